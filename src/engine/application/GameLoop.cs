@@ -1,0 +1,70 @@
+namespace Tavorin.Engine;
+
+/// <summary>The engine as its host sees it. Every call comes from the thread that called <see cref="Start"/>.</summary>
+public static class GameLoop
+{
+    private static bool hasQuit;
+
+    /// <summary>Runs the load hooks around the load of the first scene.</summary>
+    public static void Start(IHost host, GameDefinition definition)
+    {
+        MainThread.Claim();
+        Application.Attach(host, definition);
+        Resources.Discover(definition.Assemblies);
+
+        var hooks = StaticMethods.MarkedWith<LoadHookAttribute>(definition.Assemblies)
+            .Where(hook => definition.RunsHooksOf(hook.Method.DeclaringType!))
+            .ToLookup(hook => hook.Attribute.Phase, hook => hook.Method.CreateDelegate<Action>());
+
+        RunHooks(hooks[LoadPhase.BeforeFirstScene]);
+        if (definition.Scenes.Count > 0)
+        {
+            Scenes.Open(definition.Scenes[0](), SceneLoadMode.Additive, makeActive: true);
+        }
+
+        RunHooks(hooks[LoadPhase.AfterFirstScene]);
+    }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
+    public static void Step(double seconds)
+    {
+        Time.Advance(seconds);
+        MainThread.RunPosted();
+        FrameHooks.RunStarts();
+        FrameHooks.RunUpdates();
+        Scheduler.Step(endOfFrame: false);
+        Tween.StepAll();
+        FrameHooks.RunStarts();
+        Scheduler.Step(endOfFrame: true);
+        SceneObject.RemoveDestroyed();
+    }
+
+    /// <summary>Tells every component that the window gained or lost the focus.</summary>
+    public static void SetFocus(bool hasFocus)
+    {
+        Scenes.Broadcast(component => component.OnFocus(hasFocus));
+    }
+
+    /// <summary>Tells every component that the game left the screen, or came back.</summary>
+    public static void SetPaused(bool paused) => Scenes.Broadcast(component => component.OnPause(paused));
+
+    /// <summary>Runs the quit hooks, once, and returns when everything is saved.</summary>
+    public static void Quit()
+    {
+        if (hasQuit)
+        {
+            return;
+        }
+
+        hasQuit = true;
+        Scenes.Broadcast(component => component.OnQuit());
+    }
+
+    private static void RunHooks(IEnumerable<Action> hooks)
+    {
+        foreach (Action hook in hooks)
+        {
+            Guarded.Invoke(hook);
+        }
+    }
+}

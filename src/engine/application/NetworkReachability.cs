@@ -1,0 +1,8 @@
+namespace Tavorin.Engine;
+
+public enum NetworkReachability
+{
+    NotReachable,
+    CarrierData,
+    LocalAreaNetwork,
+}

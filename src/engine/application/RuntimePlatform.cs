@@ -1,0 +1,8 @@
+namespace Tavorin.Engine;
+
+public enum RuntimePlatform
+{
+    Desktop,
+    Android,
+    IOS,
+}

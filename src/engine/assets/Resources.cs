@@ -1,0 +1,99 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tavorin.Engine;
+
+/// <summary>
+/// What is built into the game, by path: things made by code (see <see cref="ResourceAttribute"/>) and the
+/// files embedded from its <c>resources</c> folder. Each path gives the same object for the whole run.
+/// </summary>
+public static class Resources
+{
+    private const string Folder = "resources/";
+
+    private static readonly Dictionary<string, Func<object?>> Makers = [];
+    private static readonly Dictionary<string, object?> Loaded = [];
+    private static readonly Dictionary<string, (Assembly Assembly, string Name)> Files = [];
+
+    /// <summary>How settings assets are read. A member that the class lacks is an error, so a misspelling cannot hide.</summary>
+    public static JsonSerializerOptions JsonOptions { get; } = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>The paths of everything made by code.</summary>
+    public static IEnumerable<string> Paths => Makers.Keys;
+
+    /// <summary>The paths of the embedded files, extensions included.</summary>
+    public static IEnumerable<string> FilePaths => Files.Keys;
+
+    /// <summary>Makes the resources of these assemblies known. The game loop does it at its start.</summary>
+    public static void Discover(IReadOnlyList<Assembly> assemblies)
+    {
+        foreach ((MethodInfo method, ResourceAttribute resource) in StaticMethods.MarkedWith<ResourceAttribute>(assemblies))
+        {
+            Makers[resource.Path] = () => method.CreateDelegate<Func<object?>>()();
+        }
+
+        foreach (Assembly assembly in assemblies)
+        {
+            foreach (string name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal)))
+            {
+                Files[name[Folder.Length..].Replace('\\', '/')] = (assembly, name);
+            }
+        }
+    }
+
+    /// <summary>The resource at a path, else the settings file of that path plus ".json". Null when missing or of another type.</summary>
+    public static T? Load<T>(string path)
+        where T : class
+    {
+        if (!Loaded.TryGetValue(path, out object? resource))
+        {
+            resource = Makers.TryGetValue(path, out Func<object?>? make) ? make() : ReadSettings<T>(path);
+            if (resource is not null)
+            {
+                Loaded[path] = resource;
+            }
+        }
+
+        return resource as T;
+    }
+
+    /// <summary>Like <see cref="Load{T}"/>, answering in the next frame.</summary>
+    public static void LoadAsync<T>(string path, Action<T?> onLoad)
+        where T : class => MainThread.Post(() => onLoad(Load<T>(path)));
+
+    /// <summary>Puts another resource at a path; null makes it missing.</summary>
+    public static void Replace(string path, object? resource) => Loaded[path] = resource;
+
+    /// <summary>Lets go of a loaded resource. The next load makes it anew.</summary>
+    public static void Unload(string path)
+    {
+        if (Loaded.Remove(path, out object? resource))
+        {
+            (resource as IDisposable)?.Dispose();
+        }
+    }
+
+    /// <summary>The bytes of an embedded file (a streaming asset), or null when there is none.</summary>
+    public static byte[]? ReadFile(string path)
+    {
+        if (!Files.TryGetValue(path, out (Assembly Assembly, string Name) file))
+        {
+            return null;
+        }
+
+        using Stream stream = file.Assembly.GetManifestResourceStream(file.Name)!;
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private static T? ReadSettings<T>(string path)
+        where T : class => ReadFile(path + ".json") is { } json ? JsonSerializer.Deserialize<T>(json, JsonOptions) : null;
+}

@@ -1,0 +1,3 @@
+namespace Tavorin.Engine;
+
+public readonly record struct LogEntry(LogLevel Level, string Message, object? Context = null);

@@ -1,0 +1,9 @@
+namespace Tavorin.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,31 @@
+namespace Tavorin.Engine;
+
+/// <summary>What a routine yields: when it wants to go on. Every wait but <see cref="EndOfFrame"/> lasts at least a frame.</summary>
+public readonly struct Wait
+{
+    private readonly Func<bool>? condition;
+    private readonly double deadline;
+    private readonly bool realTime;
+
+    private Wait(double deadline = 0, bool realTime = false, Func<bool>? condition = null, bool isEndOfFrame = false) =>
+        (this.deadline, this.realTime, this.condition, IsEndOfFrame) = (deadline, realTime, condition, isEndOfFrame);
+
+    public static Wait NextFrame => default;
+
+    /// <summary>The next time that a frame's updates, routines and tweens have all run.</summary>
+    public static Wait EndOfFrame => new(isEndOfFrame: true);
+
+    internal bool IsEndOfFrame { get; }
+
+    internal bool IsOver => condition?.Invoke() ?? Time.HasReached(deadline, realTime);
+
+    /// <summary>Seconds of game time from now.</summary>
+    public static Wait Seconds(double seconds) => new(Time.Scaled + seconds);
+
+    /// <summary>Seconds of real time from now.</summary>
+    public static Wait RealSeconds(double seconds) => new(Time.Real + seconds, realTime: true);
+
+    public static Wait Until(Func<bool> condition) => new(condition: condition);
+
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+}
