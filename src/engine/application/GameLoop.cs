@@ -10,6 +10,7 @@ public static class GameLoop
     {
         MainThread.Claim();
         Application.Attach(host, definition);
+        GameLog.Open();
         Resources.Discover(definition.Assemblies);
 
         var hooks = StaticMethods.MarkedWith<LoadHookAttribute>(definition.Assemblies)
@@ -58,6 +59,7 @@ public static class GameLoop
 
         hasQuit = true;
         Scenes.Broadcast(component => component.OnQuit());
+        Storage.Flush();
     }
 
     private static void RunHooks(IEnumerable<Action> hooks)

@@ -1,0 +1,140 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tavorin.Engine;
+
+/// <summary>
+/// A file that a kill at any instant leaves wholly old or wholly new, with a last good copy beside it
+/// for when the file is damaged all the same.
+/// </summary>
+/// <param name="ownerOnly">Keeps other users of the machine from reading the file and its copy.</param>
+public sealed class DurableFile(string path, bool ownerOnly = false)
+{
+    private readonly HashSet<string> damaged = [];
+
+    public string Path { get; } = path;
+
+    /// <summary>Where the last good copy is kept.</summary>
+    public string BackupPath { get; } = path + ".bak";
+
+    /// <summary>Called before each step of a write, for the file and then for its copy; throwing fails that step.</summary>
+    public Action<WriteStep>? BeforeStep { get; init; }
+
+    /// <summary>Whether a read has met a file that it could not use.</summary>
+    public bool WasDamaged { get; private set; }
+
+    /// <summary>Reads the file, or else its last good copy. One that cannot be read is set aside under a new name.</summary>
+    /// <param name="parse">Throws, or answers null, when the content is damaged.</param>
+    /// <returns>False when there is nothing usable.</returns>
+    public bool TryRead<T>(Func<byte[], T?> parse, [NotNullWhen(true)] out T? value)
+    {
+        using var claim = Storage.Claim(Path);
+        if (TryRead(Path, parse, out value, out _))
+        {
+            return true;
+        }
+
+        if (!TryRead(BackupPath, parse, out value, out var content))
+        {
+            return false;
+        }
+
+        Log.Warning($"Restored {Path} from its last good copy.");
+        Save(content);
+        return true;
+    }
+
+    /// <summary>Writes soon, off the main thread, and again after a failure. Only the latest waiting content is written.</summary>
+    public void Save(byte[] content) => Save(() => content);
+
+    /// <inheritdoc cref="Save(byte[])"/>
+    /// <param name="content">Called on the writer's thread.</param>
+    public void Save(Func<byte[]> content) => Storage.Queue(Path, () => WriteBoth(content()));
+
+    /// <summary>Writes before returning, and throws on failure. Takes milliseconds, so keep it out of frames.</summary>
+    public void Write(byte[] content)
+    {
+        using var claim = Storage.Claim(Path);
+        WriteBoth(content);
+        Storage.Cancel(Path);
+    }
+
+    private bool TryRead<T>(string source, Func<byte[], T?> parse, [NotNullWhen(true)] out T? value, out byte[] content)
+    {
+        (value, content) = (default, []);
+        if (!File.Exists(source))
+        {
+            return false;
+        }
+
+        try
+        {
+            content = File.ReadAllBytes(source);
+            value = parse(content) ?? throw new InvalidDataException("Its content is not valid.");
+            return true;
+        }
+        catch (Exception e)
+        {
+            WasDamaged = true;
+            damaged.Add(source);
+            Log.Warning($"Setting {source} aside, as it cannot be read: {e.Message}");
+        }
+
+        try
+        {
+            SetAside(source);
+        }
+        catch (Exception e) when (Storage.IsDiskError(e))
+        {
+            Log.Warning($"Could not set {source} aside yet: {e.Message}");
+        }
+
+        return false;
+    }
+
+    private void SetAside(string source)
+    {
+        var number = 1;
+        while (File.Exists($"{source}.damaged-{number}"))
+        {
+            number++;
+        }
+
+        File.Move(source, $"{source}.damaged-{number}");
+        damaged.Remove(source);
+    }
+
+    private void WriteBoth(byte[] content)
+    {
+        new FileInfo(Path).Directory?.Create();
+        Replace(Path, content);
+        Replace(BackupPath, content);
+    }
+
+    private void Replace(string target, byte[] content)
+    {
+        if (damaged.Contains(target) && File.Exists(target))
+        {
+            SetAside(target);
+        }
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        var draft = target + ".tmp";
+        BeforeStep?.Invoke(WriteStep.Create);
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, options))
+        {
+            BeforeStep?.Invoke(WriteStep.Write);
+            stream.Write(content);
+            BeforeStep?.Invoke(WriteStep.Flush);
+            stream.Flush(flushToDisk: true);
+        }
+
+        BeforeStep?.Invoke(WriteStep.Rename);
+        File.Move(draft, target, overwrite: true);
+    }
+}
