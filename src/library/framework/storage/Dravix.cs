@@ -1,0 +1,105 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace KorvanelGames.DravixModule;
+
+/// <summary>
+/// A named dictionary that is saved as one enciphered record. It holds flags, numbers, texts, times, and types marked
+/// <see cref="StoredTypeAttribute"/>. An unreadable record is set aside and the store starts empty. Main thread only.
+/// </summary>
+public abstract class Dravix
+{
+    private readonly DravixErrorHandler? _errorCallback;
+    private readonly bool _autoSave;
+
+    private protected Dravix(string id, DravixErrorHandler? onError, bool autoSave) =>
+        (Id, _errorCallback, _autoSave) = (id, onError, autoSave);
+
+    /// <summary>The values themselves. A change made here waits for the next <see cref="Save"/>.</summary>
+    public Dictionary<string, object?> StoredValues { get; private set; } = [];
+
+    private protected string Id { get; }
+
+    /// <summary>Loads the store that is kept in the preference <paramref name="id"/>.</summary>
+    public static Dravix Preferences(string id, DravixErrorHandler? onError = null, bool autosave = false) =>
+        new DravixPreferences(id, onError, autosave).Load();
+
+    /// <summary>Loads the store that is kept in a file of the data folder.</summary>
+    public static Dravix PersistentPath(string id, DravixErrorHandler? onError = null, bool autosave = false) =>
+        new DravixPersistentPath(id, onError, autosave).Load();
+
+    public bool Has(string key) => StoredValues.ContainsKey(key);
+
+    /// <inheritdoc cref="Get{T}(string, T)"/>
+    public virtual T? Get<T>(string key) => Get<T?>(key, default);
+
+    /// <summary>The stored object itself, not a copy.</summary>
+    /// <exception cref="InvalidCastException">It was stored as another type; numbers are not converted.</exception>
+    public T Get<T>(string key, T defaultValue) => StoredValues.TryGetValue(key, out var value) ? (T)value! : defaultValue;
+
+    /// <summary>Adds or replaces a value, and saves when the store does so automatically.</summary>
+    public void Set<T>(string key, T value)
+    {
+        StoredValues[key] = value;
+        if (_autoSave)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Writes the whole record. When the values cannot be made into one, the previous record stays.</summary>
+    public void Save()
+    {
+        if (ToEncryptedBytes() is { } record)
+        {
+            Write(record);
+        }
+    }
+
+    /// <summary>Reads the saved values, if there are any. What is unreadable is set aside, and then this throws.</summary>
+    private protected abstract bool TryRead([NotNullWhen(true)] out Dictionary<string, object?>? values);
+
+    private protected abstract void Write(byte[] record);
+
+    private protected static Dictionary<string, object?> FromEncryptedBytes(byte[] record) =>
+        DravixUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(record))!;
+
+    private Dravix Load()
+    {
+        try
+        {
+            if (TryRead(out var values))
+            {
+                StoredValues = values;
+            }
+            else
+            {
+                Log.Info("Dravix : No save file found. Creating new one.");
+            }
+        }
+        catch (Exception error)
+        {
+            Report($"Error raised at deserialization process {error}");
+        }
+
+        return this;
+    }
+
+    private byte[]? ToEncryptedBytes()
+    {
+        try
+        {
+            return Encryptor.Encrypt(DravixUtils.Serialize(StoredValues));
+        }
+        catch (Exception error)
+        {
+            Report($"Error raised at serialization process {error}");
+            return null;
+        }
+    }
+
+    private void Report(string message)
+    {
+        Log.Error(message);
+        _errorCallback?.Invoke(DravixError.CorruptedFile);
+    }
+}

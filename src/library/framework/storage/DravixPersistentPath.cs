@@ -1,0 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace KorvanelGames.DravixModule;
+
+/// <summary>A store whose record is a file of the data folder. A damaged file gives way to its last good copy.</summary>
+internal sealed class DravixPersistentPath(string id, DravixErrorHandler? onError, bool autoSave) : Dravix(id, onError, autoSave)
+{
+    private readonly DurableFile _file = new(DravixUtils.GetPersistentPath(id));
+
+    private protected override bool TryRead([NotNullWhen(true)] out Dictionary<string, object?>? values)
+    {
+        Log.Info(_file.Path);
+        return _file.TryRead(FromEncryptedBytes, out values)
+            || (_file.WasDamaged ? throw new InvalidDataException($"{_file.Path} is unreadable and has no good copy.") : false);
+    }
+
+    private protected override void Write(byte[] record) => _file.Save(record);
+}
