@@ -1,0 +1,24 @@
+using KorvanelGames.Tolvik;
+
+namespace KorvanelGames.SonvelModule;
+
+public sealed class SonvelConfig : ModuleConfig
+{
+    /// <summary>The pooled object; it carries an <see cref="AudioSource"/>.</summary>
+    public ResourceRef<Template> DefaultAudioSourceTemplate;
+
+    public int AudioPoolInitSize = 10;
+
+    /// <summary>The most idle sources that the pool keeps.</summary>
+    public int AudioPoolMaxSize = 10_000;
+
+    /// <summary>The sounds, by the id that the game plays them under.</summary>
+    public Dictionary<string, AudioSourcePreset> AudioSourcePresets = [];
+
+    /// <summary>One for each mixer group whose volume is saved.</summary>
+    public List<AudioMixerGroupVolumePreset> AudioMixerGroupVolumePresets = [];
+
+    public List<ResourceRef<AudioMixerSnapshot>> AudioMixerSnapshots = [];
+
+    public override bool InternetRequired => false;
+}
