@@ -47,6 +47,21 @@ public sealed class DurableFile(string path, bool ownerOnly = false)
     public void Save(byte[] content) => Save(() => content);
 
     /// <inheritdoc cref="Save(byte[])"/>
+    /// <param name="onFailure">Hears of the first attempt that fails, on the writer's thread.</param>
+    public void Save(byte[] content, Action<Exception>? onFailure) => Storage.Queue(Path, () =>
+    {
+        try
+        {
+            WriteBoth(content);
+        }
+        catch (Exception e)
+        {
+            Interlocked.Exchange(ref onFailure, null)?.Invoke(e);
+            throw;
+        }
+    });
+
+    /// <inheritdoc cref="Save(byte[])"/>
     /// <param name="content">Called on the writer's thread.</param>
     public void Save(Func<byte[]> content) => Storage.Queue(Path, () => WriteBoth(content()));
 

@@ -60,7 +60,8 @@ public abstract class Dravix
 
     private protected abstract void Write(byte[] record);
 
-    private protected static Dictionary<string, object?> FromEncryptedBytes(byte[] record) =>
+    /// <summary>Deciphers a record and reads its values; throws when it is unreadable.</summary>
+    private protected static Dictionary<string, object?> FromDecryptedBytes(byte[] record) =>
         DravixUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(record))!;
 
     private Dravix Load()

@@ -10,9 +10,14 @@ internal sealed class DravixPersistentPath(string id, DravixErrorHandler? onErro
     private protected override bool TryRead([NotNullWhen(true)] out Dictionary<string, object?>? values)
     {
         Log.Info(_file.Path);
-        return _file.TryRead(FromEncryptedBytes, out values)
-            || (_file.WasDamaged ? throw new InvalidDataException($"{_file.Path} is unreadable and has no good copy.") : false);
+        if (!_file.TryRead(FromDecryptedBytes, out values) && _file.WasDamaged)
+        {
+            throw new InvalidDataException($"{_file.Path} is unreadable and has no good copy.");
+        }
+
+        return values is not null;
     }
 
-    private protected override void Write(byte[] record) => _file.Save(record);
+    private protected override void Write(byte[] record) =>
+        _file.Save(record, error => Log.Error($"DravixPersistentPath.Save() operation raised an error. {error}"));
 }

@@ -11,7 +11,7 @@ internal sealed class DravixPreferences(string id, DravixErrorHandler? onError, 
         var text = Prefs.GetString(Id);
         try
         {
-            values = text.Length > 0 ? FromEncryptedBytes(Convert.FromBase64String(text)) : null;
+            values = text.Length > 0 ? FromDecryptedBytes(Convert.FromBase64String(text)) : null;
             return values is not null;
         }
         catch
