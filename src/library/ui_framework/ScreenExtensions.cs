@@ -1,0 +1,15 @@
+namespace KorvanelGames.OrvessaCore.Runtime;
+
+/// <summary>Short forms for mounting screens and laying out their blockers.</summary>
+public static class ScreenExtensions
+{
+    /// <inheritdoc cref="Orvessa.Mount"/>
+    public static TController? Mount<TController>(this SceneObject root)
+        where TController : Controller => Orvessa.Instance.Mount<TController>(root);
+
+    /// <inheritdoc cref="Orvessa.Unmount(Controller)"/>
+    public static void Unmount(this Controller controller) => Orvessa.Instance.Unmount(controller);
+
+    /// <summary>The view's first direct child of that name.</summary>
+    public static SceneObject? FindInChildren(this View view, string name) => view.Owner.Find(name);
+}
