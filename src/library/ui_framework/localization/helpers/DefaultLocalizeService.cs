@@ -1,0 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace KorvanelGames.Localization;
+
+/// <summary>Reads the language files from their copies in the data folder, which it renews when the shipped file changes.</summary>
+public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeService
+{
+    private Dictionary<string, string> translations = [];
+
+    public override bool TryGet(string key, [NotNullWhen(true)] out string? value) => translations.TryGetValue(key, out value);
+
+    public void InvokeLanguageChangeWhenReady() => Linguara.InvokeLanguageChange();
+
+    protected override void LoadData(string targetLanguageCode)
+    {
+        string digest = Linguara.Config.Md5Hashes.GetValueOrDefault(targetLanguageCode, "");
+        string path = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
+        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out string copied) || copied != digest || !File.Exists(path))
+        {
+            ImportLanguage(targetLanguageCode, digest);
+        }
+
+        // A data folder that cannot be used must not leave the game without words.
+        byte[]? content = null;
+        LocalizationUtility.TryOnDisk(() => content = File.ReadAllBytes(path));
+        translations = LanguageFile.Parse(content ?? LanguageFile.Shipped(targetLanguageCode) ?? []);
+        IsBusy = false;
+    }
+
+    protected override void UnloadData() { }
+
+    /// <summary>The digest is stored only for a copy that succeeded, so a failed one is tried again at the next load.</summary>
+    private static void ImportLanguage(string code, string digest) => LocalizationUtility.TryOnDisk(() =>
+    {
+        byte[] content = LanguageFile.Shipped(code) ?? throw new FileNotFoundException($"{LocalizationUtility.LocalLanguageFilePath(code)} does not exist.");
+        LocalizationUtility.CheckRootDirectory();
+        new DurableFile(LocalizationUtility.PersistentLanguageFilePath(code)).Write(content);
+        LocalizationUtility.SetHash(code, digest);
+    });
+}
