@@ -10,6 +10,9 @@ public readonly record struct ResourceRef<T>(string? Path)
 {
     /// <summary>The resource, or null when there is no path or nothing at it.</summary>
     public T? Value => Path is null ? null : Resources.Load<T>(Path);
+
+    /// <summary>The resource, for a setting that a sound build always has.</summary>
+    public T Required => Value ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at '{Path}'.");
 }
 
 internal sealed class ResourceRefConverter : JsonConverterFactory
