@@ -39,6 +39,9 @@ public static class Application
 
     internal static GameDefinition Definition { get; private set; } = new(string.Empty, string.Empty, string.Empty);
 
+    /// <summary>A tool that builds templates without running the game sees the reference screen.</summary>
+    internal static Display Display { get; private set; } = new(1080, 1920);
+
     internal static IHost Host => host ?? throw new InvalidOperationException("The game loop has not been started.");
 
     /// <inheritdoc cref="IHost.OpenUrl"/>
@@ -48,6 +51,7 @@ public static class Application
     {
         host = newHost;
         Definition = definition;
+        Display = newHost.Display;
         Random = new Random(newHost.Seed);
     }
 }

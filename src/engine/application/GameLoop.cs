@@ -1,18 +1,23 @@
 namespace Tavorin.Engine;
 
-/// <summary>The engine as its host sees it. Every call comes from the thread that called <see cref="Start"/>.</summary>
+/// <summary>The engine as its host sees it. Every call comes from the thread that called <see cref="Attach"/>.</summary>
 public static class GameLoop
 {
     private static bool hasQuit;
 
-    /// <summary>Runs the load hooks around the load of the first scene.</summary>
-    public static void Start(IHost host, GameDefinition definition)
+    /// <summary>Makes the host and the game's resources known. None of the game runs yet.</summary>
+    public static void Attach(IHost host, GameDefinition definition)
     {
         MainThread.Claim();
         Application.Attach(host, definition);
         GameLog.Open();
         Resources.Discover(definition.Assemblies);
+    }
 
+    /// <summary>Runs the load hooks around the load of the first scene.</summary>
+    public static void Start()
+    {
+        GameDefinition definition = Application.Definition;
         var hooks = StaticMethods.MarkedWith<LoadHookAttribute>(definition.Assemblies)
             .Where(hook => definition.RunsHooksOf(hook.Method.DeclaringType!))
             .ToLookup(hook => hook.Attribute.Phase, hook => hook.Method.CreateDelegate<Action>());
@@ -40,9 +45,14 @@ public static class GameLoop
         SceneObject.RemoveDestroyed();
     }
 
-    /// <summary>Tells every component that the window gained or lost the focus.</summary>
+    /// <summary>Tells every component that the window gained or lost the focus. Losing it ends a drag.</summary>
     public static void SetFocus(bool hasFocus)
     {
+        if (!hasFocus)
+        {
+            Pointer.Cancel();
+        }
+
         Scenes.Broadcast(component => component.OnFocus(hasFocus));
     }
 

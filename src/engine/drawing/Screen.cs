@@ -11,15 +11,15 @@ public static class Screen
 
     public static Vector2 ReferenceSize => new(1080, 1920);
 
-    public static int Width => Application.Host.Display.Width;
+    public static int Width => Application.Display.Width;
 
-    public static int Height => Application.Host.Display.Height;
+    public static int Height => Application.Display.Height;
 
     public static Vector2 Size => new(Width, Height);
 
-    public static float Dpi => Application.Host.Display.Dpi;
+    public static float Dpi => Application.Display.Dpi;
 
-    public static int RefreshRate => Application.Host.Display.RefreshRate;
+    public static int RefreshRate => Application.Display.RefreshRate;
 
     /// <summary>Screen pixels in a canvas pixel.</summary>
     public static float CanvasScale => Math.Min(Width / ReferenceSize.X, Height / ReferenceSize.Y);

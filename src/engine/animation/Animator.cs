@@ -1,0 +1,86 @@
+namespace Tavorin.Engine;
+
+/// <summary>Plays the states of a controller in game time. It starts over whenever it is enabled.</summary>
+public sealed class Animator : Component
+{
+    private readonly HashSet<string> triggers = [];
+    private readonly HashSet<string> flags = [];
+    private readonly Dictionary<string, StateBehaviour?> behaviours = [];
+    private float time;
+    private bool ended;
+
+    public AnimatorController? Controller { get; set; }
+
+    public AnimatorState? State { get; private set; }
+
+    /// <summary>Leads, in the next frame, to the state that the trigger enters, and is used up by that.</summary>
+    public void SetTrigger(string name) => triggers.Add(name);
+
+    public void ResetTrigger(string name) => triggers.Remove(name);
+
+    public void SetBool(string name, bool value) => _ = value ? flags.Add(name) : flags.Remove(name);
+
+    /// <summary>Plays the first state of that name from its start.</summary>
+    public void Play(string stateName)
+    {
+        if (Controller?.States.FirstOrDefault(state => state.Name == stateName) is { } named)
+        {
+            Enter(named);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (Controller?.States is [var first, ..])
+        {
+            Enter(first);
+        }
+    }
+
+    protected override void OnDisable() => State = null;
+
+    protected override void OnUpdate()
+    {
+        foreach (AnimatorState candidate in Controller?.States ?? [])
+        {
+            if (candidate.EnteredBy is { } parameter && (triggers.Remove(parameter) || flags.Contains(parameter)) && !ReferenceEquals(candidate, State))
+            {
+                Enter(candidate);
+                break;
+            }
+        }
+
+        if (State is not { } state)
+        {
+            return;
+        }
+
+        time += Time.Delta;
+        BehaviourOf(state)?.OnStateUpdate(this, state.Length > 0 ? time / state.Length : 1);
+        if (!ended && ReferenceEquals(state, State))
+        {
+            state.Pose?.Invoke(Owner, Math.Min(time, state.Length));
+            ended = time >= state.Length;
+            if (ended)
+            {
+                state.Ended?.Invoke(Owner);
+            }
+        }
+    }
+
+    private void Enter(AnimatorState next)
+    {
+        AnimatorState? left = State;
+        (State, time, ended) = (next, 0, false);
+        if (left is not null)
+        {
+            BehaviourOf(left)?.OnStateExit(this);
+        }
+
+        next.Pose?.Invoke(Owner, 0);
+        BehaviourOf(next)?.OnStateEnter(this);
+    }
+
+    private StateBehaviour? BehaviourOf(AnimatorState state) =>
+        behaviours.TryGetValue(state.Name, out StateBehaviour? behaviour) ? behaviour : behaviours[state.Name] = state.Behaviour?.Invoke();
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Tavorin.Engine;
+
+/// <summary>The few ways in which things get onto a canvas. Nothing here allocates once it is warm.</summary>
+internal static class Painter
+{
+    private const int MostTints = 128;
+
+    private static readonly SKPaint Paint = new() { IsAntialias = true };
+    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+
+    public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    /// <summary>A box in Skia's space, where y points down.</summary>
+    public static SKRect ToSkia(this Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+
+    /// <summary>The shadow that something of this colour casts.</summary>
+    public static Color ShadowOf(Color color) => new(0, 0, 0, 0.11f * color.A);
+
+    /// <summary>The shared paint, set to a plain colour.</summary>
+    public static SKPaint Solid(Color color)
+    {
+        Paint.Color = color;
+        return Paint;
+    }
+
+    public static void DrawBox(SKCanvas canvas, SKRect area, float radius, Color color)
+    {
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        canvas.DrawRoundRect(area, radius, radius, Solid(color));
+    }
+
+    /// <summary>Draws the part of a sprite that lies within <paramref name="window"/> when it is laid over <paramref name="area"/>.</summary>
+    public static void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect area, SKRect window, Color color, Material? material = null, float radius = 0)
+    {
+        if (Prepare(sprite, color) is not { } image || area.IsEmpty)
+        {
+            return;
+        }
+
+        if (material is null && radius == 0 && window == area)
+        {
+            canvas.DrawImage(image, area, Sampling, Paint);
+        }
+        else
+        {
+            (float scaleX, float scaleY) = (area.Width / image.Width, area.Height / image.Height);
+            var pixels = SKRect.Create((window.Left - area.Left) / scaleX, (window.Top - area.Top) / scaleY, window.Width / scaleX, window.Height / scaleY);
+            canvas.Save();
+            canvas.Translate(area.Left, area.Top);
+            canvas.Scale(scaleX, scaleY);
+            Paint.Shader = sprite.ShaderFor(material);
+            canvas.DrawRoundRect(pixels, radius / scaleX, radius / scaleY, Paint);
+            Paint.Shader = null;
+            canvas.Restore();
+        }
+
+        Paint.ColorFilter = null;
+    }
+
+    public static void DrawSliced(SKCanvas canvas, Sprite sprite, SKRect area, Color color)
+    {
+        if (Prepare(sprite, color) is { } image)
+        {
+            var center = new SKRectI(sprite.Border, sprite.Border, image.Width - sprite.Border, image.Height - sprite.Border);
+            canvas.DrawImageNinePatch(image, center, area, SKFilterMode.Linear, Paint);
+            Paint.ColorFilter = null;
+        }
+    }
+
+    private static SKImage? Prepare(Sprite sprite, Color color)
+    {
+        Paint.Color = Color.White.WithAlpha(color.A * sprite.Show());
+        Paint.ColorFilter = sprite.Image is null ? null : TintOf(color.WithAlpha(1));
+        return sprite.Image;
+    }
+
+    private static SKColorFilter? TintOf(SKColor color)
+    {
+        if (color == SKColors.White)
+        {
+            return null;
+        }
+
+        if (!Tints.TryGetValue(color, out SKColorFilter? tint))
+        {
+            if (Tints.Count == MostTints)
+            {
+                Tints.Clear();
+            }
+
+            Tints[color] = tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
+
+        return tint;
+    }
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Tavorin.Engine;
+
+/// <summary>A burst of small sprites that plays whenever it is enabled. Lengths are in its object's own units.</summary>
+public sealed class ParticleEffect : Drawable
+{
+    private float age;
+    private uint seed;
+
+    public required Sprite Sprite { get; init; }
+
+    public required IReadOnlyList<Color> Colors { get; init; }
+
+    public int Count { get; init; } = 30;
+
+    /// <summary>Where particles are born.</summary>
+    public Box Source { get; init; }
+
+    /// <summary>The births are spread over this many seconds.</summary>
+    public float Duration { get; init; }
+
+    public float Lifetime { get; init; } = 1;
+
+    /// <summary>The largest particle's size; the smallest is half as large.</summary>
+    public float Size { get; init; } = 0.3f;
+
+    /// <summary>The velocity that all particles start with.</summary>
+    public Vector2 Velocity { get; init; }
+
+    /// <summary>The most speed that a particle gets on top, in a direction of its own.</summary>
+    public float Scatter { get; init; }
+
+    public float Gravity { get; init; }
+
+    /// <summary>Particles flip over as they fly, like paper.</summary>
+    public bool Tumble { get; init; }
+
+    public override Box Bounds => Source.Grow(Size + ((Velocity.Length() + Scatter + (Gravity * Lifetime)) * Lifetime));
+
+    /// <summary>Starts the burst anew.</summary>
+    public void Play() => (age, seed) = (0, seed + 1);
+
+    protected override void OnEnable() => Play();
+
+    protected override void OnUpdate()
+    {
+        if (age <= Duration + Lifetime)
+        {
+            age += Time.Delta;
+            Invalidate();
+        }
+    }
+
+    // A particle has no state: its whole path follows from its number.
+    protected internal override void Draw(SKCanvas canvas, Color color)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            float time = age - (Duration * i / Count);
+            float life = time / Lifetime;
+            if (life is <= 0 or >= 1)
+            {
+                continue;
+            }
+
+            (float sin, float cos) = MathF.SinCos(Chance(i, 0) * MathF.Tau);
+            Vector2 velocity = Velocity + (new Vector2(cos, sin) * Scatter * MathF.Sqrt(Chance(i, 1)));
+            Vector2 position = Source.Min + (Source.Size * new Vector2(Chance(i, 2), Chance(i, 3)))
+                + (velocity * Lifetime * Ease.OutQuad(life) / 2) - new Vector2(0, Gravity * time * time / 2);
+            float size = Size * (1 + Chance(i, 4)) / 2 * Math.Min(1, Math.Min(life * 8, (1 - life) * 3));
+            float turn = (Chance(i, 5) - 0.5f) * (time + 1) * (Tumble ? 9 : 2);
+
+            canvas.Save();
+            canvas.Translate(position.X, -position.Y);
+            canvas.RotateRadians(turn);
+            canvas.Scale(size, Tumble ? size * MathF.Cos((time * 7) + i) : size);
+            var unit = new SKRect(-0.5f, -0.5f, 0.5f, 0.5f);
+            Painter.DrawSprite(canvas, Sprite, unit, unit, Colors[i % Colors.Count] * color);
+            canvas.Restore();
+        }
+    }
+
+    private float Chance(int particle, int trait)
+    {
+        uint bits = ((uint)((particle * 8) + trait) * 0x9E3779B9) ^ (seed * 0x7FEB352D);
+        bits = (bits ^ (bits >> 16)) * 0x85EBCA6B;
+        bits = (bits ^ (bits >> 13)) * 0xC2B2AE35;
+        return (bits >> 8) / (float)(1 << 24);
+    }
+}

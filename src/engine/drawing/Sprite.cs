@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Tavorin.Engine;
+
+/// <summary>A picture to draw. It owns its image.</summary>
+public class Sprite : IDisposable
+{
+    private static int loadedCount;
+
+    private (SKShader Shader, Material? Material, long Revision)? shaded;
+
+    /// <param name="density">Image pixels in one of the sprite's pixels.</param>
+    public Sprite(SKImage image, float density = 1)
+        : this(new Vector2(image.Width, image.Height) / density) => Replace(image);
+
+    private protected Sprite(Vector2 size) => Size = size;
+
+    /// <summary>How many sprites hold an image.</summary>
+    public static int LoadedCount => Volatile.Read(ref loadedCount);
+
+    /// <summary>The size in pixels; <see cref="Screen.PixelsPerUnit"/> of them make a world unit.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The width of the edge that keeps its size when the sprite is drawn sliced.</summary>
+    public int Border { get; init; }
+
+    internal SKImage? Image { get; private set; }
+
+    /// <summary>Rasterises a drawing once.</summary>
+    public static Sprite Paint(int width, int height, Action<SKCanvas> draw, int border = 0)
+    {
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        draw(surface.Canvas);
+        return new Sprite(surface.Snapshot()) { Border = border };
+    }
+
+    public void Dispose()
+    {
+        Replace(null);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Told before each drawing.</summary>
+    /// <returns>How much of the sprite shows.</returns>
+    internal virtual float Show() => 1;
+
+    /// <summary>The image as a shader in its own pixels, rebuilt only when the material has changed.</summary>
+    internal SKShader ShaderFor(Material? material)
+    {
+        long revision = material?.Revision ?? 0;
+        if (shaded is not { } last || last.Material != material || last.Revision != revision)
+        {
+            shaded?.Shader.Dispose();
+            SKShader plain = Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling);
+            shaded = (material?.Apply(plain, Image.Info.Size) ?? plain, material, revision);
+        }
+
+        return shaded.Value.Shader;
+    }
+
+    internal void Replace(SKImage? image)
+    {
+        Interlocked.Add(ref loadedCount, (image is null ? 0 : 1) - (Image is null ? 0 : 1));
+        shaded?.Shader.Dispose();
+        shaded = null;
+        Image?.Dispose();
+        Image = image;
+    }
+}

@@ -1,0 +1,136 @@
+namespace Tavorin.Engine;
+
+/// <summary>
+/// Lets the pointer and the wheel move a larger child along one axis. A released drag coasts, and the ends are
+/// elastic. While disabled it stands still.
+/// </summary>
+public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
+{
+    private const float PixelsPerNotch = 220;
+    private const float CoastDecay = 2.6f;
+    private const float SpringRate = 14;
+    private const float SlowestCoast = 12;
+    private const float OverscrollGive = 0.35f;
+
+    private Vector2? reportedPosition;
+    private bool dragging;
+    private float lastOffset;
+    private float velocity;
+    private float wheelLeft;
+
+    /// <summary>Raised with <see cref="NormalizedPosition"/> in the first frame, and in each in which the content has moved.</summary>
+    public event Action<Vector2>? ValueChanged;
+
+    /// <summary>A direct child.</summary>
+    public required UiRect Content { get; init; }
+
+    public Axis Axis { get; init; }
+
+    /// <summary>From 0 at the content's left or bottom end to 1 at the other. Setting it stops any movement.</summary>
+    public Vector2 NormalizedPosition
+    {
+        get
+        {
+            (float min, float max) = Limits;
+            return Vector2.Zero.WithElement((int)Axis, max > min ? (max - Offset) / (max - min) : (int)Axis);
+        }
+
+        set
+        {
+            Layout.Flush();
+            (float min, float max) = Limits;
+            Offset = float.Lerp(max, min, value[(int)Axis]);
+            StopMovement();
+        }
+    }
+
+    private float Offset
+    {
+        get => Content.AnchoredPosition[(int)Axis];
+        set => Content.AnchoredPosition = Content.AnchoredPosition.WithElement((int)Axis, value);
+    }
+
+    /// <summary>The offsets between which the content covers the view. Content that is too short rests at the left or the top.</summary>
+    private (float Min, float Max) Limits
+    {
+        get
+        {
+            Vector2 origin = Content.LocalPosition - Content.AnchoredPosition;
+            float min = (Rect.Box.Max - Content.Box.Max - origin)[(int)Axis];
+            float max = (Rect.Box.Min - Content.Box.Min - origin)[(int)Axis];
+            return min <= max ? (min, max) : Axis == Axis.Horizontal ? (max, max) : (min, min);
+        }
+    }
+
+    public void StopMovement() => (velocity, wheelLeft) = (0, 0);
+
+    public void OnBeginDrag(PointerEvent e)
+    {
+        StopMovement();
+        (dragging, lastOffset) = (IsRunning, Offset);
+    }
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (dragging)
+        {
+            float moved = (e.PositionIn(Rect) - Rect.WorldToLocal(Screen.ToWorld(e.Position - e.Delta)))[(int)Axis];
+            Offset += Clamp(Offset) == Offset ? moved : moved * OverscrollGive;
+        }
+    }
+
+    public void OnEndDrag(PointerEvent e) => dragging = false;
+
+    void IWheelHandler.OnWheel(float notches)
+    {
+        velocity = 0;
+        wheelLeft += notches * PixelsPerNotch * (Axis == Axis.Horizontal ? 1 : -1);
+    }
+
+    protected override void OnDisable()
+    {
+        dragging = false;
+        StopMovement();
+    }
+
+    protected override void OnUpdate()
+    {
+        Layout.Flush();
+        if (Time.RealDelta > 0)
+        {
+            Move(Time.RealDelta);
+        }
+
+        if (reportedPosition != Content.AnchoredPosition)
+        {
+            reportedPosition = Content.AnchoredPosition;
+            ValueChanged?.Invoke(NormalizedPosition);
+        }
+    }
+
+    private static float Share(float distance, float seconds) => Math.Abs(distance) < 0.5f ? distance : distance * (1 - MathF.Exp(-SpringRate * seconds));
+
+    private void Move(float seconds)
+    {
+        if (dragging)
+        {
+            velocity = float.Lerp(velocity, (Offset - lastOffset) / seconds, Math.Min(1, seconds * 20));
+            lastOffset = Offset;
+            return;
+        }
+
+        float overshoot = Offset - Clamp(Offset);
+        float wheeled = Share(wheelLeft, seconds);
+        wheelLeft -= wheeled;
+        velocity = Math.Abs(velocity) < SlowestCoast ? 0 : velocity * MathF.Exp(-seconds * (overshoot == 0 ? CoastDecay : 3 * SpringRate));
+
+        float wheeledTo = overshoot == 0 ? Clamp(Offset + wheeled) : Offset;
+        Offset = wheeledTo + (velocity * seconds) - Share(overshoot, seconds);
+    }
+
+    private float Clamp(float offset)
+    {
+        (float min, float max) = Limits;
+        return Math.Clamp(offset, min, max);
+    }
+}
