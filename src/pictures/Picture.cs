@@ -1,0 +1,30 @@
+namespace Tavorin.Pictures;
+
+/// <summary>A composed puzzle picture, still in vector form. Immutable, and safe on any thread.</summary>
+public sealed class Picture
+{
+    public const int Width = 1024, Height = 1344;
+
+    internal static readonly SKRect Canvas = new(0, 0, Width, Height);
+
+    internal Picture(IReadOnlyList<Plate> plates) => Plates = plates;
+
+    internal IReadOnlyList<Plate> Plates { get; }
+
+    /// <summary>Every layer at full size, in draw order. A stage's line comes before its other layers.</summary>
+    public IReadOnlyList<Layer> Rasterise() => [.. Plates.Select(plate => plate.Rasterise())];
+
+    /// <summary>The finished picture at the given width.</summary>
+    public SKImage Render(int width)
+    {
+        var height = (int)MathF.Round((float)width * Height / Width);
+        return Raster.Image(width, height, canvas =>
+        {
+            canvas.Scale((float)width / Width, (float)height / Height);
+            foreach (var plate in Plates.Where(plate => plate.Kind != PlateKind.Line))
+            {
+                plate.Draw(canvas);
+            }
+        });
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tavorin.Pictures;
+
+/// <summary>Chooses a scene's pieces: the largest and most varied of those that are fair. Its limits leave <see cref="Audit"/> a margin.</summary>
+internal sealed class Casting
+{
+    private const float SmallestSide = 58, SmallestPart = 110, LargestSide = 900, SmallestArea = 700;
+    private const float LeastVisible = 0.6f, LeastOnCanvas = 0.8f, LeastContrast = 0.45f, LeastDifference = 0.24f;
+
+    private readonly List<Subject> _subjects;
+    private readonly List<Likeness> _tray = [];
+    private readonly Cover _cover;
+
+    public Casting(List<Subject> subjects, int wanted, bool inParts)
+    {
+        _subjects = [.. subjects.Select(subject => subject.Whole())];
+        _cover = new(subjects.SelectMany(subject => subject.Cutouts));
+        foreach (var index in ByMerit().TakeWhile(_ => Pieces < wanted))
+        {
+            var (parts, whole) = (subjects[index].InPartsOf(SmallestPart), _subjects[index]);
+            var split = inParts && parts.Cutouts.Count > whole.Cutouts.Count ? Admit(parts, wanted) : null;
+            _subjects[index] = split ?? Admit(whole, wanted) ?? whole;
+        }
+    }
+
+    /// <summary>The scene's subjects, with the chosen cutouts marked as pieces.</summary>
+    public IReadOnlyList<Subject> Subjects => _subjects;
+
+    public int Pieces => _tray.Count;
+
+    /// <summary>Larger subjects first, but each repeat of a motif counts for less.</summary>
+    private int[] ByMerit() =>
+    [
+        .. _subjects.Index().Where(entry => entry.Item.Role == Role.Candidate && entry.Item.Cutouts.Count > 0)
+            .Select(entry => (entry.Index, entry.Item.Kind, Size: entry.Item.Cutouts.Max(cutout => cutout.IsFinal ? 0 : cutout.Size)))
+            .OrderByDescending(entry => entry.Size).GroupBy(entry => entry.Kind)
+            .SelectMany(kind => kind.Select((entry, repeat) => (entry.Index, Merit: entry.Size / (1 + repeat))))
+            .OrderByDescending(entry => entry.Merit).Select(entry => entry.Index),
+    ];
+
+    /// <summary>Takes all of a subject's parts or none, so that no part shows by itself in mid-air.</summary>
+    private Subject? Admit(Subject subject, int wanted)
+    {
+        List<Likeness> admitted = [];
+        foreach (var cutout in subject.Cutouts.Where(cutout => !cutout.IsFinal))
+        {
+            if (Pieces + admitted.Count == wanted || !IsPlaceable(cutout))
+            {
+                return null;
+            }
+
+            var look = new Likeness(SKRect.Intersect(cutout.Drawing.Bounds, Picture.Canvas), cutout.Drawing.Draw);
+            if (look.Contrast < LeastContrast || _tray.Concat(admitted).Any(other => look.Difference(other) < LeastDifference))
+            {
+                return null;
+            }
+
+            admitted.Add(look);
+        }
+
+        _tray.AddRange(admitted);
+        return subject with { Cutouts = [.. subject.Cutouts.Select(cutout => cutout with { IsPiece = !cutout.IsFinal })] };
+    }
+
+    private bool IsPlaceable(Cutout cutout)
+    {
+        var body = cutout.Drawing.Body;
+        var shown = SKRect.Intersect(body, Picture.Canvas);
+        return Math.Max(shown.Width, shown.Height) is >= SmallestSide and <= LargestSide
+            && shown.Width * shown.Height >= LeastOnCanvas * body.Width * body.Height
+            && _cover.Measure(cutout.Drawing) is ( >= SmallestArea, >= LeastVisible);
+    }
+}
