@@ -1,0 +1,37 @@
+using System.CommandLine;
+using Tavorin.Authoring.Checks;
+using Tavorin.Pictures;
+
+namespace Tavorin.Authoring;
+
+internal static class CheckCommand
+{
+    /// <summary>Each check is given the puzzles in question and returns a line for each problem.</summary>
+    private static readonly (string Name, Func<IReadOnlyList<int>, IEnumerable<string>> Run)[] Checks =
+    [
+        ("fairness", FairnessCheck.Run),
+        ("variety", VarietyCheck.Run),
+    ];
+
+    public static Command Create()
+    {
+        var theme = Selection.ThemeOption();
+        var command = new Command("check", "Checks the game's content, and fails on any problem.") { theme };
+        command.SetAction(line => Run(line.GetValue(theme) is { } name ? Selection.OfTheme(name) : PuzzleIds.All));
+        return command;
+    }
+
+    private static int Run(IReadOnlyList<int> ids)
+    {
+        var failed = false;
+        foreach (var (name, run) in Checks)
+        {
+            var problems = run(ids).ToList();
+            problems.ForEach(Console.Error.WriteLine);
+            Console.WriteLine($"{name}: {problems.Count} problems");
+            failed |= problems.Count > 0;
+        }
+
+        return failed ? 1 : 0;
+    }
+}

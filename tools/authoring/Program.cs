@@ -1,0 +1,10 @@
+using System.CommandLine;
+
+namespace Tavorin.Authoring;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Checks and exports Tavorin's content.") { CheckCommand.Create(), PicturesCommand.Create(), SheetCommand.Create() }
+            .Parse(args).Invoke();
+}

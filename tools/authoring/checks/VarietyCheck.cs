@@ -1,0 +1,33 @@
+using Tavorin.Pictures;
+
+namespace Tavorin.Authoring.Checks;
+
+/// <summary>No theme returns too soon on the map, and no two thumbnails look alike.</summary>
+internal static class VarietyCheck
+{
+    private const int ThemeGap = 8, ThumbnailWidth = 20;
+    private const float LeastDifference = 0.04f;
+
+    public static IEnumerable<string> Run(IReadOnlyList<int> ids) => ids.Count == PuzzleIds.All.Count ? [.. EarlyReturns(), .. Twins(ids)] : Twins(ids);
+
+    private static IEnumerable<string> EarlyReturns()
+    {
+        var themes = PuzzleIds.Levels.Select(id => Schedule.Recipes[id].Theme).ToArray();
+        return themes.Index().Where(level => themes[Math.Max(0, level.Index - ThemeGap)..level.Index].Contains(level.Item))
+            .Select(level => $"puzzle_{PuzzleIds.Levels[level.Index]}: {level.Item.Name} returns within {ThemeGap} levels");
+    }
+
+    private static IEnumerable<string> Twins(IReadOnlyList<int> ids)
+    {
+        var looks = ids.AsParallel().AsOrdered().Select(id =>
+        {
+            using var image = Gallery.Compose(id).Render(ThumbnailWidth);
+            return new Likeness(image.Info.Rect, canvas => canvas.DrawImage(image, 0, 0, new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear)));
+        }).ToArray();
+
+        return from later in Enumerable.Range(0, ids.Count)
+               from earlier in Enumerable.Range(0, later)
+               where looks[later].Difference(looks[earlier]) < LeastDifference
+               select $"puzzle_{ids[later]}: looks like puzzle_{ids[earlier]}";
+    }
+}
