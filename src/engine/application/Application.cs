@@ -21,6 +21,9 @@ public static class Application
 
     public static bool IsMobilePlatform => Platform != RuntimePlatform.Desktop;
 
+    /// <summary>Set by a tool that runs the game's code without being the game.</summary>
+    public static bool IsEditor { get; set; }
+
     public static string AdvertisingId => Device.AdvertisingId;
 
     /// <summary>The network's state at this moment.</summary>

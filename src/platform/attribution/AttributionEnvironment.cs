@@ -1,0 +1,7 @@
+namespace Tavorin.Platform.Attribution;
+
+public enum AttributionEnvironment
+{
+    Sandbox = 0,
+    Production = 1,
+}

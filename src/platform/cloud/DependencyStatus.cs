@@ -1,0 +1,7 @@
+namespace Tavorin.Platform.Cloud;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

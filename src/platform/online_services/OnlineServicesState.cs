@@ -1,0 +1,8 @@
+namespace Tavorin.Platform.OnlineServices;
+
+public enum OnlineServicesState
+{
+    Uninitialized,
+    Initializing,
+    Initialized,
+}

@@ -1,0 +1,62 @@
+namespace Tavorin.Platform.RemoteValues;
+
+/// <summary>Stands in for the remote-config library: fetched values take the place of the defaults once they are activated.</summary>
+public sealed class RemoteConfigClient
+{
+    private Dictionary<string, object?> defaults = [];
+    private Dictionary<string, RemoteValue> fetched = [];
+    private Dictionary<string, RemoteValue> active = [];
+    private double fetchedAt = double.NegativeInfinity;
+
+    public static RemoteConfigClient DefaultInstance { get; } = new();
+
+    public Responder SettingsRequest { get; } = new(delay: 0);
+
+    public Responder DefaultsRequest { get; } = new(delay: 0);
+
+    public Responder FetchRequest { get; } = new(delay: 0);
+
+    public Responder ActivateRequest { get; } = new(delay: 0);
+
+    public RemoteConfigSettings Settings { get; private set; } = new(60_000, 0);
+
+    public async Task SetConfigSettingsAsync(RemoteConfigSettings settings)
+    {
+        await SettingsRequest.AnswerAsync();
+        Settings = settings;
+    }
+
+    public async Task SetDefaultsAsync(IReadOnlyDictionary<string, object?> values)
+    {
+        await DefaultsRequest.AnswerAsync();
+        defaults = new Dictionary<string, object?>(values);
+    }
+
+    /// <summary>Reads the <see cref="RemoteValueFile"/>, unless the last fetch is still fresh.</summary>
+    public async Task FetchAsync(TimeSpan cacheExpiration)
+    {
+        if (Time.Real - fetchedAt < Math.Max(cacheExpiration.TotalSeconds, Settings.MinimumFetchInternalInMilliseconds / 1000.0))
+        {
+            return;
+        }
+
+        var answer = FetchRequest.AnswerAsync();
+        if (await Task.WhenAny(answer, Scheduler.Delay(Settings.FetchTimeoutInMilliseconds / 1000.0)) != answer || !Application.IsOnline)
+        {
+            throw new ServiceException("The remote values did not arrive.");
+        }
+
+        await answer;
+        fetched = RemoteValueFile.Read();
+        fetchedAt = Time.Real;
+    }
+
+    public async Task ActivateAsync()
+    {
+        await ActivateRequest.AnswerAsync();
+        active = fetched;
+    }
+
+    /// <summary>The active value, else the default, else the empty text.</summary>
+    public RemoteValue GetValue(string key) => active.GetValueOrDefault(key) ?? RemoteValue.Of(key, defaults.GetValueOrDefault(key) ?? "");
+}
