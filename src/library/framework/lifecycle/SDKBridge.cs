@@ -12,6 +12,14 @@ public abstract class SDKBridge<TSDKBridge> : Initializable
 
     private protected sealed override bool NeedsInternet => true;
 
+    /// <summary>Ends a start that threw.</summary>
+    protected void FailWith(Exception exception, Action<InitializationResult> setResult)
+    {
+        exception.Log();
+        Logger.Error("Couldn't initialized.");
+        setResult(InitializationResult.FailedToInitialize);
+    }
+
     private protected sealed override void LogCompletion(InitializationResult result) =>
         Logger.Info("{0}Initialization complete with result: {1}", LatePrefix, result);
 }

@@ -1,0 +1,3 @@
+namespace KorvanelGames.VistralModule;
+
+public delegate void AttributionChangedDelegate(IAttributionInfo attribution);

@@ -1,0 +1,3 @@
+namespace KorvanelGames.NimbrelModule.Services;
+
+public class AdmostRemoteSettingsAsset : RemoteSettingsAsset<AdmostRemoteConfigService>;
