@@ -12,4 +12,12 @@ public static class ScreenExtensions
 
     /// <summary>The view's first direct child of that name.</summary>
     public static SceneObject? FindInChildren(this View view, string name) => view.Owner.Find(name);
+
+    /// <summary>Makes an image cover its parent, too faint to be seen but still catching touches.</summary>
+    public static void SetOverlayFillPanel(this Image image)
+    {
+        image.Color = Color.Black.WithAlpha(1 / 256f);
+        image.Type = ImageType.Sliced;
+        image.Inset(0);
+    }
 }
