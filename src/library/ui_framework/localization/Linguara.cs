@@ -26,6 +26,11 @@ public sealed class Linguara : AsyncSingletonBehaviour<Linguara>
 
     public static LogFlags LogLevel => config?.LogLevel ?? LogFlags.All;
 
+    /// <summary>The font of the active language, or null when texts keep their own.</summary>
+    public static Font? SpecialFont => Config?.GetLocale(ActiveLanguageCode) is { } locale
+        ? Config.SpecialFonts.GetValueOrDefault(locale.Name, Config.DefaultFont).Value
+        : null;
+
     /// <summary>Holds the texts of the language files.</summary>
     public ILocalizeService? MainService { get; private set; }
 

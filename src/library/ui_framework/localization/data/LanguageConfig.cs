@@ -9,6 +9,11 @@ public sealed class LanguageConfig : IValidated
 
     public Dictionary<string, bool> ActiveLocaleSettings { get; set; } = [];
 
+    public Dictionary<string, ResourceRef<Font>> SpecialFonts { get; set; } = [];
+
+    /// <summary>The font of a language without a special one. When unset, texts keep their own.</summary>
+    public ResourceRef<Font> DefaultFont { get; set; }
+
     public string DefaultLanguage { get; set; } = "English";
 
     public string DefaultLanguageCode { get; set; } = "en";
@@ -60,6 +65,7 @@ public sealed class LanguageConfig : IValidated
             return;
         }
 
+        ValidationError = string.Concat(SpecialFonts.Keys.Except(GetLanguageNames()).Select(name => $"Font {name} does not exist\n"));
         if (!IsActive(defaultLocale))
         {
             Log.Warning("Default Language Set to Active.");
