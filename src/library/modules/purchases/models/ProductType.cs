@@ -1,0 +1,8 @@
+namespace KorvanelGames.PrambleModule;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

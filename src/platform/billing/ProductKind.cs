@@ -1,0 +1,8 @@
+namespace Tavorin.Platform.Billing;
+
+public enum ProductKind
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

@@ -1,0 +1,3 @@
+namespace Tavorin.Platform.Billing;
+
+public sealed record PurchaseFailureDescription(PurchaseFailure Reason, string Message);

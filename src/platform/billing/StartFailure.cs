@@ -1,0 +1,7 @@
+namespace Tavorin.Platform.Billing;
+
+public enum StartFailure
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+}
