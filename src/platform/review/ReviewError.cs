@@ -1,0 +1,9 @@
+namespace Tavorin.Platform.Review;
+
+public enum ReviewError
+{
+    NoError,
+    ErrorRequestingFlow,
+    ErrorLaunchingFlow,
+    StoreNotFound,
+}
