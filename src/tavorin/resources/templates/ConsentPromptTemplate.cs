@@ -1,0 +1,68 @@
+using KorvanelGames.DataUsageConsent;
+using KorvanelGames.Localization;
+using Tavorin.Pictures;
+
+namespace Tavorin.Templates;
+
+/// <summary>The first thing that a new player sees: the first picture, with the notice on a sheet below it.</summary>
+internal static class ConsentPromptTemplate
+{
+    private const float SheetHeight = 760;
+    private const float SheetRadius = 72;
+    private const float SheetSlide = 120;
+    private const float OpenSeconds = 0.4f;
+    private const float CloseSeconds = 0.25f;
+
+    private static Sprite Artwork => field ??= new Sprite(Gallery.Compose(PuzzleIds.Levels[0]).Render(Picture.Width));
+
+    [Resource("Consent/Prompt")]
+    private static Template<ConsentPromptViewBase> Prompt() => new("ConsentPrompt", Build);
+
+    private static DetailedConsentView Build()
+    {
+        UiRect root = Canvas.Create("ConsentPrompt", SortingLayer.Popup);
+        root.Area("Picture").Inset(0, 0, 0, 500).Add(new Image { Sprite = Artwork, Type = ImageType.Cropped });
+
+        // Dark, so that the green links read well. Its lower corners lie off the screen.
+        UiRect sheet = root.Panel("Sheet", Theme.Ink, SheetRadius).AlongBottom(-SheetRadius, SheetHeight + SheetRadius).Rect;
+        sheet.Add(new StackLayout(Axis.Vertical) { Padding = new Padding(0, 0, 0, SheetRadius), Spacing = 44 });
+
+        Text thanks = sheet.Label("Thanks", size: 72, color: Color.White, font: Font.ExtraBold).Sized(900, 88);
+        Text notice = sheet.Paragraph("Notice", size: 36, color: Theme.Paper).Sized(900, 0);
+        Button accept = sheet.PillButton("Accept", fill: Theme.Gold, ink: Theme.Ink, size: 48).Sized(720, 132);
+
+        root.Add(new DataConsentLocalizedView
+        {
+            DataStore = Resources.Load<RawDataStore>("Consent/Texts"),
+            ThanksForDownloadingText = thanks,
+            DataConsentCheckText = notice,
+            ConfirmAndPlayText = accept.Caption,
+        });
+
+        return root.Add(new DetailedConsentView
+        {
+            PopupAnimator = root.Add(new Animator { Controller = States(sheet) }),
+            ThanksForDownloadingText = thanks,
+            ConsentText = notice,
+            OkButton = accept,
+        });
+    }
+
+    private static AnimatorController States(UiRect sheet)
+    {
+        return new(
+            new("Open", OpenSeconds) { Pose = (root, time) => Show(root, time / OpenSeconds) },
+            new("Close", CloseSeconds)
+            {
+                EnteredBy = "close",
+                Pose = (root, time) => Show(root, 1 - (time / CloseSeconds)),
+                Ended = root => root.Get<DetailedConsentView>()!.OnClose(),
+            });
+
+        void Show(SceneObject root, float amount)
+        {
+            root.Opacity = Ease.OutQuad(amount);
+            sheet.AnchoredPosition = new Vector2(0, -SheetRadius - (SheetSlide * (1 - Ease.OutQuad(amount))));
+        }
+    }
+}
