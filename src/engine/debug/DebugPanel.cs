@@ -24,7 +24,11 @@ public static class DebugPanel
     /// <summary>Lets the player open the panel, by its corner button or F12.</summary>
     public static void Start()
     {
-        IsStarted = true;
+        if (!IsStarted)
+        {
+            IsStarted = true;
+            DebugPanelView.Create();
+        }
     }
 
     /// <summary>A category's entries, in the order they are shown.</summary>

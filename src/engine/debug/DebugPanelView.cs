@@ -1,0 +1,109 @@
+namespace Tavorin.Engine;
+
+/// <summary>The <see cref="DebugPanel"/> on the screen: a list of categories, each of which opens its page.</summary>
+internal sealed class DebugPanelView : Component
+{
+    private const float HeaderHeight = 190;
+
+    private readonly UiRect sheet;
+    private readonly Text title;
+    private readonly Button back;
+    private readonly ScrollView list;
+    private string? category;
+    private bool isStale = true;
+
+    private DebugPanelView(UiRect canvas)
+    {
+        Button opener = canvas.RoundButton("OpenDebugPanel", Icons.Draw(stroke: "M4 7 10 12 4 17M13 18H20", width: 3), Theme.Shade, Color.White);
+        opener.At(Anchor.TopLeft, 4, -4, 52, 52).Clicked += Toggle;
+
+        sheet = canvas.Panel("Sheet", Theme.Paper).Hidden().Rect;
+        title = sheet.Label("Title", size: Theme.HeadingSize).AlongTop(0, HeaderHeight, margin: 180);
+        back = sheet.RoundButton("Back", Icons.Back).At(Anchor.TopLeft, Theme.Margin, -40, Theme.RoundButtonSize, Theme.RoundButtonSize);
+        back.Clicked += () => Open(null);
+        sheet.RoundButton("Close", Icons.Close).At(Anchor.TopRight, -Theme.Margin, -40, Theme.RoundButtonSize, Theme.RoundButtonSize).Clicked += Toggle;
+
+        list = sheet.Scroll("List", Axis.Vertical).Inset(0, HeaderHeight, 0, 0);
+        list.Content.Add(new StackLayout(Axis.Vertical)
+        {
+            Padding = new Padding(Theme.Margin, 8, Theme.Margin, Theme.Margin),
+            Spacing = 18,
+            Stretch = true,
+            FitContent = true,
+        });
+    }
+
+    public static void Create()
+    {
+        UiRect canvas = Canvas.Create("DebugPanel", SortingLayer.Debug);
+        canvas.Add(new DebugPanelView(canvas));
+        Scenes.KeepAcrossLoads(canvas);
+    }
+
+    protected override void OnCreate()
+    {
+        DebugPanel.Changed += () => isStale = true;
+        Keyboard.Pressed += key =>
+        {
+            if (key == Key.F12)
+            {
+                Toggle();
+            }
+        };
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isStale && sheet.Active)
+        {
+            Rebuild();
+        }
+    }
+
+    private void Toggle() => sheet.Active = !sheet.Active;
+
+    private void Open(string? page)
+    {
+        (category, isStale) = (page, true);
+        list.StopMovement();
+        list.Content.AnchoredPosition = Vector2.Zero;
+    }
+
+    private void Rebuild()
+    {
+        isStale = false;
+        title.Value = category ?? "Debug panel";
+        back.Owner.Active = category is not null;
+        list.Content.DestroyChildren();
+
+        if (category is null)
+        {
+            foreach (string name in DebugPanel.Categories)
+            {
+                AddLink(name);
+            }
+
+            return;
+        }
+
+        foreach (DebugOption option in DebugPanel.OptionsOf(category))
+        {
+            if (option is DebugButton button)
+            {
+                list.Content.PillButton(button.Name, RichText.Escape(button.Name), size: 36).Sized(0, 100).Clicked += button.Press;
+            }
+            else if (option is DebugRow row)
+            {
+                DebugRowView.Create(list.Content, row);
+            }
+        }
+    }
+
+    private void AddLink(string page)
+    {
+        UiRect card = list.Content.Card(page, radius: DebugRowView.Radius).Sized(0, 112).Rect;
+        card.Label("Name", page, alignment: Anchor.Left).Inset(36, 0, 100, 0);
+        card.Icon("Arrow", Icons.Forward, Theme.Muted).At(Anchor.Right, -32, 0, 40, 40);
+        card.Add<Button>().Clicked += () => Open(page);
+    }
+}

@@ -1,0 +1,140 @@
+namespace Tavorin.Engine;
+
+/// <summary>A <see cref="DebugRow"/> on the screen. An editable value is stepped by its arrows, or clicked and typed over.</summary>
+internal sealed class DebugRowView : UiComponent
+{
+    public const float Radius = 28;
+
+    private const float Margin = 36;
+    private const float ValueTop = 62;
+    private const double RefreshSeconds = 0.25;
+
+    private static DebugRowView? editing;
+
+    private readonly DebugRow row;
+    private readonly Text value;
+    private string draft = string.Empty;
+    private double nextRefresh;
+
+    private DebugRowView(UiRect card, DebugRow row)
+    {
+        this.row = row;
+        bool steps = row.IsEditable && row.ValueType != typeof(string);
+        float right = steps ? 240 : Margin;
+        card.Label("Name", RichText.Escape(row.Name), 30, Theme.Muted, Font.SemiBold, Anchor.Left)
+            .Anchored(Anchor.TopLeft, Anchor.TopRight, Anchor.TopLeft, new(Margin, -18), new(-Margin - right, 42));
+        value = card.Paragraph("Value", size: 38, color: row.IsEditable ? Theme.Teal : Theme.Ink, alignment: Anchor.TopLeft)
+            .Anchored(Anchor.TopLeft, Anchor.TopRight, Anchor.TopLeft, new(Margin, -ValueTop), new(-Margin - right, 0));
+        value.Font = Font.Bold;
+
+        if (row.IsEditable)
+        {
+            card.Add<Button>().Clicked += Edit;
+        }
+
+        if (steps)
+        {
+            card.RoundButton("Less", Icons.Back, Theme.Paper).At(Anchor.Right, -132, 0, 84, 84).Clicked += () => Step(-1);
+            card.RoundButton("More", Icons.Forward, Theme.Paper).At(Anchor.Right, -28, 0, 84, 84).Clicked += () => Step(1);
+        }
+    }
+
+    public static void Create(SceneObject parent, DebugRow row)
+    {
+        UiRect card = parent.Card(row.Name, radius: Radius).Sized(0, 0).Rect;
+        card.Add(new DebugRowView(card, row));
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnUpdate()
+    {
+        if (Time.Real >= nextRefresh)
+        {
+            Refresh();
+        }
+
+        Rect.SizeDelta = Rect.SizeDelta with { Y = ValueTop + Math.Max(value.PreferredSize.Y, 52) + 20 };
+    }
+
+    protected override void OnDisable() => EndEdit();
+
+    private void Refresh()
+    {
+        nextRefresh = Time.Real + RefreshSeconds;
+        try
+        {
+            value.Value = RichText.Escape(editing == this ? draft + "|" : row.Text);
+        }
+        catch (Exception e)
+        {
+            // A module that has not started may have nothing to read yet, which is no fault of the game's.
+            value.Value = RichText.Escape($"({e.Message})");
+        }
+    }
+
+    private void Step(int direction)
+    {
+        editing?.Commit();
+        row.Step(direction);
+        Refresh();
+    }
+
+    private void Edit()
+    {
+        bool wasEditing = editing == this;
+        editing?.Commit();
+        if (row.ValueType == typeof(bool) || row.ValueType.IsEnum)
+        {
+            Step(1);
+        }
+        else if (!wasEditing)
+        {
+            (editing, draft) = (this, row.Text);
+            Keyboard.Typed += OnTyped;
+            Keyboard.Pressed += OnKey;
+            Refresh();
+        }
+    }
+
+    private void OnTyped(string text)
+    {
+        draft += text;
+        Refresh();
+    }
+
+    private void OnKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace when draft.Length > 0:
+                draft = draft[..^(char.IsLowSurrogate(draft[^1]) ? 2 : 1)];
+                Refresh();
+                break;
+            case Key.Enter:
+                Commit();
+                break;
+            case Key.Escape:
+                EndEdit();
+                break;
+        }
+    }
+
+    private void Commit()
+    {
+        EndEdit();
+        row.TrySetText(draft);
+    }
+
+    private void EndEdit()
+    {
+        if (editing != this)
+        {
+            return;
+        }
+
+        (editing, nextRefresh) = (null, 0);
+        Keyboard.Typed -= OnTyped;
+        Keyboard.Pressed -= OnKey;
+    }
+}
