@@ -12,7 +12,7 @@ public sealed class Picture
     internal IReadOnlyList<Plate> Plates { get; }
 
     /// <summary>Every layer at full size, in draw order. A stage's line comes before its other layers.</summary>
-    public IReadOnlyList<Layer> Rasterise() => [.. Plates.Select(plate => plate.Rasterise())];
+    public IReadOnlyList<Layer> Rasterise() => [.. Plates.AsParallel().AsOrdered().Select(plate => plate.Rasterise())];
 
     /// <summary>The finished picture at the given width.</summary>
     public SKImage Render(int width)

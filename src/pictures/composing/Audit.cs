@@ -46,7 +46,7 @@ internal static class Audit
         List<(string Name, Likeness Look)> seen = [];
         foreach (var (name, image, bounds, _) in pieces)
         {
-            var look = new Likeness(bounds, canvas => canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+            var look = new Likeness(bounds, canvas => canvas.DrawImage(image, bounds, Raster.Smooth));
             if (Math.Max(bounds.Width, bounds.Height) < SmallestSide)
             {
                 yield return $"piece {name} is too small";

@@ -3,11 +3,14 @@ namespace Tavorin.Pictures;
 /// <summary>Chooses a scene's pieces: the largest and most varied of those that are fair. Its limits leave <see cref="Audit"/> a margin.</summary>
 internal sealed class Casting
 {
-    private const float SmallestSide = 58, SmallestPart = 110, LargestSide = 900, SmallestArea = 700;
-    private const float LeastVisible = 0.6f, LeastOnCanvas = 0.8f, LeastContrast = 0.45f, LeastDifference = 0.24f;
+    private const float SmallestSide = 58, SmallestPart = 90, LargestSide = 900, SmallestArea = 700;
+    private const float LeastVisible = 0.6f, LeastOnCanvas = 0.8f, LeastContrast = 0.5f, LeastDifference = 0.2f;
+
+    /// <summary>The eye takes two gulls for twins sooner than a gull and a cloud.</summary>
+    private const float LeastDifferenceInKind = 0.31f;
 
     private readonly List<Subject> _subjects;
-    private readonly List<Likeness> _tray = [];
+    private readonly List<(string Kind, Likeness Look)> _tray = [];
     private readonly Cover _cover;
 
     public Casting(List<Subject> subjects, int wanted, bool inParts)
@@ -40,7 +43,7 @@ internal sealed class Casting
     /// <summary>Takes all of a subject's parts or none, so that no part shows by itself in mid-air.</summary>
     private Subject? Admit(Subject subject, int wanted)
     {
-        List<Likeness> admitted = [];
+        List<(string Kind, Likeness Look)> admitted = [];
         foreach (var cutout in subject.Cutouts.Where(cutout => !cutout.IsFinal))
         {
             if (Pieces + admitted.Count == wanted || !IsPlaceable(cutout))
@@ -49,12 +52,14 @@ internal sealed class Casting
             }
 
             var look = new Likeness(SKRect.Intersect(cutout.Drawing.Bounds, Picture.Canvas), cutout.Drawing.Draw);
-            if (look.Contrast < LeastContrast || _tray.Concat(admitted).Any(other => look.Difference(other) < LeastDifference))
+            var hasTwin = _tray.Concat(admitted).Any(other =>
+                look.Difference(other.Look) < (other.Kind == subject.Kind ? LeastDifferenceInKind : LeastDifference));
+            if (hasTwin || look.Contrast < LeastContrast)
             {
                 return null;
             }
 
-            admitted.Add(look);
+            admitted.Add((subject.Kind, look));
         }
 
         _tray.AddRange(admitted);

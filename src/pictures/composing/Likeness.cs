@@ -11,13 +11,19 @@ internal sealed class Likeness
     private readonly byte[] _pixels;
 
     /// <param name="draw">Draws the piece within <paramref name="bounds"/>.</param>
-    public Likeness(SKRect bounds, Action<SKCanvas> draw) => _pixels = Raster.Bytes(Side, Side, SKColorType.Rgba8888, canvas =>
+    public Likeness(SKRect bounds, Action<SKCanvas> draw)
     {
-        canvas.Translate(Side / 2f, Side / 2f);
-        canvas.Scale(Side / Math.Max(bounds.Width, bounds.Height));
-        canvas.Translate(-bounds.MidX, -bounds.MidY);
-        draw(canvas);
-    });
+        // Drawn straight at so small a size, fine lines would come out far too heavy.
+        const int Fine = Side * 4;
+        using var image = Raster.Image(Fine, Fine, canvas =>
+        {
+            canvas.Translate(Fine / 2f, Fine / 2f);
+            canvas.Scale(Fine / Math.Max(bounds.Width, bounds.Height));
+            canvas.Translate(-bounds.MidX, -bounds.MidY);
+            draw(canvas);
+        });
+        _pixels = Raster.Bytes(Side, Side, SKColorType.Rgba8888, canvas => canvas.DrawImage(image, SKRect.Create(Side, Side), Raster.Smooth));
+    }
 
     /// <summary>The share of the piece whose colour is clearly not the tray's.</summary>
     public float Contrast

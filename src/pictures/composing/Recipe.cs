@@ -13,7 +13,10 @@ internal sealed record Recipe(Theme Theme, int Turn, Difficulty Difficulty, int 
         var (lap, light) = Math.DivRem(round, lights.Count);
         var stride = Math.Max(1, lights.Count / compositions.Count);
         var mirrored = (lap + light + composition) % 2 == 1;
-        var scene = new Scene(lights[(light + composition * stride) % lights.Count], new Dice($"{Theme.Name} {Turn} {attempt}"), mirrored);
+        var scene = new Scene(lights[(light + composition * stride) % lights.Count], new Dice($"{Theme.Name} {Turn} {attempt}"), mirrored)
+        {
+            Crowding = Math.Min(1, attempt / 3f),
+        };
         compositions[composition](scene);
         return scene;
     }

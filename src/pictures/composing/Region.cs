@@ -3,7 +3,7 @@ namespace Tavorin.Pictures;
 /// <summary>A land, or a stretch of one, to put things on. Sizes are a thing's longer side, in pixels.</summary>
 internal sealed record Region(Scene Scene, Land Land, SKRect Bounds, float Haze)
 {
-    private const int Tries = 60, Finalists = 6;
+    private const int Tries = 90, Finalists = 6;
     private const float Margin = 10;
 
     /// <summary>Paints the land itself, in the scene's coordinates.</summary>
@@ -80,10 +80,11 @@ internal sealed record Region(Scene Scene, Land Land, SKRect Bounds, float Haze)
     {
         var inFront = Scene.Lands.SkipWhile(land => !ReferenceEquals(land, Land)).Skip(1).Select(land => land.Outline).ToArray();
         var taken = Scene.Lands.SelectMany(land => land.Things).Select(thing => thing.Bounds).ToList();
-        foreach (var motif in Deal(count, motifs))
+        var (more, smaller) = (1 + Scene.Crowding, 1 - Scene.Crowding / 5);
+        foreach (var motif in Deal((int)(count * more), motifs))
         {
             var thing = new Thing(motif, Scene, Haze, Dice.Chance());
-            var spots = Enumerable.Range(0, Tries).Select(_ => Try(thing, far, near))
+            var spots = Enumerable.Range(0, Tries).Select(_ => Try(thing, far * smaller, near * smaller))
                 .Where(spot => Fits(spot.Foot, spot.Box, inFront) && !taken.Exists(other => Collide(spot.Box, other)))
                 .Take(Finalists).ToList();
             if (spots.Count > 0)
@@ -98,7 +99,7 @@ internal sealed record Region(Scene Scene, Land Land, SKRect Bounds, float Haze)
     private static bool Collide(SKRect a, SKRect b)
     {
         var shared = SKRect.Intersect(a, b);
-        return shared.Width * shared.Height > 0.1f * Math.Min(a.Width * a.Height, b.Width * b.Height);
+        return shared.Width * shared.Height > 0.04f * Math.Min(a.Width * a.Height, b.Width * b.Height);
     }
 
     private static float Elbowroom(SKRect box, List<SKRect> taken) =>
@@ -121,6 +122,6 @@ internal sealed record Region(Scene Scene, Land Land, SKRect Bounds, float Haze)
         SKPoint[] footing = [new(foot.X, foot.Y - Margin), new(foot.X - reach, foot.Y), new(foot.X + reach, foot.Y), new(foot.X, box.Bottom + Margin)];
         return SKRect.Inflate(Picture.Canvas, -Margin, -Margin).Contains(box)
             && footing.All(point => Land.Outline.Contains(point.X, point.Y))
-            && !footing.Append(new(box.MidX, box.MidY)).Any(point => inFront.Any(land => land.Contains(point.X, point.Y)));
+            && !footing.Concat([box.Location, new(box.Right, box.Top), new(box.MidX, box.MidY)]).Any(point => inFront.Any(land => land.Contains(point.X, point.Y)));
     }
 }

@@ -22,6 +22,9 @@ internal sealed class Scene(Palette palette, Dice dice, bool mirrored)
     /// <summary>Where the sun or moon stands, for water to glitter beneath.</summary>
     public float SunX { get; set; } = 300;
 
+    /// <summary>From 0 to 1: how far to scatter more and smaller things, after a layout that gave too few pieces.</summary>
+    public float Crowding { get; init; }
+
     /// <summary>Adds a sky, wall, hill, floor or shelf in front of all so far. Paint it with the region's pen.</summary>
     /// <param name="outline">Where things may stand; it also keeps things behind it from being scattered out of sight.</param>
     /// <param name="haze">How far it and its things fade into the distance, from 0 to 1.</param>

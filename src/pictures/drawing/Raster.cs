@@ -3,6 +3,8 @@ namespace Tavorin.Pictures;
 /// <summary>Turns drawing calls into pixels.</summary>
 internal static class Raster
 {
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public static SKImage Image(int width, int height, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));

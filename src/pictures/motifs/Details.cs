@@ -40,7 +40,7 @@ internal static class Details
     {
         var (waves, size) = (Math.Clamp((int)radius / 9, 4, 12), Math.Max(3, radius * 0.035f));
         p.Fill(Many(3, i => Oval(i % 2 * size * 3, size * (1.4f + i * 2.1f), radius * (0.95f - i * 0.24f), size * (1.3f - i * 0.3f))), p.Palette.Shadow.Exact.Alpha(0.28f));
-        p.Stroke(Curve([.. Enumerable.Range(0, waves + 1).SelectMany(i => new[] { radius * (2f * i / waves - 1), (i % 2 - 0.6f) * size })]), 0xF0FBF8, size * 1.3f);
+        p.Stroke(Curve([.. Enumerable.Range(0, waves + 1).SelectMany(i => new[] { radius * (2f * i / waves - 1), (i % 2 - 0.8f) * size })]), 0xF0FBF8, size * 1.3f);
     }
 
     /// <summary>One of the leaf colours of the season.</summary>

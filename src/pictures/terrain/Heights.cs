@@ -39,8 +39,8 @@ internal static class Heights
             tip - 72, top + tall * 0.72f, tip - 36, top + tall * 0.62f, tip - 22, top + tall * 0.34f).Rounded(10);
         var p = scene.Land(cliff).Pen;
         p.Fill(cliff.Moved(20, 30) & Box(0, waterline - 10, 1100, 100), scene.Palette.Shadow.Exact.Alpha(0.2f));
-        p.Fill(Many(22, i => Oval(tip - 90 + i * 34, waterline + i, d.Between(24, 44), d.Between(6, 12))), 0xEAF8F6);
-        var face = p.Fill(cliff, Down(rock.Lighter(0.14f), rock.Darker(0.25f)));
+        p.Fill(Many(22, i => Oval(tip - 90 + i * 34, waterline + 3 + Math.Min(i * 1.6f, 10 + i * 0.7f), d.Between(24, 44), d.Between(6, 12))), 0xEAF8F6);
+        var face = p.Fill(cliff, Down(rock.Mix(Pink, 0.2f).Lighter(0.1f), rock.Darker(0.25f)));
         for (var x = tip + 40; x < Scene.Width; x += d.Between(85, 135))
         {
             var (knee, wide) = (top + tall * d.Between(0.35f, 0.7f), d.Between(36, 66));

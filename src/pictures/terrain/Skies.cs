@@ -22,7 +22,7 @@ internal static class Skies
 
         for (var i = 0; i < 7; i++)
         {
-            var (x, y, length) = (d.Between(-100, 900), horizon * d.Between(0.25f, 0.85f), d.Between(180, 380));
+            var (x, y, length) = (d.Between(-100, 900), horizon * d.Near(0.2f + i * 0.11f, 0.02f), d.Between(180, 380));
             p.Fill(Box(x, y, length, 14, 7) | Box(x + length * d.Between(0.2f, 0.5f), y + 13, length * 0.8f, 14, 7), palette.Cloud.Exact.Alpha(0.17f));
         }
 

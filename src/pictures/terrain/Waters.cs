@@ -11,7 +11,7 @@ internal static class Waters
     {
         var (palette, d, box) = (scene.Palette, scene.Dice, outline.Bounds);
         var water = scene.Land(outline);
-        var surface = water.Pen.Fill(outline, Down(palette.Shallows.Mix(palette.Glow, 0.3f).Exact, palette.Shallows.Mix(palette.Deeps, 0.55f).Exact, palette.Deeps.Exact));
+        var surface = water.Pen.Fill(outline, Down(palette.Shallows.Mix(palette.Sun, palette.IsDark ? 0.08f : 0.22f).Exact, palette.Shallows.Mix(palette.Deeps, 0.55f).Exact, palette.Deeps.Exact));
         surface.With(Many(26, _ => Streak(d.Between(box.Left, box.Right), d.Between(0, 1), 150, 9)), palette.Deeps.Exact.Alpha(0.22f))
             .With(Many(34, _ => Streak(d.Between(box.Left, box.Right), d.Between(0, 1), 90, 5)), palette.Shallows.Lighter(0.35f).Exact.Alpha(0.3f))
             .With(Many(22, i => Streak(d.Near(scene.SunX, 20 + i * 3), 0.08f + i / 32f, 105 - i * 3, 8)), palette.Sun.Exact.Alpha(0.5f))

@@ -20,7 +20,7 @@ internal sealed class Harbour : Theme
         cliff.Put(new Lighthouse(), tip + 135, horizon - 22, d.Between(450, 510));
         cliff.Put(new Cottage(), tip + 310, horizon - 24, 190);
         cliff.Stand(new Pine(), tip + 36, 130, inset: 26);
-        cliff.Stand(new Tree(), 970, 190);
+        cliff.Stand(new Tree(), 955, 160);
         bay.Put(new Sailboat(), d.Between(240, 330), 1030, d.Between(430, 480));
         bay.Put(new Trawler(), d.Between(720, 850), 1060, 250, flip: true);
         beach.Put(new Reeds(), 90, 1325, 250);
@@ -49,7 +49,7 @@ internal sealed class Harbour : Theme
         jetty.Put(new LifeRing(), 930, 1260, 200);
         jetty.Put(new Bollard(), 90, 1230, 160);
 
-        basin.Rows(quayTop + 130, 1120).Scatter(7, 110, 160, new Rowboat(), new Rowboat(), new Buoy());
+        basin.Rows(quayTop + 130, 1120).Scatter(8, 100, 150, new Rowboat(), new Sailboat(), new Buoy(), new Dolphin());
         FillJetty(jetty);
         FillSky(sky);
     }
@@ -97,14 +97,15 @@ internal sealed class Harbour : Theme
 
         sea.Rows(horizon + 50, 820).Scatter(3, 120, 200, new Sailboat());
         FillSea(sea.Rows(horizon + 30, 1120));
-        clifftop.Rows(1180, 1330).Scatter(10, 100, 140, new Flowers(), new Flowers(), new Bush(), new Rocks(), new StandingGull());
+        clifftop.Rows(1180, 1330).Scatter(12, 85, 120, new Flowers(), new Flowers(), new Bush(), new Rocks(), new StandingGull(), new Songbird());
         FillSky(sky);
     }
 
     private static void FillSea(Region sea)
     {
+        sea.Rows(sea.Bounds.Top, sea.Bounds.Top + 50).Hazy(0.15f).Scatter(2, 100, 130, new Sailboat(), new Steamer());
         sea.Scatter(3, 110, 170, new WhaleTail(), new Dolphin(), new Rowboat());
-        sea.Scatter(5, 85, 125, new Buoy(), new Rocks(inWater: true), new Sailboat(), new Steamer(), new Buoy());
+        sea.Scatter(4, 85, 125, new Buoy(), new Rocks(inWater: true), new Sailboat(), new Buoy());
     }
 
     private static void FillBeach(Region beach)
@@ -114,12 +115,13 @@ internal sealed class Harbour : Theme
     }
 
     private static void FillJetty(Region jetty) =>
-        jetty.Rows(1200, 1325).Scatter(7, 120, 160, new Cat(), new Barrel(), new FishCrate(), new Lantern(), new Anchor(), new StandingGull(), new Crab());
+        jetty.Rows(1200, 1325).Scatter(9, 100, 130,
+            new Cat(), new Barrel(), new FishCrate(), new Lantern(), new Anchor(), new StandingGull(), new Crab(), new Puffin(), new Bucket());
 
     private static void FillSky(Region sky)
     {
-        sky.Scatter(4, 270, 170, new Cloud());
-        sky.Scatter(1, 150, 130, new HotAirBalloon(), new Kite());
+        sky.Scatter(sky.Scene.Dice.Count(1, 2), 160, 130, new HotAirBalloon(), new Kite());
+        sky.Scatter(4, 260, 160, new Cloud());
         sky.Scatter(3, 125, 90, new Gull());
     }
 }

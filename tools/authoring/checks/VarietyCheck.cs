@@ -5,7 +5,7 @@ namespace Tavorin.Authoring.Checks;
 /// <summary>No theme returns too soon on the map, and no two thumbnails look alike.</summary>
 internal static class VarietyCheck
 {
-    private const int ThemeGap = 8, ThumbnailWidth = 20;
+    private const int ThemeGap = 8, ThumbnailWidth = 64;
     private const float LeastDifference = 0.04f;
 
     public static IEnumerable<string> Run(IReadOnlyList<int> ids) => ids.Count == PuzzleIds.All.Count ? [.. EarlyReturns(), .. Twins(ids)] : Twins(ids);
@@ -22,7 +22,7 @@ internal static class VarietyCheck
         var looks = ids.AsParallel().AsOrdered().Select(id =>
         {
             using var image = Gallery.Compose(id).Render(ThumbnailWidth);
-            return new Likeness(image.Info.Rect, canvas => canvas.DrawImage(image, 0, 0, new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear)));
+            return new Likeness(image.Info.Rect, canvas => canvas.DrawImage(image, 0, 0, Raster.Smooth));
         }).ToArray();
 
         return from later in Enumerable.Range(0, ids.Count)

@@ -20,18 +20,17 @@ internal static class StageCells
 
     private static void Draw(SKCanvas canvas, (Plate Plate, Layer Layer)[] layers, int stage, bool finished)
     {
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.Clear(Likeness.Tray);
         foreach (var (index, (_, piece)) in layers.Where(entry => entry.Plate.Kind == PlateKind.Piece && entry.Plate.Stage == stage).Index())
         {
             var slot = SKRect.Create(index % Columns * Slot + 5, Height + index / Columns * Slot + 5, Slot - 10, Slot - 10);
-            canvas.DrawImage(piece.Image, slot.AspectFit(piece.Bounds.Size), smooth);
+            canvas.DrawImage(piece.Image, slot.AspectFit(piece.Bounds.Size), Raster.Smooth);
         }
 
         canvas.Scale((float)Width / Picture.Width);
         foreach (var (_, layer) in layers.Where(entry => Shows(entry.Plate)).OrderBy(entry => entry.Plate.Kind == PlateKind.Line))
         {
-            canvas.DrawImage(layer.Image, layer.Bounds, smooth);
+            canvas.DrawImage(layer.Image, layer.Bounds, Raster.Smooth);
         }
 
         bool Shows(Plate plate) => plate.Kind switch

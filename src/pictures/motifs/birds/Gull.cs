@@ -18,8 +18,8 @@ internal sealed class Gull : Motif
         void Wing(float x, float y, float degrees, bool flip)
         {
             using var shoulder = p.At(x, y, degrees, flip ? 0.85f : 1, flip);
-            p.Fill("M16 0C12-26-2-50-22-58C-46-64-76-62-100-54C-76-48-54-42-42-32C-32-22-28-10-22 2Z", flip ? Steel : Steel.Mix(White, 0.6f))
-                .With(Poly(-68, -70, -110, -70, -110, -30, -62, -40), Ink).Shine(0.1f, 0.8f);
+            p.Fill("M16 0C12-26-2-50-22-58C-46-64-76-62-100-54C-76-48-54-42-42-32C-32-22-28-10-22 2Z", flip ? Steel : Steel.Mix(White, 0.7f)).Shade(0.14f, 0.14f)
+                .With(Poly(-68, -70, -110, -70, -110, -30, -62, -40), Ink);
         }
     }
 }

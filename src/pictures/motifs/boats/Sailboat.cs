@@ -6,7 +6,8 @@ internal sealed class Sailboat : Motif
 
     public override void Draw(Pen p)
     {
-        var (hull, jib, stripe) = p.Paints();
+        var (hull, jib, stripe) = p.Dice.Pick(
+            (Coral, Gold, Coral), (Navy, Coral, Blue), (Gold, Coral, Teal), (Red, Azure, Navy), (Wood, Orange, Red), (Blue, Lemon, Orange), (Coral, Pink, Violet));
         p.Stroke(Line(4, -26, 4, -232), Bark, 4.5f);
         p.Fill("M3-233Q-10-240-18-234T-34-232Q-22-224-14-225T3-220Z", stripe);
         p.Fill(Poly(-46, -24, -40, -41, 18, -41, 32, -24).Rounded(4), Cream).With(Many(3, i => Circle(-26 + i * 17, -33, 3.8f)), Navy).Shade(0.2f);

@@ -4,7 +4,7 @@ internal sealed class Lighthouse : Motif
 {
     public override void Draw(Pen p)
     {
-        var (paint, slant) = (p.Dice.Pick(Coral, Coral, Red, Navy, Teal), p.Dice.Pick(0, 0, -20));
+        var (paint, slant) = (p.Dice.Pick(Coral, Navy, Teal, Coral, Red), p.Dice.Pick(0, 0, -20));
         p.Shadow(52);
         p.Fill("M-37-10Q-27-80-23-168H23Q27-80 37-10Z", Cream)
             .With(Many(3, i => Box(-60, -62 - i * 52, 120, 26).Turned(slant, 0, -49 - i * 52)), paint).Round().Cast(Box(-40, -168, 80, 9));

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Tavorin.Pictures.Tests;
+
+public class GalleryTests
+{
+    public static TheoryData<int> Samples => [PuzzleIds.Levels[0], PuzzleIds.Levels[1], PuzzleIds.Levels[^1], PuzzleIds.Secret[0], PuzzleIds.Daily[0]];
+
+    [Fact]
+    public void HoldsEveryPuzzleOnceAndNoOther()
+    {
+        Assert.Equal((700, 105, 408), (PuzzleIds.Levels.Count, PuzzleIds.Levels[0], PuzzleIds.Levels[^1]));
+        Assert.Equal(751, PuzzleIds.All.Distinct().Count());
+        Assert.Equal(PuzzleIds.All.Order(), Enumerable.Range(1, 775).Where(Gallery.Contains));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Gallery.Compose(0));
+    }
+
+    [Theory, MemberData(nameof(Samples))]
+    public void PuzzlesAreFairAndOfTheRightLength(int id) => Assert.Empty(Audit.Problems(Gallery.Compose(id), Schedule.Recipes[id].Difficulty));
+
+    [Theory, MemberData(nameof(Samples))]
+    public void LayersLieOnTheCanvasWithEachLineFirstInItsStage(int id)
+    {
+        var canvas = new SKRectI(0, 0, Picture.Width, Picture.Height);
+        var layers = Gallery.Compose(id).Rasterise();
+
+        Assert.Equal(("BG", canvas), (layers[0].Name, layers[0].Bounds));
+        Assert.All(layers, layer => Assert.True(canvas.Contains(layer.Bounds) && layer.Image.Info.Size == layer.Bounds.Size));
+        Assert.All(layers, layer => Assert.Equal(Pose.Rest, layer.Motion.At(0)));
+        Assert.Contains(layers, layer => layer.Motion.At(1) != Pose.Rest);
+
+        var names = layers.Skip(1).Select(layer => layer.Name).ToList();
+        Assert.Distinct(names.Where(name => !name.EndsWith("line")).Select(name => name[2..]));
+        Assert.All(names.Where(name => name[0] != 'f').GroupBy(name => name[0]), stage => Assert.Equal($"{stage.Key}+line", stage.First()));
+        var pieceStages = names.Where(name => name[1] == '-').Select(name => name[0]).ToList();
+        Assert.Equal(pieceStages.Order(), pieceStages);
+    }
+
+    [Fact]
+    public void AnIdGivesTheSamePictureOnEveryThread()
+    {
+        var renders = Enumerable.Range(0, 4).AsParallel().Select(_ =>
+        {
+            using var image = Gallery.Compose(PuzzleIds.Levels[20]).Render(128);
+            using var bitmap = SKBitmap.FromImage(image);
+            return Convert.ToHexString(bitmap.Bytes);
+        });
+
+        Assert.Single(renders.Distinct());
+    }
+}
