@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections;
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
@@ -10,10 +11,20 @@ namespace KorvanelGames.DravixModule;
 /// </summary>
 internal sealed class GraphReader
 {
+    private const int HeaderIdOffset = 5;
+
     private int _valuesLeft = StoredTypes.MaxValues;
 
     /// <summary>The graph's root. Whatever follows the graph's end record is ignored.</summary>
-    public static object? Read(byte[] bytes) => new GraphReader().ReadValue(NrbfDecoder.Decode(new MemoryStream(bytes)), 0);
+    public static object? Read(byte[] bytes)
+    {
+        var root = NrbfDecoder.Decode(new MemoryStream(bytes));
+
+        // The decoder skips this one field of the stream's header, where damage would go unnoticed.
+        return BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(HeaderIdOffset)) == GraphWriter.NoHeaders
+            ? new GraphReader().ReadValue(root, depth: 0)
+            : throw new SerializationException("The stream's header is damaged.");
+    }
 
     private object? ReadValue(object? value, int depth) => value switch
     {

@@ -11,6 +11,9 @@ namespace KorvanelGames.DravixModule;
 /// </summary>
 internal sealed class GraphWriter(BinaryWriter output)
 {
+    /// <summary>The header id of a stream that holds no method call.</summary>
+    public const int NoHeaders = -1;
+
     private const byte ObjectMember = 2;
     private const int RootId = 1;
 
@@ -42,7 +45,7 @@ internal sealed class GraphWriter(BinaryWriter output)
 
     private void WriteGraph(object root)
     {
-        const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
+        const int MajorVersion = 1, MinorVersion = 0;
         Begin(SerializationRecordType.SerializedStreamHeader, RootId, NoHeaders, MajorVersion, MinorVersion);
 
         _pending.Enqueue((RootId, root, 0));
