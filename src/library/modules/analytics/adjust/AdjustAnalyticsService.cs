@@ -1,5 +1,6 @@
 using KorvanelGames.DravixModule;
 using KorvanelGames.NimbrelModule;
+using KorvanelGames.OndrelModule;
 using KorvanelGames.Tolvik;
 using KorvanelGames.Tolvik.Bridges;
 using KorvanelGames.Tolvik.Managers;
@@ -55,6 +56,7 @@ public sealed partial class AdjustAnalyticsService : AnalyticsService<AdjustAnal
 
         ForwardDeepLinks();
         AttributionClient.Start(BuildSettings(ServiceConfig));
+        ForwardPushToken();
         StoreDeviceId();
         ForwardPauseAndNetwork();
         setResult(InitializationResult.Initialized);
@@ -96,6 +98,16 @@ public sealed partial class AdjustAnalyticsService : AnalyticsService<AdjustAnal
             AttributionClient.OpenUrl(url);
         }
     }
+
+    private void ForwardPushToken() =>
+        Ondrel.Instance.WhenInitialized(() =>
+        {
+            if (Ondrel.DeviceToken is { Length: > 0 } token)
+            {
+                AttributionClient.PushToken = token;
+                MainThreadDispatcher.Instance.Enqueue(() => Logger.Debug("Sent the device token for uninstall tracking."));
+            }
+        });
 
     private void StoreDeviceId()
     {
