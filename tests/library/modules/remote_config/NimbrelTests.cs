@@ -227,6 +227,24 @@ public class NimbrelTests
         Assert.Contains(Vistral.Config, Nimbrel.ConfigList);
     });
 
+    [Fact]
+    public void TheDebugPageShowsTheProvidersAndLogsTheCache() => Scenario.Run(game =>
+    {
+        Load(game, RemoteJson);
+        MonetizationClient.StartRequest.Fails = true;
+        DebugPanel.Start();
+        game.StartNimbrel();
+        game.Wait(5.1);
+
+        Option<DebugButton>("ExpandOptions").Press();
+        Option<DebugButton>("Log Cached Variables").Press();
+
+        Assert.Equal(("True", "False"), (Option<DebugRow>(Firebase).Text, Option<DebugRow>(Admost).Text));
+        Assert.Equal((1, 1), (game.Logged("___version___ = 1.0.0"), game.Logged("flags = 15")));
+
+        static T Option<T>(string name) => DebugPanel.OptionsOf(nameof(Nimbrel)).Where(option => option.Name == name).OfType<T>().Single();
+    });
+
     private static Sample Load(TestGame game, string? json, string provider = Firebase, string version = "1.0.0")
     {
         game.LoadServices(version: version);
