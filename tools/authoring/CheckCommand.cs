@@ -11,6 +11,8 @@ internal static class CheckCommand
     [
         ("fairness", FairnessCheck.Run),
         ("variety", VarietyCheck.Run),
+        ("languages", _ => LanguageCheck.Run()),
+        ("layouts", _ => LayoutCheck.Run()),
     ];
 
     public static Command Create()
