@@ -1,0 +1,57 @@
+using KorvanelGames.OrvessaCore.Runtime;
+
+namespace Tavorin.Library.Tests.UiFramework;
+
+public class ModelTests
+{
+    private readonly List<(bool Init, object? Value)> heard = [];
+    private readonly BaseModel model = new();
+
+    public ModelTests() => model.Set("Coins", 1);
+
+    [Fact]
+    public void CallbacksHearChangesOnlyWhileBoundAndCatchUpAtEachBind()
+    {
+        model.Subscribe("Coins", Hear);
+        model.Set("Coins", 2);
+        model.Bind();
+        model.Bind();
+        model.Set("Coins", 2);
+        model.Set("Coins", 3);
+        model.Unbind();
+        model.Set("Coins", 4);
+        model.Bind();
+
+        Assert.Equal([(true, 2), (false, 3), (true, 4)], heard);
+    }
+
+    [Fact]
+    public void OneUnsubscribeTakesBackOneOfTwoSubscriptions()
+    {
+        model.Bind();
+        model.Subscribe("Coins", Hear);
+        model.Subscribe("Coins", Hear);
+        model.Unsubscribe("Coins", Hear);
+        model.Set("Coins", 2);
+        model.Unbind();
+        model.Bind();
+
+        Assert.Equal([(true, 1), (true, 1), (false, 2), (true, 2)], heard);
+    }
+
+    [Fact]
+    public void MisuseThrowsOnReadsAndIsLoggedOnSubscriptions() => Scenario.Run(game =>
+    {
+        var wallet = new BaseModel();
+        wallet.Set("Coins", 1);
+        Assert.Throws<KeyNotFoundException>(() => wallet.Get("Gems"));
+        Assert.Throws<InvalidCastException>(() => wallet.Get<string>("Coins"));
+
+        wallet.Subscribe("Gems", (_, _) => { });
+        wallet.Unsubscribe("Gems", (_, _) => { });
+        wallet.Subscribe("Coins", null!);
+        Assert.Equal(["Cannot subscribe, Gems does not exist.", "Cannot unsubscribe, Gems does not exist.", "Callback cannot be null."], game.Errors);
+    });
+
+    private void Hear(bool init, object? value) => heard.Add((init, value));
+}
