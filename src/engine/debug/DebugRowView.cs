@@ -1,7 +1,7 @@
 namespace Tavorin.Engine;
 
 /// <summary>A <see cref="DebugRow"/> on the screen. An editable value is stepped by its arrows, or clicked and typed over.</summary>
-internal sealed class DebugRowView : UiComponent
+internal sealed class DebugRowView : Layout
 {
     public const float Radius = 28;
 
@@ -45,7 +45,9 @@ internal sealed class DebugRowView : UiComponent
         card.Add(new DebugRowView(card, row));
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void Arrange() => Fit(Axis.Vertical, ValueTop + Math.Max(value.PreferredSize.Y, 52) + 20);
+
+    protected override void OnCreate() => Refresh();
 
     protected override void OnUpdate()
     {
@@ -53,11 +55,13 @@ internal sealed class DebugRowView : UiComponent
         {
             Refresh();
         }
-
-        Rect.SizeDelta = Rect.SizeDelta with { Y = ValueTop + Math.Max(value.PreferredSize.Y, 52) + 20 };
     }
 
-    protected override void OnDisable() => EndEdit();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EndEdit();
+    }
 
     private void Refresh()
     {
