@@ -62,7 +62,9 @@ public static class Music
             track.Play(Bass, Pitch(bar.Bass), start, BarLength - 0.3, 0.42);
 
             foreach (var (voice, pitch) in chord[..3].Index())
+            {
                 track.Play(Pad, pitch, start, BarLength, 0.06, (voice - 1) * 0.7);
+            }
 
             foreach (var (step, voice) in Arpeggio.Index())
             {
@@ -71,7 +73,9 @@ public static class Music
             }
 
             foreach (var note in Phrase(bar.Melody))
+            {
                 Strike(Celesta, note.Frequency, start + note.Start * Beat, note.Length * Beat, 0.36, 0.2);
+            }
         }
 
         track.Finish(new Reverb(2.6f, 0.13f), Loudness);

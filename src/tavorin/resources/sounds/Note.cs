@@ -18,7 +18,10 @@ internal readonly record struct Note(double Frequency, double Start, double Leng
             var fields = word.Split(':');
             var length = fields.Length > 1 ? double.Parse(fields[1], CultureInfo.InvariantCulture) : 1;
             if (fields[0] != "-")
+            {
                 yield return new Note(Pitch(fields[0]), start, length);
+            }
+
             start += length;
         }
     }

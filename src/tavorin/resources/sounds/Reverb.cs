@@ -30,7 +30,9 @@ internal sealed class Reverb(float decay, float wet)
         // A Householder reflection scatters each echo into every line without gaining or losing energy.
         var reflection = (leftEcho + rightEcho) * 2 / lines.Length;
         for (var i = 0; i < lines.Length; i++)
+        {
             lines[i][time % Delays[i]] = echoes[i] - reflection + (i % 2 == 0 ? left : right);
+        }
 
         time++;
         return (left + leftEcho * wet, right + rightEcho * wet);

@@ -29,7 +29,9 @@ public static class SoundEffects
     public static AudioClip Hint() => Clip("Hint", 1.6f, new Reverb(1.4f, 0.12f), Loudness * 0.9f, track =>
     {
         foreach (var note in Phrase("E5 G5 A5 D6 E6:5"))
+        {
             track.Play(Celesta, note.Frequency, note.Start * 0.075, note.Length * 0.075, 1 - note.Start * 0.1, note.Start * 0.2 - 0.4);
+        }
     });
 
     /// <summary>A run up the bars that lands on a ringing chord.</summary>
@@ -44,9 +46,14 @@ public static class SoundEffects
         }
 
         foreach (var note in Phrase("C3 G3 E4 G4 D5"))
+        {
             track.Play(FeltPiano, note.Frequency, Landing + note.Start * 0.025, 1.8, 0.3, note.Start * 0.15 - 0.3);
+        }
+
         foreach (var note in Phrase("E6 G6 C7:3"))
+        {
             track.Play(Celesta, note.Frequency, Landing + 0.33 + note.Start * Beat, note.Length * 0.2, 0.13, 0.4 - note.Start * 0.4);
+        }
     });
 
     private static AudioClip Clip(string name, float length, Reverb room, float loudness, Action<Track> play) => new(name, length, samples =>

@@ -24,7 +24,9 @@ internal sealed class Track(float[] samples, bool loops)
         {
             var sum = 0.0;
             for (var k = 0; k < points.Length; k++)
+            {
                 sum += (points[k] *= turns[k]).Imaginary;
+            }
 
             sum *= instrument.Envelope((double)i / Rate, held);
             var at = (first + i) % frames * 2;
@@ -39,16 +41,22 @@ internal sealed class Track(float[] samples, bool loops)
         if (loops)
         {
             for (var frame = Math.Max(0, frames - (int)(2 * room.Decay * Rate)); frame < frames; frame++)
+            {
                 room.Next(samples[2 * frame], samples[2 * frame + 1]);
+            }
         }
 
         for (var i = 0; i < samples.Length; i += 2)
+        {
             (samples[i], samples[i + 1]) = room.Next(samples[i], samples[i + 1]);
+        }
 
         var gain = loudness / LoudestMoment();
         var fade = samples.Length / 4f;
         for (var i = 0; i < samples.Length; i++)
+        {
             samples[i] *= loops ? gain : gain * MathF.Min(1, (samples.Length - 1 - i) / fade);
+        }
     }
 
     private float LoudestMoment()

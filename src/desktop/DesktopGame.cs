@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+
+namespace Tavorin.Desktop;
+
+/// <summary>A game in a desktop window, from its launch to its last save.</summary>
+public sealed class DesktopGame(GameDefinition definition, LaunchOptions options)
+{
+    private volatile bool isClosing;
+
+    /// <summary>Raised at the end of every frame, with whether that frame was drawn.</summary>
+    public event Action<bool>? FrameEnded;
+
+    /// <summary>Ends <see cref="Run"/> after the current frame. Safe from any thread.</summary>
+    public void Close() => isClosing = true;
+
+    /// <summary>Plays until the window is closed or the process is asked to end. Once a process.</summary>
+    /// <returns>The exit code: 0 unless something could not be saved.</returns>
+    /// <exception cref="LaunchException">The game could not start, and nothing was changed.</exception>
+    public int Run()
+    {
+        using var interrupt = CloseOn(PosixSignal.SIGINT);
+        using var terminate = CloseOn(PosixSignal.SIGTERM);
+        using var hangUp = CloseOn(PosixSignal.SIGHUP);
+        using var window = new GameWindow(definition.Name, options.Size);
+        using var folder = new DataFolder(options.DataPath);
+        using var network = new NetworkWatch(options.Network);
+        using var audio = new AudioDevice();
+
+        Log.Written += EchoTrouble;
+        GameLoop.Attach(new DesktopHost(folder.Path, window.Measure(), network, options.IsTester), definition);
+        Log.Info($"{definition.Name} {definition.Version} at {Screen.Width}x{Screen.Height}, {(window.IsAccelerated ? "with" : "without")} OpenGL.");
+        if (audio.Failure is { } reason)
+        {
+            Log.Info($"Playing in silence: {reason}");
+        }
+
+        try
+        {
+            GameLoop.Start();
+            window.Show();
+            RunFrames(window);
+        }
+        finally
+        {
+            Log.Info("Closing.");
+            GameLoop.Quit();
+        }
+
+        return Storage.Flush() ? 0 : 1;
+    }
+
+    private static void EchoTrouble(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Warning)
+        {
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        }
+    }
+
+    private void RunFrames(GameWindow window)
+    {
+        var events = new EventPump(window, Close);
+        var pacer = new FramePacer();
+        while (!isClosing)
+        {
+            double seconds = pacer.BeginFrame();
+            bool exposed = events.Pump();
+            GameLoop.Step(seconds);
+
+            bool draws = (exposed || Renderer.NeedsDraw) && !window.IsMinimized;
+            if (draws)
+            {
+                Draw(window);
+            }
+
+            FrameEnded?.Invoke(draws);
+            if (!options.IsUnpaced)
+            {
+                pacer.WaitForNextFrame(draws);
+            }
+        }
+    }
+
+    private void Draw(GameWindow window)
+    {
+        var viewport = new Viewport(Screen.Size, window.PixelSize);
+        SKCanvas canvas = window.BeginFrame();
+        if (viewport.HasBars)
+        {
+            canvas.Clear(Theme.Ink);
+        }
+
+        canvas.Save();
+        canvas.Translate(viewport.Area.Location);
+        canvas.Scale(viewport.Scale);
+        Renderer.Draw(canvas);
+        canvas.Restore();
+        window.Present(Application.VerticalSync && !options.IsUnpaced);
+    }
+
+    private PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Close();
+    });
+}

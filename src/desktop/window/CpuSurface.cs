@@ -1,0 +1,32 @@
+namespace Tavorin.Desktop;
+
+/// <summary>Draws in memory and copies the result to the window, for machines without OpenGL.</summary>
+internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+{
+    private SKSurface? surface;
+    private SDL_Surface* image;
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (surface is null || pixels != new SKSizeI(image->w, image->h))
+        {
+            Dispose();
+            image = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), image->pixels, image->pitch);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present(bool verticalSync)
+    {
+        SDL_BlitSurface(image, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(image);
+    }
+}
