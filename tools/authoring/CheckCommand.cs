@@ -12,6 +12,7 @@ internal static class CheckCommand
         ("fairness", FairnessCheck.Run),
         ("variety", VarietyCheck.Run),
         ("languages", _ => LanguageCheck.Run()),
+        ("events", _ => EventTableCheck.Run()),
         ("layouts", _ => LayoutCheck.Run()),
     ];
 
