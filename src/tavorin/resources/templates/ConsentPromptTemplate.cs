@@ -21,10 +21,12 @@ internal static class ConsentPromptTemplate
     private static DetailedConsentView Build()
     {
         UiRect root = Canvas.Create("ConsentPrompt", SortingLayer.Popup);
-        root.Area("Picture").Inset(0, 0, 0, 500).Add(new Image { Sprite = Artwork, Type = ImageType.Cropped });
+        UiRect column = root.Panel("Backdrop", Theme.Paper).Rect.Area("Column")
+            .Anchored(Anchor.Bottom, Anchor.Top, Anchor.Center, default, Screen.ReferenceSize with { Y = 0 });
+        column.Area("Picture").Inset(0, 0, 0, 500).Add(new Image { Sprite = Artwork, Type = ImageType.Cropped });
 
         // Dark, so that the green links read well. Its lower corners lie off the screen.
-        UiRect sheet = root.Panel("Sheet", Theme.Ink, SheetRadius).AlongBottom(-SheetRadius, SheetHeight + SheetRadius).Rect;
+        UiRect sheet = column.Panel("Sheet", Theme.Ink, SheetRadius).AlongBottom(-SheetRadius, SheetHeight + SheetRadius).Rect;
         sheet.Add(new StackLayout(Axis.Vertical) { Padding = new Padding(0, 0, 0, SheetRadius), Spacing = 44 });
 
         Text thanks = sheet.Label("Thanks", size: 72, color: Color.White, font: Font.ExtraBold).Sized(900, 88);
