@@ -50,18 +50,21 @@ public static class Resources
 
     /// <summary>The resource at a path, else the settings file of that path plus ".json". Null when missing or of another type.</summary>
     public static T? Load<T>(string path)
-        where T : class
+        where T : class => (T?)Load(path, typeof(T));
+
+    /// <inheritdoc cref="Load{T}"/>
+    public static object? Load(string path, Type type)
     {
         if (!Loaded.TryGetValue(path, out object? resource))
         {
-            resource = Makers.TryGetValue(path, out Func<object?>? make) ? make() : ReadSettings<T>(path);
+            resource = Makers.TryGetValue(path, out Func<object?>? make) ? make() : ReadSettings(path, type);
             if (resource is not null)
             {
                 Loaded[path] = resource;
             }
         }
 
-        return resource as T;
+        return type.IsInstanceOfType(resource) ? resource : null;
     }
 
     /// <summary>Like <see cref="Load{T}"/>, answering in the next frame.</summary>
@@ -94,6 +97,6 @@ public static class Resources
         return bytes;
     }
 
-    private static T? ReadSettings<T>(string path)
-        where T : class => ReadFile(path + ".json") is { } json ? JsonSerializer.Deserialize<T>(json, JsonOptions) : null;
+    private static object? ReadSettings(string path, Type type) =>
+        ReadFile(path + ".json") is { } json ? JsonSerializer.Deserialize(json, type, JsonOptions) : null;
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using KorvanelGames.NimbrelModule;
 
 namespace Tavorin.Settings;
@@ -8,11 +9,14 @@ internal static class ShippedRemoteConfig
     [Resource("Config/NimbrelConfig")]
     public static NimbrelConfig Build()
     {
-        var config = new NimbrelConfig();
+        Type[] ofModules = RemoteAssetsIn(typeof(Nimbrel).Assembly);
+        Type[] ofGame = RemoteAssetsIn(typeof(ShippedRemoteConfig).Assembly);
+
+        // The modules register their own settings.
+        var config = new NimbrelConfig { ConfigLists = [.. ofGame.Select(type => Resources.Load(PathOf(type), type)!)] };
         config.TrimConfigLists();
 
-        var types = typeof(Nimbrel).Assembly.GetExportedTypes().Concat(typeof(ShippedRemoteConfig).Assembly.GetExportedTypes());
-        foreach (var (_, setting) in types.Where(IsSettingsAsset).SelectMany(NimbrelUtility.GetRemoteFields))
+        foreach (var (_, setting) in ofModules.Concat(ofGame).SelectMany(NimbrelUtility.GetRemoteFields))
         {
             config.settingProviderMap[setting.Name] = config.defaultProvider;
         }
@@ -20,6 +24,11 @@ internal static class ShippedRemoteConfig
         return config;
     }
 
-    private static bool IsSettingsAsset(Type type) =>
-        Resources.Paths.Contains($"Config/{type.Name}") || Resources.FilePaths.Contains($"Config/{type.Name}.json");
+    private static Type[] RemoteAssetsIn(Assembly assembly)
+    {
+        HashSet<string?> shipped = [.. Resources.Paths, .. Resources.FilePaths.Select(file => Path.ChangeExtension(file, null))];
+        return [.. assembly.GetExportedTypes().Where(type => shipped.Contains(PathOf(type)) && NimbrelUtility.GetRemoteFields(type).Any())];
+    }
+
+    private static string PathOf(Type type) => $"Config/{type.Name}";
 }
