@@ -7,6 +7,7 @@ namespace KorvanelGames.OndrelModule.Android;
 public sealed class AndroidNotificationPlatform : INotificationPlatform
 {
     private NotificationIntent? _reportedIntent;
+    private bool _hasUnsavedChanges;
 
     /// <summary>Reports the notification that opened the game, if one did, before it returns.</summary>
     public AndroidNotificationPlatform(NotificationDelegate? notificationClicked, NotificationDelegate? notificationReceived)
@@ -20,6 +21,7 @@ public sealed class AndroidNotificationPlatform : INotificationPlatform
                 CheckLastNotification();
             }
         });
+        GlobalEventsManager.Save.Subscribe(SaveChanges);
         NotificationCenter.Received += delivered => NotificationReceived?.Invoke(delivered.Id, delivered.IntentData);
         NotificationCenter.RegisterChannel(Channel);
         NotificationCenter.Initialize();
@@ -54,26 +56,45 @@ public sealed class AndroidNotificationPlatform : INotificationPlatform
             LargeIcon = NullIfEmpty(notification.LargeIcon),
         });
         Ondrel.ScheduledNotifications.Add(notification);
-        Ondrel.SaveNotifications();
+        SaveSoon();
     }
 
     public void CancelNotification(int id)
     {
         NotificationCenter.Cancel(id);
         Ondrel.ScheduledNotifications.RemoveAll(saved => saved.Id == id);
-        Ondrel.SaveNotifications();
+        SaveSoon();
     }
 
     public void CancelAllScheduledNotifications()
     {
         NotificationCenter.CancelAll();
         Ondrel.ScheduledNotifications.Clear();
-        Ondrel.SaveNotifications();
+        SaveSoon();
     }
 
     public bool ValidateNotification(Notification notification) => NotificationCenter.IsScheduled(notification.Id);
 
     private static string? NullIfEmpty(string? text) => text is "" ? null : text;
+
+    /// <summary>Every loss of focus moves all notifications, and enciphering the list after each would cost a frame.</summary>
+    private void SaveSoon()
+    {
+        if (!_hasUnsavedChanges)
+        {
+            _hasUnsavedChanges = true;
+            MainThread.Post(SaveChanges);
+        }
+    }
+
+    private void SaveChanges()
+    {
+        if (_hasUnsavedChanges)
+        {
+            _hasUnsavedChanges = false;
+            Ondrel.SaveNotifications();
+        }
+    }
 
     /// <summary>The device goes on naming the last tap until the next, so each is reported only when first seen.</summary>
     private void CheckLastNotification()
