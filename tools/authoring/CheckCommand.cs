@@ -1,4 +1,6 @@
 using System.CommandLine;
+using KorvanelGames.PrambleModule;
+using KorvanelGames.SonvelModule;
 using Tavorin.Authoring.Checks;
 using Tavorin.Pictures;
 
@@ -14,6 +16,8 @@ internal static class CheckCommand
         ("languages", _ => LanguageCheck.Run()),
         ("events", _ => EventTableCheck.Run()),
         ("layouts", _ => LayoutCheck.Run()),
+        ("catalogue", _ => ShippedGame.Inspect(nameof(PrambleConfig), () => Pramble.Config.OnValidate())),
+        ("sounds", _ => ShippedGame.Inspect(nameof(SonvelConfig), () => Sonvel.Config.OnValidate())),
     ];
 
     public static Command Create()

@@ -7,7 +7,7 @@ using KorvanelGames.Utilities;
 
 namespace KorvanelGames.PrambleModule;
 
-public sealed class PrambleConfig : ModuleConfig
+public sealed class PrambleConfig : ModuleConfig, IValidated
 {
     /// <summary>Whether a store without an id of its own for a product sells it under the product's id.</summary>
     [RemoteSetting("useProductIdForNonOverriddenStores", useAsDefault: true)]
@@ -45,27 +45,24 @@ public sealed class PrambleConfig : ModuleConfig
     public SimulationConfig SimulationConfig => simulationConfig;
 
     /// <summary>Drops the catalogue's empty products and rewards, and says what else deserves a look.</summary>
-    public List<string> Validate()
+    public void OnValidate()
     {
         products.RemoveAll(product => product is null);
-        List<string> findings = [];
         foreach (var product in Products)
         {
             product.rewards.RemoveAll(reward => reward?.item is null);
             if (product.Metadata != Metadata.Unknown && !product.Metadata.HasValidTitle)
             {
-                findings.Add($"The title of {product.Id} must be longer than 2 characters.");
+                Log.Error($"The title of {product.Id} must be longer than 2 characters.");
             }
         }
 
         if (SendIapAnalyticsToAdjust)
         {
-            findings.Add(
+            Log.Warning(
                 "IAP events flow from Admost to Adjust through SDK-to-SDK interaction automatically. \n"
                 + "Enable this feature with caution, as it can potentially cause duplicate events. \n"
                 + "Contact your Project Manager for guidance.");
         }
-
-        return findings;
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace KorvanelGames.SonvelModule;
 
 /// <summary>The volume of one mixer group, kept across runs. Volumes are decibels unless their name says linear.</summary>
-public sealed class AudioMixerGroupVolumePreset
+public sealed class AudioMixerGroupVolumePreset : IValidated
 {
     private const float Quietest = -80;
     private const float Loudest = 20;
@@ -65,16 +65,15 @@ public sealed class AudioMixerGroupVolumePreset
 
     public void SetVolumeLinear(float value, bool autoSave) => SetVolume(20 * MathF.Log10(Math.Clamp(value, 0.0001f, 10)), autoSave);
 
-    /// <summary>What is wrong with the exposed parameter, for the settings check.</summary>
-    public IEnumerable<string> Validate()
+    public void OnValidate()
     {
         if (ExposedParameter is "")
         {
-            yield return "Parameter cannot be empty.";
+            Log.Error("Parameter cannot be empty.");
         }
         else if (Mixer is { } mixer && !mixer.TryGetFloat(ExposedParameter, out _))
         {
-            yield return $"\"{ExposedParameter}\" is not found in Exposed Parameters in AudioMixer: {mixer.Name}";
+            Log.Error($"\"{ExposedParameter}\" is not found in Exposed Parameters in AudioMixer: {mixer.Name}");
         }
     }
 

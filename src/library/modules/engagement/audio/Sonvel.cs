@@ -78,7 +78,7 @@ public sealed class Sonvel : Module<Sonvel, SonvelConfig, SonvelDebugger>
     {
         var pool = new ObjectPool();
         pool.Initialize(
-            Config.DefaultAudioSourceTemplate.Value!,
+            Config.DefaultAudioSourceTemplate.Required,
             actionOnInitialized: PrepareForUse,
             poolContainer: AudioContainer.Instance.Owner,
             actionOnRelease: ClearAfterUse,

@@ -2,7 +2,7 @@ using KorvanelGames.Tolvik;
 
 namespace KorvanelGames.SonvelModule;
 
-public sealed class SonvelConfig : ModuleConfig
+public sealed class SonvelConfig : ModuleConfig, IValidated
 {
     /// <summary>The pooled object; it carries an <see cref="AudioSource"/>.</summary>
     public ResourceRef<Template> DefaultAudioSourceTemplate;
@@ -21,4 +21,16 @@ public sealed class SonvelConfig : ModuleConfig
     public List<ResourceRef<AudioMixerSnapshot>> AudioMixerSnapshots = [];
 
     public override bool InternetRequired => false;
+
+    public void OnValidate()
+    {
+        AudioMixerGroupVolumePresets.ForEach(preset => preset.OnValidate());
+        foreach (var (id, preset) in AudioSourcePresets)
+        {
+            if (preset.AudioClips is [] || preset.AudioClips.Any(clip => clip.Value is null))
+            {
+                Log.Error($"The preset {id} lacks a clip.");
+            }
+        }
+    }
 }

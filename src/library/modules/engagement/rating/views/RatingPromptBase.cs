@@ -1,7 +1,7 @@
 namespace KorvanelGames.JuvraModule.Views;
 
 /// <summary>A rating dialog. It gives its answer once, when its closing animation calls <see cref="OnClosed"/>.</summary>
-public abstract class RatingPromptBase : Component
+public abstract class RatingPromptBase : Component, IValidated
 {
     public const string CloseTrigger = "close";
 
@@ -10,12 +10,11 @@ public abstract class RatingPromptBase : Component
 
     public Animator? Animator { get; set; }
 
-    /// <summary>What is wrong with the dialog's wiring, for the template check.</summary>
-    public virtual IEnumerable<string> Validate()
+    public virtual void OnValidate()
     {
         if (Animator is null)
         {
-            yield return "Animator component is missing.";
+            Log.Error("Animator component is missing.");
         }
     }
 

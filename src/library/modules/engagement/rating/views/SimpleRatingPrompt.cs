@@ -9,15 +9,15 @@ public class SimpleRatingPrompt : RatingPromptBase
 
     public Button? DontAskMeAgainButton { get; set; }
 
-    public override IEnumerable<string> Validate()
+    public override void OnValidate()
     {
-        (Button? Button, string Complaint)[] checks =
-        [
-            (RateButton, "rateButton cannot be null."),
-            (AskLaterButton, "askLaterButton cannot be null."),
-            (DontAskMeAgainButton, "dontAskMeAgainButton cannot be null."),
-        ];
-        return base.Validate().Concat(checks.Where(check => check.Button is null).Select(check => check.Complaint));
+        base.OnValidate();
+        (string Name, Button? Button)[] buttons =
+            [("rateButton", RateButton), ("askLaterButton", AskLaterButton), ("dontAskMeAgainButton", DontAskMeAgainButton)];
+        foreach (var (name, _) in buttons.Where(entry => entry.Button is null))
+        {
+            Log.Error($"{name} cannot be null.");
+        }
     }
 
     public override void AskForRating(Action<UserResponse> callback)

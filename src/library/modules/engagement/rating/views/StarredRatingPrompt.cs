@@ -9,12 +9,18 @@ public sealed class StarredRatingPrompt : SimpleRatingPrompt
 
     public List<StarRatingButton> StarButtons { get; } = [];
 
-    public override IEnumerable<string> Validate() => StarButtons.Count switch
+    public override void OnValidate()
     {
-        UsualStarCount => base.Validate(),
-        0 => base.Validate().Append("starButtons cannot be null."),
-        _ => base.Validate().Append("starButtons count is 5 by default, is there a missing reference?"),
-    };
+        base.OnValidate();
+        if (StarButtons.Count == 0)
+        {
+            Log.Error("starButtons cannot be null.");
+        }
+        else if (StarButtons.Count != UsualStarCount)
+        {
+            Log.Warning("starButtons count is 5 by default, is there a missing reference?");
+        }
+    }
 
     public override void AskForRating(Action<UserResponse> callback)
     {
