@@ -15,12 +15,14 @@ internal static class ServicesRig
         ["KorvanelGames.Tolvik", "KorvanelGames.NimbrelModule", "KorvanelGames.VistralModule", "Tavorin.Platform"];
 
     /// <summary>Runs the load hooks, with the consent question answered in an earlier run.</summary>
-    public static TestGame LoadServices(this TestGame game, Action? arrange = null, string version = "1.0.0", Func<Type, bool>? without = null) =>
+    /// <param name="also">The namespaces of further modules to load.</param>
+    public static TestGame LoadServices(
+        this TestGame game, Action? arrange = null, string version = "1.0.0", Func<Type, bool>? without = null, string[]? also = null) =>
         game.Start(
             new GameDefinition("Tavorin", "com.example.test", version)
             {
                 Assemblies = [typeof(Responder).Assembly, typeof(Nimbrel).Assembly, typeof(EventNames).Assembly],
-                RunsHooksOf = type => Array.Exists(Namespaces, type.Namespace!.StartsWith) && without?.Invoke(type) != true,
+                RunsHooksOf = type => Namespaces.Concat(also ?? []).Any(type.Namespace!.StartsWith) && without?.Invoke(type) != true,
             },
             () =>
             {
@@ -46,7 +48,8 @@ internal static class ServicesRig
         where entry.Service == service
         select $"{entry.Event} {entry.ToJson().Split("\"parameters\":")[1][..^1]}";
 
-    private static InitializationResult Complete(this TestGame game, Initializable module)
+    /// <summary>Starts a module and waits for its result.</summary>
+    public static InitializationResult Complete(this TestGame game, Initializable module)
     {
         var reported = false;
         module.Initialize();
