@@ -1,0 +1,7 @@
+namespace Tavorin.Platform.Ads;
+
+public enum AdViewPosition
+{
+    BottomCenter,
+    Centered,
+}
