@@ -15,6 +15,7 @@ internal static class CheckCommand
         ("variety", VarietyCheck.Run),
         ("languages", _ => LanguageCheck.Run()),
         ("events", _ => EventTableCheck.Run()),
+        ("ads", _ => AdSettingsCheck.Run()),
         ("layouts", _ => LayoutCheck.Run()),
         ("catalogue", _ => ShippedGame.Inspect(nameof(PrambleConfig), () => Pramble.Config.OnValidate())),
         ("sounds", _ => ShippedGame.Inspect(nameof(SonvelConfig), () => Sonvel.Config.OnValidate())),

@@ -1,0 +1,4 @@
+namespace KorvanelGames.ZantraModule.AdConfigs;
+
+/// <summary>Marks the settings of one ad format.</summary>
+public interface IAdConfig;

@@ -1,0 +1,7 @@
+namespace KorvanelGames.ZantraModule.AdConfigs;
+
+/// <summary>Settings that name the ad unit for rewarded videos.</summary>
+public interface IRewardedVideoAdConfig : IAdConfig
+{
+    string RewardedVideoID { get; }
+}

@@ -1,0 +1,7 @@
+namespace KorvanelGames.ZantraModule;
+
+/// <summary>A service that offers banners.</summary>
+public interface IBannerAdHandler : IAdHandler
+{
+    IAdPartialScreen? Banner { get; }
+}
