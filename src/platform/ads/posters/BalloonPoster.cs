@@ -32,7 +32,7 @@ internal static class BalloonPoster
 
         brush.Put(170, 620, 0.32f, () => Balloon(brush, 0x2A8A8F, Cream), degrees: -4);
         brush.Put(930, 660, 0.24f, () => Balloon(brush, 0xF7B84B, 0xE8604C), degrees: 3);
-        brush.Put(550, 520, 1.02f, () => Balloon(brush, 0xE8604C, 0xF7B84B), degrees: 3);
+        brush.Put(550, 535, 0.97f, () => Balloon(brush, 0xE8604C, 0xF7B84B), degrees: 3);
     }
 
     private static void Balloon(Brush brush, uint cloth, uint trim)

@@ -58,7 +58,7 @@ internal static class CampPoster
     private static void Tent(Brush brush)
     {
         brush.Oval(20, 2, 290, 22, Ground, 0.4f);
-        brush.Fill("M-60 -300L110 -280L270 -14L130 0Z", 0xC94C3E);
+        brush.Fill("M-60 -300L110 -280L270 -14L130 0H-60Z", 0xC94C3E);
         brush.Fill("M-60 -300Q10 -120 130 0H-250Q-130 -120 -60 -300Z", 0xF0764F);
         brush.Inside("M-60 -250Q-40 -90 40 0H-160Q-80 -90 -60 -250Z", 0xFBC55C, () => brush.Glow(-60, -30, 150, 0xFFF8DC, 1));
         brush.Fill("M-60 -250Q-80 -90 -160 0L-168 -70Q-100 -130 -60 -250ZM-60 -250Q-40 -90 40 0L48 -70Q-20 -130 -60 -250Z", 0xFFE9CB);
