@@ -1,5 +1,6 @@
 using System.Globalization;
 using KorvanelGames.VistralModule;
+using static KorvanelGames.VistralModule.FirebaseAnalytics;
 using Parameters = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace KorvanelGames.ZantraModule;
@@ -24,8 +25,8 @@ public static partial class ZantraUtility
         {
             Firebase?.SendCustom(name, new Parameters(Describe(ad))
             {
-                ["value"] = revenue.Revenue,
-                ["currency"] = Currency,
+                [ParameterValue] = revenue.Revenue,
+                [ParameterCurrency] = Currency,
                 ["ad_network_placement"] = ad.NetworkPlacement,
             });
         }
@@ -48,8 +49,8 @@ public static partial class ZantraUtility
         {
             Firebase?.SendCustom(eventName, new Parameters
             {
-                ["currency"] = Currency,
-                ["value"] = revenue.Revenue,
+                [ParameterCurrency] = Currency,
+                [ParameterValue] = revenue.Revenue,
                 ["ecpm"] = ((int)revenue.Ecpm).ToString(CultureInfo.InvariantCulture),
                 ["ecpm_cumulative"] = revenue.Revenue,
             });
@@ -146,7 +147,7 @@ public static partial class ZantraUtility
 
         if (IsOn(Config.SendCumulativeRevenueEventsToFirebase, "Cumulative Revenue Events to Firebase"))
         {
-            Firebase?.SendCustom(name, new Parameters { ["currency"] = Currency, ["value"] = total });
+            Firebase?.SendCustom(name, new Parameters { [ParameterCurrency] = Currency, [ParameterValue] = total });
             Logger.Debug("Sent Cumulative Revenue Event to Firebase: {0}; {1} USD;", name, total);
         }
 

@@ -1,5 +1,6 @@
 using KorvanelGames.Utilities;
 using KorvanelGames.VistralModule;
+using static KorvanelGames.VistralModule.FirebaseAnalytics;
 using Parameters = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace KorvanelGames.ZantraModule;
@@ -38,10 +39,10 @@ public static partial class ZantraUtility
 
     private static Parameters Describe(AdDTO ad) => new()
     {
-        ["ad_platform"] = ad.MediationSource,
-        ["ad_source"] = ad.Source,
-        ["ad_unit_name"] = ad.Id,
-        ["ad_format"] = ad.Format,
+        [ParameterAdPlatform] = ad.MediationSource,
+        [ParameterAdSource] = ad.Source,
+        [ParameterAdUnitName] = ad.Id,
+        [ParameterAdFormat] = ad.Format,
         ["ad_tag"] = ad.Tag,
     };
 }
