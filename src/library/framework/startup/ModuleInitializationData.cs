@@ -1,0 +1,9 @@
+namespace KorvanelGames.GameUtilities.Models;
+
+/// <summary>How one start went and how many seconds it took, as an analytics event.</summary>
+public readonly record struct ModuleInitializationData(string Name, string Result, double Duration)
+{
+    public string EventName => $"{Name}_Initialization";
+
+    public Dictionary<string, object?> Parameters => new() { ["InitializationResult"] = Result, ["Duration"] = Duration };
+}

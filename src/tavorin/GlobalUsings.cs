@@ -1,0 +1,9 @@
+global using _Game.Scripts.LevelSystem;
+global using KorvanelGames.Localization;
+global using KorvanelGames.OrvessaCore.Runtime;
+global using KorvanelGames.Tolvik;
+global using Managers;
+global using Models;
+global using UI.Controllers;
+global using UI.Models;
+global using UI.Views;

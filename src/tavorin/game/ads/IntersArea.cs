@@ -1,0 +1,10 @@
+namespace Managers;
+
+/// <summary>The places in the game at which an interstitial is asked for.</summary>
+public enum IntersArea
+{
+    BeforeCloseShowScreen,
+    StageChanged,
+    BeforeWin,
+    BeforeBack,
+}
