@@ -4,6 +4,7 @@ global using KorvanelGames.OrvessaCore.Runtime;
 global using KorvanelGames.Tolvik;
 global using Managers;
 global using Models;
+global using Tavorin.Game;
 global using UI.Controllers;
 global using UI.Models;
 global using UI.Views;

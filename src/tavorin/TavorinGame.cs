@@ -8,6 +8,7 @@ public static class TavorinGame
     public static GameDefinition Definition { get; } = new("Tavorin", "com.vq.tavorin", typeof(TavorinGame).Assembly.GetName().Version!.ToString(3))
     {
         Assemblies = [Assembly.Load("Tavorin.Platform"), Assembly.Load("Tavorin.Library"), typeof(TavorinGame).Assembly],
+        Scenes = [LoadingScene.Build, MainScene.Build],
         Background = Theme.Paper,
     };
 }

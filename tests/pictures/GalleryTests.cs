@@ -25,7 +25,7 @@ public class GalleryTests
         var layers = Gallery.Compose(id).Rasterise();
 
         Assert.Equal(("BG", canvas), (layers[0].Name, layers[0].Bounds));
-        Assert.All(layers, layer => Assert.True(canvas.Contains(layer.Bounds) && layer.Image.Info.Size == layer.Bounds.Size));
+        Assert.All(layers.SelectMany(layer => layer.Patches), patch => Assert.True(canvas.Contains(patch.Bounds) && patch.Image.Info.Size == patch.Bounds.Size));
         Assert.All(layers, layer => Assert.Equal(Pose.Rest, layer.Motion.At(0)));
         Assert.Contains(layers, layer => layer.Motion.At(1) != Pose.Rest);
 

@@ -12,6 +12,7 @@ internal static class CheckCommand
     private static readonly (string Name, Func<IReadOnlyList<int>, IEnumerable<string>> Run)[] Checks =
     [
         ("fairness", FairnessCheck.Run),
+        ("puzzles", PuzzleCheck.Run),
         ("variety", VarietyCheck.Run),
         ("languages", _ => LanguageCheck.Run()),
         ("events", _ => EventTableCheck.Run()),

@@ -11,6 +11,8 @@ internal static class DrawList
     private static readonly List<Item> Items = [];
     private static long revision;
 
+    private static Box WholeScreen => Box.Around(Vector2.Zero, Screen.CanvasSize / Screen.PixelsPerUnit);
+
     public static ReadOnlySpan<Item> Current()
     {
         if (revision != Screen.Revision)
@@ -18,8 +20,7 @@ internal static class DrawList
             Layout.Flush();
             revision = Screen.Revision;
             Items.Clear();
-            var screen = Box.Around(Vector2.Zero, Screen.CanvasSize / Screen.PixelsPerUnit);
-            Collect(Scenes.World, new Item(null!, Matrix3x2.Identity, screen, Opacity: 1, SortKey: 0, Index: 0), laidOut: false);
+            Collect(Scenes.World, new Item(null!, Matrix3x2.Identity, WholeScreen, Opacity: 1, SortKey: 0, Index: 0), laidOut: false);
             CollectionsMarshal.AsSpan(Items).Sort();
         }
 
@@ -41,7 +42,7 @@ internal static class DrawList
             switch (node.Components[i])
             {
                 case SortingGroup group:
-                    state = state with { SortKey = group.SortKey };
+                    state = state with { SortKey = group.SortKey, Clip = WholeScreen };
                     break;
                 case Mask { Enabled: true } mask:
                     state = state with { Clip = state.Clip.Intersect(mask.Rect.Box.Transform(state.ToWorld)) };

@@ -61,12 +61,33 @@ internal static class Painter
 
     public static void DrawSliced(SKCanvas canvas, Sprite sprite, SKRect area, Color color)
     {
-        if (Prepare(sprite, color) is { } image)
+        if (Prepare(sprite, color) is not { } image)
         {
-            var center = new SKRectI(sprite.Border, sprite.Border, image.Width - sprite.Border, image.Height - sprite.Border);
-            canvas.DrawImageNinePatch(image, center, area, SKFilterMode.Linear, Paint);
-            Paint.ColorFilter = null;
+            return;
         }
+
+        // Smoothed edges would show as seams between the slices.
+        Paint.IsAntialias = false;
+        var whole = SKRect.Create(image.Width, image.Height);
+        for (int slice = 0; slice < 9; slice++)
+        {
+            if (slice != 4 || !sprite.IsHollow)
+            {
+                canvas.DrawImage(image, Slice(whole, slice, sprite.Border), Slice(area, slice, sprite.Border), new SKSamplingOptions(SKFilterMode.Linear), Paint);
+            }
+        }
+
+        Paint.IsAntialias = true;
+        Paint.ColorFilter = null;
+    }
+
+    /// <summary>One of the nine cells that a border cuts an area into, counted row by row.</summary>
+    private static SKRect Slice(SKRect area, int slice, float border)
+    {
+        ReadOnlySpan<float> xs = [area.Left, area.Left + border, area.Right - border, area.Right];
+        ReadOnlySpan<float> ys = [area.Top, area.Top + border, area.Bottom - border, area.Bottom];
+        (int row, int column) = Math.DivRem(slice, 3);
+        return new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
     }
 
     private static SKImage? Prepare(Sprite sprite, Color color)

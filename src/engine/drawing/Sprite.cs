@@ -24,14 +24,17 @@ public class Sprite : IDisposable
     /// <summary>The width of the edge that keeps its size when the sprite is drawn sliced.</summary>
     public int Border { get; init; }
 
+    /// <summary>Nothing lies within the border, so slicing leaves the middle out.</summary>
+    public bool IsHollow { get; init; }
+
     internal SKImage? Image { get; private set; }
 
     /// <summary>Rasterises a drawing once.</summary>
-    public static Sprite Paint(int width, int height, Action<SKCanvas> draw, int border = 0)
+    public static Sprite Paint(int width, int height, Action<SKCanvas> draw, int border = 0, bool isHollow = false)
     {
         using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         draw(surface.Canvas);
-        return new Sprite(surface.Snapshot()) { Border = border };
+        return new Sprite(surface.Snapshot()) { Border = border, IsHollow = isHollow };
     }
 
     public void Dispose()

@@ -8,8 +8,9 @@ namespace Tavorin.Engine;
 /// </summary>
 public sealed class SpriteCache(int capacity)
 {
-    private const int Workers = 2;
     private const float FadeSeconds = 0.25f;
+
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
     private readonly List<CachedSprite> loaded = [];
     private int busyWorkers;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tavorin.Engine;
 
 /// <summary>Shows a sprite in the world, centred on its object.</summary>
-public sealed class SpriteRenderer : Drawable
+public class SpriteRenderer : Drawable
 {
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
@@ -17,7 +17,7 @@ public sealed class SpriteRenderer : Drawable
     public float Shadow { get; init; }
 
     /// <summary>The size in the object's own units.</summary>
-    public Vector2 Size => SlicedSize ?? (Sprite?.Size ?? Vector2.Zero) / Screen.PixelsPerUnit;
+    public virtual Vector2 Size => SlicedSize ?? (Sprite?.Size ?? Vector2.Zero) / Screen.PixelsPerUnit;
 
     public override Box Bounds => Box.Around(Vector2.Zero, Size);
 
@@ -28,20 +28,25 @@ public sealed class SpriteRenderer : Drawable
             return;
         }
 
-        canvas.Scale(1 / Screen.PixelsPerUnit);
-        SKRect area = Box.Around(Vector2.Zero, Size * Screen.PixelsPerUnit).ToSkia();
-        if (SlicedSize is not null)
+        if (SlicedSize is { } size)
         {
-            Painter.DrawSliced(canvas, Sprite, area, color);
+            canvas.Scale(1 / Screen.PixelsPerUnit);
+            Painter.DrawSliced(canvas, Sprite, Box.Around(Vector2.Zero, size * Screen.PixelsPerUnit).ToSkia(), color);
             return;
         }
 
         if (Shadow > 0)
         {
-            SKRect below = SKRect.Create(area.Location + new SKPoint(0, Shadow * Screen.PixelsPerUnit), area.Size);
-            Painter.DrawSprite(canvas, Sprite, below, below, Painter.ShadowOf(color));
+            DrawAt(canvas, Sprite, new Vector2(0, -Shadow), Painter.ShadowOf(color));
         }
 
-        Painter.DrawSprite(canvas, Sprite, area, area, color, Material);
+        DrawAt(canvas, Sprite, Vector2.Zero, color);
+    }
+
+    /// <summary>Draws a sprite through the material, around a point of the object's own space.</summary>
+    protected void DrawAt(SKCanvas canvas, Sprite sprite, Vector2 center, Color color)
+    {
+        SKRect area = Box.Around(center, sprite.Size / Screen.PixelsPerUnit).ToSkia();
+        Painter.DrawSprite(canvas, sprite, area, area, color, Material);
     }
 }

@@ -44,7 +44,7 @@ internal static class Audit
     private static IEnumerable<string> InTray(IEnumerable<Layer> pieces)
     {
         List<(string Name, Likeness Look)> seen = [];
-        foreach (var (name, image, bounds, _) in pieces)
+        foreach (var (name, bounds, image) in pieces.SelectMany(piece => piece.Patches))
         {
             var look = new Likeness(bounds, canvas => canvas.DrawImage(image, bounds, Raster.Smooth));
             if (Math.Max(bounds.Width, bounds.Height) < SmallestSide)
@@ -69,8 +69,9 @@ internal static class Audit
     private static IEnumerable<string> Hidden(List<(PlateKind Kind, Layer Layer)> layers)
     {
         var covered = new bool[Picture.Width * Picture.Height];
-        foreach (var (kind, (name, image, bounds, _)) in Enumerable.Reverse(layers))
+        foreach (var (kind, layer) in Enumerable.Reverse(layers))
         {
+            var (name, bounds, image) = layer.Patches.Single();
             var (left, top, width) = (bounds.Left, bounds.Top, bounds.Width);
             var alpha = Raster.Bytes(width, bounds.Height, SKColorType.Alpha8, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
             int area = 0, visible = 0;

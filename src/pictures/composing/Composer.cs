@@ -59,5 +59,10 @@ internal static class Composer
         return plates;
     }
 
-    private static IEnumerable<Plate> Number(List<Plate> plates) => plates.Select((plate, index) => plate with { Key = index });
+    private static IEnumerable<Plate> Number(List<Plate> plates)
+    {
+        List<Plate> numbered = [.. plates.Select((plate, index) => plate with { Key = index })];
+        var pieces = numbered.Where(plate => plate.Kind == PlateKind.Piece).ToLookup(piece => piece.Stage);
+        return numbered.Select(plate => plate.Kind == PlateKind.Line ? plate with { Outlined = [.. pieces[plate.Stage]] } : plate);
+    }
 }

@@ -5,6 +5,9 @@ internal sealed record Plate(PlateKind Kind, int Stage, IReadOnlyList<Drawing> D
 {
     public int Key { get; init; }
 
+    /// <summary>The pieces that a line shows.</summary>
+    public IReadOnlyList<Plate> Outlined { get; init; } = [];
+
     public string Name => Kind switch
     {
         PlateKind.Background => "BG",
@@ -45,14 +48,17 @@ internal sealed record Plate(PlateKind Kind, int Stage, IReadOnlyList<Drawing> D
         }
     }
 
-    public Layer Rasterise()
+    public Layer Rasterise() => new(Name, Bounds, Motion, Kind == PlateKind.Line
+        ? [.. Outlined.Select(piece => (piece with { Kind = PlateKind.Line }).ToPatch(piece.Name))]
+        : [ToPatch(Name)]);
+
+    private Patch ToPatch(string subject)
     {
         var bounds = Bounds;
-        var image = Raster.Image(bounds.Width, bounds.Height, canvas =>
+        return new(subject, bounds, Raster.Image(bounds.Width, bounds.Height, canvas =>
         {
             canvas.Translate(-bounds.Left, -bounds.Top);
             Draw(canvas);
-        });
-        return new(Name, image, bounds, Motion);
+        }));
     }
 }

@@ -28,9 +28,9 @@ internal static class StageCells
         }
 
         canvas.Scale((float)Width / Picture.Width);
-        foreach (var (_, layer) in layers.Where(entry => Shows(entry.Plate)).OrderBy(entry => entry.Plate.Kind == PlateKind.Line))
+        foreach (var patch in layers.Where(entry => Shows(entry.Plate)).OrderBy(entry => entry.Plate.Kind == PlateKind.Line).SelectMany(entry => entry.Layer.Patches))
         {
-            canvas.DrawImage(layer.Image, layer.Bounds, Raster.Smooth);
+            canvas.DrawImage(patch.Image, patch.Bounds, Raster.Smooth);
         }
 
         bool Shows(Plate plate) => plate.Kind switch

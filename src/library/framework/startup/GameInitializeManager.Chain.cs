@@ -5,7 +5,7 @@ using KorvanelGames.NimbrelModule;
 using KorvanelGames.OndrelModule;
 using KorvanelGames.PakrinModule;
 using KorvanelGames.PrambleModule;
-using KorvanelGames.PrivacyPolicyModule;
+using KorvanelGames.PrivacyPolicyPopup;
 using KorvanelGames.RegulonModule;
 using KorvanelGames.SonvelModule;
 using KorvanelGames.Tolvik;

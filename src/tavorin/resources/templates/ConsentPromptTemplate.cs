@@ -1,5 +1,4 @@
 using KorvanelGames.DataUsageConsent;
-using KorvanelGames.Localization;
 using Tavorin.Pictures;
 
 namespace Tavorin.Templates;
@@ -13,7 +12,7 @@ internal static class ConsentPromptTemplate
     private const float OpenSeconds = 0.4f;
     private const float CloseSeconds = 0.25f;
 
-    private static Sprite Artwork => field ??= new Sprite(Gallery.Compose(PuzzleIds.Levels[0]).Render(Picture.Width));
+    private static Sprite Artwork => PuzzleCatalogue.Backdrop(PuzzleIds.Levels[0]);
 
     [Resource("Consent/Prompt")]
     private static Template<ConsentPromptViewBase> Prompt() => new("ConsentPrompt", Build);

@@ -1,0 +1,5 @@
+namespace Tavorin.Pictures;
+
+/// <summary>Pixels and their place on the canvas.</summary>
+/// <param name="Subject">The name of the layer that the patch shows, or outlines.</param>
+public sealed record Patch(string Subject, SKRectI Bounds, SKImage Image);

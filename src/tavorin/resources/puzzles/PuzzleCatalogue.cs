@@ -1,0 +1,46 @@
+using Tavorin.Pictures;
+
+namespace Tavorin.Game;
+
+/// <summary>Serves the gallery's pictures to the game: as keyed assets, as the built-in tutorial, and as thumbnails.</summary>
+internal static class PuzzleCatalogue
+{
+    private const int ThumbnailWidth = 384;
+
+    /// <summary>Twice what the widest map shows at once.</summary>
+    private const int ThumbnailsKept = 48;
+
+    private static readonly SpriteCache Backdrops = new(capacity: 2);
+
+    private static Task<PuzzleAsset>? preparedTutorial;
+
+    /// <summary>A finished picture at full size, rendered when it first comes on screen.</summary>
+    public static Sprite Backdrop(int id) => Preview(Backdrops, id, Picture.Width);
+
+    private static Sprite Preview(SpriteCache cache, int id, int width) =>
+        cache.Create(new Vector2(Picture.Width, Picture.Height), () => Gallery.Compose(id).Render(width));
+
+    [LoadHook(LoadPhase.BeforeFirstScene)]
+    private static void ServePuzzles() => Assets.Sources.Add(key =>
+        int.TryParse(key, out int id) && Gallery.Contains(id) ? new AssetLocation(Puzzle.NamePrefix + id, () => PuzzleAsset.Of(id)) : null);
+
+    /// <summary>Built-in resources load within a frame, so a new player's first picture is made ready during the start-up.</summary>
+    [LoadHook(LoadPhase.BeforeFirstScene)]
+    private static void PrepareTutorial()
+    {
+        if (Preferences.GetInt(PuzzleConstants.TutorialCompleted) != 1)
+        {
+            preparedTutorial = Background.Compute(() => PuzzleAsset.Of(PuzzleConstants.TUTORIAL_PUZZLE_ID));
+        }
+    }
+
+    [Resource("Puzzles/puzzle_105")]
+    private static PuzzleAsset Tutorial() => Interlocked.Exchange(ref preparedTutorial, null)?.Result ?? PuzzleAsset.Of(PuzzleConstants.TUTORIAL_PUZZLE_ID);
+
+    [Resource(LevelDataListSO.ResourcePath)]
+    private static LevelDataListSO Levels()
+    {
+        var thumbnails = new SpriteCache(ThumbnailsKept);
+        return new([.. PuzzleIds.All.Select(id => new LevelDataSO(id, Preview(thumbnails, id, ThumbnailWidth)))]);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tavorin.Game;
+
+/// <summary>The scene that the game is played in: the board, every screen, and the managers that switch between them.</summary>
+internal static class MainScene
+{
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject("Main");
+        var board = new Board(scene);
+        UiRect canvas = scene.Adopt(Canvas.Create("Canvas"));
+        canvas.Tag = Orvessa.UIRootTag;
+
+        GameScreenController play = GameScreenLayout.Build(canvas, board);
+        var screens = new UIManager
+        {
+            GamePlayScreenController = play,
+            ShowScreenController = ShowScreenLayout.Build(canvas, play.PuzzleController),
+            SubMenuController = SubMenuLayout.Build(canvas),
+            InternetCheckController = InternetCheckLayout.Build(scene),
+        };
+
+        SceneObject managers = scene.Child("Managers");
+
+        // A mouse hides nothing, so the piece stays right under it; and it aims from further off than a finger.
+        managers.Add(new GamePlayDataSO { DragOffsetByImage = 0, DragOffsetByDraw = 0, SnapDistanceByImage = 6, TakeDeadzoneBySlot = 20 });
+        managers.Add(new GameplayManager { SlotController = play.Owner.GetInChildren<SlotController>().Single(), Canvas = canvas.Get<Canvas>()! });
+        managers.Add(new TutorialManager { DragTutorial = Hand.Build(scene) });
+        managers.Add(screens);
+
+        // Last, because its creation opens the first screen.
+        managers.Add<GameManager>();
+        return scene;
+    }
+}
