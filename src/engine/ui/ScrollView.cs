@@ -44,6 +44,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         }
     }
 
+    /// <summary>The content's anchored position, less any pull beyond its ends.</summary>
+    public Vector2 RestingPosition => Content.AnchoredPosition.WithElement((int)Axis, Clamp(Offset));
+
     private float Offset
     {
         get => Content.AnchoredPosition[(int)Axis];
@@ -63,6 +66,13 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     }
 
     public void StopMovement() => (velocity, wheelLeft) = (0, 0);
+
+    /// <summary>Stops the content at an anchored position along the axis, or at the nearer end.</summary>
+    public void JumpTo(float offset)
+    {
+        Offset = Clamp(offset);
+        StopMovement();
+    }
 
     public void OnBeginDrag(PointerEvent e)
     {

@@ -11,19 +11,33 @@ public sealed class GridLayout : Layout
 
     public Padding Padding { get; set => Change(ref field, value); }
 
-    protected override void Arrange()
+    /// <summary>The grid's own height follows its rows'.</summary>
+    public bool FitContent { get; init; }
+
+    /// <summary>How far right of and below the grid's top left corner a cell begins, whether or not a child fills it.</summary>
+    public Vector2 CornerOf(int cell)
     {
         Vector2 pitch = CellSize + Spacing;
         float spare = Rect.Width - Padding.Total.X - ((Columns * pitch.X) - Spacing.X);
-        Vector2 first = Padding.Start + new Vector2(spare / 2, 0);
+        (int row, int column) = Math.DivRem(cell, Columns);
+        return Padding.Start + new Vector2(spare / 2, 0) + (new Vector2(column, row) * pitch);
+    }
 
-        for (int i = 0, cell = 0; i < Owner.Children.Count; i++)
+    protected override void Arrange()
+    {
+        (Vector2 first, Vector2 pitch, int count) = (CornerOf(0), CellSize + Spacing, 0);
+        for (int i = 0; i < Owner.Children.Count; i++)
         {
             if (Owner.Children[i] is UiRect { Active: true } child)
             {
-                (int row, int column) = Math.DivRem(cell++, Columns);
+                (int row, int column) = Math.DivRem(count++, Columns);
                 Put(child, first + (new Vector2(column, row) * pitch), CellSize);
             }
+        }
+
+        if (FitContent && count > 0)
+        {
+            Fit(Axis.Vertical, CornerOf(count - 1).Y + CellSize.Y + Padding.Bottom);
         }
     }
 }

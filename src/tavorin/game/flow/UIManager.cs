@@ -5,15 +5,15 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
 {
     public InternetCheckController InternetCheckController { get; init; } = null!;
 
-    public Controller MainScreenController { get; init; } = null!;
+    public MainScreenController MainScreenController { get; init; } = null!;
 
     public GameScreenController GamePlayScreenController { get; init; } = null!;
 
     public ShowScreenController ShowScreenController { get; init; } = null!;
 
-    public Controller ChallengeScreenController { get; init; } = null!;
+    public ChallengeScreenController ChallengeScreenController { get; init; } = null!;
 
-    public Controller AwardsScreenController { get; init; } = null!;
+    public AwardsScreenController AwardsScreenController { get; init; } = null!;
 
     public SubMenuController SubMenuController { get; init; } = null!;
 
@@ -37,6 +37,12 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
 
     public void SetGuiActive(GuiState state, bool active)
     {
+        if (state == GuiState.Settings)
+        {
+            SetSettingsActive(active);
+            return;
+        }
+
         Controller? screen = state switch
         {
             GuiState.Main => MainScreenController,
@@ -59,5 +65,18 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
     {
         InternetCheckController.Owner.Active = true;
         InternetCheckController.OpenPanel(levelNo);
+    }
+
+    /// <summary>The one screen that is mounted on demand.</summary>
+    private static void SetSettingsActive(bool active)
+    {
+        if (active)
+        {
+            Orvessa.Instance.MountSingle<SettingsController>()?.Open();
+        }
+        else
+        {
+            Orvessa.Instance.FindFirst<SettingsController>()?.Close();
+        }
     }
 }

@@ -15,6 +15,9 @@ internal static class MainScene
         {
             GamePlayScreenController = play,
             ShowScreenController = ShowScreenLayout.Build(canvas, play.PuzzleController),
+            MainScreenController = MainScreenLayout.Build(canvas),
+            ChallengeScreenController = ChallengeScreenLayout.Build(canvas),
+            AwardsScreenController = AwardsScreenLayout.Build(canvas),
             SubMenuController = SubMenuLayout.Build(canvas),
             InternetCheckController = InternetCheckLayout.Build(scene),
         };

@@ -1,0 +1,125 @@
+using System.Globalization;
+using KorvanelGames.Tolvik.Utilities;
+
+namespace UI.Controllers;
+
+/// <summary>The day's three goals, and the secret level behind them. The day can only end while the card is on the screen.</summary>
+public sealed class GoalsController : Controller<GoalsView, GoalsModel>
+{
+    private static readonly TimeSpan LastSecond = TimeSpan.FromSeconds(1);
+
+    private DateTime resetTime;
+    private long? secondsShown;
+
+    /// <summary>Stores 23:59:59 of a UTC day as the goals' deadline, and returns it.</summary>
+    public static DateTime StoreDeadline(DateTime day)
+    {
+        DateTime deadline = day.Date.AddDays(1) - LastSecond;
+        Preferences.SetString(PuzzleConstants.DailyGoalsTime, deadline.ToString(CultureInfo.CurrentCulture));
+        return deadline;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Open();
+        OnAnyLevelsUpdate(DailyGoal.Pieces.Count);
+        OnRegularLevelsUpdate(DailyGoal.Levels.Count);
+        OnWithoutHintLevelsUpdate(DailyGoal.LevelsWithoutHint.Count);
+    }
+
+    protected override void AddHandlers()
+    {
+        View.OnPlayClicked += OnPlayClicked;
+        ReactiveUser.OnAnyLevelsUpdate += OnAnyLevelsUpdate;
+        ReactiveUser.OnRegularLevelsUpdate += OnRegularLevelsUpdate;
+        ReactiveUser.OnWithoutHintLevelsUpdate += OnWithoutHintLevelsUpdate;
+    }
+
+    protected override void OnEnable()
+    {
+        bool isOnMainScreen = UIManager.Instance.CurrentState == GuiState.Main;
+        bool isWon = Preferences.GetInt(PuzzleConstants.DailyGoalsCompleted) == 1;
+        View.CompletedImage.Owner.Active = isOnMainScreen && isWon;
+        View.PlayButton.Owner.Active = isOnMainScreen && !isWon;
+        View.GoalsText.Value = isOnMainScreen ? "Secret Level" : "Secret Level Unlocked";
+    }
+
+    protected override void OnStart()
+    {
+        string stored = Preferences.GetString(PuzzleConstants.DailyGoalsTime);
+        if (stored.Length == 0)
+        {
+            ResetDailyGoals();
+        }
+        else
+        {
+            resetTime = DateTime.TryParse(stored, CultureInfo.CurrentCulture, out DateTime deadline) ? deadline : DateTime.MinValue;
+        }
+
+        CheckDailyGoalsTime();
+    }
+
+    protected override void OnUpdate()
+    {
+        CheckDailyGoalsTime();
+
+        TimeSpan left = resetTime - DateTimeUtility.UtcNow;
+        if (secondsShown != (long)left.TotalSeconds)
+        {
+            secondsShown = (long)left.TotalSeconds;
+            View.TimerText.Value = left.Hours != 0 || left.Minutes > 9 ? $"{left.Hours}h {left.Minutes}m" : $"{left.Minutes}m {left.Seconds}s";
+        }
+    }
+
+    private static void OnPlayClicked() =>
+        Click.Then(() => GameManager.Instance.StartSpecialLevel(LevelType.Secret, RemoteConfigManager.Instance.GetSecretPuzzleId()));
+
+    private static void OnCountdownEnded()
+    {
+        Preferences.SetInt(PuzzleConstants.DailyGoalsCompleted, 0);
+        Log.Info("Daily Goals time is over");
+        RemoteConfigManager.Instance.NextSecretPuzzleId();
+        ResetGoals();
+    }
+
+    private static void ResetGoals()
+    {
+        foreach (DailyGoal goal in DailyGoal.All)
+        {
+            goal.Count = 0;
+        }
+    }
+
+    // A day's last second belongs to the next day's goals; else the new deadline would have passed already.
+    private void ResetDailyGoals() => resetTime = StoreDeadline(DateTimeUtility.UtcNow + LastSecond);
+
+    private void CheckDailyGoalsTime()
+    {
+        if (DateTimeUtility.UtcNow >= resetTime)
+        {
+            ResetDailyGoals();
+            OnCountdownEnded();
+        }
+    }
+
+    private void OnAnyLevelsUpdate(int count) => ShowCount(View.AnyLevels, count);
+
+    private void OnRegularLevelsUpdate(int count)
+    {
+        Log.Info($"Regular levels text Updated to {count}");
+        ShowCount(View.RegularLevels, count);
+    }
+
+    private void OnWithoutHintLevelsUpdate(int count)
+    {
+        Log.Info($"WithoutHint levels text Updated to {count}");
+        ShowCount(View.WithoutHintLevels, count);
+    }
+
+    private void ShowCount(GoalTile tile, int count)
+    {
+        tile.CountText.Value = $"{count}/{tile.Goal.Target}";
+        View.UpdateView();
+    }
+}

@@ -1,0 +1,3 @@
+namespace UI.Views;
+
+public sealed class MapView : PassiveView<MapModel>;

@@ -1,0 +1,50 @@
+namespace UI.Views;
+
+internal static class SettingsLayout
+{
+    private const float KnobTravel = 32;
+
+    public static SettingsController Build(SceneObject parent)
+    {
+        UiRect screen = parent.Overlay("SettingsPopup");
+        UiRect root = screen.Area("Root");
+        root.Panel("Shade", Theme.Shade);
+        UiRect card = root.DialogCard();
+        UiRect title = card.Label("Title", size: Theme.TitleSize, font: Font.ExtraBold).Sized(Dialog.ContentWidth, 104).Localized("Settings.Title").Rect;
+
+        var view = new SettingsView
+        {
+            ContentRoot = root,
+            CloseButton = title.RoundButton("Close", Icons.Close, Theme.Paper).InHeader(Anchor.Right),
+            Sound = BuildToggle(card, "Sound", MenuArt.Speaker),
+            Music = BuildToggle(card, "Music", MenuArt.Note),
+            Vibration = BuildToggle(card, "Vibration", MenuArt.Buzz),
+            NoAdsButton = card.PillButton("NoAds", fill: Theme.Coral).Sized(Dialog.ContentWidth, Theme.ButtonHeight),
+            OnColor = Theme.Teal,
+            OffColor = Color.Lerp(Theme.Sand, Theme.Muted, 0.25f),
+            OnPosition = new(KnobTravel, 0),
+            OffPosition = new(-KnobTravel, 0),
+        };
+        view.NoAdsButton.Caption.Localized("Settings.NoAds");
+        return screen.Add(new SettingsController { View = screen.Add(view) });
+    }
+
+    /// <summary>The popup as the screen registry mounts it.</summary>
+    [Resource($"{ResourcesUiLoader.DEFAULT_UI_FOLDER}/{nameof(SettingsController)}")]
+    private static Template<SettingsController> Template() => new("SettingsPopup", () =>
+    {
+        SettingsController popup = Build(new UiRect("Holder"));
+        popup.Owner.Active = true;
+        return popup;
+    });
+
+    /// <summary>The whole row takes the tap.</summary>
+    private static SettingsToggle BuildToggle(UiRect card, string name, Sprite icon)
+    {
+        UiRect row = card.Panel(name, Theme.Paper, Theme.CardRadius).Sized(Dialog.ContentWidth, 148).Rect;
+        row.Badge("Badge", icon, Color.White, Theme.Teal, size: 96).At(Anchor.Left, 26, 0, 96, 96);
+        row.Label("Caption", size: 44, alignment: Anchor.Left).Inset(152, 0, 200, 0).Localized($"Settings.{name}");
+        Image track = row.Panel("Track", Theme.Teal, Theme.Round).At(Anchor.Right, -32, 0, 148, 84);
+        return new SettingsToggle(row.Add<Button>(), track.Rect.Card("Knob", radius: Theme.Round).Sized(64, 64).Rect, track);
+    }
+}

@@ -1,0 +1,3 @@
+namespace UI.Models;
+
+public sealed class SettingsModel : BaseModel;
