@@ -14,6 +14,9 @@ internal static class PuzzleCatalogue
 
     private static Task<PuzzleAsset>? preparedTutorial;
 
+    /// <summary>The picture that the game introduces itself with.</summary>
+    public static Sprite Cover => field ??= Backdrop(PuzzleConstants.TUTORIAL_PUZZLE_ID);
+
     /// <summary>A finished picture at full size, rendered when it first comes on screen.</summary>
     public static Sprite Backdrop(int id) => Preview(Backdrops, id, Picture.Width);
 

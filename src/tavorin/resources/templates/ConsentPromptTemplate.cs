@@ -1,5 +1,4 @@
 using KorvanelGames.DataUsageConsent;
-using Tavorin.Pictures;
 
 namespace Tavorin.Templates;
 
@@ -12,8 +11,6 @@ internal static class ConsentPromptTemplate
     private const float OpenSeconds = 0.4f;
     private const float CloseSeconds = 0.25f;
 
-    private static Sprite Artwork => PuzzleCatalogue.Backdrop(PuzzleIds.Levels[0]);
-
     [Resource("Consent/Prompt")]
     private static Template<ConsentPromptViewBase> Prompt() => new("ConsentPrompt", Build);
 
@@ -22,7 +19,7 @@ internal static class ConsentPromptTemplate
         UiRect root = Canvas.Create("ConsentPrompt", SortingLayer.Popup);
         UiRect column = root.Panel("Backdrop", Theme.Paper).Rect.Area("Column")
             .Anchored(Anchor.Bottom, Anchor.Top, Anchor.Center, default, Screen.ReferenceSize with { Y = 0 });
-        column.Area("Picture").Inset(0, 0, 0, 500).Add(new Image { Sprite = Artwork, Type = ImageType.Cropped });
+        column.Area("Picture").Inset(0, 0, 0, 500).Add(new Image { Sprite = PuzzleCatalogue.Cover, Type = ImageType.Cropped });
 
         // Dark, so that the green links read well. Its lower corners lie off the screen.
         UiRect sheet = column.Panel("Sheet", Theme.Ink, SheetRadius).AlongBottom(-SheetRadius, SheetHeight + SheetRadius).Rect;

@@ -19,8 +19,8 @@ internal static class SplashLayout
         {
             View = view,
             LoadingBar = LoadingBar(card),
-            DefaultBg = PuzzleCatalogue.Backdrop(PuzzleIds.Levels[0]),
-            OverSizedBg = PuzzleCatalogue.Backdrop(PuzzleIds.Levels[1]),
+            DefaultBg = PuzzleCatalogue.Backdrop(PuzzleIds.Levels[1]),
+            OverSizedBg = PuzzleCatalogue.Cover,
         });
     }
 

@@ -1,0 +1,83 @@
+using KorvanelGames.GameUtilities.Managers;
+using KorvanelGames.NimbrelModule;
+using KorvanelGames.Tolvik;
+using KorvanelGames.ZantraModule;
+using Tavorin.Platform.Analytics;
+
+namespace Tavorin.Game.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void EveryModuleReportsAndTheBarOnlyClimbs() => Scenario.Run(game =>
+    {
+        var progress = new List<float>();
+        game.LaunchAtLevel(5, () => GameInitializeManager.Instance.InitializationProgressChanged += progress.Add).Wait(1);
+
+        Assert.Empty(game.Errors);
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal("Initialized", Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]);
+        Assert.Equal(15, AnalyticsJournal.Entries.Count(entry => Equals(entry["InitializationResult"], "Initialized")));
+        Assert.Equal((141, false), (Nimbrel.Config.settingProviderMap.Count, DebugPanel.IsStarted));
+    });
+
+    [Fact]
+    public void AnOfflineStartIsPlayableAndCatchesUpWhenTheNetworkComes() => Scenario.Run(game =>
+    {
+        game.Host.Reachability = NetworkReachability.NotReachable;
+        game.Launch().WaitForTray().Win();
+        Assert.Equal((2, false), (Player.Profile.OpenedLevel, Zantra.Instance.Ready));
+
+        game.Host.Reachability = NetworkReachability.LocalAreaNetwork;
+        game.Wait(5);
+        game.OpenLevel(2).WaitUntil(() => game.Sees("BannerAd"));
+        Assert.Contains("|4", (string)Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]!, StringComparison.Ordinal);
+    });
+
+    [Fact]
+    public void AForcedUpdateStopsTheStart() => Scenario.Run(game =>
+    {
+        File.WriteAllText(Path.Combine(game.Host.DataPath, "remote-config.json"), """{ "minimumVersion": "99.0", "forceUpdate": true }""");
+        game.Start(TavorinGame.Definition).Tap("ConsentPrompt/Accept");
+        game.Tap("UpdatePopup/Update");
+        game.Wait(30);
+
+        Assert.Equal((GuiState.Init, true, 1), (Player.OnScreen, game.Sees("UpdatePopup"), game.Host.OpenedUrls.Count));
+    });
+
+    [Fact]
+    public void TheStartWaitsForCustomProcessesAndNamesTheOneThatFailed() => Scenario.Run(game =>
+    {
+        game.Start(TavorinGame.Definition, () => GameInitializeManager.Config.CustomProcesses = ["Maps", "Fonts"]).Tap("ConsentPrompt/Accept");
+        game.Wait(5);
+        Assert.Equal((GuiState.Init, 1), (Player.OnScreen, game.Logged("Custom Process Status:\nMaps-Waiting\nFonts-Waiting")));
+
+        GameInitializeManager.Instance.OnCustomProcessInitializationCompleted("Fonts", InitializationResult.FailedToInitialize, 1);
+        game.Wait(1);
+        Assert.Equal(GuiState.GamePlay, Player.OnScreen);
+        Assert.Equal("C1", Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]);
+    });
+
+    [Fact]
+    public void ANewProfileIsStoredInItsFixedForm() => Scenario.Run(game =>
+    {
+        game.Launch();
+        Assert.Equal(
+            """{"ImagePieceUsed":0,"AnyLevels":0,"RegularLevels":0,"WithoutHintLevels":0,"Name":"Player","Hint":0,"Coin":200,"OpenedLevel":1,"WinLevelCountForGift":0,"LevelHistories":[],"DailyChallengeList":[]}""",
+            Preferences.GetString("PlayerPrefsUser"));
+    });
+
+    [Theory]
+    [InlineData("""{"OpenedLevel":7,"LevelHistories":null}""", 7, 0, false)]
+    [InlineData("", 1, 0, false)]
+    [InlineData("""{"OpenedLevel":7,"Co""", 1, 200, true)]
+    [InlineData("""{"OpenedLevel":0}""", 1, 200, true)]
+    [InlineData("""{"LevelHistories":[null]}""", 1, 200, true)]
+    public void AnUnreadableProfileIsKeptAside(string stored, int level, int coins, bool keptAside) => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(1, () => Preferences.SetString("PlayerPrefsUser", stored));
+
+        Assert.Equal((level, coins), (Player.Profile.OpenedLevel, Player.Profile.Coin));
+        Assert.Equal(keptAside ? stored : "none", Preferences.GetString("PlayerPrefsUser.damaged1", "none"));
+    });
+}

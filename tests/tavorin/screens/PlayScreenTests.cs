@@ -1,0 +1,103 @@
+namespace Tavorin.Game.Tests.Screens;
+
+public class PlayScreenTests
+{
+    [Theory]
+    [InlineData("Back", 0.0)]
+    [InlineData("Skip", 0.0)]
+    [InlineData("Skip", 5.9)]
+    public void ALevelClosesOnceHoweverOftenItIsAskedTo(string button, double afterItShows) => Scenario.Run(game =>
+    {
+        int ends = 0;
+        game.LaunchAtLevel(2).OpenLevel(2).Place(button == "Back" ? 1 : int.MaxValue);
+        LevelManager.Instance.OnLevelEnded += () => ends++;
+        game.WaitUntil(() => game.Sees($"GameScreen/{button}"));
+        game.Wait(afterItShows);
+
+        Vector2 point = game.PointOf(game.Find($"GameScreen/{button}"));
+        for (int tap = 0; tap < 5; tap++)
+        {
+            game.Tap(point);
+        }
+
+        game.Wait(10);
+        Assert.Equal((1, button == "Back" ? 2 : 3), (ends, Player.Profile.OpenedLevel));
+        Assert.Equal(1, game.Logged("OnShowInterstitial") - game.Logged("Interstitial Ad is disabled"));
+    });
+
+    [Fact]
+    public void TheThirdWinIsFollowedByTheRatingPromptThenTheAdThenTheWinPanel() => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(3).Wait(310, frameSeconds: 0.25);
+        game.OpenLevel(3).Place().Tap("GameScreen/Skip");
+
+        game.Tap("RatingPrompt/Later");
+        Assert.False(game.Sees("FullScreenAd"));
+        game.Tap("FullScreenAd/Close");
+        game.Tap("WinPanel/Continue");
+        game.WaitUntil(() => Player.OnScreen == GuiState.Main && !game.Sees("BannerAd"));
+
+        game.OpenLevel(4).Place(1);
+        Assert.Equal((Vector2.One, true), (GameplayPanel.Instance.ContentTF.LocalScale, game.Sees("BannerAd")));
+    });
+
+    [Fact]
+    public void RemoteValuesSetTheEndOfALevel() => Scenario.Run(game =>
+    {
+        File.WriteAllText(Path.Combine(game.Host.DataPath, "remote-config.json"), """{ "AnimationTime": 3, "ShowSkipTime": -1 }""");
+        game.Launch().WaitForTray().Place().Wait(2.9);
+        Assert.Equal((false, false), (game.Sees("GameScreen/Skip"), game.Sees("WinPanel")));
+
+        game.Wait(0.2);
+        Assert.True(game.Sees("WinPanel"));
+    });
+
+    [Fact]
+    public void AViewingEndsOnceAndUnlocksWhatAnInterruptedWinOwed() => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2, () => Preferences.SetString("puzzleSaveData621", "completed"));
+        for (int viewing = 0; viewing < 2; viewing++)
+        {
+            GameManager.Instance.ShowLevel(2);
+            game.Tap("ShowScreen/Skip");
+            game.Tap("ShowScreen/Skip");
+            Assert.True(Player.Board.Anim!.Enabled);
+            game.Wait(1);
+        }
+
+        Assert.Equal((GuiState.Main, 3, 2), (Player.OnScreen, Player.Profile.OpenedLevel, game.Logged("OnShowInterstitial")));
+    });
+
+    [Fact]
+    public void NoAdsNeedsAConnectionAndThenTakesTheBannerAway() => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2).OpenLevel(2).WaitUntil(() => game.Sees("BannerAd"));
+        game.Host.Reachability = NetworkReachability.NotReachable;
+        game.Tap("GameScreen/NoAds");
+        game.Tap("NoInternet/Ok");
+
+        // Again, while the first close is still running.
+        game.Tap("GameScreen/NoAds");
+        game.Wait(1);
+        game.Tap("NoInternet/Ok");
+        Assert.Equal(["-1", "-1"], Player.Events("NoInternet").Select(entry => entry["level_name"]));
+
+        game.Host.Reachability = NetworkReachability.LocalAreaNetwork;
+        game.Wait(3);
+        game.Tap("GameScreen/NoAds");
+        game.Tap("PurchaseSheet/Buy");
+        game.WaitUntil(() => !game.Sees("GameScreen/NoAds") && !game.Sees("BannerAd"));
+    });
+
+    [Theory]
+    [InlineData(2400, 1080, 393, "Phone")]
+    [InlineData(1200, 1920, 226, "Tablet")]
+    [InlineData(1200, 1920, 360, "Phone")]
+    [InlineData(1200, 1920, 0, "Tablet")]
+    public void TheSplashTellsPhonesFromTablets(int width, int height, float dpi, string expected) => Scenario.Run(game =>
+    {
+        game.Host.Display = new Display(width, height, dpi);
+        game.Start();
+        Assert.Equal(expected, UI.Controllers.SplashController.GetDeviceType().ToString());
+    });
+}
