@@ -72,11 +72,12 @@ public class LocalizationTests
             Assert.Equal(DataUtility.Md5(copy), Preferences.GetString("PlayerPrefsLangImported_en"));
         });
 
-        File.WriteAllText(copy, "Update.Now = Old words");
+        DateTime copied = File.GetLastWriteTimeUtc(copy);
         Scenario.Run(folder.Path, game =>
         {
             Start(game);
-            Assert.Equal("Old words", Linguara.Get("Update.Now"));
+            Assert.Equal(copied, File.GetLastWriteTimeUtc(copy));
+            File.WriteAllText(copy, "Update.Now = Old words");
             LocalizationUtility.SetHash("en", "of an older build");
         });
 

@@ -20,9 +20,8 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
             ImportLanguage(targetLanguageCode, digest);
         }
 
-        // A data folder that cannot be used must not leave the game without words.
-        byte[]? content = null;
-        LocalizationUtility.TryOnDisk(() => content = File.ReadAllBytes(path));
+        // Neither a damaged copy nor a data folder that cannot be used may leave the game without words.
+        new DurableFile(path).TryRead(bytes => digest.Length == 0 || DataUtility.Md5(bytes) == digest ? bytes : null, out byte[]? content);
         translations = LanguageFile.Parse(content ?? LanguageFile.Shipped(targetLanguageCode) ?? []);
         IsBusy = false;
     }
