@@ -56,6 +56,9 @@ public sealed class ChoosingPanelController : Controller<ChoosingPanelView, Choo
         View.OnCancelButtonClicked += OnCancelButtonClicked;
     }
 
+    /// <summary>A second tap may change the screen in mid-slide, and the panel must not wait there half open.</summary>
+    protected override void OnDisable() => ClosePanel();
+
     private IEnumerator<Wait> AnimatePanel()
     {
         float startY = PanelY;
