@@ -25,6 +25,14 @@ public static class Player
 
     public static Vector2 HomeOf(string key) => Screen.FromWorld(Board.PuzzleDrawDict[key].Draw.Owner.Position);
 
+    /// <summary>Writes the saves of a player who has done the tutorial and has come as far as a level.</summary>
+    public static void SaveAsReached(int levelNo)
+    {
+        Preferences.SetInt("userConsent", 1);
+        Preferences.SetInt(PuzzleConstants.TutorialCompleted, 1);
+        Preferences.SetString(ProfileManager.PlayerPrefsUser, JsonSerializer.Serialize(new UserModel { OpenedLevel = levelNo }));
+    }
+
     extension(TestGame game)
     {
         /// <summary>Starts the game on whatever the data folder holds, confirms the consent prompt if it comes, and waits for the first screen.</summary>
@@ -43,11 +51,17 @@ public static class Player
         /// <summary>Starts as a player who has done the tutorial and has come as far as a level.</summary>
         public TestGame LaunchAtLevel(int levelNo, Action? arrange = null) => game.Launch(() =>
         {
-            Preferences.SetInt("userConsent", 1);
-            Preferences.SetInt(PuzzleConstants.TutorialCompleted, 1);
-            Preferences.SetString(ProfileManager.PlayerPrefsUser, JsonSerializer.Serialize(new UserModel { OpenedLevel = levelNo }));
+            SaveAsReached(levelNo);
             arrange?.Invoke();
         });
+
+        /// <summary>Wheels the map to a level's tile and taps it.</summary>
+        public void TapTile(int levelNo)
+        {
+            game.Wait(0.3);
+            game.WheelTo(game.Find($"Tiles/Level{levelNo}"), Screen.Size / 2, Axis.Vertical);
+            game.Tap($"Tiles/Level{levelNo}");
+        }
 
         /// <summary>Goes straight into a level, past the map.</summary>
         public TestGame OpenLevel(int levelNo)
@@ -66,15 +80,8 @@ public static class Player
         public void Lift(string key)
         {
             Slot slot = Tray.SlotDict[key];
-            Pointer.Move(game.PointOf(Tray.ScrollView.Rect));
             game.WaitUntil(() => slot.SlotImg.RaycastTarget);
-            for (int tries = 0; !game.CanTap(slot.Owner); tries++)
-            {
-                Assert.True(tries < 50, $"Piece {key} cannot be reached.");
-                Pointer.Wheel(((Screen.Width / 2f) - game.PointOf(slot.Owner).X) / Screen.CanvasScale / 220);
-                game.Wait(0.4, frameSeconds: 0.1);
-            }
-
+            game.WheelTo(slot.Owner, game.PointOf(Tray.ScrollView.Rect), Axis.Horizontal);
             Pointer.Down(game.PointOf(slot.Owner));
             game.Glide(Pointer.Position + new Vector2(0, Screen.Height / 12f), 0.05);
             game.Wait(0.4, frameSeconds: 0.1);
@@ -127,6 +134,19 @@ public static class Player
             game.Tap("GameScreen/Back");
             game.WaitThroughAds(() => OnScreen == GuiState.Main);
             return game;
+        }
+
+        /// <summary>Turns the wheel over a point until something has come within reach.</summary>
+        private void WheelTo(SceneObject goal, Vector2 over, Axis axis)
+        {
+            Pointer.Move(over);
+            for (int tries = 0; !game.CanTap(goal); tries++)
+            {
+                Assert.True(tries < 50, $"'{goal}' cannot be reached.");
+                Vector2 notches = (over - game.PointOf(goal)) / Screen.CanvasScale / ScrollView.PixelsPerNotch;
+                Pointer.Wheel(axis == Axis.Horizontal ? notches.X : -notches.Y);
+                game.Wait(0.4, frameSeconds: 0.1);
+            }
         }
     }
 }

@@ -11,13 +11,13 @@ public sealed class DurableFile(string path, bool ownerOnly = false)
 {
     private readonly HashSet<string> damaged = [];
 
+    /// <summary>Raised before each step of every write, for a file and then for its copy. Throwing fails that step, as a disk might.</summary>
+    public static event Action<WriteStep>? BeforeStep;
+
     public string Path { get; } = path;
 
     /// <summary>Where the last good copy is kept.</summary>
     public string BackupPath { get; } = path + ".bak";
-
-    /// <summary>Called before each step of a write, for the file and then for its copy; throwing fails that step.</summary>
-    public Action<WriteStep>? BeforeStep { get; init; }
 
     /// <summary>Whether a read has met a file that it could not use.</summary>
     public bool WasDamaged { get; private set; }

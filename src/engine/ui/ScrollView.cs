@@ -6,7 +6,8 @@ namespace Tavorin.Engine;
 /// </summary>
 public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 {
-    private const float PixelsPerNotch = 220;
+    public const float PixelsPerNotch = 220;
+
     private const float CoastDecay = 2.6f;
     private const float SpringRate = 14;
     private const float SlowestCoast = 12;

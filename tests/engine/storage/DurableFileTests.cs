@@ -13,7 +13,8 @@ public class DurableFileTests
         string path = PathIn(game);
         new DurableFile(path).Write(Bytes("[old]"));
         int step = 0;
-        var dying = new DurableFile(path) { BeforeStep = _ => FailIf(step++ == fatalStep) };
+        var dying = new DurableFile(path);
+        DurableFile.BeforeStep += _ => FailIf(step++ == fatalStep);
 
         Assert.Throws<IOException>(() => dying.Write(Bytes("[new]")));
 
@@ -48,13 +49,11 @@ public class DurableFileTests
     {
         using var written = new ManualResetEventSlim();
         bool diskIsFull = true;
-        var file = new DurableFile(PathIn(game))
+        var file = new DurableFile(PathIn(game));
+        DurableFile.BeforeStep += _ =>
         {
-            BeforeStep = step =>
-            {
-                FailIf(diskIsFull);
-                written.Set();
-            },
+            FailIf(diskIsFull);
+            written.Set();
         };
 
         file.Save(Bytes("[first]"));

@@ -1,14 +1,6 @@
 namespace UI.Views;
 
-public sealed class SplashView : EmptyView
+public sealed class SplashView : PassiveView<NoModel>
 {
     public required Image BgImage { get; init; }
-
-    protected override void AddHandlers()
-    {
-    }
-
-    protected override void RemoveHandlers()
-    {
-    }
 }

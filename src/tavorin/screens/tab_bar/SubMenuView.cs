@@ -1,6 +1,6 @@
 namespace UI.Views;
 
-public sealed class SubMenuView : EmptyView
+public sealed class SubMenuView : PassiveView<NoModel>
 {
     public required Image HomeImage { get; init; }
 
@@ -20,14 +20,6 @@ public sealed class SubMenuView : EmptyView
     {
         (HomeImage.Color, HomeText.Color) = ColorsOf(isActive: home);
         (DailyImage.Color, DailyText.Color) = ColorsOf(isActive: !home);
-    }
-
-    protected override void AddHandlers()
-    {
-    }
-
-    protected override void RemoveHandlers()
-    {
     }
 
     private (Color Tab, Color Label) ColorsOf(bool isActive) => isActive ? (ActiveBtnColor, ActiveTextColor) : (Color.White, PassiveTextColor);
