@@ -41,7 +41,6 @@ public static class Scenario
 
         thread.Start();
         thread.Join();
-        context.Unload();
         failure?.Throw();
     }
 
@@ -65,7 +64,8 @@ public static class Scenario
         game.ThrowOnLoggedException();
     }
 
-    private sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
+    /// <summary>Not collectible: the test framework holds on to our types anyway, and hundreds of collectible contexts slow the runtime to a crawl.</summary>
+    private sealed class FreshStatics : AssemblyLoadContext
     {
         private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 

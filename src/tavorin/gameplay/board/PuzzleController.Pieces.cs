@@ -33,10 +33,10 @@ public sealed partial class PuzzleController
 
     private static IEnumerator<Wait> Lift(TakenPiece piece)
     {
-        piece.Copy.ScaleTo(1, ResizeSeconds);
+        piece.TakenDrawTF.ScaleTo(1, ResizeSeconds);
         for (float elapsed = 0; elapsed <= LiftSeconds && !piece.IsTakeMoveAnimEnd; elapsed += Time.Delta)
         {
-            Approach(piece.Copy, piece.FollowPoint, LiftRate);
+            Approach(piece.TakenDrawTF, piece.FollowPoint, LiftRate);
             yield return Wait.NextFrame;
         }
 
@@ -45,15 +45,15 @@ public sealed partial class PuzzleController
 
     private static IEnumerator<Wait> GoBack(TakenPiece piece)
     {
-        piece.Copy.ScaleTo(1 / piece.Slot.ReductionRate, ResizeSeconds);
+        piece.TakenDrawTF.ScaleTo(1 / piece.Slot.ReductionRate, ResizeSeconds);
         for (float elapsed = 0; elapsed <= DropSeconds; elapsed += Time.Delta)
         {
-            Approach(piece.Copy, piece.Slot.Owner.Position, DropRate);
+            Approach(piece.TakenDrawTF, piece.Slot.Owner.Position, DropRate);
             yield return Wait.NextFrame;
         }
 
-        piece.Copy.Destroy();
-        GameState.CurDropDrawEnd.Value = piece.Slot.SlotId;
+        piece.TakenDrawTF.Destroy();
+        GameState.CurDropDrawEnd.Value = piece.TargetDrawKey;
     }
 
     private void EmptyHand() => (slot, taken) = (null, null);
@@ -111,8 +111,8 @@ public sealed partial class PuzzleController
             return;
         }
 
-        piece.Copy.Position = piece.FollowPoint;
-        if (piece.IsPotentialDraw && Vector2.Distance(piece.Home, piece.Copy.Position) < GameplayManager.SnapDistanceByImage)
+        piece.TakenDrawTF.Position = piece.FollowPoint;
+        if (piece.IsPotentialDraw && Vector2.Distance(piece.TargetDrawTF.Position, piece.TakenDrawTF.Position) < GameplayManager.SnapDistanceByImage)
         {
             PutOperation(piece);
         }
@@ -122,22 +122,22 @@ public sealed partial class PuzzleController
     {
         EmptyHand();
         isBeginFirstPut = true;
-        GameState.CurPutDrawStart.Value = piece.Slot.SlotId;
-        piece.Copy.MoveTo(piece.Home, GameplayManager.SnapMoveTimeBySecond).OnComplete(() => MoveCompleted(piece));
+        GameState.CurPutDrawStart.Value = piece.TargetDrawKey;
+        piece.TakenDrawTF.MoveTo(piece.TargetDrawTF.Position, GameplayManager.SnapMoveTimeBySecond).OnComplete(() => MoveCompleted(piece));
     }
 
     private void MoveCompleted(TakenPiece piece)
     {
         ProfileManager.Instance.Add(nameof(UserModel.ImagePieceUsed));
-        piece.Copy.Destroy();
-        Place(piece.Slot.SlotId);
+        piece.TakenDrawTF.Destroy();
+        Place(piece.TargetDrawKey);
     }
 
     private void DropOperation(TakenPiece piece)
     {
         EmptyHand();
         piece.IsTakeMoveAnimEnd = true;
-        GameState.CurDropDrawStart.Value = piece.Slot.SlotId;
+        GameState.CurDropDrawStart.Value = piece.TargetDrawKey;
         StartRoutine(GoBack(piece));
     }
 
@@ -161,14 +161,16 @@ public sealed partial class PuzzleController
         GameplayManager.SetPuzzleData(puzzleId, puzzleSaveData);
     }
 
-    /// <param name="Copy">What the player sees and moves; the piece's own drawing stays hidden in its place.</param>
+    /// <param name="TakenDrawTF">What the player sees and moves; the piece's own drawing stays hidden in its place.</param>
     /// <param name="IsPotentialDraw">Only pieces of the current stage snap.</param>
-    private sealed record TakenPiece(Slot Slot, PuzzleDrawStruct Target, SceneObject Copy, Vector2 DragOffset, bool IsPotentialDraw)
+    private sealed record TakenPiece(Slot Slot, PuzzleDrawStruct TargetDrawStruct, SceneObject TakenDrawTF, Vector2 DragOffset, bool IsPotentialDraw)
     {
         /// <summary>The copy has caught up with the finger, and sticks to it from now on.</summary>
         public bool IsTakeMoveAnimEnd { get; set; }
 
-        public Vector2 Home => Target.Draw.Owner.Position;
+        public string TargetDrawKey => Slot.SlotId;
+
+        public SceneObject TargetDrawTF => TargetDrawStruct.Draw.Owner;
 
         public Vector2 FollowPoint => Screen.ToWorld(Pointer.Position) + DragOffset;
     }

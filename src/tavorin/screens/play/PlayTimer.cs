@@ -9,7 +9,7 @@ internal sealed class PlayTimer
 
     private readonly LevelHistory currentLevelHistory;
     private DateTime? levelStartTime;
-    private Routine? dragRoutine;
+    private Routine? dragCheckRoutine;
 
     /// <summary>Goes on with the level's record. A level that was won before is timed from nothing again.</summary>
     public PlayTimer(int levelId, int puzzleId)
@@ -34,13 +34,13 @@ internal sealed class PlayTimer
     {
         Stop(isWon: false);
         IsStartTimer = true;
-        dragRoutine = Scheduler.After(MaxWaitTime, () => Stop(isWon: false));
+        dragCheckRoutine = Scheduler.After(MaxWaitTime, () => Stop(isWon: false));
     }
 
     /// <summary>Ends the running span and saves the record.</summary>
     public void Stop(bool isWon)
     {
-        dragRoutine?.Stop();
+        dragCheckRoutine?.Stop();
         SaveCurrentLevelHistory(isWon);
         IsStartTimer = false;
     }
