@@ -20,6 +20,10 @@ public class RandomPlayTests
     [Fact]
     public void AfterAnyNonsenseALevelCanStillBeWon() => SoakRun.Each(Seeds(), "Seed", seed => Scenario.Run(game =>
     {
+        // These two catch the failure of a service, and write it to the exception log on purpose.
+        game.ExpectException("FirebaseRemoteConfigService.Attempt");
+        game.ExpectException("KorvanelGames.Tolvik.Bridges.");
+
         var dice = new Random(seed);
         (game.Host.Seed, game.Host.UtcNow) = (seed, new DateTime(2026, 1 + (seed % 12), 28, 23, 58, 0, DateTimeKind.Utc).AddDays(seed % 4));
         game.Start(TavorinGame.Definition, () =>
