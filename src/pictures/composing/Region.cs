@@ -50,6 +50,10 @@ internal sealed record Region(Scene Scene, Land Land, SKRect Bounds, float Haze)
     /// <summary>Stands a thing on the land's upper edge, a little way in.</summary>
     public Thing Stand(Motif motif, float x, float size, float inset = 14, bool flip = false) => Put(motif, x, Top(x) + inset, size, flip);
 
+    /// <summary>Puts a thing on another of this land, at a point of that one's own drawing.</summary>
+    public Thing PutOn(Thing support, Motif motif, float x, float y, float size, bool flip = false) =>
+        Put(motif, support.Spot(x, y).X, support.Spot(x, y).Y, size, flip).Over(support);
+
     /// <summary>Stands things side by side along the upper edge, from the region's left to its right.</summary>
     /// <param name="gap">The space between neighbours; less than 0 overlaps them.</param>
     public void Row(float size, float gap, float inset, params Motif[] motifs)

@@ -1,0 +1,161 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class Greenhouse : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+        [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand];
+
+    /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
+    private static void PalmHouse(Scene s)
+    {
+        var (d, pots) = (s.Dice, Pots(s.Dice));
+        var wall = s.GlassWall(860,
+            Many(17, i => i < 11 ? Line(0, -130, 0, -900).Turned(i * 18 - 90).Moved(512, 520) : Line(i * 170 - 1783, 520, i * 170 - 1783, 860)),
+            Many(4, i => Arch(382 - i * 150, 390 - i * 150, 260 + i * 300, 900)), d.Pick(Cream, Forest.Darker(0.2f)));
+        wall.Pen.Brickwork(Box(0, 790, Scene.Width, 110), Brick, 64);
+        wall.Put(new TrailingBasket(), 130, 0, 310);
+        wall.Put(new TrailingBasket(), 894, 0, 310);
+        wall.Put(new TrailingBasket(), 320, 0, 230);
+        wall.Put(new PendantLamp(), 704, 0, 210);
+        var floor = s.TiledFloor(890, Straw.Lighter(0.35f), d.Pick(HomeDetails.Terracotta, Teal, Slate));
+        floor.Put(new LemonTree(), 512, 1000, 600);
+        foreach (var (top, reach, size) in new[] { (560, 250, 135), (725, 310, 140), (900, 370, 150) })
+        {
+            pots.Line(s.Staging(-30, reach, top, 940 + (top - 560) * 0.3f, Wood), size);
+            pots.Line(s.Staging(1024 - reach, 1054, top, 940 + (top - 560) * 0.3f, Wood), size);
+        }
+
+        var front = s.Front();
+        front.Put(new Monstera(), 150, 1330, 420);
+        front.Put(new TomatoVine(), 920, 1330, 400);
+        front.Put(new GardenCan(), 400, 1270, 190);
+        front.Put(new CurledCat(), 600, 1170, 200, flip: true);
+        front.Put(new VegetableTrug(), 740, 1310, 200);
+        front.Put(new GardenTortoise(), 400, 1100, 140);
+        front.Put(new Wellingtons(), 790, 1150, 130);
+        front.Put(new SeedlingTray(), 540, 1335, 140);
+        Flutter(front, (300, 380), (760, 350), (560, 250));
+    }
+
+    /// <summary>The gardener's bench, close up.</summary>
+    private static void PottingBench(Scene s)
+    {
+        var (d, pots, paint) = (s.Dice, Pots(s.Dice), s.Dice.Pick(Teal, Wood, Blue.Mix(Steel, 0.4f)));
+        var wall = s.GlassWall(860, Many(12, i => i < 7 ? Line(i * 170, 0, i * 170, 860) : Line(0, i * 190 - 1250, 1024, i * 190 - 1250)), "M340 0V860M680 0V860M0 80H1024", Cream);
+        wall.Pen.Brickwork(Box(0, 800, Scene.Width, 544), Brick);
+        wall.Put(new TrailingBasket(), 810, 80, 280);
+        wall.Put(new DryingBunch(), 970, 84, 170);
+        pots.Line(s.Shelf(-10, 690, 270, paint), 155);
+        pots.Line(s.Shelf(-10, 350, 460, paint), 145);
+        pots.Line(s.Shelf(-10, 350, 640, paint), 135);
+        pots.Line(s.Shelf(670, 1034, 590, paint), 145);
+        s.Ground(Box(0, 1270, Scene.Width, 74), Bark.Lighter(0.2f));
+        var under = s.Front();
+        new Stock(d, (new Wellingtons(), 1), (new VegetableTrug(), 1.1f), (new CurledCat(), 1.2f), (new Barrel(), 1), (new GardenTortoise(), 0.9f)).Line(under.Columns(60, 964), 1315, 170);
+
+        var bench = s.Staging(0, 1024, 1040, 1335, paint);
+        bench.Pen.Fill(Poly(40, 880, 984, 880, 1024, 1036, 0, 1036), Down(paint.Lighter(0.1f), paint.Lighter(0.35f))).Lines("M0 920H1024M0 972H1024", paint.Darker(0.2f), 3).With(Grounds.Specks(d, new(300, 960, 700, 1030), 50, 3), Bark);
+        bench.Put(d.Pick<Motif>(new Geranium(), new MothOrchid(), new PottedSunflower(), new FlamingoFlower()), 520, 960, 540);
+        var can = bench.Put(new GardenCan(), 220, 975, 330);
+        bench.PutOn(can, new Songbird(), -28, -143, 85);
+        bench.Put(new LemonTree(), 900, 930, 310);
+        bench.Put(new MilkJug(), 745, 930, 150);
+        bench.Put(new SeedlingTray(), 410, 1030, 220);
+        bench.Put(new Teacup(hot: true), 680, 1030, 110);
+        bench.Put(new FruitTart(), 850, 1025, 130);
+        bench.Put(new HouseMouse(), 80, 1030, 100);
+        Flutter(bench, (430, 370), (610, 360));
+    }
+
+    /// <summary>The glasshouse from the garden path.</summary>
+    private static void WalledGarden(Scene s)
+    {
+        var (d, pots) = (s.Dice, Pots(s.Dice));
+        var sky = s.Sky(640);
+        var park = s.Meadow(s.Slope(640, 620), haze: 0.25f);
+        park.Put(new Tree(), 110, 720, 380);
+        park.Put(new Pine(), 920, 720, 380);
+        park.Put(new Cypress(), 280, 700, 330);
+        s.Front().Pen.Brickwork(Box(0, 680, Scene.Width, 140), Brick.Lighter(0.1f), 48);
+        var lawn = s.Meadow(Box(0, 810, Scene.Width, 534));
+        lawn.Pen.Fill("M440 880H584Q620 1120 760 1344H264Q404 1120 440 880Z", s.Palette.Sand).With(Grounds.Specks(d, new(264, 880, 760, 1344), 120, 3.4f), Wood.Alpha(0.35f)).Shade(0.03f);
+
+        lawn.Put(new Glasshouse(), 512, 900, 740);
+        lawn.Put(new LemonTree(), 100, 980, 290);
+        lawn.Put(new TomatoVine(), 940, 980, 290);
+        foreach (var (y, reach, size) in new[] { (1015, 410, 115), (1160, 370, 140), (1325, 300, 165) })
+        {
+            var inset = y < 1100 ? 180 : 10;
+            using (lawn.Pen.At(512, y))
+            {
+                lawn.Pen.Both(() => Border(lawn.Pen, 500 - reach, size * 0.6f));
+            }
+
+            pots.Line(lawn.Columns(inset, reach), y, size, gap: 0);
+            pots.Line(lawn.Columns(1024 - reach, 1024 - inset), y, size, gap: 0);
+        }
+
+        lawn.Put(d.Pick<Motif>(new Cat(), new GardenTortoise()), 520, 1060, 130);
+        lawn.Put(new VegetableTrug(), 560, 1180, 140);
+        lawn.Put(new GardenCan(), 400, 1290, 180);
+        lawn.Put(new Wellingtons(), 620, 1320, 140);
+        sky.Scatter(1, 150, 130, new HotAirBalloon());
+        sky.Scatter(3, 260, 170, new Cloud());
+        Flutter(lawn, (250, 1060), (790, 900));
+    }
+
+    /// <summary>Steps of flowerpots under a gabled roof.</summary>
+    private static void FlowerStand(Scene s)
+    {
+        var (d, pots, paint) = (s.Dice, Pots(s.Dice), s.Dice.Pick(Wood.Lighter(0.15f), Mint.Darker(0.12f)));
+        var wall = s.GlassWall(960, Many(11, i => i < 7 ? Line(i * 146 + 74, 0, i * 146 + 74, 960) : Line(0, i * 160 - 640, 1024, i * 160 - 640)),
+            Svg("M0 330L512 20L1024 330M0 330H1024M512 20V110").Thick(1) | Circle(512, 205, 95).Thick(1), d.Pick(Forest.Darker(0.2f), Cream));
+        wall.Pen.Brickwork(Box(0, 900, Scene.Width, 190), Brick, 70);
+        wall.Put(new TrailingBasket(), 130, 330, 280);
+        wall.Put(new TrailingBasket(), 894, 330, 280);
+        wall.Put(new PendantLamp(), 512, 110, 150);
+        var floor = s.TiledFloor(1080, Cream.Mix(Peach, 0.5f), HomeDetails.Terracotta);
+        floor.Put(new TomatoVine(), 80, 1100, 430);
+        floor.Put(new LemonTree(), 920, 1110, 440);
+        for (var step = 0; step < 4; step++)
+        {
+            var half = 180 + step * 55;
+            pots.Line(s.Staging(512 - half, 512 + half, 520 + step * 180, 1110 + step * 22, paint), 150);
+        }
+
+        var front = s.Front();
+        front.Put(new Monstera(), 130, 1335, 340);
+        front.Put(new GardenCan(), 880, 1325, 220, flip: true);
+        front.Put(new CurledCat(), 560, 1310, 220);
+        front.Put(new Wellingtons(), 340, 1320, 140);
+        front.Put(new VegetableTrug(), 420, 1200, 150);
+        front.Put(new SeedlingTray(), 650, 1195, 150);
+        front.Put(new HouseMouse(), 725, 1325, 85, flip: true);
+        Flutter(front, (290, 410), (730, 400), (210, 660));
+    }
+
+    /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
+    private static void Border(Pen p, float from, float height)
+    {
+        p.Fill(Many(9, i => Circle(from + 50 + i * 52, -height * 0.7f, height * 0.48f)) | Box(from + 14, -height * 0.7f, 520, height * 0.6f), Forest.Darker(0.18f))
+            .With(Grounds.Specks(p.Dice, new(from, -height * 1.2f, 520, -20), 60, 4), Forest.Lighter(0.08f)).Shine(0.06f, 0.2f);
+        p.Fill(Box(from, -20, 540, 38, 8), Straw).With(Box(from, 8, 540, 10), Brick);
+    }
+
+    private static Stock Pots(Dice d) => new(d,
+        (new Geranium(), 1), (new PottedBulbs(), 1), (new MothOrchid(), 1.05f), (new PottedFern(), 0.9f), (new PottedCactus(), 0.8f),
+        (new PottedCactus(), 0.9f), (new SpikyPlant(), 0.9f), (new BellJar(), 0.75f), (new Posy(), 0.95f), (new PottedSunflower(), 1.1f),
+        (new TrayTree(), 0.85f), (new StrawberryPot(), 0.8f), (new PottedLavender(), 0.95f), (new FlamingoFlower(), 1), (new CoinPlant(), 0.85f),
+        (new Topiary(), 1.05f), (new SeedPacket(), 0.5f), (new GardenGnome(), 0.85f), (new NestBox(), 0.7f), (new PotsAndTrowel(), 0.8f),
+        (new Lantern(), 0.7f));
+
+    private static void Flutter(Region air, params (float X, float Y)[] spots)
+    {
+        foreach (var (x, y) in spots)
+        {
+            air.Put(new Monarch(), air.Scene.Dice.Near(x, 16), air.Scene.Dice.Near(y, 16), 80);
+        }
+    }
+}

@@ -1,0 +1,178 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class KitchenTable : Theme
+{
+    public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser];
+
+    /// <summary>A still life on a checked cloth, close up.</summary>
+    private static void TeaByTheWindow(Scene s)
+    {
+        var (d, decor, pantry) = (s.Dice, Decor.Cheerful(s), Pantry(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(700, 960, decor.Paint);
+        var sill = s.Casement(Box(100, 120, 440, 490));
+        sill.Put(new Drapes(decor.Cloth), 320, 66, 570);
+        sill.Put(d.Pick<Motif>(new Geranium(), new PottedBulbs(), new StrawberryPot()), 240, 612, 170);
+        sill.Put(d.Pick<Motif>(new Cat(), new CurledCat()), 400, 612, 180, flip: true);
+        pantry.Line(s.Shelf(640, 1016, 200, Wood), 135);
+        pantry.Line(s.Shelf(640, 1016, 400, Wood), 135);
+        Hang(s.HangingRail(660, 1000, 475), 160);
+
+        var table = s.Tablecloth(Box(0, 830, Scene.Width, 514), decor.Cloth);
+        table.Sunpatch(80, 440, 420);
+        var fruitRight = d.Chance();
+        table.Put(fruitRight ? new FruitBowl() : new Posy(), 820, 1010, 370);
+        table.Put(new MilkJug(), 100, 910, 200);
+        table.Put(new CrustyLoaf(), 610, 890, 170);
+        table.Put(new CheeseBoard(), 690, 1070, 150);
+        table.Put(new Teapot(), 340, 1080, 450);
+        table.Put(d.Pick<Motif>(new Pancakes(), new LatticePie()), 810, 1250, 320);
+        table.Put(new Teacup(hot: true), 530, 1205, 175, flip: true);
+        table.Put(new EggCup(), 85, 1160, 130);
+        table.Put(new Croissant(), 200, 1305, 200);
+        table.Put(new TableFruit(), 965, 1090, 105);
+        table.Put(new TableFruit(), 400, 1290, 120);
+        table.Put(new Cutlery(2), 570, 1290, 180).Turned(74);
+        table.Put(new HouseMouse(), 965, 1330, 110, flip: true);
+    }
+
+    /// <summary>The whole room, with the range in the middle and supper on the way.</summary>
+    private static void Stove(Scene s)
+    {
+        var (d, decor, pantry) = (s.Dice, Decor.Cheerful(s), Pantry(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Tiles(520, 1000, decor.Paint);
+        wall.Pen.Fill("M390 0H634Q640 170 750 270H274Q384 170 390 0Z", HomeDetails.Copper).Lines("M450 0Q450 170 400 270M574 0Q574 170 624 270", Bark.Alpha(0.4f), 4).Round();
+        wall.Put(new WallClock(), 512, 90, 130);
+        wall.Put(new PendantLamp(), 130, 0, 170);
+        wall.Put(new TrailingBasket(), 890, 0, 230);
+        pantry.Line(s.Shelf(256, 768, 270, Bark), 100);
+        Hang(s.HangingRail(290, 734, 350), 165);
+        var sill = s.Casement(Arch(40, 230, 190, 280), rows: 1);
+        pantry.Line(s.Shelf(790, 1020, 360, Wood), 110);
+        pantry.Line(s.Shelf(790, 1020, 510, Wood), 110);
+
+        var floor = s.TiledFloor(960, Cream.Mix(decor.Wall, 0.3f), decor.Paint.Lighter(0.2f));
+        floor.OvalRug(400, 1190, 330, 100, decor.Cloth);
+        var left = s.Cupboards(new(-20, 680, 270, 990), decor.Paint, 2);
+        left.Put(new SpoonCrock(), 60, 706, 150);
+        left.Put(new CrustyLoaf(), 185, 710, 130);
+        var right = s.Cupboards(new(754, 680, 1044, 990), decor.Paint, 2);
+        right.Put(new BakersScales(), 830, 706, 130);
+        right.Put(new OilBottle(), 960, 706, 140);
+        sill.Put(new PottedBulbs(), 90, 512, 110);
+
+        var room = s.Front();
+        var range = room.Put(new CookingRange(), 512, 1030, 480);
+        room.PutOn(range, new StewPot(), -46, -151, 190);
+        room.PutOn(range, new StoveKettle(), 54, -151, 155);
+        room.Put(new CurledCat(), d.Between(330, 400), 1220, 250);
+        room.Put(new BaguetteBasket(), 90, 1130, 240);
+        room.Put(new HouseMouse(), 110, 1310, 105);
+
+        var table = s.Tablecloth(Oval(890, 1210, 330, 105), decor.Cloth, drop: 130);
+        table.Put(new FruitBowl(), 880, 1190, 270);
+        table.Put(new Teacup(hot: true), 670, 1220, 120);
+        table.Put(new CheeseBoard(), 800, 1285, 170);
+        table.Put(new EggCup(), 965, 1290, 100);
+    }
+
+    /// <summary>The table from straight above, laid for two.</summary>
+    private static void Breakfast(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var (table, top) = (s.Land(Box(0, 0, Scene.Width, Scene.Height)), d.Pick(Wood.Lighter(0.12f), decor.Paint, Bark.Lighter(0.1f)));
+        var p = table.Pen;
+        p.Fill(table.Land.Outline, top).With(Many(4, i => Box(0, i * 336, Scene.Width, 168)), top.Lighter(0.07f)).With(Many(8, i => Box(0, i * 168 - 2, Scene.Width, 4)), top.Darker(0.3f))
+            .With(Many(50, _ => Oval(d.Between(0, 1024), d.Between(0, 1344), d.Between(50, 170), 1.8f)), top.Darker(0.12f));
+        using (p.At(512, 672, d.Between(14, 24)))
+        {
+            p.Fill(Box(-270, -900, 560, 1800), s.Palette.Shadow.Exact.Alpha(0.2f));
+            p.Fill(Box(-280, -900, 560, 1800), Cream).With(Many(7, i => Box(i * 86 - 280, -900, 44, 1800)), decor.Wall.Alpha(0.55f)).With(Many(21, i => Box(-280, i * 86 - 900, 560, 44)), decor.Wall.Alpha(0.55f));
+        }
+
+        p.Glow(150, 150, 900, s.Palette.Sun, 0.25f);
+
+        var (dishes, china) = (d.Shuffled(0, 1, 2, 3), d.Shuffled(Blue, Coral, Green, Violet, Red, Teal, Navy));
+        table.Put(new PlatedBreakfast(dishes[0], china[0]), 450, 1020, 460).Turned(d.Near(0, 20));
+        table.Put(new PlatedBreakfast(dishes[1], china[1]), 620, 280, 400).Turned(d.Near(0, 20));
+        table.Put(new PlatedBreakfast(dishes[2], china[2]), 170, 590, 280);
+        table.Put(new PlatedBreakfast(dishes[3], china[3]), 865, 680, 260);
+        table.Put(new TeapotFromAbove(china[4]), 525, 632, 330).Turned(-20);
+        table.Put(new CupFromAbove(china[5]), 150, 310, 200);
+        table.Put(new CupFromAbove(china[6]), 880, 945, 190);
+        table.Put(new Cutlery(0), 165, 1030, 320).Turned(-5);
+        table.Put(new Cutlery(1), 730, 1050, 320).Turned(5);
+        table.Put(new Cutlery(2), 365, 290, 260).Turned(186);
+        table.Put(new Macarons(), 800, 100, 85);
+        table.Put(new TableFruit(1), 290, 260, 95);
+        table.Put(new Croissant(), 160, 150, 210).Turned(-14);
+        table.Put(new ButterDish(), 925, 330, 180).Turned(d.Near(80, 10));
+        table.Put(new Titbit(2), 880, 1255, 230).Turned(-20);
+        table.Put(new Titbit(5), 925, 110, 150);
+        table.Put(new Doughnut(), 85, 870, 125);
+        table.Put(new CinnamonBun(), 100, 1315, 150);
+        table.Put(new GingerbreadMan(), 815, 1185, 125).Turned(8);
+        table.Put(new TableFruit(0), 955, 1160, 110);
+        table.Put(new Eclair(), 480, 1332, 150);
+        table.Put(new FruitTart(), 60, 470, 100);
+        table.Put(new Cupcake(), 965, 860, 90);
+
+        var morsels = d.Shuffled<Motif>(
+            new CutFruit(0), new CutFruit(1), new CutFruit(2), new CutFruit(3), new Titbit(0), new Titbit(1), new Titbit(3), new Titbit(4), new Titbit(6));
+        foreach (var (morsel, (x, y)) in morsels.Zip([(360, 80), (945, 490), (665, 1275), (255, 1275), (660, 775), (360, 490), (790, 490), (275, 790), (62, 1090)]))
+        {
+            table.Put(morsel, x, y, d.Near(102, 8)).Turned(d.Near(0, 60));
+        }
+    }
+
+    /// <summary>A dresser full of crockery behind a round table.</summary>
+    private static void Dresser(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(720, 1000, Cream.Mix(decor.Wall, 0.4f));
+        wall.Put(new DryingBunch(), 80, 0, 220);
+        wall.Put(new TrailingBasket(), 945, 0, 220);
+        wall.Put(new WallPicture(), 82, 420, 135);
+        wall.Put(new WallClock(), 942, 380, 140);
+        wall.Put(new HangingPan(), 942, 510, 170);
+        s.Boards(980, Wood).OvalRug(512, 1250, 560, 150, decor.Paint);
+
+        var crockery = Crockery(d);
+        foreach (var shelf in s.Shelving(new(185, 90, 839, 690), 3, decor.Paint, decor.Wall.Mix(Gold, 0.4f).Lighter(0.35f)))
+        {
+            crockery.Line(shelf, 135);
+        }
+
+        s.Cupboards(new(165, 680, 859, 1020), decor.Paint, 4, depth: 16);
+        var chairs = s.Front();
+        chairs.PutOn(chairs.Put(new LadderChair(Wood), 125, 1270, 480), new BaguetteBasket(), -10, -94, 210);
+        var chair = chairs.Put(new LadderChair(decor.Cloth), 905, 1270, 480);
+        chairs.PutOn(chair, new Cat(), 4, -94, 220, flip: true);
+
+        var table = s.Tablecloth(Oval(500, 1130, 340, 125), decor.Cloth, drop: 130);
+        table.Put(d.Pick<Motif>(new Posy(), new FruitBowl()), 480, 1090, 350);
+        table.Put(new Candlestick(), 660, 1080, 190);
+        table.Put(new Teapot(), 300, 1160, 200);
+        table.Put(d.Pick<Motif>(new LatticePie(), new Pancakes()), 570, 1225, 200);
+        table.Put(new Teacup(hot: true), 390, 1220, 115);
+        table.Put(new CheeseBoard(), 740, 1160, 140);
+    }
+
+    private static Stock Pantry(Dice d) => new(d,
+        (new JamJar(), 0.72f), (new HoneyPot(), 0.75f), (new OilBottle(), 1), (new PaintedPlate(), 0.8f), (new CoffeeMill(), 0.9f),
+        (new MilkJug(), 0.85f), (new Teacup(), 0.62f), (new SweetJar(), 0.85f), (new SpikyPlant(), 0.95f), (new NestingDoll(), 0.75f),
+        (new FlourSack(), 0.85f), (new EggBasket(), 0.8f), (new Topiary(), 1), (new Candlestick(), 0.9f));
+
+    private static Stock Crockery(Dice d) => new(d,
+        (new PaintedPlate(), 0.9f), (new PaintedPlate(), 1), (new MilkJug(), 0.95f), (new StoveKettle(), 0.95f), (new Teacup(), 0.65f),
+        (new StewPot(), 1), (new JamJar(), 0.7f), (new CoffeeMill(), 0.85f), (new MixingBowl(), 0.9f), (new EggCup(), 0.55f),
+        (new OilBottle(), 0.95f), (new SpoonCrock(), 1), (new HoneyPot(), 0.75f), (new BakersScales(), 0.9f), (new SweetJar(), 0.8f),
+        (new ShelvedBooks(), 0.9f), (new EggBasket(), 0.85f), (new Jelly(), 0.85f), (new CoinPlant(), 0.9f), (new FlourSack(), 0.9f));
+
+    private static void Hang(Region rail, float size) =>
+        new Stock(rail.Scene.Dice, (new HangingPan(), 1), (new HangingPan(), 0.9f), (new HangingPan(), 0.95f), (new DryingBunch(), 1), (new DryingBunch(), 0.9f)).Line(rail, size);
+}

@@ -1,0 +1,153 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class ToyRoom : Theme
+{
+    public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow];
+
+    /// <summary>The rocking horse before the window.</summary>
+    private static void Nursery(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(700, 920, decor.Paint);
+        wall.Put(new PaperFlags(), 220, 20, 440);
+        var sill = s.Casement(Box(540, 130, 390, 430));
+        sill.Put(new Drapes(decor.Cloth), 735, 76, 520);
+        sill.Put(new PullDuck(), 800, 562, 125);
+        sill.Put(new PottedCactus(), 675, 562, 120);
+        foreach (var top in new[] { 280, 460, 640 })
+        {
+            toys.Line(s.Shelf(14, 440, top, Cream), 122);
+        }
+
+        var floor = s.Boards(910, Wood.Lighter(0.12f));
+        floor.OvalRug(500, 1160, 470, 150, decor.Cloth);
+        floor.Sunpatch(480, 380, 300);
+        var chest = floor.Put(new ToyChest(), 850, 980, 300);
+        floor.PutOn(chest, new PlushRabbit(), -46, -110, 180);
+        floor.PutOn(chest, new JackInTheBox(), 48, -110, 175);
+        floor.Put(new BuildingBlocks(), 120, 985, 200);
+        floor.Put(new RockingHorse(), 430, 1170, 560);
+        floor.Put(new TeddyBear(), 860, 1290, 290);
+        floor.Put(new RubberBall(), 80, 1150, 120);
+        floor.Put(new HummingTop(), 70, 1325, 105);
+        Train(floor, 600, 1320, 170, wagons: 3);
+    }
+
+    /// <summary>Down on the carpet, where the bear watches the train go round.</summary>
+    private static void TrainSet(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        s.Wall(decor.Wall);
+        foreach (var shelf in s.Shelving(new(20, 30, 1004, 500), 3, decor.Paint, decor.Wall))
+        {
+            toys.Line(shelf, shelf.Bounds.Top + 2, 116, gap: 36);
+        }
+
+        var floor = s.Boards(496, Wood.Lighter(0.2f));
+        var (p, loop) = (floor.Pen, Oval(512, 950, 440, 280));
+        p.Fill(Oval(512, 960, 600, 390), d.Pick(Teal, Blue, Green, Violet).Darker(0.1f)).Lines(Oval(512, 960, 560, 360), Cream.Alpha(0.6f), 10).With(Oval(512, 950, 340, 195), decor.Wall);
+        p.Stroke(loop.Moved(3, 10), Bark, 64);
+        p.Stroke(loop, Straw, 64).Lines(Many(44, i => Line(0, -200, 0, -360).Turned(i * 360 / 44f).Scaled(1.571f, 1).Moved(512, 950)), Wood.Alpha(0.55f), 9)
+            .Lines(Oval(512, 950, 458, 297), Bark, 6).Lines(Oval(512, 950, 422, 263), Bark, 6);
+
+        floor.Put(new TeddyBear(), 500, 1010, 520);
+        floor.Put(new BuildingBlocks(), 225, 975, 180);
+        floor.Put(new Gateau(), 785, 960, 140);
+        floor.Put(new Teacup(), 770, 1010, 80);
+        floor.Put(new PlushRabbit(), 95, 770, 240);
+        floor.Put(new JackInTheBox(), 920, 770, 250);
+        floor.Put(new RubberBall(), 255, 650, 110);
+        floor.Put(new HummingTop(), 760, 660, 130);
+        floor.Put(new ToyEngine(), 660, 1228, 290).Turned(-12);
+        floor.Put(new ToyWagon(), 405, 1234, 230).Turned(9);
+        floor.Put(new ToyWagon(), 205, 1162, 210).Turned(31);
+        floor.Put(new PullDuck(), 925, 1325, 160, flip: true);
+        floor.Put(new WindUpCar(), 110, 1328, 170);
+    }
+
+    /// <summary>A tent in the attic, under painted stars.</summary>
+    private static void Den(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var (wall, night) = (s.Land(Box(0, 0, Scene.Width, Scene.Height)), d.Pick(Navy, Navy.Mix(Violet, 0.5f), Navy.Mix(Teal, 0.5f)));
+        wall.Pen.Fill(wall.Land.Outline, Down(night.Darker(), night.Lighter(0.25f))).With(Many(130, i => Star(i % 10 * 108 + i / 10 % 2 * 54 + d.Near(0, 16), i / 10 * 76 + d.Near(0, 16), 6 + i % 3 * 3, 3 + i % 3)), Lemon.Alpha(0.55f));
+        wall.Rafters(decor.Wall);
+        wall.Put(new PaperFlags(), 512, 330, 380);
+        s.Casement(Circle(512, 215, 105), sill: false);
+        var air = s.Front();
+        air.Put(new StarMobile(), 190, 230, 220);
+        air.Put(new ToyBiplane(), 850, 250, 200, flip: true);
+        foreach (var top in new[] { 590, 740, 890 })
+        {
+            var reach = 390 - (top - 590) * 0.36f;
+            toys.Line(s.Shelf(0, reach, top, Wood), 112);
+            toys.Line(s.Shelf(1024 - reach, 1024, top, Wood), 112);
+        }
+
+        var floor = s.Boards(980, Wood);
+        floor.OvalRug(512, 1190, 480, 135, decor.Cloth);
+        floor.Put(new PlayTent(), 512, 1140, 700);
+        floor.Put(new RockingHorse(), 885, 1140, 230, flip: true);
+        floor.Put(new JackInTheBox(), 90, 1120, 190);
+        floor.Put(new TeddyBear(), 230, 1260, 250);
+        floor.Put(new Storybook(), 490, 1295, 220);
+        floor.Put(new Lantern(), 660, 1250, 135);
+        floor.Put(new PlushRabbit(), 790, 1300, 210);
+        floor.Put(new BuildingBlocks(), 940, 1325, 160);
+        floor.Put(new HummingTop(), 80, 1325, 120);
+    }
+
+    /// <summary>The doll's house, before a wall painted with a rainbow.</summary>
+    private static void Rainbow(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var mural = wall.Pen.Fill(wall.Land.Outline, Down(decor.Wall, decor.Wall.Lighter(0.7f)));
+        foreach (var (i, band) in new[] { Coral, Orange, Lemon, Mint, Azure }.Index())
+        {
+            mural.Lines(Arch(60 + i * 38, 200 + i * 38, 904 - i * 76, 1000), band.Lighter(0.2f), 39);
+        }
+
+        mural.With(Puff(110, 920, 220, 130, 9, d) | Puff(914, 920, 220, 130, 9, d), Cream);
+        wall.Put(new StarMobile(), 140, 0, 260);
+        wall.Put(new ToyBiplane(), 880, 0, 230, flip: true);
+        wall.Put(new PendantLamp(), 512, 0, 190);
+        foreach (var top in new[] { 430, 590, 750 })
+        {
+            var reach = top < 500 ? 330 : 232;
+            toys.Line(s.Shelf(-10, reach, top, Wood), 112);
+            toys.Line(s.Shelf(1024 - reach, 1034, top, Wood), 112);
+        }
+
+        var floor = s.Boards(960, Wood.Lighter(0.2f));
+        floor.OvalRug(512, 1200, 520, 125, decor.Paint.Lighter(0.15f));
+        floor.Put(new DollsHouse(), 512, 1060, 580);
+        floor.Put(new JackInTheBox(), 110, 1060, 250);
+        floor.Put(new RockingHorse(), 905, 1060, 220, flip: true);
+        floor.Put(new TeddyBear(), 150, 1310, 250);
+        floor.Put(new PlushRabbit(), 880, 1310, 240);
+        floor.Put(new Teapot(), 420, 1180, 150);
+        floor.Put(new Teacup(), 300, 1190, 80);
+        floor.Put(new Gateau(), 600, 1190, 130);
+        floor.Put(new Cupcake(), 730, 1190, 85);
+        Train(floor, 680, 1325, 150, wagons: 2);
+    }
+
+    private static void Train(Region floor, float x, float y, float size, int wagons)
+    {
+        floor.Put(new ToyEngine(), x, y, size);
+        for (var i = 0; i < wagons; i++)
+        {
+            floor.Put(new ToyWagon(), x - size * (0.86f + i * 0.78f), y - 0.1f, size * 0.8f);
+        }
+    }
+
+    private static Stock Toys(Dice d) => new(d,
+        (new TinRobot(), 1.05f), (new RingStacker(), 0.8f), (new PlushElephant(), 0.95f), (new NestingDoll(), 0.8f), (new ShelvedBooks(), 0.8f),
+        (new TinRocket(), 1.05f), (new BookPile(), 0.8f), (new Xylophone(), 0.95f), (new Abacus(), 0.8f), (new Nutcracker(), 1.05f),
+        (new RagDoll(), 0.95f), (new PullGiraffe(), 1.1f), (new CrayonPot(), 0.85f), (new PondYacht(), 1.05f), (new PlushPenguin(), 0.85f),
+        (new Skittles(), 0.8f), (new DeskGlobe(), 1), (new TinDrum(), 0.8f), (new SweetJar(), 0.7f), (new PlushDinosaur(), 0.95f));
+}
