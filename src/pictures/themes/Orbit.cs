@@ -1,0 +1,141 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class Orbit : Theme
+{
+    private static readonly Palette Void = Palettes.Night with { Light = 0xFFF8FA, Shadow = 0x24155E };
+
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Void with { Zenith = 0x151347, Sky = 0x3A2478, Glow = 0xC2489E, Cloud = 0xFFA6B8, Haze = 0x6A3F9A, Sand = 0xA996D6, Rock = 0x7A62B0 },
+        Void with { Zenith = 0x081E3C, Sky = 0x0E4560, Glow = 0x22B0A8, Cloud = 0xB4F5CF, Haze = 0x2A7085, Sand = 0xE8935F, Rock = 0xB05A50 },
+        Void with { Zenith = 0x0A1244, Sky = 0x173690, Glow = 0x3F9AF0, Cloud = 0xBDE6FF, Haze = 0x3558A8, Sand = 0xA5B4D6, Rock = 0x6676A8 },
+        Void with { Zenith = 0x260F3A, Sky = 0x661F55, Glow = 0xF2694F, Cloud = 0xFFD08A, Haze = 0x9A3F60, Sand = 0xDE7A5A, Rock = 0x94425A },
+        Void with { Zenith = 0x130F36, Sky = 0x2A2A80, Glow = 0x8A62F0, Cloud = 0x8FE8F5, Haze = 0x4F47A8, Sand = 0x5FBDB4, Rock = 0x3A7A96 },
+        Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets];
+
+    /// <summary>An astronaut on a tether, high above home.</summary>
+    private static void Spacewalk(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        s.HomeWorld(d.Between(250, 420), d.Between(950, 1000), 1000);
+        var near = s.Front();
+
+        space.Put(new Tether(), 730, 330, 440);
+        near.Put(new SpaceStation(), 750, 230, 420).Turned(d.Between(10, 18));
+        near.Put(new SpaceDog(), 110, 860, 170);
+        near.Put(new ScoutRobot(), 920, 600, 150);
+        near.Put(new SpaceTelescope(), 440, 260, 140);
+        near.Put(new SpaceCapsule(), 670, 860, 120);
+        near.Put(new Constellation(), 310, 365, 110);
+        near.Put(new Astronaut(afloat: true), 940, 460, 120, flip: true).Turned(30);
+        near.Put(new BrightStar(), 610, 410, 70);
+        near.Put(new Asteroid(), 650, 620, 70);
+        near.Put(new BrightStar(), 60, 60, 70);
+        near.Put(new Astronaut(afloat: true), 430, 700, 560).Turned(d.Between(-26, -10));
+        space.Put(new RingedPlanet(), 180, d.Near(210, 20), 300);
+        space.Put(new SpiralGalaxy(), 410, 90, 170);
+        space.Put(new Moon(), 100, 620, 110);
+        near.Put(new Starshuttle(), 790, 1030, 300, flip: true);
+        near.Put(new Satellite(), 190, 1110, 230);
+        near.Put(new MoonRocket(), 500, 1220, 210).Turned(50);
+        near.Put(new FlyingSaucer(), 860, 1230, 150);
+        space.Put(new LittlePlanet(), 910, 820, 130);
+        space.Put(new Comet(), 110, 430, 170);
+        FillSpace(space.Rows(40, 1000));
+    }
+
+    /// <summary>Domes and rovers on a far moon, under its giant.</summary>
+    private static void Outpost(Scene s)
+    {
+        var (d, dust) = (s.Dice, s.Palette.Sand);
+        var space = s.Space();
+        s.Mountains(810, 190, haze: 0.35f);
+        var plain = s.Craters(s.Slope(790, 800, 14), dust, 0.2f);
+        var ground = s.Craters(s.Slope(1060, 1010, 26), dust);
+
+        space.Put(new RingedPlanet(), d.Near(430, 40), d.Near(340, 30), 740);
+        plain.Put(new MoonRocket(flying: false), 860, 940, 430);
+        plain.Put(new HabitatDome(), 330, 960, 380);
+        plain.Put(new HabitatDome(), 620, 880, 190);
+        plain.Put(new RadioDish(), 90, 880, 200);
+        ground.Put(new MoonRover(), d.Near(690, 20), 1220, 310, flip: true);
+        ground.Put(new Astronaut(), 330, 1270, 290);
+        ground.Put(new CrystalCluster(), 95, 1320, 210);
+        ground.Put(new CrystalCluster(), 940, 1325, 170);
+        ground.Put(new Martian(), 490, 1310, 140, flip: true);
+        ground.Put(new Martian(), 130, 1110, 115);
+        plain.Put(new ScoutRobot(), 650, 950, 100, flip: true);
+        space.Put(new FlyingSaucer(), 860, 380, 150);
+        space.Put(new LittlePlanet(living: true), 130, 130, 120);
+        ground.Scatter(6, 90, 110, new CrystalCluster(), new Rocks(), new Martian());
+        FillSpace(space.Rows(40, 660));
+    }
+
+    /// <summary>A rocket climbing out of its own smoke.</summary>
+    private static void LiftOff(Scene s)
+    {
+        var (d, palette) = (s.Dice, s.Palette);
+        var space = s.Space();
+        s.Billows(1010, 210, palette.Cloud.Mix(palette.Glow, 0.6f));
+        var trail = s.Front();
+        trail.Pen.Fill("M440 760Q420 1000 280 1140H620Q490 1000 490 760Z", Down(Lemon.Exact.Alpha(0), Cream.Exact.Alpha(0.9f), Cream.Exact));
+        s.Billows(1080, 110, palette.Cloud.Lighter(0.4f));
+        var pad = s.Craters(s.Slope(1200, 1200, 14), palette.Sand);
+
+        trail.Put(new MoonRocket(), 470, 700, 830).Turned(d.Between(4, 9));
+        pad.Put(new LaunchTower(), 190, 1240, 460);
+        pad.Put(new HabitatDome(), 810, 1260, 250);
+        pad.Put(new RadioDish(), 960, 1300, 170, flip: true);
+        pad.Put(new MoonRover(), 440, 1305, 170);
+        pad.Put(new Astronaut(), 620, 1320, 150, flip: true);
+        pad.Put(new Martian(), 290, 1325, 100);
+        pad.Put(new CrystalCluster(), 70, 1325, 130);
+        space.Put(new RingedPlanet(), 840, d.Near(330, 60), 320);
+        space.Put(new LittlePlanet(), 170, d.Near(190, 40), 220);
+        space.Put(new SpaceStation(), 820, 680, 230).Turned(-20);
+        space.Put(new FlyingSaucer(), 170, 560, 160);
+        space.Put(new SpaceDog(), 700, 120, 150, flip: true);
+        space.Put(new SpaceCapsule(), 690, 860, 105);
+        FillSpace(space.Rows(40, 960));
+    }
+
+    /// <summary>A sun and its family, each on its own path.</summary>
+    private static void Planets(Scene s)
+    {
+        const float SunX = 210, SunY = 1130;
+        var (d, space) = (s.Dice, s.Space());
+        space.Pen.Stroke(Many(6, i => Circle(SunX, SunY, 330 + i * 160)), Cream.Alpha(0.3f), 3);
+        space.Pen.Glow(SunX, SunY, 560, Orange, 0.7f);
+        space.Put(new BlazingSun(), SunX, SunY, 480);
+        (Motif World, int Path, float Degrees, float Size)[] worlds =
+        [
+            (new LittlePlanet(), 0, d.Near(88, 10), 100), (new LittlePlanet(), 0, d.Near(0, 10), 110), (new LittlePlanet(living: true), 1, d.Near(48, 6), 230),
+            (new LittlePlanet(), 2, d.Near(88, 6), 170), (new LittlePlanet(), 2, d.Near(-4, 4), 150), (new RingedPlanet(), 3, d.Near(35, 3), 540),
+            (new LittlePlanet(), 4, d.Near(0, 4), 200), (new LittlePlanet(), 5, d.Near(36, 2), 130),
+        ];
+        foreach (var (world, path, degrees, size) in worlds)
+        {
+            var place = Polar(SunX, SunY, 330 + path * 160, degrees);
+            space.Put(world, place[0], place[1], size);
+        }
+
+        space.Put(new MoonRocket(), 830, 890, 270).Turned(28);
+        space.Put(new Astronaut(afloat: true), 360, 610, 170).Turned(-20);
+        space.Put(new FlyingSaucer(), 680, 1240, 150);
+        space.Put(new SpaceStation(), 520, 130, 210).Turned(-14);
+        space.Put(new Moon(), 730, 700, 75);
+        FillSpace(space.Rows(40, 1310));
+    }
+
+    private static void FillSpace(Region space)
+    {
+        Motif[] sights = [new SpiralGalaxy(), new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceCapsule(), new ScoutRobot()];
+        space.Scatter(sights.Length, 145, 145, sights);
+        space.Scatter(3, 90, 100, new LittlePlanet(), new Asteroid());
+        space.Scatter(5, 72, 76, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+}
