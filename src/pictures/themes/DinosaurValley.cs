@@ -1,0 +1,150 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class DinosaurValley : Theme
+{
+    private static readonly Motif TreeFern = new GiantFern(trunk: 170), Cycad = new GiantFern(trunk: 44), Fern = new GiantFern();
+
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Golden with { Zenith = 0xE8806A, Rock = 0x8A5578, Grass = 0x9CBB55 },
+        Palettes.Morning with { Rock = 0x8A6F9F },
+        Palettes.Sunset with { Grass = 0x62B07A },
+        Palettes.Noon with { Rock = 0xA86F62, Grass = 0xB5C25A },
+        Palettes.Dusk with { Light = 0xFAE4EE, Grass = 0x4FA083 },
+        Palettes.Dawn with { Grass = 0x86C48A },
+        Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery];
+
+    /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
+    private static void LongNecks(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(800);
+        s.Mountains(810, 200);
+        var peak = s.Front();
+        var far = s.Meadow(s.Slope(800, 790, 16), haze: 0.3f);
+        var field = Clearing(s, s.Slope(950, 980, 22), 120);
+
+        peak.Hazy(0.2f).Put(new Volcano(), 260, 810, 520);
+        far.Columns(420, 1020).Row(150, -10, 24, TreeFern, Cycad, new MonkeyPuzzle());
+        far.Put(new MonkeyPuzzle(), 80, 850, 300);
+        field.Put(new Parasaurolophus(), 920, 1130, 190, flip: true);
+        field.Put(new Ankylosaurus(), 110, 1080, 160);
+        field.Put(TreeFern, 880, 1010, 460);
+        field.Put(new Brachiosaurus(), d.Near(480, 20), 1110, d.Between(790, 840));
+        field.Put(new Brachiosaurus(), 720, 1210, 290, flip: true);
+        field.Put(new Stegosaurus(), 190, 1200, 280);
+        field.Put(new Triceratops(), 470, 1225, 190);
+        far.Put(new Tyrannosaurus(), 200, 860, 110);
+        field.Put(new Hatchling(), 940, 1225, 85, flip: true);
+        Finish(field, sky);
+    }
+
+    /// <summary>A tyrannosaurus roaring on a crag, above the grazing herds.</summary>
+    private static void Tyrant(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(700);
+        s.Mountains(720, 260);
+        var peak = s.Front();
+        var far = Clearing(s, s.Slope(730, 720, 14), 60, 0.2f);
+        var crag = s.Crag("M-40 880L200 860L560 872L650 896L610 950L540 985L520 1040L556 1070L548 1120L640 1220H-40Z");
+        var field = Clearing(s, s.Slope(1190, 1130, 16), 80);
+
+        peak.Hazy(0.25f).Put(new Volcano(), 850, 720, 400);
+        far.Columns(560, 1024).Row(120, -6, 24, TreeFern, Cycad, new MonkeyPuzzle());
+        far.Put(new Brachiosaurus(), 890, 900, 210, flip: true);
+        far.Put(new Parasaurolophus(), 720, 960, 160);
+        far.Put(new Stegosaurus(), 860, 1050, 220, flip: true);
+        crag.Put(new MonkeyPuzzle(), 140, 885, 560);
+        crag.Put(new Tyrannosaurus(), 390, 900, d.Between(660, 710));
+        crag.Put(Cycad, 150, 915, 150);
+        crag.Put(new Fiddleheads(), 570, 905, 100);
+        field.Put(new Triceratops(), 700, 1240, 320, flip: true);
+        field.Put(new Ankylosaurus(), 370, 1235, 230);
+        Finish(field, sky);
+    }
+
+    /// <summary>Swimmers in a lake that mirrors the volcano.</summary>
+    private static void Lakeside(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        s.Mountains(600, 170);
+        var peak = s.Front();
+        var shore = Clearing(s, s.Slope(610, 610, 10), 70, 0.15f);
+        var lake = s.Sea(680).Reflecting(680);
+        var bank = s.Meadow(Below(-40, 1000, 200, 1050, 520, 1170, 800, 1190, 1060, 1130));
+
+        peak.Hazy(0.1f).Put(new Volcano(), d.Near(590, 50), 600, 740);
+        shore.Columns(0, 340).Row(170, -24, 40, TreeFern, Cycad, new MonkeyPuzzle());
+        shore.Columns(800, 1024).Row(170, -24, 40, TreeFern, Cycad, new MonkeyPuzzle());
+        shore.Put(new Brachiosaurus(), 400, 668, 210);
+        shore.Put(new Triceratops(), 600, 668, 130, flip: true);
+        shore.Put(new Tyrannosaurus(), 750, 664, 140, flip: true);
+        lake.Put(new Plesiosaurus(), 740, 1030, 440, flip: true);
+        lake.Put(new Plesiosaurus(), 480, 860, 180);
+        lake.Put(new Rocks(inWater: true), 920, 790, 130);
+        shore.Put(new Stegosaurus(), 230, 672, 130);
+        bank.Put(new EggClutch(), 110, 1170, 115);
+        bank.Put(new Hatchling(), 440, 1215, 105, flip: true);
+        bank.Put(new MonkeyPuzzle(), 100, 1060, 400);
+        bank.Put(new Parasaurolophus(), 260, 1170, 390);
+        bank.Put(new Ankylosaurus(), 620, 1250, 210, flip: true);
+        bank.Put(new Reeds(), 950, 1190, 170);
+        bank.Put(new Raptor(), 800, 1230, 140, flip: true);
+        Finish(bank, sky);
+    }
+
+    /// <summary>A mother and her hatching brood, in a glade of tree ferns.</summary>
+    private static void Nursery(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Mountains(580, 260);
+        var far = s.Meadow(s.Slope(570, 600, 24), haze: 0.35f);
+        var glade = Clearing(s, s.Slope(780, 760, 20), 170);
+        glade.Pen.Fill(Blob(120, 1130, 420, 1030, 860, 1080, 900, 1220, 520, 1290, 180, 1250), s.Palette.Sand.Darker(0.08f)).Shade(0.05f, 0.1f);
+
+        far.Put(new Brachiosaurus(), 560, 630, 290, flip: true);
+        far.Row(170, 20, 40, TreeFern, Cycad, new MonkeyPuzzle());
+        glade.Put(TreeFern, 170, 830, 640);
+        glade.Put(new MonkeyPuzzle(), 860, 820, 640);
+        glade.Put(d.Pick<Motif>(new Triceratops(), new Triceratops(), new Stegosaurus()), 510, 1010, 790);
+        glade.Put(new EggClutch(), 520, 1200, 240);
+        glade.Put(new Hatchling(), 310, 1200, 180);
+        glade.Put(new Hatchling(), 720, 1210, 160, flip: true);
+        glade.Put(new Triceratops(), 880, 1110, 200, flip: true);
+        glade.Put(Cycad, 90, 1080, 190);
+        glade.Put(new Ankylosaurus(), 130, 1170, 170);
+        glade.Put(new Hibiscus(), 940, 1210, 100);
+        Finish(glade, sky);
+    }
+
+    private static Region Clearing(Scene s, Shape outline, float leaves, float haze = 0)
+    {
+        s.Undergrowth(outline, leaves, haze + 0.06f);
+        return s.Meadow(outline, haze);
+    }
+
+    /// <summary>Frames the foot of the picture with undergrowth, and fills the sky.</summary>
+    private static void Finish(Region ground, Region sky)
+    {
+        ground.Put(Fern, 120, 1338, 290);
+        ground.Put(Cycad, 925, 1338, 210);
+        ground.Put(new Fiddleheads(), 270, 1335, 135);
+        ground.Put(new Horsetails(), 790, 1338, 150);
+        var neighbours = ground.Scene.Dice.Shuffled<Motif>(new Dimetrodon(), new Raptor(), new FossilSkull());
+        for (var i = 0; i < neighbours.Length; i++)
+        {
+            ground.Put(neighbours[i], 400 + i * 138, 1326 - i % 2 * 10, 122, flip: i > 0);
+        }
+
+        ground.Rows(ground.Bounds.Top, 1330).Scatter(6, 85, 105, new Hatchling(), new Rocks(), new Flowers(), new Hibiscus(), new EggClutch());
+        sky.Scatter(3, 250, 150, new Pteranodon());
+        sky.Scatter(1, 160, 140, new Comet());
+        sky.Scatter(3, 230, 150, new Cloud());
+    }
+}
