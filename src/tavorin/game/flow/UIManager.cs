@@ -70,13 +70,14 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
     /// <summary>The one screen that is mounted on demand.</summary>
     private static void SetSettingsActive(bool active)
     {
-        if (active)
-        {
-            Orvessa.Instance.MountSingle<SettingsController>()?.Open();
-        }
-        else
+        if (!active)
         {
             Orvessa.Instance.FindFirst<SettingsController>()?.Close();
+        }
+        else if (Orvessa.Instance.MountSingle<SettingsController>() is { } popup)
+        {
+            popup.Owner.Active = true;
+            popup.Open();
         }
     }
 }

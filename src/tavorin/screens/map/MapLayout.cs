@@ -8,6 +8,9 @@ internal static class MapLayout
     private const float AboveCards = 20;
     private const float BelowCards = 20;
 
+    /// <summary>How far the cards' backing reaches past the clipped edge, where a line of the tiles would else show through.</summary>
+    private const float Bleed = 8;
+
     /// <summary>From the cards down to the level in focus: room for the row before it, with the picture just finished.</summary>
     private const float FocusDepth = 730;
 
@@ -23,8 +26,8 @@ internal static class MapLayout
 
         // Inside the scroll view, so that it is clipped like the tiles and passes on the wheel and drags.
         UiRect topArea = scroll.Rect.Area("TopArea").AlongTop(0, shelfHeight + FocusDepth).Pivoted(Anchor.Bottom);
-        UiRect shelf = topArea.Panel("Shelf", Theme.Paper).AlongTop(0, shelfHeight).Rect;
-        addCards(shelf.Area("Cards").AlongTop(AboveCards, cardsHeight, Theme.Margin));
+        UiRect shelf = topArea.Panel("Shelf", Theme.Paper).AlongTop(-Bleed, Bleed + shelfHeight).Rect;
+        addCards(shelf.Area("Cards").AlongBottom(BelowCards, cardsHeight, Theme.Margin));
 
         return map.Add(new MapController
         {

@@ -31,12 +31,7 @@ internal static class SettingsLayout
 
     /// <summary>The popup as the screen registry mounts it.</summary>
     [Resource($"{ResourcesUiLoader.DEFAULT_UI_FOLDER}/{nameof(SettingsController)}")]
-    private static Template<SettingsController> Template() => new("SettingsPopup", () =>
-    {
-        SettingsController popup = Build(new UiRect("Holder"));
-        popup.Owner.Active = true;
-        return popup;
-    });
+    private static Template<SettingsController> Template() => new("SettingsPopup", () => Build(new UiRect("Holder")));
 
     /// <summary>The whole row takes the tap.</summary>
     private static SettingsToggle BuildToggle(UiRect card, string name, Sprite icon)
