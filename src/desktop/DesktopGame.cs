@@ -10,6 +10,9 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     /// <summary>Raised at the end of every frame, with whether that frame was drawn.</summary>
     public event Action<bool>? FrameEnded;
 
+    /// <summary>The least level of log entry that also goes to standard error.</summary>
+    public LogLevel EchoFrom { get; init; } = LogLevel.Warning;
+
     /// <summary>Ends <see cref="Run"/> after the current frame. Safe from any thread.</summary>
     public void Close() => isClosing = true;
 
@@ -49,9 +52,9 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
         return Storage.Flush() ? 0 : 1;
     }
 
-    private static void EchoTrouble(LogEntry entry)
+    private void EchoTrouble(LogEntry entry)
     {
-        if (entry.Level >= LogLevel.Warning)
+        if (entry.Level >= EchoFrom)
         {
             Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
         }

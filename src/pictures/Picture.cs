@@ -9,6 +9,8 @@ public sealed class Picture
 
     internal Picture(IReadOnlyList<Plate> plates) => Plates = plates;
 
+    public int PieceCount => Plates.Count(plate => plate.Kind == PlateKind.Piece);
+
     internal IReadOnlyList<Plate> Plates { get; }
 
     /// <summary>Every layer at full size, in draw order. A stage's line comes before its other layers.</summary>

@@ -11,7 +11,7 @@ internal static class PictureCells
         return [.. all.AsParallel().AsOrdered().Select(id =>
         {
             var (recipe, picture) = (Schedule.Recipes[id], Gallery.Compose(id));
-            var pieces = picture.Plates.Count(plate => plate.Kind == PlateKind.Piece);
+            var pieces = picture.PieceCount;
             return new Cell($"{id} {recipe.Theme.Name}: {pieces}/{recipe.Pieces} pieces", picture.Render(all.Length <= 8 ? 480 : 256));
         })];
     }

@@ -1,0 +1,55 @@
+using System.Text.Json;
+using Tavorin.Pictures;
+
+namespace Tavorin.Bench;
+
+/// <summary>Measures the game against the bare window, and prints each figure beside its target.</summary>
+internal static class Benchmark
+{
+    private const int Starts = 5;
+
+    /// <summary>Each target is a multiple of a yardstick or, without one, a plain figure.</summary>
+    private static readonly (string Key, double Factor, string? Yardstick)[] Targets =
+    [
+        ("start_to_map_ms", 4, "bare_start_ms"),
+        ("open_level_ms", 1, "bare_start_ms"),
+        ("drag_frame_ms", 1.25, "bare_frame_ms"),
+        ("drag_frame_p99_ms", 3, "bare_frame_ms"),
+        ("scroll_frame_ms", 1.25, "bare_frame_ms"),
+        ("scroll_frame_p99_ms", 3, "bare_frame_ms"),
+        ("drag_bytes_per_frame", 0, null),
+        ("idle_cpu", 0.03, null),
+        ("peak_mib", 2.5, "bare_peak_mib"),
+    ];
+
+    public static int Run(bool json)
+    {
+        using var saved = new SavedGame(Trials.Level);
+        int largest = PuzzleIds.All.AsParallel().Select(id => (Gallery.Compose(id).PieceCount, Id: id)).Max().Id;
+        Dictionary<string, double>[] runs =
+        [
+            .. Enumerable.Range(0, Starts).SelectMany(_ => new[] { Child.Measure("bare"), Child.Measure("start", saved.Folder) }),
+            Child.Measure("idle", saved.Folder),
+            Child.Measure("play", saved.Folder, $"{largest}"),
+        ];
+
+        var figures = runs.SelectMany(run => run).GroupBy(figure => figure.Key, figure => figure.Value).ToDictionary(same => same.Key, same => Math.Round(same.Median(), 3));
+        foreach (string key in figures.Keys.Except(Targets.Select(target => target.Key)))
+        {
+            Console.WriteLine($"{key,-22}{figures[key],10:0.###}");
+        }
+
+        foreach ((string key, double factor, string? yardstick) in Targets)
+        {
+            double target = factor * (yardstick is null ? 1 : figures[yardstick]);
+            Console.WriteLine($"{key,-22}{figures[key],10:0.###}   target {target,8:0.###}   {(figures[key] <= target ? "met" : "MISSED")}");
+        }
+
+        if (json)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(figures));
+        }
+
+        return 0;
+    }
+}
