@@ -123,6 +123,9 @@ internal static class Palettes
         SunHeight = 0.6f,
     };
 
+    /// <summary>A night bright enough for colours to tell.</summary>
+    public static Palette Moonlit { get; } = Night with { Light = 0xDADCFA };
+
     /// <summary>A lamplit room, with the night outside its windows.</summary>
     public static Palette Lamplit { get; } = Night with { Light = 0xFFE6C8, Shadow = 0x45204A, Sun = 0xFFE9AE };
 

@@ -1,0 +1,172 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class Savanna : Theme
+{
+    private static readonly Palette Ember = Palettes.Sunset with { Zenith = 0xA8436E, Sky = 0xF2784E, Glow = 0xFFD06A, Haze = 0xD9776A, Cloud = 0xFFD9A8, Shadow = 0x5E2350 };
+
+    public override IReadOnlyList<Palette> Lights { get; } =
+        [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain];
+
+    private static Palette Dry(Palette light) => light with { Grass = 0xEDBB55, Rock = 0xB07A72, Foliage = [0x6F9E48, 0x4F8F55, 0x8FAA45, 0x3F8560] };
+
+    /// <summary>A giraffe and her calf under a thorn tree, against a wide sky.</summary>
+    private static void Giraffes(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(820, 880));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(70, 110), haze: 0.6f);
+        var far = Veld(s, horizon, horizon - 6, 0.3f);
+        var middle = Veld(s, 980, 950, 0.1f);
+        var near = Veld(s, 1130, 1170, 0);
+
+        far.Hazy(0.05f).Put(new Acacia(), d.Between(750, 770), 905, 480);
+        far.Hazy(0.14f).Group(new RoundHut(), 90, 945, 905);
+        sky.Put(new FlyingCrane(), 620, 300, 150);
+        middle.Put(new Zebra(grazing: d.Chance()), 880, 1100, 210, flip: true);
+        middle.Put(new Elephant(), 280, 1080, 125);
+        middle.Put(new Gazelle(), 500, 1060, 115);
+        middle.Put(new Ostrich(), 745, 985, 100);
+        near.Put(new TermiteMound(), 830, 1230, 110);
+        far.Put(new Rhino(), 860, 935, 80, flip: true);
+        near.Put(new Giraffe(), d.Between(290, 330), 1250, d.Between(860, 900));
+        near.Put(new Giraffe(), d.Between(640, 680), 1260, 450, flip: true);
+        Fringe(near);
+
+        Herds(far.Rows(horizon + 20, 960), 7, 80, 115);
+        middle.Scatter(3, 120, 150, new Gazelle(), new Ostrich(), new Bush());
+        Underfoot(near);
+        FillSky(sky);
+    }
+
+    /// <summary>Elephants bathing at a pool, where everyone comes to drink.</summary>
+    private static void Waterhole(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(440, 490));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(90, 130), haze: 0.55f);
+        var far = Veld(s, horizon, horizon, 0.3f);
+        var bank = Veld(s, 620, 590, 0.05f);
+        var shore = Below(-40, 900, 240, 880, 560, 905, 800, 840, 1060, 810);
+        bank.Pen.Fill(shore.Moved(0, -26), Wood.Mix(Straw, 0.4f));
+        var pool = s.Water(shore);
+        var near = Veld(s, 1190, 1240, 0);
+
+        far.Put(new Acacia(), d.Between(130, 200), horizon + 70, 300);
+        bank.Put(new Baobab(), d.Between(800, 840), 660, 440);
+        bank.Put(new Elephant(spraying: true), d.Between(260, 290), 868, 540);
+        bank.Put(new Elephant(calf: true), 640, 850, 230, flip: d.Chance());
+        bank.Put(new Zebra(grazing: true), 900, 790, 200, flip: true);
+        pool.Put(new Hippo(), d.Between(640, 740), 1120, 360, flip: true);
+        pool.Put(new Hippo(), d.Between(400, 440), 1000, 170);
+        pool.Group(new WadingFlamingo(), 170, 200, 1050, 930, 1010, 430, 1170);
+        near.Put(new Reeds(), 80, 1300, 300);
+        near.Put(new CrownedCrane(), d.Between(260, 290), 1260, 190);
+        near.Put(new PlumeGrass(), 940, 1335, 230);
+
+        Herds(far.Rows(horizon + 20, 600), 7, 75, 110);
+        bank.Scatter(4, 110, 140, new Gazelle(), new Ostrich(), new Bush(), new TermiteMound());
+        pool.Rows(900, 1170).Scatter(2, 100, 130, new Rocks(inWater: true), new LotusBloom());
+        Underfoot(near);
+        FillSky(sky);
+    }
+
+    /// <summary>A lion and his cubs on a rock, high over the plain.</summary>
+    private static void Lookout(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(600, 660));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(130, 190), haze: 0.55f, right: 600);
+        var far = Veld(s, horizon, horizon, 0.3f);
+        var plain = Veld(s, 800, 780, 0.12f);
+        var stone = s.Palette.Rock.Mix(Plum, 0.2f);
+        var outline = Poly(300, 990, 420, 935, 1060, 900, 1060, 1380, 420, 1380, 470, 1160, 400, 1070).Rounded(26);
+        var rock = s.Land(Poly(330, 1000, 430, 945, 1060, 910, 1060, 1030));
+        rock.Pen.Fill(outline, Down(stone, stone.Darker(0.4f))).With(Poly(280, 990, 420, 900, 1060, 880, 1060, 1050, 760, 1062, 500, 1040).Rounded(30), stone.Lighter(0.36f))
+            .Cast(Poly(400, 1070, 620, 1110, 600, 1200, 700, 1380, 400, 1380)).Cast(Poly(820, 1062, 1060, 1050, 1060, 1380, 900, 1380, 800, 1170), 0.2f);
+        var near = Veld(s, 1150, 1240, 0);
+
+        far.Put(new Acacia(), 110, horizon + 60, 200);
+        far.Group(new RoundHut(), 80, 300, horizon + 60);
+        plain.Put(new Giraffe(), d.Between(90, 120), 960, 250);
+        rock.Put(new Lion(), d.Between(680, 700), 1015, d.Between(620, 650), flip: true);
+        rock.Put(new Lion(cub: true), 430, 1005, 200);
+        near.Put(new Zebra(), d.Between(230, 260), 1230, 210);
+        near.Put(new TermiteMound(), 850, 1250, 150);
+        near.Put(new CrownedCrane(), 590, 1235, 150, flip: true);
+        Fringe(near);
+
+        Herds(far.Rows(horizon + 20, 790), 7, 75, 115);
+        plain.Rows(830, 1130).Columns(0, 420).Scatter(5, 120, 170, new Zebra(), new Rhino(), new Gazelle(), new Ostrich(), new Zebra(grazing: true));
+        Underfoot(near);
+        FillSky(sky);
+    }
+
+    /// <summary>A track that winds through the herds towards a snowy mountain.</summary>
+    private static void GreatPlain(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(540, 580));
+        var sky = s.Sky(horizon);
+        s.Volcano(d.Between(600, 700), horizon, 300, 620);
+        var far = Veld(s, horizon, horizon, 0.28f);
+        var plain = Veld(s, 700, 720, 0.05f);
+        plain.Trail(Svg("M560 690C300 760 820 830 720 960S330 1100 420 1420").Limb(24, 70, 130, 240), Brick.Mix(Straw, 0.6f));
+
+        far.Put(new Acacia(), d.Between(840, 880), 680, 280);
+        plain.Put(new Baobab(), d.Between(190, 220), 830, 480);
+        plain.Put(new Elephant(), 850, 860, 270, flip: true);
+        plain.Put(new Giraffe(), 470, 860, 300);
+        plain.Put(new SafariTruck(), 570, 1000, 250);
+        plain.Group(new RoundHut(), 100, 640, 740);
+        plain.Put(new Rhino(), 170, 1010, 260);
+        plain.Put(new Zebra(), d.Between(810, 830), 1265, 270, flip: true);
+        plain.Put(new Ostrich(), d.Between(230, 260), 1240, 240);
+        plain.Put(new CrownedCrane(), 520, 1190, 130);
+        Fringe(plain);
+
+        Herds(far.Rows(horizon + 20, 700), 7, 70, 105);
+        plain.Rows(760, 1130).Scatter(5, 100, 160, new Gazelle(), new Bush(), new TermiteMound(), new Zebra(grazing: true));
+        Underfoot(plain);
+        FillSky(sky);
+    }
+
+    private static Region Veld(Scene s, float left, float right, float haze)
+    {
+        var (d, grass) = (s.Dice, s.Palette.Grass.Mix(0x6F9A48, Math.Max(0, 0.62f - haze * 3)));
+        var outline = s.Slope(left, right, haze > 0.2f ? 4 : 14);
+        var veld = s.Ground(outline, grass, haze);
+        var tuft = Many(5, i => Leaf(i * 3 - 6, 0, i * 8 - 13, -30 + Math.Abs(i - 2) * 6, 4));
+        veld.Pen.Fill(Many(36, _ => d.Between(0, Scene.Width) is var x ? tuft.Scaled(d.Near(1 - haze * 2, 0.25f)).Moved(x, veld.Top(x) + 5) : tuft), grass.Lighter(0.32f));
+        veld.Pen.Fill(Many(60, _ => tuft.Scaled(d.Near(0.8f - haze * 1.4f, 0.2f)).Moved(d.Between(0, Scene.Width), d.Between(Math.Max(left, right) + 40, Scene.Height))), Brick.Alpha(0.3f));
+        return veld;
+    }
+
+    private static void Herds(Region far, int count, float small, float large) =>
+        far.Hazy(0.16f).Scatter(count, small, large, new Acacia(), new Giraffe(), new Elephant(), new Gazelle(), new Rhino(), new Acacia(), new Ostrich());
+
+    private static void Fringe(Region near)
+    {
+        near.Put(new PlumeGrass(), 80, 1340, near.Scene.Dice.Between(230, 280));
+        near.Put(new Agave(), 940, 1338, 200);
+    }
+
+    private static void Underfoot(Region near)
+    {
+        var verge = near.Rows(1180, 1334);
+        var places = near.Scene.Dice.Shuffled(350f, 500, 650, 790);
+        near.Group(new Meerkat(), 120, places[0] - 28, 1325, places[0] + 28, 1334);
+        near.Group(new Warthog(), 130, places[1], 1330);
+        near.Group(new Guineafowl(), 90, places[2], 1322);
+        near.Group(new Tortoise(), 90, places[3], 1334);
+        verge.Scatter(8, 85, 115, new PlumeGrass(), new Agave(), new Rocks(), new Songbird(), new Bush());
+        near.Group(new Morpho(), 66, 200, 1300, 965, 1130);
+    }
+
+    private static void FillSky(Region sky)
+    {
+        sky.Scatter(1, 170, 130, new HotAirBalloon());
+        sky.Scatter(3, 270, 170, new Cloud());
+        sky.Scatter(3, 135, 105, new SoaringHawk(), new FlyingCrane());
+    }
+}
