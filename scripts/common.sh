@@ -1,4 +1,4 @@
-# Sourced by the scripts that need a window.
+# Sourced by the scripts that run the published game in a window.
 
 # Starts a virtual display in the background and points DISPLAY at it. It ends with the caller's other jobs.
 start_display() {
@@ -12,4 +12,11 @@ start_display() {
   export DISPLAY=":$(<"$number")"
   unset WAYLAND_DISPLAY
   rm "$number"
+}
+
+# Publishes a project for this machine, precompiled and self-contained, into a folder.
+publish() {
+  local rid
+  rid=$(dotnet msbuild "$1" -getProperty:NETCoreSdkPortableRuntimeIdentifier) &&
+    dotnet publish "$1" -c Release -r "$rid" --self-contained --disable-build-servers -o "$2" >&2
 }
