@@ -27,21 +27,21 @@ internal sealed class Arctic : Theme
         var shore = s.IceShelf(Poly(-40, 585, 300, 575, 560, 600, 640, 625, 400, 640, -40, 640).Rounded(14), 16, 0.12f);
         var ice = s.IceShelf(Poly(-40, 940, 260, 915, 600, 935, 770, 990, 730, 1070, 560, 1120, 300, 1135, -40, 1110).Rounded(20), 48);
 
-        sea.Put(new Iceberg(), 870, 690, 290);
+        sea.Put(new Iceberg(), 870, 665, 280);
         shore.Put(new StiltCabin(), 70, 615, 100);
         shore.Put(new Igloo(), 200, 620, 115);
         shore.Put(new MuskOx(), 330, 620, 80);
         shore.Put(new Inuksuk(), 450, 620, 85);
-        sea.Put(new Icebreaker(), 740, 770, 150);
+        sea.Put(new Icebreaker(), 790, 775, 140);
         sea.Put(new Orca(breaching: true), 800, 915, 150, flip: true);
         sea.Put(new IceFloe(new Walrus()), 840, 1250, 300, flip: true);
         sea.Put(new IceFloe(new Seal()), 150, 1280, 210);
         sea.Put(new IceFloe(new Puffin()), 890, 1080, 140, flip: true);
         sea.Put(new Kayaker(), 480, 1305, 250);
-        sea.Put(new WhaleTail(), 940, 800, 100);
+        sea.Put(new WhaleTail(), 950, 850, 90);
         sea.Put(new IceFloe(new Musher(fishing: true)), 930, 975, 120);
         sea.Put(new Buoy(), 660, 1310, 85);
-        ice.Put(new PolarBear(), d.Near(340, 15), 1010, d.Between(590, 630));
+        ice.Put(new PolarBear(), d.Near(310, 12), 1010, d.Between(580, 610));
         ice.Put(new PolarBear(cub: true), 640, 1050, 190, flip: true);
         ice.Put(new PolarBear(cub: true), 330, 1105, 160);
         ice.Put(new SnowFox(), 90, 1095, 125);
@@ -104,13 +104,14 @@ internal sealed class Arctic : Theme
         water.Put(new Iceberg(), 825, Surface + 8, 400);
         water.Put(new IceFloe(new PolarBear()), 190, Surface - 8, 330);
         water.Put(new Kayaker(), 490, Surface + 8, 190);
-        water.Put(new Narwhal(), 390, d.Near(770, 20), 740).Turned(d.Between(-16, -8));
-        water.Put(new Narwhal(), 200, 1010, 320).Turned(-12);
-        water.Put(new Orca(), 780, 1020, 380, flip: true).Turned(10);
+        var (mother, visitor, length) = d.Chance(0.65f) ? ((Motif)new Narwhal(), (Motif)new Orca(), 740) : (new Orca(), new Narwhal(), 580);
+        water.Put(mother, 410, d.Near(780, 16), length).Turned(d.Between(-16, -8));
+        water.Put(mother, 200, 1010, length * 0.42f).Turned(-12);
+        water.Put(visitor, 790, 1020, 380, flip: true).Turned(10);
         water.Put(new Beluga(), 170, 570, 220);
         water.Put(new Submarine(), 480, 1120, 190);
         water.Put(new Jellyfish(), 950, 800, 140);
-        water.Put(new ArcticChar(), 560, 930, 110);
+        water.Put(new ArcticChar(), 480, 990, 110);
         water.Put(new Octopus(), 900, 1170, 120);
         bed.Columns(10, 1020).Row(120, 26, 30, new Kelp(), new SeaAnemone(), new Crab(), new Starfish(), new Seashell(), new Anchor(), new Rocks(), new TubeSponge());
         water.Rows(Surface + 60, 1200).Scatter(8, 120, 120, new ArcticChar(), new Jellyfish(), new ArcticChar(), new FishShoal());
@@ -134,7 +135,7 @@ internal sealed class Arctic : Theme
             village.Put(new StiltCabin(), x, y, size, flip: d.Chance());
         }
 
-        channel.Put(new Icebreaker(), d.Near(400, 20), 1050, 690);
+        channel.Put(d.Chance(0.7f) ? new Icebreaker() : new Galleon(), d.Near(390, 20), 1050, d.Between(620, 680));
         channel.Put(new Orca(breaching: true), 890, 920, 160, flip: true);
         channel.Put(new IceFloe(new Seal()), 880, 1080, 190, flip: true);
         channel.Put(new Kayaker(), 590, 1180, 180);
@@ -143,7 +144,7 @@ internal sealed class Arctic : Theme
         shore.Put(new Musher(), 770, 1320, 160, flip: true);
         shore.Put(new Husky(), 630, 1325, 120, flip: true);
         shore.Put(new Puffin(), 340, 1310, 95);
-        shore.Put(new FishCrate(), 55, 1335, 85);
+        shore.Put(new FishCrate(), 250, 1338, 75);
         shore.Put(new Lantern(), 850, 1330, 75);
         village.Put(new Pine(), 630, 525, 95);
         channel.Put(new WhaleTail(), 330, 1150, 90);

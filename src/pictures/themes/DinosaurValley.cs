@@ -38,7 +38,7 @@ internal sealed class DinosaurValley : Theme
         field.Put(new Stegosaurus(), 190, 1200, 280);
         field.Put(new Triceratops(), 470, 1225, 190);
         far.Put(new Tyrannosaurus(), 200, 860, 110);
-        field.Put(new Hatchling(), 940, 1225, 85, flip: true);
+        field.Put(new Hatchling(), 850, 1235, 85, flip: true);
         Finish(field, sky);
     }
 
@@ -109,10 +109,11 @@ internal sealed class DinosaurValley : Theme
         glade.Pen.Fill(Blob(120, 1130, 420, 1030, 860, 1080, 900, 1220, 520, 1290, 180, 1250), s.Palette.Sand.Darker(0.08f)).Shade(0.05f, 0.1f);
 
         far.Put(new Brachiosaurus(), 560, 630, 290, flip: true);
-        far.Row(170, 20, 40, TreeFern, Cycad, new MonkeyPuzzle());
+        far.Columns(0, 420).Row(170, 10, 40, TreeFern, Cycad, new MonkeyPuzzle());
+        far.Columns(730, 1024).Row(170, 10, 40, TreeFern, Cycad);
         glade.Put(TreeFern, 170, 830, 640);
         glade.Put(new MonkeyPuzzle(), 860, 820, 640);
-        glade.Put(d.Pick<Motif>(new Triceratops(), new Triceratops(), new Stegosaurus()), 510, 1010, 790);
+        glade.Put(d.Chance(0.65f) ? new Triceratops() : new Stegosaurus(), 510, 1010, 790);
         glade.Put(new EggClutch(), 520, 1200, 240);
         glade.Put(new Hatchling(), 310, 1200, 180);
         glade.Put(new Hatchling(), 720, 1210, 160, flip: true);

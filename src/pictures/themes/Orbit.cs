@@ -29,7 +29,7 @@ internal sealed class Orbit : Theme
         near.Put(new SpaceDog(), 110, 860, 170);
         near.Put(new ScoutRobot(), 920, 600, 150);
         near.Put(new SpaceTelescope(), 440, 260, 140);
-        near.Put(new SpaceCapsule(), 670, 860, 120);
+        near.Put(new SpaceCapsule(), 720, 860, 110);
         near.Put(new Constellation(), 310, 365, 110);
         near.Put(new Astronaut(afloat: true), 940, 460, 120, flip: true).Turned(30);
         near.Put(new BrightStar(), 610, 410, 70);
@@ -57,7 +57,8 @@ internal sealed class Orbit : Theme
         var plain = s.Craters(s.Slope(790, 800, 14), dust, 0.2f);
         var ground = s.Craters(s.Slope(1060, 1010, 26), dust);
 
-        space.Put(new RingedPlanet(), d.Near(430, 40), d.Near(340, 30), 740);
+        var earthrise = d.Chance(0.35f);
+        space.Put(earthrise ? new LittlePlanet(living: true) : new RingedPlanet(), d.Near(470, 40), d.Near(360, 30), earthrise ? 470 : 740);
         plain.Put(new MoonRocket(flying: false), 860, 940, 430);
         plain.Put(new HabitatDome(), 330, 960, 380);
         plain.Put(new HabitatDome(), 620, 880, 190);
@@ -70,7 +71,7 @@ internal sealed class Orbit : Theme
         ground.Put(new Martian(), 130, 1110, 115);
         plain.Put(new ScoutRobot(), 650, 950, 100, flip: true);
         space.Put(new FlyingSaucer(), 860, 380, 150);
-        space.Put(new LittlePlanet(living: true), 130, 130, 120);
+        space.Put(earthrise ? new RingedPlanet() : new LittlePlanet(living: true), 130, 130, earthrise ? 200 : 120);
         ground.Scatter(6, 90, 110, new CrystalCluster(), new Rocks(), new Martian());
         FillSpace(space.Rows(40, 660));
     }

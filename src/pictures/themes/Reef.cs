@@ -18,7 +18,7 @@ internal sealed class Reef : Theme
 
     public override IReadOnlyList<Action<Scene>> Compositions => [TurtleGarden, Wreck, Grotto, DropOff];
 
-    /// <summary>A turtle gliding between two banks of coral.</summary>
+    /// <summary>A turtle or a clownfish gliding between two banks of coral.</summary>
     private static void TurtleGarden(Scene s)
     {
         var d = s.Dice;
@@ -30,7 +30,8 @@ internal sealed class Reef : Theme
         var right = s.ReefRock(Below(620, 1400, 650, 1160, 740, 1000, 900, 930, 1060, d.Near(900, 30)));
         var front = s.ReefRock(Below(-40, 1200, 200, 1240, 500, 1320, 800, 1250, 1060, 1210), 0.25f);
 
-        water.Put(new SeaTurtle(), d.Near(480, 40), d.Near(420, 30), d.Between(640, 700)).Turned(d.Between(-22, -6));
+        var (parent, length) = d.Chance(0.7f) ? ((Motif)new SeaTurtle(), d.Between(640, 700)) : (new Clownfish(), 500);
+        water.Put(parent, d.Near(480, 40), d.Near(420, 30), length).Turned(d.Between(-22, -6));
         water.Put(new SeaTurtle(), d.Near(200, 40), 150, 220).Turned(-16);
         water.Put(new ReefFish(), 900, 440, 115, flip: true);
         water.Put(new ReefFish(), 90, 330, 115);
@@ -122,7 +123,7 @@ internal sealed class Reef : Theme
         Swim(water.Rows(100, 1000));
     }
 
-    /// <summary>A whale shark passing the reef's wall, under a boat.</summary>
+    /// <summary>A whale shark or a submarine passing the reef's wall, under a boat.</summary>
     private static void DropOff(Scene s)
     {
         var (d, surface) = (s.Dice, s.Dice.Between(230, 270));
@@ -135,7 +136,8 @@ internal sealed class Reef : Theme
         var front = s.ReefRock(Below(-40, 1310, 240, 1300, 500, 1270, 800, 1220, 1060, 1200), 0.3f);
 
         water.Put(new Trawler(), d.Between(250, 600), surface + 10, 250);
-        water.Put(new WhaleShark(), 400, d.Near(650, 30), 740).Turned(d.Between(-20, -10));
+        var (giant, length) = d.Chance(0.7f) ? ((Motif)new WhaleShark(), 720) : (new Submarine(), 540);
+        water.Put(giant, 410, d.Near(650, 30), length).Turned(d.Between(-20, -10));
         water.Put(new MantaRay(), 190, 1020, 270);
         top.Stand(new SeaFan(), 930, 200, inset: 24);
         top.Stand(new TubeSponge(), 825, 150, inset: 30);
@@ -150,7 +152,7 @@ internal sealed class Reef : Theme
         water.Put(new Jellyfish(), 100, 450, 160);
         water.Put(new Angelfish(), 620, 850, 130, flip: true);
         water.Put(new ReefFish(), 470, 940, 115);
-        Swim(water.Rows(surface + 70, 1180));
+        Swim(water.Rows(surface + 120, 1180));
         sky.Rows(50, surface - 70).Scatter(4, 170, 110, new Cloud(), new Gull());
     }
 

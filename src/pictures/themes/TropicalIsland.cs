@@ -33,7 +33,7 @@ internal sealed class TropicalIsland : Theme
         beach.Put(new CarvedIdol(), 60, 1170, 150);
         beach.Put(new Sandcastle(), 800, 1150, 115);
         bay.Put(new Steamer(), 560, 700, 110, flip: true);
-        beach.Put(new TreasureChest(), 250, 1170, 100);
+        beach.Put(new TreasureChest(), 215, 1190, 90);
         bay.Put(new Galleon(), 90, 770, 150);
         bay.Put(new SeaTurtle(), 950, 850, 100, flip: true);
         beach.Put(new Deckchair(), 340, 1290, 190);
@@ -64,7 +64,7 @@ internal sealed class TropicalIsland : Theme
         strand.Put(new Crab(), 720, 845, 70);
         strand.Put(new Hibiscus(), 250, 800, 90);
         strand.Put(new PineapplePlant(), 470, 840, 80);
-        roads.Put(new Galleon(), d.Near(280, 20), 1280, 480);
+        roads.Put(d.Chance(0.7f) ? new Galleon() : new Sailboat(), d.Near(280, 20), 1280, 470, flip: d.Chance());
         roads.Put(new Outrigger(), 850, 1110, 220, flip: true);
         roads.Put(new Rowboat(), 610, 1000, 130);
         roads.Put(new SeaTurtle(), 660, 1240, 150);
@@ -125,7 +125,7 @@ internal sealed class TropicalIsland : Theme
         lagoon.Put(new Clownfish(), 880, 1120, 85, flip: true);
         beach.Put(new Pelican(), 290, 1290, 180);
         beach.Put(new Surfboard(), 45, 1230, 200);
-        lagoon.Put(new Galleon(), 500, 670, 130);
+        lagoon.Put(new Galleon(), 530, 660, 120);
         lagoon.Put(new Angelfish(), 380, 1100, 80);
         beach.Put(new CoconutDrink(), 720, 1325, 95);
         Finish(sky, lagoon.Rows(590, 1000), beach);

@@ -7,7 +7,8 @@ internal sealed class MonkeyPuzzle : Motif
     public override void Draw(Pen p)
     {
         var green = p.Dice.Pick(Forest, Teal.Darker(0.15f), Green);
-        p.Fill(Poly(-8, 0, -3, -200, 3, -200, 8, 0), Bark).Round();
+        p.Shadow(24);
+        p.Fill("M-13 1Q-6-6-6-30L-3-200H3L6-30Q6-6 13 1Z", Bark).Round();
         for (var tier = 0; tier < 4; tier++)
         {
             var (y, reach, tint) = (-112 - tier * 26f, 66 - tier * tier * 4.4f, green.Lighter(tier * 0.08f));
