@@ -7,10 +7,10 @@ internal sealed class Stegosaurus : Motif
         var (skin, crest) = p.Scales();
         var ridge = new Backbone(-92, -48, -58, -62, -14, -88, 34, -72, 66, -46);
         var plate = Poly(-8, 8, -15, -16, 0, -36, 15, -16, 8, 8).Rounded(4);
-        p.Shadow(100);
         p.Fill(Many(6, i => ridge.Carry(plate.Scaled(1 - Math.Abs(i - 2.5f) * 0.16f), 0.15f + i * 0.15f)), crest.Darker(0.25f));
         p.Fill(Many(7, i => ridge.Carry(plate.Scaled(1.1f - Math.Abs(i - 3) * 0.19f), 0.05f + i * 0.15f)), Down(crest.Lighter(0.3f), crest));
         p.Part();
+        p.Shadow(100);
         p.Pillar(-18, -36, 19, skin.Darker(0.25f));
         p.Pillar(44, -30, 15, skin.Darker(0.25f));
         p.Fill(Leaf(-110, -50, -112, -82, 8) | Leaf(-114, -52, -132, -76, 8), Cream);
