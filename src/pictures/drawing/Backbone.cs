@@ -5,31 +5,22 @@ internal sealed class Backbone
 {
     private const int Steps = 20;
 
-    private readonly SKMatrix[] _frames;
+    private readonly Shape _curve;
+    private readonly (float X, float Y, float Heading)[] _stations;
 
     public Backbone(params float[] points)
     {
-        using var measure = new SKPathMeasure(Curve(points).Path);
-        _frames = [.. Enumerable.Range(0, Steps + 1).Select(i => measure.GetMatrix(measure.Length * i / Steps, SKPathMeasureMatrixFlags.GetPositionAndTangent))];
+        _curve = Curve(points);
+        _stations = _curve.Stations(Steps + 1);
     }
 
     /// <summary>A shape carried to a place on the curve, with its x axis along it.</summary>
-    public Shape Carry(Shape shape, float place) => shape.Transformed(_frames[(int)MathF.Round(place * Steps)]);
-
-    /// <summary>The body round the curve, through evenly spaced widths, with round ends.</summary>
-    public Shape Flesh(params float[] widths)
+    public Shape Carry(Shape shape, float place)
     {
-        SKPoint[] outline =
-        [
-            _frames[0].MapPoint(-widths[0] / 2, 0), .. Side(-1),
-            _frames[^1].MapPoint(widths[^1] / 2, 0), .. Side(1).Reverse(),
-        ];
-        return Blob([.. outline.SelectMany(point => new[] { point.X, point.Y })]);
-
-        IEnumerable<SKPoint> Side(int sign) => _frames.Select((frame, i) =>
-        {
-            var (index, rest) = Math.DivRem(i * (widths.Length - 1), Steps);
-            return frame.MapPoint(0, sign * float.Lerp(widths[index], widths[Math.Min(index + 1, widths.Length - 1)], (float)rest / Steps) / 2);
-        });
+        var (x, y, heading) = _stations[(int)MathF.Round(place * Steps)];
+        return shape.Transformed(SKMatrix.CreateRotationDegrees(heading - 90).PostConcat(SKMatrix.CreateTranslation(x, y)));
     }
+
+    /// <inheritdoc cref="Limbs.Limb"/>
+    public Shape Flesh(params float[] widths) => _curve.Limb(widths).Rounded(4);
 }
