@@ -34,10 +34,16 @@ internal sealed class LilyPond : Theme
         pond.Put(new PondFrog(), 720, 1270, 170).Over(pond.Put(new LilyPad(), 720, 1262, 270));
         pond.Put(new FlagIris(), 930, 1345, 340);
         pond.Put(new Reeds(), 60, 1340, 320);
+        pond.Put(new CurlySnail(), x - 250, 1075, 120).Over(throne);
+        pond.Put(new Ladybeetle(), x + 230, 1060, 75).Over(throne);
+        pond.Put(new Terrapin(), 270, shore + 95, 170);
+        pond.Put(new PondChick(), 520, 1225, 115);
+        pond.Put(new PaperBoat(), 545, 1320, 120);
+        pond.Put(new PondDuck(), 930, 985, 150, flip: true);
         pond.Rows(shore + 30, 800).Scatter(5, 105, 130, new PondChick(), new PondLily(), new PaperBoat());
         pond.Rows(shore + 20, 1330).Scatter(12, 90, 170, new LilyPad(), new PondLily(), new LilyPad());
-        air.Put(new Darter(), d.Between(520, 640), d.Between(300, 360), 230);
-        FillAir(air.Rows(60, shore - 60), 7);
+        pond.Put(new Skimmer(), d.Between(520, 640), d.Between(300, 360), 230);
+        FillAir(air.Rows(60, shore), 10);
     }
 
     /// <summary>Carp that wheel in open water between rafts of leaves, seen from straight above.</summary>
@@ -69,10 +75,12 @@ internal sealed class LilyPond : Theme
             }
         }
 
-        surface.Put(new Darter(), d.Between(620, 670), d.Between(170, 230), 220).Turned(d.Between(0, 200));
-        surface.Put(new Darter(), 370, 1130, 190).Turned(d.Between(-90, 30));
+        surface.Put(new Skimmer(), d.Between(620, 670), d.Between(170, 230), 220).Turned(d.Between(0, 200));
+        surface.Put(new Skimmer(), 370, 1130, 190).Turned(d.Between(-90, 30));
+        surface.Put(new Humblebee(), 90, 250, 100);
+        surface.Put(new Ladybeetle(), 930, 1255, 90);
         surface.Scatter(4, 140, 140, new SwimmingFrog(), new PondCarp(), new Fritillary());
-        surface.Scatter(14, 95, 95, new LilyPad(squash: 1), new LilyRosette(), new Pollywog(), new Fritillary());
+        surface.Scatter(21, 100, 100, new LilyPad(squash: 1), new LilyRosette(), new Pollywog(), new Fritillary(), new DriftLeaf(), new DriftLeaf(), new Skimmer());
     }
 
     /// <summary>A swan and her young before a footbridge, seen through a willow.</summary>
@@ -96,11 +104,13 @@ internal sealed class LilyPond : Theme
         near.Put(new PondLily(), d.Between(380, 440), 1280, 250);
         near.Put(new Terrapin(), 670, 1260, 230, flip: true);
         near.Put(new FlagIris(), 110, 1345, 300);
+        near.Put(new ReedKingfisher(), 90, 900, 170);
+        near.Put(new PondFrog(), 215, 1190, 100).Over(near.Put(new LilyPad(), 215, 1188, 160));
         near.Put(new Reeds(), 930, 1345, 320);
         near.Rows(shore + 170, 940).Scatter(3, 120, 140, new PondDuck(), new PondDuck(drake: false), new PaperBoat());
-        near.Rows(shore + 160, 1330).Scatter(12, 85, 140, new LilyPad(), new PondLily());
+        near.Rows(shore + 160, 1330).Scatter(12, 85, 130, new LilyPad(), new PondLily(), new PondChick(), new PaperBoat());
         s.Withies(d.Between(380, 520), d.Between(260, 400));
-        FillAir(air.Columns(230, 800).Rows(130, shore - 200), 4);
+        FillAir(air.Columns(230, 800).Rows(130, shore - 170), 5);
     }
 
     /// <summary>The pond in section: a family of ducks on top, and all that lives beneath them.</summary>
@@ -132,13 +142,14 @@ internal sealed class LilyPond : Theme
         bed.Put(new Pondweed(), 590, 1290, 220);
         depths.Rows(level + 100, 1180).Scatter(6, 130, 150, new Rudd());
         depths.Rows(level + 100, 1180).Scatter(4, 85, 90, new Pollywog());
-        bed.Rows(1260, 1330).Scatter(4, 90, 120, new Pondweed(), new Rocks());
+        bed.Rows(1260, 1330).Scatter(4, 90, 120, new Pondweed(), new CurlySnail(), new Rocks());
         FillAir(air, 5);
     }
 
     private static void FillAir(Region air, int count)
     {
-        air.Scatter(count, 130, 115, new Darter(), new Fritillary());
         air.Scatter(2, 220, 170, new Cloud());
+        var near = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
+        near.Scatter(count, 110, 100, new Skimmer(), new Fritillary(), new Humblebee(), new Ladybeetle());
     }
 }

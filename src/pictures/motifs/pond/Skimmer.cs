@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A dragonfly with its wings spread.</summary>
-internal sealed class Darter : Motif
+internal sealed class Skimmer : Motif
 {
     public override Movement Movement => Movement.Glide;
 
