@@ -39,7 +39,7 @@ internal sealed class LilyPond : Theme
         pond.Put(new Terrapin(), 270, shore + 95, 170);
         pond.Put(new PondChick(), 520, 1225, 115);
         pond.Put(new PaperBoat(), 545, 1320, 120);
-        pond.Put(new PondDuck(), 930, 985, 150, flip: true);
+        pond.Put(new PondChick(cygnet: true), 940, 985, 115, flip: true);
         pond.Rows(shore + 30, 800).Scatter(5, 105, 130, new PondChick(), new PondLily(), new PaperBoat());
         pond.Rows(shore + 20, 1330).Scatter(12, 90, 170, new LilyPad(), new PondLily(), new LilyPad());
         pond.Put(new Skimmer(), d.Between(520, 640), d.Between(300, 360), 230);
@@ -150,6 +150,6 @@ internal sealed class LilyPond : Theme
     {
         air.Scatter(2, 220, 170, new Cloud());
         var near = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
-        near.Scatter(count, 110, 100, new Skimmer(), new Fritillary(), new Humblebee(), new Ladybeetle());
+        near.Scatter(count, 110, 100, new Skimmer(), new Fritillary(), new Humblebee(), new Ladybeetle(flying: true), new DriftLeaf());
     }
 }

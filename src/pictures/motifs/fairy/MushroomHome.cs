@@ -4,7 +4,7 @@ internal sealed class MushroomHome(bool tall = false) : Motif
 {
     public override void Draw(Pen p)
     {
-        var (height, cap) = (tall ? 180 : 118, p.Dice.Pick(Red, Coral, Orange, Violet, Teal, Red, Blue));
+        var (height, cap) = (tall ? 180 : 118, tall ? p.Dice.Pick(Red, Coral, Red, Orange) : p.Dice.Pick(Red, Gold, Orange, Violet, Teal, Pink, Blue));
         p.Shadow(84);
         p.Fill(Svg("M-56 0C-74-34-52-70-42-100H42C52-70 74-34 56 0Z").Scaled(1, height / 100f), p.Dice.Pick<Colour>(0xFBDC94, 0xFAC98C, 0xFFE9A8))
             .With(Many(8, i => Oval(i * 18 - 63, -3 - i % 2 * 4, 8, 6)), Slate).Round().Cast(Oval(0, -height, 70, 32));

@@ -1,0 +1,96 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class BalloonSky : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+        [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch];
+
+    /// <summary>A flying ship between islands.</summary>
+    private static void Voyage(Scene s)
+    {
+        var air = Heavens(s, 960);
+        air.Put(new SkyGalleon(), s.Dice.Near(540, 30), s.Dice.Near(560, 30), 680);
+        air.Put(new SkyIsland(new Lighthouse()), 850, 1120, 380);
+        air.Put(new SkyIsland(new Cottage()), 190, 1120, 300);
+        air.Put(new GrandBalloon(), 130, 190, 260);
+        air.Put(new SkyIsland(new Tree()), 520, 1120, 170);
+        Fill(air);
+    }
+
+    /// <summary>A town of towers on the greatest island, under a rainbow.</summary>
+    private static void Citadel(Scene s)
+    {
+        var air = Heavens(s, 1100, rainbow: true);
+        var rock = air.Put(new SkyIsland(), 512, 730, 740);
+        foreach (var (i, (x, y, size)) in new[] { (512, 700, 560), (370, 725, 390), (655, 730, 420), (250, 740, 230), (770, 745, 250) }.Index())
+        {
+            rock = air.Put(new SkyTower(), x, y, size * s.Dice.Near(1, 0.06f), flip: i % 2 == 1).Over(rock);
+        }
+
+        rock = air.Put(new Tree(), 590, 775, 130).Over(rock);
+        air.Put(new Cypress(), 445, 740, 120).Over(rock);
+        air.Put(new GrandBalloon(), 870, 260, 300);
+        air.Put(new SkyGalleon(), 830, 1160, 290, flip: true);
+        air.Put(new SkyIsland(new Cottage()), 150, 1150, 220);
+        Fill(air);
+    }
+
+    /// <summary>Balloons near and far, rising together.</summary>
+    private static void Festival(Scene s)
+    {
+        var air = Heavens(s, 1000, peaks: true);
+        foreach (var (x, y, size) in new[] { (390, 520, 800), (830, 290, 400), (800, 860, 470), (140, 1040, 330), (470, 1130, 250), (110, 150, 200) })
+        {
+            air.Put(new GrandBalloon(), s.Dice.Near(x, 20), s.Dice.Near(y, 20), size);
+        }
+
+        Fill(air);
+    }
+
+    /// <summary>A whale that passes an airship's deck.</summary>
+    private static void WhaleWatch(Scene s)
+    {
+        var air = Heavens(s, 800);
+        var rail = s.Land(Box(0, 1000, Scene.Width, 140));
+        rail.Pen.Fill(Many(17, i => Svg("M-8 0H8C4 40 24 80 8 130H-8C-24 80-4 40-8 0Z").Moved(i * 64, 1010)), Wood.Darker(0.15f)).Shine(0.03f);
+        rail.Pen.Fill(Box(-10, 996, 1044, 28), Wood).Shine(0.25f).Shade();
+        var deck = s.Boards(1125, Wood);
+        air.Put(new SkyWhale(), s.Dice.Near(540, 20), s.Dice.Near(460, 30), 760);
+        air.Put(new SkyIsland(new SkyTower()), 140, 830, 260);
+        air.Put(new GrandBalloon(), 890, 800, 250);
+        rail.Put(new Songbird(), 330, 1000, 110);
+        rail.Put(new Cat(), 660, 1002, 170);
+        deck.Put(new DeskGlobe(), 170, 1300, 270);
+        deck.Put(new TreasureChest(), 860, 1310, 230);
+        deck.Rows(1190, 1330).Scatter(7, 115, 135, new Barrel(), new Lantern(), new Anchor(), new BookPile(), new Hourglass(), new Bucket(), new Puffin());
+        Fill(air.Rows(60, 940));
+    }
+
+    private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
+    {
+        var sky = s.Sky(horizon, sun: !rainbow && !peaks);
+        if (rainbow)
+        {
+            sky.Pen.RainbowArc(512, 820, 600);
+        }
+
+        if (peaks)
+        {
+            s.Mountains(horizon + 60, 340, snow: true);
+        }
+
+        s.Billows(horizon - 20, 56, haze: 0.6f);
+        s.Billows(horizon + 90, 84, haze: 0.3f);
+        s.Billows(horizon + 230, 130);
+        return s.Land(sky.Land.Outline).Rows(60, 1290);
+    }
+
+    private static void Fill(Region air)
+    {
+        air.Scatter(6, 150, 165, new Dirigible(), new GrandBalloon(), new SkyIsland(new Pine()), new SkyIsland(new SkyTower()), new HotAirBalloon(), new SkyWhale());
+        air.Rows(80, 700).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(18, 92, 105, new AirParcel(), new WildGoose(), new PaperDart(), new WishLantern(), new Kite(), new HotAirBalloon(), new Dirigible());
+    }
+}
