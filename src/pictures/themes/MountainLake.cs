@@ -94,7 +94,8 @@ internal sealed class MountainLake : Theme
         pasture.Put(new Marmot(), 860, 1310, 105, flip: true);
 
         lake.Rows(shore + 70, 900).Scatter(4, 85, 120, new Sailboat(), new Canoe(), new Steamer(), new Rowboat());
-        FillBank(pasture.Rows(1100, 1330));
+        FillBank(pasture.Rows(1100, 1330).Columns(700, 1010));
+        FillBank(pasture.Rows(1200, 1330).Columns(20, 350));
         FillSky(sky);
     }
 
@@ -120,6 +121,10 @@ internal sealed class MountainLake : Theme
         bank.Put(new BrownBear(), 330, 1190, d.Between(430, 470));
         bank.Put(new BrownBear(), 170, 1300, 220);
         bank.Put(new Reeds(), 950, 1300, 240);
+        bank.Put(new ForestCaps(), 380, 1310, 90);
+        pool.Put(new Dabbler(), 900, 1060, 140, flip: true);
+        bank.Put(new Marmot(), 600, 1325, 105);
+        pool.Put(new Canoe(), 860, 960, 210, flip: true);
 
         FillLake(pool.Rows(960, 1220));
         FillBank(bank);
@@ -130,12 +135,13 @@ internal sealed class MountainLake : Theme
         lake.Scatter(6, 105, 145, new Dabbler(), new LeapingTrout(), new Rocks(inWater: true), new Dabbler());
 
     private static void FillBank(Region bank) =>
-        bank.Scatter(11, 85, 115, new Flowers(), new Flowers(), new Flowers(), new Rocks(), new Bush(), new Songbird());
+        bank.Scatter(11, 85, 115, new Flowers(), new Flowers(), new Flowers(), new Rocks(), new Bush(), new Songbird(), new ForestCaps(), new MossyStump());
 
     private static void FillSky(Region sky)
     {
         sky = sky.Rows(70, 330);
-        sky.Put(new SoaringEagle(), sky.Scene.Dice.Between(110, 200), sky.Scene.Dice.Between(120, 150), 130);
+        sky.Scatter(1, 140, 130, new SoaringEagle());
         sky.Scatter(4, 240, 160, new Cloud());
+        sky.Scatter(2, 85, 75, new FlyingRook());
     }
 }

@@ -16,10 +16,10 @@ internal sealed class Floatplane : Motif
             .Lines("M10-88V-42H40V-68", paint.Darker(), 1.2f).Shade(0.16f).Shine();
         p.Fill(Many(3, i => i < 2 ? Box(-14 + i * 27, -85, 21, 17, 4) : Poly(39, -85, 42, -85, 54, -69, 39, -68)), Down(Navy, Azure));
         p.Fill(Leaf(-126, -68, -80, -70, 9), paint.Darker(0.2f));
+        p.Fill(Oval(100, -56, 6, 38), White.Alpha(0.35f));
+        p.Fill(Oval(99, -56, 3, 32) | "M94-64Q116-56 94-48Z", Ink);
         p.Stroke("M24-44L-4-98", Cream, 2.6f);
         p.Part();
         p.Fill("M-18-88L-62-110Q-66-118-50-118L-4-116L48-92Q20-84-18-88Z", paint.Lighter(0.12f)).With("M-70-120H-4L6-110H-70Z", trim).Shade(0.2f);
-        p.Fill(Oval(100, -56, 6, 38), White.Alpha(0.35f));
-        p.Fill(Oval(99, -56, 3, 32) | "M94-64Q116-56 94-48Z", Ink);
     }
 }

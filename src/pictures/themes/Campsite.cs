@@ -1,0 +1,117 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class Campsite : Theme
+{
+    public override IReadOnlyList<Palette> Lights =>
+        [CountryLights.Starlight, CountryLights.Afterglow, Palettes.Golden, Palettes.Dusk, Palettes.Morning, CountryLights.BlueHour, Palettes.Sunset];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill];
+
+    /// <summary>Songs round the fire, in a ring of tall trees.</summary>
+    private static void Fireside(Scene s)
+    {
+        var sky = s.Sky(620);
+        s.Treeline(Below(-40, 560, 300, 670, 700, 680, 1064, 540), 130, 0.35f);
+        var glade = s.Meadow(s.Slope(800, 790, 12));
+
+        glade.Tread(Oval(512, 1170, 420, 130), Wood.Lighter(0.2f));
+        var tallest = glade.Put(new Spruce(), 110, 880, 760);
+        glade.Put(new Spruce(), 910, 870, 680);
+        glade.Put(new Spruce(), 270, 830, 400);
+        glade.Put(new DomeTent(), 210, 930, 270);
+        glade.Put(new RidgeTent(), s.Dice.Between(590, 640), 950, 560, flip: true);
+        Gather(glade, 512, 1220, 300);
+        glade.Put(new RedDeer(antlered: false), 930, 1010, 170, flip: true);
+        glade.Put(new SittingFox(), 70, 1060, 120);
+        glade.Put(new TawnyOwl(), 130, 560, 90).Over(tallest);
+        Fill(sky, glade.Rows(950, 1330));
+    }
+
+    /// <summary>A van parked high above ridge after ridge of forest.</summary>
+    private static void Overlook(Scene s)
+    {
+        var sky = s.Sky(520);
+        s.Mountains(560, 200, 0.6f);
+        var ridge = s.Treeline(s.Slope(560, 600), 40, 0.55f);
+        s.Treeline(s.Slope(720, 650), 66, 0.34f);
+        s.Treeline(s.Slope(820, 870), 100, 0.12f);
+        var ledge = s.Meadow(s.Slope(930, 970, 14));
+
+        ridge.Hazy(0.2f).Put(new FireLookout(), 880, 680, 300);
+        ledge.Tread(Oval(470, 1090, 460, 80), s.Palette.Sand);
+        ledge.Put(new Spruce(), 100, 1000, 740);
+        ledge.Put(new CamperVan(), s.Dice.Between(470, 510), 1080, 640);
+        ledge.Put(new Fingerpost(), 920, 1070, 220);
+        Gather(ledge, 610, 1300, 190);
+        ledge.Put(new DomeTent(), 160, 1260, 270);
+        sky.Scatter(1, 170, 150, new HotAirBalloon());
+        Fill(sky, ledge);
+    }
+
+    /// <summary>The lake, seen from inside the tent.</summary>
+    private static void TentDoor(Scene s)
+    {
+        var (sky, canvas) = (s.Sky(560), s.Dice.Pick(Orange, Coral, Gold.Mix(Orange, 0.5f)));
+        s.Massif(560, 660, 300, 0.3f);
+        s.Treeline(s.Slope(630, 640, 10), 44, 0.35f);
+        var lake = s.Sea(670);
+        var shore = s.Lakeshore(s.Slope(900, 880, 14));
+        var walls = Box(-10, -10, 1044, 1364) - "M512 60C400 260 60 420 30 900L70 1130H954L994 900C964 420 624 260 512 60Z";
+        var tent = s.Land(walls);
+        tent.Pen.Fill(walls, Down(canvas.Darker(0.3f), canvas, canvas.Darker(0.15f)))
+            .Lines(Many(8, i => Line(512, -40, i < 4 ? -60 : 1084, 110 + i % 4 * 150)), canvas.Darker(0.35f), 4).Lines(walls, canvas.Lighter(0.5f), 30)
+            .With(Box(0, 1130, Scene.Width, 220), Navy).Lines(Rustic.Uprights(30, 1142, 964, 220, 10), Teal.Alpha(0.4f), 26).Lines(Rustic.Courses(0, 1170, Scene.Width, 140, 3), Red.Alpha(0.4f), 22);
+
+        lake.Put(new Canoe(), 600, 780, 240);
+        shore.Put(new Spruce(), 175, 930, 380);
+        shore.Put(new Spruce(), 850, 920, 330);
+        Gather(shore, 512, 1080, 200);
+        tent.Put(new Rucksack(), 130, 1300, 290);
+        tent.Put(new Lantern(), 350, 1290, 190);
+        tent.Put(new Raccoon(), 560, 1310, 200);
+        var coolBox = tent.Put(new CoolBox(), 860, 1290, 260);
+        tent.Put(new Songbird(), 836, coolBox.Spot(0, -118).Y, 90, flip: true).Over(coolBox);
+        tent.Put(new Lantern(), 512, 200, 130);
+        tent.Put(new HikingBoot(), 690, 1330, 110);
+        tent.Put(new TrailMap(), 150, 150, 200).Turned(-10);
+        tent.Put(new HungBinoculars(), 890, 130, 190);
+        lake.Put(new Angler(), 330, 850, 130);
+        lake.Scatter(3, 80, 105, new Dabbler(), new LeapingTrout(), new Sailboat(), new Rocks(inWater: true));
+        sky.Rows(260, 440).Scatter(3, 150, 120, new Cloud(), new Cloud(), new HotAirBalloon());
+        shore.Scatter(10, 70, 90, new Flowers(), new Flowers(), new ForestCaps(), new Songbird(), new Woodpile());
+    }
+
+    /// <summary>Tents pitched along the trail that climbs to the lookout.</summary>
+    private static void LookoutHill(Scene s)
+    {
+        var sky = s.Sky(560);
+        s.Treeline(s.Slope(580, 640), 70, 0.45f);
+        var hill = s.Meadow(Below(-40, 780, 300, 700, 680, 620, 1064, 680));
+
+        hill.Tread(Highlands.Winding(690, 660, 20, 600, 770, 34, 470, 880, 50, 560, 1030, 70, 500, 1200, 200, 470, 1420, 200), s.Palette.Sand);
+        hill.Put(new FireLookout(), 700, 690, s.Dice.Between(520, 580));
+        hill.Columns(0, 540).Row(240, -16, 30, new Spruce(), new Pine(), new Spruce());
+        hill.Put(new Spruce(), 940, 730, 360);
+        hill.Put(new CamperVan(), 830, 890, 270, flip: true);
+        hill.Put(new DomeTent(), 290, 860, 190);
+        hill.Put(new RidgeTent(), 200, 1080, 350);
+        hill.Put(new DomeTent(), 840, 1100, 280);
+        Gather(hill, 500, 1280, 210);
+        Fill(sky, hill.Rows(850, 1330));
+    }
+
+    private static void Gather(Region ground, float x, float y, float size)
+    {
+        ground.Put(new LogFire(), x, y, size);
+        ground.Put(new SeatedCamper(), x - size * 0.95f, y - 10, size);
+        ground.Put(new SeatedCamper(strumming: true), x + size * 0.9f, y - 14, size, flip: true);
+    }
+
+    private static void Fill(Region sky, Region ground)
+    {
+        ground.Scatter(7, 95, 130, new Rucksack(), new RedSquirrel(), new CoolBox(), new Lantern(), new Woodpile(), new Raccoon(), new MossyStump());
+        ground.Scatter(10, 72, 100, new Flowers(), new ForestCaps(), new Bracken(), new Rocks(), new Bush());
+        sky.Scatter(4, 240, 160, new Cloud());
+        sky.Scatter(sky.Scene.Palette.IsDark ? 0 : 2, 95, 80, new FlyingRook());
+    }
+}
