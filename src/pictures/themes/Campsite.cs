@@ -39,9 +39,13 @@ internal sealed class Campsite : Theme
 
         ridge.Hazy(0.2f).Put(new FireLookout(), 880, 680, 300);
         ledge.Tread(Oval(470, 1090, 460, 80), s.Palette.Sand);
-        ledge.Put(new Spruce(), 100, 1000, 740);
-        ledge.Put(new CamperVan(), s.Dice.Between(470, 510), 1080, 640);
+        var spruce = ledge.Put(new Spruce(), 100, 1000, 740);
+        var van = ledge.Put(new CamperVan(), s.Dice.Between(470, 510), 1080, 640);
+        var keel = van.Spot(0, -151);
+        ledge.Put(new TawnyOwl(), 120, 660, 90).Over(spruce);
+        ledge.Put(new RedSquirrel(), keel.X, keel.Y, 85).Over(van);
         ledge.Put(new Fingerpost(), 920, 1070, 220);
+        ledge.Put(new SittingFox(), 80, 1090, 115);
         Gather(ledge, 610, 1300, 190);
         ledge.Put(new DomeTent(), 160, 1260, 270);
         sky.Scatter(1, 170, 150, new HotAirBalloon());
@@ -63,7 +67,9 @@ internal sealed class Campsite : Theme
             .With(Box(0, 1130, Scene.Width, 220), Navy).Lines(Rustic.Uprights(30, 1142, 964, 220, 10), Teal.Alpha(0.4f), 26).Lines(Rustic.Courses(0, 1170, Scene.Width, 140, 3), Red.Alpha(0.4f), 22);
 
         lake.Put(new Canoe(), 600, 780, 240);
-        shore.Put(new Spruce(), 175, 930, 380);
+        var spruce = shore.Put(new Spruce(), 175, 930, 380);
+        shore.Put(new TawnyOwl(), 185, 780, 70).Over(spruce);
+        shore.Put(new SittingFox(), 850, 1050, 110, flip: true);
         shore.Put(new Spruce(), 850, 920, 330);
         Gather(shore, 512, 1080, 200);
         tent.Put(new Rucksack(), 130, 1300, 290);
@@ -109,7 +115,7 @@ internal sealed class Campsite : Theme
 
     private static void Fill(Region sky, Region ground)
     {
-        ground.Scatter(7, 95, 130, new Rucksack(), new RedSquirrel(), new CoolBox(), new Lantern(), new Woodpile(), new Raccoon(), new MossyStump());
+        ground.Scatter(7, 95, 130, new Rucksack(), new AppleHedgehog(), new CoolBox(), new Lantern(), new Woodpile(), new Raccoon(), new MossyStump());
         ground.Scatter(10, 72, 100, new Flowers(), new ForestCaps(), new Bracken(), new Rocks(), new Bush());
         sky.Scatter(4, 240, 160, new Cloud());
         sky.Scatter(sky.Scene.Palette.IsDark ? 0 : 2, 95, 80, new FlyingRook());

@@ -14,7 +14,7 @@ internal sealed class Farm : Theme
         var door = d.Between(520, 580);
 
         yard.Tread(Highlands.Winding(door, 850, 110, door - 20, 980, 170, 470, 1160, 240, 520, 1420, 330), s.Palette.Sand);
-        hill.Stand(new WindPump(), 110, 330, 70);
+        hill.Stand(new WindPump(), 130, 330, 70);
         yard.Put(new Barn(), door, 880, d.Between(600, 650));
         yard.Put(new Tree(), 225, 830, 290);
         yard.Put(new HenCoop(), 110, 900, 180);
@@ -28,7 +28,8 @@ internal sealed class Farm : Theme
         yard.Put(new TallSunflower(), 950, 1335, 300);
 
         yard.Rows(960, 1320).Columns(380, 800).Scatter(5, 85, 125, new YardFowl(), new YardFowl(), new Piglet(), new Cat());
-        FillVerge(yard.Rows(930, 1330));
+        FillVerge(yard.Rows(930, 1330).Columns(20, 260));
+        FillVerge(yard.Rows(930, 1330).Columns(780, 1010));
         FillSky(sky);
     }
 

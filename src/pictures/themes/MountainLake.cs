@@ -90,6 +90,8 @@ internal sealed class MountainLake : Theme
         pasture.Put(new Chalet(), d.Between(710, 750), 1050, d.Between(500, 540));
         pasture.Put(new Ibex(), 160, 1230, 370);
         pasture.Put(new Fingerpost(), 410, 1150, 180);
+        pasture.Put(new Ewe(), 930, 1160, 140, flip: true);
+        pasture.Put(new MilkChurn(), 570, 1085, 75);
         pasture.Put(new Marmot(), 760, 1290, 150, flip: true);
         pasture.Put(new Marmot(), 860, 1310, 105, flip: true);
 
@@ -111,13 +113,15 @@ internal sealed class MountainLake : Theme
 
         pool.Pen.Glow(fall, 860, 260, s.Palette.Cloud);
         pool.Pen.Fill(Many(16, i => Circle(fall - 172 + i * 23, d.Near(872, 10), d.Between(16, 26) + Math.Min(i, 15 - i) * 3)), Down(White, White, s.Palette.Shallows.Lighter(0.4f)));
-        cliff.Columns(0, fall - 110).Row(210, -10, 24, new Spruce(), new Pine(), new Spruce());
+        cliff.Columns(0, fall - 330).Row(220, -10, 24, new Spruce(), new Pine());
+        cliff.Stand(new Chalet(), fall - 230, 190, 26);
         cliff.Stand(new Ibex(), fall + 210, 200, 30, flip: true);
         cliff.Stand(new Spruce(), 960, 280, 26);
         pool.Put(new Rocks(inWater: true), fall - 240, 900, 190);
         pool.Put(new Rocks(inWater: true), fall + 250, 906, 220);
         pool.Put(new LeapingTrout(), 690, 1090, 200, flip: true);
-        bank.Put(new Spruce(), 80, 1090, 520);
+        var spruce = bank.Put(new Spruce(), 80, 1090, 520);
+        bank.Put(new TawnyOwl(), 95, 860, 80).Over(spruce);
         bank.Put(new BrownBear(), 330, 1190, d.Between(430, 470));
         bank.Put(new BrownBear(), 170, 1300, 220);
         bank.Put(new Reeds(), 950, 1300, 240);

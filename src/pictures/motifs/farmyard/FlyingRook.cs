@@ -6,7 +6,7 @@ internal sealed class FlyingRook : Motif
 
     public override void Draw(Pen p)
     {
-        var beat = p.Dice.Pick(-20, 10, -130);
+        var beat = p.Dice.Pick(-24, 16, -56);
         Wing(beat + 40, Ink);
         p.Fill("M56-16L86-4L56 2Z", Gold);
         p.Fill("M-84-10L-36-4Q0-18 24-14C44-36 70-16 56 4Q20 36-36 12L-82 20Z", Ink.Mix(Navy, 0.4f)).Shine();
