@@ -21,6 +21,7 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     /// <exception cref="LaunchException">The game could not start, and nothing was changed.</exception>
     public int Run()
     {
+        NativeHeap.Tune();
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
         using var hangUp = CloseOn(PosixSignal.SIGHUP);

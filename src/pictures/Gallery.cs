@@ -7,6 +7,6 @@ public static class Gallery
 
     /// <exception cref="ArgumentOutOfRangeException">No puzzle has this id.</exception>
     public static Picture Compose(int id) => Schedule.Recipes.TryGetValue(id, out var recipe)
-        ? Composer.Compose(recipe)
+        ? Composer.Compose(recipe, PinnedCasts.Of(id))
         : throw new ArgumentOutOfRangeException(nameof(id), id, "No puzzle has this id.");
 }

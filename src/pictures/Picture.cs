@@ -9,6 +9,9 @@ public sealed class Picture
 
     internal Picture(IReadOnlyList<Plate> plates) => Plates = plates;
 
+    /// <summary>The names of the layers, in draw order, which hold their keys and stages.</summary>
+    public IEnumerable<string> LayerNames => Plates.Select(plate => plate.Name);
+
     public int PieceCount => Plates.Count(plate => plate.Kind == PlateKind.Piece);
 
     internal IReadOnlyList<Plate> Plates { get; }

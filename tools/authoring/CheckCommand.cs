@@ -11,6 +11,7 @@ internal static class CheckCommand
     /// <summary>Each check is given the puzzles in question and returns a line for each problem.</summary>
     private static readonly (string Name, Func<IReadOnlyList<int>, IEnumerable<string>> Run)[] Checks =
     [
+        ("casts", CastCheck.Run),
         ("fairness", FairnessCheck.Run),
         ("puzzles", PuzzleCheck.Run),
         ("variety", VarietyCheck.Run),

@@ -5,6 +5,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>Room for the textures of the largest puzzle, or of a screenful of the map.</summary>
+    private const long TextureBytes = 64 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -42,6 +45,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
+            skia.SetResourceCacheLimit(TextureBytes);
             return new GlSurface(window, context, skia);
         }
 

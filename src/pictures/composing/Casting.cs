@@ -3,7 +3,7 @@ namespace Tavorin.Pictures;
 /// <summary>Chooses a scene's pieces: the largest and most varied of those that are fair. Its limits leave <see cref="Audit"/> a margin.</summary>
 internal sealed class Casting
 {
-    private const float SmallestSide = 58, SmallestPart = 90, LargestSide = 900, SmallestArea = 700;
+    private const float SmallestSide = 58, LargestSide = 900, SmallestArea = 700;
     private const float LeastVisible = 0.6f, LeastOnCanvas = 0.8f, LeastContrast = 0.5f, LeastDifference = 0.2f;
 
     /// <summary>The eye takes two gulls for twins sooner than a gull and a cloud.</summary>
@@ -17,16 +17,19 @@ internal sealed class Casting
     {
         _subjects = [.. subjects.Select(subject => subject.Whole())];
         _cover = new(subjects.SelectMany(subject => subject.Cutouts));
+        var roles = _subjects.Select(_ => Cast.Scenery).ToArray();
         foreach (var index in ByMerit().TakeWhile(_ => Pieces < wanted))
         {
-            var (parts, whole) = (subjects[index].InPartsOf(SmallestPart), _subjects[index]);
-            var split = inParts && parts.Cutouts.Count > whole.Cutouts.Count ? Admit(parts, wanted) : null;
-            _subjects[index] = split ?? Admit(whole, wanted) ?? whole;
+            var (parts, whole) = (subjects[index].InParts(), _subjects[index]);
+            var isSplit = inParts && parts.Cutouts.Count > whole.Cutouts.Count && Admit(parts, wanted);
+            roles[index] = isSplit ? Cast.InParts : Admit(whole, wanted) ? Cast.Whole : Cast.Scenery;
         }
+
+        Roles = new(roles);
     }
 
-    /// <summary>The scene's subjects, with the chosen cutouts marked as pieces.</summary>
-    public IReadOnlyList<Subject> Subjects => _subjects;
+    /// <summary>The choice, in the letters of <see cref="Cast"/>.</summary>
+    public string Roles { get; }
 
     public int Pieces => _tray.Count;
 
@@ -41,14 +44,14 @@ internal sealed class Casting
     ];
 
     /// <summary>Takes all of a subject's parts or none, so that no part shows by itself in mid-air.</summary>
-    private Subject? Admit(Subject subject, int wanted)
+    private bool Admit(Subject subject, int wanted)
     {
         List<(string Kind, Likeness Look)> admitted = [];
         foreach (var cutout in subject.Cutouts.Where(cutout => !cutout.IsFinal))
         {
             if (Pieces + admitted.Count == wanted || !IsPlaceable(cutout))
             {
-                return null;
+                return false;
             }
 
             var look = new Likeness(SKRect.Intersect(cutout.Drawing.Bounds, Picture.Canvas), cutout.Drawing.Draw);
@@ -56,14 +59,14 @@ internal sealed class Casting
                 look.Difference(other.Look) < (other.Kind == subject.Kind ? LeastDifferenceInKind : LeastDifference));
             if (hasTwin || look.Contrast < LeastContrast)
             {
-                return null;
+                return false;
             }
 
             admitted.Add((subject.Kind, look));
         }
 
         _tray.AddRange(admitted);
-        return subject with { Cutouts = [.. subject.Cutouts.Select(cutout => cutout with { IsPiece = !cutout.IsFinal })] };
+        return true;
     }
 
     private bool IsPlaceable(Cutout cutout)

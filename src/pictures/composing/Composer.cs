@@ -5,30 +5,47 @@ internal static class Composer
 {
     private const int Attempts = 12, PiecesPerStage = 8;
 
-    public static Picture Compose(Recipe recipe)
+    /// <param name="pinned">A cast made before. Where it is missing or made for other art, the recipe is cast anew.</param>
+    public static Picture Compose(Recipe recipe, Cast? pinned)
     {
-        var difficulty = recipe.Difficulty;
-        Casting casting;
-        var attempt = 0;
-        do
+        if (pinned is null || SceneOf(recipe, pinned) is not { } scene)
         {
-            casting = new(recipe.Lay(attempt).Subjects(), recipe.Pieces, inParts: difficulty != Difficulty.Tutorial);
+            return Compose(recipe, Audition(recipe));
         }
-        while (casting.Pieces < difficulty.FewestPieces && ++attempt < Attempts);
 
-        var stages = Math.Clamp((casting.Pieces + PiecesPerStage / 2) / PiecesPerStage, difficulty.FewestStages, difficulty.MostStages);
-        return new([.. Number(WithLines(Stage(casting, stages)))]);
+        var subjects = pinned.Apply(scene);
+        var pieces = subjects.Sum(subject => subject.Cutouts.Count(cutout => cutout.IsPiece));
+        var stages = Math.Clamp((pieces + PiecesPerStage / 2) / PiecesPerStage, recipe.Difficulty.FewestStages, recipe.Difficulty.MostStages);
+        return new([.. Number(WithLines(Stage(subjects, pieces, stages)))]);
     }
 
-    private static List<Plate> Stage(Casting casting, int stages)
+    /// <summary>Lays the scene, ever more crowded, until enough of it is fair.</summary>
+    public static Cast Audition(Recipe recipe)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var subjects = recipe.Lay(attempt).Subjects();
+            var casting = new Casting(subjects, recipe.Pieces, inParts: recipe.Difficulty != Difficulty.Tutorial);
+            if (casting.Pieces >= recipe.Difficulty.FewestPieces || attempt == Attempts - 1)
+            {
+                return new(attempt, Cast.FingerprintOf(recipe, subjects), casting.Roles);
+            }
+        }
+    }
+
+    /// <summary>The subjects that a cast was made for; null when the recipe no longer gives them.</summary>
+    public static List<Subject>? SceneOf(Recipe recipe, Cast cast) =>
+        recipe.Lay(cast.Attempt).Subjects() is var subjects && Cast.FingerprintOf(recipe, subjects) == cast.Fingerprint ? subjects : null;
+
+    private static List<Plate> Stage(List<Subject> subjects, int total, int stages)
     {
         List<Plate> plates = [new(PlateKind.Background, 1, [], Motion.Still)];
         var placed = 0;
-        foreach (var subject in casting.Subjects)
+        foreach (var subject in subjects)
         {
             // A subject goes whole into the stage where its middle falls.
             var pieces = subject.Cutouts.Count(cutout => cutout.IsPiece);
-            var stage = Math.Min(stages, 1 + (placed + pieces / 2) * stages / Math.Max(1, casting.Pieces));
+            var stage = Math.Min(stages, 1 + (placed + pieces / 2) * stages / Math.Max(1, total));
             placed += pieces;
             foreach (var cutout in subject.Cutouts)
             {

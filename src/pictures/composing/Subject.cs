@@ -4,6 +4,8 @@ namespace Tavorin.Pictures;
 /// <param name="Kind">The name of its motif.</param>
 internal sealed record Subject(string Kind, Role Role, IReadOnlyList<Cutout> Cutouts)
 {
+    private const float SmallestPart = 90;
+
     public static Subject Of(Pen pen, SKMatrix matrix, Movement movement, Role role, string kind)
     {
         var tempo = pen.Dice.Near(1, 0.2f) * pen.Dice.Pick(-1, 1);
@@ -13,8 +15,14 @@ internal sealed record Subject(string Kind, Role Role, IReadOnlyList<Cutout> Cut
         Motion MotionOf(Movement how, SKPoint pivot) => how == Movement.Still ? Motion.Still : new(how, matrix.MapPoint(pivot), tempo);
     }
 
+    public Subject Whole() => InPartsOf(float.MaxValue);
+
+    public Subject InParts() => InPartsOf(SmallestPart);
+
+    public Subject AsPieces() => this with { Cutouts = [.. Cutouts.Select(cutout => cutout with { IsPiece = !cutout.IsFinal })] };
+
     /// <summary>With every part shorter than <paramref name="size"/> joined to its neighbour, where they move alike.</summary>
-    public Subject InPartsOf(float size)
+    private Subject InPartsOf(float size)
     {
         List<Cutout> joined = [];
         foreach (var cutout in Cutouts)
@@ -31,6 +39,4 @@ internal sealed record Subject(string Kind, Role Role, IReadOnlyList<Cutout> Cut
 
         return this with { Cutouts = joined };
     }
-
-    public Subject Whole() => InPartsOf(float.MaxValue);
 }
