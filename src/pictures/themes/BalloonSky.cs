@@ -41,11 +41,13 @@ internal sealed class BalloonSky : Theme
     private static void Festival(Scene s)
     {
         var air = Heavens(s, 1000, peaks: true);
-        foreach (var (x, y, size) in new[] { (390, 520, 800), (830, 290, 400), (800, 860, 470), (140, 1040, 330), (470, 1130, 250), (110, 150, 200) })
+        foreach (var (x, y, size) in new[] { (400, 480, 700), (840, 260, 360), (820, 850, 400), (130, 1060, 280) })
         {
             air.Put(new GrandBalloon(), s.Dice.Near(x, 20), s.Dice.Near(y, 20), size);
         }
 
+        air.Put(new SkyGalleon(), 480, 1130, 270);
+        air.Put(new SkyIsland(new Lighthouse()), 170, 770, 170);
         Fill(air);
     }
 
@@ -91,6 +93,6 @@ internal sealed class BalloonSky : Theme
     {
         air.Scatter(6, 150, 165, new Dirigible(), new GrandBalloon(), new SkyIsland(new Pine()), new SkyIsland(new SkyTower()), new HotAirBalloon(), new SkyWhale());
         air.Rows(80, 700).Scatter(2, 170, 150, new Cloud());
-        air.Scatter(18, 92, 105, new AirParcel(), new WildGoose(), new PaperDart(), new WishLantern(), new Kite(), new HotAirBalloon(), new Dirigible());
+        air.Scatter(18, 92, 105, new AirParcel(), new WildGoose(), new PaperDart(), new WishLantern(), new Kite(), new HotAirBalloon(), new Dirigible(), new Gull(), new ToyBiplane(), new FlyingDragon());
     }
 }
