@@ -18,7 +18,7 @@ internal sealed class MushroomVillage : Theme
         Lane(green, 490, 1040);
         green.Put(new MushroomHome(tall: true), 540, 1050, s.Dice.Between(760, 840));
         green.Put(new MushroomHome(), 160, 900, 320);
-        green.Put(new AcornHome(), 880, 920, 260);
+        green.Put(s.Dice.Pick<Motif>(new StumpHome(), new AcornHome()), 880, 920, 280);
         green.Put(new BellLamp(), 250, 1160, 330);
         green.Put(new CapCluster(), 890, 1320, 290);
         Populate(green.Rows(950, 1330), air);
@@ -31,7 +31,7 @@ internal sealed class MushroomVillage : Theme
         var street = s.Meadow(s.Slope(640, 600), haze: 0.15f);
         var road = s.Ground(s.Slope(900, 960), s.Palette.Sand.Mix(Brick, 0.3f));
         var verge = s.Meadow(s.Slope(1150, 1190));
-        street.Row(250, 0, 50, new MushroomHome(), new AcornHome(berry: true), new MushroomHome(tall: true), new AcornHome());
+        street.Row(250, 0, 50, new MushroomHome(), new AcornHome(berry: true), new MushroomHome(tall: true), new AcornHome(), new StumpHome());
         road.Put(new CurlySnail(inhabited: true), 520, 1100, 600);
         road.Put(new CurlySnail(), 120, 1070, 160);
         street.Rows(760, 900).Scatter(5, 110, 130, new BellLamp(), new CapCluster(), new GardenGnome());
@@ -72,7 +72,7 @@ internal sealed class MushroomVillage : Theme
         far.Put(new AcornHome(), 270, 740, 200);
         far.Put(new AcornHome(berry: true), 750, 750, 200);
         green.Put(new MushroomHome(), 220, 1110, 400);
-        green.Put(new MushroomHome(), 810, 1070, 350, flip: true);
+        green.Put(new StumpHome(), 810, 1070, 330, flip: true);
         Populate(green.Rows(900, 1330), air);
     }
 
@@ -89,10 +89,11 @@ internal sealed class MushroomVillage : Theme
 
     private static void Populate(Region ground, Region air)
     {
-        ground.Scatter(16, 110, 140, new CapCluster(), new GardenGnome(), new CurlySnail(), new HouseMouse(), new Flowers(), new PondFrog(), new BellLamp(), new Fiddleheads());
+        ground.Scatter(16, 110, 140, new CapCluster(), new GardenGnome(), new CurlySnail(), new HouseMouse(), new Flowers(), new PondFrog(), new BellLamp(), new Fiddleheads(),
+            new WildBerries(), new LeafBarrow());
         ground.Scatter(5, 70, 85, new Ladybeetle(), new Rocks(), new CapCluster());
         var near = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
         near.Scatter(3, 160, 150, new Pixie());
-        near.Scatter(8, 95, 95, new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer());
+        near.Scatter(8, 95, 95, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer());
     }
 }
