@@ -36,6 +36,7 @@ internal sealed class LilyPond : Theme
         pond.Put(new Reeds(), 60, 1340, 320);
         pond.Put(new CurlySnail(), x - 250, 1075, 120).Over(throne);
         pond.Put(new Ladybeetle(), x + 230, 1060, 75).Over(throne);
+        pond.Put(new Glowfly(), 300, shore - 90, 100);
         pond.Put(new Terrapin(), 270, shore + 95, 170);
         pond.Put(new PondChick(), 520, 1225, 115);
         pond.Put(new PaperBoat(), 545, 1320, 120);
@@ -94,13 +95,20 @@ internal sealed class LilyPond : Theme
         var near = s.Land(Box(0, shore + 150, Scene.Width, Scene.Height));
 
         park.Row(190, -20, 26, new Tree(), new Tree(), new Cypress());
-        banks.Put(new Footbridge(), 512, shore + 85, 660);
+        var bridge = banks.Put(new Footbridge(), 512, shore + 85, 660);
+        banks.Put(new Songbird(), 420, shore - 100, 85).Over(bridge);
+        banks.Put(new Cat(), 625, shore - 94, 105, flip: true).Over(bridge);
+        banks.Put(new Flowers(), 45, shore + 70, 100);
+        banks.Put(new Rocks(), 200, shore + 125, 100);
+        near.Put(new PondDuck(), 330, shore + 150, 140);
+        near.Put(new PaperBoat(), 670, shore + 140, 90);
         banks.Put(new FlagIris(), 110, shore + 120, 170);
         banks.Put(new Bush(), 930, shore + 90, 150);
         near.Put(new MuteSwan(), d.Between(400, 450), 1070, d.Between(450, 500));
         near.Put(new WadingHeron(), 880, 980, 390, flip: true);
         near.Put(new PondChick(cygnet: true), 110, 1040, 120);
         near.Put(new PondChick(cygnet: true), 735, 1100, 120, flip: true);
+        near.Put(new CurlySnail(), 835, 1160, 90).Over(near.Put(new LilyPad(), 835, 1156, 150));
         near.Put(new PondLily(), d.Between(380, 440), 1280, 250);
         near.Put(new Terrapin(), 670, 1260, 230, flip: true);
         near.Put(new FlagIris(), 110, 1345, 300);
@@ -138,6 +146,9 @@ internal sealed class LilyPond : Theme
         depths.Put(new SwimmingFrog(), d.Between(720, 800), 740, 220).Turned(-40);
         bed.Put(new Pondweed(), 130, 1290, 380);
         bed.Put(new Pondweed(), 920, 1310, 310);
+        bed.Put(new CurlySnail(), 745, 1315, 120, flip: true);
+        bed.Put(new Seashell(), 235, 1325, 80);
+        bed.Put(new Crab(), 500, 1325, 105);
         bed.Put(new Rocks(), d.Between(340, 420), 1300, 200);
         bed.Put(new Pondweed(), 590, 1290, 220);
         depths.Rows(level + 100, 1180).Scatter(6, 130, 150, new Rudd());

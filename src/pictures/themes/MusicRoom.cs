@@ -64,7 +64,7 @@ internal sealed class MusicRoom : Theme
         floor.Put(new Fiddle(), 910, 1060, 430).Turned(5);
         floor.Put(new CurledCat(), 370, 1150, 150);
         wall.Put(new PendantLamp(), 512, 0, 220);
-        wall.Put(new WallPicture(), 790, 590, 120);
+        wall.Put(new WallPicture(), 935, 565, 110);
         floor.Put(new HouseMouse(), 620, 1160, 90, flip: true);
         wall.Put(new WallPicture(), 160, 190, 180);
         wall.Put(new WallClock(), 860, 160, 190);

@@ -4,7 +4,7 @@ internal sealed class Gramophone : Motif
 {
     public override void Draw(Pen p)
     {
-        var horn = p.Dice.Pick(Gold, Coral, Teal, Gold);
+        var horn = p.Dice.Pick(Coral, Gold, Azure, Pink, Mint);
         p.Shadow(76);
         p.Stroke("M56-24H72V-38H82", Steel, 4);
         p.Fill(Box(-56, -48, 112, 44) | Box(-63, -9, 126, 10, 3) | Box(-62, -54, 124, 9, 3), Brick.Darker(0.15f)).Lines(Box(-46, -38, 92, 22, 4), Gold, 1.5f).With(Star(0, -27, 8, 4, 8), Gold).Round();
