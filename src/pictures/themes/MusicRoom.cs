@@ -36,7 +36,7 @@ internal sealed class MusicRoom : Theme
         stage.Put(new Bandsman(new Guitar(), -44, -44, 62, 0.68f), 200, 1110, 440);
         stage.Put(new Bandsman(new Squeezebox(), 6, -44, 0, 0.52f), 830, 1110, 430);
         stage.Put(new Bandsman(new BrassHorn(2), 30, -84, 0, 0.52f), 520, 1150, 270);
-        wall.Put(new PaperFlags(), 512, 180, 460);
+        wall.Put(new PaperFlags(), 512, 190, 660);
         stage.Put(new Maracas(), 370, 1150, 100);
         stage.Put(new TinDrum(), 660, 1150, 100);
         stage.Put(new Metronome(), 965, 1150, 110);

@@ -15,10 +15,11 @@ internal sealed class Bandsman(Motif? instrument = null, float x = 0, float y = 
         p.Fill(Oval(0, -152, 39, 34), fur).With(Oval(0, -140, 18, 14), Cream).With(Oval(0, -147, 6, 4.5f), Ink).Lines("M-8-138q8 8 16 0M-23-158q7-8 14 0M9-158q7-8 14 0", Ink, 2.4f).Shade(0.1f);
         p.Fill(Poly(-16, -125, 16, -109, 16, -125, -16, -109), tie);
         p.Stroke("M40-104L56-84M-40-104L-50-74", coat.Darker(0.15f), 18);
-        p.Part();
-        using (p.At(x, y, degrees, scale))
+        if (instrument is not null)
         {
-            instrument?.Draw(p);
+            p.Part();
+            using var grip = p.At(x, y, degrees, scale);
+            instrument.Draw(p);
         }
 
         p.Fill(Circle(52, -86, 10) | Circle(-40, -68, 10), fur).Shine();

@@ -24,7 +24,11 @@ internal sealed class PondFrog(bool crowned = false) : Motif
             Toes(p, 33, -9, 176, skin.Lighter(0.08f));
         });
 
-        p.Part();
+        if (crowned)
+        {
+            p.Part();
+        }
+
         p.Fill(Oval(0, -112, 68, 39) | Circle(37, -144, 24).Mirrored(), Down(skin.Lighter(0.1f), skin))
             .With("M-70-116Q0-76 70-116V-60H-70Z", Cream.Mix(Lemon, 0.55f)).With(Circle(0, -141, 4) | Circle(-8, -133, 2.4f) | Circle(8, -134, 2.8f), spot).Shade(0.1f).Shine(0.04f);
         p.Stroke("M-53-109Q0-81 53-109", spot.Darker(0.4f), 2.8f);
