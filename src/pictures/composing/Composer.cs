@@ -3,7 +3,10 @@ namespace Tavorin.Pictures;
 /// <summary>Turns a recipe into a fair puzzle: casts the pieces, then splits them into stages from back to front.</summary>
 internal static class Composer
 {
-    private const int Attempts = 12, PiecesPerStage = 8;
+    private const int Attempts = 20, PiecesPerStage = 8;
+
+    /// <summary>Seven such levels meet the daily goal of 230 pieces.</summary>
+    private const int EnoughPieces = 33;
 
     /// <param name="pinned">A cast made before. Where it is missing or made for other art, the recipe is cast anew.</param>
     public static Picture Compose(Recipe recipe, Cast? pinned)
@@ -19,18 +22,21 @@ internal static class Composer
         return new([.. Number(WithLines(Stage(subjects, pieces, stages)))]);
     }
 
-    /// <summary>Lays the scene, ever more crowded, until enough of it is fair.</summary>
+    /// <summary>Lays the scene, ever more crowded, until enough of it is fair; failing that, takes the laying that came nearest.</summary>
     public static Cast Audition(Recipe recipe)
     {
-        for (var attempt = 0; ; attempt++)
+        (Cast Cast, int Pieces) best = (null!, -1);
+        for (var attempt = 0; attempt < Attempts && best.Pieces < Math.Min(recipe.Pieces, EnoughPieces); attempt++)
         {
             var subjects = recipe.Lay(attempt).Subjects();
             var casting = new Casting(subjects, recipe.Pieces, inParts: recipe.Difficulty != Difficulty.Tutorial);
-            if (casting.Pieces >= recipe.Difficulty.FewestPieces || attempt == Attempts - 1)
+            if (casting.Pieces > best.Pieces)
             {
-                return new(attempt, Cast.FingerprintOf(recipe, subjects), casting.Roles);
+                best = (new(attempt, Cast.FingerprintOf(recipe, subjects), casting.Roles), casting.Pieces);
             }
         }
+
+        return best.Cast;
     }
 
     /// <summary>The subjects that a cast was made for; null when the recipe no longer gives them.</summary>

@@ -15,7 +15,7 @@ internal sealed record Recipe(Theme Theme, int Turn, Difficulty Difficulty, int 
         var mirrored = (lap + light + composition) % 2 == 1;
         var scene = new Scene(lights[(light + composition * stride) % lights.Count], new Dice($"{Theme.Name} {Turn} {attempt}"), mirrored)
         {
-            Crowding = Math.Min(1, attempt / 3f),
+            Crowding = Math.Min(1, attempt / 10f),
         };
         compositions[composition](scene);
         return scene;
