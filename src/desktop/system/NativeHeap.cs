@@ -13,8 +13,8 @@ internal static unsafe class NativeHeap
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
         {
             var mallopt = (delegate* unmanaged<int, int, int>)export;
-            mallopt(MapThreshold, 128 * 1024);
-            mallopt(MostArenas, 4);
+            mallopt(MapThreshold, 64 * 1024);
+            mallopt(MostArenas, 2);
         }
     }
 }

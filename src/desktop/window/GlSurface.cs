@@ -5,8 +5,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for the textures of the largest puzzle, or of a screenful of the map.</summary>
-    private const long TextureBytes = 64 << 20;
+    /// <summary>Room for glyphs, icons and small pieces. Large sprites own their textures.</summary>
+    private const long TextureBytes = 16 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

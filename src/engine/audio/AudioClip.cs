@@ -3,6 +3,9 @@ namespace Tavorin.Engine;
 /// <summary>A stereo sound. It knows its length at once; its samples are made off the main thread, and only if something will hear them.</summary>
 public sealed class AudioClip
 {
+    /// <summary>A sound must come at once; music can take a moment, and may never be asked for.</summary>
+    private const float LongestPreloaded = 10;
+
     private readonly Lazy<Task<short[]>> samples;
 
     /// <param name="render">Fills a silent buffer of the clip's length: left and right in turn, from -1 to 1.</param>
@@ -13,7 +16,7 @@ public sealed class AudioClip
         Length = length;
         FrameCount = (int)Math.Round((double)length * AudioOutput.SampleRate);
         samples = new(() => Task.Factory.StartNew(() => Render(render), TaskCreationOptions.LongRunning));
-        if (AudioOutput.IsOpen)
+        if (AudioOutput.IsOpen && length <= LongestPreloaded)
         {
             LoadAsync();
         }

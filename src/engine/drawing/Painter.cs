@@ -34,7 +34,7 @@ internal static class Painter
     /// <summary>Draws the part of a sprite that lies within <paramref name="window"/> when it is laid over <paramref name="area"/>.</summary>
     public static void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect area, SKRect window, Color color, Material? material = null, float radius = 0)
     {
-        if (Prepare(sprite, color) is not { } image || area.IsEmpty)
+        if (area.IsEmpty || Prepare(canvas, sprite, area, color) is not { } image)
         {
             return;
         }
@@ -61,7 +61,7 @@ internal static class Painter
 
     public static void DrawSliced(SKCanvas canvas, Sprite sprite, SKRect area, Color color)
     {
-        if (Prepare(sprite, color) is not { } image)
+        if (Prepare(canvas, sprite, area, color) is not { } image)
         {
             return;
         }
@@ -90,9 +90,10 @@ internal static class Painter
         return new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
     }
 
-    private static SKImage? Prepare(Sprite sprite, Color color)
+    private static SKImage? Prepare(SKCanvas canvas, Sprite sprite, SKRect area, Color color)
     {
-        Paint.Color = Color.White.WithAlpha(color.A * sprite.Show());
+        Paint.Color = Color.White.WithAlpha(color.A * sprite.Show(canvas, area));
+        sprite.MoveToGpu(canvas);
         Paint.ColorFilter = sprite.Image is null ? null : TintOf(color.WithAlpha(1));
         return sprite.Image;
     }

@@ -5,6 +5,8 @@ namespace Tavorin.Engine;
 /// <summary>A picture to draw. It owns its image.</summary>
 public class Sprite : IDisposable
 {
+    private const int LargePixels = 200 * 200;
+
     private static int loadedCount;
 
     private (SKShader Shader, Material? Material, long Revision)? shaded;
@@ -43,9 +45,9 @@ public class Sprite : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Told before each drawing.</summary>
+    /// <summary>Told before each drawing, and where on the canvas that will be.</summary>
     /// <returns>How much of the sprite shows.</returns>
-    internal virtual float Show() => 1;
+    internal virtual float Show(SKCanvas canvas, SKRect area) => 1;
 
     /// <summary>The image as a shader in its own pixels, rebuilt only when the material has changed.</summary>
     internal SKShader ShaderFor(Material? material)
@@ -59,6 +61,16 @@ public class Sprite : IDisposable
         }
 
         return shaded.Value.Shader;
+    }
+
+    /// <summary>Trades a large image for its texture, so that its pixels are not held twice. Such a sprite must be disposed, on the main thread.</summary>
+    internal void MoveToGpu(SKCanvas canvas)
+    {
+        if (Image is { IsTextureBacked: false } image && image.Width * image.Height >= LargePixels && canvas.Context is GRContext gpu
+            && image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } texture)
+        {
+            Replace(texture);
+        }
     }
 
     internal void Replace(SKImage? image)

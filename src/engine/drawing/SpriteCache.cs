@@ -3,19 +3,24 @@ using SkiaSharp;
 namespace Tavorin.Engine;
 
 /// <summary>
-/// Makes sprites whose images are rendered off the main thread when they come on screen, and then fade in.
-/// Only the images that were drawn most recently are kept.
+/// Makes sprites whose images are rendered off the main thread when they come on screen, as large as they show
+/// there, and then fade in. Beyond those on screen, only the images that were drawn most recently are kept.
 /// </summary>
 public sealed class SpriteCache(int capacity)
 {
     private const float FadeSeconds = 0.25f;
 
+    /// <summary>How far an image may be stretched before a larger one is rendered.</summary>
+    private const float MostStretch = 1.15f;
+
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
     private readonly List<CachedSprite> loaded = [];
     private int busyWorkers;
+    private long lastShownFrame;
 
-    public Sprite Create(Vector2 size, Func<SKImage> render) => new CachedSprite(this, size, render);
+    /// <param name="render">Renders the image at a width in pixels, which is at most the sprite's own.</param>
+    public Sprite Create(Vector2 size, Func<int, SKImage> render) => new CachedSprite(this, size, render);
 
     private async void Load(CachedSprite sprite, Func<SKImage> render)
     {
@@ -23,7 +28,6 @@ public sealed class SpriteCache(int capacity)
         try
         {
             sprite.Arrive(await Background.Compute(render));
-            loaded.Add(sprite);
         }
         finally
         {
@@ -31,42 +35,43 @@ public sealed class SpriteCache(int capacity)
             Screen.Invalidate();
         }
 
-        if (loaded.Count > capacity)
+        if (!loaded.Contains(sprite))
         {
-            CachedSprite stalest = loaded.MinBy(candidate => candidate.ShownInFrame)!;
+            loaded.Add(sprite);
+        }
+
+        while (loaded.Count > capacity && loaded.MinBy(candidate => candidate.ShownInFrame) is { } stalest && stalest.ShownInFrame < lastShownFrame)
+        {
             loaded.Remove(stalest);
-            stalest.Evict();
+            stalest.Replace(null);
         }
     }
 
-    private sealed class CachedSprite(SpriteCache cache, Vector2 size, Func<SKImage> render) : Sprite(size)
+    private sealed class CachedSprite(SpriteCache cache, Vector2 size, Func<int, SKImage> render) : Sprite(size)
     {
-        private bool requested;
+        /// <summary>Stays set when the rendering fails, which is then not tried on every frame.</summary>
+        private bool isLoading;
+
         private double arrivedAt;
 
         public long ShownInFrame { get; private set; }
 
         public void Arrive(SKImage image)
         {
+            arrivedAt = Image is null ? Time.Real : arrivedAt;
+            isLoading = false;
             Replace(image);
-            (arrivedAt, ShownInFrame) = (Time.Real, Time.Frame);
-        }
-
-        public void Evict()
-        {
-            Replace(null);
-            requested = false;
         }
 
         // There is no queue: a sprite that finds the workers busy asks again in the frame that a finished worker
         // causes, if it is still on screen then. A fast scroll so leaves no backlog.
-        internal override float Show()
+        internal override float Show(SKCanvas canvas, SKRect area)
         {
-            ShownInFrame = Time.Frame;
-            if (!requested && cache.busyWorkers < Workers)
+            ShownInFrame = cache.lastShownFrame = Time.Frame;
+            float wanted = Math.Clamp(canvas.TotalMatrix.MapRect(area).Width, 1, Size.X);
+            if (!isLoading && cache.busyWorkers < Workers && wanted > (Image?.Width ?? 0) * MostStretch)
             {
-                requested = true;
-                cache.Load(this, render);
+                Request((int)MathF.Ceiling(wanted));
             }
 
             float shown = Image is null ? 0 : Math.Min(1, (float)(Time.Real - arrivedAt) / FadeSeconds);
@@ -76,6 +81,12 @@ public sealed class SpriteCache(int capacity)
             }
 
             return shown;
+        }
+
+        private void Request(int width)
+        {
+            isLoading = true;
+            cache.Load(this, () => render(width));
         }
     }
 }

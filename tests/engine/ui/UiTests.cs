@@ -135,7 +135,7 @@ public class UiTests
         Image image = NewCanvas(game).Icon("Picture", null);
         var cache = new SpriteCache(capacity: 3);
         int rendered = 0;
-        Sprite[] sprites = [.. Enumerable.Range(0, 10).Select(_ => cache.Create(Vector2.One, () =>
+        Sprite[] sprites = [.. Enumerable.Range(0, 10).Select(index => cache.Create(Vector2.One, _ =>
         {
             rendered++;
             return SKImage.FromBitmap(new SKBitmap(4, 4));

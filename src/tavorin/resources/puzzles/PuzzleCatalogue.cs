@@ -5,10 +5,8 @@ namespace Tavorin.Game;
 /// <summary>Serves the gallery's pictures to the game: as keyed assets, as the built-in tutorial, and as thumbnails.</summary>
 internal static class PuzzleCatalogue
 {
-    private const int ThumbnailWidth = 384;
-
-    /// <summary>Twice what the widest map shows at once.</summary>
-    private const int ThumbnailsKept = 48;
+    /// <summary>A few screenfuls of the map.</summary>
+    private const int ThumbnailsKept = 32;
 
     private static readonly SpriteCache Backdrops = new(capacity: 2);
 
@@ -17,11 +15,11 @@ internal static class PuzzleCatalogue
     /// <summary>The picture that the game introduces itself with.</summary>
     public static Sprite Cover => field ??= Backdrop(PuzzleConstants.TUTORIAL_PUZZLE_ID);
 
-    /// <summary>A finished picture at full size, rendered when it first comes on screen.</summary>
-    public static Sprite Backdrop(int id) => Preview(Backdrops, id, Picture.Width);
+    /// <summary>A finished picture to fill the screen, rendered when it first comes on screen.</summary>
+    public static Sprite Backdrop(int id) => Preview(Backdrops, id);
 
-    private static Sprite Preview(SpriteCache cache, int id, int width) =>
-        cache.Create(new Vector2(Picture.Width, Picture.Height), () => Gallery.Compose(id).Render(width));
+    private static Sprite Preview(SpriteCache cache, int id) =>
+        cache.Create(new Vector2(Picture.Width, Picture.Height), width => Gallery.Compose(id).Render(width));
 
     [LoadHook(LoadPhase.BeforeFirstScene)]
     private static void ServePuzzles() => Assets.Sources.Add(key =>
@@ -44,6 +42,6 @@ internal static class PuzzleCatalogue
     private static LevelDataListSO Levels()
     {
         var thumbnails = new SpriteCache(ThumbnailsKept);
-        return new([.. PuzzleIds.All.Select(id => new LevelDataSO(id, Preview(thumbnails, id, ThumbnailWidth)))]);
+        return new([.. PuzzleIds.All.Select(id => new LevelDataSO(id, Preview(thumbnails, id)))]);
     }
 }
