@@ -1,0 +1,167 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class Canal : Theme
+{
+    public override IReadOnlyList<Palette> Lights =>
+        [Palettes.Noon, Palettes.Dawn, TownLights.Apricot, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, Palettes.Golden];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips];
+
+    /// <summary>One great mill over rows of tulips.</summary>
+    private static void BulbFields(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(690, 730));
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon - 6, horizon - 6, 3), haze: 0.2f);
+        s.BulbRows(Box(0, horizon + 30, Scene.Width, 700), d.Between(300, 380), horizon - 20);
+        var mound = s.Meadow(Blob(470, 900, 600, 850, 1060, 830, 1100, 940, 760, 945));
+        var lane = s.Cobbled(s.Slope(1215, 1190, 8), Fittings.Terracotta.Lighter(0.3f));
+
+        far.Put(new SmockMill(), 105, horizon + 20, 240);
+        far.Put(new PolderHouse(), 250, horizon + 20, 110);
+        far.Put(new PollardWillow(), 345, horizon + 18, 85);
+        far.Put(new Cypress(), 410, horizon + 18, 110);
+        mound.Put(new SmockMill(), d.Between(690, 720), 900, d.Between(720, 760));
+        mound.Put(new PolderHouse(), 915, 915, 190);
+        mound.Put(new PollardWillow(), 530, 905, 130);
+        lane.Put(new Roadster(ridden: true), d.Between(380, 420), 1295, 270);
+        lane.Put(new Dachshund(), 220, 1310, 110);
+        lane.Put(new Stroller(Carrying.Basket, child: true), 620, 1305, 160, flip: true);
+        lane.Put(new CheeseBarrow(), 790, 1275, 180);
+        lane.Put(new Clogs(), 745, 1332, 80);
+        lane.Put(new TulipClump(cut: true), 955, 1330, 165);
+        lane.Put(new TulipClump(cut: true), 865, 1335, 115);
+        lane.Put(new TulipClump(cut: true), 75, 1330, 170);
+        far.Put(new DairyCow(), 470, horizon + 22, 70);
+        mound.Put(new Stork(), 800, 935, 85, flip: true);
+        mound.Put(new MilkChurn(), 600, 930, 62);
+        mound.Put(new Ewe(), 985, 930, 70, flip: true);
+        lane.Put(new Cat(), 150, 1335, 75);
+        lane.Put(new YardFowl(), 540, 1335, 72, flip: true);
+        lane.Put(new GardenCan(), 690, 1240, 66);
+        lane.Put(new Monarch(), 120, 1080, 75);
+        lane.Put(new Humblebee(), 640, 1090, 62);
+        lane.Put(new Scarecrow(), 270, 1000, 150);
+        lane.Put(new Fritillary(), 900, 1070, 66);
+        FillSky(sky);
+    }
+
+    /// <summary>Mills in file along a canal that runs to the horizon.</summary>
+    private static void MillReach(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(560, 600));
+        var sky = s.Sky(horizon);
+        s.BulbBeds(horizon, 1350, 14);
+        var bank = s.Meadow(Poly(250, horizon, 420, horizon, 1040, 800, 1040, 1360, -20, 1360, -20, 1080, 190, 780).Rounded(20));
+        var canal = s.Cut(FormattableString.Invariant($"M290 {horizon + 16}h30C380 720 560 800 660 920S820 1200 860 1380H130C60 1200 200 1000 250 880S290 700 290 {horizon + 16}Z"));
+        var near = s.Front();
+
+        bank.Hazy(0.25f).Put(new SmockMill(), 385, horizon + 30, 170);
+        bank.Hazy(0.1f).Put(new SmockMill(), 540, horizon + 140, 330);
+        bank.Put(new SmockMill(), 815, 930, d.Between(600, 640));
+        bank.Put(new PolderHouse(), 110, horizon + 70, 150);
+        bank.Put(new PollardWillow(), 225, horizon + 110, 105);
+        bank.Put(new PollardWillow(), 185, 860, 165);
+        bank.Put(new PollardWillow(), 95, 1050, 240);
+        bank.Put(new Roadster(ridden: true), 890, 1080, 170, flip: true);
+        canal.Put(new SailingBarge(), 405, 950, 290);
+        canal.Put(new CanalBarge(), d.Between(460, 500), 1180, 470, flip: true);
+        near.Put(new Reeds(), 190, 1335, 190);
+        near.Put(new TulipClump(), 70, 1335, 180);
+        near.Put(new Stork(), 880, 1260, 170, flip: true);
+        near.Put(new TulipClump(), 965, 1338, 150);
+        near.Put(new TulipClump(), 830, 1340, 110);
+        canal.Put(new MuteSwan(), 400, 1310, 125);
+        canal.Put(new PondDuck(), 560, 1290, 80, flip: true);
+        canal.Put(new LilyPad(), 720, 1310, 100);
+        canal.Put(new Rowboat(), 590, 985, 115);
+        bank.Put(new DairyCow(), 790, 1010, 105);
+        bank.Put(new Ewe(), 975, 1000, 75, flip: true);
+        bank.Put(new WadingHeron(), 60, 1160, 115);
+        bank.Put(new MilkChurn(), 975, 1130, 66);
+        near.Put(new Damselfly(), 240, 1090, 66);
+        near.Put(new Monarch(), 790, 1130, 60);
+        FillSky(sky);
+    }
+
+    /// <summary>A village with its drawbridge, from the water.</summary>
+    private static void Drawbridge(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        var fields = s.BulbBeds(520, 700, 7);
+        var village = s.Meadow(s.Slope(660, 660, 6));
+        var canal = s.Cut("M490 650H540C580 760 700 820 760 930L1060 1020V1380H-40V1020L270 930C330 820 450 760 490 650Z");
+        var quay = s.Cobbled(Below(-40, 1190, 200, 1215, 480, 1290, 600, 1400), Fittings.Terracotta.Lighter(0.3f));
+        quay.Pen.Stroke(Curve(-40, 1190, 200, 1215, 480, 1290, 600, 1400), Fittings.Sandstone.Lighter(0.3f), 16);
+
+        fields.Put(new SmockMill(), d.Between(560, 620), 630, 480);
+        fields.Hazy(0.2f).Put(new SmockMill(), 120, 540, 190);
+        var paints = d.Shuffled<Colour>(Forest, Red, Blue, Gold.Darker(0.05f), Teal);
+        village.Put(new PolderHouse(paints[0]), 345, 715, 170, flip: true);
+        village.Put(new PolderHouse(paints[1]), 715, 725, 170);
+        village.Put(new PolderHouse(paints[2]), 155, 810, 270, flip: true);
+        village.Put(new PolderHouse(paints[3]), 865, 820, 270);
+        var bridge = canal.Put(new LiftBridge(), 512, 985, 720);
+        var deck = bridge.Spot(0, -41).Y;
+        canal.Put(new Roadster(ridden: true), d.Between(420, 470), deck, 125).Over(bridge);
+        canal.Put(new Stroller(child: true), 610, deck, 80, flip: true).Over(bridge);
+        canal.Put(new PollardWillow(), 70, 965, 150);
+        canal.Put(new PollardWillow(), 955, 965, 150);
+        canal.Put(new CanalBarge(), 750, 1190, 440, flip: true);
+        canal.Put(new Rowboat(), d.Between(260, 340), 1090, 170);
+        quay.Put(new CheeseBarrow(), 270, 1315, 190);
+        quay.Put(new TulipClump(cut: true), 75, 1290, 170);
+        quay.Put(new TulipClump(cut: true), 410, 1338, 110);
+        quay.Put(new Clogs(), 130, 1333, 85);
+        quay.Put(new Cat(), 500, 1335, 85);
+        canal.Put(new MuteSwan(), 720, 1305, 130, flip: true);
+        canal.Put(new PondDuck(), 890, 1285, 80, flip: true);
+        canal.Put(new Dabbler(), 500, 1040, 80);
+        canal.Put(new LilyPad(), 100, 1090, 90);
+        quay.Put(new Stork(), 170, 1240, 130);
+        FillSky(sky);
+    }
+
+    /// <summary>The mills across the water, from down among the blooms.</summary>
+    private static void AmongTulips(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(610, 650));
+        var sky = s.Sky(shore - 100);
+        s.BulbBeds(shore - 100, shore, 6);
+        var bank = s.Meadow(Box(0, shore - 24, Scene.Width, 40));
+        var canal = s.Sea(shore + 10).Reflecting(shore + 10);
+        var bed = s.Meadow(s.Slope(1090, 1060));
+
+        bank.Put(new SmockMill(), d.Between(600, 640), shore - 4, 500);
+        bank.Put(new SmockMill(), 160, shore - 8, 280);
+        bank.Put(new PolderHouse(), 370, shore - 2, 170);
+        bank.Put(new PolderHouse(), 840, shore - 2, 150);
+        bank.Put(new PollardWillow(), 970, shore - 2, 130);
+        canal.Put(new SailingBarge(), d.Between(250, 300), 860, 260);
+        canal.Put(new CanalBarge(), d.Between(680, 740), 810, 300, flip: true);
+        var colours = d.Shuffled<Colour>(Tulip.Colours);
+        for (var i = 0; i < 7; i++)
+        {
+            bed.Put(new Tulip(colours[i]), 80 + i * 144, 1300 + i % 2 * 12, d.Near(350, 25) + Math.Abs(i - 3) * Math.Abs(i - 3) * 17);
+        }
+
+        for (var i = 0; i < 6; i++)
+        {
+            bed.Put(new Tulip(colours[(i + 3) % colours.Length]), 152 + i * 144, 1350, d.Near(230, 20));
+        }
+
+        canal.Put(new MuteSwan(), 500, 900, 105);
+        canal.Put(new PondDuck(), 640, 905, 70, flip: true);
+        bed.Put(new Monarch(), 400, 930, 80);
+        bed.Put(new Humblebee(), 800, 900, 66);
+        FillSky(sky);
+    }
+
+    private static void FillSky(Region sky)
+    {
+        sky.Scatter(2, 140, 120, new HotAirBalloon(), new Kite());
+        sky.Scatter(4, 260, 150, new Cloud());
+        sky.Scatter(3, 90, 70, new Swift(), new Gull());
+    }
+}

@@ -1,0 +1,206 @@
+namespace Tavorin.Pictures.Themes;
+
+internal sealed class CitySkyline : Theme
+{
+    public override IReadOnlyList<Palette> Lights =>
+        [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden];
+
+    /// <summary>The towers across the river, seen from a promenade.</summary>
+    private static void Waterfront(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(770, 810));
+        var sky = s.Sky(shore - 240);
+        s.FarTowers(shore, 400, 0.7f);
+        var bank = s.Masonry(Box(0, shore, Scene.Width, 34), Steel);
+        var river = s.Sea(shore + 30).Reflecting(shore + 30);
+        var promenade = s.Pavement(1215, Peach.Darker(0.15f));
+        promenade.Pen.Railing(1218, 70, Ink);
+
+        var peak = d.Count(4, 6);
+        Towers(bank, shore + 2, 10, 100, i => i == peak ? 0 : 500 - Math.Abs(i - peak) * 44 - i % 2 * 90);
+        bank.Put(new SpireTower(), X(peak, 10), shore + 3, 720);
+        bank.Put(new RadioTower(), 922, shore + 1, 560);
+        foreach (var x in new[] { 110, 310, 720 })
+        {
+            bank.Put(new Tree(), d.Near(x, 16), shore + 6, 84);
+        }
+
+        river.Put(new Tugboat(), d.Between(620, 700), 1100, 270, flip: true);
+        river.Put(new Steamer(), d.Between(220, 300), 950, 280);
+        river.Put(new Sailboat(), 850, 960, 160, flip: true);
+        river.Put(new Buoy(), d.Between(330, 400), 1090, 90);
+        promenade.Put(new StreetLamp(), 75, 1300, 380);
+        promenade.Put(new ParkBench(), 215, 1305, 180);
+        promenade.Put(new Stroller(), 400, 1320, 185);
+        promenade.Put(new Dachshund(), 510, 1322, 105);
+        promenade.Put(new Stroller(Carrying.Balloon, child: true), 625, 1325, 180, flip: true);
+        promenade.Put(new Spyglass(), 760, 1315, 165, flip: true);
+        promenade.Put(new FlowerUrn(), 955, 1328, 150);
+        promenade.Put(new Pigeon(), 865, 1325, 66);
+        promenade.Put(new StandingGull(), 880, 1147, 72, flip: true);
+        river.Put(new Rowboat(), 500, 900, 100);
+        river.Put(new Kayaker(), 190, 1090, 130);
+        FillSky(sky);
+    }
+
+    /// <summary>Traffic and shops at the foot of the towers.</summary>
+    private static void Avenue(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(880, 910));
+        var sky = s.Sky(480);
+        var blocks = s.FarTowers(street, 620, 0.7f);
+        var shops = s.Pavement(street, Steel.Mix(Peach, 0.5f));
+        var road = s.Roadway(street + 52, 1235, d.Between(480, 560));
+        var kerb = s.Pavement(1235, Steel.Mix(Peach, 0.5f));
+
+        var peak = d.Count(2, 4);
+        Towers(blocks.Hazy(0.16f), street - 170, 7, 136, i => i == peak ? 0 : 470 + i % 2 * 110);
+        blocks.Hazy(0.1f).Put(new SpireTower(), X(peak, 7), street - 150, 720);
+        var paints = d.Shuffled<Colour>(Brick, Gold, Teal, Pink, Blue.Lighter(0.1f), Orange, Plum.Lighter(0.1f));
+        for (var i = 0; i < 6; i++)
+        {
+            var house = shops.Put(new Brownstone(paints[i]), X(i, 6), street + 6, 300);
+            house.Size *= 182 / house.Bounds.Width;
+        }
+
+        shops.Put(new Stroller(Carrying.Basket), d.Between(520, 570), street + 42, 100);
+        shops.Put(new Stroller(Carrying.Umbrella), d.Between(600, 640), street + 42, 125, flip: true);
+        road.Put(d.Chance() ? new DoubleDecker() : new Tramcar(), 225, street + 165, 380, flip: true);
+        road.Put(new Motorcar(d.Count(1, 3)), 850, street + 150, 230, flip: true);
+        road.Put(new Motorcar(0), 720, 1212, 280);
+        road.Put(new Motorcar(d.Count(1, 2)), 255, 1210, 235);
+        road.Put(new Roadster(ridden: true), 500, street + 200, 150);
+        kerb.Put(new TrafficLight(), 945, 1315, 330, flip: true);
+        kerb.Put(new StreetLamp(), 62, 1315, 350);
+        kerb.Put(new Hydrant(), 840, 1325, 95);
+        kerb.Put(new Stroller(Carrying.Suitcase), 440, 1330, 175);
+        kerb.Put(new Stroller(child: true), 545, 1332, 120, flip: true);
+        kerb.Put(new Dachshund(), 665, 1326, 110, flip: true);
+        kerb.Put(new FlowerUrn(), 150, 1332, 105);
+        kerb.Put(new Pigeon(), 290, 1325, 70);
+        shops.Put(new Topiary(), 700, street + 36, 75);
+        kerb.Put(new MenuBoard(), 755, 1325, 85);
+        road.Put(new Moped(), 930, 1222, 110);
+        FillSky(sky);
+    }
+
+    /// <summary>A suspension bridge that strides over the bay towards the city.</summary>
+    private static void GreatBridge(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(690, 720));
+        var sky = s.Sky(shore - 130);
+        s.FarTowers(shore, 220, 0.72f);
+        var bank = s.Masonry(Box(0, shore, Scene.Width, 20), Steel, 0.2f);
+        var bay = s.Sea(shore + 18);
+        var deck = s.Front();
+        var park = s.Meadow(Below(-40, 1300, 300, 1280, 620, 1215, 1060, 1160));
+
+        Towers(bank.Hazy(0.14f), shore + 2, 11, 84, i => i is 2 or 9 ? 150 : i == 6 ? 0 : 250 + i % 2 * 80);
+        bank.Hazy(0.14f).Put(new SpireTower(), X(6, 11), shore + 3, 470);
+        var steel = d.Pick(Coral, Red, Coral, Orange);
+        var near = bay.Put(new BridgePylon(steel), 235, 1110, 900).Spot(0, -290);
+        var far = bay.Put(new BridgePylon(steel.Darker(0.08f)), 880, 905, 500).Spot(0, -290);
+        Suspend(deck.Pen, near, far, steel);
+        for (var i = 0; i < 4; i++)
+        {
+            var x = new[] { 85, 400, 580, 740 }[i];
+            deck.Put(i == 1 ? new DoubleDecker() : new Motorcar(i), x, Deck(x) + 1, 140 - i * 12 + (i == 1 ? 50 : 0)).Turned(-7.4f);
+        }
+
+        bay.Put(new Sailboat(), d.Between(500, 560), 1160, 260);
+        bay.Put(new Tugboat(), 790, 1060, 190, flip: true);
+        bay.Put(new Buoy(), 90, 1230, 100);
+        bay.Put(new Rowboat(), 310, 1225, 130);
+        park.Put(new Tree(), 945, 1260, 250);
+        park.Put(new ParkBench(), 790, 1300, 160);
+        park.Put(new Stroller(), 650, 1320, 160, flip: true);
+        park.Put(new Dachshund(), 545, 1325, 95, flip: true);
+        park.Put(new Flowers(), 950, 1335, 95);
+        park.Put(new Bush(), 420, 1338, 110);
+        bay.Put(new Kayaker(), 720, 1150, 115);
+        bay.Put(new MuteSwan(), 440, 1235, 75);
+        park.Put(new Songbird(), 860, 1335, 64, flip: true);
+        FillSky(sky);
+    }
+
+    /// <summary>A terrace among the tops of the towers.</summary>
+    private static void RoofGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(700);
+        s.FarTowers(1060, 480, 0.75f);
+        var blocks = s.FarTowers(1060, 300, 0.5f);
+        var parapet = s.Masonry(Box(0, 1020, Scene.Width, 104), Brick.Lighter(0.1f));
+        var roof = s.Boards(1120, Wood.Mix(Plum, 0.15f));
+
+        Towers(blocks.Hazy(0.1f), 1050, 8, 122, i => i == 5 ? 0 : i < 2 ? 0 : 400 + i % 2 * 130);
+        blocks.Hazy(0.05f).Put(new SpireTower(), X(5, 8), 1052, 890);
+        roof.Put(new WaterTank(), 165, 1190, d.Between(640, 690));
+        parapet.Put(new Cat(), d.Between(520, 560), 1024, 135);
+        parapet.Put(new Pigeon(), 385, 1023, 78);
+        parapet.Put(new Lantern(), 660, 1024, 85);
+        roof.Put(new CafeTable(), 815, 1255, 350);
+        roof.Put(new Spyglass(), 500, 1290, 220);
+        roof.Put(new Stroller(child: true), 365, 1300, 180);
+        roof.Put(new FlowerUrn(), 80, 1332, 190);
+        roof.Put(new FlowerUrn(), 215, 1330, 130);
+        roof.Put(new FlowerUrn(), 955, 1338, 140);
+        roof.Put(new Dachshund(), 680, 1326, 130, flip: true);
+        roof.Put(new Bucket(), 830, 1332, 75);
+        parapet.Put(new Geranium(), 745, 1024, 85);
+        parapet.Put(new PottedLavender(), 965, 1024, 95);
+        roof.Put(new GardenCan(), 560, 1335, 80);
+        roof.Put(new TallSunflower(), 345, 1160, 190);
+        roof.Put(new Topiary(), 625, 1170, 125);
+        roof.Put(new CurledCat(), 170, 1240, 100);
+        roof.Put(new ProduceCrate(), 480, 1165, 85);
+        parapet.Put(new Songbird(), 455, 1023, 64);
+        FillSky(sky);
+    }
+
+    private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
+
+    /// <summary>A rank of towers from edge to edge; a height of 0 leaves the plot free.</summary>
+    private static void Towers(Region land, float foot, int count, float width, Func<int, float> height)
+    {
+        var paints = land.Scene.Dice.Shuffled<Colour>(Skyscraper.Claddings);
+        foreach (var i in Enumerable.Range(0, count).Where(i => height(i) > 0))
+        {
+            var tall = height(i) * land.Scene.Dice.Near(1, 0.1f);
+            var tower = land.Put(new Skyscraper(tall / width, paints[i]), X(i, count), foot, tall);
+            tower.Size *= width / tower.Bounds.Width;
+        }
+    }
+
+    private static float Deck(float x) => 925 - x * 0.13f;
+
+    private static void Suspend(Pen p, SKPoint near, SKPoint far, Colour steel)
+    {
+        p.Stroke(Many(42, i => Line(i * 25, Cable(i * 25), i * 25, Deck(i * 25))), steel.Lighter(0.15f), 2.4f);
+        p.Stroke(Line([.. Enumerable.Range(-1, 208).SelectMany(i => new[] { i * 5f, Cable(i * 5) })]), steel, 8);
+        p.Fill(Poly(0, Deck(0), 1024, Deck(1024), 1024, Deck(1024) + 24, 0, Deck(0) + 48), steel.Darker(0.45f))
+            .Lines(Line([.. Enumerable.Range(0, 44).SelectMany(i => new[] { i * 24f, Deck(i * 24) + i % 2 * (48 - i * 0.56f) })]), steel, 5)
+            .Lines(Poly(-20, Deck(-20), 1044, Deck(1044), 1044, Deck(1044) + 24, -20, Deck(-20) + 48), steel.Lighter(0.1f), 15);
+        p.LightBulbs(42, 3.4f, i => [i * 25, Cable(i * 25)]);
+
+        float Cable(float x)
+        {
+            var along = (x - near.X) / (far.X - near.X);
+            return along switch
+            {
+                < 0 => near.Y - along * 1300 - along * along * 900,
+                > 1 => far.Y + (along - 1) * 1100 - (along - 1) * (along - 1) * 900,
+                _ => near.Y + (far.Y - near.Y) * along + 1500 * along * (1 - along),
+            };
+        }
+    }
+
+    private static void FillSky(Region sky)
+    {
+        sky.Scatter(3, 190, 130, new Blimp(), new Helicopter(), new HotAirBalloon(), new Floatplane());
+        sky.Scatter(3, 230, 150, new Cloud());
+        sky.Scatter(2, 90, 80, sky.Scene.Palette.IsDark ? new Firework() : new Gull());
+    }
+}
