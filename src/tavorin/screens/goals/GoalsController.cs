@@ -103,23 +103,23 @@ public sealed class GoalsController : Controller<GoalsView, GoalsModel>
         }
     }
 
-    private void OnAnyLevelsUpdate(int count) => ShowCount(View.AnyLevels, count);
+    private void OnAnyLevelsUpdate(int count) => ShowCount(View.AnyLevelsText, DailyGoal.Pieces, count);
 
     private void OnRegularLevelsUpdate(int count)
     {
         Log.Info($"Regular levels text Updated to {count}");
-        ShowCount(View.RegularLevels, count);
+        ShowCount(View.RegularLevelsText, DailyGoal.Levels, count);
     }
 
     private void OnWithoutHintLevelsUpdate(int count)
     {
         Log.Info($"WithoutHint levels text Updated to {count}");
-        ShowCount(View.WithoutHintLevels, count);
+        ShowCount(View.WithoutHintLevelsText, DailyGoal.LevelsWithoutHint, count);
     }
 
-    private void ShowCount(GoalTile tile, int count)
+    private void ShowCount(Text text, DailyGoal goal, int count)
     {
-        tile.CountText.Value = $"{count}/{tile.Goal.Target}";
+        text.Value = $"{count}/{goal.Target}";
         View.UpdateView();
     }
 }

@@ -13,6 +13,9 @@ internal static class GoalsLayout
         UiRect heading = root.Area("Heading").AlongTop(24, 52, Padding + 4);
         UiRect row = root.Area("Row").AlongBottom(Padding, RowHeight, Padding);
         row.Add(new StackLayout(Axis.Horizontal) { Spacing = 14, ShareEqually = true, Stretch = true });
+        var pieces = BuildTile(row, "Pieces");
+        var levels = BuildTile(row, "Levels");
+        var noHint = BuildTile(row, "NoHint");
 
         UiRect secret = root.Panel("Secret", Theme.Ink, TileRadius).AlongBottom(Padding, RowHeight, Padding).Rect;
         secret.Icon("Sparkle", Icons.Sparkle, Theme.Gold).At(Anchor.Left, 44, -6, 76, 76);
@@ -29,9 +32,15 @@ internal static class GoalsLayout
             ContentRoot = root,
             GoalsText = heading.Label("Title", size: 38, font: Font.ExtraBold, alignment: Anchor.Left).Inset(0, 0, 150, 0),
             TimerText = heading.Label("Timer", size: 30, color: Theme.Muted, font: Font.SemiBold, alignment: Anchor.Right),
-            AnyLevels = BuildTile(row, "Pieces", DailyGoal.Pieces),
-            RegularLevels = BuildTile(row, "Levels", DailyGoal.Levels),
-            WithoutHintLevels = BuildTile(row, "NoHint", DailyGoal.LevelsWithoutHint),
+            AnyLevelsText = pieces.Count,
+            AnyLevelsImage = pieces.Mark,
+            AnyLevelBGImage = pieces.Background,
+            RegularLevelsText = levels.Count,
+            RegularLevelsImage = levels.Mark,
+            RegularLevelBGImage = levels.Background,
+            WithoutHintLevelsText = noHint.Count,
+            WithoutHintLevelsImage = noHint.Mark,
+            WithoutHintLevelBGImage = noHint.Background,
             HorizantalLayoutGroup = row,
             OpenedSecretLevelArea = secret,
             PlayButton = play,
@@ -42,12 +51,12 @@ internal static class GoalsLayout
         return card.Add(new GoalsController { View = card.Add(view) });
     }
 
-    private static GoalTile BuildTile(UiRect row, string name, DailyGoal goal)
+    private static (Image Background, Text Count, Image Mark) BuildTile(UiRect row, string name)
     {
         UiRect tile = row.Area(name);
         Image background = tile.Add(new Image { Type = ImageType.Sliced });
         Text count = tile.Label("Count", size: 36).AlongTop(24, 52, 10);
         tile.Label("Caption", size: 26, color: Theme.Muted, font: Font.SemiBold).AlongBottom(20, 36, 8).Localized($"Goals.{name}");
-        return new GoalTile(goal, background, count, tile.Icon("Reached", Icons.Check, Theme.Teal).AlongTop(26, 48));
+        return (background, count, tile.Icon("Reached", Icons.Check, Theme.Teal).AlongTop(26, 48));
     }
 }

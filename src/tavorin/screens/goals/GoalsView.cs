@@ -7,11 +7,23 @@ public sealed class GoalsView : PlayButtonView<GoalsModel>
     /// <summary>The card's title.</summary>
     public required Text GoalsText { get; init; }
 
-    public required GoalTile AnyLevels { get; init; }
+    public required Text AnyLevelsText { get; init; }
 
-    public required GoalTile RegularLevels { get; init; }
+    public required Image AnyLevelsImage { get; init; }
 
-    public required GoalTile WithoutHintLevels { get; init; }
+    public required Image AnyLevelBGImage { get; init; }
+
+    public required Text RegularLevelsText { get; init; }
+
+    public required Image RegularLevelsImage { get; init; }
+
+    public required Image RegularLevelBGImage { get; init; }
+
+    public required Text WithoutHintLevelsText { get; init; }
+
+    public required Image WithoutHintLevelsImage { get; init; }
+
+    public required Image WithoutHintLevelBGImage { get; init; }
 
     /// <summary>The row of goals.</summary>
     public required SceneObject HorizantalLayoutGroup { get; init; }
@@ -31,12 +43,15 @@ public sealed class GoalsView : PlayButtonView<GoalsModel>
         OpenedSecretLevelArea.Active = allReached;
         HorizantalLayoutGroup.Active = !allReached;
 
-        foreach (GoalTile tile in (ReadOnlySpan<GoalTile>)[AnyLevels, RegularLevels, WithoutHintLevels])
-        {
-            bool isReached = tile.Goal.IsReached;
-            tile.CountText.Owner.Active = !isReached;
-            tile.ReachedMark.Owner.Active = isReached;
-            tile.Background.Sprite = isReached ? BgSpriteCompleted : BgSprite;
-        }
+        ShowGoal(DailyGoal.Pieces.IsReached, AnyLevelsText, AnyLevelsImage, AnyLevelBGImage);
+        ShowGoal(DailyGoal.Levels.IsReached, RegularLevelsText, RegularLevelsImage, RegularLevelBGImage);
+        ShowGoal(DailyGoal.LevelsWithoutHint.IsReached, WithoutHintLevelsText, WithoutHintLevelsImage, WithoutHintLevelBGImage);
+    }
+
+    private void ShowGoal(bool isReached, Text count, Image reachedMark, Image background)
+    {
+        count.Owner.Active = !isReached;
+        reachedMark.Owner.Active = isReached;
+        background.Sprite = isReached ? BgSpriteCompleted : BgSprite;
     }
 }

@@ -11,14 +11,23 @@ internal static class SettingsLayout
         root.Panel("Shade", Theme.Shade);
         UiRect card = root.DialogCard();
         UiRect title = card.Label("Title", size: Theme.TitleSize, font: Font.ExtraBold).Sized(Dialog.ContentWidth, 104).Localized("Settings.Title").Rect;
+        var sound = BuildToggle(card, "Sound", MenuArt.Speaker);
+        var music = BuildToggle(card, "Music", MenuArt.Note);
+        var vibration = BuildToggle(card, "Vibration", MenuArt.Buzz);
 
         var view = new SettingsView
         {
             ContentRoot = root,
             CloseButton = title.RoundButton("Close", Icons.Close, Theme.Paper).InHeader(Anchor.Right),
-            Sound = BuildToggle(card, "Sound", MenuArt.Speaker),
-            Music = BuildToggle(card, "Music", MenuArt.Note),
-            Vibration = BuildToggle(card, "Vibration", MenuArt.Buzz),
+            SoundButton = sound.Row,
+            SoundToggleRect = sound.Knob,
+            SoundToggleBg = sound.Track,
+            MusicButton = music.Row,
+            MusicToggleRect = music.Knob,
+            MusicToggleBg = music.Track,
+            VibrationButton = vibration.Row,
+            VibrationToggleRect = vibration.Knob,
+            VibrationToggleBg = vibration.Track,
             NoAdsButton = card.PillButton("NoAds", fill: Theme.Coral).Sized(Dialog.ContentWidth, Theme.ButtonHeight),
             OnColor = Theme.Teal,
             OffColor = Color.Lerp(Theme.Sand, Theme.Muted, 0.25f),
@@ -34,12 +43,12 @@ internal static class SettingsLayout
     private static Template<SettingsController> Template() => new("SettingsPopup", () => Build(new UiRect("Holder")));
 
     /// <summary>The whole row takes the tap.</summary>
-    private static SettingsToggle BuildToggle(UiRect card, string name, Sprite icon)
+    private static (Button Row, UiRect Knob, Image Track) BuildToggle(UiRect card, string name, Sprite icon)
     {
         UiRect row = card.Panel(name, Theme.Paper, Theme.CardRadius).Sized(Dialog.ContentWidth, 148).Rect;
         row.Badge("Badge", icon, Color.White, Theme.Teal, size: 96).At(Anchor.Left, 26, 0, 96, 96);
         row.Label("Caption", size: 44, alignment: Anchor.Left).Inset(152, 0, 200, 0).Localized($"Settings.{name}");
         Image track = row.Panel("Track", Theme.Teal, Theme.Round).At(Anchor.Right, -32, 0, 148, 84);
-        return new SettingsToggle(row.Add<Button>(), track.Rect.Card("Knob", radius: Theme.Round).Sized(64, 64).Rect, track);
+        return (row.Add<Button>(), track.Rect.Card("Knob", radius: Theme.Round).Sized(64, 64).Rect, track);
     }
 }

@@ -12,11 +12,23 @@ public sealed class SettingsView : EmptyView<SettingsModel>
 
     public event Action? OnNoAdsButtonClick;
 
-    public required SettingsToggle Sound { get; init; }
+    public required Button SoundButton { get; init; }
 
-    public required SettingsToggle Music { get; init; }
+    public required UiRect SoundToggleRect { get; init; }
 
-    public required SettingsToggle Vibration { get; init; }
+    public required Image SoundToggleBg { get; init; }
+
+    public required Button MusicButton { get; init; }
+
+    public required UiRect MusicToggleRect { get; init; }
+
+    public required Image MusicToggleBg { get; init; }
+
+    public required Button VibrationButton { get; init; }
+
+    public required UiRect VibrationToggleRect { get; init; }
+
+    public required Image VibrationToggleBg { get; init; }
 
     public required Button CloseButton { get; init; }
 
@@ -32,26 +44,26 @@ public sealed class SettingsView : EmptyView<SettingsModel>
 
     private List<(Button Button, Action Relay)> Relays => field ??=
     [
-        (Sound.Button, () => OnSoundButtonClick?.Invoke()),
-        (Music.Button, () => OnMusicButtonClick?.Invoke()),
-        (Vibration.Button, () => OnVibrationButtonClick?.Invoke()),
+        (SoundButton, () => OnSoundButtonClick?.Invoke()),
+        (MusicButton, () => OnMusicButtonClick?.Invoke()),
+        (VibrationButton, () => OnVibrationButtonClick?.Invoke()),
         (CloseButton, () => OnCloseButtonClick?.Invoke()),
         (NoAdsButton, () => OnNoAdsButtonClick?.Invoke()),
     ];
 
-    public void SetSoundToggle(bool isOn) => ChangeToggle(isOn, Sound);
+    public void SetSoundToggle(bool isOn) => ChangeToggle(isOn, SoundToggleRect, SoundToggleBg);
 
-    public void SetMusicToggle(bool isOn) => ChangeToggle(isOn, Music);
+    public void SetMusicToggle(bool isOn) => ChangeToggle(isOn, MusicToggleRect, MusicToggleBg);
 
-    public void SetVibrationToggle(bool isOn) => ChangeToggle(isOn, Vibration);
+    public void SetVibrationToggle(bool isOn) => ChangeToggle(isOn, VibrationToggleRect, VibrationToggleBg);
 
     protected override void AddHandlers() => Relays.ForEach(pair => pair.Button.Clicked += pair.Relay);
 
     protected override void RemoveHandlers() => Relays.ForEach(pair => pair.Button.Clicked -= pair.Relay);
 
-    private void ChangeToggle(bool isOn, SettingsToggle toggle)
+    private void ChangeToggle(bool isOn, UiRect knob, Image background)
     {
-        toggle.Knob.AnchoredPosition = isOn ? OnPosition : OffPosition;
-        toggle.Background.Color = isOn ? OnColor : OffColor;
+        knob.AnchoredPosition = isOn ? OnPosition : OffPosition;
+        background.Color = isOn ? OnColor : OffColor;
     }
 }
