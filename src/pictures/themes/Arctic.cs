@@ -4,6 +4,8 @@ internal sealed class Arctic : Theme
 {
     private static readonly Palette Aurora = Palettes.Night with { Light = 0xF0F5FF, Cloud = 0x62F5B8, Deeps = 0x1B3C80, Shadow = 0x1F2A7A, Rock = 0x7F9AD0, Shallows = 0x2F93B0 };
 
+    public override int Rank => 15;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Aurora,

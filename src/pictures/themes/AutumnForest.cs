@@ -4,6 +4,8 @@ internal sealed class AutumnForest : Theme
 {
     private static readonly Colour Moss = 0x7E8F48;
 
+    public override int Rank => 6;
+
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Bakery : Theme
 {
+    public override int Rank => 9;
+
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
     public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse];

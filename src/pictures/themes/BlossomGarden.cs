@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class BlossomGarden : Theme
 {
+    public override int Rank => 1;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         InBloom(Palettes.Morning), InBloom(Palettes.Sunset), InBloom(Palettes.Moonlit), InBloom(Palettes.Dawn),

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Campsite : Theme
 {
+    public override int Rank => 11;
+
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Starlight, CountryLights.Afterglow, Palettes.Golden, Palettes.Dusk, Palettes.Morning, CountryLights.BlueHour, Palettes.Sunset];
 

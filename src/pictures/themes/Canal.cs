@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Canal : Theme
 {
+    public override int Rank => 5;
+
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Noon, Palettes.Dawn, TownLights.Apricot, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, Palettes.Golden];
 

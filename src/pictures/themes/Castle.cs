@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Castle : Theme
 {
+    public override int Rank => 4;
+
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Dawn, Palettes.Noon, Palettes.Dusk, Palettes.Morning.InSpring, Palettes.Sunset, Palettes.Moonlit, Palettes.Golden.InAutumn];
 

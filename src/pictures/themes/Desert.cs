@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Desert : Theme
 {
+    public override int Rank => 17;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Arid(Palettes.Sunset, 0xF7BE7C), Arid(Palettes.Noon, 0xF8CF86), Arid(Palettes.Moonlit, 0xF8CCA4), Arid(Palettes.Morning, 0xF9C99A),

@@ -4,6 +4,8 @@ internal sealed class DinosaurValley : Theme
 {
     private static readonly Motif TreeFern = new GiantFern(trunk: 170), Cycad = new GiantFern(trunk: 44), Fern = new GiantFern();
 
+    public override int Rank => 28;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Palettes.Golden with { Zenith = 0xE8806A, Rock = 0x8A5578, Grass = 0x9CBB55 },

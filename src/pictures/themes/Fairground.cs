@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Fairground : Theme
 {
+    public override int Rank => 14;
+
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Neon, TownLights.Apricot, TownLights.BlueHour, Palettes.Sunset, Palettes.Noon, Palettes.Dusk, Palettes.Golden];
 

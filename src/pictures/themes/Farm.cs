@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Farm : Theme
 {
+    public override int Rank => 24;
+
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
     public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch];

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Greenhouse : Theme
 {
+    public override int Rank => 27;
+
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Jungle : Theme
 {
+    public override int Rank => 10;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Humid(Palettes.Morning, 0x7FD0B0), Humid(Palettes.Golden, 0xC9C46E), Humid(Palettes.Moonlit, 0x27608A), Humid(Palettes.Noon, 0x6CC4C8),

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class KitchenTable : Theme
 {
+    public override int Rank => 16;
+
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
     public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser];

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class LilyPond : Theme
 {
+    public override int Rank => 7;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Palettes.Morning with { Shallows = 0x7FD9C4, Deeps = 0x126E80, Haze = 0xBFE6C6 },

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Market : Theme
 {
+    public override int Rank => 30;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Palettes.Golden with { Rock = 0xD9825B }, Palettes.Dusk with { Rock = 0x4C62B0, Light = 0xFFE8E0 }, Palettes.Noon with { Rock = 0xE8A552 },

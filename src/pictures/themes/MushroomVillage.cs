@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class MushroomVillage : Theme
 {
+    public override int Rank => 13;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Palettes.Night with { Zenith = 0x10284A, Sky = 0x1B5E72, Glow = 0x5CC4AE, Haze = 0x2C7C86, Light = 0xE4ECF4 },

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class MusicRoom : Theme
 {
+    public override int Rank => 25;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Palettes.Lamplit with { Haze = 0x3A4C8C }, Palettes.Sunlit with { Haze = 0x2F8587 }, Palettes.Sunset with { Haze = 0x7C4280 },

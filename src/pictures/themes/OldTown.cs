@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class OldTown : Theme
 {
+    public override int Rank => 20;
+
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Apricot, Palettes.Sunset, TownLights.BlueHour, Palettes.Noon, Palettes.Golden, Palettes.Dusk, Palettes.Morning.InSpring];
 

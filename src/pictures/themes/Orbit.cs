@@ -4,6 +4,8 @@ internal sealed class Orbit : Theme
 {
     private static readonly Palette Void = Palettes.Night with { Light = 0xFFF8FA, Shadow = 0x24155E };
 
+    public override int Rank => 22;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Void with { Zenith = 0x151347, Sky = 0x3A2478, Glow = 0xC2489E, Cloud = 0xFFA6B8, Haze = 0x6A3F9A, Sand = 0xA996D6, Rock = 0x7A62B0 },

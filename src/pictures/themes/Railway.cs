@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class Railway : Theme
 {
+    public override int Rank => 29;
+
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Golden.InAutumn, Palettes.Noon, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, TownLights.Apricot.InAutumn, Palettes.Dawn];
 

@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class ReadingRoom : Theme
 {
+    public override int Rank => 3;
+
     public override IReadOnlyList<Palette> Lights => RoomLights.ByLamp;
 
     public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret];

@@ -5,6 +5,8 @@ internal sealed class Reef : Theme
     private static readonly Motif[] Tall = [new StaghornCoral(), new SeaFan(), new TubeSponge(), new Kelp()];
     private static readonly Motif[] Low = [new BrainCoral(), new SeaAnemone(), new PlateCoral(), new StaghornCoral(), new TubeSponge()];
 
+    public override int Rank => 2;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Palettes.Noon with { Shallows = 0x5FE3E0, Deeps = 0x1467B0, Rock = 0x5B56A8, Haze = 0x2A8FC4, Sun = 0xF0FFF0 },

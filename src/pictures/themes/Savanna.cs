@@ -4,6 +4,8 @@ internal sealed class Savanna : Theme
 {
     private static readonly Palette Ember = Palettes.Sunset with { Zenith = 0xA8436E, Sky = 0xF2784E, Glow = 0xFFD06A, Haze = 0xD9776A, Cloud = 0xFFD9A8, Shadow = 0x5E2350 };
 
+    public override int Rank => 21;
+
     public override IReadOnlyList<Palette> Lights { get; } =
         [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
 

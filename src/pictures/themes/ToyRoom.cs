@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class ToyRoom : Theme
 {
+    public override int Rank => 23;
+
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
     public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow];

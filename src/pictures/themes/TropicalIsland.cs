@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class TropicalIsland : Theme
 {
+    public override int Rank => 12;
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Palettes.Noon with { Shallows = 0x4FE6D6, Deeps = 0x0C9AC0, Sand = 0xFCE3AE },

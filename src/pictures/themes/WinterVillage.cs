@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class WinterVillage : Theme
 {
+    public override int Rank => 18;
+
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.BlueHour, Palettes.Dawn, CountryLights.Glacier, Palettes.Dusk, CountryLights.Alpenglow, CountryLights.Starlight, Palettes.Morning];
 
