@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using SkiaSharp;
 
 namespace Tavorin.Pictures.Tests;
@@ -13,6 +15,14 @@ public class GalleryTests
         Assert.Equal(751, PuzzleIds.All.Distinct().Count());
         Assert.Equal(PuzzleIds.All.Order(), Enumerable.Range(1, 775).Where(Gallery.Contains));
         Assert.Throws<ArgumentOutOfRangeException>(() => Gallery.Compose(0));
+    }
+
+    /// <summary>Players' saved progress names these keys. A new digest restarts the half-done levels that it touches, so change it only on purpose.</summary>
+    [Fact]
+    public void TheKeysAndStagesOfAllPuzzlesAreTheShippedOnes()
+    {
+        var layers = PuzzleIds.All.AsParallel().AsOrdered().Select(id => $"{id} {string.Join(' ', Gallery.Compose(id).LayerNames)}");
+        Assert.Equal("DIGEST", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
     }
 
     [Theory, MemberData(nameof(Samples))]
