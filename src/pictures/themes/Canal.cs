@@ -65,24 +65,24 @@ internal sealed class Canal : Theme
         bank.Put(new PollardWillow(), 225, horizon + 110, 105);
         bank.Put(new PollardWillow(), 185, 860, 165);
         bank.Put(new PollardWillow(), 95, 1050, 240);
-        bank.Put(new Roadster(ridden: true), 890, 1080, 170, flip: true);
+        bank.Put(new Roadster(ridden: true), 905, 1105, 150, flip: true);
         canal.Put(new SailingBarge(), 405, 950, 290);
         canal.Put(new CanalBarge(), d.Between(460, 500), 1180, 470, flip: true);
         near.Put(new Reeds(), 190, 1335, 190);
         near.Put(new TulipClump(), 70, 1335, 180);
-        near.Put(new Stork(), 880, 1260, 170, flip: true);
+        near.Put(new Stork(), 880, 1275, 155, flip: true);
         near.Put(new TulipClump(), 965, 1338, 150);
         near.Put(new TulipClump(), 830, 1340, 110);
         canal.Put(new MuteSwan(), 400, 1310, 125);
         canal.Put(new PondDuck(), 560, 1290, 80, flip: true);
         canal.Put(new LilyPad(), 720, 1310, 100);
         canal.Put(new Rowboat(), 590, 985, 115);
-        bank.Put(new DairyCow(), 790, 1010, 105);
-        bank.Put(new Ewe(), 975, 1000, 75, flip: true);
+        bank.Put(new DairyCow(), 775, 985, 105);
+        bank.Put(new Ewe(), 982, 975, 70, flip: true);
         bank.Put(new WadingHeron(), 60, 1160, 115);
-        bank.Put(new MilkChurn(), 975, 1130, 66);
-        near.Put(new Damselfly(), 240, 1090, 66);
-        near.Put(new Monarch(), 790, 1130, 60);
+        bank.Put(new MilkChurn(), 985, 1170, 66);
+        near.Put(new Damselfly(), 265, 1215, 66);
+        near.Put(new Monarch(), 765, 1215, 56);
         FillSky(sky);
     }
 
@@ -93,7 +93,8 @@ internal sealed class Canal : Theme
         var sky = s.Sky(520);
         var fields = s.BulbBeds(520, 700, 7);
         var village = s.Meadow(s.Slope(660, 660, 6));
-        var canal = s.Cut("M490 650H540C580 760 700 820 760 930L1060 1020V1380H-40V1020L270 930C330 820 450 760 490 650Z");
+        var canal = s.Cut("M490 650H540C580 760 700 820 760 930L1060 960V1380H-40V960L270 930C330 820 450 760 490 650Z");
+        var road = s.Masonry(Box(-10, 872, 180, 115) | Box(854, 872, 180, 115), Brick);
         var quay = s.Cobbled(Below(-40, 1190, 200, 1215, 480, 1290, 600, 1400), Fittings.Terracotta.Lighter(0.3f));
         quay.Pen.Stroke(Curve(-40, 1190, 200, 1215, 480, 1290, 600, 1400), Fittings.Sandstone.Lighter(0.3f), 16);
 
@@ -104,12 +105,13 @@ internal sealed class Canal : Theme
         village.Put(new PolderHouse(paints[1]), 715, 725, 170);
         village.Put(new PolderHouse(paints[2]), 155, 810, 270, flip: true);
         village.Put(new PolderHouse(paints[3]), 865, 820, 270);
-        var bridge = canal.Put(new LiftBridge(), 512, 985, 720);
+        var bridge = road.Put(new LiftBridge(), 512, 985, 720);
         var deck = bridge.Spot(0, -41).Y;
-        canal.Put(new Roadster(ridden: true), d.Between(420, 470), deck, 125).Over(bridge);
-        canal.Put(new Stroller(child: true), 610, deck, 80, flip: true).Over(bridge);
-        canal.Put(new PollardWillow(), 70, 965, 150);
-        canal.Put(new PollardWillow(), 955, 965, 150);
+        road.Put(new Roadster(ridden: true), d.Between(420, 470), deck, 125).Over(bridge);
+        road.Put(new Stroller(child: true), 610, deck, 80, flip: true).Over(bridge);
+        road.Put(new Ewe(), 80, deck + 2, 80);
+        road.Put(new MilkChurn(), 915, deck + 2, 62);
+        road.Put(new YardFowl(), 980, deck + 2, 62, flip: true);
         canal.Put(new CanalBarge(), 750, 1190, 440, flip: true);
         canal.Put(new Rowboat(), d.Between(260, 340), 1090, 170);
         quay.Put(new CheeseBarrow(), 270, 1315, 190);
@@ -119,7 +121,7 @@ internal sealed class Canal : Theme
         quay.Put(new Cat(), 500, 1335, 85);
         canal.Put(new MuteSwan(), 720, 1305, 130, flip: true);
         canal.Put(new PondDuck(), 890, 1285, 80, flip: true);
-        canal.Put(new Dabbler(), 500, 1040, 80);
+        canal.Put(new Dabbler(), 480, 1075, 80);
         canal.Put(new LilyPad(), 100, 1090, 90);
         quay.Put(new Stork(), 170, 1240, 130);
         FillSky(sky);

@@ -201,7 +201,7 @@ internal sealed class CitySkyline : Theme
 
     private static void FillSky(Region sky)
     {
-        sky.Scatter(3, 190, 130, new Blimp(), new Helicopter(), new HotAirBalloon(), new Floatplane());
+        sky.Scatter(3, 190, 130, new Blimp(), new Helicopter(), new HotAirBalloon(), new Floatplane(flying: true));
         sky.Scatter(3, 230, 150, new Cloud());
         sky.Scatter(2, 90, 80, sky.Scene.Palette.IsDark ? new Firework() : new Gull());
     }

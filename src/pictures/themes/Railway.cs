@@ -14,14 +14,14 @@ internal sealed class Railway : Theme
     {
         var (d, deck) = (s.Dice, s.Dice.Between(540, 590));
         var sky = s.Sky(deck - 110);
-        s.Mountains(deck + 240, 600, snow: true);
+        s.Mountains(deck + 240, 740, snow: true);
         var valley = s.Meadow(s.Slope(deck + 230, deck + 260), haze: 0.35f);
         var bridge = s.Arches(deck, 1020, d.Count(3, 4), d.Pick(Brick.Lighter(0.1f), Fittings.Sandstone, Fittings.Terracotta));
         var river = s.Sea(1005).Reflecting(1005);
         var left = s.Meadow(Below(-40, 940, 160, 990, 330, 1090, 400, 1230, 300, 1400));
         var right = s.Meadow(Below(640, 1400, 640, 1220, 720, 1080, 880, 990, 1060, 950));
 
-        valley.Hazy(0.2f).Rows(900, 985).Scatter(4, 80, 105, new Chalet(), new Spruce(), new SilverBirch(), new DairyCow());
+        valley.Hazy(0.2f).Rows(860, 925).Scatter(4, 95, 115, new Chalet(), new Spruce(), new Cottage());
         Train(bridge, d.Between(800, 840), deck + 1, 1.38f, new RailCarriage(Red), new RailCarriage(Teal), new GoodsWagon());
         left.Put(new Pine(), 75, 1110, 350);
         left.Put(new Tree(), 215, 1130, 210);
@@ -31,15 +31,15 @@ internal sealed class Railway : Theme
         right.Put(new ParkBench(), 930, 1215, 130);
         right.Put(new Stroller(), 760, 1265, 160, flip: true);
         right.Put(new Stroller(child: true), 830, 1290, 110, flip: true);
-        river.Put(new Sailboat(), d.Between(490, 540), 1160, 200);
-        river.Put(new Rowboat(), 510, 1290, 160);
+        river.Put(new Sailboat(), d.Between(520, 550), 1185, 190);
+        river.Put(new Rowboat(), 510, 1300, 160);
         left.Put(new Reeds(), 320, 1325, 150);
-        Verge(left.Rows(1270, 1332), 3);
-        Verge(right.Rows(1290, 1332), 3);
-        river.Put(new MuteSwan(), 600, 1075, 70, flip: true);
+        river.Put(new MuteSwan(), 660, 1058, 66, flip: true);
         river.Put(new PondDuck(), 420, 1060, 62);
         left.Put(new Ewe(), 290, 1195, 85);
         right.Put(new SittingFox(), 700, 1310, 75, flip: true);
+        Verge(left.Rows(1270, 1332), 3);
+        Verge(right.Rows(1290, 1332), 3);
         FillSky(sky);
     }
 
@@ -115,11 +115,10 @@ internal sealed class Railway : Theme
         land.Put(new Ewe(), 965, 935, 85, flip: true);
         land.Put(new SilverBirch(), 265, 880, 170);
         land.Put(new MilkChurn(), 205, 1130, 66);
-        land.Put(new SittingFox(), 815, 1150, 80, flip: true);
-        land.Put(new Monarch(), 250, 1190, 62);
-        land.Put(new Humblebee(), 800, 1215, 60);
-        land.Put(new Luggage(), 985, 1275, 70);
-        land.Put(new YardFowl(), 40, 1060, 66);
+        land.Put(new SittingFox(), 805, 1160, 80, flip: true);
+        land.Put(new Monarch(), 240, 1262, 54);
+        land.Put(new Luggage(), 800, 1250, 75);
+        land.Put(new YardFowl(), 40, 1165, 60);
         land.Put(new Fingerpost(), 800, 1030, 80);
         FillSky(sky);
     }
@@ -153,7 +152,7 @@ internal sealed class Railway : Theme
         Verge(foot.Rows(1322, 1334), 6);
         top.Put(new Ewe(), 620, 655, 66);
         top.Put(new Spruce(), 240, 540, 110);
-        top.Put(new RedDeer(), 500, 662, 85);
+        top.Put(new RedDeer(), 500, 690, 85);
         FillSky(sky);
     }
 

@@ -1,15 +1,20 @@
 namespace Tavorin.Pictures.Motifs;
 
-internal sealed class Floatplane : Motif
+/// <summary>A small plane on floats, at rest on the water unless it is flying.</summary>
+internal sealed class Floatplane(bool flying = false) : Motif
 {
-    public override Movement Movement => Movement.Rock;
+    public override Movement Movement => flying ? Movement.Drift : Movement.Rock;
 
     public override void Draw(Pen p)
     {
         var (paint, trim) = p.Dice.Pick((Gold, Red), (Red, Gold), (Orange, Navy), (Coral, Teal));
         p.Stroke("M-4-42L-16-12M52-42L62-12M-4-42L62-12", Slate, 3.5f);
         p.Fill("M-64-14Q30-22 104-20Q100-2 70 1H-10Z", trim).Lines("M-64-14Q30-20 104-19", Cream, 5).Shade();
-        p.Waterline(100);
+        if (!flying)
+        {
+            p.Waterline(100);
+        }
+
         p.Part();
         p.Fill("M-74-74L-98-120Q-118-126-120-110L-114-62Z", trim).Lines("M-122-102H-80", Cream, 7).Shine();
         p.Fill("M-116-72L-20-92H42L58-74L90-70Q100-56 90-42Q20-28-30-44L-114-62Z", paint).With("M-120-68L100-60V-52L-120-63Z", trim).With(Box(76, -80, 30, 50), Slate)
