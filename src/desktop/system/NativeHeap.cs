@@ -5,7 +5,7 @@ namespace Tavorin.Desktop;
 /// <summary>Keeps the C library's allocator from hoarding the pixels of pictures that are long gone.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int MapThreshold = -3, MostArenas = -8;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>Left alone, glibc learns to keep even blocks of megabytes, in a pool for each thread that ever drew one.</summary>
     public static void Tune()
@@ -13,7 +13,10 @@ internal static unsafe class NativeHeap
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
         {
             var mallopt = (delegate* unmanaged<int, int, int>)export;
-            mallopt(MapThreshold, 64 * 1024);
+
+            // Any lower, and software OpenGL would get its buffers from the kernel anew for every frame.
+            mallopt(MapThreshold, 128 << 10);
+            mallopt(TrimThreshold, 4 << 20);
             mallopt(MostArenas, 2);
         }
     }

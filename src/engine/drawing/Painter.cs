@@ -7,7 +7,7 @@ internal static class Painter
 {
     private const int MostTints = 128;
 
-    private static readonly SKPaint Paint = new() { IsAntialias = true };
+    private static readonly SKPaint Paint = new();
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -21,7 +21,7 @@ internal static class Painter
     /// <summary>The shared paint, set to a plain colour.</summary>
     public static SKPaint Solid(Color color)
     {
-        Paint.Color = color;
+        (Paint.Color, Paint.IsAntialias) = (color, true);
         return Paint;
     }
 
@@ -50,7 +50,7 @@ internal static class Painter
             canvas.Save();
             canvas.Translate(area.Left, area.Top);
             canvas.Scale(scaleX, scaleY);
-            Paint.Shader = sprite.ShaderFor(material);
+            (Paint.Shader, Paint.IsAntialias) = (sprite.ShaderFor(material), radius > 0);
             canvas.DrawRoundRect(pixels, radius / scaleX, radius / scaleY, Paint);
             Paint.Shader = null;
             canvas.Restore();
@@ -66,8 +66,6 @@ internal static class Painter
             return;
         }
 
-        // Smoothed edges would show as seams between the slices.
-        Paint.IsAntialias = false;
         var whole = SKRect.Create(image.Width, image.Height);
         for (int slice = 0; slice < 9; slice++)
         {
@@ -77,7 +75,6 @@ internal static class Painter
             }
         }
 
-        Paint.IsAntialias = true;
         Paint.ColorFilter = null;
     }
 
@@ -94,6 +91,9 @@ internal static class Painter
     {
         Paint.Color = Color.White.WithAlpha(color.A * sprite.Show(canvas, area));
         sprite.MoveToGpu(canvas);
+
+        // A sprite brings its own soft edges. Smoothing its rectangle too costs time, and shows as seams between slices.
+        Paint.IsAntialias = false;
         Paint.ColorFilter = sprite.Image is null ? null : TintOf(color.WithAlpha(1));
         return sprite.Image;
     }
