@@ -1,5 +1,4 @@
 using KorvanelGames.JuvraModule.Views;
-using KorvanelGames.Localization;
 
 namespace Tavorin.Templates;
 

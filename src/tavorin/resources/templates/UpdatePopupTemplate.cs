@@ -1,4 +1,3 @@
-using KorvanelGames.Localization;
 using KorvanelGames.RegulonModule;
 
 namespace Tavorin.Templates;

@@ -1,4 +1,3 @@
-using KorvanelGames.ZantraModule;
 using Tavorin.Library.Tests.Modules.Ads;
 using Tavorin.Platform.Ads;
 using static Tavorin.Library.Tests.Modules.Ads.AdsRig;

@@ -3,7 +3,6 @@ using KorvanelGames.Tolvik.Utilities;
 using KorvanelGames.ZantraModule.Services.Applovin.Abstraction;
 using Tavorin.Platform.Ads;
 using Tavorin.Platform.Bidding;
-using static KorvanelGames.ZantraModule.Services.Applovin.ApplovinContext;
 
 namespace KorvanelGames.ZantraModule.Services.Applovin;
 
