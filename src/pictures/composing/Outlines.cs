@@ -6,8 +6,8 @@ internal static class Outlines
     /// <summary>How far an outline may reach beyond its piece.</summary>
     public const float Reach = EdgeWidth + 1;
 
-    private const float LineWidth = 3.4f, EdgeWidth = 5.2f;
-    private static readonly SKColor Edge = new(0x2B, 0x33, 0x53, 0x96), Fill = SKColors.White.WithAlpha(0x40);
+    private const float LineWidth = 4.4f, EdgeWidth = 7.2f;
+    private static readonly SKColor Edge = new(0x2B, 0x33, 0x53, 0xD0), Fill = SKColors.White.WithAlpha(0x58);
 
     public static void Draw(SKCanvas canvas, Drawing piece)
     {
