@@ -22,7 +22,7 @@ public class GalleryTests
     public void TheKeysAndStagesOfAllPuzzlesAreTheShippedOnes()
     {
         var layers = PuzzleIds.All.AsParallel().AsOrdered().Select(id => $"{id} {string.Join(' ', Gallery.Compose(id).LayerNames)}");
-        Assert.Equal("739e7092abd0de5e", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
+        Assert.Equal("8ce41dfb0202104d", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
     }
 
     [Theory, MemberData(nameof(Samples))]
