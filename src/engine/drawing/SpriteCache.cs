@@ -13,7 +13,7 @@ public sealed class SpriteCache(int capacity)
     /// <summary>How far an image may be stretched before a larger one is rendered.</summary>
     private const float MostStretch = 1.15f;
 
-    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
 
     private readonly List<CachedSprite> loaded = [];
     private int busyWorkers;
