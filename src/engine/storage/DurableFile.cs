@@ -132,16 +132,10 @@ public sealed class DurableFile(string path, bool ownerOnly = false)
             SetAside(target);
         }
 
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         var draft = target + ".tmp";
         BeforeStep?.Invoke(WriteStep.Create);
         File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
+        using (var stream = ownerOnly ? OwnerOnlyFile.CreateNew(draft) : new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
             BeforeStep?.Invoke(WriteStep.Write);
             stream.Write(content);

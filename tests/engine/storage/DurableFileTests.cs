@@ -1,3 +1,5 @@
+using System.Security.AccessControl;
+using System.Security.Principal;
 using System.Text;
 
 namespace Tavorin.Engine.Tests;
@@ -73,7 +75,15 @@ public class DurableFileTests
         var file = new DurableFile(PathIn(game), ownerOnly: true);
         file.Write(Bytes("[secret]"));
 
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+        {
+            foreach (var path in new[] { file.Path, file.BackupPath })
+            {
+                var rules = new FileInfo(path).GetAccessControl().GetAccessRules(includeExplicit: true, includeInherited: true, typeof(SecurityIdentifier));
+                Assert.Equal(WindowsIdentity.GetCurrent().User, Assert.Single(rules.Cast<FileSystemAccessRule>()).IdentityReference);
+            }
+        }
+        else
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file.Path) | File.GetUnixFileMode(file.BackupPath));
         }
