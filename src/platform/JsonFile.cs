@@ -9,6 +9,8 @@ internal sealed class JsonFile<T>(string name)
     private static readonly JsonSerializerOptions Options = new(Resources.JsonOptions)
     {
         WriteIndented = true,
+        // Not the system's own, so that a data folder is the same bytes on every system.
+        NewLine = "\n",
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };

@@ -13,6 +13,8 @@ public static class Preferences
     private static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
+        // Not the system's own, so that a data folder is the same bytes on every system.
+        NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
