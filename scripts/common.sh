@@ -94,12 +94,13 @@ try_slot() {
   xdotool "${sweep[@]}" mouseup 1 sleep 0.8
 }
 
-# Tries the tray's first slots in turn until a command succeeds, for a bounded number of tries.
+# Tries the tray's first slots in turn until a command succeeds, for a bounded number of tries. The tutorial's hand
+# brings the piece that it shows to the middle of the tray, so the third slot comes first.
 tries_slots_until() {
   local try
   for ((try = 0; try < 60; try++)); do
     "$@" && return
-    try_slot $((try % 4))
+    try_slot $(((try + 2) % 4))
   done
   "$@"
 }
