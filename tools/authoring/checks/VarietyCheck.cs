@@ -5,7 +5,7 @@ namespace Tavorin.Authoring.Checks;
 /// <summary>No theme returns too soon on the map, and no two thumbnails look alike.</summary>
 internal static class VarietyCheck
 {
-    private const int ThemeGap = 8, ThumbnailWidth = 64;
+    private const int ThemeGap = 20, ThumbnailWidth = 64;
     private const float LeastDifference = 0.04f;
 
     public static IEnumerable<string> Run(IReadOnlyList<int> ids) => ids.Count == PuzzleIds.All.Count ? [.. EarlyReturns(), .. Twins(ids)] : Twins(ids);
