@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using KorvanelGames.PrambleModule;
 using KorvanelGames.SonvelModule;
 using Tavorin.Authoring.Checks;
@@ -15,6 +16,7 @@ internal static class CheckCommand
         ("fairness", FairnessCheck.Run),
         ("puzzles", PuzzleCheck.Run),
         ("variety", VarietyCheck.Run),
+        ("repeats", RepeatCheck.Run),
         ("languages", _ => LanguageCheck.Run()),
         ("events", _ => EventTableCheck.Run()),
         ("ads", _ => AdSettingsCheck.Run()),
@@ -26,19 +28,22 @@ internal static class CheckCommand
     public static Command Create()
     {
         var theme = Selection.ThemeOption();
-        var command = new Command("check", "Checks the game's content, and fails on any problem.") { theme };
-        command.SetAction(line => Run(line.GetValue(theme) is { } name ? Selection.OfTheme(name) : PuzzleIds.All));
+        var except = new Option<string[]>("--except") { Description = "Leaves these checks out.", AllowMultipleArgumentsPerToken = true }
+            .AcceptOnlyFromAmong([.. Checks.Select(check => check.Name)]);
+        var command = new Command("check", "Checks the game's content, and fails on any problem.") { theme, except };
+        command.SetAction(line => Run(line.GetValue(theme) is { } name ? Selection.OfTheme(name) : PuzzleIds.All, line.GetValue(except) ?? []));
         return command;
     }
 
-    private static int Run(IReadOnlyList<int> ids)
+    private static int Run(IReadOnlyList<int> ids, string[] except)
     {
         var failed = false;
-        foreach (var (name, run) in Checks)
+        foreach (var (name, run) in Checks.Where(check => !except.Contains(check.Name)))
         {
+            var clock = Stopwatch.StartNew();
             var problems = run(ids).ToList();
             problems.ForEach(Console.Error.WriteLine);
-            Console.WriteLine($"{name}: {problems.Count} problems");
+            Console.WriteLine($"{name}: {problems.Count} problems ({clock.Elapsed.TotalSeconds:0.0} s)");
             failed |= problems.Count > 0;
         }
 

@@ -1,8 +1,15 @@
 namespace Tavorin.Pictures;
 
-/// <summary>Deals the themes out over the puzzles.</summary>
+/// <summary>
+/// Deals the compositions out over the puzzles, one to each while they last. With fewer compositions than puzzles it
+/// deals them in rounds: every composition comes once before any returns, and a return comes a round later, in
+/// another light and mirrored.
+/// </summary>
 internal static class Schedule
 {
+    /// <summary>A theme comes back only after this many levels of others.</summary>
+    public const int ThemeGap = 20;
+
     private const int EarlyLevels = 10;
 
     public static IReadOnlyList<Theme> Themes { get; } =
@@ -13,27 +20,21 @@ internal static class Schedule
             .OrderBy(theme => theme.Rank).ThenBy(theme => theme.Name, StringComparer.Ordinal),
     ];
 
-    public static IReadOnlyDictionary<int, Recipe> Recipes { get; } = Deal();
+    public static IReadOnlyDictionary<int, Recipe> Recipes { get; } = Deal(Themes, PuzzleIds.All);
 
-    private static Dictionary<int, Recipe> Deal()
-    {
-        var dice = new Dice(nameof(Schedule));
-
-        // A theme moves only within its third of the round, which keeps its returns two thirds of a round apart.
-        var thirds = Themes.Chunk(Math.Max(1, Themes.Count / 3)).ToArray();
-        var turns = Enumerable.Range(0, PuzzleIds.All.Count).SelectMany(turn =>
-            (turn == 0 ? Themes : thirds.SelectMany(third => dice.Shuffled<Theme>(third))).Select(theme => (theme, turn)));
-
-        return PuzzleIds.All.Zip(turns).Select((pair, index) =>
+    /// <summary>A recipe for each id; the first id is the tutorial. The length of a puzzle goes by its place alone.</summary>
+    /// <param name="themes">From the best down: the first puzzles show each theme's first composition in this order.</param>
+    public static Dictionary<int, Recipe> Deal(IReadOnlyList<Theme> themes, IReadOnlyList<int> ids) =>
+        ids.Zip(Rota.Turns(themes, ThemeGap)).Select((pair, index) =>
         {
             var (id, (theme, turn)) = pair;
+            var (round, composition) = Math.DivRem(turn, theme.Compositions.Count);
             var (difficulty, pieces) = index switch
             {
                 0 => (Difficulty.Tutorial, Difficulty.Tutorial.MostPieces),
                 < EarlyLevels => (Difficulty.Early, Difficulty.Early.FewestPieces + index * 3 / 2),
                 _ => (Difficulty.Full, Math.Min(Difficulty.Full.FewestPieces + index, new Dice((ulong)id).Count(38, Difficulty.Full.MostPieces))),
             };
-            return (id, new Recipe(theme, turn, difficulty, pieces));
+            return (id, new Recipe(theme, composition, round, difficulty, pieces));
         }).ToDictionary();
-    }
 }

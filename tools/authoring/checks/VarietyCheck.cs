@@ -5,7 +5,7 @@ namespace Tavorin.Authoring.Checks;
 /// <summary>No theme returns too soon on the map, and no two thumbnails look alike.</summary>
 internal static class VarietyCheck
 {
-    private const int ThemeGap = 8, ThumbnailWidth = 64;
+    private const int ThemeGap = 20;
     private const float LeastDifference = 0.04f;
 
     public static IEnumerable<string> Run(IReadOnlyList<int> ids) => ids.Count == PuzzleIds.All.Count ? [.. EarlyReturns(), .. Twins(ids)] : Twins(ids);
@@ -19,11 +19,7 @@ internal static class VarietyCheck
 
     private static IEnumerable<string> Twins(IReadOnlyList<int> ids)
     {
-        var looks = ids.AsParallel().AsOrdered().Select(id =>
-        {
-            using var image = Gallery.Compose(id).Render(ThumbnailWidth);
-            return new Likeness(image.Info.Rect, canvas => canvas.DrawImage(image, 0, 0, Raster.Smooth));
-        }).ToArray();
+        var looks = Looks.Of(ids).Select(look => look.Thumbnail).ToArray();
 
         return from later in Enumerable.Range(0, ids.Count)
                from earlier in Enumerable.Range(0, later)
