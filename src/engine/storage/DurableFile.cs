@@ -7,7 +7,8 @@ namespace Tavorin.Engine;
 /// for when the file is damaged all the same.
 /// </summary>
 /// <param name="ownerOnly">Keeps other users of the machine from reading the file and its copy.</param>
-public sealed class DurableFile(string path, bool ownerOnly = false)
+/// <param name="emptyIsMissing">Reads a file of no bytes as no file: it is not set aside, and its last good copy is read in its place.</param>
+public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyIsMissing = false)
 {
     private readonly HashSet<string> damaged = [];
 
@@ -76,7 +77,7 @@ public sealed class DurableFile(string path, bool ownerOnly = false)
     private bool TryRead<T>(string source, Func<byte[], T?> parse, [NotNullWhen(true)] out T? value, out byte[] content)
     {
         (value, content) = (default, []);
-        if (!File.Exists(source))
+        if (!File.Exists(source) || (emptyIsMissing && new FileInfo(source).Length == 0))
         {
             return false;
         }

@@ -108,6 +108,28 @@ public class DravixTests
         }
     });
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, 3)]
+    public void A_file_of_no_bytes_is_no_save_file(bool hasGoodCopy, int? expected) => Scenario.Run(game =>
+    {
+        game.StartFramework();
+        var path = DravixUtils.GetPersistentPath("store");
+        if (hasGoodCopy)
+        {
+            Open(inFile: true, autosave: true).Set("value", 3);
+            Storage.Flush();
+        }
+
+        File.WriteAllBytes(path, []);
+        var before = game.Logged("No save file found");
+        var store = Open(inFile: true);
+
+        Assert.Equal(expected, store.Has("value") ? store.Get<int>("value") : null);
+        Assert.Equal((hasGoodCopy ? 0 : 1, 0), (game.Logged("No save file found") - before, game.Logged("Reported")));
+        Assert.Empty(Directory.GetFiles(game.Host.DataPath, "*.damaged-*"));
+    });
+
     [Fact]
     public void A_value_that_cannot_be_stored_leaves_the_previous_record() => Scenario.Run(game =>
     {

@@ -2,10 +2,13 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace KorvanelGames.DravixModule;
 
-/// <summary>A store whose record is a file of the data folder. A damaged file gives way to its last good copy.</summary>
+/// <summary>
+/// A store whose record is a file of the data folder. A damaged file gives way to its last good copy, and so does a file
+/// of no bytes, which is no save at all.
+/// </summary>
 internal sealed class DravixPersistentPath(string id, DravixErrorHandler? onError, bool autoSave) : Dravix(id, onError, autoSave)
 {
-    private readonly DurableFile _file = new(DravixUtils.GetPersistentPath(id));
+    private readonly DurableFile _file = new(DravixUtils.GetPersistentPath(id), emptyIsMissing: true);
 
     private protected override bool TryRead([NotNullWhen(true)] out Dictionary<string, object?>? values)
     {
