@@ -44,6 +44,26 @@ public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyI
         return true;
     }
 
+    /// <summary>Sets the file and its last good copy aside, for content that reads well but that its reader cannot use.</summary>
+    public void SetAside()
+    {
+        using var claim = Storage.Claim(Path);
+        foreach (string source in ((string[])[Path, BackupPath]).Where(File.Exists))
+        {
+            WasDamaged = true;
+            damaged.Add(source);
+            try
+            {
+                SetAside(source);
+            }
+            catch (Exception e) when (Storage.IsDiskError(e))
+            {
+                // The next write sets it aside before it takes its place.
+                Log.Warning($"Could not set {source} aside yet: {e.Message}");
+            }
+        }
+    }
+
     /// <summary>Writes soon, off the main thread, and again after a failure. Only the latest waiting content is written.</summary>
     public void Save(byte[] content) => Save(() => content);
 

@@ -67,6 +67,50 @@ public class PlayerDataTests
     });
 
     [Theory]
+    [InlineData(DataType.Preferences)]
+    [InlineData(DataType.PersistentData)]
+    public void A_value_of_the_wrong_type_is_kept_aside_with_its_record_and_the_next_start_is_clean(DataType dataType)
+    {
+        using var folder = new DataFolder();
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework(new GameConfig { DataType = dataType });
+            PlayerDataManager.Instance.Initialize();
+            PlayerDataManager.Set("AppVersion", 7);
+            PlayerDataManager.Save();
+        });
+
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework(new GameConfig { DataType = dataType });
+            List<InitializationResult> heard = [];
+            PlayerDataManager.Instance.Initialize();
+            PlayerDataManager.Instance.WhenReady(heard.Add);
+            PlayerData.Level = 5;
+            PlayerDataManager.Save();
+            Storage.Flush();
+
+            Assert.Equal([InitializationResult.FailedToInitialize], heard);
+            Assert.Equal(1, game.Logged("Error loading dravix: CorruptedFile"));
+            if (dataType == DataType.PersistentData)
+            {
+                Assert.Equal(["playerData.dravix.bak.damaged-1", "playerData.dravix.damaged-1"], Directory.GetFiles(game.Host.DataPath, "*.damaged-*").Select(Path.GetFileName).Order());
+            }
+            else
+            {
+                Assert.True(Preferences.HasKey($"{FrameworkGame.Identifier}_playerData.damaged-1"));
+            }
+        });
+
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework(new GameConfig { DataType = dataType });
+            PlayerDataManager.Instance.Initialize();
+            Assert.Equal((true, 5UL, "1.0.0"), (PlayerData.FirstSession, PlayerData.Level, PlayerData.AppVersion));
+        });
+    }
+
+    [Theory]
     [InlineData(0.5f, true)]
     [InlineData(0.6f, false)]
     public void An_installation_is_sampled_by_its_stored_number(float number, bool sends) => Scenario.Run(game =>

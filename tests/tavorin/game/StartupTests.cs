@@ -1,4 +1,6 @@
+using KorvanelGames.DravixModule;
 using KorvanelGames.GameUtilities.Managers;
+using KorvanelGames.GameUtilities.Models;
 using KorvanelGames.NimbrelModule;
 using KorvanelGames.Tolvik;
 using KorvanelGames.ZantraModule;
@@ -56,6 +58,27 @@ public class StartupTests
         game.Wait(1);
         Assert.Equal(GuiState.GamePlay, Player.OnScreen);
         Assert.Equal("C1", Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]);
+    });
+
+    [Theory]
+    [InlineData("pakrin", "inventory", "it-noads")]
+    [InlineData("com.vq.tavorin_playerData", "AppVersion", 7)]
+    [InlineData("com.vq.tavorin_playerData", "FirstSession", "no")]
+    [InlineData("com.vq.tavorin_playerData", "Level", 3)]
+    public void AStoredValueOfTheWrongTypeIsAsDamagedAsAnUnreadableRecord(string store, string key, object value) => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2, () =>
+        {
+            Dravix record = Dravix.Preferences(store);
+            record.Set(key, value);
+            record.Save();
+        });
+
+        Assert.Equal(GuiState.Main, Player.OnScreen);
+        Assert.True(Preferences.HasKey($"{store}.damaged-1"));
+        Assert.NotEqual(value, Dravix.Preferences(store).Get<object>(key));
+        Assert.Equal(1, game.Logged("dravix: CorruptedFile"));
+        Assert.Equal(store == "pakrin", PlayerData.TryGetFirstSession(out bool first) && first);
     });
 
     [Fact]

@@ -21,6 +21,8 @@ internal sealed class DravixPersistentPath(string id, DravixErrorHandler? onErro
         return values is not null;
     }
 
+    private protected override void KeepAside() => _file.SetAside();
+
     private protected override void Write(byte[] record) =>
         _file.Save(record, error => Log.Error($"DravixPersistentPath.Save() operation raised an error. {error}"));
 }
