@@ -69,7 +69,8 @@ public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyI
 
     /// <inheritdoc cref="Save(byte[])"/>
     /// <param name="onFailure">Hears of the first attempt that fails, on the writer's thread.</param>
-    public void Save(byte[] content, Action<Exception>? onFailure) => Storage.Queue(Path, () =>
+    /// <param name="onWritten">Hears that the content is on disk, on the thread that wrote it.</param>
+    public void Save(byte[] content, Action<Exception>? onFailure, Action? onWritten = null) => Storage.Queue(Path, () =>
     {
         try
         {
@@ -80,6 +81,8 @@ public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyI
             Interlocked.Exchange(ref onFailure, null)?.Invoke(e);
             throw;
         }
+
+        onWritten?.Invoke();
     });
 
     /// <inheritdoc cref="Save(byte[])"/>

@@ -158,6 +158,44 @@ public class DravixTests
         Assert.Equal(1, Open(inFile: true).Get<int>("value"));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Writes_that_come_before_the_new_pass_phrase_can_be_saved_wait_for_it(bool inFile)
+    {
+        using var folder = new DataFolder();
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework();
+            var diskIsFull = true;
+            DurableFile.BeforeStep += _ =>
+            {
+                if (diskIsFull)
+                {
+                    throw new IOException("The disk is full.");
+                }
+            };
+
+            var store = Open(inFile, autosave: true);
+            store.Set("value", 1);
+            store.Set("value", 2);
+            Storage.Flush();
+            game.Wait(1);
+
+            diskIsFull = false;
+            Storage.Flush();
+            game.Step();
+            Assert.True(Storage.Flush());
+            Assert.Equal(0, game.Logged("Reported"));
+        });
+
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework();
+            Assert.Equal(2, Open(inFile).Get<int>("value"));
+        });
+    }
+
     private static Dravix Open(bool inFile, bool autosave = false)
     {
         DravixErrorHandler onError = error => Log.Info($"Reported {error}");

@@ -10,6 +10,7 @@ public abstract class Dravix
 {
     private readonly DravixErrorHandler? _errorCallback;
     private readonly bool _autoSave;
+    private bool _waitsForPassPhrase;
 
     private protected Dravix(string id, DravixErrorHandler? onError, bool autoSave) =>
         (Id, _errorCallback, _autoSave) = (id, onError, autoSave);
@@ -50,9 +51,27 @@ public abstract class Dravix
         }
     }
 
-    /// <summary>Writes the whole record. When the values cannot be made into one, the previous record stays.</summary>
+    /// <summary>
+    /// Writes the whole record. When the values cannot be made into one, the previous record stays. A new installation's
+    /// pass phrase must reach the disk first, so until it has, the write waits for it.
+    /// </summary>
     public void Save()
     {
+        if (!PassPhrase.IsKept)
+        {
+            if (!_waitsForPassPhrase)
+            {
+                _waitsForPassPhrase = true;
+                PassPhrase.WhenKept(() =>
+                {
+                    _waitsForPassPhrase = false;
+                    Save();
+                });
+            }
+
+            return;
+        }
+
         if (ToEncryptedBytes() is { } record)
         {
             Write(record);
