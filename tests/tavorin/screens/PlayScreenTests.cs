@@ -1,3 +1,5 @@
+using Tavorin.Platform.Ads;
+
 namespace Tavorin.Game.Tests.Screens;
 
 public class PlayScreenTests
@@ -87,6 +89,30 @@ public class PlayScreenTests
         game.Tap("GameScreen/NoAds");
         game.Tap("PurchaseSheet/Buy");
         game.WaitUntil(() => !game.Sees("GameScreen/NoAds") && !game.Sees("BannerAd"));
+    });
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("show", 2)]
+    [InlineData("hide", 0)]
+    [InlineData("show hide", 1)]
+    public void EachBannerRequestBeforeItLoadsIsAShowWhenItDoes(string requests, int shows) => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2, () => StallBanners(true)).OpenLevel(2);
+        foreach (string request in requests.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            (request == "show" ? (Action)AdsManager.Instance.OnShowBanner : AdsManager.Instance.OnHideBanner)();
+        }
+
+        int before = game.Logged("ShowBannerWhenReady");
+        StallBanners(false);
+        game.Wait(3);
+
+        Assert.Equal((shows, shows > 0), (game.Logged("ShowBannerWhenReady") - before, game.Sees("BannerAd")));
+        game.Leave().OpenLevel(2).Wait(1);
+        Assert.True(game.Sees("BannerAd"));
+
+        static void StallBanners(bool stalls) => AdNetwork.Banners["banner"].Loading.Stalls = AdNetwork.Banners["banner-fast"].Loading.Stalls = stalls;
     });
 
     [Theory]

@@ -35,7 +35,10 @@ public sealed class AdsManager : SingletonManager<AdsManager>
         }
     }
 
-    /// <summary>Shows the banner now, or when it has loaded, unless the player is in the menu by then.</summary>
+    /// <summary>
+    /// Shows the banner now, or when it has loaded, unless the player is in the menu by then. Each request that waits for
+    /// the load is one more attempt when it comes; the banner shows once however many there are.
+    /// </summary>
     public void OnShowBanner()
     {
         this.Info(nameof(OnShowBanner));
@@ -53,12 +56,11 @@ public sealed class AdsManager : SingletonManager<AdsManager>
         }
         else
         {
-            Zantra.Banner.Loaded -= ShowBannerWhenReady;
             Zantra.Banner.Loaded += ShowBannerWhenReady;
         }
     }
 
-    /// <summary>Hides the banner, and calls off a show that waits for its load.</summary>
+    /// <summary>Hides the banner, and calls off one of the shows that wait for its load.</summary>
     public void OnHideBanner()
     {
         this.Info(nameof(OnHideBanner));
