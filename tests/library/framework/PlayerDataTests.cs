@@ -28,11 +28,17 @@ public class PlayerDataTests
             Scenario.Run(folder.Path, game =>
             {
                 game.StartFramework(new GameConfig { DataType = dataType }, version);
+                List<(bool, bool, string?)> decided = [];
+                GameInitializeManager.WhenFirstSessionDecided((firstOrUpdated, updated, previous) => decided.Add((firstOrUpdated, updated, previous)));
+                GameInitializeManager.WhenFirstSessionDecided(null);
+                Assert.Empty(decided);
+
                 PlayerDataManager.Instance.Initialize();
 
                 Assert.Equal(
                     (first, updatedFrom is not null, updatedFrom),
                     (PlayerData.FirstSession, PlayerData.IsGameUpdated, PlayerData.PreviousVersion));
+                Assert.Equal([(first || updatedFrom is not null, updatedFrom is not null, updatedFrom)], decided);
             });
         }
     }

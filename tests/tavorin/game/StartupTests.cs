@@ -2,8 +2,10 @@ using KorvanelGames.DravixModule;
 using KorvanelGames.GameUtilities.Managers;
 using KorvanelGames.GameUtilities.Models;
 using KorvanelGames.NimbrelModule;
+using KorvanelGames.OndrelModule;
 using KorvanelGames.Tolvik;
 using KorvanelGames.ZantraModule;
+using Tavorin.Platform.Ads;
 using Tavorin.Platform.Analytics;
 
 namespace Tavorin.Game.Tests;
@@ -34,6 +36,41 @@ public class StartupTests
         game.Wait(5);
         game.OpenLevel(2).WaitUntil(() => game.Sees("BannerAd"));
         Assert.Contains("|4", (string)Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]!, StringComparison.Ordinal);
+    });
+
+    [Theory]
+    [InlineData(true, 13)]
+    [InlineData(false, 14)]
+    public void AnAdModuleThatNeverReportsHoldsTheLastStepOnlyWhileItIsEssential(bool essential, int stepsCounted) => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2, () =>
+        {
+            AdNetwork.Startup.Stalls = true;
+            GameInitializeManager.Config.IsZantraInitializationEssential = essential;
+        }).Wait(30, frameSeconds: 0.1);
+        Assert.Equal((GuiState.Main, false, stepsCounted), (Player.OnScreen, Zantra.Instance.Ready, GameInitializeManager.InitializationProgress));
+
+        AdNetwork.Startup.Stalls = false;
+        game.WaitUntil(() => Zantra.Instance.Ready);
+        game.Wait(1);
+        Assert.Equal(14, GameInitializeManager.InitializationProgress);
+        Assert.Equal("Initialized", Assert.Single(Player.Events("Zantra_Initialization"))["InitializationResult"]);
+    });
+
+    [Theory]
+    [InlineData(true, "FailedToInitialize", false)]
+    [InlineData(false, "Initialized", true)]
+    public void NotificationsThatNeedTheInternetAreNotStartedOffline(bool required, string result, bool started) => Scenario.Run(game =>
+    {
+        game.Host.Reachability = NetworkReachability.NotReachable;
+        game.LaunchAtLevel(2, () => GameInitializeManager.Config.IsInternetRequiredForOndrel = required).Wait(1);
+        game.Host.Reachability = NetworkReachability.LocalAreaNetwork;
+        game.Wait(5);
+
+        Assert.Equal(started, Ondrel.Instance.Ready);
+        JournalEntry reported = Assert.Single(Player.Events("Ondrel_Initialization"));
+        Assert.Equal((result, required ? 0.0 : reported["Duration"]), (reported["InitializationResult"], reported["Duration"]));
+        Assert.Equal(required, ((string)Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]!).Split('|').Contains("7"));
     });
 
     [Fact]
