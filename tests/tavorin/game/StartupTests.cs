@@ -7,6 +7,7 @@ using KorvanelGames.Tolvik;
 using KorvanelGames.ZantraModule;
 using Tavorin.Platform.Ads;
 using Tavorin.Platform.Analytics;
+using Tavorin.Platform.Geolocation;
 
 namespace Tavorin.Game.Tests;
 
@@ -71,6 +72,17 @@ public class StartupTests
         JournalEntry reported = Assert.Single(Player.Events("Ondrel_Initialization"));
         Assert.Equal((result, required ? 0.0 : reported["Duration"]), (reported["InitializationResult"], reported["Duration"]));
         Assert.Equal(required, ((string)Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]!).Split('|').Contains("7"));
+    });
+
+    [Fact]
+    public void BeforeTheConsentAnswerOnlyTheAreaIsAskedAndTwoStartsAreReported() => Scenario.Run(game =>
+    {
+        game.Start(TavorinGame.Definition).WaitUntil(() => game.Sees("ConsentPrompt/Accept"));
+        game.Wait(5);
+
+        Assert.Equal(1, GeolocationService.Request.Requests);
+        Assert.Equal(["PlayerDataManager_Initialization", "Pakrin_Initialization"], AnalyticsJournal.Entries.Select(entry => entry.Event));
+        Assert.False(Nimbrel.Instance.Ready);
     });
 
     [Fact]
