@@ -91,6 +91,28 @@ public class PlayScreenTests
         game.WaitUntil(() => !game.Sees("GameScreen/NoAds") && !game.Sees("BannerAd"));
     });
 
+    [Fact]
+    public void ANoAdsOwnerPlaysWithoutTheBannersStrip() => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(3).OpenLevel(2).WaitUntil(() => game.Sees("BannerAd"));
+        string piece = Player.NextPiece!;
+        (float tray, float board) = Heights(piece);
+
+        game.Tap("GameScreen/NoAds");
+        game.Tap("PurchaseSheet/Buy");
+        game.WaitUntil(() => !game.Sees("BannerAd"));
+        Assert.Equal((tray - Theme.BannerHeight, board - (Theme.BannerHeight / 2)), Heights(piece));
+        game.Place(1);
+
+        game.Leave().OpenLevel(3).Wait(1);
+        Assert.Equal(tray - Theme.BannerHeight, Heights(Player.NextPiece!).Tray);
+        Assert.False(game.Sees("BannerAd"));
+
+        // In canvas pixels from the bottom of the screen.
+        (float Tray, float Board) Heights(string key) =>
+            (MathF.Round(game.PointOf(Player.Tray.ScrollView.Rect).Y / Screen.CanvasScale), MathF.Round(Player.HomeOf(key).Y / Screen.CanvasScale));
+    });
+
     [Theory]
     [InlineData("", 1)]
     [InlineData("show", 2)]

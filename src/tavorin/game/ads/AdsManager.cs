@@ -12,6 +12,9 @@ public sealed class AdsManager : SingletonManager<AdsManager>
 
     private static FirebaseRemoteSettings Remote => RemoteConfigManager.Instance.FirebaseConfig;
 
+    /// <summary>Whether a banner may be shown at all: no-ads is not owned and the remote settings allow it.</summary>
+    public bool BannerMayCome => !IAPManager.HasNoAds && Remote.IsBannerActive;
+
     public override void Initialize() => Log.Info($"Test Initialize AutoShowBannerAfterLoad -> {Zantra.Config.AutoShowBannerAfterLoad}");
 
     /// <param name="onClose">Runs exactly once: when the ad has closed or failed, or at once when none is shown.</param>
