@@ -21,7 +21,7 @@ internal static class PassPhrase
     /// Whether a record written under <see cref="Current"/> can be read in a later run: the phrase is configured, was read,
     /// or is on disk. A new phrase that the disk refuses is tried again until it is.
     /// </summary>
-    public static bool IsKept => Current.Length > 0 && _kept;
+    public static bool IsKept => Current.Length > 0 && Volatile.Read(ref _kept);
 
     /// <summary>Runs an action now when the phrase is kept, or else on the main thread once it is.</summary>
     public static void WhenKept(Action action)
@@ -63,13 +63,15 @@ internal static class PassPhrase
             Log.Warning($"The stores wait to be saved until their new pass phrase can be: {error.Message}");
             file.Save(content, onFailure: null, onWritten: () =>
             {
+                // Saves from now on are written at once; those that waited are written on the main thread.
+                Volatile.Write(ref _kept, true);
                 if (MainThread.IsCurrent)
                 {
-                    Keep();
+                    WriteWaiting();
                 }
                 else
                 {
-                    MainThread.Post(Keep);
+                    MainThread.Post(WriteWaiting);
                 }
             });
         }
@@ -77,9 +79,8 @@ internal static class PassPhrase
         return phrase;
     }
 
-    private static void Keep()
+    private static void WriteWaiting()
     {
-        _kept = true;
         (var waiting, _whenKept) = (_whenKept, null);
         waiting?.Invoke();
     }
