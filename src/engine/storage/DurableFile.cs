@@ -7,7 +7,8 @@ namespace Tavorin.Engine;
 /// for when the file is damaged all the same.
 /// </summary>
 /// <param name="ownerOnly">Keeps other users of the machine from reading the file and its copy.</param>
-public sealed class DurableFile(string path, bool ownerOnly = false)
+/// <param name="emptyIsMissing">Reads a file of no bytes as no file: it is not set aside, and its last good copy is read in its place.</param>
+public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyIsMissing = false)
 {
     private readonly HashSet<string> damaged = [];
 
@@ -43,12 +44,33 @@ public sealed class DurableFile(string path, bool ownerOnly = false)
         return true;
     }
 
+    /// <summary>Sets the file and its last good copy aside, for content that reads well but that its reader cannot use.</summary>
+    public void SetAside()
+    {
+        using var claim = Storage.Claim(Path);
+        foreach (string source in ((string[])[Path, BackupPath]).Where(File.Exists))
+        {
+            WasDamaged = true;
+            damaged.Add(source);
+            try
+            {
+                SetAside(source);
+            }
+            catch (Exception e) when (Storage.IsDiskError(e))
+            {
+                // The next write sets it aside before it takes its place.
+                Log.Warning($"Could not set {source} aside yet: {e.Message}");
+            }
+        }
+    }
+
     /// <summary>Writes soon, off the main thread, and again after a failure. Only the latest waiting content is written.</summary>
     public void Save(byte[] content) => Save(() => content);
 
     /// <inheritdoc cref="Save(byte[])"/>
     /// <param name="onFailure">Hears of the first attempt that fails, on the writer's thread.</param>
-    public void Save(byte[] content, Action<Exception>? onFailure) => Storage.Queue(Path, () =>
+    /// <param name="onWritten">Hears that the content is on disk, on the thread that wrote it.</param>
+    public void Save(byte[] content, Action<Exception>? onFailure, Action? onWritten = null) => Storage.Queue(Path, () =>
     {
         try
         {
@@ -59,6 +81,8 @@ public sealed class DurableFile(string path, bool ownerOnly = false)
             Interlocked.Exchange(ref onFailure, null)?.Invoke(e);
             throw;
         }
+
+        onWritten?.Invoke();
     });
 
     /// <inheritdoc cref="Save(byte[])"/>
@@ -76,7 +100,7 @@ public sealed class DurableFile(string path, bool ownerOnly = false)
     private bool TryRead<T>(string source, Func<byte[], T?> parse, [NotNullWhen(true)] out T? value, out byte[] content)
     {
         (value, content) = (default, []);
-        if (!File.Exists(source))
+        if (!File.Exists(source) || (emptyIsMissing && new FileInfo(source).Length == 0))
         {
             return false;
         }

@@ -108,6 +108,28 @@ public class DravixTests
         }
     });
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, 3)]
+    public void A_file_of_no_bytes_is_no_save_file(bool hasGoodCopy, int? expected) => Scenario.Run(game =>
+    {
+        game.StartFramework();
+        var path = DravixUtils.GetPersistentPath("store");
+        if (hasGoodCopy)
+        {
+            Open(inFile: true, autosave: true).Set("value", 3);
+            Storage.Flush();
+        }
+
+        File.WriteAllBytes(path, []);
+        var before = game.Logged("No save file found");
+        var store = Open(inFile: true);
+
+        Assert.Equal(expected, store.Has("value") ? store.Get<int>("value") : null);
+        Assert.Equal((hasGoodCopy ? 0 : 1, 0), (game.Logged("No save file found") - before, game.Logged("Reported")));
+        Assert.Empty(Directory.GetFiles(game.Host.DataPath, "*.damaged-*"));
+    });
+
     [Fact]
     public void A_value_that_cannot_be_stored_leaves_the_previous_record() => Scenario.Run(game =>
     {
@@ -135,6 +157,44 @@ public class DravixTests
         Assert.Equal(1, game.Logged("DravixPersistentPath.Save() operation raised an error."));
         Assert.Equal(1, Open(inFile: true).Get<int>("value"));
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Writes_that_come_before_the_new_pass_phrase_can_be_saved_wait_for_it(bool inFile)
+    {
+        using var folder = new DataFolder();
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework();
+            var diskIsFull = true;
+            DurableFile.BeforeStep += _ =>
+            {
+                if (diskIsFull)
+                {
+                    throw new IOException("The disk is full.");
+                }
+            };
+
+            var store = Open(inFile, autosave: true);
+            store.Set("value", 1);
+            store.Set("value", 2);
+            Storage.Flush();
+            game.Wait(1);
+
+            diskIsFull = false;
+            Storage.Flush();
+            game.Step();
+            Assert.True(Storage.Flush());
+            Assert.Equal(0, game.Logged("Reported"));
+        });
+
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework();
+            Assert.Equal(2, Open(inFile).Get<int>("value"));
+        });
+    }
 
     private static Dravix Open(bool inFile, bool autosave = false)
     {

@@ -28,11 +28,17 @@ public class PlayerDataTests
             Scenario.Run(folder.Path, game =>
             {
                 game.StartFramework(new GameConfig { DataType = dataType }, version);
+                List<(bool, bool, string?)> decided = [];
+                GameInitializeManager.WhenFirstSessionDecided((firstOrUpdated, updated, previous) => decided.Add((firstOrUpdated, updated, previous)));
+                GameInitializeManager.WhenFirstSessionDecided(null);
+                Assert.Empty(decided);
+
                 PlayerDataManager.Instance.Initialize();
 
                 Assert.Equal(
                     (first, updatedFrom is not null, updatedFrom),
                     (PlayerData.FirstSession, PlayerData.IsGameUpdated, PlayerData.PreviousVersion));
+                Assert.Equal([(first || updatedFrom is not null, updatedFrom is not null, updatedFrom)], decided);
             });
         }
     }
@@ -65,6 +71,50 @@ public class PlayerDataTests
         Assert.Equal((false, 5UL), (PlayerData.FirstSession, PlayerData.Level));
         Assert.Equal(1, game.Logged("Error loading dravix: CorruptedFile"));
     });
+
+    [Theory]
+    [InlineData(DataType.Preferences)]
+    [InlineData(DataType.PersistentData)]
+    public void A_value_of_the_wrong_type_is_kept_aside_with_its_record_and_the_next_start_is_clean(DataType dataType)
+    {
+        using var folder = new DataFolder();
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework(new GameConfig { DataType = dataType });
+            PlayerDataManager.Instance.Initialize();
+            PlayerDataManager.Set("AppVersion", 7);
+            PlayerDataManager.Save();
+        });
+
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework(new GameConfig { DataType = dataType });
+            List<InitializationResult> heard = [];
+            PlayerDataManager.Instance.Initialize();
+            PlayerDataManager.Instance.WhenReady(heard.Add);
+            PlayerData.Level = 5;
+            PlayerDataManager.Save();
+            Storage.Flush();
+
+            Assert.Equal([InitializationResult.FailedToInitialize], heard);
+            Assert.Equal(1, game.Logged("Error loading dravix: CorruptedFile"));
+            if (dataType == DataType.PersistentData)
+            {
+                Assert.Equal(["playerData.dravix.bak.damaged-1", "playerData.dravix.damaged-1"], Directory.GetFiles(game.Host.DataPath, "*.damaged-*").Select(Path.GetFileName).Order());
+            }
+            else
+            {
+                Assert.True(Preferences.HasKey($"{FrameworkGame.Identifier}_playerData.damaged-1"));
+            }
+        });
+
+        Scenario.Run(folder.Path, game =>
+        {
+            game.StartFramework(new GameConfig { DataType = dataType });
+            PlayerDataManager.Instance.Initialize();
+            Assert.Equal((true, 5UL, "1.0.0"), (PlayerData.FirstSession, PlayerData.Level, PlayerData.AppVersion));
+        });
+    }
 
     [Theory]
     [InlineData(0.5f, true)]

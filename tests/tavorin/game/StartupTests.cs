@@ -1,8 +1,13 @@
+using KorvanelGames.DravixModule;
 using KorvanelGames.GameUtilities.Managers;
+using KorvanelGames.GameUtilities.Models;
 using KorvanelGames.NimbrelModule;
+using KorvanelGames.OndrelModule;
 using KorvanelGames.Tolvik;
 using KorvanelGames.ZantraModule;
+using Tavorin.Platform.Ads;
 using Tavorin.Platform.Analytics;
+using Tavorin.Platform.Geolocation;
 
 namespace Tavorin.Game.Tests;
 
@@ -34,6 +39,52 @@ public class StartupTests
         Assert.Contains("|4", (string)Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]!, StringComparison.Ordinal);
     });
 
+    [Theory]
+    [InlineData(true, 13)]
+    [InlineData(false, 14)]
+    public void AnAdModuleThatNeverReportsHoldsTheLastStepOnlyWhileItIsEssential(bool essential, int stepsCounted) => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2, () =>
+        {
+            AdNetwork.Startup.Stalls = true;
+            GameInitializeManager.Config.IsZantraInitializationEssential = essential;
+        }).Wait(30, frameSeconds: 0.1);
+        Assert.Equal((GuiState.Main, false, stepsCounted), (Player.OnScreen, Zantra.Instance.Ready, GameInitializeManager.InitializationProgress));
+
+        AdNetwork.Startup.Stalls = false;
+        game.WaitUntil(() => Zantra.Instance.Ready);
+        game.Wait(1);
+        Assert.Equal(14, GameInitializeManager.InitializationProgress);
+        Assert.Equal("Initialized", Assert.Single(Player.Events("Zantra_Initialization"))["InitializationResult"]);
+    });
+
+    [Theory]
+    [InlineData(true, "FailedToInitialize", false)]
+    [InlineData(false, "Initialized", true)]
+    public void NotificationsThatNeedTheInternetAreNotStartedOffline(bool required, string result, bool started) => Scenario.Run(game =>
+    {
+        game.Host.Reachability = NetworkReachability.NotReachable;
+        game.LaunchAtLevel(2, () => GameInitializeManager.Config.IsInternetRequiredForOndrel = required).Wait(1);
+        game.Host.Reachability = NetworkReachability.LocalAreaNetwork;
+        game.Wait(5);
+
+        Assert.Equal(started, Ondrel.Instance.Ready);
+        JournalEntry reported = Assert.Single(Player.Events("Ondrel_Initialization"));
+        Assert.Equal((result, required ? 0.0 : reported["Duration"]), (reported["InitializationResult"], reported["Duration"]));
+        Assert.Equal(required, ((string)Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]!).Split('|').Contains("7"));
+    });
+
+    [Fact]
+    public void BeforeTheConsentAnswerOnlyTheAreaIsAskedAndTwoStartsAreReported() => Scenario.Run(game =>
+    {
+        game.Start(TavorinGame.Definition).WaitUntil(() => game.Sees("ConsentPrompt/Accept"));
+        game.Wait(5);
+
+        Assert.Equal(1, GeolocationService.Request.Requests);
+        Assert.Equal(["PlayerDataManager_Initialization", "Pakrin_Initialization"], AnalyticsJournal.Entries.Select(entry => entry.Event));
+        Assert.False(Nimbrel.Instance.Ready);
+    });
+
     [Fact]
     public void AForcedUpdateStopsTheStart() => Scenario.Run(game =>
     {
@@ -56,6 +107,27 @@ public class StartupTests
         game.Wait(1);
         Assert.Equal(GuiState.GamePlay, Player.OnScreen);
         Assert.Equal("C1", Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]);
+    });
+
+    [Theory]
+    [InlineData("pakrin", "inventory", "it-noads")]
+    [InlineData("com.vq.tavorin_playerData", "AppVersion", 7)]
+    [InlineData("com.vq.tavorin_playerData", "FirstSession", "no")]
+    [InlineData("com.vq.tavorin_playerData", "Level", 3)]
+    public void AStoredValueOfTheWrongTypeIsAsDamagedAsAnUnreadableRecord(string store, string key, object value) => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2, () =>
+        {
+            Dravix record = Dravix.Preferences(store);
+            record.Set(key, value);
+            record.Save();
+        });
+
+        Assert.Equal(GuiState.Main, Player.OnScreen);
+        Assert.True(Preferences.HasKey($"{store}.damaged-1"));
+        Assert.NotEqual(value, Dravix.Preferences(store).Get<object>(key));
+        Assert.Equal(1, game.Logged("dravix: CorruptedFile"));
+        Assert.Equal(store == "pakrin", PlayerData.TryGetFirstSession(out bool first) && first);
     });
 
     [Fact]

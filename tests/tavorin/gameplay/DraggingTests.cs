@@ -21,6 +21,28 @@ public class DraggingTests
         Assert.Equal(lifts, GameState.CurTakenDraw.Value is not null);
     });
 
+    [Theory]
+    [InlineData(0, -50, true)]
+    [InlineData(50, 0, true)]
+    [InlineData(0, -70, false)]
+    [InlineData(70, 0, false)]
+    public void ALargePieceHeldOverItsOutlineSnapsWithinAGenerousReach(float x, float y, bool snaps) => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(3).OpenLevel(3);
+        string large = Player.Board.Pieces.Where(piece => piece.Value.Stage == GameState.CurStage.Value).MaxBy(piece => piece.Value.Draw.Size.X * piece.Value.Draw.Size.Y).Key;
+        Vector2 home = Player.HomeOf(large);
+        Vector2 off = new Vector2(home.X < Screen.Width / 2f ? x : -x, y);
+
+        // It comes from farther out along the same line, so that it is never nearer than where it is held.
+        game.Lift(large);
+        game.Glide(home + (off * 4), 0.3);
+        game.Glide(home + off, 0.3);
+        game.Wait(0.5);
+
+        Assert.Equal(snaps, GameState.CurPutDrawStart.Value == large);
+        Pointer.Up(Pointer.Position);
+    });
+
     [Fact]
     public void APieceOfALaterStageGoesBackToItsSlot() => Scenario.Run(game =>
     {

@@ -1,3 +1,5 @@
+using Tavorin.Platform.Ads;
+
 namespace Tavorin.Game.Tests.Screens;
 
 public class PlayScreenTests
@@ -87,6 +89,52 @@ public class PlayScreenTests
         game.Tap("GameScreen/NoAds");
         game.Tap("PurchaseSheet/Buy");
         game.WaitUntil(() => !game.Sees("GameScreen/NoAds") && !game.Sees("BannerAd"));
+    });
+
+    [Fact]
+    public void ANoAdsOwnerPlaysWithoutTheBannersStrip() => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(3).OpenLevel(2).WaitUntil(() => game.Sees("BannerAd"));
+        string piece = Player.NextPiece!;
+        (float tray, float board) = Heights(piece);
+
+        game.Tap("GameScreen/NoAds");
+        game.Tap("PurchaseSheet/Buy");
+        game.WaitUntil(() => !game.Sees("BannerAd"));
+        Assert.Equal((tray - Theme.BannerHeight, board - (Theme.BannerHeight / 2)), Heights(piece));
+        game.Place(1);
+
+        game.Leave().OpenLevel(3).Wait(1);
+        Assert.Equal(tray - Theme.BannerHeight, Heights(Player.NextPiece!).Tray);
+        Assert.False(game.Sees("BannerAd"));
+
+        // In canvas pixels from the bottom of the screen.
+        (float Tray, float Board) Heights(string key) =>
+            (MathF.Round(game.PointOf(Player.Tray.ScrollView.Rect).Y / Screen.CanvasScale), MathF.Round(Player.HomeOf(key).Y / Screen.CanvasScale));
+    });
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("show", 2)]
+    [InlineData("hide", 0)]
+    [InlineData("show hide", 1)]
+    public void EachBannerRequestBeforeItLoadsIsAShowWhenItDoes(string requests, int shows) => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2, () => StallBanners(true)).OpenLevel(2);
+        foreach (string request in requests.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            (request == "show" ? (Action)AdsManager.Instance.OnShowBanner : AdsManager.Instance.OnHideBanner)();
+        }
+
+        int before = game.Logged("ShowBannerWhenReady");
+        StallBanners(false);
+        game.Wait(3);
+
+        Assert.Equal((shows, shows > 0), (game.Logged("ShowBannerWhenReady") - before, game.Sees("BannerAd")));
+        game.Leave().OpenLevel(2).Wait(1);
+        Assert.True(game.Sees("BannerAd"));
+
+        static void StallBanners(bool stalls) => AdNetwork.Banners["banner"].Loading.Stalls = AdNetwork.Banners["banner-fast"].Loading.Stalls = stalls;
     });
 
     [Theory]

@@ -1,3 +1,4 @@
+using KorvanelGames.Localization;
 using KorvanelGames.VibrationModule;
 using static Tavorin.Game.Tests.Player;
 
@@ -38,6 +39,31 @@ public class SettingsTests
             Assert.False(game.Sees("SettingsPopup/NoAds"));
         });
     }
+
+    [Fact]
+    public void BuyingNoAdsLeavesTheSwitchesWhereTheyAreUntilThePopupCloses() => Scenario.Run(game =>
+    {
+        Open(game.LaunchAtLevel(2));
+        Vector2[] rows = Rows(game);
+
+        game.Tap("SettingsPopup/NoAds");
+        game.Tap("PurchaseSheet/Buy");
+        game.WaitUntil(() => !game.Sees("SettingsPopup/NoAds"));
+        game.Wait(2);
+        Assert.Equal(rows, Rows(game));
+        Assert.Equal(Linguara.Get("Settings.NoAdsBought"), game.TextOf("SettingsPopup/NoAdsBought"));
+
+        game.Tap(rows[2]);
+        Assert.Equal(["Sound"], SwitchedOn(game));
+
+        game.Tap("SettingsPopup/Close");
+        game.WaitUntil(() => !game.Sees("SettingsPopup"));
+        Open(game);
+        Assert.False(game.Sees("SettingsPopup/NoAdsBought"));
+        Assert.True(Rows(game)[0].Y < rows[0].Y);
+
+        static Vector2[] Rows(TestGame game) => [.. Switches.Select(name => game.PointOf(game.Find($"SettingsPopup/{name}")))];
+    });
 
     [Fact]
     public void TheAwardsNoticeHasABannerAndTheMainScreenHasNone() => Scenario.Run(game =>

@@ -35,6 +35,29 @@ public class EveryPuzzleTests
         }
     });
 
+    [Fact]
+    public void NoPieceIsTakenOutOfTheTrayWithinReachOfItsPlace() => Scenario.Run(game =>
+    {
+        game.LaunchAtLevel(2).OpenLevel(2);
+        Slot slot = Player.Tray.SlotDict.Values.First();
+        float lifted = Screen.ToWorld(game.PointOf(slot.Owner) + new Vector2(0, GameplayManager.TakeDeadzoneBySlot)).Y;
+        game.Leave();
+
+        List<string> tooNear = [];
+        foreach (int id in SoakRun.Sample(PuzzleIds.All, 12))
+        {
+            GameManager.Instance.StartSpecialLevel(LevelType.Daily, id);
+            game.WaitForTray();
+            tooNear.AddRange(
+                from piece in Player.Board.Pieces
+                where piece.Value.Draw.Owner.Position.Y - lifted <= GameplayManager.SnapDistanceByImage
+                select $"{id}/{piece.Key}");
+            game.Leave();
+        }
+
+        Assert.Empty(tooNear);
+    });
+
     private static void PlayOn(TestGame game, int untilLevel)
     {
         for (int level = Player.Profile.OpenedLevel; level <= untilLevel; level++)

@@ -108,12 +108,17 @@ public sealed class Pakrin : Module<Pakrin, PakrinConfig, PakrinDebugger>
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         _store = _dataStore.GetDravix(error => Logger.Error($"Error loading pakrin dravix: {error}"));
+        if (!_store.CanGet<InventoryPayload>(InventoryKey))
+        {
+            _store.SetAside($"\"{InventoryKey}\" holds a {_store.StoredValues[InventoryKey]?.GetType().Name}.");
+        }
+
         foreach (var stored in _store.Get<InventoryPayload>(InventoryKey)?.items ?? [])
         {
-            if (Config.itemDatabase.TryGetValue(stored.itemId, out var item))
+            if (stored?.itemId is { } itemId && Config.itemDatabase.TryGetValue(itemId, out var item))
             {
-                Logger.Debug("Load inventory entry: {0} - {1}", stored.itemId, stored.quantity);
-                Inventory[stored.itemId] = new ItemEntry { item = item, quantity = stored.quantity };
+                Logger.Debug("Load inventory entry: {0} - {1}", itemId, stored.quantity);
+                Inventory[itemId] = new ItemEntry { item = item, quantity = stored.quantity };
             }
         }
 

@@ -24,15 +24,15 @@ public static class PlayerData
     /// <summary>The version that last ran.</summary>
     public static string AppVersion
     {
-        get => PlayerDataManager.Get("AppVersion", Application.Version);
-        set => PlayerDataManager.Set("AppVersion", value);
+        get => PlayerDataManager.Get(PlayerDataManager.AppVersionKey, Application.Version);
+        set => PlayerDataManager.Set(PlayerDataManager.AppVersionKey, value);
     }
 
     /// <summary>The level framework's level number.</summary>
     public static ulong Level
     {
-        get => PlayerDataManager.Get("Level", 1UL);
-        set => PlayerDataManager.Set("Level", value);
+        get => PlayerDataManager.Get(PlayerDataManager.LevelKey, 1UL);
+        set => PlayerDataManager.Set(PlayerDataManager.LevelKey, value);
     }
 
     /// <summary>Reads <see cref="FirstSession"/>, or returns false when it is not known yet.</summary>

@@ -12,6 +12,8 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 {
     private const string StoreId = "playerData";
     private const string FirstSessionKey = "FirstSession";
+    internal const string AppVersionKey = "AppVersion";
+    internal const string LevelKey = "Level";
 
     private static Dravix? _store;
 
@@ -50,6 +52,17 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
         _store = config.DataType == DataType.PersistentData
             ? Dravix.PersistentPath(StoreId, OnError, config.AutoSave)
             : Dravix.Preferences($"{Application.Identifier}_{StoreId}", OnError, config.AutoSave);
+
+        // A value of another type would throw at every read: the record is as damaged as an unreadable one.
+        var misfit = !_store.CanGet<bool>(FirstSessionKey) ? FirstSessionKey
+            : !_store.CanGet<string>(AppVersionKey) ? AppVersionKey
+            : !_store.CanGet<ulong>(LevelKey) ? LevelKey
+            : null;
+        if (!unreadable && misfit is not null)
+        {
+            _store.SetAside($"\"{misfit}\" holds a {_store.StoredValues[misfit]?.GetType().Name ?? "null"}.");
+        }
+
         if (unreadable)
         {
             return InitializationResult.FailedToInitialize;

@@ -10,6 +10,7 @@ public abstract class Dravix
 {
     private readonly DravixErrorHandler? _errorCallback;
     private readonly bool _autoSave;
+    private bool _waitsForPassPhrase;
 
     private protected Dravix(string id, DravixErrorHandler? onError, bool autoSave) =>
         (Id, _errorCallback, _autoSave) = (id, onError, autoSave);
@@ -29,6 +30,10 @@ public abstract class Dravix
 
     public bool Has(string key) => StoredValues.ContainsKey(key);
 
+    /// <summary>Whether <see cref="Get{T}(string, T)"/> would answer without an invalid cast: the key is absent, or holds a T.</summary>
+    public bool CanGet<T>(string key) =>
+        !StoredValues.TryGetValue(key, out var value) || value is T || (value is null && default(T) is null);
+
     /// <inheritdoc cref="Get{T}(string, T)"/>
     public virtual T? Get<T>(string key) => Get<T?>(key, default);
 
@@ -46,19 +51,51 @@ public abstract class Dravix
         }
     }
 
-    /// <summary>Writes the whole record. When the values cannot be made into one, the previous record stays.</summary>
+    /// <summary>
+    /// Writes the whole record. When the values cannot be made into one, the previous record stays. A new installation's
+    /// pass phrase must reach the disk first, so until it has, the write waits for it.
+    /// </summary>
     public void Save()
     {
+        if (!PassPhrase.IsKept)
+        {
+            if (!_waitsForPassPhrase)
+            {
+                _waitsForPassPhrase = true;
+                PassPhrase.WhenKept(() =>
+                {
+                    _waitsForPassPhrase = false;
+                    Save();
+                });
+            }
+
+            return;
+        }
+
         if (ToEncryptedBytes() is { } record)
         {
             Write(record);
         }
     }
 
+    /// <summary>
+    /// Treats a record that was read but holds what its owner cannot use as unreadable: keeps it aside, reports it, and
+    /// starts afresh with no values. The next <see cref="Save"/> writes a new record.
+    /// </summary>
+    public void SetAside(string reason)
+    {
+        KeepAside();
+        StoredValues = [];
+        Report($"Error raised at deserialization process {reason}");
+    }
+
     /// <summary>Reads the saved values, if there are any. What is unreadable is set aside, and then this throws.</summary>
     private protected abstract bool TryRead([NotNullWhen(true)] out Dictionary<string, object?>? values);
 
     private protected abstract void Write(byte[] record);
+
+    /// <summary>Moves the saved record out of the way, under a name of its own.</summary>
+    private protected abstract void KeepAside();
 
     /// <summary>Deciphers a record and reads its values; throws when it is unreadable.</summary>
     private protected static Dictionary<string, object?> FromDecryptedBytes(byte[] record) =>

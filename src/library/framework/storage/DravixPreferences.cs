@@ -16,14 +16,22 @@ internal sealed class DravixPreferences(string id, DravixErrorHandler? onError, 
         }
         catch
         {
-            SetAside(text);
+            MoveAside(text);
             throw;
         }
     }
 
     private protected override void Write(byte[] record) => Prefs.SetString(Id, Convert.ToBase64String(record));
 
-    private void SetAside(string text)
+    private protected override void KeepAside()
+    {
+        if (Prefs.GetString(Id) is { Length: > 0 } text)
+        {
+            MoveAside(text);
+        }
+    }
+
+    private void MoveAside(string text)
     {
         var freeKey = Enumerable.InfiniteSequence(1, 1).Select(number => $"{Id}.damaged-{number}").First(key => !Prefs.HasKey(key));
         Prefs.SetString(freeKey, text);

@@ -12,6 +12,9 @@ public sealed class AdsManager : SingletonManager<AdsManager>
 
     private static FirebaseRemoteSettings Remote => RemoteConfigManager.Instance.FirebaseConfig;
 
+    /// <summary>Whether a banner may be shown at all: no-ads is not owned and the remote settings allow it.</summary>
+    public bool BannerMayCome => !IAPManager.HasNoAds && Remote.IsBannerActive;
+
     public override void Initialize() => Log.Info($"Test Initialize AutoShowBannerAfterLoad -> {Zantra.Config.AutoShowBannerAfterLoad}");
 
     /// <param name="onClose">Runs exactly once: when the ad has closed or failed, or at once when none is shown.</param>
@@ -35,7 +38,10 @@ public sealed class AdsManager : SingletonManager<AdsManager>
         }
     }
 
-    /// <summary>Shows the banner now, or when it has loaded, unless the player is in the menu by then.</summary>
+    /// <summary>
+    /// Shows the banner now, or when it has loaded, unless the player is in the menu by then. Each request that waits for
+    /// the load is one more attempt when it comes; the banner shows once however many there are.
+    /// </summary>
     public void OnShowBanner()
     {
         this.Info(nameof(OnShowBanner));
@@ -53,12 +59,11 @@ public sealed class AdsManager : SingletonManager<AdsManager>
         }
         else
         {
-            Zantra.Banner.Loaded -= ShowBannerWhenReady;
             Zantra.Banner.Loaded += ShowBannerWhenReady;
         }
     }
 
-    /// <summary>Hides the banner, and calls off a show that waits for its load.</summary>
+    /// <summary>Hides the banner, and calls off one of the shows that wait for its load.</summary>
     public void OnHideBanner()
     {
         this.Info(nameof(OnHideBanner));

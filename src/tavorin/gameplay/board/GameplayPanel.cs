@@ -24,6 +24,20 @@ public sealed class GameplayPanel : SingletonBehaviour<GameplayPanel>, IValidate
 
     public Color WinColor { get; init; } = Color.White;
 
+    /// <summary>Where the board stands during play, in world units. A board that is in play moves there at once.</summary>
+    public Vector2 PlayPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            if (ContentTF.Active && !GameState.WinScreenActive.Value)
+            {
+                ContentTF.Position = value;
+            }
+        }
+    }
+
     public void OnValidate() => PuzzleHolderTF.LocalScale = new Vector2(PuzzleConstants.PUZZLE_HOLDER_SCALE);
 
     public void SetActiveContent(bool active)
@@ -34,7 +48,7 @@ public sealed class GameplayPanel : SingletonBehaviour<GameplayPanel>, IValidate
             // The last level's win may still be on its way.
             Tween.KillAll(ContentTF);
             Tween.KillAll(PuzzleFrameSR);
-            (ContentTF.LocalScale, ContentTF.Position) = (Vector2.One, Vector2.Zero);
+            (ContentTF.LocalScale, ContentTF.Position) = (Vector2.One, PlayPosition);
             PuzzleFrameSR.Alpha = 0;
             LevelWinFxGO.Active = false;
             TintMasks(IngameColor);

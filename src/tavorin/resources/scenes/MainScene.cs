@@ -24,8 +24,10 @@ internal static class MainScene
 
         SceneObject managers = scene.Child("Managers");
 
-        // A mouse hides nothing, so the piece stays right under it; and it aims from further off than a finger.
-        managers.Add(new GamePlayDataSO { DragOffsetByImage = 0, DragOffsetByDraw = 0, SnapDistanceByImage = 6, TakeDeadzoneBySlot = 20 });
+        // A mouse hides nothing, so the piece stays right under it. Only a piece of the current stage snaps, and only to its
+        // own place, so it may snap from well off it: a tenth of the picture's height, which no place comes within as a
+        // piece is taken out of the tray.
+        managers.Add(new GamePlayDataSO { DragOffsetByImage = 0, DragOffsetByDraw = 0, SnapDistanceByImage = 10, TakeDeadzoneBySlot = 20 });
         managers.Add(new GameplayManager { SlotController = play.Owner.GetInChildren<SlotController>().Single(), Canvas = canvas.Get<Canvas>()! });
         managers.Add(new TutorialManager { DragTutorial = Hand.Build(scene) });
         managers.Add(screens);

@@ -86,6 +86,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
         Model.HintUsedCount = 0;
         View.InputLock = false;
         View.UpdateView(false);
+        View.LayOut(roomForBanner: AdsManager.Instance.BannerMayCome);
         PuzzleController.LevelCompleteFxGO.Active = false;
         PuzzleController.CreatePuzzle(puzzleId, OnPuzzleLoaded);
     }
@@ -259,6 +260,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
         {
             View.NoAdsButton.Owner.Active = false;
             AdsManager.Instance.OnHideBanner();
+            View.LayOut(roomForBanner: false);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace UI.Views;
 
-/// <summary>The bar above the board, the tray below it, and the strip that is kept free for the banner.</summary>
+/// <summary>The bar above the board, the tray below it, and the strip that is kept free for the banner, when one may come.</summary>
 internal static class GameScreenLayout
 {
     private const float BarTop = 44;
@@ -32,6 +32,7 @@ internal static class GameScreenLayout
             NoAdsButton = NoAdsButton(root),
             HintInfo = HintInfo(root),
             SlotPanelView = tray.ScrollView.Owner,
+            Tray = (UiRect)tray.Owner,
             ProgressBarView = progress.Owner,
             StepCounterView = counter.Owner,
             TestWinButtonView = TestButton(root, "TestWin", Icons.Check, 0),
@@ -39,6 +40,7 @@ internal static class GameScreenLayout
             TestNextStepButtonView = TestButton(root, "TestNextStep", Icons.Forward, 2),
             SkipButton = SkipButton(screen),
             WinPanel = WinScreenLayout.Build(screen),
+            BannerRoom = Theme.BannerHeight,
         });
 
         // The lock lies over the controls of play, and under skip and the win panel.

@@ -21,6 +21,9 @@ public sealed class GameScreenView : TweenView<GameScreenModel>
 
     public required SceneObject SlotPanelView { get; init; }
 
+    /// <summary>The area of the slot panel, which it fills.</summary>
+    public required UiRect Tray { get; init; }
+
     public required Button TestWinButtonView { get; init; }
 
     public required Button TestHintButtonView { get; init; }
@@ -37,6 +40,28 @@ public sealed class GameScreenView : TweenView<GameScreenModel>
     public required Text HintCountText { get; init; }
 
     public required WinScreenController WinPanel { get; init; }
+
+    /// <summary>The strip below the tray that is kept free for the banner, in canvas pixels.</summary>
+    public required float BannerRoom { get; init; }
+
+    private bool HasBannerRoom { get; set; } = true;
+
+    /// <summary>
+    /// Lays the tray and the board out above the banner's strip, or without it when no banner will come. Skip stays
+    /// where Continue will be.
+    /// </summary>
+    public void LayOut(bool roomForBanner)
+    {
+        if (roomForBanner != HasBannerRoom)
+        {
+            HasBannerRoom = roomForBanner;
+            Vector2 shift = new(0, roomForBanner ? BannerRoom : -BannerRoom);
+            Tray.AnchoredPosition += shift;
+        }
+
+        // The board keeps its size, and stands in the middle of the room that it has.
+        GameplayPanel.Instance.PlayPosition = new Vector2(0, roomForBanner ? 0 : -BannerRoom / 2 / Screen.PixelsPerUnit);
+    }
 
     /// <summary>Shows what is needed for play, or clears the view for the picture. A new player gets no way out and no hints.</summary>
     public void UpdateView(bool active)

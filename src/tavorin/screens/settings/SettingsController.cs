@@ -25,7 +25,11 @@ public sealed class SettingsController : Controller<SettingsView, SettingsModel>
         Pramble.Purchased += OnPurchaseSuccess;
     }
 
-    protected override void OnEnable() => View.NoAdsButton.Owner.Active = !IAPManager.HasNoAds;
+    protected override void OnEnable()
+    {
+        View.NoAdsRoom.Active = View.NoAdsButton.Owner.Active = !IAPManager.HasNoAds;
+        View.NoAdsBought.Owner.Active = false;
+    }
 
     private static void OnNoAdsButtonClick() => Click.Then(() => IAPManager.Instance.RequestNoAds("SettingsPage"));
 
@@ -62,6 +66,7 @@ public sealed class SettingsController : Controller<SettingsView, SettingsModel>
         if (IAPManager.IsNoAds(info))
         {
             View.NoAdsButton.Owner.Active = false;
+            View.NoAdsBought.Owner.Active = true;
             AdsManager.Instance.OnHideBanner();
         }
     }

@@ -14,6 +14,8 @@ internal static class SettingsLayout
         var sound = BuildToggle(card, "Sound", MenuArt.Speaker);
         var music = BuildToggle(card, "Music", MenuArt.Note);
         var vibration = BuildToggle(card, "Vibration", MenuArt.Buzz);
+        UiRect noAdsRoom = card.Area("NoAdsRoom").Sized(Dialog.ContentWidth, Theme.ButtonHeight);
+        Text noAdsBought = noAdsRoom.Label("NoAdsBought", size: 40, color: Theme.Teal, font: Font.SemiBold).Localized("Settings.NoAdsBought").Hidden();
 
         var view = new SettingsView
         {
@@ -28,7 +30,9 @@ internal static class SettingsLayout
             VibrationButton = vibration.Row,
             VibrationToggleRect = vibration.Knob,
             VibrationToggleBg = vibration.Track,
-            NoAdsButton = card.PillButton("NoAds", fill: Theme.Coral).Sized(Dialog.ContentWidth, Theme.ButtonHeight),
+            NoAdsButton = noAdsRoom.PillButton("NoAds", fill: Theme.Coral).Sized(Dialog.ContentWidth, Theme.ButtonHeight),
+            NoAdsRoom = noAdsRoom,
+            NoAdsBought = noAdsBought,
             OnColor = Theme.Teal,
             OffColor = Color.Lerp(Theme.Sand, Theme.Muted, 0.25f),
             OnPosition = new(KnobTravel, 0),

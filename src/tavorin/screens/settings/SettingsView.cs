@@ -34,6 +34,12 @@ public sealed class SettingsView : EmptyView<SettingsModel>
 
     public required Button NoAdsButton { get; init; }
 
+    /// <summary>The no-ads button's place in the card. It stays while the popup is open, so that a purchase moves no switch.</summary>
+    public required UiRect NoAdsRoom { get; init; }
+
+    /// <summary>What stands in the button's place once it has been bought.</summary>
+    public required Text NoAdsBought { get; init; }
+
     public required Color OnColor { get; init; }
 
     public required Color OffColor { get; init; }

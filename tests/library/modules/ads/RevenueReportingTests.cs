@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using KorvanelGames.Utilities;
 using KorvanelGames.ZantraModule;
 using Tavorin.Platform.Analytics;
 
@@ -57,6 +59,26 @@ public class RevenueReportingTests
 
         Assert.EndsWith("\"ad_error_type\":\"RevenueDuplicate\",\"ad_error_reason\":\"00:00:01.5000000|0.002\"}", Assert.Single(Sent("ad_error_data")));
         Assert.Equal(0.005, Zantra.CumulativeRevenue, precision: 9);
+    });
+
+    [Theory]
+    [InlineData("Adjust", "Firebase")]
+    [InlineData("Firebase", "Adjust")]
+    public void NothingIsLoggedAsSentToAProviderThatIsNotThere(string missing, string present) => Scenario.Run(game =>
+    {
+        game.LoadServices(
+            () => Zantra.Config.LogFlags = LogFlags.All,
+            without: type => type.Name == $"{missing}AnalyticsService",
+            also: ["KorvanelGames.ZantraModule", "KorvanelGames.PakrinModule"]);
+        game.StartVistral();
+        Zantra.Config.SendAdRevenueEventsToAdjust = true;
+
+        ZantraUtility.ProcessAndSendRevenueData(new(), new() { Revenue = 0.012 }, [5], [1], null);
+        ZantraUtility.SendAdData(new() { Format = "BANNER" });
+
+        Assert.Equal((0, present == "Firebase" ? 4 : 3), (SentLines(missing), SentLines(present)));
+
+        int SentLines(string provider) => game.Log.Count(entry => Regex.IsMatch(entry.Message, $@"\bSen(t|ding) [^:]* to {provider}\b"));
     });
 
     private static IEnumerable<string> Sent(string name) => FirebaseEvents.Where(line => line.StartsWith(name));

@@ -34,6 +34,36 @@ public class FullScreenSelectionTests
     });
 
     [Theory]
+    [InlineData("interstitial", 0, "fast")]
+    [InlineData("interstitial", 1, "default")]
+    [InlineData("rewarded", 0, "fast")]
+    [InlineData("rewarded", 1, "default")]
+    public void TheSelectedUnitGivesWayOnlyOnceItHasRestedLongerThanTheInterval(string id, long ticksPast, string expected) => Scenario.Run(game =>
+    {
+        game.StartAds(Uncapped);
+        var (ad, unit) = Format(id);
+        (Units(id)[id + "-fast"].Revenue, unit.Revenue) = (0.05, 0.01);
+        var shownAt = DateTime.MinValue;
+        ad.Shown += () => shownAt = game.Host.UtcNow;
+
+        // The fast unit has never been shown, so the first show goes to the default one and the second to the fast one.
+        for (var show = 0; show < 2; show++)
+        {
+            WaitForBoth();
+            ad.Show(null);
+            game.CloseAd();
+        }
+
+        WaitForBoth();
+        game.Host.UtcNow = shownAt + TimeSpan.FromSeconds(30) + TimeSpan.FromTicks(ticksPast);
+        ad.Show(null);
+        Assert.Equal(expected, FullScreenUnit.OnScreen == unit ? "default" : "fast");
+        game.CloseAd();
+
+        void WaitForBoth() => game.WaitUntil(() => Units(id)[id].IsReady && Units(id)[id + "-fast"].IsReady);
+    });
+
+    [Theory]
     [InlineData("interstitial", 3, 3)]
     [InlineData("interstitial", 60, 10)]
     [InlineData("rewarded", 3, 3)]

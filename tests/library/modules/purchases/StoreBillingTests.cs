@@ -1,6 +1,7 @@
 using KorvanelGames.PakrinModule;
 using KorvanelGames.PrambleModule;
 using KorvanelGames.PrambleModule.Containers;
+using Tavorin.Platform.Analytics;
 using Tavorin.Platform.Billing;
 using static Tavorin.Library.Tests.Modules.Purchases.Shop;
 
@@ -56,15 +57,21 @@ public class StoreBillingTests
     });
 
     [Fact]
-    public void ADeferredPurchaseIsGrantedWhenApproved() => Scenario.Run(game =>
+    public void ADeferredPurchaseIsGrantedAndReportedAsThePlayersOwnWhenApproved() => Scenario.Run(game =>
     {
         var shop = new Shop(game);
         BillingClient.PaymentOutcome = PaymentOutcome.Defer;
-        shop.Buy();
+        shop.Buy(tags: ["shop"]);
+        var earlier = AnalyticsJournal.Entries.Count;
 
         BillingClient.Controller!.ApproveDeferred();
-        Assert.Equal(["reported"], shop.TakeEvents(after: 1));
+        Assert.Equal(["bought"], shop.TakeEvents(after: 1));
         Assert.True(Pakrin.HasItem(NoAdsItem));
+        Assert.Equal(["monetization purchase shop", "analytics iap_noads "], AnalyticsJournal.Entries.Skip(earlier).Select(entry => $"{entry.Service} {entry.Event} {entry["tags"]}"));
+
+        // A later report of the same purchase, at a start or a restore, is no longer the player's request.
+        Pramble.TryRestore();
+        Assert.Equal(["busy", "reported", "restored", "idle"], shop.TakeEvents(after: 1));
     });
 
     [Fact]

@@ -35,9 +35,9 @@ public static partial class ZantraUtility
     /// <summary>Sends the named eCPM event to Adjust when the impression reaches the threshold, in dollars.</summary>
     public static void CheckAndSendEcpmAdjustEvent(AdRevenueDTO revenue, int ecpmEventThreshold, string eventName)
     {
-        if (revenue.EcpmInDollar >= ecpmEventThreshold && IsOn(Config.SendEcpmEventsToAdjust, "ECPM events to Adjust"))
+        if (revenue.EcpmInDollar >= ecpmEventThreshold && IsOn(Config.SendEcpmEventsToAdjust, "ECPM events to Adjust") && Adjust is { } adjust)
         {
-            Adjust?.SendECPMEvent(eventName, revenue.Revenue, Currency);
+            adjust.SendECPMEvent(eventName, revenue.Revenue, Currency);
             Logger.Debug("Sent ECPM Event to Adjust: {0}; {1}", eventName, revenue.Revenue);
         }
     }
@@ -45,9 +45,9 @@ public static partial class ZantraUtility
     /// <summary>Sends the named eCPM event to Firebase when the impression reaches the threshold, in dollars.</summary>
     public static void CheckAndSendEcpmFirebaseEvent(AdRevenueDTO revenue, int ecpmEventThreshold, string eventName)
     {
-        if (revenue.EcpmInDollar >= ecpmEventThreshold && IsOn(Config.SendEcpmEventsToFirebase, "ECPM events to Firebase"))
+        if (revenue.EcpmInDollar >= ecpmEventThreshold && IsOn(Config.SendEcpmEventsToFirebase, "ECPM events to Firebase") && Firebase is { } firebase)
         {
-            Firebase?.SendCustom(eventName, new Parameters
+            firebase.SendCustom(eventName, new Parameters
             {
                 [ParameterCurrency] = Currency,
                 [ParameterValue] = revenue.Revenue,
@@ -109,15 +109,15 @@ public static partial class ZantraUtility
 
     private static void SendAdRevenue(AdDTO ad, double revenue)
     {
-        if (IsOn(Config.SendAdRevenueEventsToAdjust, "ad revenue events to Adjust"))
+        if (IsOn(Config.SendAdRevenueEventsToAdjust, "ad revenue events to Adjust") && Adjust is { } adjust)
         {
-            Adjust?.SendAdRevenue(revenue, ad.Source, ad.Id, ad.Tag, ad.MediationSource, Currency);
+            adjust.SendAdRevenue(revenue, ad.Source, ad.Id, ad.Tag, ad.MediationSource, Currency);
             Logger.Debug("Sent ad revenue event to Adjust: {0}; {1}; {2}; {3}; {4}", revenue, ad.Source, ad.Id, ad.Tag, ad.MediationSource);
         }
 
-        if (IsOn(Config.SendAdRevenueEventsToFirebase, "ad revenue events to Firebase"))
+        if (IsOn(Config.SendAdRevenueEventsToFirebase, "ad revenue events to Firebase") && Firebase is { } firebase)
         {
-            Firebase?.SendAdImpression(revenue, ad.Source, ad.Id, ad.Format, ad.MediationSource, Currency, new Parameters { ["ad_network_placement"] = ad.NetworkPlacement });
+            firebase.SendAdImpression(revenue, ad.Source, ad.Id, ad.Format, ad.MediationSource, Currency, new Parameters { ["ad_network_placement"] = ad.NetworkPlacement });
             Logger.Debug("Sent ad revenue event to Firebase: {0}; {1}; {2}; {3}; {4}", revenue, ad.Source, ad.Id, ad.Format, ad.MediationSource);
         }
     }
@@ -145,16 +145,16 @@ public static partial class ZantraUtility
         Logger.Debug("Sending the cumulative revenue events after passing threshold: {0} cents", cents);
         var name = VistralUtility.GetCumulativeRevenueEventName(cents);
 
-        if (IsOn(Config.SendCumulativeRevenueEventsToFirebase, "Cumulative Revenue Events to Firebase"))
+        if (IsOn(Config.SendCumulativeRevenueEventsToFirebase, "Cumulative Revenue Events to Firebase") && Firebase is { } firebase)
         {
-            Firebase?.SendCustom(name, new Parameters { [ParameterCurrency] = Currency, [ParameterValue] = total });
+            firebase.SendCustom(name, new Parameters { [ParameterCurrency] = Currency, [ParameterValue] = total });
             Logger.Debug("Sent Cumulative Revenue Event to Firebase: {0}; {1} USD;", name, total);
         }
 
-        if (IsOn(Config.SendCumulativeRevenueEventsToAdjust, "Cumulative Revenue Events to Adjust"))
+        if (IsOn(Config.SendCumulativeRevenueEventsToAdjust, "Cumulative Revenue Events to Adjust") && Adjust is { } adjust)
         {
-            Adjust?.SendECPMEvent(name, total, Currency);
-            Adjust?.SendCustom(VistralUtility.GetCumulativeRevenueCountEventName(cents));
+            adjust.SendECPMEvent(name, total, Currency);
+            adjust.SendCustom(VistralUtility.GetCumulativeRevenueCountEventName(cents));
             Logger.Debug("Sent Cumulative Revenue Event to Adjust: {0}; {1}", name, total);
         }
     }

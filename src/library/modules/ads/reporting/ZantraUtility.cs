@@ -5,7 +5,7 @@ using Parameters = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace KorvanelGames.ZantraModule;
 
-/// <summary>Turns what the ads report into analytics events. A provider that is not registered is skipped.</summary>
+/// <summary>Turns what the ads report into analytics events. A provider that is not registered is skipped, and no line says it was sent.</summary>
 public static partial class ZantraUtility
 {
     private static ZantraConfig Config => Zantra.Config;
@@ -19,7 +19,12 @@ public static partial class ZantraUtility
     /// <summary>Reports a loaded ad.</summary>
     public static void SendAdData(AdDTO ad)
     {
-        Firebase?.SendCustom(ad.Format.ToLowerInvariant() + "_loaded", new Parameters(Describe(ad))
+        if (Firebase is not { } firebase)
+        {
+            return;
+        }
+
+        firebase.SendCustom(ad.Format.ToLowerInvariant() + "_loaded", new Parameters(Describe(ad))
         {
             ["ad_loading_duration"] = ad.LoadingDuration,
             ["ad_waterfall_latency"] = ad.WaterfallLatency,

@@ -15,6 +15,9 @@ public sealed partial class StoreBillingService : PurchasingService<StoreBilling
     private string?[]? _purchaseTags;
     private Routine? _interruptedPurchaseCheck;
 
+    /// <summary>The tags of the player's requests that wait for someone's approval, by product id.</summary>
+    private readonly Dictionary<string, string?[]?> _deferred = [];
+
     public override IapStore Store => BillingClient.Storefront.ToIapStore();
 
     public override void RequestPurchase(string productId, string?[]? tags)
@@ -39,16 +42,15 @@ public sealed partial class StoreBillingService : PurchasingService<StoreBilling
 
     public PurchaseProcessing ProcessPurchase(StoreProduct purchase)
     {
-        _interruptedPurchaseCheck?.Stop();
-        EndRequest(notifyUser =>
+        if (_deferred.Remove(purchase.Id, out var deferredTags))
         {
-            if (FindReported(purchase) is { } product)
-            {
-                var isRenewal = product.Type == ProductType.Subscription && !SubscriptionsContainer.AddSubscription(product.Id);
-                var info = new PurchaseInfo { receipt = purchase.Receipt, purchaseTags = _purchaseTags, purchasedProduct = product };
-                RaisePurchased(info, notifyUser, isRenewal);
-            }
-        });
+            // Its request ended when it was deferred; the approval completes the player's own purchase.
+            Report(purchase, deferredTags, notifyUser: true);
+            return PurchaseProcessing.Complete;
+        }
+
+        _interruptedPurchaseCheck?.Stop();
+        EndRequest(notifyUser => Report(purchase, _purchaseTags, notifyUser));
         return PurchaseProcessing.Complete;
     }
 
@@ -70,7 +72,10 @@ public sealed partial class StoreBillingService : PurchasingService<StoreBilling
         _interruptedPurchaseCheck = Scheduler.After(InterruptedPurchaseWait, () => Fail(product, reason), realTime: true);
     }
 
-    /// <summary>Approval may take days, so the request ends here; the purchase comes later as one that nobody asked for.</summary>
+    /// <summary>
+    /// Approval may take days, so the request ends here. The product is remembered with the request's tags, so that its
+    /// approval in this run is reported as the purchase that the player asked for.
+    /// </summary>
     private void OnPurchaseDeferred(StoreProduct product)
     {
         if (ModuleConfig.SendDeferredEvents)
@@ -78,7 +83,22 @@ public sealed partial class StoreBillingService : PurchasingService<StoreBilling
             Logger.Debug("Purchase deferred. productId: {0}; transactionId: {1}", product.Id, product.TransactionId);
         }
 
+        if (_isUserAction)
+        {
+            _deferred[product.Id] = _purchaseTags;
+        }
+
         EndRequest();
+    }
+
+    private void Report(StoreProduct purchase, string?[]? tags, bool notifyUser)
+    {
+        if (FindReported(purchase) is { } product)
+        {
+            var isRenewal = product.Type == ProductType.Subscription && !SubscriptionsContainer.AddSubscription(product.Id);
+            var info = new PurchaseInfo { receipt = purchase.Receipt, purchaseTags = tags, purchasedProduct = product };
+            RaisePurchased(info, notifyUser, isRenewal);
+        }
     }
 
     private void OnRestoreAnswered(bool succeeded, string? message)
