@@ -98,6 +98,64 @@ internal static class Worksites
         }
     }
 
+    /// <summary>
+    /// Paints the formwork of a floor slab that runs away from the viewer, between <paramref name="far"/> and
+    /// <paramref name="near"/>: wet concrete beyond <paramref name="poured"/>, and a mat of steel bars on plastic sheet nearer.
+    /// </summary>
+    public static void Slab(this Region land, float far, float near, float poured, float farHalf, float nearHalf, float middle = Scene.Width / 2)
+    {
+        var (p, concrete, sheet) = (land.Pen, (Colour)0xB9B4AE, (Colour)0x7089A8);
+        var rim = Poly(middle - farHalf, far, middle + farHalf, far, middle + nearHalf, near, middle - nearHalf, near);
+        var inside = Poly(middle - farHalf + 14, far + 8, middle + farHalf - 14, far + 8, middle + nearHalf - 22, near - 14, middle - nearHalf + 22, near - 14);
+        p.Fill(rim.Moved(0, 12), Worksites.Earth.Darker(0.4f).Alpha(0.6f));
+        p.Fill(rim, Wood).With(rim - rim.Moved(0, 6), Straw).Cast(inside.Moved(0, 6), 0.3f);
+        var edge = Below([.. Enumerable.Range(0, 12).SelectMany(i => new[] { i * 100f - 60, poured + p.Dice.Near(0, 14) })]);
+        var bars = Many(24, i => i < 12
+            ? Line(X(i / 11f, far), far, X(i / 11f, near), near)
+            : Line(0, Y((i - 12) / 11f), Scene.Width, Y((i - 12) / 11f)));
+        p.Fill(inside, Down(sheet.Lighter(0.1f), sheet.Darker(0.1f)))
+            .With(Many(8, i => Line(X(i / 7f, far) - 10, far, X(i / 7f, near) + 20, near).Thick(6)), White.Alpha(0.2f))
+            .Lines(bars, Brick.Darker(0.35f).Mix(Slate, 0.4f), 3.4f)
+            .With(Box(0, far, Scene.Width, poured - far + 30) - edge, Down(concrete.Lighter(0.25f), concrete))
+            .With(Many(7, i => Leaf(middle - farHalf + i * farHalf / 3.4f, far + 24 + i % 3 * 26, middle - farHalf + i * farHalf / 3.4f + 110, far + 28 + i % 3 * 26, 4)), White.Alpha(0.4f))
+            .Lines(Many(5, i => Svg("M0 0q12-8 24 0q12 8 24 0").Moved(middle - farHalf * 0.8f + i * farHalf * 0.36f, poured - 30 - i % 2 * 26)), concrete.Darker(0.2f).Alpha(0.5f), 2.4f);
+
+        float X(float share, float y) => middle + (share * 2 - 1) * float.Lerp(farHalf, nearHalf, (y - far) / (near - far)) * 0.94f;
+        float Y(float share) => far + (near - far) * share * share * 0.3f + (near - far) * share * 0.7f;
+    }
+
+    /// <summary>
+    /// Scaffolding in front of all so far, from <paramref name="left"/> to <paramref name="right"/>, standing on
+    /// <paramref name="foot"/>, with a boarded lift at each height. Returns the lifts, from the highest, to stand builders on.
+    /// </summary>
+    public static Region[] Scaffold(this Scene scene, float left, float right, float foot, params float[] lifts)
+    {
+        var d = scene.Dice;
+        var top = lifts.Min() - 70;
+        var boards = Many(lifts.Length, i => Box(left - 10, lifts[i], right - left + 20, 14, 2));
+        var frame = scene.Land(boards);
+        var p = frame.Pen;
+        var bays = Math.Max(1, (int)MathF.Round((right - left) / 115));
+        var width = (right - left) / bays;
+        var tube = Steel.Lighter(0.1f);
+        p.Stroke(Many(bays + 1, i => Line(left + i * width, foot, left + i * width, top)), tube, 7).Lines(Many(bays + 1, i => Line(left + i * width - 2, foot, left + i * width - 2, top)), Steel.Lighter(0.5f), 2);
+        p.Stroke(Many(lifts.Length * 2, i => Line(left - 14, lifts[i / 2] - i % 2 * 52, right + 14, lifts[i / 2] - i % 2 * 52)), tube.Darker(0.1f), 5);
+        p.Stroke(Many(bays, i => i % 2 == 0 ? Line(left + i * width, foot - 6, left + (i + 1) * width, lifts.Max() + 10) : Line(left + i * width, lifts.Max() + 10, left + (i + 1) * width, foot - 6)), tube.Darker(0.2f), 4);
+        p.Fill(Many(bays + 1, i => Box(left + i * width - 14, foot - 6, 28, 8, 2)), Slate);
+        var rung = d.Count(0, bays - 1);
+        for (var i = 0; i < lifts.Length; i++)
+        {
+            var below = i == lifts.Length - 1 ? foot : lifts.OrderBy(y => y).First(y => y > lifts[i]);
+            var x = left + (rung + i) % bays * width + width * 0.3f;
+            p.Stroke(Many(2, k => Line(x + k * 34, below, x + 6 + k * 34, lifts[i] - 40)), Wood, 5);
+            p.Stroke(Many((int)((below - lifts[i] + 40) / 26), k => Line(x + 1, below - 14 - k * 26, x + 37, below - 14 - k * 26)), Wood.Darker(0.15f), 3.4f);
+            p.Fill(Box(left - 10, lifts[i], right - left + 20, 14, 2), Wood).Lines(Many(8, k => Line(left + k * (right - left) / 7.3f, lifts[i], left + k * (right - left) / 7.3f, lifts[i] + 14)), Bark.Alpha(0.5f), 2).Shine(0.3f);
+            p.Fill(Box(left - 10, lifts[i] - 12, right - left + 20, 12, 2), Lemon.Mix(Crew.Safety, 0.3f)).Cast(Box(left - 10, lifts[i] - 3, right - left + 20, 3));
+        }
+
+        return [.. lifts.OrderBy(y => y).Select(y => frame.Rows(y - 4, y + 2))];
+    }
+
     /// <summary>Paints a road through a course of x, y and half width: new tarmac below <paramref name="laid"/>, rolled stone above it.</summary>
     public static void NewRoad(this Region land, Shape course, float laid)
     {

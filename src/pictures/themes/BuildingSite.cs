@@ -7,7 +7,7 @@ internal sealed class BuildingSite : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Sunset, Palettes.Dawn, Palettes.Overcast, Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks];
 
     /// <summary>A tower crane swinging bricks up to a block of flats that is half built.</summary>
     private static void TowerCraneYard(Scene s)
@@ -95,17 +95,136 @@ internal sealed class BuildingSite : Theme
         field.Put(new RoadBarrier(), 880, horizon + 200, 200);
         field.Put(new Tree(), 120, horizon + 230, 260);
         field.Group(new TrafficCone(), 110, 560, 1000, 440, 1030, 330, 1055, 200, 1080);
-        field.Rows(1290, 1334).Scatter(3, 90, 110, new Flowers(), new Bush(), new TrafficCone(lamp: true));
-        field.Rows(horizon + 200, 980).Columns(0, 400).Scatter(3, 90, 120, new Ewe(), new Bush(), new Fingerpost());
+        field.Put(new Surveyor(), 110, 990, 190);
+        field.Put(new BuilderVan(), 300, horizon + 240, 190);
+        field.Put(new SandHeap(), 900, 1150, 170);
+        field.Rows(1290, 1334).Scatter(4, 90, 110, new Flowers(), new Bush(), new TrafficCone(lamp: true), new Wheelbarrow());
+        field.Rows(horizon + 200, 980).Columns(0, 400).Scatter(4, 90, 120, new Ewe(), new Bush(), new Fingerpost(), new Ewe());
+        field.Rows(horizon + 200, 960).Columns(640, 1024).Scatter(3, 90, 120, new Bush(), new Ewe(), new Rocks());
         sky.Put(new HotAirBalloon(), d.Between(700, 900), d.Between(120, 220), 150);
         sky.Scatter(4, 260, 160, new Cloud());
         sky.Scatter(3, 110, 90, new Swift(), new Gull());
     }
 
+    /// <summary>A pump lorry reaching over the formwork of a new floor, while the crew smooths the concrete.</summary>
+    private static void Pour(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(420, 460));
+        var sky = s.Sky(horizon);
+        var hills = s.Meadow(s.Slope(horizon + 10, horizon - 50, 20), haze: 0.4f);
+        var street = s.Meadow(s.Slope(horizon + 70, horizon + 60, 8), haze: 0.15f);
+        var site = s.SiteGround(s.Slope(horizon + 120, horizon + 110, 10), Worksites.Earth.Mix(Straw, 0.2f));
+        site.Pen.MeshFence(horizon + 130, 60);
+        site.Slab(horizon + 390, 1170, d.Between(horizon + 540, horizon + 580), 270, 390, d.Between(520, 560));
+
+        hills.Columns(0, 1024).Row(70, 40, 12, new Tree(), new Pine(), new Tree(), new Cypress());
+        street.Columns(10, 1010).Row(130, 6, 14, new Cottage(), new Tree(), new Cottage(), new Cottage(), new Tree(), new Cottage());
+        var pump = site.Put(new ConcretePump(), 200, horizon + 300, 700);
+        var nozzle = pump.Spot(ConcretePump.Nozzle.X, ConcretePump.Nozzle.Y);
+        site.Put(new HoseWorker(), nozzle.X - 28, nozzle.Y + 212, 235);
+        site.Put(new MixerTruck(), 860, horizon + 330, 330, flip: true);
+        site.Put(new TrowelWorker(), d.Between(300, 360), horizon + 480, 170);
+        site.Put(new RakeWorker(), 700, horizon + 500, 200, flip: true);
+        site.Put(new Foreman(), 120, 1020, 200);
+        site.Put(new TrowelWorker(), 640, 1060, 150, flip: true);
+        site.Put(new BarrowWorker(), 880, 1180, 250, flip: true);
+        site.Put(new RebarBundle(), 300, 1270, 260);
+        site.Put(new SiteLoo(), 970, horizon + 250, 160);
+        site.Put(new DrumMixer(), 90, 1230, 180);
+        site.Put(new PlankCarrier(), 560, 1320, 220);
+        site.Rows(1240, 1330).Scatter(4, 100, 130, new Wheelbarrow(), new BrickPallet(), new Toolbox(), new TrafficCone());
+        site.Rows(horizon + 150, horizon + 300).Columns(420, 940).Scatter(3, 90, 110, new PipeStack(), new SandHeap(), new BrickPallet());
+        FillSky(sky);
+    }
+
+    /// <summary>An old house in scaffolding, its roof stripped for new tiles and its windows being changed.</summary>
+    private static void Restoration(Scene s)
+    {
+        var (d, garden) = (s.Dice, s.Dice.Between(1130, 1160));
+        var sky = s.Sky(garden - 180);
+        var trees = s.Meadow(s.Slope(garden - 170, garden - 190, 16), haze: 0.3f);
+        var lawn = s.Meadow(s.Slope(garden - 30, garden - 20, 6));
+        lawn.Trail(Poly(470, garden, 554, garden, 640, 1360, 384, 1360), Straw.Lighter(0.25f));
+
+        trees.Row(150, -30, 24, new Tree(), new Pine(), new Tree(), new Cypress(), new Tree(), new Tree(), new Pine());
+        var house = lawn.Put(new OldHouse(), 512, garden, 860);
+        var eaves = house.Spot(0, -190).Y;
+        var lifts = s.Scaffold(150, 874, garden, eaves + 8, house.Spot(0, -96).Y + 4);
+        var front = s.Front();
+
+        lawn.PutOn(house, new Roofer(), d.Between(50, 80), -232, 130);
+        front.Put(new HoistBucket(d.Between(160, 220)), 820, eaves - 66, 300);
+        lifts[0].Put(new PainterWorker(), 220, lifts[0].Bounds.Bottom - 2, 210);
+        lifts[0].Put(new PlankCarrier(), 420, lifts[0].Bounds.Bottom - 2, 200, flip: true);
+        lifts[1].Put(new WindowFitter(), 420, lifts[1].Bounds.Bottom - 2, 210);
+        lifts[1].Put(new Foreman(), 760, lifts[1].Bounds.Bottom - 2, 200, flip: true);
+        front.Put(new Skip(), 130, 1270, 250);
+        front.Put(new BuilderVan(), 850, 1300, 290, flip: true);
+        front.Put(new BarrowWorker(), 300, 1250, 240);
+        front.Put(new Ladder(climbed: true), 880, garden + 4, 330, flip: true);
+        front.Put(new Dachshund(), 700, 1250, 110, flip: true);
+        lawn.PutOn(house, new Pigeon(), -70, -292, 70);
+        lawn.PutOn(house, new Songbird(), 40, -292, 66);
+        front.Put(new DrumMixer(), 50, 1180, 170);
+        front.Put(new SandHeap(), 300, 1330, 190);
+        front.Put(new BrickPallet(), 590, 1320, 150);
+        front.Put(new TrafficCone(), 980, 1180, 100);
+        lawn.Rows(1200, 1334).Scatter(6, 90, 120, new Flowers(), new Toolbox(), new Bush(), new Wheelbarrow(), new Cat(), new Flowers());
+        FillSky(sky);
+    }
+
+    /// <summary>A bridge growing out over the river from both banks, while a crane barge swings in the last span.</summary>
+    private static void Bridgeworks(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(540, 580));
+        var (deck, gap) = (horizon + 150, d.Between(560, 620));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 10, d.Between(160, 220), snow: d.Chance(0.5f));
+        var bank = s.Meadow(s.Slope(horizon + 40, horizon + 10, 10), haze: 0.2f);
+        var river = s.Sea(horizon + 60).Reflecting(horizon + 60);
+        var spans = s.Land(Box(-20, deck, gap - 90, 46) | Box(gap + 140, deck, Scene.Width - gap - 120, 46));
+        var concrete = (Colour)0xD3CCC2;
+        spans.Pen.Fill(spans.Land.Outline.Moved(0, 10), s.Palette.Shadow.Exact.Alpha(0.25f));
+        spans.Pen.Fill(spans.Land.Outline, Down(concrete.Lighter(0.2f), concrete.Darker(0.2f))).With(Box(0, deck, Scene.Width, 10), concrete.Lighter(0.4f))
+            .Lines(Many(14, i => Line(i * 80, deck + 12, i * 80, deck + 46)), concrete.Darker(0.25f), 2);
+        var posts = Enumerable.Range(0, 30).Select(i => i * 36f + 8).Where(x => x < gap - 116 || x > gap + 146).ToArray();
+        spans.Pen.Stroke(Many(posts.Length, i => Line(posts[i], deck, posts[i], deck - 36)), Slate, 3.4f);
+        spans.Pen.Stroke(Many(4, i => Line(i < 2 ? -20 : gap + 142, deck - 34 + i % 2 * 16, i < 2 ? gap - 112 : Scene.Width + 20, deck - 34 + i % 2 * 16)), Crew.Safety, 4.4f);
+
+        var front = s.Front();
+        bank.Columns(0, 1024).Row(110, 20, 14, new Tree(), new Cottage(), new Pine(), new Tree(), new Cypress(), new Tree());
+        foreach (var x in new[] { gap - 420, gap + 330 })
+        {
+            var pier = river.Put(new BridgePier(), x, horizon + 440, 300);
+            pier.Size *= (pier.Foot.Y - deck - 20) / (pier.Foot.Y - pier.Bounds.Top);
+        }
+
+        var barge = front.Put(new CraneBarge(), 0, 1110, 640);
+        barge.Size *= (1110 - deck + 50) / (1110 - barge.Spot(CraneBarge.Load.X, CraneBarge.Load.Y).Y);
+        barge.Foot = new(gap + 15 - barge.Spot(CraneBarge.Load.X, CraneBarge.Load.Y).X, 1110);
+        front.Put(new WorkBoat(), barge.Spot(150, 0).X + 90, 1116, 220, flip: true);
+        river.Put(new Rowboat(), 90, 1060, 120);
+        river.Put(new MuteSwan(), 800, 1110, 80, flip: true);
+        spans.Put(new MobileCrane(), 170, deck + 2, 300);
+        spans.Put(new Foreman(), gap - 200, deck + 2, 150);
+        spans.Put(new Flagger(), gap + 200, deck + 2, 150, flip: true);
+        spans.Put(new PlankCarrier(), 900, deck + 2, 140, flip: true);
+        spans.Put(new TrafficCone(lamp: true), gap - 104, deck + 2, 90);
+        var shore = s.Meadow(Below(-40, 1170, 300, 1200, 640, 1250, 1060, 1210));
+        shore.Pen.Fill(Below(-40, 1170, 300, 1200, 640, 1250, 1060, 1210) - Below(-40, 1190, 300, 1220, 640, 1270, 1060, 1230), s.Palette.Sand.Mix(s.Palette.Rock, 0.4f));
+        shore.Put(new SiteCabin(), 820, 1300, 300, flip: true);
+        shore.Put(new RebarBundle(), 420, 1320, 230);
+        shore.Put(new ShovelWorker(), 150, 1290, 200);
+        shore.Put(new PipeStack(), 610, 1320, 140);
+        shore.Rows(1250, 1334).Scatter(2, 100, 120, new TrafficCone(), new Toolbox());
+        river.Rows(horizon + 90, horizon + 200).Scatter(2, 90, 110, new Sailboat(), new PondDuck());
+        FillSky(sky);
+    }
+
     private static void FillSky(Region sky)
     {
-        sky.Scatter(sky.Scene.Dice.Count(1, 2), 160, 130, new HotAirBalloon(), new Helicopter());
+        sky.Scatter(1, 160, 130, sky.Scene.Dice.Pick<Motif>(new HotAirBalloon(), new Helicopter(), new Kite()));
         sky.Scatter(4, 260, 160, new Cloud());
-        sky.Scatter(3, 110, 90, new Swift(), new Gull());
+        sky.Scatter(3, 110, 90, new Swift(), new Gull(), new Swift());
     }
 }
