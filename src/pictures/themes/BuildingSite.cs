@@ -7,7 +7,7 @@ internal sealed class BuildingSite : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Sunset, Palettes.Dawn, Palettes.Overcast, Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth];
 
     /// <summary>A tower crane swinging bricks up to a block of flats that is half built.</summary>
     private static void TowerCraneYard(Scene s)
@@ -218,6 +218,46 @@ internal sealed class BuildingSite : Theme
         shore.Put(new PipeStack(), 610, 1320, 140);
         shore.Rows(1250, 1334).Scatter(2, 100, 120, new TrafficCone(), new Toolbox());
         river.Rows(horizon + 90, horizon + 200).Scatter(2, 90, 110, new Sailboat(), new PondDuck());
+        FillSky(sky);
+    }
+
+    /// <summary>A new tunnel under the hill: the borer's great cutter brought out into the light, and the spoil trains running.</summary>
+    private static void TunnelMouth(Scene s)
+    {
+        var (d, horizon, mouth) = (s.Dice, s.Dice.Between(440, 480), s.Dice.Between(500, 540));
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 20, horizon - 30, 20), haze: 0.35f);
+        var outline = Below(-40, 720, 180, 600, mouth - 40, horizon + 60, mouth + 300, horizon + 100, 1064, 640);
+        var hill = s.Meadow(outline);
+        var rock = s.Palette.Rock.Mix(Worksites.Earth, 0.4f);
+        var cutting = Poly(mouth - 350, 962, mouth - 230, horizon + 190, mouth + 230, horizon + 190, mouth + 350, 962).Rounded(40);
+        hill.Pen.Fill(cutting.Moved(0, 10) & outline, rock.Darker(0.4f)).With(cutting, Down(rock.Lighter(0.1f), rock.Darker(0.2f)))
+            .With(Many(14, i => Poly(mouth - 320 + i * 48, horizon + 200, mouth - 296 + i * 48, horizon + 200, mouth - 310 + i * 48, 950)), rock.Darker(0.3f).Alpha(0.3f))
+            .With(Many(3, i => Box(mouth - 360, horizon + 260 + i * 80, 720, 10)), rock.Lighter(0.3f).Alpha(0.4f));
+        var site = s.SiteGround(s.Slope(960, 960, 4), Worksites.Earth);
+        site.Pen.TrackAhead(mouth, 962, 70);
+        site.Pen.TrackAcross(1200, 0.9f);
+
+        far.Columns(0, 1024).Row(80, 30, 12, new Tree(), new Pine(), new Cottage(), new Tree());
+        hill.Put(new TunnelPortal(), mouth, 964, 520);
+        hill.Put(new Pine(), mouth - 330, 700, 240);
+        hill.Put(new Tree(), mouth + 330, 720, 220);
+        hill.Put(new Cottage(), mouth + 120, horizon + 150, 160);
+        hill.Put(new Ewe(), 120, 780, 110);
+        hill.Put(new Ewe(), mouth - 120, horizon + 180, 90, flip: true);
+        hill.Put(new Bulldozer(), 900, 880, 230, flip: true);
+        site.Put(new CutterHead(), d.Between(180, 220), 1120, 400);
+        site.Put(new LightTower(), 900, 1080, 330, flip: true);
+        site.Put(new MineLoco(), 760, 1201, 200);
+        site.Put(new SpoilWagon(), 600, 1201, 160);
+        site.Put(new SpoilWagon(), 445, 1201, 150);
+        site.Put(new Foreman(), mouth + 150, 1040, 190, flip: true);
+        site.Put(new ShovelWorker(), 860, 1320, 220, flip: true);
+        site.Put(new Surveyor(), 110, 1330, 210);
+        site.Put(new PipeStack(), 980, 1200, 140);
+        site.Put(new SandHeap(), mouth - 170, 1010, 170);
+        site.Rows(1240, 1334).Columns(250, 760).Scatter(4, 100, 130, new Wheelbarrow(), new TrafficCone(lamp: true), new Toolbox(), new RebarBundle());
+        site.Rows(990, 1090).Scatter(3, 90, 110, new TrafficCone(), new BrickPallet(), new PlankCarrier());
         FillSky(sky);
     }
 
