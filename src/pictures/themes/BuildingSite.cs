@@ -7,7 +7,7 @@ internal sealed class BuildingSite : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Sunset, Palettes.Dawn, Palettes.Overcast, Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth, Demolition, BarnRaising];
 
     /// <summary>A tower crane swinging bricks up to a block of flats that is half built.</summary>
     private static void TowerCraneYard(Scene s)
@@ -258,6 +258,69 @@ internal sealed class BuildingSite : Theme
         site.Put(new SandHeap(), mouth - 170, 1010, 170);
         site.Rows(1240, 1334).Columns(250, 760).Scatter(4, 100, 130, new Wheelbarrow(), new TrafficCone(lamp: true), new Toolbox(), new RebarBundle());
         site.Rows(990, 1090).Scatter(3, 90, 110, new TrafficCone(), new BrickPallet(), new PlankCarrier());
+        FillSky(sky);
+    }
+
+    /// <summary>The wrecking ball swinging into an old block, watched by children from behind the fence.</summary>
+    private static void Demolition(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(620, 660));
+        var sky = s.Sky(horizon);
+        var town = s.Meadow(s.Slope(horizon + 10, horizon - 40, 16), haze: 0.35f);
+        var site = s.SiteGround(s.Slope(horizon + 90, horizon + 100, 8), s.Palette.Rock.Mix(Worksites.Earth, 0.5f));
+        var verge = s.Meadow(s.Slope(1230, 1240, 6));
+        verge.Pen.MeshFence(1260, 90);
+
+        town.Columns(0, 1024).Row(150, 0, 16, new TownHouse(), new Tree(), new TownHouse(), new TownHouse(), new Cypress(), new TownHouse());
+        var block = site.Put(new TornBuilding(), d.Between(300, 340), horizon + 330, 640);
+        site.Put(new WreckingCrane(), d.Between(800, 850), horizon + 430, 640, flip: true);
+        site.Put(new DustCloud(), block.Spot(120, -180).X + 20, block.Spot(120, -180).Y, 230);
+        site.Put(new DustCloud(), block.Spot(60, 0).X, block.Spot(60, 0).Y + 10, 300).Over(block);
+        site.Put(new RubbleHeap(), block.Spot(90, 0).X + 40, block.Foot.Y + 80, 330);
+        site.Put(new Bulldozer(), 600, horizon + 440, 260, flip: true);
+        site.Put(new SprayWorker(), 880, horizon + 550, 220, flip: true);
+        site.Put(new Excavator(raised: false), 130, horizon + 490, 300);
+        site.Put(new RubbleHeap(), 780, horizon + 500, 170);
+        site.Put(new Skip(), 930, horizon + 330, 170);
+        site.Put(new Foreman(), 620, horizon + 380, 170, flip: true);
+        verge.Put(new Stroller(child: true), d.Between(300, 360), 1320, 180);
+        verge.Put(new Stroller(Carrying.Balloon, child: true), 470, 1325, 190, flip: true);
+        verge.Put(new Stroller(), 620, 1320, 230);
+        verge.Put(new Dachshund(), 760, 1330, 110, flip: true);
+        verge.Put(new RoadBarrier(), 900, 1310, 220);
+        verge.Put(new WorksSign(), 110, 1320, 200);
+        verge.Rows(1300, 1338).Scatter(2, 90, 100, new TrafficCone(), new Flowers());
+        site.Rows(horizon + 120, horizon + 240).Columns(560, 1000).Scatter(3, 90, 110, new PipeStack(), new TrafficCone(lamp: true), new SiteLoo());
+        FillSky(sky);
+    }
+
+    /// <summary>Raising the oak frame of a new barn in a meadow, with the last frame hauled up on ropes and lunch laid out.</summary>
+    private static void BarnRaising(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(660, 700));
+        var sky = s.Sky(horizon);
+        var hills = s.Patchwork(horizon);
+        var meadow = s.Meadow(s.Slope(horizon + 130, horizon + 110, 14));
+        meadow.Tread(Oval(470, 1060, 360, 70), s.Palette.Sand.Mix(Wood, 0.2f));
+
+        hills.Columns(0, 500).Row(110, 20, 14, new Tree(), new Cottage(), new Tree());
+        var barn = meadow.Put(new BarnFrame(), d.Between(380, 420), 1040, 720);
+        var puller = meadow.Put(new RopePuller(), 0, 1100, 230);
+        puller.Foot = new(barn.Spot(BarnFrame.Rope, 0).X - puller.Spot(RopePuller.Hands, 0).X, 1100);
+        meadow.PutOn(barn, new Roofer(), -40, -150, 150);
+        meadow.Put(new Tree(), 70, horizon + 260, 330);
+        meadow.Put(new TimberPile(), 160, 1130, 240);
+        meadow.Put(new Sawyer(), d.Between(420, 480), 1210, 290);
+        meadow.Put(new TrestleTable(), 820, 1230, 280);
+        meadow.Put(new Tractor(), 900, horizon + 190, 230, flip: true);
+        meadow.Put(new Foreman(), 700, 1280, 200, flip: true);
+        meadow.Put(new PlankCarrier(), 230, 1310, 230);
+        meadow.Put(new HayRoll(), 620, horizon + 150, 120);
+        meadow.Put(new Toolbox(), 600, 1320, 120);
+        meadow.Put(new Dachshund(), 960, 1320, 110, flip: true);
+        meadow.Put(new Ladder(), 190, 1030, 260);
+        meadow.Rows(1280, 1336).Scatter(3, 90, 110, new Flowers(), new Bush(), new Wheelbarrow());
+        meadow.Rows(horizon + 160, horizon + 260).Columns(520, 1000).Scatter(3, 90, 110, new Ewe(), new Bush(), new Flowers());
         FillSky(sky);
     }
 
