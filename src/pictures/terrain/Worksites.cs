@@ -156,6 +156,28 @@ internal static class Worksites
         return [.. lifts.OrderBy(y => y).Select(y => frame.Rows(y - 4, y + 2))];
     }
 
+    /// <summary>A rock standing out of the sea about <paramref name="x"/>, with surf at its foot. Things stand on its top.</summary>
+    public static Region Skerry(this Scene scene, float x, float top, float waterline, float reach)
+    {
+        var (d, rock) = (scene.Dice, scene.Palette.Rock.Mix(Slate, 0.2f));
+        var outline = Blob(x - reach, waterline + 20, x - reach * 0.8f, top + 40, x - reach * 0.3f, top, x + reach * 0.35f, top + 6, x + reach * 0.85f, top + 50, x + reach, waterline + 20);
+        var land = scene.Land(outline);
+        var p = land.Pen;
+        p.Fill(Oval(x, waterline + 18, reach * 1.15f, 26), 0xEAF8F6);
+        var face = p.Fill(outline, Down(rock.Lighter(0.2f), rock.Darker(0.3f)));
+        for (var i = 0; i < 9; i++)
+        {
+            var (left, knee) = (x - reach + i * reach * 0.24f, d.Between(top + 30, waterline - 20));
+            face.Cast(Poly(left, top + 30, left + 34, top + 20, left + 20, waterline + 30, left - 20, waterline + 30), d.Between(0.15f, 0.3f))
+                .With(Poly(left, knee, left + 40, knee - 10, left + 50, knee + 6), rock.Lighter(0.4f).Alpha(0.5f));
+        }
+
+        face.With(Box(x - reach * 1.2f, waterline - 30, reach * 2.4f, 60), Down(rock.Alpha(0), Forest.Darker(0.2f).Alpha(0.6f)))
+            .With(outline - outline.Moved(0, 10), rock.Lighter(0.45f));
+        p.Fill(Many(14, i => Oval(x - reach + i * reach / 6.5f, waterline + 18 + i % 3 * 4, d.Between(20, 40), d.Between(6, 10))), White.Alpha(0.85f));
+        return land.Rows(top, top + 60);
+    }
+
     /// <summary>Paints a road through a course of x, y and half width: new tarmac below <paramref name="laid"/>, rolled stone above it.</summary>
     public static void NewRoad(this Region land, Shape course, float laid)
     {

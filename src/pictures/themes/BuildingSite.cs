@@ -7,7 +7,7 @@ internal sealed class BuildingSite : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Sunset, Palettes.Dawn, Palettes.Overcast, Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth, Demolition, BarnRaising];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth, Demolition, BarnRaising, Brickworks, RockLight];
 
     /// <summary>A tower crane swinging bricks up to a block of flats that is half built.</summary>
     private static void TowerCraneYard(Scene s)
@@ -321,6 +321,69 @@ internal sealed class BuildingSite : Theme
         meadow.Put(new Ladder(), 190, 1030, 260);
         meadow.Rows(1280, 1336).Scatter(3, 90, 110, new Flowers(), new Bush(), new Wheelbarrow());
         meadow.Rows(horizon + 160, horizon + 260).Columns(520, 1000).Scatter(3, 90, 110, new Ewe(), new Bush(), new Flowers());
+        FillSky(sky);
+    }
+
+    /// <summary>A brickworks: kilns glowing under their tall chimney, bricks drying in the sheds and stacked in the yard.</summary>
+    private static void Brickworks(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(700, 740));
+        var sky = s.Sky(horizon);
+        var hills = s.Meadow(s.Slope(horizon + 10, horizon - 60, 24), haze: 0.35f);
+        var back = s.SiteGround(s.Slope(horizon + 90, horizon + 80, 8), Brick.Mix(Worksites.Earth, 0.6f), 0.15f);
+        var pit = Blob(-60, horizon + 180, 150, horizon + 160, 330, horizon + 200, 300, horizon + 290, 80, horizon + 320, -60, horizon + 300);
+        back.Pen.Fill(pit.Moved(0, 8), Brick.Darker(0.45f)).With(pit, Down(Brick.Darker(0.2f), Brick.Mix(Worksites.Earth, 0.5f)));
+        var yard = s.SiteGround(s.Slope(horizon + 330, horizon + 320, 8), Brick.Mix(Worksites.Earth, 0.55f).Lighter(0.1f));
+
+        hills.Columns(0, 1024).Row(90, 30, 14, new Tree(), new Cottage(), new Pine(), new Tree(), new Cypress());
+        back.Put(new KilnChimney(), d.Between(760, 820), horizon + 120, 640);
+        back.Put(new BrickKiln(), 560, horizon + 150, 300);
+        back.Put(new BrickKiln(), 930, horizon + 170, 240, flip: true);
+        back.Put(new DryingRack(), 330, horizon + 120, 330);
+        back.Put(new Excavator(raised: false), 130, horizon + 260, 250);
+        back.Put(new SpoilWagon(), 330, horizon + 290, 130);
+        back.Put(new ShovelWorker(), 230, horizon + 300, 150, flip: true);
+        back.Put(new SiteLoo(), 990, horizon + 120, 130);
+        hills.Put(new Ewe(), 880, horizon + 20, 90, flip: true);
+        yard.Put(new Forklift(), d.Between(560, 640), 1200, 320);
+        yard.Put(new BrickMoulder(), 200, 1170, 280);
+        yard.Put(new BrickPallet(), 820, 1130, 200);
+        yard.Put(new BrickPallet(), 900, 1300, 170);
+        yard.Put(new BarrowWorker(), 380, 1310, 250);
+        yard.Put(new Foreman(), 760, 1320, 210, flip: true);
+        yard.Put(new DryingRack(), 470, horizon + 350, 250, flip: true);
+        yard.Put(new Skip(), 90, 1320, 170);
+        yard.Rows(horizon + 340, 1080).Columns(620, 1000).Scatter(3, 90, 120, new BrickPallet(), new Wheelbarrow(), new TrafficCone());
+        yard.Rows(1240, 1334).Columns(500, 700).Scatter(2, 90, 110, new Toolbox(), new Cat());
+        yard.Put(new SiteDumper(), 980, horizon + 420, 200, flip: true);
+        yard.Put(new PlankCarrier(), 110, horizon + 420, 200);
+        FillSky(sky);
+    }
+
+    /// <summary>A lighthouse rising stone by stone on a rock in the sea, its blocks brought out by barge.</summary>
+    private static void RockLight(Scene s)
+    {
+        var (d, horizon, rock) = (s.Dice, s.Dice.Between(600, 640), s.Dice.Between(440, 520));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(100, 150), left: 560, right: 1100);
+        var sea = s.Sea(horizon);
+        var skerry = s.Skerry(rock, horizon + 380, horizon + 520, 290);
+        var near = s.Front();
+
+        var tower = skerry.Put(new LighthouseRising(), rock, horizon + 400, 780);
+        skerry.PutOn(tower, new Foreman(), -34, LighthouseRising.Top, 110);
+        skerry.PutOn(tower, new PlankCarrier(), 20, LighthouseRising.Top, 105, flip: true);
+        skerry.Put(new StoneBlocks(), rock - 200, horizon + 440, 190);
+        skerry.Put(new ShovelWorker(), rock + 190, horizon + 430, 160, flip: true);
+        skerry.Put(new Seal(), rock + 240, horizon + 500, 130, flip: true);
+        skerry.Put(new Puffin(), rock - 150, horizon + 400, 90);
+        near.Put(new BlockBarge(), d.Between(720, 800), 1250, 340, flip: true);
+        near.Put(new WorkBoat(), d.Between(200, 260), 1270, 260);
+        sea.Put(new Rowboat(), 900, horizon + 170, 150, flip: true);
+        sea.Put(new Buoy(), 90, horizon + 200, 110);
+        sea.Rows(horizon + 30, horizon + 150).Scatter(3, 90, 120, new Sailboat(), new Steamer(), new WhaleTail());
+        sea.Rows(1180, 1320).Columns(380, 640).Scatter(1, 110, 130, new Dolphin());
+        sea.Rows(horizon + 180, horizon + 320).Scatter(3, 100, 120, new Buoy(), new Rocks(inWater: true), new Dolphin());
         FillSky(sky);
     }
 
