@@ -178,6 +178,25 @@ internal static class Worksites
         return land.Rows(top, top + 60);
     }
 
+    /// <summary>Painted boards right across the scene that hide a site from the street, between two heights, with a mural of the building to come.</summary>
+    public static Region Hoarding(this Scene scene, float top, float foot)
+    {
+        var (d, height) = (scene.Dice, foot - top);
+        var outline = Box(0, top, Scene.Width, height);
+        var boards = scene.Land(outline);
+        var (p, paint) = (boards.Pen, d.Pick<Colour>(0x2F8C8A, 0x3B6FB0, 0x3E8F5C, 0x8E4A7E));
+        var mural = p.Fill(outline, Down(paint.Lighter(0.45f), paint.Lighter(0.2f)));
+        mural.With(Below(0, foot - height * 0.3f, 300, foot - height * 0.42f, 700, foot - height * 0.28f, 1024, foot - height * 0.4f), Green.Lighter(0.15f))
+            .With(Many(5, i => Circle(90 + i * 210, foot - height * 0.42f, height * 0.12f)), Green.Darker(0.1f));
+        var (x, wide) = (d.Between(380, 520), height * 0.9f);
+        mural.With(Box(x, top + height * 0.12f, wide, height * 0.8f, 6), Cream)
+            .With(Many(12, i => Box(x + wide * (0.1f + i % 4 * 0.21f), top + height * (0.2f + i / 4 * 0.22f), wide * 0.13f, height * 0.12f, 2)), paint.Lighter(0.2f))
+            .With(Circle(x + wide + 90, top + height * 0.3f, height * 0.12f), Gold.Lighter(0.3f));
+        mural.Lines(Many(9, i => Line(i * 128f, top, i * 128f, foot)), paint.Darker(0.3f).Alpha(0.6f), 3)
+            .With(Box(0, top, Scene.Width, 10), paint.Darker(0.2f)).With(Box(0, foot - 12, Scene.Width, 12), paint.Darker(0.35f));
+        return boards;
+    }
+
     /// <summary>Paints a road through a course of x, y and half width: new tarmac below <paramref name="laid"/>, rolled stone above it.</summary>
     public static void NewRoad(this Region land, Shape course, float laid)
     {

@@ -7,7 +7,7 @@ internal sealed class BuildingSite : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Sunset, Palettes.Dawn, Palettes.Overcast, Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth, Demolition, BarnRaising, Brickworks, RockLight];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth, Demolition, BarnRaising, Brickworks, RockLight, Lunchtime, Roofing];
 
     /// <summary>A tower crane swinging bricks up to a block of flats that is half built.</summary>
     private static void TowerCraneYard(Scene s)
@@ -126,7 +126,7 @@ internal sealed class BuildingSite : Theme
         site.Put(new TrowelWorker(), d.Between(300, 360), horizon + 480, 170);
         site.Put(new RakeWorker(), 700, horizon + 500, 200, flip: true);
         site.Put(new Foreman(), 120, 1020, 200);
-        site.Put(new TrowelWorker(), 640, 1060, 150, flip: true);
+        site.Put(new Surveyor(), 640, 1080, 170, flip: true);
         site.Put(new BarrowWorker(), 880, 1180, 250, flip: true);
         site.Put(new RebarBundle(), 300, 1270, 260);
         site.Put(new SiteLoo(), 970, horizon + 250, 160);
@@ -163,8 +163,8 @@ internal sealed class BuildingSite : Theme
         front.Put(new BarrowWorker(), 300, 1250, 240);
         front.Put(new Ladder(climbed: true), 880, garden + 4, 330, flip: true);
         front.Put(new Dachshund(), 700, 1250, 110, flip: true);
-        lawn.PutOn(house, new Pigeon(), -70, -292, 70);
-        lawn.PutOn(house, new Songbird(), 40, -292, 66);
+        lawn.PutOn(house, new Pigeon(), -70, -292, 84);
+        lawn.PutOn(house, new Songbird(), 40, -292, 82);
         front.Put(new DrumMixer(), 50, 1180, 170);
         front.Put(new SandHeap(), 300, 1330, 190);
         front.Put(new BrickPallet(), 590, 1320, 150);
@@ -195,7 +195,7 @@ internal sealed class BuildingSite : Theme
         bank.Columns(0, 1024).Row(110, 20, 14, new Tree(), new Cottage(), new Pine(), new Tree(), new Cypress(), new Tree());
         foreach (var x in new[] { gap - 420, gap + 330 })
         {
-            var pier = river.Put(new BridgePier(), x, horizon + 440, 300);
+            var pier = river.Put(new BridgePier(formwork: x > gap), x, horizon + 440, 300);
             pier.Size *= (pier.Foot.Y - deck - 20) / (pier.Foot.Y - pier.Bounds.Top);
         }
 
@@ -250,7 +250,7 @@ internal sealed class BuildingSite : Theme
         site.Put(new LightTower(), 900, 1080, 330, flip: true);
         site.Put(new MineLoco(), 760, 1201, 200);
         site.Put(new SpoilWagon(), 600, 1201, 160);
-        site.Put(new SpoilWagon(), 445, 1201, 150);
+        site.Put(new SegmentWagon(), 440, 1201, 160);
         site.Put(new Foreman(), mouth + 150, 1040, 190, flip: true);
         site.Put(new ShovelWorker(), 860, 1320, 220, flip: true);
         site.Put(new Surveyor(), 110, 1330, 210);
@@ -338,7 +338,7 @@ internal sealed class BuildingSite : Theme
         hills.Columns(0, 1024).Row(90, 30, 14, new Tree(), new Cottage(), new Pine(), new Tree(), new Cypress());
         back.Put(new KilnChimney(), d.Between(760, 820), horizon + 120, 640);
         back.Put(new BrickKiln(), 560, horizon + 150, 300);
-        back.Put(new BrickKiln(), 930, horizon + 170, 240, flip: true);
+        back.Put(new BrickKiln(bottle: true), 930, horizon + 170, 300, flip: true);
         back.Put(new DryingRack(), 330, horizon + 120, 330);
         back.Put(new Excavator(raised: false), 130, horizon + 260, 250);
         back.Put(new SpoilWagon(), 330, horizon + 290, 130);
@@ -351,11 +351,11 @@ internal sealed class BuildingSite : Theme
         yard.Put(new BrickPallet(), 900, 1300, 170);
         yard.Put(new BarrowWorker(), 380, 1310, 250);
         yard.Put(new Foreman(), 760, 1320, 210, flip: true);
-        yard.Put(new DryingRack(), 470, horizon + 350, 250, flip: true);
+        yard.Put(new StoneConveyor(), 470, horizon + 370, 250, flip: true);
         yard.Put(new Skip(), 90, 1320, 170);
         yard.Rows(horizon + 340, 1080).Columns(620, 1000).Scatter(3, 90, 120, new BrickPallet(), new Wheelbarrow(), new TrafficCone());
         yard.Rows(1240, 1334).Columns(500, 700).Scatter(2, 90, 110, new Toolbox(), new Cat());
-        yard.Put(new SiteDumper(), 980, horizon + 420, 200, flip: true);
+        yard.Put(new SiteDumper(), 920, horizon + 420, 200, flip: true);
         yard.Put(new PlankCarrier(), 110, horizon + 420, 200);
         FillSky(sky);
     }
@@ -384,6 +384,64 @@ internal sealed class BuildingSite : Theme
         sea.Rows(horizon + 30, horizon + 150).Scatter(3, 90, 120, new Sailboat(), new Steamer(), new WhaleTail());
         sea.Rows(1180, 1320).Columns(380, 640).Scatter(1, 110, 130, new Dolphin());
         sea.Rows(horizon + 180, horizon + 320).Scatter(3, 100, 120, new Buoy(), new Rocks(inWater: true), new Dolphin());
+        FillSky(sky);
+    }
+
+    /// <summary>Lunchtime in the site yard: tea from the canteen hatch, sandwiches on a cable drum, and the radio on.</summary>
+    private static void Lunchtime(Scene s)
+    {
+        var (d, fence) = (s.Dice, s.Dice.Between(800, 840));
+        var sky = s.Sky(fence - 220);
+        var beyond = s.Meadow(s.Slope(fence - 200, fence - 230, 10), haze: 0.35f);
+        s.Hoarding(fence - 190, fence);
+        var yard = s.SiteGround(s.Slope(fence - 4, fence - 4, 1), Steel.Mix(Straw, 0.35f));
+
+        beyond.Hazy(0.4f).Put(new TowerCrane(), d.Between(620, 700), fence - 150, 560);
+        beyond.Hazy(0.3f).Put(new RisingBlock(), d.Between(800, 860), fence - 150, 380);
+        beyond.Columns(0, 500).Row(110, 10, 14, new Tree(), new Pine(), new Tree(), new Cypress());
+        yard.Put(new CanteenCabin(), d.Between(300, 340), fence + 140, 470);
+        yard.Put(new Foreman(), 560, fence + 150, 220, flip: true);
+        var drum = yard.Put(new CableDrum(), 520, 1180, 260);
+        yard.Put(new TeaWorker(), 330, 1210, 240);
+        yard.Put(new LunchWorker(), 720, 1220, 250, flip: true);
+        yard.Put(new NappingWorker(), 860, 1330, 280, flip: true);
+        yard.Put(new SiteRadio(), drum.Foot.X + 170, 1300, 120);
+        yard.Put(new Excavator(raised: false), 850, fence + 150, 340, flip: true);
+        yard.Put(new Dachshund(), 440, 1320, 120);
+        yard.Put(new Pigeon(), 640, 1320, 80);
+        yard.Put(new SiteLoo(), 60, fence + 120, 190);
+        yard.Put(new PipeStack(), 110, 1300, 180);
+        yard.Put(new Wheelbarrow(), 170, 1250, 150);
+        yard.Rows(fence + 170, fence + 260).Scatter(3, 90, 110, new TrafficCone(), new BrickPallet(), new Toolbox());
+        FillSky(sky);
+    }
+
+    /// <summary>The last new house of the street getting its roof, tiles lifted up to the roofers by a telehandler.</summary>
+    private static void Roofing(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(740, 780));
+        var sky = s.Sky(horizon);
+        var hills = s.Meadow(s.Slope(horizon + 10, horizon - 50, 20), haze: 0.35f);
+        var street = s.Meadow(s.Slope(horizon + 70, horizon + 60, 6), haze: 0.12f);
+        var plot = s.SiteGround(s.Slope(horizon + 110, horizon + 100, 8), Worksites.Earth.Mix(Straw, 0.3f));
+        plot.Trail(Poly(350, horizon + 360, 420, horizon + 360, 470, 1360, 260, 1360), Steel.Lighter(0.2f));
+
+        hills.Columns(0, 1024).Row(80, 40, 12, new Tree(), new Pine(), new Tree(), new Cypress(), new Tree());
+        street.Columns(0, 1024).Row(150, 14, 16, new Cottage(), new Tree(), new Cottage(), new Cottage(), new Tree(), new Cottage());
+        var house = plot.Put(new RoofedHouse(), d.Between(440, 480), horizon + 370, 700);
+        plot.PutOn(house, new Roofer(), RoofedHouse.Slope.X - 30, RoofedHouse.Slope.Y + 8, 130);
+        plot.PutOn(house, new PlankCarrier(), RoofedHouse.Slope.X + 50, RoofedHouse.Slope.Y + 30, 130);
+        plot.Put(new Telehandler(1), d.Between(850, 890), horizon + 420, 440, flip: true);
+        plot.Put(new Ladder(climbed: true), house.Spot(-120, 0).X - 20, horizon + 372, 330, flip: true);
+        plot.Put(new WindowFitter(), 300, horizon + 480, 230);
+        plot.Put(new Skip(), 110, horizon + 440, 210);
+        plot.Put(new BrickPallet(), 700, horizon + 470, 170);
+        plot.Put(new BarrowWorker(), 150, 1310, 250);
+        plot.Put(new Foreman(), 640, 1320, 220, flip: true);
+        plot.Put(new PipeStack(), 880, 1320, 170);
+        plot.Put(new SandHeap(), 460, 1320, 180);
+        plot.Rows(horizon + 400, horizon + 520).Scatter(3, 90, 110, new TrafficCone(), new Toolbox(), new Cat());
+        plot.Rows(1260, 1334).Scatter(2, 90, 110, new Wheelbarrow(), new Flowers());
         FillSky(sky);
     }
 
