@@ -108,6 +108,7 @@ internal static class Worksites
         var rim = Poly(middle - farHalf, far, middle + farHalf, far, middle + nearHalf, near, middle - nearHalf, near);
         var inside = Poly(middle - farHalf + 14, far + 8, middle + farHalf - 14, far + 8, middle + nearHalf - 22, near - 14, middle - nearHalf + 22, near - 14);
         p.Fill(rim.Moved(0, 12), Worksites.Earth.Darker(0.4f).Alpha(0.6f));
+        p.Fill(Many(12, i => Box(X(i / 11f, near) - 4, near - 4, 8, 26, 2)), Wood.Darker(0.2f));
         p.Fill(rim, Wood).With(rim - rim.Moved(0, 6), Straw).Cast(inside.Moved(0, 6), 0.3f);
         var edge = Below([.. Enumerable.Range(0, 12).SelectMany(i => new[] { i * 100f - 60, poured + p.Dice.Near(0, 14) })]);
         var bars = Many(24, i => i < 12
@@ -119,6 +120,9 @@ internal static class Worksites
             .With(Box(0, far, Scene.Width, poured - far + 30) - edge, Down(concrete.Lighter(0.25f), concrete))
             .With(Many(7, i => Leaf(middle - farHalf + i * farHalf / 3.4f, far + 24 + i % 3 * 26, middle - farHalf + i * farHalf / 3.4f + 110, far + 28 + i % 3 * 26, 4)), White.Alpha(0.4f))
             .Lines(Many(5, i => Svg("M0 0q12-8 24 0q12 8 24 0").Moved(middle - farHalf * 0.8f + i * farHalf * 0.36f, poured - 30 - i % 2 * 26)), concrete.Darker(0.2f).Alpha(0.5f), 2.4f);
+        var walk = p.Dice.Between(0.25f, 0.4f);
+        p.Fill(Many(2, i => Poly(X(walk + i * 0.35f, poured) - 20, poured + 10, X(walk + i * 0.35f, poured) + 20, poured + 10, X(walk + i * 0.35f + 0.05f, near) + 34, near - 16, X(walk + i * 0.35f + 0.05f, near) - 34, near - 16)), Wood.Lighter(0.15f))
+            .Lines(Many(2, i => Line(X(walk + i * 0.35f, poured), poured + 10, X(walk + i * 0.35f + 0.05f, near), near - 16)), Wood.Darker(0.2f), 2).Shine(0.2f);
 
         float X(float share, float y) => middle + (share * 2 - 1) * float.Lerp(farHalf, nearHalf, (y - far) / (near - far)) * 0.94f;
         float Y(float share) => far + (near - far) * share * share * 0.3f + (near - far) * share * 0.7f;

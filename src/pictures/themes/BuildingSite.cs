@@ -115,7 +115,7 @@ internal sealed class BuildingSite : Theme
         var street = s.Meadow(s.Slope(horizon + 70, horizon + 60, 8), haze: 0.15f);
         var site = s.SiteGround(s.Slope(horizon + 120, horizon + 110, 10), Worksites.Earth.Mix(Straw, 0.2f));
         site.Pen.MeshFence(horizon + 130, 60);
-        site.Slab(horizon + 390, 1170, d.Between(horizon + 540, horizon + 580), 270, 390, d.Between(520, 560));
+        site.Slab(horizon + 390, 1150, d.Between(horizon + 540, horizon + 580), 270, 380, d.Between(520, 560));
 
         hills.Columns(0, 1024).Row(70, 40, 12, new Tree(), new Pine(), new Tree(), new Cypress());
         street.Columns(10, 1010).Row(130, 6, 14, new Cottage(), new Tree(), new Cottage(), new Cottage(), new Tree(), new Cottage());
@@ -130,6 +130,7 @@ internal sealed class BuildingSite : Theme
         site.Put(new BarrowWorker(), 880, 1180, 250, flip: true);
         site.Put(new RebarBundle(), 300, 1270, 260);
         site.Put(new SiteLoo(), 970, horizon + 250, 160);
+        site.Put(new LightTower(), 70, horizon + 180, 280);
         site.Put(new DrumMixer(), 90, 1230, 180);
         site.Put(new PlankCarrier(), 560, 1320, 220);
         site.Rows(1240, 1330).Scatter(4, 100, 130, new Wheelbarrow(), new BrickPallet(), new Toolbox(), new TrafficCone());
@@ -431,7 +432,7 @@ internal sealed class BuildingSite : Theme
         var house = plot.Put(new RoofedHouse(), d.Between(440, 480), horizon + 370, 700);
         plot.PutOn(house, new Roofer(), RoofedHouse.Slope.X - 30, RoofedHouse.Slope.Y + 8, 130);
         plot.PutOn(house, new PlankCarrier(), RoofedHouse.Slope.X + 50, RoofedHouse.Slope.Y + 30, 130);
-        plot.Put(new Telehandler(1), d.Between(850, 890), horizon + 420, 440, flip: true);
+        plot.Put(new Telehandler(1.3f), d.Between(850, 890), horizon + 420, 520, flip: true);
         plot.Put(new Ladder(climbed: true), house.Spot(-120, 0).X - 20, horizon + 372, 330, flip: true);
         plot.Put(new WindowFitter(), 300, horizon + 480, 230);
         plot.Put(new Skip(), 110, horizon + 440, 210);
