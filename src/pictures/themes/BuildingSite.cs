@@ -401,7 +401,7 @@ internal sealed class BuildingSite : Theme
         beyond.Hazy(0.3f).Put(new RisingBlock(), d.Between(800, 860), fence - 150, 380);
         beyond.Columns(0, 500).Row(110, 10, 14, new Tree(), new Pine(), new Tree(), new Cypress());
         yard.Put(new CanteenCabin(), d.Between(300, 340), fence + 140, 470);
-        yard.Put(new Foreman(), 560, fence + 150, 220, flip: true);
+        yard.Put(new BarrowWorker(), 600, fence + 160, 230, flip: true);
         var drum = yard.Put(new CableDrum(), 520, 1180, 260);
         yard.Put(new TeaWorker(), 330, 1210, 240);
         yard.Put(new LunchWorker(), 720, 1220, 250, flip: true);
