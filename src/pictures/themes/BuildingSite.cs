@@ -378,6 +378,9 @@ internal sealed class BuildingSite : Theme
         skerry.Put(new ShovelWorker(), rock + 190, horizon + 430, 160, flip: true);
         skerry.Put(new Seal(), rock + 240, horizon + 500, 130, flip: true);
         skerry.Put(new Puffin(), rock - 150, horizon + 400, 90);
+        skerry.Put(new StandingGull(), rock - 260, horizon + 470, 96);
+        skerry.Put(new Crab(), rock + 110, horizon + 490, 90);
+        skerry.Put(new Toolbox(), rock + 120, horizon + 420, 100);
         near.Put(new BlockBarge(), d.Between(720, 800), 1250, 340, flip: true);
         near.Put(new WorkBoat(), d.Between(200, 260), 1270, 260);
         sea.Put(new Rowboat(), 900, horizon + 170, 150, flip: true);
