@@ -18,7 +18,7 @@ internal sealed class Reef : Theme
         Palettes.Dawn with { Shallows = 0x8FE0F2, Deeps = 0x5546B4, Rock = 0x74448F, Haze = 0x6A7FCC },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TurtleGarden, Wreck, Grotto, DropOff];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TurtleGarden, Wreck, Grotto, DropOff, KelpForest, SeagrassMeadow, SunkenTemple];
 
     /// <summary>A turtle or a clownfish gliding between two banks of coral.</summary>
     private static void TurtleGarden(Scene s)
@@ -156,6 +156,121 @@ internal sealed class Reef : Theme
         water.Put(new ReefFish(), 470, 940, 115);
         Swim(water.Rows(surface + 120, 1180));
         sky.Rows(50, surface - 70).Scatter(4, 170, 110, new Cloud(), new Gull());
+    }
+
+    /// <summary>Otters asleep on the swell, over a forest of kelp that climbs from the rocks to the light.</summary>
+    private static void KelpForest(Scene s)
+    {
+        var (d, surface) = (s.Dice, s.Dice.Between(250, 290));
+        var sky = s.Sky(surface, sun: false);
+        s.Underwater(surface);
+        s.FarKelp(surface, 1100, 0.6f);
+        var water = s.Land(Box(0, surface, Scene.Width, Scene.Height));
+        var back = s.ReefRock(Below(-40, 1090, 240, 1040, 520, 1100, 780, 1030, 1060, 1070), 0.35f);
+        var front = s.ReefRock(Below(-40, 1200, 300, 1170, 620, 1230, 900, 1180, 1060, 1210), 0.15f);
+
+        foreach (var (x, tall) in new[] { (90f, 900f), (330f, 820f), (720f, 860f), (950f, 880f) })
+        {
+            back.Put(new GiantKelp(), d.Near(x, 30), back.Top(x) + 30, tall * d.Near(1, 0.04f));
+        }
+
+        water.Put(new SeaOtter(withPup: true), d.Near(560, 40), surface + 6, d.Between(430, 470));
+        water.Put(new SeaOtter(), d.Near(190, 30), surface + 2, 250, flip: true);
+        water.Put(new FishShoal(), 560, 560, 230, flip: d.Chance());
+        water.Put(new Garibaldi(), 250, 720, 170);
+        water.Put(new Garibaldi(), 820, 640, 120, flip: true);
+        water.Put(new Cuttlefish(), 480, 860, 190, flip: true);
+        water.Put(new Jellyfish(), 860, 420, 150);
+        water.Put(new SeaLion(swimming: true), d.Near(760, 30), 880, 320, flip: true).Turned(d.Between(-20, -10));
+        water.Put(new FishShoal(), 200, 470, 170);
+        back.Put(new MorayEel(), 540, back.Top(540) + 40, 190);
+        back.Put(new SeaAnemone(), 200, back.Top(200) + 40, 150);
+        back.Put(new SeaUrchin(), 860, back.Top(860) + 40, 110);
+        front.Put(new SeaUrchin(), 190, 1290, 150);
+        front.Put(new SeaUrchin(), 700, 1320, 100);
+        front.Put(new Starfish(), 420, 1310, 110).Turned(20);
+        front.Put(new Nudibranch(), 900, 1250, 130, flip: true);
+        front.Put(new Crab(), 560, 1330, 110);
+        front.Put(new Kelp(), 40, 1330, 260);
+        front.Put(new SeaAnemone(), 990, 1330, 170);
+        front.Put(new Stingray(), 640, 1220, 240).Turned(-6);
+        front.Put(new BrainCoral(), 330, 1230, 130);
+        front.Put(new QueenConch(), 830, 1320, 120, flip: true);
+        front.Put(new Seashell(), 280, 1330, 95);
+        back.Put(new Kelp(), 420, back.Top(420) + 50, 180);
+        front.Rows(1200, 1330).Scatter(4, 90, 110, new SeaUrchin(), new Starfish(), new Nudibranch(), new Crab());
+        water.Rows(surface + 150, 1000).Scatter(4, 110, 150, new Garibaldi(), new FishShoal(), new Jellyfish(), new Seahorse());
+        sky.Rows(40, surface - 60).Scatter(3, 150, 110, new Cloud(), new Gull());
+    }
+
+    /// <summary>A sea cow and her calf, grazing over a meadow of ribbon grass.</summary>
+    private static void SeagrassMeadow(Scene s)
+    {
+        var d = s.Dice;
+        s.Underwater();
+        s.FarReef(s.Slope(800, 760, 40), 0.35f);
+        var water = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var far = s.SeagrassBed(s.Slope(880, 900, 24), 0.15f);
+        var near = s.SeagrassBed(s.Slope(1140, 1110, 30));
+
+        water.Put(new Manatee(), d.Near(500, 30), d.Near(560, 30), d.Between(690, 730)).Turned(d.Between(-8, -2));
+        water.Put(new Manatee(calf: true), d.Near(330, 30), 830, 330).Turned(-4);
+        far.Put(new Stingray(), 780, 980, 250).Turned(-10);
+        water.Put(new Cuttlefish(), 860, 740, 180, flip: true);
+        water.Put(new Seahorse(), 120, 700, 160);
+        water.Put(new FishShoal(), 780, 200, 220, flip: true);
+        water.Put(new Jellyfish(), 150, 260, 170);
+        far.Put(new GardenEels(), 130, 950, 170);
+        far.Put(new QueenConch(), 560, 980, 130);
+        far.Put(new Seagrass(), 940, 980, 190);
+        near.Put(new Seagrass(), 60, 1290, 330);
+        near.Put(new Seagrass(), 980, 1300, 280);
+        near.Put(new QueenConch(), 300, 1270, 200, flip: true);
+        near.Put(new Seahorse(), 160, 1160, 130, flip: true);
+        near.Put(new Starfish(), 690, 1300, 120).Turned(-14);
+        near.Put(new Nudibranch(), 820, 1250, 130);
+        near.Put(new Crab(), 490, 1320, 110);
+        near.Put(new GardenEels(), 560, 1220, 140);
+        near.Put(new Seagrass(), 420, 1330, 200);
+        near.Put(new Pufferfish(), 860, 1130, 120, flip: true);
+        near.Put(new Seashell(), 700, 1200, 95);
+        far.Put(new Seashell(), 380, 940, 90);
+        far.Put(new BrainCoral(), 240, 1010, 120);
+        water.Put(new LemonShark(), d.Near(760, 40), 300, 300, flip: true).Turned(6);
+        water.Put(new SeaTurtle(), 160, 460, 200).Turned(-10);
+        water.Rows(120, 760).Scatter(6, 110, 150, new ReefFish(), new Pufferfish(), new Jellyfish(), new FishShoal(), new Angelfish());
+    }
+
+    /// <summary>A drowned temple on its steps, with a diver's torch finding a fallen head.</summary>
+    private static void SunkenTemple(Scene s)
+    {
+        var d = s.Dice;
+        s.Underwater();
+        s.FarRuins(900, 300, 0.7f);
+        var water = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var terrace = s.Masonry(Below(-40, 1000, 300, 990, 700, 1000, 1060, 990), Steel.Mix(Violet, 0.25f).Mix(s.Palette.Deeps, 0.3f));
+        var sand = s.SandyBed(s.Slope(1130, 1160, 20));
+
+        terrace.Put(new TempleFacade(), d.Near(580, 20), 1020, d.Between(600, 640));
+        terrace.Put(new SunkenColumn(), 140, 1010, 300);
+        terrace.Put(new SunkenColumn(), 960, 1010, 240);
+        water.Put(new ScubaDiver(), d.Near(300, 30), d.Near(380, 30), 330).Turned(d.Between(10, 20));
+        water.Put(new Barracuda(), 780, 220, 250, flip: true);
+        water.Put(new Barracuda(), 620, 300, 180, flip: true);
+        water.Put(new Jellyfish(), 120, 200, 140);
+        sand.Put(new StoneHead(), d.Near(230, 20), 1260, 330);
+        sand.Put(new Amphora(), 560, 1230, 190);
+        sand.Put(new Amphora(), 900, 1290, 160);
+        sand.Put(new MorayEel(), 760, 1210, 200, flip: true);
+        sand.Put(new StaghornCoral(), 440, 1300, 170);
+        sand.Put(new SeaFan(), 1000, 1190, 160);
+        sand.Put(new Starfish(), 680, 1310, 100).Turned(30);
+        sand.Put(new Crab(), 40, 1310, 110);
+        sand.Put(new BrainCoral(), 400, 1190, 120);
+        sand.Put(new Nudibranch(), 960, 1330, 110);
+        terrace.Put(new PlateCoral(), 270, 1000, 140);
+        terrace.Put(new TubeSponge(), 830, 1000, 140);
+        water.Rows(150, 760).Scatter(8, 110, 140, new ReefFish(), new Angelfish(), new Pufferfish(), new FishShoal(), new Seahorse(), new Jellyfish());
     }
 
     private static void Border(Region rock)
