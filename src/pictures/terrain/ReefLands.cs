@@ -79,4 +79,57 @@ internal static class ReefLands
 
         ruins.Pen.Fill(Many(parts.Count, i => parts[i]) | Below(-40, foot, 500, foot + 10, 1060, foot), tint);
     }
+
+    /// <summary>A low shore of mangroves across the water, their stilts showing at the waterline.</summary>
+    public static Region FarMangroves(this Scene scene, float waterline, float height, float haze)
+    {
+        var d = scene.Dice;
+        var crowns = new List<Shape>();
+        var stilts = new List<Shape>();
+        for (var x = d.Between(-40, 10); x < Scene.Width + 60; x += d.Between(60, 100))
+        {
+            var tall = height * d.Between(0.6f, 1);
+            crowns.Add(Puff(x, waterline - tall * 0.6f, d.Between(60, 90), tall * 0.45f, 8, d));
+            stilts.Add(Many(4, i => Curve(x - 10 + i * 7, waterline - tall * 0.25f, x - 30 + i * 20, waterline - 10, x - 34 + i * 22, waterline + 4).Thick(3)));
+        }
+
+        var outline = Many(crowns.Count, i => crowns[i]) | Box(0, waterline - height * 0.3f, Scene.Width, height * 0.3f + 4);
+        var shore = scene.Land(outline, haze);
+        var green = scene.Palette.Foliage[3].Mix(Forest, 0.4f);
+        shore.Pen.Fill(Many(stilts.Count, i => stilts[i]), Bark.Mix(green, 0.4f));
+        shore.Pen.Fill(outline - Box(0, waterline - height * 0.12f, Scene.Width, height), Down(green.Lighter(0.1f), green.Darker(0.2f)))
+            .With(Many(crowns.Count, i => crowns[i].Moved(10, 16)), green.Darker(0.3f).Alpha(0.5f));
+        return shore;
+    }
+
+    /// <summary>A stack of weathered rock standing out of the sea, with ledges and the white streaks of its birds.</summary>
+    public static Region SeaStack(this Scene scene, Shape outline, float waterline)
+    {
+        var (d, stone) = (scene.Dice, Straw.Mix(Bark, 0.5f).Mix(scene.Palette.Rock, 0.25f));
+        var stack = scene.Land(outline);
+        var box = stack.Bounds;
+        var p = stack.Pen;
+        p.Fill(Many(26, i => Oval(box.Left - 30 + i * (box.Width + 60) / 25, waterline + d.Between(0, 8), d.Between(24, 44), d.Between(6, 12))), 0xEAF8F6);
+        var face = p.Fill(outline, Down(stone.Lighter(0.22f), stone, stone.Darker(0.3f)));
+        for (var x = box.Left + d.Between(10, 40); x < box.Right - 20; x += d.Between(60, 110))
+        {
+            var top = stack.Top(x);
+            face.Cast(Poly(x, top + 10, x + d.Between(30, 50), top + 20, x + 30, waterline, x - 20, waterline), d.Between(0.14f, 0.3f));
+        }
+
+        for (var i = 0; i < 14; i++)
+        {
+            var (x, y) = (d.Between(box.Left, box.Right), float.Lerp(box.Top + 70, waterline - 30, d.Between(0, 1)));
+            face.With(Poly(x - 50, y, x + 40, y - 4, x + 30, y + 10, x - 40, y + 12).Rounded(4), stone.Lighter(0.35f).Alpha(0.7f)).Cast(Box(x - 40, y + 10, 70, 8, 3), 0.2f);
+        }
+
+        face.With(Many(18, _ =>
+        {
+            var x = d.Between(box.Left + 30, box.Right - 30);
+            var top = stack.Top(x);
+            return Leaf(x, top + 2, x + d.Near(0, 4), top + d.Between(30, 90), d.Between(3, 6));
+        }), Cream.Alpha(0.85f)).With(Grounds.Specks(d, box, 90, 3), stone.Darker(0.35f).Alpha(0.4f));
+        p.Fill(Many(30, i => Oval(box.Left - 20 + i * (box.Width + 40) / 29, waterline + d.Near(0, 3), d.Between(18, 30), d.Between(4, 8))), White);
+        return stack;
+    }
 }

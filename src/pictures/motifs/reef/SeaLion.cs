@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A sea lion, sitting up on its flippers to bark or swimming like a torpedo.</summary>
-internal sealed class SeaLion(bool swimming = false) : Motif
+/// <summary>A sea lion, sitting up on its flippers to bark, sprawled asleep, or swimming like a torpedo.</summary>
+internal sealed class SeaLion(bool swimming = false, bool lounging = false) : Motif
 {
     public override Movement Movement => swimming ? Movement.Glide : Movement.Still;
 
@@ -13,6 +13,12 @@ internal sealed class SeaLion(bool swimming = false) : Motif
         if (swimming)
         {
             Swim(p, fur, light, dark);
+            return;
+        }
+
+        if (lounging)
+        {
+            Lounge(p, fur, light, dark);
             return;
         }
 
@@ -38,6 +44,20 @@ internal sealed class SeaLion(bool swimming = false) : Motif
         }
 
         p.Breath(120, -30, 3.6f);
+    }
+
+    private static void Lounge(Pen p, Colour fur, Colour light, Colour dark)
+    {
+        p.Shadow(120);
+        p.Fill("M-100-8L-140-24Q-140-6-130 0Z", dark);
+        var body = Svg("M-106-4C-100-30-60-42-10-44C30-46 60-52 80-44C100-36 108-18 100-6C96 0 80 2 60 2H-90C-104 2-106 0-106-4Z");
+        p.Fill(body, Down(fur.Lighter(0.1f), fur)).With(body - body.Moved(0, -10), light.Alpha(0.7f)).Lines("M-60-38Q-50-22-60-6M-20-42Q-10-24-20-6", dark.Alpha(0.35f), 3).Shade(0.12f).Shine(0.05f);
+        p.Fill("M30-4C40 0 60 2 80 2Q60 8 24 6Z", dark);
+        p.Fill(Circle(92, -30, 24), fur).Shade(0.16f).Shine(0.06f);
+        p.Fill(Oval(116, -22, 16, 11), light);
+        p.Fill(Oval(128, -26, 5, 4), Ink);
+        p.Stroke("M88-36Q94-32 100-36", Ink, 2.6f);
+        p.Breath(120, -56, 3);
     }
 
     private static void Head(Pen p, float x, float y, Colour fur, Colour light, Colour dark, bool barking)
