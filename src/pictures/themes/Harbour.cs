@@ -4,7 +4,7 @@ internal sealed class Harbour : Theme
 {
     public override int Rank => 0;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LighthousePoint, Quayside, Cove, Regatta];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LighthousePoint, Quayside, Cove, Regatta, FishMarket, Shipyard, FerryLanding];
 
     /// <summary>A lighthouse on its cliff and a yacht in the bay, seen from the beach.</summary>
     private static void LighthousePoint(Scene s)
@@ -99,6 +99,111 @@ internal sealed class Harbour : Theme
         FillSea(sea.Rows(horizon + 30, 1120));
         clifftop.Rows(1180, 1330).Scatter(12, 85, 120, new Flowers(), new Flowers(), new Bush(), new Rocks(), new StandingGull(), new Songbird());
         FillSky(sky);
+    }
+
+    /// <summary>Stalls of the morning's catch on the cobbled quay, with the fleet moored behind.</summary>
+    private static void FishMarket(Scene s)
+    {
+        var (d, edge) = (s.Dice, s.Dice.Between(740, 780));
+        var sky = s.Sky(edge - 300);
+        var hill = s.Meadow(s.Slope(edge - 360, edge - 300), haze: 0.25f);
+        var basin = s.Sea(edge - 300).Reflecting(edge - 300);
+        var wall = s.Masonry(Box(0, edge, Scene.Width, 50), Steel.Mix(Straw, 0.4f));
+        var quay = s.Cobbled(Box(0, edge + 40, Scene.Width, Scene.Height - edge - 40), Straw.Mix(Steel, 0.45f));
+
+        hill.Columns(20, 1010).Row(150, -6, 10, new TownHouse(), new Cottage(), new TownHouse(), new Tree(), new TownHouse());
+        basin.Put(new Trawler(), d.Near(520, 30), edge - 20, 360, flip: d.Chance());
+        basin.Put(new Trawler(), d.Near(860, 30), edge - 90, 230, flip: true);
+        basin.Put(new Tugboat(), 170, edge - 100, 200);
+        basin.Rows(edge - 260, edge - 150).Scatter(4, 90, 110, new Rowboat(), new Buoy(), new Sailboat(), new Buoy());
+        wall.Put(new Bollard(), 330, edge + 10, 110);
+        wall.Put(new Bollard(), 720, edge + 10, 100);
+        quay.Put(new FishStall(), d.Near(210, 20), 1110, d.Between(440, 470));
+        quay.Put(new FishStall(), d.Near(850, 20), 1010, 340, flip: true);
+        quay.Put(new Fishmonger(), d.Near(520, 20), 1190, 340);
+        quay.Put(new Stroller(Carrying.Basket), 760, 1250, 300, flip: true);
+        quay.Put(new FishCrate(), 120, 1280, 180);
+        quay.Put(new FishCrate(), 360, 1310, 150);
+        quay.Put(new LobsterPot(), 600, 1320, 160, flip: true);
+        quay.Put(new Barrel(), 990, 1200, 150);
+        quay.Put(new Cat(), 400, 1150, 120);
+        quay.Put(new StandingGull(), 940, 1320, 110, flip: true);
+        quay.Put(new Bucket(), 250, 1330, 100);
+        quay.Put(new Anchor(), 660, 880, 130).Turned(14);
+        quay.Put(new LobsterPot(), 480, 860, 120);
+        quay.Put(new Lantern(), 580, 900, 100);
+        quay.Rows(edge + 60, edge + 140).Columns(330, 740).Scatter(3, 90, 110, new StandingGull(), new Barrel(), new FishCrate());
+        sky.Scatter(2, 200, 160, new Cloud());
+        sky.Scatter(4, 120, 100, new Gull(), new Gull(), new Kite());
+    }
+
+    /// <summary>A new boat taking shape on the slipway, among its builders, their timber and tackle.</summary>
+    private static void Shipyard(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(500, 560));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(120, 170), left: 300);
+        var shore = s.Meadow(Below(-40, horizon + 20, 200, horizon - 40, 420, horizon - 20, 520, horizon + 30), haze: 0.2f);
+        var bay = s.Sea(horizon);
+        var bank = s.Ground(Below(-40, horizon + 250, 200, horizon + 240, 340, horizon + 290, 420, horizon + 420), Straw.Mix(Wood, 0.4f), 0.1f);
+        var slip = s.Masonry(Below(-40, 900, 300, 930, 640, 990, 900, 1060, 1060, 1100), Straw.Mix(Steel, 0.5f));
+        var yard = s.Ground(Below(-40, 1150, 300, 1170, 700, 1240, 1060, 1300), Straw.Mix(Wood, 0.4f));
+
+        shore.Columns(0, 440).Row(90, 8, 16, new Cottage(), new Tree(), new Pine());
+        bay.Put(new Trawler(), d.Between(620, 720), horizon + 150, 230, flip: true);
+        bay.Put(new Sailboat(), d.Between(860, 940), horizon + 90, 170);
+        bay.Put(new Rowboat(), 820, horizon + 300, 170);
+        bay.Rows(horizon + 40, horizon + 240).Columns(560, 1010).Scatter(3, 90, 120, new Buoy(), new Rowboat(), new Steamer());
+        bank.Put(new BoatShed(), d.Near(150, 20), horizon + 280, 400);
+        bank.Put(new TimberStack(), 330, horizon + 330, 160, flip: true);
+        slip.Put(new HullOnSlip(), d.Near(500, 20), 1000, d.Between(640, 680)).Turned(6);
+        slip.Put(new Shipwright(), 120, 960, 240);
+        slip.Put(new Capstan(), 890, 1150, 150);
+        yard.Put(new Shipwright(), d.Near(620, 30), 1260, 280, flip: true);
+        yard.Put(new TimberStack(), 180, 1250, 280);
+        yard.Put(new TimberStack(), 860, 1320, 220, flip: true);
+        yard.Put(new Barrel(), 380, 1280, 140);
+        yard.Put(new Anchor(), 450, 1320, 130).Turned(-16);
+        yard.Put(new Lantern(), 760, 1240, 110);
+        yard.Put(new Cat(), 300, 1330, 110);
+        yard.Put(new Bucket(), 520, 1330, 90);
+        yard.Put(new LobsterPot(), 980, 1240, 120, flip: true);
+        yard.Rows(1200, 1330).Scatter(3, 90, 110, new StandingGull(), new Barrel(), new FishCrate());
+        sky.Scatter(2, 200, 160, new Cloud());
+        sky.Scatter(4, 120, 100, new Gull(), new Gull(), new Kite());
+    }
+
+    /// <summary>The ferry coming alongside at the end of a long pier, where travellers wait with their bags.</summary>
+    private static void FerryLanding(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(460, 520));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(140, 190), snow: d.Chance(0.3f));
+        var shore = s.Meadow(Below(-40, horizon + 10, 300, horizon - 60, 620, horizon - 30, 760, horizon + 10), haze: 0.2f);
+        var sea = s.Sea(horizon);
+        var end = d.Between(540, 600);
+        var pier = s.Pier(Poly(-40, Scene.Height + 40, 560, Scene.Height + 40, end + 150, 840, end, 820), Wood);
+
+        shore.Columns(40, 640).Row(95, 2, 16, new Cottage(), new Tree(), new Cottage(), new Cypress(), new Cottage());
+        sea.Put(new HarbourFerry(), d.Near(800, 30), 960, d.Between(560, 600), flip: true);
+        sea.Put(new Sailboat(), 160, horizon + 160, 200);
+        sea.Put(new Dolphin(), 920, horizon + 70, 120);
+        sea.Rows(horizon + 30, horizon + 180).Scatter(4, 90, 120, new Buoy(), new Sailboat(), new Rowboat(), new Steamer());
+        sea.Put(new Rocks(inWater: true), 90, 1000, 170);
+        sea.Put(new Seal(), 930, 1300, 170, flip: true);
+        pier.Put(new PierHouse(), end + 70, 850, 270);
+        pier.Put(new StreetLamp(), end - 40, 900, 200);
+        pier.Put(new StreetLamp(), 330, 1130, 260);
+        pier.Put(new Stroller(Carrying.Suitcase), 420, 1080, 260, flip: true);
+        pier.Put(new Stroller(Carrying.Umbrella), 300, 1300, 320);
+        pier.Put(new Stroller(Carrying.Balloon, child: true), 520, 1000, 220, flip: true);
+        pier.Put(new Luggage(), 160, 1320, 180);
+        pier.Put(new Dachshund(), 470, 1300, 130, flip: true);
+        pier.Put(new LifeRing(), 600, 960, 150);
+        pier.Put(new Bollard(), 640, 1120, 130);
+        pier.Put(new StandingGull(), 700, 1030, 100, flip: true);
+        sky.Scatter(2, 220, 160, new Cloud());
+        sky.Scatter(4, 120, 100, new Gull(), new Gull(), new HotAirBalloon());
     }
 
     private static void FillSea(Region sea)
