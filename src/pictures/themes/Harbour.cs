@@ -133,6 +133,12 @@ internal sealed class Harbour : Theme
         quay.Put(new LobsterPot(), 480, 860, 120);
         quay.Put(new Lantern(), 580, 900, 100);
         quay.Rows(edge + 60, edge + 140).Columns(330, 740).Scatter(3, 90, 110, new StandingGull(), new Barrel(), new FishCrate());
+        quay.Put(new StreetLamp(), 960, 930, 250);
+        quay.Put(new Dachshund(), 880, 1330, 120);
+        quay.Put(new Pigeon(), 700, 1130, 90, flip: true);
+        basin.Put(new Rowboat(), 930, edge - 170, 130, flip: true);
+        basin.Put(new Sailboat(), 320, edge - 200, 150);
+        basin.Put(new Dolphin(), 690, edge - 230, 110);
         sky.Scatter(2, 200, 160, new Cloud());
         sky.Scatter(4, 120, 100, new Gull(), new Gull(), new Kite());
     }
@@ -169,6 +175,10 @@ internal sealed class Harbour : Theme
         yard.Put(new Bucket(), 520, 1330, 90);
         yard.Put(new LobsterPot(), 980, 1240, 120, flip: true);
         yard.Rows(1200, 1330).Scatter(3, 90, 110, new StandingGull(), new Barrel(), new FishCrate());
+        bay.Put(new Seal(), 960, horizon + 420, 150, flip: true);
+        bay.Put(new Dolphin(), 680, horizon + 60, 110);
+        slip.Put(new Cormorant(), 780, 1040, 150, flip: true);
+        yard.Put(new Stroller(Carrying.Balloon, child: true), 700, 1330, 210);
         sky.Scatter(2, 200, 160, new Cloud());
         sky.Scatter(4, 120, 100, new Gull(), new Gull(), new Kite());
     }
@@ -202,6 +212,10 @@ internal sealed class Harbour : Theme
         pier.Put(new LifeRing(), 600, 960, 150);
         pier.Put(new Bollard(), 640, 1120, 130);
         pier.Put(new StandingGull(), 700, 1030, 100, flip: true);
+        pier.Put(new Cat(), 230, 1200, 120);
+        pier.Put(new Pigeon(), 560, 1250, 90);
+        pier.Put(new FlowerUrn(), 480, 920, 120);
+        sea.Put(new Buoy(), 760, 1200, 120);
         sky.Scatter(2, 220, 160, new Cloud());
         sky.Scatter(4, 120, 100, new Gull(), new Gull(), new HotAirBalloon());
     }
@@ -230,7 +244,7 @@ internal sealed class Harbour : Theme
         quay.Put(new Busker(), d.Near(560, 20), 1250, 260, flip: true);
         quay.Put(new StreetLamp(), 530, 1000, 280);
         quay.Put(new Barrel(), 60, 1330, 130);
-        quay.Put(new Cat(), 300, 1320, 110);
+        quay.Put(new Cat(), 190, 1330, 110);
         quay.Put(new Stroller(Carrying.Umbrella), 330, 1340, 300, flip: true);
         quay.Put(new Lantern(), 470, 1330, 100);
         edge.Put(new Bollard(), 640, 1180, 110);
@@ -242,10 +256,14 @@ internal sealed class Harbour : Theme
         quay.Put(new Stroller(Carrying.Balloon, child: true), 240, 1240, 210);
         quay.Put(new Pigeon(), 420, 1300, 90, flip: true);
         edge.Put(new StandingGull(), 620, 1040, 100);
-        quay.Put(new Dachshund(), 110, 1290, 120, flip: true);
+        quay.Put(new Dachshund(), 40, 1200, 120, flip: true);
         quay.Put(new FishCrate(), 520, 1080, 120);
         edge.Put(new LobsterPot(), 740, 1300, 130);
         basin.Put(new Buoy(), 700, 1000, 100);
+        basin.Put(new Seal(), 840, 1340, 150, flip: true);
+        basin.Put(new Dolphin(), 960, quayTop - 60, 110, flip: true);
+        quay.Put(new Moped(), 60, 980, 170);
+        quay.Put(new WashingLine(), 250, quayTop - 340, 200).Over(inn).AsScenery();
         sky.Scatter(2, 200, 160, new Cloud());
         sky.Scatter(4, 120, 100, new Gull(), new Gull(), new HotAirBalloon());
     }
@@ -282,6 +300,13 @@ internal sealed class Harbour : Theme
         near.Put(new Stroller(Carrying.Nothing), 460, 1320, 260, flip: true);
         near.Put(new Anchor(), 200, 1330, 120).Turned(-10);
         near.Put(new StandingGull(), 40, 1330, 100);
+        near.Put(new Barrel(), 370, 1320, 130);
+        near.Put(new Cat(), 540, 1260, 110, flip: true);
+        near.Put(new Lantern(), 240, 1230, 100);
+        left.Put(new Cormorant(), 80, horizon + 360, 130);
+        right.Put(new Puffin(), 780, horizon + 330, 100, flip: true);
+        harbour.Put(new Sailboat(), 640, 1240, 200, flip: true);
+        harbour.Put(new Trawler(), 240, 1090, 200);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(4, 120, 100, new Gull());
     }
@@ -304,6 +329,10 @@ internal sealed class Harbour : Theme
         ledge.Put(new LifeboatCrew(), 980, horizon + 360, 170, flip: true);
         ledge.Put(new LifeRing(), 590, horizon + 340, 130);
         ledge.Put(new Anchor(), 1000, horizon + 410, 110);
+        ledge.Put(new Barrel(), 930, horizon + 420, 110);
+        ledge.Put(new LobsterPot(), 640, horizon + 420, 110);
+        sea.Put(new Cormorant(), 280, 1180, 130);
+        sea.Put(new Sailboat(), 420, horizon + 90, 150, flip: true);
         cliff.Stand(new Puffin(), tip + 120, 100, inset: 20);
         cliff.Stand(new Puffin(), tip + 230, 85, inset: 24, flip: true);
         cliff.Stand(new Flowers(), tip + 330, 100, inset: 26);
@@ -347,6 +376,12 @@ internal sealed class Harbour : Theme
         beach.Put(new Crab(), 560, 1330, 100);
         beach.Put(new Lantern(), 760, 1100, 110);
         beach.Put(new Barrel(), 1000, horizon + 420, 130);
+        beach.Put(new Seal(), 100, horizon + 240, 160);
+        beach.Put(new Puffin(), 460, horizon + 420, 110, flip: true);
+        beach.Put(new Starfish(), 260, 1330, 90).Turned(20);
+        beach.Put(new Seashell(), 700, 1320, 85);
+        beach.Put(new Stroller(Carrying.Basket, child: true), 880, horizon + 300, 190, flip: true);
+        sea.Put(new Tugboat(), 420, horizon + 70, 150);
         sea.Put(new Trawler(), d.Between(640, 760), horizon + 110, 240, flip: true);
         sea.Put(new Rowboat(), 240, horizon + 130, 180);
         sea.Rows(horizon + 20, horizon + 150).Scatter(4, 90, 120, new Sailboat(), new Buoy(), new Steamer(), new Dolphin());
@@ -388,6 +423,13 @@ internal sealed class Harbour : Theme
         top.Put(new Songbird(), 800, 1320, 100);
         top.Put(new Rocks(), 30, 1230, 150);
         top.Put(new Fingerpost(), 980, 1180, 220, flip: true);
+        middle.Put(new Ewe(), 820, 980, 150);
+        top.Put(new Ewe(), 160, 1150, 170, flip: true);
+        top.Put(new Fritillary(), 540, 1150, 90);
+        far.Put(new Cat(), 640, 690, 80);
+        sky.Put(new HotAirBalloon(), 300, 140, 150);
+        top.Put(new Rucksack(), 860, 1260, 130, flip: true);
+        top.Put(new Humblebee(), 330, 1120, 80);
         top.Rows(1220, 1330).Scatter(4, 90, 110, new Flowers(), new StandingGull(), new Rocks(), new Songbird());
         sky.Scatter(3, 170, 130, new Cloud());
         sky.Scatter(3, 110, 90, new Gull(), new Gull(), new Kite());

@@ -167,6 +167,7 @@ internal sealed class Reef : Theme
         s.FarKelp(surface, 1100, 0.6f);
         var water = s.Land(Box(0, surface, Scene.Width, Scene.Height));
         var back = s.ReefRock(Below(-40, 1090, 240, 1040, 520, 1100, 780, 1030, 1060, 1070), 0.35f);
+        var swim = s.Land(Box(0, surface, Scene.Width, Scene.Height));
         var front = s.ReefRock(Below(-40, 1200, 300, 1170, 620, 1230, 900, 1180, 1060, 1210), 0.15f);
 
         foreach (var (x, tall) in new[] { (90f, 900f), (330f, 820f), (720f, 860f), (950f, 880f) })
@@ -176,13 +177,13 @@ internal sealed class Reef : Theme
 
         water.Put(new SeaOtter(withPup: true), d.Near(560, 40), surface + 6, d.Between(430, 470));
         water.Put(new SeaOtter(), d.Near(190, 30), surface + 2, 250, flip: true);
-        water.Put(new FishShoal(), 560, 560, 230, flip: d.Chance());
-        water.Put(new Garibaldi(), 250, 720, 170);
-        water.Put(new Garibaldi(), 820, 640, 120, flip: true);
-        water.Put(new Cuttlefish(), 480, 860, 190, flip: true);
-        water.Put(new Jellyfish(), 860, 420, 150);
-        water.Put(new SeaLion(swimming: true), d.Near(760, 30), 880, 320, flip: true).Turned(d.Between(-20, -10));
-        water.Put(new FishShoal(), 200, 470, 170);
+        swim.Put(new FishShoal(), 560, 560, 230, flip: d.Chance());
+        swim.Put(new Garibaldi(), 250, 720, 170);
+        swim.Put(new Garibaldi(), 820, 640, 120, flip: true);
+        swim.Put(new Cuttlefish(), 480, 860, 190, flip: true);
+        swim.Put(new Jellyfish(), 860, 420, 150);
+        swim.Put(new SeaLion(swimming: true), d.Near(760, 30), 880, 320, flip: true).Turned(d.Between(-20, -10));
+        swim.Put(new FishShoal(), 200, 470, 170);
         back.Put(new MorayEel(), 540, back.Top(540) + 40, 190);
         back.Put(new SeaAnemone(), 200, back.Top(200) + 40, 150);
         back.Put(new SeaUrchin(), 860, back.Top(860) + 40, 110);
@@ -198,8 +199,13 @@ internal sealed class Reef : Theme
         front.Put(new QueenConch(), 830, 1320, 120, flip: true);
         front.Put(new Seashell(), 280, 1330, 95);
         back.Put(new Kelp(), 420, back.Top(420) + 50, 180);
+        front.Put(new SpinyLobster(), 880, 1200, 190, flip: true);
+        back.Put(new Octopus(), 300, back.Top(300) + 60, 150);
+        swim.Put(new Pufferfish(), 380, 560, 120, flip: true);
+        swim.Put(new Seahorse(), 140, 860, 130);
+        front.Put(new SandDollar(), 500, 1250, 110);
         front.Rows(1200, 1330).Scatter(4, 90, 110, new SeaUrchin(), new Starfish(), new Nudibranch(), new Crab());
-        water.Rows(surface + 150, 1000).Scatter(4, 110, 150, new Garibaldi(), new FishShoal(), new Jellyfish(), new Seahorse());
+        swim.Rows(surface + 150, 1000).Scatter(4, 110, 150, new Garibaldi(), new FishShoal(), new Jellyfish(), new Seahorse());
         sky.Rows(40, surface - 60).Scatter(3, 150, 110, new Cloud(), new Gull());
     }
 
@@ -238,6 +244,12 @@ internal sealed class Reef : Theme
         far.Put(new BrainCoral(), 240, 1010, 120);
         water.Put(new LemonShark(), d.Near(760, 40), 300, 300, flip: true).Turned(6);
         water.Put(new SeaTurtle(), 160, 460, 200).Turned(-10);
+        water.Put(new Parrotfish(), 900, 560, 200, flip: true);
+        water.Put(new Barracuda(), 520, 140, 230);
+        far.Put(new HorseshoeCrab(), 700, 1010, 150, flip: true);
+        near.Put(new SandDollar(), 940, 1200, 120);
+        near.Put(new Boxfish(), 250, 1080, 110);
+        far.Put(new SeaUrchin(), 430, 1000, 100);
         water.Rows(120, 760).Scatter(6, 110, 150, new ReefFish(), new Pufferfish(), new Jellyfish(), new FishShoal(), new Angelfish());
     }
 
@@ -270,6 +282,16 @@ internal sealed class Reef : Theme
         sand.Put(new Nudibranch(), 960, 1330, 110);
         terrace.Put(new PlateCoral(), 270, 1000, 140);
         terrace.Put(new TubeSponge(), 830, 1000, 140);
+        water.Put(new Lionfish(), 920, 420, 200, flip: true);
+        water.Put(new Parrotfish(), 130, 640, 190);
+        sand.Put(new Octopus(), 660, 1180, 150);
+        water.Put(new SeaTurtle(), 560, 180, 190, flip: true).Turned(8);
+        sand.Put(new GardenEels(), 820, 1340, 120);
+        water.Put(new Boxfish(), 200, 480, 110);
+        water.Put(new Cuttlefish(), 930, 640, 150, flip: true);
+        sand.Put(new Anchor(), 980, 1280, 140).Turned(24);
+        terrace.Put(new SeaAnemone(), 60, 1000, 140);
+        sand.Put(new Seashell(), 560, 1320, 90);
         water.Rows(150, 760).Scatter(8, 110, 140, new ReefFish(), new Angelfish(), new Pufferfish(), new FishShoal(), new Seahorse(), new Jellyfish());
     }
 
@@ -299,6 +321,12 @@ internal sealed class Reef : Theme
         mud.Put(new Stingray(), 640, 1200, 220).Turned(4);
         mud.Put(new Cuttlefish(), 300, 1000, 170);
         water.Put(new Jellyfish(), 90, 1050, 130);
+        water.Put(new SeaTurtle(), 860, 1080, 190, flip: true).Turned(-6);
+        water.Put(new Angelfish(), 160, 760, 130);
+        water.Put(new Seahorse(), 960, 760, 120, flip: true);
+        mud.Put(new SandDollar(), 380, 1310, 110);
+        roots.PutOn(right, new Pelican(), 120, -250, 150, flip: true);
+        mud.Put(new SeaUrchin(), 930, 1240, 100);
         mud.Put(new Seagrass(), 40, 1300, 230);
         mud.Put(new Seagrass(), 300, 1330, 180);
         mud.Put(new QueenConch(), 180, 1290, 130);
@@ -357,6 +385,12 @@ internal sealed class Reef : Theme
         water.Put(new Cuttlefish(), 190, 1000, 180);
         water.Put(new Jellyfish(), 470, level + 160, 130);
         rock.Stand(new StandingGull(), 640, 100, inset: 30, flip: true);
+        rock.Stand(new Puffin(), 420, 110, inset: 24);
+        rock.Stand(new Puffin(), 1000, 90, inset: 30, flip: true);
+        below.Put(new SpinyLobster(), 640, level + 420, 180, flip: true);
+        below.Put(new Octopus(), 860, level + 300, 150);
+        water.Put(new Pufferfish(), 300, 1100, 120);
+        water.Put(new Seahorse(), 90, 800, 130);
         water.Put(new FishShoal(), 160, level + 110, 170);
         water.Rows(level + 80, 1160).Columns(0, 560).Scatter(4, 110, 140, new Garibaldi(), new Jellyfish(), new FishShoal(), new ReefFish());
         sky.Scatter(3, 170, 130, new Cloud());
@@ -403,6 +437,12 @@ internal sealed class Reef : Theme
         water.Put(new Angelfish(), 360, 960, 140);
         water.Put(new Seahorse(), 700, 800, 130, flip: true);
         water.Put(new Boxfish(), 330, 720, 110);
+        water.Put(new Parrotfish(), 640, 880, 190, flip: true);
+        water.Put(new Barracuda(), 380, 520, 210);
+        bed.Put(new Octopus(), 360, 1290, 140);
+        bed.Put(new GardenEels(), 600, 1140, 120);
+        water.Put(new Stingray(), 480, 1080, 180).Turned(-10);
+        left.Put(new CleanerShrimp(), 250, 980, 100);
         water.Rows(surface + 140, 1060).Columns(260, 780).Scatter(5, 100, 130, new ReefFish(), new Pufferfish(), new Jellyfish(), new ReefFish());
         sky.Rows(30, surface - 40).Scatter(3, 130, 100, new Gull(), new Cloud());
     }
@@ -443,6 +483,14 @@ internal sealed class Reef : Theme
         water.Put(new Boxfish(), 500, 1000, 120, flip: true);
         bar.Put(new Nudibranch(), 980, 1290, 110);
         bar.Put(new Cuttlefish(), 700, 660, 170, flip: true);
+        water.Put(new Seahorse(), 560, 380, 120);
+        water.Put(new Lionfish(), 430, 1080, 180);
+        bar.Put(new Octopus(), 880, 1300, 140, flip: true);
+        bar.Put(new BrainCoral(), 120, 1250, 130);
+        bar.Put(new TubeSponge(), 260, 1330, 150);
+        bar.Put(new Starfish(), 620, 1300, 120).Turned(24);
+        bar.Put(new SpinyLobster(), 980, 980, 170, flip: true);
+        bar.Put(new SeaUrchin(), 420, 1240, 110);
         water.Rows(surface + 120, 1100).Columns(0, 620).Scatter(5, 110, 140, new ReefFish(), new Angelfish(), new Pufferfish(), new Garibaldi());
         sky.Rows(20, surface - 30).Scatter(3, 110, 90, new Gull(), new Cloud());
     }
@@ -483,6 +531,12 @@ internal sealed class Reef : Theme
         sand.Put(new Crab(), 660, 1320, 110);
         sand.Put(new SeaAnemone(), 940, 1180, 140);
         sand.Put(new QueenConch(), 80, 1300, 130);
+        water.Put(new SeaTurtle(), 160, 560, 210).Turned(-12);
+        water.Put(new Cuttlefish(), 830, 1030, 170, flip: true);
+        sand.Put(new Stingray(), 780, 1150, 200).Turned(-6);
+        sand.Put(new GardenEels(), 960, 1120, 120);
+        sand.Put(new SandDollar(), 560, 1300, 110);
+        sand.Put(new Octopus(), 160, 1200, 140);
         water.Rows(80, 1080).Columns(560, 1010).Scatter(5, 110, 140, new ReefFish(), new Angelfish(), new Pufferfish(), new Seahorse(), new FishShoal());
         water.Rows(80, 1080).Columns(20, 300).Scatter(3, 110, 130, new ReefFish(), new Jellyfish(), new Angelfish());
     }
