@@ -37,20 +37,27 @@ internal static class ReefLands
     {
         var bed = scene.SandyBed(outline);
         var (d, box, palette) = (scene.Dice, bed.Bounds, scene.Palette);
-        Colour[] greens = [0x6DBA5A, 0x8CC44E, 0x4EA86E, 0xA3C95A];
-        const int Bands = 6;
+        Colour[] greens = [0x6DBA5A, 0x8CC44E, 0x4EA86E];
+        const int Bands = 4, Step = 16;
+        var tops = Enumerable.Range(0, (int)Scene.Width / Step + 1).Select(i => bed.Top(i * Step)).ToArray();
         for (var band = 0; band < Bands; band++)
         {
             for (var tone = 0; tone < greens.Length; tone++)
             {
                 var nearness = (band + tone / (float)greens.Length) / Bands;
                 var colour = greens[tone].Mix(palette.Deeps, (1 - nearness) * 0.18f + haze).Darker(tone % 2 * 0.1f);
-                var blades = Many(60, i =>
+                var blades = Many(48, i =>
                 {
                     var x = d.Between(-20, Scene.Width + 20);
-                    var y = bed.Top(Math.Clamp(x, 0, Scene.Width - 1)) + 16 + (nearness + d.Between(0, 1f / Bands)) * (box.Bottom - bed.Top(Math.Clamp(x, 0, Scene.Width - 1)) - 30);
+                    var ground = tops[Math.Clamp((int)(x / Step), 0, tops.Length - 1)];
+                    var y = ground + 16 + (nearness + d.Between(0, 1f / Bands)) * (box.Bottom - ground - 30);
                     var (top, lean) = (float.Lerp(50, 150, nearness) * d.Between(0.6f, 1.2f), d.Near(0, 22));
-                    return Leaf(x, y, x + lean, y - top, 4 + nearness * 4, lean * 0.3f) | Leaf(x + 7, y, x + 7 + lean * 1.6f, y - top * 0.75f, 4 + nearness * 3.5f, lean * 0.4f) | Leaf(x - 6, y, x - 6 - lean * 0.8f, y - top * 0.6f, 3.5f + nearness * 3, -lean * 0.2f);
+                    return Many(3, blade => blade switch
+                    {
+                        0 => Leaf(x, y, x + lean, y - top, 4 + nearness * 4, lean * 0.3f),
+                        1 => Leaf(x + 7, y, x + 7 + lean * 1.6f, y - top * 0.75f, 4 + nearness * 3.5f, lean * 0.4f),
+                        _ => Leaf(x - 6, y, x - 6 - lean * 0.8f, y - top * 0.6f, 3.5f + nearness * 3, -lean * 0.2f),
+                    });
                 });
                 bed.Pen.Fill(blades, Down(colour.Lighter(0.2f), colour));
             }

@@ -111,7 +111,7 @@ internal sealed class Harbour : Theme
         var wall = s.Masonry(Box(0, edge, Scene.Width, 50), Steel.Mix(Straw, 0.4f));
         var quay = s.Cobbled(Box(0, edge + 40, Scene.Width, Scene.Height - edge - 40), Straw.Mix(Steel, 0.45f));
 
-        hill.Columns(20, 1010).Row(150, -6, 10, new TownHouse(), new Cottage(), new TownHouse(), new Tree(), new TownHouse());
+        hill.Columns(20, 1010).Row(150, -6, 10, new TownHouse(), new Cottage(), new ShutteredHouse(), new Tree(), new TimberHouse(), new Cypress());
         basin.Put(new Trawler(), d.Near(520, 30), edge - 20, 360, flip: d.Chance());
         basin.Put(new Trawler(), d.Near(860, 30), edge - 90, 230, flip: true);
         basin.Put(new Tugboat(), 170, edge - 100, 200);
@@ -133,12 +133,11 @@ internal sealed class Harbour : Theme
         quay.Put(new LobsterPot(), 480, 860, 120);
         quay.Put(new Lantern(), 580, 900, 100);
         quay.Rows(edge + 60, edge + 140).Columns(330, 740).Scatter(3, 90, 110, new StandingGull(), new Barrel(), new FishCrate());
-        quay.Put(new StreetLamp(), 960, 930, 250);
-        quay.Put(new Dachshund(), 880, 1330, 120);
         quay.Put(new Pigeon(), 700, 1130, 90, flip: true);
         basin.Put(new Rowboat(), 930, edge - 170, 130, flip: true);
         basin.Put(new Sailboat(), 320, edge - 200, 150);
         basin.Put(new Dolphin(), 690, edge - 230, 110);
+        wall.Put(new Pelican(), 590, edge + 14, 130, flip: true);
         sky.Scatter(2, 200, 160, new Cloud());
         sky.Scatter(4, 120, 100, new Gull(), new Gull(), new Kite());
     }
@@ -178,7 +177,6 @@ internal sealed class Harbour : Theme
         bay.Put(new Seal(), 960, horizon + 420, 150, flip: true);
         bay.Put(new Dolphin(), 680, horizon + 60, 110);
         slip.Put(new Cormorant(), 780, 1040, 150, flip: true);
-        yard.Put(new Stroller(Carrying.Balloon, child: true), 700, 1330, 210);
         sky.Scatter(2, 200, 160, new Cloud());
         sky.Scatter(4, 120, 100, new Gull(), new Gull(), new Kite());
     }

@@ -289,7 +289,6 @@ internal sealed class Reef : Theme
         sand.Put(new GardenEels(), 820, 1340, 120);
         water.Put(new Boxfish(), 200, 480, 110);
         water.Put(new Cuttlefish(), 930, 640, 150, flip: true);
-        sand.Put(new Anchor(), 980, 1280, 140).Turned(24);
         terrace.Put(new SeaAnemone(), 60, 1000, 140);
         sand.Put(new Seashell(), 560, 1320, 90);
         water.Rows(150, 760).Scatter(8, 110, 140, new ReefFish(), new Angelfish(), new Pufferfish(), new FishShoal(), new Seahorse(), new Jellyfish());
@@ -435,14 +434,15 @@ internal sealed class Reef : Theme
         water.Put(new SeaTurtle(), 380, 420, 200).Turned(-8);
         water.Put(new FishShoal(), 640, 420, 200, flip: true);
         water.Put(new Angelfish(), 360, 960, 140);
-        water.Put(new Seahorse(), 700, 800, 130, flip: true);
+        water.Put(new Seahorse(), 330, 880, 130);
         water.Put(new Boxfish(), 330, 720, 110);
-        water.Put(new Parrotfish(), 640, 880, 190, flip: true);
         water.Put(new Barracuda(), 380, 520, 210);
-        bed.Put(new Octopus(), 360, 1290, 140);
         bed.Put(new GardenEels(), 600, 1140, 120);
         water.Put(new Stingray(), 480, 1080, 180).Turned(-10);
         left.Put(new CleanerShrimp(), 250, 980, 100);
+        left.Put(new Octopus(), 80, 440, 140);
+        right.Put(new SpinyLobster(), 920, 750, 150, flip: true);
+        right.Put(new SeaUrchin(), 930, 300, 100);
         water.Rows(surface + 140, 1060).Columns(260, 780).Scatter(5, 100, 130, new ReefFish(), new Pufferfish(), new Jellyfish(), new ReefFish());
         sky.Rows(30, surface - 40).Scatter(3, 130, 100, new Gull(), new Cloud());
     }
@@ -480,11 +480,10 @@ internal sealed class Reef : Theme
         deep.Put(new SeaAnemone(), 220, 1320, 150);
         water.Put(new SeaTurtle(), 820, 460, 200, flip: true).Turned(14);
         water.Put(new Parrotfish(), 150, 680, 200);
-        water.Put(new Boxfish(), 500, 1000, 120, flip: true);
+        water.Put(new Boxfish(), 420, 970, 120, flip: true);
         bar.Put(new Nudibranch(), 980, 1290, 110);
         bar.Put(new Cuttlefish(), 700, 660, 170, flip: true);
         water.Put(new Seahorse(), 560, 380, 120);
-        water.Put(new Lionfish(), 430, 1080, 180);
         bar.Put(new Octopus(), 880, 1300, 140, flip: true);
         bar.Put(new BrainCoral(), 120, 1250, 130);
         bar.Put(new TubeSponge(), 260, 1330, 150);
@@ -531,12 +530,13 @@ internal sealed class Reef : Theme
         sand.Put(new Crab(), 660, 1320, 110);
         sand.Put(new SeaAnemone(), 940, 1180, 140);
         sand.Put(new QueenConch(), 80, 1300, 130);
-        water.Put(new SeaTurtle(), 160, 560, 210).Turned(-12);
         water.Put(new Cuttlefish(), 830, 1030, 170, flip: true);
-        sand.Put(new Stingray(), 780, 1150, 200).Turned(-6);
         sand.Put(new GardenEels(), 960, 1120, 120);
         sand.Put(new SandDollar(), 560, 1300, 110);
         sand.Put(new Octopus(), 160, 1200, 140);
+        water.Put(new Seahorse(), 960, 560, 130, flip: true);
+        tower.Put(new SeaUrchin(), middle - 130, 880, 110);
+        sand.Put(new SpinyLobster(), 700, 1210, 160, flip: true);
         water.Rows(80, 1080).Columns(560, 1010).Scatter(5, 110, 140, new ReefFish(), new Angelfish(), new Pufferfish(), new Seahorse(), new FishShoal());
         water.Rows(80, 1080).Columns(20, 300).Scatter(3, 110, 130, new ReefFish(), new Jellyfish(), new Angelfish());
     }

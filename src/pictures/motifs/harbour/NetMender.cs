@@ -13,7 +13,7 @@ internal sealed class NetMender : Motif
         p.Stroke("M-10-82L46-78L54-8M10-82L64-74L78-8", Navy.Darker(0.15f), 18);
         p.Fill(Box(40, -12, 28, 12, 4) | Box(66, -12, 28, 12, 4), Ink);
         var mesh = Svg("M-20-90C0-100 70-96 110-80L130 0H-30Z");
-        p.Fill(mesh, net.Alpha(0.45f)).Lines(Many(9, i => Line(-26 + i * 18, -100, -40 + i * 22, 0)) | Many(6, i => Line(-30, -90 + i * 16, 130, -84 + i * 16)), net.Darker(0.2f), 3.4f);
+        p.Fill(mesh, net.Lighter(0.3f).Alpha(0.75f)).Lines(Many(9, i => Line(-26 + i * 18, -100, -40 + i * 22, 0)) | Many(6, i => Line(-30, -90 + i * 16, 130, -84 + i * 16)), net.Darker(0.2f), 3.4f);
         p.Fill(Many(4, i => Oval(-10 + i * 40, -6, 10, 7)), Cream).Shine(0.2f);
         p.Fill("M-34-84C-40-140-24-168 2-170C28-168 42-140 36-84Z", jumper).Lines(Many(5, i => Line(-24 + i * 13, -160, -26 + i * 13, -88)), jumper.Lighter(0.25f), 3).Shade(0.18f);
         p.Stroke("M-24-140L-20-102L20-96M24-140L44-108L70-98", jumper.Darker(0.1f), 12);

@@ -25,7 +25,7 @@ internal sealed class TallShip : Motif
 
         p.Fill(Svg("M130-200L250-118L140-70Z"), Down(canvas, canvas.Darker(0.1f))).Shade(0.16f);
         p.Fill(Svg("M120-150L214-100L130-70Z"), canvas.Darker(0.04f)).Shade(0.16f);
-        p.Stroke("M-150-180L110-300M-90-290L10-330L110-300M-150-40L-90-290", Ink.Alpha(0.6f), 1.2f);
+        p.Stroke("M110-300L250-120M10-330L130-200M-90-290L-186-80", Ink.Alpha(0.6f), 1.4f);
 
         p.Part();
         p.Fill("M-190-70L-160-80H170L236-96Q220-40 170 0H-150Q-186-30-190-70Z", Down(hull.Lighter(0.12f), hull.Darker(0.1f)))
