@@ -1,0 +1,106 @@
+namespace Tavorin.Pictures;
+
+/// <summary>The lands of an autumn night: pumpkin patches, moonlit hills and the paths across them.</summary>
+internal static class NightLands
+{
+    /// <summary>A night sky with no moon of its own, for a scene to hang its own moon in.</summary>
+    public static Region NightSky(this Scene scene, float horizon, float moonX, float moonY, float moonSize)
+    {
+        var sky = scene.Sky(horizon, sun: false);
+        scene.SunX = moonX;
+        sky.Pen.Glow(moonX, moonY, moonSize * 1.6f, scene.Palette.Sun, 0.32f);
+        if (!scene.Palette.IsDark)
+        {
+            sky.Pen.Stars(horizon * 0.55f);
+        }
+
+        sky.Put(new HarvestMoon(), moonX, moonY, moonSize);
+        return sky;
+    }
+
+    /// <summary>Dark tilled earth under a tangle of pumpkin vines and broad leaves.</summary>
+    public static Region PumpkinVines(this Scene scene, Shape outline, float haze = 0)
+    {
+        var patch = scene.Ground(outline, Bark.Mix(Plum, 0.25f), haze);
+        var (p, d, box) = (patch.Pen, patch.Pen.Dice, patch.Bounds);
+        var vine = scene.Palette.Grass.Mix(Forest, 0.5f);
+        var floor = p.Fill(outline, White.Alpha(0));
+        for (var i = 0; i < 16; i++)
+        {
+            var (x, y) = (d.Between(box.Left, box.Right), d.Between(box.Top + 30, box.Bottom));
+            var scale = (y - box.Top + 200) / 900 * (1 - haze);
+            floor.Lines(Curve(x, y, x + 60 * scale, y - 30 * scale, x + 130 * scale, y + 10 * scale, x + 170 * scale, y - 20 * scale, x + 160 * scale, y - 44 * scale, x + 140 * scale, y - 34 * scale), vine.Darker(0.2f), 5 * scale + 1);
+            foreach (var at in new[] { 0.3f, 0.7f })
+            {
+                floor.With(Leafy(x + 150 * scale * at, y - 10 * scale, 40 * scale), vine.Lighter(d.Between(0, 0.2f)));
+            }
+        }
+
+        return patch;
+
+        Shape Leafy(float x, float y, float size) => Puff(x, y - size * 0.5f, size, size * 0.7f, 5, d);
+    }
+
+    /// <summary>Paints a split-rail fence along a land's upper edge, from left to right.</summary>
+    public static void Fence(this Region land, float left, float right, float height, float inset, Colour wood)
+    {
+        var p = land.Pen;
+        var d = p.Dice;
+        for (var x = left; x < right; x += height * 1.5f)
+        {
+            var (foot, next) = (land.Top(x) + inset, land.Top(Math.Min(x + height * 1.5f, right)) + inset);
+            p.Fill(Box(x - height * 0.07f, foot - height, height * 0.14f, height, 3).Turned(d.Near(0, 4), x, foot), wood).Shade(0.3f);
+            if (x + height * 1.5f < right)
+            {
+                foreach (var rail in new[] { 0.72f, 0.4f })
+                {
+                    p.Stroke(Line(x, foot - height * rail, x + height * 1.5f, next - height * rail + d.Near(0, 4)), wood.Lighter(0.1f), height * 0.09f);
+                }
+            }
+        }
+    }
+
+    /// <summary>A wall of rough, rounded stones that fills the canvas: the first land of a cellar or a cottage kitchen.</summary>
+    public static Region StoneWall(this Scene scene, Colour stone)
+    {
+        var wall = scene.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var (p, d) = (wall.Pen, wall.Pen.Dice);
+        var face = p.Fill(wall.Land.Outline, stone.Darker(0.35f));
+        for (var row = 0; row < 22; row++)
+        {
+            for (var x = -d.Between(0, 60) - row % 2 * 40; x < Scene.Width; x += d.Between(90, 130))
+            {
+                var (y, wide) = (row * 64f, d.Between(80, 118));
+                face.With(Box(x + 4, y + 4, wide - 8, 56, 22), stone.Lighter(d.Between(-0.05f, 0.15f)).Mix(d.Pick(stone, Plum, Slate), 0.15f));
+            }
+        }
+
+        face.With(Box(0, 0, Scene.Width, Scene.Height), Down(p.Palette.Shadow.Exact.Alpha(0.3f), p.Palette.Shadow.Exact.Alpha(0), p.Palette.Shadow.Exact.Alpha(0.2f)));
+        return wall;
+    }
+
+    /// <summary>A fireplace of dressed stone with a glowing fire-back. The region is its hearth, to stand a pot on.</summary>
+    public static Region Hearth(this Scene scene, float left, float top, float right, float foot)
+    {
+        var (width, opening) = (right - left, Arch(left + 70, top + 110, right - left - 140, foot - top - 110));
+        var surround = Box(left, top + 60, width, foot - top - 60) - opening;
+        var back = scene.Land(opening);
+        back.Pen.Fill(opening, Down(Ink.Darker(0.3f), Bark.Darker(0.4f))).With(Oval((left + right) / 2, foot, width * 0.42f, (foot - top) * 0.55f), Outward(Orange.Exact.Alpha(0.7f), Coral.Exact.Alpha(0.3f), Coral.Exact.Alpha(0)))
+            .With(Many(12, i => Box(left + 60 + i % 4 * 90, top + 140 + i / 4 * 60, 84, 54, 6)), Ink.Alpha(0.25f));
+        var stones = scene.Land(surround);
+        var stone = Cream.Mix(Slate, 0.45f);
+        var face = stones.Pen.Fill(surround, stone.Darker(0.25f));
+        for (var i = 0; i < 15; i++)
+        {
+            var angle = -90 + i * 180f / 14;
+            var at = Polar((left + right) / 2, top + 110 + (width - 140) / 2, (width - 140) / 2 + 36, angle + 90);
+            face.With(Box(-22, -34, 44, 68, 8).Turned(angle + 90).Moved(at[0], at[1]), stone.Lighter(i % 2 * 0.1f));
+        }
+
+        face.With(Many(12, i => Box(i % 2 == 0 ? left + 6 : right - 64, top + 300 + i / 2 * 86, 58, 80, 8)), stone.Lighter(0.08f))
+            .Cast(Box(left, top + 60, width, 30), 0.3f);
+        var hearth = scene.Land(Box(left + 20, foot - 30, width - 40, 40));
+        hearth.Pen.Fill(hearth.Land.Outline, Slate.Lighter(0.1f)).With(Box(left + 20, foot - 30, width - 40, 8), Slate.Lighter(0.4f)).Shade(0.3f);
+        return hearth;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>An autumn night of friendly spooks: pumpkin lanterns, bats, black cats and the moon.</summary>
+internal sealed class PumpkinNight : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Night.InAutumn with { Zenith = 0x1C1548, Sky = 0x45318A, Glow = 0xE98A5E, Light = 0xEADCF2, Shadow = 0x1C1242, Haze = 0x4F3D86, Cloud = 0x9A82C8, Sun = 0xFFEFC0 },
+        Palettes.Dusk.InAutumn with { Zenith = 0x241E62, Sky = 0x7A4A9E, Glow = 0xFF9A62, Light = 0xF4DCE6, Shadow = 0x2A1656 },
+        CountryLights.Starlight.InAutumn with { Light = 0xDCD8F6, Glow = 0x5A8FB8 },
+        CountryLights.Afterglow.InAutumn with { Light = 0xF6E0DA, Zenith = 0x1E2A5E },
+        Palettes.Night.InAutumn with { Zenith = 0x22103E, Sky = 0x5A2A78, Glow = 0xD86A7A, Light = 0xF0D8EE, Shadow = 0x240E44, Haze = 0x6A3A8A, Cloud = 0xA070B8 },
+        Palettes.Night.InAutumn with { Zenith = 0x0E2438, Sky = 0x1E5060, Glow = 0x7FB8A0, Light = 0xDCEAE6, Shadow = 0x10203A, Haze = 0x2E6670, Cloud = 0x6FA2A6 },
+        CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen];
+
+    /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
+    private static void PumpkinPatch(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(530, 570);
+        var sky = s.NightSky(horizon, d.Between(650, 780), horizon - d.Between(220, 250), d.Between(340, 380));
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 40, 24), haze: 0.45f);
+        var hill = s.Meadow(s.Slope(horizon + 70, horizon + 40, 30), haze: 0.22f);
+        hill.Fence(-20, 1044, 70, 14, Bark.Lighter(0.2f));
+        var patch = s.PumpkinVines(s.Slope(horizon + 150, horizon + 120, 20));
+        patch.Trail(Highlands.Winding(560, horizon + 120, 40, 600, horizon + 300, 70, 520, 1000, 110, 560, 1400, 170), s.Palette.Sand.Mix(Wood, 0.4f));
+
+        far.Columns(20, 1000).Row(110, 30, 14, new CurlyTree(), new CornStook(), new CurlyTree(), new CornStook());
+        hill.Put(new CurlyTree(), d.Between(60, 120), horizon + 90, 340);
+        var post = hill.Put(new LanternPost(), d.Between(880, 940), horizon + 96, 230);
+        hill.PutOn(post, new BarnOwl(), 0, -244, 105);
+        hill.Put(new FingerSign(), 430, horizon + 92, 190);
+        hill.Put(new PerchedCrow(), 690, horizon + 40, 95).AsScenery();
+        sky.Put(new FriendlyGhost(), d.Between(160, 260), horizon - 300, 170);
+        patch.Put(new PumpkinScarecrow(), d.Between(270, 320), horizon + 470, d.Between(560, 600));
+        patch.Put(new CarvedPumpkin(), d.Between(620, 680), 1255, d.Between(400, 430));
+        patch.Put(new PumpkinBarrow(), 930, horizon + 450, 220, flip: true);
+        patch.Put(new CornStook(), 70, horizon + 360, 320);
+        patch.Put(new CornStook(), 965, horizon + 300, 220);
+        var bale = patch.Put(new HayBale(), 700, horizon + 310, 240);
+        patch.PutOn(bale, new BlackCat(), 10, -116, 165);
+        patch.Put(new Broomstick(), 870, horizon + 340, 200);
+        patch.Put(new PumpkinStack(), 115, 1280, 280);
+        patch.Put(new GourdHeap(), 400, 1310, 210);
+        patch.Put(new AppleBasket(), 520, horizon + 330, 150);
+        patch.Put(new Lantern(), 560, horizon + 560, 130);
+        patch.Put(new TreatPail(), 480, horizon + 420, 110);
+
+        patch.Rows(horizon + 200, 1335).Scatter(16, 90, 170,
+            new RibbedPumpkin(), new CarvedPumpkin(), new GlowCaps(), new PerchedCrow(cawing: true), new AppleHedgehog(), new RibbedPumpkin(), new HouseMouse(), new WartyToad());
+        sky.Scatter(3, 230, 180, new WispCloud());
+        sky.Scatter(5, 110, 170, new Bat(), new LunaMoth(), new Bat(raised: true), new GlidingOwl());
+    }
+
+    /// <summary>A crooked house on the crest of its hill, with a lantern-lit path winding up to the door.</summary>
+    private static void HauntedHill(Scene s)
+    {
+        var d = s.Dice;
+        var crest = d.Between(680, 720);
+        var sky = s.NightSky(960, d.Between(720, 800), d.Between(230, 270), d.Between(300, 340));
+        s.FarRoofs(1000, 90, 0.5f);
+        var vale = s.Meadow(s.Slope(1010, 990, 14), haze: 0.35f);
+        var hill = s.LeafLitter(Below(-40, 1160, 140, 960, 320, crest + 40, 520, crest, 740, crest + 30, 900, 900, 1064, 1080), s.Palette.Grass.Mix(Bark, 0.2f));
+        hill.Trail(Highlands.Winding(500, crest, 28, 660, crest + 140, 40, 380, crest + 300, 60, 560, crest + 470, 80, 420, 1400, 120), s.Palette.Sand.Mix(Wood, 0.4f));
+        var front = s.PumpkinVines(Below(-40, 1250, 300, 1290, 600, 1270, 1064, 1230));
+
+        vale.Columns(10, 1014).Row(90, 60, 12, new CurlyTree(), new CornStook());
+        var house = hill.Put(new CrookedHouse(), d.Between(460, 500), crest + 30, d.Between(620, 660));
+        hill.PutOn(house, new FriendlyGhost(), -92, -150, 110);
+        var tree = hill.Put(new CurlyTree(), 870, crest + 210, 420, flip: true);
+        hill.PutOn(tree, new RopeSwing(), 62, -204, 160);
+        hill.Put(new Woodpile(), 330, crest + 100, 130);
+        hill.Put(new PicketGate(), 600, crest + 150, 230);
+        hill.Put(new CrookedMailbox(), 430, crest + 160, 150);
+        hill.Put(new LanternPost(), 740, crest + 270, 220, flip: true);
+        hill.Put(new LanternPost(), 290, crest + 340, 260);
+        hill.Put(new BlackCat(2), 560, crest + 420, 180, flip: true);
+        hill.Put(new PumpkinBarrow(), 170, crest + 250, 200);
+        hill.Put(new PumpkinStack(), 150, crest + 470, 230);
+        hill.Put(new CornStook(), 940, crest + 420, 230);
+        hill.Put(new WitchHat(), 760, crest + 430, 140);
+        hill.Put(new TreatPail(), 470, crest + 520, 110);
+        front.Put(new CarvedPumpkin(), d.Between(690, 760), 1300, 290);
+        front.Put(new GourdHeap(), 180, 1320, 200);
+        hill.Rows(crest + 120, crest + 300).Columns(60, 360).Scatter(2, 95, 120, new RibbedPumpkin(), new AppleHedgehog());
+        hill.Rows(crest + 300, 1200).Scatter(10, 95, 150, new CarvedPumpkin(), new RibbedPumpkin(), new GlowCaps(), new AppleHedgehog(), new WartyToad(), new PerchedCrow(), new AppleBasket());
+        front.Rows(1260, 1335).Scatter(5, 100, 130, new RibbedPumpkin(), new HouseMouse(), new GlowCaps(), new PerchedCrow(cawing: true));
+        sky.Scatter(3, 230, 180, new WispCloud());
+        sky.Scatter(6, 95, 160, new Bat(), new Bat(raised: true), new LunaMoth(), new GlidingOwl(), new Bat());
+    }
+
+    /// <summary>A bubbling cauldron on the hearth of a witch's stone kitchen, seen from across her table.</summary>
+    private static void WitchKitchen(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.StoneWall(d.Pick(Slate.Mix(Violet, 0.3f), Slate.Mix(Teal, 0.2f), Bark.Mix(Slate, 0.5f)));
+        var beam = s.Land(Box(-20, 30, 1064, 44, 6));
+        beam.Pen.Fill(beam.Land.Outline, Down(Wood, Bark)).Lines(Line(0, 50, Scene.Width, 52), Bark.Darker(0.2f), 2).Shade(0.3f);
+        var hearth = s.Hearth(250, 330, 810, 1010);
+        var mantel = s.Shelf(200, 860, 350, Wood);
+        var shelves = s.Shelving(new(-30, 130, 200, 920), 5, Bark.Lighter(0.1f), Bark.Darker(0.2f));
+        var sill = s.Casement(Arch(860, 200, 150, 300), rows: 1);
+        var ledge = s.Shelf(846, 1040, 700, Bark.Lighter(0.1f));
+        s.Boards(1000, Wood.Darker(0.2f));
+
+        new Stock(d, (new DryingBunch(), 1), (new GarlicPlait(), 1.1f), (new HangingBat(), 0.8f), (new HangingLamp(), 1), (new DryingBunch(), 0.9f), (new HangingPan(), 0.9f))
+            .Line(beam.Columns(230, 840), 72, 150, 30);
+        hearth.Put(new Cauldron(), 530, 1000, d.Between(440, 470));
+        mantel.Put(new CandleCluster(), 290, 352, 130);
+        mantel.Put(new CrystalBall(), 420, 352, 120);
+        mantel.Put(new CarvedPumpkin(), 680, 352, 140);
+        mantel.Put(new HeartPotion(), 800, 352, 110);
+        mantel.Put(new DanglingSpider(), 730, 374, 150);
+        sill.Put(new BlackCat(), 935, 500, 150);
+        ledge.Put(new Mortar(), 900, 702, 110);
+        ledge.Put(new PotionJar(), 990, 702, 100);
+        var bottles = new Stock(d, (new PotionFlask(), 0.9f), (new PotionPhial(), 1), (new PotionJar(), 0.8f), (new HeartPotion(), 0.85f),
+            (new WitchHat(), 0.9f), (new CandleCluster(), 0.85f), (new RibbedPumpkin(), 0.8f), (new GlowCaps(), 0.8f), (new SpellBook(), 0.9f));
+        foreach (var shelf in shelves)
+        {
+            bottles.Line(shelf, 110);
+        }
+
+        wall.Put(new Broomstick(), 930, 1000, 300);
+        var room = s.Front();
+        room.Put(new AppleBasket(), 330, 1110, 160);
+        room.Put(new RibbedPumpkin(), 650, 1120, 150);
+        room.Put(new KindlyWitch(), d.Between(800, 860), 1140, 470, flip: true);
+        room.Put(new BlackCat(1), 150, 1150, 210);
+        room.Put(new LunaMoth(), 840, 620, 100);
+        var table = s.Land(Box(-20, 1190, 1064, 200, 20));
+        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.1f), Wood.Darker(0.2f))).Lines(Many(4, i => Line(0, 1230 + i * 36, Scene.Width, 1230 + i * 36)), Bark.Alpha(0.4f), 3)
+            .With(Box(-20, 1190, 1064, 14), Wood.Lighter(0.4f));
+        table.Put(new SpellBook(), 480, 1290, 300);
+        table.Put(new CandleCluster(), 110, 1285, 170);
+        table.Put(new PumpkinStack(), 730, 1305, 210);
+        table.Put(new WartyToad(), 290, 1325, 130);
+        table.Put(new PotionFlask(), 890, 1300, 150);
+        table.Put(new TreatPail(), 985, 1332, 110);
+        table.Put(new HouseMouse(), 615, 1334, 100);
+    }
+}
