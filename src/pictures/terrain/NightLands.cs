@@ -103,4 +103,44 @@ internal static class NightLands
         hearth.Pen.Fill(hearth.Land.Outline, Slate.Lighter(0.1f)).With(Box(left + 20, foot - 30, width - 40, 8), Slate.Lighter(0.4f)).Shade(0.3f);
         return hearth;
     }
+
+    /// <summary>A row of gabled houses seen from above their eaves, with lit windows, standing on <paramref name="foot"/>.</summary>
+    public static Region Rooftops(this Scene scene, float foot, float height, float haze)
+    {
+        var d = scene.Dice;
+        var houses = Enumerable.Range(0, (int)(Scene.Width / (height * 0.9f)) + 2)
+            .Select(i => (X: i * height * 0.9f - d.Between(0, 40), Wide: height * d.Between(0.8f, 1.1f), Tall: height * d.Between(0.45f, 0.7f))).ToArray();
+        var outline = Many(houses.Length, i => House(houses[i]));
+        var row = scene.Land(outline, haze);
+        var p = row.Pen;
+        foreach (var house in houses)
+        {
+            var wall = d.Pick(Pastels).Mix(Plum, 0.3f);
+            var (left, top) = (house.X - house.Wide / 2, foot - house.Tall);
+            p.Fill(Box(left, top, house.Wide, house.Tall + 40), wall).Cast(Box(left + house.Wide * 0.6f, top, house.Wide * 0.4f, house.Tall + 40), 0.2f);
+            p.Fill(Poly(left - 10, top + 4, house.X, top - house.Wide * 0.55f, left + house.Wide + 10, top + 4).Rounded(3), d.Pick(Brick, Navy, Slate, Forest.Darker(0.2f), Plum.Darker(0.2f)))
+                .Lines(Many(4, j => Line(left - 10, top - j * house.Wide * 0.12f, left + house.Wide + 10, top - j * house.Wide * 0.12f)), Ink.Alpha(0.18f), 2);
+            p.Fill(Box(house.X + house.Wide * 0.18f, top - house.Wide * 0.5f, house.Wide * 0.12f, house.Wide * 0.3f), Brick.Darker(0.2f));
+            p.Fill(Many(3, j => Box(left + house.Wide * (0.16f + j * 0.27f), top + house.Tall * 0.25f, house.Wide * 0.14f, house.Tall * 0.3f, 2)), d.Chance(0.8f) ? Lamplight : Navy.Darker(0.3f));
+            p.Fill(Box(house.X - house.Wide * 0.06f, top - house.Wide * 0.34f, house.Wide * 0.12f, house.Wide * 0.14f, house.Wide * 0.06f), d.Chance(0.6f) ? Lamplight : Navy.Darker(0.3f));
+        }
+
+        return row;
+
+        Shape House((float X, float Wide, float Tall) house) =>
+            Poly(house.X - house.Wide / 2 - 10, foot + 40, house.X - house.Wide / 2 - 10, foot - house.Tall + 4, house.X, foot - house.Tall - house.Wide * 0.55f,
+                house.X + house.Wide / 2 + 10, foot - house.Tall + 4, house.X + house.Wide / 2 + 10, foot + 40);
+    }
+
+    /// <summary>A roof of scalloped tiles that fills a shape, with a ridge along its top; things stand on the ridge.</summary>
+    public static Region TiledRoof(this Scene scene, Shape outline, Colour tile)
+    {
+        var roof = scene.Land(outline);
+        var (p, box) = (roof.Pen, outline.Bounds);
+        var scallops = Many((int)(box.Height / 34) * 20, i => Circle(i % 20 * 56 - 20 + i / 20 % 2 * 28, box.Top + 30 + i / 20 * 34, 30) - Box(-9999, box.Top + 30 + i / 20 * 34 - 40, 20000, 40));
+        p.Fill(outline, Down(tile.Darker(0.1f), tile.Darker(0.4f))).With(scallops, tile).Lines(scallops, tile.Darker(0.3f), 3)
+            .With(Box(box.Left, box.Top, box.Width, box.Height), Down(p.Palette.Sun.Exact.Alpha(0.2f), p.Palette.Shadow.Exact.Alpha(0), p.Palette.Shadow.Exact.Alpha(0.35f)));
+        p.Stroke(outline - Box(-100, box.Top + 60, 2000, 2000), tile.Darker(0.35f), 30);
+        return roof;
+    }
 }

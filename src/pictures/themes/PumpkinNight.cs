@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -141,5 +141,44 @@ internal sealed class PumpkinNight : Theme
         table.Put(new PotionFlask(), 890, 1300, 150);
         table.Put(new TreatPail(), 985, 1332, 110);
         table.Put(new HouseMouse(), 615, 1334, 100);
+    }
+
+    /// <summary>A witch and her cat cross the face of a huge moon, high over the roofs of the village.</summary>
+    private static void BroomFlight(Scene s)
+    {
+        var d = s.Dice;
+        var (moonX, moonY) = (d.Between(470, 560), d.Between(380, 420));
+        var sky = s.NightSky(960, moonX, moonY, d.Between(560, 600));
+        var far = s.Rooftops(990, 110, 0.5f);
+        far.Put(new ChapelSteeple(), d.Between(700, 800), 975, 220);
+        var lane = s.Cobbled(Box(0, 1060, Scene.Width, 300), Slate.Mix(Plum, 0.3f)).Hazy(0.15f);
+        var ridge = d.Between(1170, 1200);
+        var roof = s.TiledRoof(Poly(-40, 1400, -40, ridge + 110, 520, ridge, 1064, ridge + 70, 1064, 1400), d.Pick(Brick, Slate.Mix(Violet, 0.3f), Teal.Darker(0.3f)));
+
+        var air = s.Front();
+        air.Put(new BroomWitch(), moonX + d.Near(-20, 20), moonY + d.Near(30, 20), d.Between(620, 660));
+        lane.Columns(-30, 1060).Row(250, -30, 0, new LaneCottage(), new LaneCottage(), new ChimneyStack(), new LaneCottage());
+        lane.Put(new WishLantern(), 130, 900, 120);
+        lane.Put(new WishLantern(), 900, 840, 100);
+        roof.Put(new ChimneyStack(), 250, ridge + 70, 230);
+        roof.Put(new RoofDormer(), 820, ridge + 160, 190);
+        roof.Put(new Weathervane(), 540, ridge + 8, 240);
+        roof.Put(new BlackCat(), 680, ridge + 32, 160);
+        roof.Put(new PerchedCrow(cawing: true), 390, ridge + 46, 105);
+        roof.Put(new CarvedPumpkin(), 985, ridge + 104, 120);
+        roof.Put(new BarnOwl(), 70, ridge + 124, 115);
+        roof.Put(new Broomstick(), 140, ridge + 150, 170);
+        var garland = roof.Put(new LanternGarland(), 262, ridge - 104, 290).Turned(10);
+        roof.PutOn(garland, new HangingBat(), 200, 26, 100);
+        air.Put(new ShootingStar(), d.Between(840, 880), 110, 190).Turned(-20);
+        sky.Put(new FriendlyGhost(lantern: true), d.Between(850, 910), 760, 170);
+        sky.Put(new FriendlyGhost(), d.Between(110, 170), 720, 150);
+        sky.Put(new GlidingOwl(), 120, 400, 180);
+        sky.Put(new LunaMoth(), 110, 150, 140);
+        sky.Put(new FlyingRook(), 910, 560, 130);
+        sky.Put(new Bat(raised: true), 910, 340, 170);
+        sky.Put(new Bat(), 690, 60, 140);
+        sky.Rows(40, 900).Scatter(5, 200, 240, new WispCloud());
+        sky.Rows(40, 900).Scatter(8, 90, 130, new Bat(), new Bat(raised: true), new WishLantern(), new Bat(), new LunaMoth());
     }
 }
