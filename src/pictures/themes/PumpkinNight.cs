@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -180,5 +180,51 @@ internal sealed class PumpkinNight : Theme
         sky.Put(new Bat(), 690, 60, 140);
         sky.Rows(40, 900).Scatter(5, 200, 240, new WispCloud());
         sky.Rows(40, 900).Scatter(8, 90, 130, new Bat(), new Bat(raised: true), new WishLantern(), new Bat(), new LunaMoth());
+    }
+
+    /// <summary>The ivied gate of an old churchyard, open on a moonlit path up to the chapel.</summary>
+    private static void GraveyardGate(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.NightSky(horizon, d.Between(200, 300), d.Between(240, 290), d.Between(300, 340));
+        var far = s.Meadow(s.Slope(horizon + 30, horizon - 50, 24), haze: 0.4f);
+        var yard = s.LeafLitter(s.Slope(horizon + 90, horizon + 70, 14), s.Palette.Grass.Mix(Forest, 0.3f), 0.1f);
+        yard.Trail(Highlands.Winding(700, horizon + 70, 30, 600, horizon + 200, 50, 520, 1080, 90), s.Palette.Sand.Mix(Slate, 0.4f));
+        var stone = d.Pick(Cream.Mix(Slate, 0.4f), Straw.Mix(Slate, 0.5f));
+        var wall = s.Masonry(Box(-10, 1050, 1044, 130), stone);
+        wall.Pen.Fill(Many(80, i => Leaf(0, 0, 14, -9, 9).Turned(d.Between(0, 360)).Moved(i < 40 ? d.Between(0, 300) : d.Between(724, 1024), d.Between(1050, 1170))), Forest.Lighter(0.1f)).Shade(0.3f);
+        var front = s.LeafLitter(s.Slope(1180, 1190, 8), s.Palette.Grass.Mix(Bark, 0.3f));
+        front.Trail(Poly(380, 1180, 644, 1180, 760, 1360, 264, 1360), s.Palette.Sand.Mix(Slate, 0.4f));
+
+        far.Put(new ChapelSteeple(), d.Between(650, 720), horizon + 6, 380);
+        far.Columns(0, 500).Row(120, 10, 18, new Yew(), new CurlyTree(), new Yew());
+        var tree = yard.Put(new CurlyTree(), d.Between(110, 160), horizon + 330, 440);
+        yard.PutOn(tree, new BarnOwl(), 4, -200, 100);
+        yard.Put(new Yew(), 950, horizon + 280, 340);
+        yard.Put(new FriendlyGhost(), d.Between(820, 880), horizon + 40, 160);
+        yard.Put(new ArchedHeadstone(), 830, horizon + 420, 210);
+        yard.Put(new MossyHeadstone(), 300, horizon + 400, 150);
+        yard.Put(new MossyHeadstone(), 380, horizon + 190, 110);
+        var perch = yard.Put(new MossyHeadstone(), 600, horizon + 175, 115);
+        yard.PutOn(perch, new BlackCat(), 0, -150, 110);
+        yard.Put(new ArchedHeadstone(), 440, horizon + 250, 150);
+        yard.Put(new LanternPost(), 580, horizon + 130, 170, flip: true);
+        yard.Put(new GlowCaps(), 240, horizon + 200, 110);
+        yard.Put(new AsterClump(), 130, horizon + 420, 140);
+        var gate = wall.Put(new IvyGate(), 512, 1182, d.Between(540, 570));
+        wall.PutOn(gate, new CarvedPumpkin(), -112, -276, 105);
+        wall.PutOn(gate, new CarvedPumpkin(), 112, -276, 95);
+        wall.Put(new PerchedCrow(), 900, 1054, 110);
+        wall.Put(new Yew(), 60, 1060, 150).AsScenery();
+        front.Put(new BlackCat(2), d.Between(560, 640), 1300, 220);
+        front.Put(new PumpkinStack(), 120, 1310, 250);
+        front.Put(new AsterClump(), 880, 1320, 200);
+        front.Put(new Lantern(), 300, 1260, 130);
+        front.Put(new GourdHeap(), 760, 1230, 150);
+        front.Rows(1210, 1335).Scatter(7, 100, 140, new RibbedPumpkin(), new GlowCaps(), new WartyToad(), new AppleHedgehog(), new HouseMouse(), new TreatPail());
+        yard.Rows(horizon + 120, 1040).Scatter(6, 90, 130, new MossyHeadstone(), new RibbedPumpkin(), new AsterClump(), new CandleCluster());
+        sky.Scatter(3, 230, 180, new WispCloud());
+        sky.Scatter(6, 100, 160, new Bat(), new Bat(raised: true), new LunaMoth(), new GlidingOwl(), new FlyingRook());
     }
 }
