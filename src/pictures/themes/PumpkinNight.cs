@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -226,5 +226,44 @@ internal sealed class PumpkinNight : Theme
         yard.Rows(horizon + 120, 1040).Scatter(6, 90, 130, new MossyHeadstone(), new RibbedPumpkin(), new AsterClump(), new CandleCluster());
         sky.Scatter(3, 230, 180, new WispCloud());
         sky.Scatter(6, 100, 160, new Bat(), new Bat(raised: true), new LunaMoth(), new GlidingOwl(), new FlyingRook());
+    }
+
+    /// <summary>Children in costume parade down the village lane under strings of paper lanterns.</summary>
+    private static void CostumeParade(Scene s)
+    {
+        var d = s.Dice;
+        var step = d.Between(880, 910);
+        var sky = s.NightSky(step - 260, d.Between(420, 620), d.Between(150, 190), d.Between(200, 230));
+        s.Rooftops(step - 150, 150, 0.45f);
+        var street = s.Pavement(step, Slate.Mix(Plum, 0.25f).Lighter(0.2f));
+        var lane = s.Cobbled(Box(0, step + 90, Scene.Width, Scene.Height - step - 90), Slate.Mix(Violet, 0.2f));
+        var air = s.Front();
+
+        street.Columns(-40, 1080).Row(d.Between(390, 420), -16, 4, new LaneCottage());
+        street.Put(new StreetLamp(), 30, step + 70, 300);
+        street.Put(new StreetLamp(), 1000, step + 70, 280);
+        street.Put(new PumpkinStack(), 160, step + 60, 170);
+        street.Put(new CornStook(), 870, step + 50, 190);
+        street.Put(new CarvedPumpkin(), 620, step + 44, 110);
+        street.Put(new AsterClump(), 400, step + 46, 110);
+        street.Put(new Broomstick(), 730, step + 44, 150);
+        foreach (var (x, y, length, turn) in new[] { (-20f, 380f, 360f, 7f), (330f, 440f, 360f, -5f), (680f, 370f, 360f, 4f) })
+        {
+            air.Put(new LanternGarland(), x, y + d.Near(0, 20), length).Turned(turn);
+        }
+
+        air.Put(new FriendlyGhost(lantern: true), d.Between(720, 820), 250, 140);
+        lane.Put(new CatCostume(), d.Between(320, 360), step + 220, 300);
+        lane.Put(new DragonCostume(), d.Between(660, 700), step + 210, 290);
+        lane.Put(new BatCostume(), d.Between(920, 960), step + 200, 260, flip: true);
+        lane.Put(new GhostCostume(), d.Between(140, 180), 1325, 330);
+        lane.Put(new PumpkinCostume(), d.Between(490, 530), 1332, 340);
+        lane.Put(new WitchCostume(), d.Between(840, 880), 1328, 360);
+        lane.Put(new TreatPail(), 340, 1300, 110);
+        lane.Put(new BlackCat(2), 60, step + 170, 140);
+        lane.Put(new CarvedPumpkin(), 980, 1320, 120);
+        sky.Scatter(2, 220, 180, new WispCloud());
+        air.Put(new ShootingStar(), d.Between(140, 240), 110, 170).Turned(-16);
+        sky.Scatter(4, 100, 140, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth());
     }
 }
