@@ -143,4 +143,29 @@ internal static class NightLands
         p.Stroke(outline - Box(-100, box.Top + 60, 2000, 2000), tile.Darker(0.35f), 30);
         return roof;
     }
+
+    /// <summary>A wall of standing corn from edge to edge, broken by openings (given as x and width), whose foot is at <paramref name="foot"/>.</summary>
+    public static Region CornWall(this Scene scene, float foot, float height, float haze, params float[] openings)
+    {
+        var d = scene.Dice;
+        var count = openings.Length / 2;
+        var gaps = Many(count, i => Box(openings[i * 2], foot - height - 80, openings[i * 2 + 1], height + 100));
+        var sides = Many(count, i => Poly(openings[i * 2] + openings[i * 2 + 1], foot + 12, openings[i * 2] + openings[i * 2 + 1] * 0.7f, foot - height * 0.12f,
+            openings[i * 2] + openings[i * 2 + 1] * 0.7f, foot - height * 1.02f, openings[i * 2] + openings[i * 2 + 1], foot - height));
+        var tassels = Many((int)(Scene.Width / (height * 0.16f)) + 2, i => Leaf(0, 0, d.Near(0, height * 0.08f), -height * d.Between(0.14f, 0.3f), height * 0.05f).Moved(i * height * 0.16f, foot - height + 8));
+        var outline = ((Box(-20, foot - height, Scene.Width + 40, height + 12) | tassels) - gaps) | sides;
+        var wall = scene.Land(outline, haze);
+        var (p, husk, green) = (wall.Pen, NightTouches.Straw.Mix(Wood, 0.15f), scene.Palette.Grass.Mix(Lime, 0.3f).Mix(NightTouches.Straw, 0.4f));
+        var stalks = Many((int)(Scene.Width / (height * 0.1f)) + 2, i => Line(i * height * 0.1f + d.Near(0, 4), foot + 10, i * height * 0.1f + d.Near(0, 8), foot - height * d.Between(0.85f, 1.05f)).Thick(Math.Max(2.5f, height * 0.03f)));
+        Shape Leaves(int many) => Many(many, _ => Leaf(0, 0, d.Pick(-1, 1) * height * d.Between(0.14f, 0.26f), -height * d.Between(0.04f, 0.2f), height * 0.04f, height * 0.025f)
+            .Moved(d.Between(-20, Scene.Width + 20), foot - d.Between(0.12f, 0.95f) * height));
+        var cobs = Many((int)(Scene.Width / height * 3), _ => Oval(0, 0, height * 0.025f, height * 0.07f).Turned(d.Near(0, 20)).Moved(d.Between(0, Scene.Width), foot - d.Between(0.35f, 0.7f) * height));
+        p.Fill(outline, Down(husk.Darker(0.1f), husk.Darker(0.6f))).With(stalks, husk.Darker(0.35f))
+            .With(Leaves((int)(Scene.Width / (height * 0.045f))), husk.Darker(0.05f)).With(Leaves((int)(Scene.Width / (height * 0.07f))), green)
+            .With(Leaves((int)(Scene.Width / (height * 0.06f))), husk.Lighter(0.2f)).With(cobs, Gold.Mix(Orange, 0.2f))
+            .With(Box(-20, foot - height - 40, Scene.Width + 40, height * 0.2f + 40), p.Palette.Sun.Exact.Alpha(0.16f))
+            .With(Box(-20, foot - height * 0.35f, Scene.Width + 40, height * 0.35f + 12), Down(p.Palette.Shadow.Exact.Alpha(0), p.Palette.Shadow.Exact.Alpha(0.45f)))
+            .With(sides, p.Palette.Shadow.Exact.Alpha(0.4f));
+        return wall;
+    }
 }

@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -265,5 +265,55 @@ internal sealed class PumpkinNight : Theme
         sky.Scatter(2, 220, 180, new WispCloud());
         air.Put(new ShootingStar(), d.Between(140, 240), 110, 170).Turned(-16);
         sky.Scatter(4, 100, 140, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth());
+    }
+
+    /// <summary>Lanterns bob along the lanes of a corn maze, seen from its gate, with the lookout tower in the middle.</summary>
+    private static void CornMaze(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(380, 410);
+        var sky = s.NightSky(horizon, d.Between(700, 820), horizon - d.Between(130, 170), d.Between(240, 270));
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 30, 20), haze: 0.45f);
+        var earth = Bark.Mix(Brick, 0.15f).Mix(Wood, 0.3f);
+        var (lanes, top) = (new List<Region>(), horizon + 20f);
+        foreach (var (foot, tall, haze, gaps) in new (float, float, float, float[])[]
+        {
+            (530, 110, 0.3f, [d.Between(100, 200), 90, d.Between(620, 720), 80]),
+            (740, 150, 0.16f, [d.Between(40, 120), 120, d.Between(520, 600), 130]),
+            (990, 200, 0.04f, [d.Between(330, 400), 330]),
+        })
+        {
+            lanes.Add(s.Ground(Box(0, top, Scene.Width, Scene.Height), earth, haze + 0.04f));
+            s.CornWall(foot, tall, haze, gaps);
+            top = foot - 6;
+        }
+
+        var gate = s.Ground(Box(0, top, Scene.Width, Scene.Height), earth.Lighter(0.1f));
+        gate.Trail(Poly(380, 990, 660, 990, 780, 1360, 250, 1360), earth.Lighter(0.35f));
+
+        far.Columns(0, 1024).Row(80, 60, 12, new CurlyTree(), new LaneCottage(), new CurlyTree(), new CornStook());
+        lanes[1].Put(new MazeTower(), d.Between(420, 480), 588, 460);
+        lanes[1].Put(new LanternWalker(), 780, 588, 110);
+        lanes[1].Put(new FriendlyGhost(lantern: true), d.Between(720, 800), 470, 120);
+        lanes[1].Put(new PerchedCrow(cawing: true), 60, 424, 90);
+        lanes[2].Put(new LanternWalker(), d.Between(250, 320), 788, 160);
+        lanes[2].Put(new Scarecrow(), d.Between(860, 940), 786, 210);
+        lanes[2].Put(new PumpkinStack(), 600, 788, 130);
+        lanes[2].Put(new FriendlyGhost(), d.Between(90, 160), 690, 150);
+        gate.Put(new PerchedCrow(), 940, 794, 110);
+        gate.Put(new MazeArch(), 512, 1230, d.Between(600, 640));
+        gate.Put(new LanternWalker(), d.Between(560, 600), 1170, 230);
+        var left = gate.Put(new HayBale(), 120, 1190, 230);
+        gate.PutOn(left, new CarvedPumpkin(), 0, -116, 140);
+        var right = gate.Put(new HayBale(), 900, 1180, 210, flip: true);
+        gate.PutOn(right, new GourdHeap(), 0, -116, 150);
+        lanes[2].Put(new FingerSign(), 450, 790, 150);
+        gate.Put(new CornStook(), 990, 1060, 200);
+        gate.Put(new PumpkinBarrow(), 180, 1330, 220);
+        gate.Put(new AppleBasket(), 820, 1320, 150);
+        gate.Put(new TreatPail(), 660, 1330, 100);
+        gate.Rows(1250, 1335).Scatter(4, 100, 130, new RibbedPumpkin(), new AppleHedgehog(), new HouseMouse(), new GlowCaps());
+        sky.Scatter(2, 220, 180, new WispCloud());
+        sky.Scatter(5, 100, 150, new Bat(), new FlyingRook(), new Bat(raised: true), new GlidingOwl(), new LunaMoth());
     }
 }
