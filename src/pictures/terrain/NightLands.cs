@@ -168,4 +168,31 @@ internal static class NightLands
             .With(sides, p.Palette.Shadow.Exact.Alpha(0.4f));
         return wall;
     }
+
+    /// <summary>A wall of upright boards that fills the canvas but for an opening, with its two doors swung wide: the inside of a barn.</summary>
+    public static Region PlankWall(this Scene scene, SKRect opening, Colour wood)
+    {
+        var outline = Box(0, 0, Scene.Width, Scene.Height) - Box(opening.Left, opening.Top, opening.Width, opening.Height);
+        var wall = scene.Land(outline);
+        var (p, d) = (wall.Pen, wall.Pen.Dice);
+        var boards = p.Fill(outline, wood.Darker(0.35f));
+        for (var x = 0f; x < Scene.Width; x += 64)
+        {
+            var tone = wood.Lighter(d.Between(-0.05f, 0.15f));
+            boards.With(Box(x + 2, 0, 60, Scene.Height), Down(tone.Lighter(0.05f), tone.Darker(0.2f)))
+                .With(Many(2, i => Circle(x + 32, d.Between(100, 1200), 4)), tone.Darker(0.4f));
+        }
+
+        boards.With(Box(0, 0, Scene.Width, Scene.Height), Down(p.Palette.Shadow.Exact.Alpha(0.45f), p.Palette.Shadow.Exact.Alpha(0.05f), p.Palette.Shadow.Exact.Alpha(0.3f)));
+        var frame = Box(opening.Left - 24, opening.Top - 24, opening.Width + 48, opening.Height + 24);
+        p.Fill(frame - Box(opening.Left, opening.Top, opening.Width, opening.Height), wood.Lighter(0.2f)).Shade(0.2f);
+        foreach (var (left, width) in new[] { (opening.Left - 24 - opening.Width * 0.34f, opening.Width * 0.34f), (opening.Right + 24, opening.Width * 0.34f) })
+        {
+            var leaf = Box(left, opening.Top + 10, width, opening.Height - 10);
+            p.Fill(leaf, Brick.Mix(wood, 0.3f)).Lines(Many(4, i => Line(left + width * i / 4, opening.Top, left + width * i / 4, opening.Bottom)), Brick.Darker(0.4f), 2)
+                .Lines(Box(left + 8, opening.Top + 18, width - 16, opening.Height - 26) | Line(left + 8, opening.Bottom - 10, left + width - 8, opening.Top + 18), Cream.Mix(wood, 0.3f), 8).Shade(0.3f);
+        }
+
+        return wall;
+    }
 }

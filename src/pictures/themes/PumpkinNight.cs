@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -315,5 +315,72 @@ internal sealed class PumpkinNight : Theme
         gate.Rows(1250, 1335).Scatter(4, 100, 130, new RibbedPumpkin(), new AppleHedgehog(), new HouseMouse(), new GlowCaps());
         sky.Scatter(2, 220, 180, new WispCloud());
         sky.Scatter(5, 100, 150, new Bat(), new FlyingRook(), new Bat(raised: true), new GlidingOwl(), new LunaMoth());
+    }
+
+    /// <summary>Bobbing for apples at the harvest party in the barn, its doors open on the moonlit fields.</summary>
+    private static void BarnParty(Scene s)
+    {
+        var d = s.Dice;
+        var door = new SKRect(d.Between(320, 360), 330, d.Between(660, 700), 890);
+        s.NightSky(760, door.MidX + d.Near(0, 40), 500, 170);
+        var field = s.Meadow(s.Slope(770, 750, 16), haze: 0.35f);
+        var patch = s.PumpkinVines(s.Slope(830, 820, 10), 0.2f);
+        var wall = s.PlankWall(door, d.Pick(Wood, Brick.Mix(Wood, 0.5f), Wood.Mix(Slate, 0.3f)));
+        var beam = s.Land(Box(-20, 150, 1064, 46, 6));
+        beam.Pen.Fill(Poly(60, 196, 100, 196, 250, 400, 210, 400) | Poly(964, 196, 924, 196, 774, 400, 814, 400), Wood.Darker(0.25f)).Shade(0.3f);
+        beam.Pen.Fill(beam.Land.Outline, Down(Wood, Bark)).Shade(0.3f);
+        var loft = s.Land(Box(-20, 570, 310, 36, 4));
+        loft.Pen.Fill(loft.Land.Outline, Down(Wood.Lighter(0.1f), Bark)).Shade(0.3f);
+        loft.Pen.Stroke(Line(236, 560, 270, 900) | Line(282, 560, 316, 900), Wood.Lighter(0.15f), 10);
+        loft.Pen.Stroke(Many(7, i => Line(240 + i * 4.6f, 600 + i * 44, 286 + i * 4.6f, 600 + i * 44)), Wood.Lighter(0.15f), 7);
+        var floor = s.Ground(Box(0, 885, Scene.Width, 460), NightTouches.Straw.Mix(Wood, 0.35f));
+        floor.Pen.Fill(Many(220, _ => Line(0, 0, d.Near(0, 14), d.Near(0, 6)).Moved(d.Between(0, Scene.Width), d.Between(900, 1340)).Thick(2.4f)), NightTouches.Straw.Lighter(0.1f).Alpha(0.6f));
+
+        field.Put(new CurlyTree(), door.Left + 60, 790, 170).AsScenery();
+        patch.Put(new PumpkinScarecrow(), door.Right - 90, 880, 210);
+        patch.Put(new CarvedPumpkin(), door.Left + 110, 878, 80).AsScenery();
+        beam.Put(new LanternGarland(), -10, 196, 360);
+        beam.Put(new LanternGarland(), 680, 196, 360);
+        beam.Put(new HangingLamp(), 512, 196, 170);
+        beam.Put(new HangingBat(), 420, 196, 110);
+        beam.Put(new DanglingSpider(), 600, 196, 130);
+        beam.Put(new BarnOwl(), 180, 152, 110);
+        beam.Put(new PerchedCrow(), 760, 152, 100);
+        loft.Put(new HayBale(), 90, 572, 190);
+        loft.Put(new BlackCat(), 190, 572, 130);
+        loft.Put(new RibbedPumpkin(), 250, 572, 100);
+        loft.Put(new HangingBat(), 140, 606, 90);
+        wall.Put(new DryingBunch(), 60, 700, 150);
+        wall.Put(new HangingLamp(), 960, 420, 150);
+        wall.Put(new WitchHat(), 880, 620, 120);
+        patch.Put(new LanternWalker(), door.Left + 90, 872, 130, flip: true);
+        wall.Put(new CornStook(), door.Left - 40, 930, 260);
+        wall.Put(new CornStook(), door.Right + 50, 920, 240, flip: true);
+
+        var room = s.Front();
+        room.Put(new BarnFiddler(), 150, 1090, 330);
+        var table = s.Land(Box(730, 1010, 320, 28, 6));
+        table.Pen.Fill(Box(750, 1030, 18, 200) | Box(1000, 1030, 18, 200), Bark);
+        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.2f), Wood.Darker(0.1f))).Shade(0.2f);
+        table.Put(new CiderJug(), 800, 1014, 150);
+        table.Put(new ToffeeApples(), 930, 1014, 150);
+        table.Put(new CandleCluster(), 1010, 1014, 110);
+        var near = s.Front();
+        near.Put(new BobbingTub(), d.Between(560, 610), 1220, 440);
+        near.Put(new AppleBobber(), d.Between(280, 310), 1236, 320);
+        near.Put(new WitchCostume(), d.Between(860, 900), 1250, 330, flip: true);
+        near.Put(new AppleBasket(), 110, 1320, 190);
+        near.Put(new PumpkinStack(), 990, 1330, 200);
+        near.Put(new RibbedPumpkin(), 330, 1320, 130);
+        near.Put(new HouseMouse(), 720, 1330, 100);
+        near.Put(new TreatPail(), 470, 1330, 100);
+        var bales = room.Put(new HayBale(), 150, 965, 200);
+        room.PutOn(bales, new Lantern(), 0, -116, 90);
+        room.Put(new PumpkinBarrow(), 840, 985, 170, flip: true);
+        room.Put(new BlackCat(1), 420, 990, 140);
+        room.Put(new BatCostume(), door.Right - 60, 1000, 230, flip: true);
+        near.Put(new GourdHeap(), 180, 1180, 150);
+        near.Put(new WartyToad(), 380, 1330, 110);
+        floor.Rows(920, 1000).Scatter(4, 90, 120, new RibbedPumpkin(), new CarvedPumpkin(), new AppleHedgehog(), new Broomstick());
     }
 }
