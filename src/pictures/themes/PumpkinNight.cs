@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -382,5 +382,42 @@ internal sealed class PumpkinNight : Theme
         near.Put(new GourdHeap(), 180, 1180, 150);
         near.Put(new WartyToad(), 380, 1330, 110);
         floor.Rows(920, 1000).Scatter(4, 90, 120, new RibbedPumpkin(), new CarvedPumpkin(), new AppleHedgehog(), new Broomstick());
+    }
+
+    /// <summary>Little ghosts play among the apple rows under the oldest tree in the orchard, while the cider press waits.</summary>
+    private static void HauntedOrchard(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.NightSky(horizon, d.Between(700, 820), d.Between(220, 260), d.Between(240, 270));
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 10, 10), haze: 0.55f);
+        far.Pen.Fill(Box(0, horizon - 70, Scene.Width, 140), Down(s.Palette.Cloud.Exact.Alpha(0), s.Palette.Cloud.Exact.Alpha(0.45f), s.Palette.Cloud.Exact.Alpha(0)));
+        var rows = s.Meadow(s.Slope(horizon + 110, horizon + 90, 10), haze: 0.3f);
+        var ground = s.LeafLitter(s.Slope(horizon + 230, horizon + 200, 14), s.Palette.Grass.Mix(Bark, 0.3f));
+        ground.Pen.Fill(Box(0, horizon + 80, Scene.Width, 220), Down(s.Palette.Cloud.Exact.Alpha(0), s.Palette.Cloud.Exact.Alpha(0.35f), s.Palette.Cloud.Exact.Alpha(0)));
+        ground.Pen.Fill(Many(40, _ => Circle(d.Between(0, Scene.Width), d.Between(horizon + 260, 1340), d.Between(6, 11))), Red.Darker(0.1f)).Shade(0.3f);
+
+        far.Columns(-40, 1064).Row(110, 24, 10, new OrchardTree());
+        rows.Columns(-40, 1064).Row(230, 40, 14, new OrchardTree(), new OrchardTree(), new LaneCottage(), new OrchardTree(), new CurlyTree());
+        rows.Put(new Scarecrow(), d.Between(620, 700), horizon + 150, 200);
+        rows.Put(new FriendlyGhost(lantern: true), d.Between(760, 840), horizon - 10, 140);
+        var tree = ground.Put(new OldAppleTree(), d.Between(240, 280), 1190, d.Between(700, 730));
+        ground.PutOn(tree, new BarnOwl(), 2, -104, 90);
+        ground.Put(new OrchardLadder(), 520, 1150, 330);
+        ground.Put(new CiderPress(), 830, 1010, 280);
+        ground.Put(new FriendlyGhost(), d.Between(620, 680), 880, 150);
+        ground.Put(new LanternPost(), 990, 950, 220, flip: true);
+        var bale = ground.Put(new HayBale(), 690, 1160, 190);
+        ground.PutOn(bale, new ToffeeApples(), 0, -116, 120);
+        ground.Put(new PumpkinStack(), 980, 1160, 170);
+        ground.Put(new GlowCaps(), 80, 1080, 120);
+        ground.Put(new SittingFox(), 110, 1325, 190);
+        ground.Put(new PumpkinBarrow(), 360, 1320, 210);
+        ground.Put(new AppleBasket(), 610, 1310, 170);
+        ground.Put(new AppleCrate(), 880, 1320, 200);
+        ground.Put(new Lantern(), 470, 1200, 100);
+        ground.Rows(horizon + 260, 1335).Scatter(8, 90, 130, new AppleHedgehog(), new RibbedPumpkin(), new HouseMouse(), new WartyToad(), new PerchedCrow(), new CarvedPumpkin(), new CiderJug());
+        sky.Scatter(2, 220, 180, new WispCloud());
+        sky.Scatter(5, 100, 150, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth(), new FlyingRook());
     }
 }
