@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -417,6 +417,49 @@ internal sealed class PumpkinNight : Theme
         ground.Put(new AppleCrate(), 880, 1320, 200);
         ground.Put(new Lantern(), 470, 1200, 100);
         ground.Rows(horizon + 260, 1335).Scatter(8, 90, 130, new AppleHedgehog(), new RibbedPumpkin(), new HouseMouse(), new WartyToad(), new PerchedCrow(), new CarvedPumpkin(), new CiderJug());
+        sky.Scatter(2, 220, 180, new WispCloud());
+        sky.Scatter(5, 100, 150, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth(), new FlyingRook());
+    }
+
+    /// <summary>A frog rows a pumpkin boat across the moon's path on the pond, while a bullfrog sings from his log.</summary>
+    private static void FrogPond(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(470, 510);
+        var sky = s.NightSky(horizon, d.Between(420, 600), d.Between(220, 260), d.Between(230, 260));
+        var bank = s.Meadow(s.Slope(horizon + 20, horizon - 20, 14), haze: 0.3f);
+        var pond = s.Sea(horizon + 30).Reflecting(horizon + 30);
+        var near = s.LeafLitter(Below(-40, 1150, 200, 1190, 420, 1260, 700, 1230, 900, 1170, 1064, 1140), s.Palette.Grass.Mix(Forest, 0.3f));
+        var reedbed = s.Front();
+
+        bank.Columns(-20, 1044).Row(150, 30, 16, new CurlyTree(), new Yew(), new LaneCottage(), new CurlyTree(), new Yew());
+        pond.Put(new PumpkinBoat(), d.Between(440, 560), d.Between(820, 860), d.Between(440, 480));
+        pond.Put(new CandleBoat(), d.Between(160, 240), 700, 130);
+        pond.Put(new CandleBoat(), d.Between(760, 840), 640, 100);
+        pond.Put(new CandleBoat(), d.Between(820, 900), 1000, 150);
+        pond.Put(new FrogOnPad(), d.Between(140, 220), 960, 200);
+        pond.Put(new FrogOnPad(), d.Between(700, 760), 760, 150);
+        pond.Put(new Terrapin(), 320, 600, 110);
+        pond.Put(new FriendlyGhost(lantern: true), d.Between(800, 900), 520, 140);
+        near.Put(new Bullfrog(), d.Between(640, 720), 1250, d.Between(400, 430));
+        near.Put(new FireflyJar(), 260, 1290, 170);
+        near.Put(new CarvedPumpkin(), 900, 1220, 170);
+        near.Put(new GlowCaps(), 440, 1320, 130);
+        near.Put(new WartyToad(), 110, 1300, 140);
+        near.Put(new LanternPost(), 990, 1160, 230, flip: true);
+        reedbed.Put(new Cattails(), 40, 1190, 320);
+        reedbed.Put(new Cattails(), 1000, 1250, 260);
+        reedbed.Put(new Reeds(), 340, 1220, 200);
+        reedbed.Put(new HouseMouse(), 560, 1330, 100);
+        pond.Rows(horizon + 120, 1080).Scatter(5, 90, 130, new LilyPad(), new CandleBoat(), new FrogOnPad(), new LilyPad());
+        using (pond.Pen.Finale(Movement.Twinkle))
+        {
+            for (var i = 0; i < 14; i++)
+            {
+                pond.Pen.Glow(d.Between(40, 980), d.Between(horizon + 40, 1150), d.Between(8, 14), Lamplight, 1);
+            }
+        }
+
         sky.Scatter(2, 220, 180, new WispCloud());
         sky.Scatter(5, 100, 150, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth(), new FlyingRook());
     }
