@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond, Hayride];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -462,5 +462,38 @@ internal sealed class PumpkinNight : Theme
 
         sky.Scatter(2, 220, 180, new WispCloud());
         sky.Scatter(5, 100, 150, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth(), new FlyingRook());
+    }
+
+    /// <summary>The hay wagon rolls home along a lantern-lit lane through the stubble fields, full of waving children.</summary>
+    private static void Hayride(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.NightSky(horizon, d.Between(180, 320), d.Between(250, 300), d.Between(260, 300));
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 50, 30), haze: 0.45f);
+        var fields = s.Furrows(s.Slope(horizon + 60, horizon + 40, 20), s.Palette.Grass.Mix(NightTouches.Straw, 0.5f), 0.2f);
+        var verge = s.Meadow(s.Slope(horizon + 200, horizon + 170, 16));
+        var lane = Highlands.Winding(1100, horizon + 170, 30, 800, horizon + 260, 70, 420, horizon + 380, 110, 200, horizon + 560, 150, 300, 1400, 200);
+        verge.Trail(lane, s.Palette.Sand.Mix(Wood, 0.45f));
+
+        far.Put(new ChapelSteeple(), d.Between(700, 800), horizon - 10, 200);
+        far.Columns(-20, 640).Row(90, 40, 14, new OrchardTree(), new CurlyTree(), new LaneCottage(), new OrchardTree());
+        fields.Columns(20, 1000).Row(130, 90, 16, new CornStook(), new HayBale(), new CornStook(), new Scarecrow(), new CornStook());
+        verge.Put(new LanternPost(), 930, horizon + 210, 200, flip: true);
+        verge.Put(new LanternPost(), 620, horizon + 300, 250, flip: true);
+        verge.Put(new CurlyTree(), 90, horizon + 280, 380);
+        var wagon = verge.Put(new HayWagon(), d.Between(330, 380), horizon + 470, d.Between(560, 600));
+        var shafts = wagon.Spot(190, -50);
+        verge.Put(new DraughtPony(), shafts.X + 110, horizon + 470, 330);
+        verge.Put(new PumpkinStack(), 860, horizon + 420, 200);
+        verge.Put(new FingerSign(), 990, horizon + 440, 220);
+        verge.Put(new BarnOwl(), 620 + 20, horizon + 300 - 250, 90).AsScenery();
+        verge.Put(new SittingFox(), 900, 1320, 200);
+        verge.Put(new GourdHeap(), 120, 1300, 200);
+        verge.Put(new AppleBasket(), 580, 1320, 160);
+        verge.Put(new LanternWalker(), 760, 1250, 230, flip: true);
+        verge.Rows(horizon + 420, 1335).Scatter(8, 100, 140, new RibbedPumpkin(), new CarvedPumpkin(), new PerchedCrow(), new AppleHedgehog(), new GlowCaps(), new AsterClump(), new HouseMouse());
+        sky.Scatter(3, 220, 180, new WispCloud());
+        sky.Scatter(6, 100, 150, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth(), new FlyingRook(), new FriendlyGhost());
     }
 }
