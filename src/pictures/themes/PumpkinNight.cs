@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond, Hayride];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond, Hayride, Belfry];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -495,5 +495,74 @@ internal sealed class PumpkinNight : Theme
         verge.Rows(horizon + 420, 1335).Scatter(8, 100, 140, new RibbedPumpkin(), new CarvedPumpkin(), new PerchedCrow(), new AppleHedgehog(), new GlowCaps(), new AsterClump(), new HouseMouse());
         sky.Scatter(3, 220, 180, new WispCloud());
         sky.Scatter(6, 100, 150, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth(), new FlyingRook(), new FriendlyGhost());
+    }
+
+    /// <summary>Up in the bell tower among the sleeping bats, where a little ghost rings the bell over the village far below.</summary>
+    private static void Belfry(Scene s)
+    {
+        var d = s.Dice;
+        var opening = Arch(150, 190, 724, 950);
+        var sky = s.NightSky(980, d.Between(260, 330), d.Between(540, 590), d.Between(180, 210));
+        s.Meadow(s.Slope(990, 960, 20), haze: 0.5f);
+        s.Rooftops(1040, 80, 0.45f);
+        var town = s.Rooftops(1100, 110, 0.3f);
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height) - opening);
+        var stone = d.Pick(Slate.Mix(Violet, 0.25f), Slate.Mix(Wood, 0.3f), Slate.Mix(Teal, 0.2f)).Lighter(0.1f);
+        var face = wall.Pen.Fill(wall.Land.Outline, stone.Darker(0.35f));
+        for (var row = 0; row < 22; row++)
+        {
+            for (var x = -d.Between(0, 60) - row % 2 * 40; x < Scene.Width; x += d.Between(90, 130))
+            {
+                face.With(Box(x + 4, row * 64f + 4, d.Between(80, 118) - 8, 56, 18), stone.Lighter(d.Between(-0.05f, 0.15f)));
+            }
+        }
+
+        face.With(Box(0, 0, Scene.Width, Scene.Height), Down(s.Palette.Shadow.Exact.Alpha(0.45f), s.Palette.Shadow.Exact.Alpha(0.05f), s.Palette.Shadow.Exact.Alpha(0.35f)));
+        wall.Pen.Stroke(opening, stone.Lighter(0.25f), 40);
+        wall.Pen.Stroke(Many(17, i => Line(512, 190 + 362, 512, 190 - 20).Turned(-80 + i * 10, 512, 552)) & (opening.Thick(40) - opening), stone.Darker(0.3f), 3);
+        wall.Pen.Stroke(Curve(20, 20, 90, 60, 60, 140) | Curve(20, 20, 120, 40, 170, 20) | Curve(20, 20, 70, 90, 24, 160), White.Alpha(0.4f), 2);
+        var sill = s.Land(Box(100, 1130, 824, 40, 6));
+        sill.Pen.Fill(sill.Land.Outline, Down(stone.Lighter(0.35f), stone)).Shade(0.3f);
+        var beam = s.Land(Box(-20, 120, 1064, 52, 6));
+        beam.Pen.Fill(Box(40, 120, 56, 1230) | Box(928, 120, 56, 1230), Down(Bark.Lighter(0.1f), Bark.Darker(0.2f))).Shade(0.3f);
+        beam.Pen.Fill(Poly(96, 172, 150, 172, 96, 260) | Poly(928, 172, 874, 172, 928, 260), Bark).Shade(0.3f);
+        beam.Pen.Fill(beam.Land.Outline, Down(Bark.Lighter(0.2f), Bark)).Lines(Line(0, 146, Scene.Width, 148), Bark.Darker(0.3f), 2).Shade(0.3f);
+        var floor = s.Boards(1170, Bark.Lighter(0.15f));
+
+        town.Put(new WishLantern(), d.Between(250, 350), 900, 110);
+        town.Put(new WishLantern(), d.Between(650, 760), 820, 90);
+        sky.Put(new ShootingStar(), d.Between(640, 760), 300, 160).Turned(-20);
+        var bell = beam.Put(new ChurchBell(), 470, 172, d.Between(560, 600));
+        foreach (var (x, size) in new[] { (180f, 120f), (260f, 100f), (770f, 115f), (850f, 95f) })
+        {
+            beam.Put(new HangingBat(), x + d.Near(0, 10), 172, size);
+        }
+
+        beam.Put(new DanglingSpider(), 920, 260, 140);
+        beam.Put(new BarnOwl(), 150, 122, 110);
+        beam.Put(new PerchedCrow(), 880, 122, 100);
+        var rope = bell.Spot(170, 440);
+        s.Front().Put(new FriendlyGhost(), rope.X + 20, rope.Y - 40, 180);
+        sill.Put(new BlackCat(), 240, 1134, 170);
+        sill.Put(new CarvedPumpkin(), 800, 1134, 150);
+        sill.Put(new CandleCluster(), 380, 1134, 120);
+        sill.Put(new PerchedCrow(cawing: true), 900, 1134, 100);
+        sill.Put(new FireflyJar(), 520, 1134, 120);
+        sky.Put(new FriendlyGhost(lantern: true), d.Between(300, 380), 830, 130);
+        floor.Put(new AppleBasket(), 1000, 1200, 130);
+        floor.Put(new CrystalBall(), 40, 1250, 120);
+        floor.Put(new HangingLamp(), 60, 600, 160);
+        floor.Put(new PumpkinStack(), 140, 1320, 230);
+        floor.Put(new Broomstick(), 990, 1320, 220);
+        floor.Put(new Lantern(), 420, 1300, 140);
+        floor.Put(new TreatPail(), 600, 1330, 110);
+        floor.Put(new HouseMouse(), 760, 1330, 110);
+        floor.Put(new WitchHat(), 300, 1335, 140);
+        floor.Put(new GourdHeap(), 870, 1330, 160);
+        floor.Put(new RibbedPumpkin(), 520, 1320, 120);
+        floor.Put(new SpellBook(), 720, 1250, 170);
+        beam.Put(new TowerClockwork(), 950, 1110, 280);
+        sky.Rows(200, 780).Columns(180, 860).Scatter(6, 100, 140, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth(), new FlyingRook());
+        sky.Rows(200, 700).Columns(180, 860).Scatter(2, 200, 160, new WispCloud());
     }
 }
