@@ -14,7 +14,7 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond, Hayride, Belfry];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond, Hayride, Belfry, FrontPorch];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>
     private static void PumpkinPatch(Scene s)
@@ -564,5 +564,70 @@ internal sealed class PumpkinNight : Theme
         beam.Put(new TowerClockwork(), 950, 1110, 280);
         sky.Rows(200, 780).Columns(180, 860).Scatter(6, 100, 140, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth(), new FlyingRook());
         sky.Rows(200, 700).Columns(180, 860).Scatter(2, 200, 160, new WispCloud());
+    }
+
+    /// <summary>A black cat keeps the front steps, lined with every pumpkin lantern in the house, waiting for the first knock.</summary>
+    private static void FrontPorch(Scene s)
+    {
+        var d = s.Dice;
+        var siding = d.Pick(Slate.Mix(Violet, 0.3f), Teal.Mix(Slate, 0.4f), Brick.Mix(Slate, 0.4f), Navy.Lighter(0.3f));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        wall.Pen.Fill(wall.Land.Outline, Down(siding.Darker(0.2f), siding)).Lines(Many(30, i => Line(0, 20 + i * 34, Scene.Width, 20 + i * 34)), siding.Darker(0.3f), 3)
+            .With(Many(30, i => Box(0, 22 + i * 34, Scene.Width, 8)), siding.Lighter(0.12f));
+        var window = new SKRect(d.Between(60, 90), 330, d.Between(300, 330), 720);
+        wall.Pen.Fill(Box(window.Left - 26, window.Top - 26, window.Width + 52, window.Height + 52, 4), Cream.Mix(siding, 0.2f)).Shade(0.2f);
+        wall.Pen.LitPane(Box(window.Left, window.Top, window.Width, window.Height), Cream.Mix(siding, 0.2f));
+        wall.Pen.Fill(Box(window.Left - 74, window.Top - 10, 44, window.Height + 20, 3) | Box(window.Right + 30, window.Top - 10, 44, window.Height + 20, 3), siding.Darker(0.35f))
+            .Lines(Many(12, i => Line(window.Left - 70, window.Top + i * 34, window.Left - 34, window.Top + i * 34 + 8) | Line(window.Right + 34, window.Top + i * 34, window.Right + 70, window.Top + i * 34 + 8)), siding.Darker(0.5f), 3);
+        wall.Pen.Fill(Box(window.Left - 30, window.Bottom + 20, window.Width + 60, 20, 4), Cream).Shade(0.3f);
+        var roof = s.Land(Box(-20, -40, 1064, 150));
+        roof.Pen.Fill(roof.Land.Outline, Down(Bark.Lighter(0.1f), Bark.Darker(0.2f))).Lines(Many(5, i => Line(-20, -20 + i * 22, 1064, -20 + i * 22)), Bark.Darker(0.3f), 3)
+            .With(Box(-20, 84, 1064, 26), Cream.Mix(siding, 0.3f)).Shade(0.3f);
+        roof.Pen.Fill(Many(22, i => Circle(i * 50 - 10, 110, 22) - Circle(i * 50 - 10, 118, 12)) & Box(-20, 108, 1064, 30), Cream.Mix(siding, 0.3f)).Shade(0.3f);
+        var porch = s.Boards(1010, Wood.Mix(Slate, 0.3f));
+        var steps = new List<Region>();
+        for (var i = 0; i < 3; i++)
+        {
+            var top = 1100 + i * 82f;
+            var step = s.Land(Box(230 - i * 60, top, 564 + i * 120, 90, 4));
+            step.Pen.Fill(step.Land.Outline, Down(Wood.Lighter(0.15f), Wood.Darker(0.2f))).With(Box(230 - i * 60, top, 564 + i * 120, 14), Wood.Lighter(0.35f)).Shade(0.16f);
+            steps.Add(step);
+        }
+
+        var ground = s.LeafLitter(Box(0, 1250, Scene.Width, 100) - Box(110, 1240, 804, 120), s.Palette.Grass.Mix(Bark, 0.4f));
+        var posts = s.Land(Box(0, 100, 40, 1250) | Box(984, 100, 40, 1250));
+        posts.Pen.Fill(posts.Land.Outline, Across(Cream, Cream.Darker(0.2f))).Shade(0.2f);
+        var front = s.Front();
+
+        wall.Put(new FrontDoor(), d.Between(640, 680), 1012, d.Between(520, 560));
+        wall.Put(new HangingLamp(), 900, 110, 190);
+        wall.Put(new WitchHat(), 450, 560, 130);
+        wall.Put(new DryingBunch(), 880, 420, 170);
+        wall.Put(new WallClock(), 890, 700, 130);
+        roof.Put(new BatBunting(), 40, 108, 330);
+        roof.Put(new LanternGarland(), 500, 108, 380);
+        wall.Put(new FriendlyGhost(), window.MidX, window.MidY + 30, 180);
+        wall.Put(new FireflyJar(), window.MidX - 70, window.Bottom + 20, 100);
+        wall.Put(new AppleBasket(), window.MidX + 60, window.Bottom + 20, 110);
+        porch.Put(new RockingChair(), 170, 1090, 350);
+        porch.Put(new CandyBowl(), 900, 1095, 200);
+        porch.Put(new Broomstick(), 560, 1040, 230);
+        steps[0].Put(new BlackCat(), d.Between(370, 400), 1112, d.Between(370, 390));
+        steps[0].Put(new CarvedPumpkin(0), 770, 1112, 170);
+        steps[1].Put(new PumpkinStack(), 240, 1194, 220);
+        steps[1].Put(new CandleCluster(), 850, 1194, 120);
+        steps[1].Put(new TreatPail(), 620, 1194, 110);
+        steps[2].Put(new CarvedPumpkin(1), 330, 1276, 150);
+        steps[2].Put(new RibbedPumpkin(), 720, 1276, 140);
+        steps[2].Put(new GourdHeap(), 520, 1290, 160);
+        front.Put(new GhostCostume(), 110, 1342, 260);
+        front.Put(new DragonCostume(), 915, 1342, 260, flip: true);
+        front.Put(new HouseMouse(), 430, 1338, 90);
+        front.Put(new WartyToad(), 640, 1338, 100);
+        roof.Put(new GarlicPlait(), 60, 108, 160);
+        front.Put(new DanglingSpider(), 350, 110, 140);
+        front.Put(new HangingBat(), 960, 110, 110);
+        front.Put(new LunaMoth(), 780, 260, 100);
+        ground.Put(new GlowCaps(), 1000, 1300, 100).AsScenery();
     }
 }

@@ -26,8 +26,10 @@ internal sealed class BlackCat(int pose = 0) : Motif
             default:
                 p.Shadow(70);
                 p.Fill(Curve(30, -8, 86, -10, 96, -60, 76, -92).Limb(20, 18, 15, 12), fur.Darker(0.06f)).Shine(0.1f, 0.4f);
+                p.Part();
                 p.Fill("M-44 0C-62-34-54-86-24-112H24C54-86 62-34 44 0Z", fur).With(Oval(0, -54, 22, 34), fur.Lighter(0.1f)).Shade(0.18f).Shine(0.05f, 0.5f);
                 p.Fill(Oval(-20, -4, 17, 9) | Oval(20, -4, 17, 9), fur.Lighter(0.08f)).Shine(0.2f, 0.4f);
+                p.Part();
                 Head(0, -136, 1.05f);
                 break;
         }
