@@ -42,7 +42,7 @@ internal static class NightLands
     }
 
     /// <summary>Paints a split-rail fence along a land's upper edge, from left to right.</summary>
-    public static void Fence(this Region land, float left, float right, float height, float inset, Colour wood)
+    public static void SplitRails(this Region land, float left, float right, float height, float inset, Colour wood)
     {
         var p = land.Pen;
         var d = p.Dice;
@@ -133,7 +133,7 @@ internal static class NightLands
     }
 
     /// <summary>A roof of scalloped tiles that fills a shape, with a ridge along its top; things stand on the ridge.</summary>
-    public static Region TiledRoof(this Scene scene, Shape outline, Colour tile)
+    public static Region ScallopRoof(this Scene scene, Shape outline, Colour tile)
     {
         var roof = scene.Land(outline);
         var (p, box) = (roof.Pen, outline.Bounds);
@@ -170,7 +170,7 @@ internal static class NightLands
     }
 
     /// <summary>A wall of upright boards that fills the canvas but for an opening, with its two doors swung wide: the inside of a barn.</summary>
-    public static Region PlankWall(this Scene scene, SKRect opening, Colour wood)
+    public static Region BarnBoards(this Scene scene, SKRect opening, Colour wood)
     {
         var outline = Box(0, 0, Scene.Width, Scene.Height) - Box(opening.Left, opening.Top, opening.Width, opening.Height);
         var wall = scene.Land(outline);

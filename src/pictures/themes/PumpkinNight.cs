@@ -24,7 +24,7 @@ internal sealed class PumpkinNight : Theme
         var sky = s.NightSky(horizon, d.Between(650, 780), horizon - d.Between(220, 250), d.Between(340, 380));
         var far = s.Meadow(s.Slope(horizon + 10, horizon - 40, 24), haze: 0.45f);
         var hill = s.Meadow(s.Slope(horizon + 70, horizon + 40, 30), haze: 0.22f);
-        hill.Fence(-20, 1044, 70, 14, Bark.Lighter(0.2f));
+        hill.SplitRails(-20, 1044, 70, 14, Bark.Lighter(0.2f));
         var patch = s.PumpkinVines(s.Slope(horizon + 150, horizon + 120, 20));
         patch.Trail(Highlands.Winding(560, horizon + 120, 40, 600, horizon + 300, 70, 520, 1000, 110, 560, 1400, 170), s.Palette.Sand.Mix(Wood, 0.4f));
 
@@ -153,10 +153,10 @@ internal sealed class PumpkinNight : Theme
         far.Put(new ChapelSteeple(), d.Between(700, 800), 975, 220);
         var lane = s.Cobbled(Box(0, 1060, Scene.Width, 300), Slate.Mix(Plum, 0.3f)).Hazy(0.15f);
         var ridge = d.Between(1170, 1200);
-        var roof = s.TiledRoof(Poly(-40, 1400, -40, ridge + 110, 520, ridge, 1064, ridge + 70, 1064, 1400), d.Pick(Brick, Slate.Mix(Violet, 0.3f), Teal.Darker(0.3f)));
+        var roof = s.ScallopRoof(Poly(-40, 1400, -40, ridge + 110, 520, ridge, 1064, ridge + 70, 1064, 1400), d.Pick(Brick, Slate.Mix(Violet, 0.3f), Teal.Darker(0.3f)));
 
         var air = s.Front();
-        air.Put(new BroomWitch(), moonX + d.Near(-20, 20), moonY + d.Near(30, 20), d.Between(620, 660));
+        air.Put(new BroomWitch(), moonX + d.Near(-20, 20), moonY + d.Near(70, 16), d.Between(590, 620));
         lane.Columns(-30, 1060).Row(250, -30, 0, new LaneCottage(), new LaneCottage(), new ChimneyStack(), new LaneCottage());
         lane.Put(new WishLantern(), 130, 900, 120);
         lane.Put(new WishLantern(), 900, 840, 100);
@@ -170,7 +170,7 @@ internal sealed class PumpkinNight : Theme
         roof.Put(new Broomstick(), 140, ridge + 150, 170);
         var garland = roof.Put(new LanternGarland(), 262, ridge - 104, 290).Turned(10);
         roof.PutOn(garland, new HangingBat(), 200, 26, 100);
-        air.Put(new ShootingStar(), d.Between(840, 880), 110, 190).Turned(-20);
+        air.Put(new ShootingStar(), d.Between(740, 790), 120, 180).Turned(-20);
         sky.Put(new FriendlyGhost(lantern: true), d.Between(850, 910), 760, 170);
         sky.Put(new FriendlyGhost(), d.Between(110, 170), 720, 150);
         sky.Put(new GlidingOwl(), 120, 400, 180);
@@ -263,7 +263,7 @@ internal sealed class PumpkinNight : Theme
         lane.Put(new BlackCat(2), 60, step + 170, 140);
         lane.Put(new CarvedPumpkin(), 980, 1320, 120);
         sky.Scatter(2, 220, 180, new WispCloud());
-        air.Put(new ShootingStar(), d.Between(140, 240), 110, 170).Turned(-16);
+        air.Put(new ShootingStar(), d.Between(300, 380), 110, 170).Turned(-16);
         sky.Scatter(4, 100, 140, new Bat(), new Bat(raised: true), new GlidingOwl(), new LunaMoth());
     }
 
@@ -325,7 +325,7 @@ internal sealed class PumpkinNight : Theme
         s.NightSky(760, door.MidX + d.Near(0, 40), 500, 170);
         var field = s.Meadow(s.Slope(770, 750, 16), haze: 0.35f);
         var patch = s.PumpkinVines(s.Slope(830, 820, 10), 0.2f);
-        var wall = s.PlankWall(door, d.Pick(Wood, Brick.Mix(Wood, 0.5f), Wood.Mix(Slate, 0.3f)));
+        var wall = s.BarnBoards(door, d.Pick(Wood, Brick.Mix(Wood, 0.5f), Wood.Mix(Slate, 0.3f)));
         var beam = s.Land(Box(-20, 150, 1064, 46, 6));
         beam.Pen.Fill(Poly(60, 196, 100, 196, 250, 400, 210, 400) | Poly(964, 196, 924, 196, 774, 400, 814, 400), Wood.Darker(0.25f)).Shade(0.3f);
         beam.Pen.Fill(beam.Land.Outline, Down(Wood, Bark)).Shade(0.3f);

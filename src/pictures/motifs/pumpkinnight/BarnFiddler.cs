@@ -28,7 +28,7 @@ internal sealed class BarnFiddler : Motif
         p.Fill(Circle(28, -126, 8), skin);
         p.Stroke("M26-126L-60-170", Cream, 3);
         using var head = p.At(0, -214, d.Near(-8, 6));
-        p.Face(0, 0, skin);
+        p.RosyFace(0, 0, skin);
         p.Fill(Puff(0, 22, 22, 10, 6, d), d.Pick(Costume.Hairs));
         p.Fill("M-56-10Q0-26 56-10Q30 0-56-10Z", NightTouches.Straw).Shade(0.2f);
         p.Fill("M-30-14Q-28-44 0-46Q28-44 30-14Z", NightTouches.Straw).With(Box(-30, -22, 60, 8), Red).Shade(0.2f);

@@ -24,6 +24,6 @@ internal sealed class Bat(bool raised = false) : Motif
             p.Fill(Circle(11, -10, 7.5f), White.Exact).With(Circle(12, -9, 4.5f), Ink.Darker()).With(Circle(10, -12, 1.8f), White.Exact);
             p.Fill(Poly(3, 6, 8, 6, 5.5f, 12), White.Exact);
         });
-        p.Blush(0, 2, 6, 19);
+        p.PinkCheeks(0, 2, 6, 19);
     }
 }

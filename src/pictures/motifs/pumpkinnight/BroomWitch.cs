@@ -37,7 +37,7 @@ internal sealed class BroomWitch : Motif
             p.Fill(Circle(12, -2, 2.8f), Ink);
             p.Stroke("M8 9q7 5 13-2", Brick, 2);
             p.Fill(Leaf(18, -2, 28, 6, 4), skin.Darker(0.1f));
-            p.Blush(8, 5, 5, 9);
+            p.PinkCheeks(8, 5, 5, 9);
             p.Fill("M-34-18Q6-34 44-14Q6-8-34-18Z", NightTouches.Pitch).Shine(0.3f, 0.4f);
             p.Fill("M-12-20L-46-98Q-60-112-76-104Q-60-100-54-90L22-22Z", NightTouches.Pitch).With(Svg("M-16-18L-26-38L24-30L24-22Z"), band).Shade(0.16f).Shine(0.06f, 0.5f);
         }

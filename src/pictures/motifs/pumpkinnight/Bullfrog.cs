@@ -29,6 +29,6 @@ internal sealed class Bullfrog : Motif
             p.Fill(Circle(36, -130, 15), Gold.Exact).With(Box(24, -133, 24, 6, 3), Ink.Darker()).With(Circle(31, -136, 3), White.Exact);
         });
         p.Stroke("M-40-92Q0-70 40-92", Ink, 3.4f);
-        p.Blush(0, -92, 8, 46);
+        p.PinkCheeks(0, -92, 8, 46);
     }
 }

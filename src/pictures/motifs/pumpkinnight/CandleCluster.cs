@@ -14,7 +14,7 @@ internal sealed class CandleCluster : Motif
             p.Fill(Box(x - wide / 2, -tall, wide, tall - 6, 5), wax)
                 .With(Svg("M-1 0H1V0.3Q0.8 0.6 0.6 0.3Q0.4 0.9 0.1 0.3Q-0.2 0.6-0.4 0.3Q-0.7 0.7-1 0.3Z").Scaled(wide / 2, 40).Moved(x, -tall), wax.Lighter(0.4f)).Round(0.3f);
             p.Stroke(Line(x, -tall, x, -tall - 8), Ink, 2.4f);
-            p.Flame(x, -tall - 4, 22, 2.6f);
+            p.CandleFlame(x, -tall - 4, 22, 2.6f);
         }
     }
 }

@@ -43,8 +43,10 @@ internal sealed class Cauldron : Motif
 
         using (p.Finale(Movement.Bob))
         {
-            p.Fill(Many(3, i => Puff(i * 40 - 40, -300 - i % 2 * 30, 36, 24, 7, d)), White.Exact.Alpha(0.4f));
-            p.Fill(Many(4, i => Circle(i * 30 - 45, -250 - i % 2 * 40, 6)), brew.Lighter(0.4f).Exact.Alpha(0.7f));
+            foreach (var (x, y, size) in new[] { (-30f, -290f, 30f), (30f, -320f, 26f), (-10f, -360f, 21f), (34f, -392f, 15f), (-24f, -414f, 11f) })
+            {
+                p.Fill(Puff(x, y, size * 1.3f, size, 7, d), brew.Lighter(0.55f).Exact.Alpha(0.7f)).With(Circle(x - size * 0.3f, y - size * 0.3f, size * 0.4f), White.Exact.Alpha(0.5f));
+            }
         }
 
         using (p.Finale())

@@ -8,7 +8,7 @@ internal static class Costume
     public static readonly IReadOnlyList<Colour> Hairs = [Bark, Ink.Lighter(0.1f), Gold.Darker(0.1f), Brick, Wood.Darker(0.2f)];
 
     /// <summary>Two legs in a mid stride, from the hem at <paramref name="hem"/> to shoes on y = 0.</summary>
-    public static void Legs(this Pen p, float hem, Colour tights, Colour shoes, bool striped = false)
+    public static void StrideLegs(this Pen p, float hem, Colour tights, Colour shoes, bool striped = false)
     {
         foreach (var (x, swing) in new[] { (-14f, -10f), (14f, 8f) })
         {
@@ -25,17 +25,17 @@ internal static class Costume
     }
 
     /// <summary>A round face with rosy cheeks and a big smile.</summary>
-    public static void Face(this Pen p, float x, float y, Colour skin, float radius = 30)
+    public static void RosyFace(this Pen p, float x, float y, Colour skin, float radius = 30)
     {
         using var head = p.At(x, y, 0, radius / 30);
         p.Fill(Circle(0, 0, 30), skin).Shade(0.14f);
         p.Fill(Circle(-10, -3, 3.6f) | Circle(12, -3, 3.6f), Ink).With(Circle(-9, -4.5f, 1.2f) | Circle(13, -4.5f, 1.2f), White.Exact);
         p.Fill(Svg("M-8 8Q2 20 12 8Q2 12-8 8Z"), Brick.Darker(0.1f));
-        p.Blush(1, 6, 6, 17);
+        p.PinkCheeks(1, 6, 6, 17);
     }
 
     /// <summary>A hand holding up a pumpkin pail by its handle.</summary>
-    public static void Pail(this Pen p, float x, float y, Colour skin, float size = 1)
+    public static void HeldPail(this Pen p, float x, float y, Colour skin, float size = 1)
     {
         using var pail = p.At(x, y, 0, size);
         p.Stroke("M-18 4C-18-20 18-20 18 4", Ink, 3);

@@ -16,7 +16,7 @@ internal sealed class FriendlyGhost(bool lantern = false) : Motif
             .With(Svg("M30-110C60-90 60-30 60-20C66 30 76 60 80 76L40 96Z"), shade.Alpha(0.7f));
         p.Both(() => p.Fill(Oval(18, -66, 9, 13), Ink).With(Circle(15, -71, 3.4f), White.Exact));
         p.Fill(Svg("M-12-40Q0-28 12-40Q10-22 0-22Q-10-22-12-40Z"), Ink).With(Oval(0, -26, 6, 4), Pink);
-        p.Blush(0, -44, 9, 32);
+        p.PinkCheeks(0, -44, 9, 32);
         if (lantern)
         {
             p.Stroke("M58-10C80-6 90 10 92 26", sheet, 18);

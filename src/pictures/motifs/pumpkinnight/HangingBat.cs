@@ -21,6 +21,6 @@ internal sealed class HangingBat : Motif
             p.Fill(Poly(3, 110, 8, 110, 5.5f, 104), White.Exact);
         });
         p.Stroke("M-6 112q6-5 12 0", Ink.Darker(), 2);
-        p.Blush(0, 116, 5, 19);
+        p.PinkCheeks(0, 116, 5, 19);
     }
 }

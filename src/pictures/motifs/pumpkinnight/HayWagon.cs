@@ -33,7 +33,7 @@ internal sealed class HayWagon : Motif
             p.Fill(Svg("M-20 10V-34Q0-44 20-34V10Z"), top).Shade(0.2f);
             p.Stroke(wave ? "M14-28Q30-44 28-64" : "M14-24Q26-10 20 4", top, 9);
             p.Fill(Circle(wave ? 28 : 20, wave ? -66 : 6, 6), skin);
-            p.Face(0, -56, skin, 20);
+            p.RosyFace(0, -56, skin, 20);
             p.Fill(Svg("M-20-60Q-20-80 0-80Q20-80 20-60Q10-70 0-70Q-10-70-20-60Z"), d.Pick(Costume.Hairs));
         }
 

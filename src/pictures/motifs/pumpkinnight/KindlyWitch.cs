@@ -32,7 +32,7 @@ internal sealed class KindlyWitch : Motif
         p.Fill(Circle(-9, -2, 3.4f) | Circle(13, -2, 3.4f), Ink);
         p.Stroke("M-6 12q8 8 16 0", Brick, 2.4f);
         p.Fill(Leaf(2, -2, 10, 8, 5), skin.Darker(0.1f));
-        p.Blush(2, 6, 6, 17);
+        p.PinkCheeks(2, 6, 6, 17);
         p.Fill("M-64-22Q-20-40 64-24Q30-14-64-22Z", NightTouches.Pitch).Shine(0.3f, 0.4f);
         p.Fill("M-30-28L6-132Q14-150 34-146Q20-140 16-128L30-30Z", NightTouches.Pitch).With(Box(-34, -44, 68, 14).Turned(-3), band).With(Box(-6, -46, 14, 16, 2), Gold).Shade(0.16f).Shine(0.06f, 0.5f);
     }

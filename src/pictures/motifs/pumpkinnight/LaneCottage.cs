@@ -34,7 +34,7 @@ internal sealed class LaneCottage : Motif
         p.LitPane(Circle(0, eaves - pitch * 0.36f, half * 0.2f), trim);
         using (p.At(-half + 66, 0))
         {
-            p.Pumpkin(48, 34, d.Pick(NightTouches.Rinds), 5);
+            p.PumpkinBody(48, 34, d.Pick(NightTouches.Rinds), 5);
             p.CarvedFace(d.Count(0, 3), 0, -17, 0.26f);
         }
     }

@@ -26,7 +26,7 @@ internal sealed class MazeArch : Motif
         p.Fill(Svg("M-120-232Q-100-248-80-242L-84-226Q-100-230-116-220Z") | Svg("M120-232Q100-248 80-242L84-226Q100-230 116-220Z"), paint);
         using (p.At(0, -248))
         {
-            p.Pumpkin(56, 40, Orange, 5);
+            p.PumpkinBody(56, 40, Orange, 5);
             p.Stroke("M0-40q2-8 8-10", Forest, 4);
         }
 

@@ -33,7 +33,7 @@ internal sealed class MazeTower : Motif
 
         using (p.At(-40, -216))
         {
-            p.Pumpkin(50, 36, d.Pick(NightTouches.Rinds), 5);
+            p.PumpkinBody(50, 36, d.Pick(NightTouches.Rinds), 5);
             p.CarvedFace(d.Count(0, 3), 0, -18, 0.3f);
         }
     }

@@ -15,7 +15,7 @@ internal static class NightTouches
     public static readonly Brush Candlelit = Outward(((Colour)0xFFF4C2).Exact, Lamplight, ((Colour)0xF6A33A).Exact);
 
     /// <summary>A ribbed pumpkin that sits on y = 0, <paramref name="width"/> across and <paramref name="height"/> tall.</summary>
-    public static void Pumpkin(this Pen p, float width, float height, Colour rind, int lobes = 5)
+    public static void PumpkinBody(this Pen p, float width, float height, Colour rind, int lobes = 5)
     {
         var (half, step) = (width / 2, width / (lobes + 0.6f));
         var order = Enumerable.Range(0, lobes).Select(i => i - (lobes - 1) / 2f).OrderByDescending(Math.Abs);
@@ -28,7 +28,7 @@ internal static class NightTouches
     }
 
     /// <summary>A curly stalk and a leaf on top of a pumpkin whose crown is at <paramref name="top"/>.</summary>
-    public static void Stalk(this Pen p, float top, float scale = 1)
+    public static void PumpkinStalk(this Pen p, float top, float scale = 1)
     {
         using var at = p.At(0, top, p.Dice.Near(0, 12), scale);
         p.Stroke(Curve(-34, 4, -52, -12, -40, -26, -28, -16), Green.Darker(0.1f), 4);
@@ -63,7 +63,7 @@ internal static class NightTouches
     }
 
     /// <summary>A candle flame whose foot is at a point, with its glow in the finished picture.</summary>
-    public static void Flame(this Pen p, float x, float y, float size, float glow = 3)
+    public static void CandleFlame(this Pen p, float x, float y, float size, float glow = 3)
     {
         using (p.At(x, y, 0, size / 40))
         {
@@ -112,6 +112,6 @@ internal static class NightTouches
     }
 
     /// <summary>Pink cheeks, for a friendly face.</summary>
-    public static void Blush(this Pen p, float x, float y, float radius, float apart) =>
+    public static void PinkCheeks(this Pen p, float x, float y, float radius, float apart) =>
         p.Fill(Oval(x - apart, y, radius, radius * 0.6f) | Oval(x + apart, y, radius, radius * 0.6f), Pink.Alpha(0.7f));
 }

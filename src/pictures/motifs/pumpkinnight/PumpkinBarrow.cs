@@ -14,7 +14,7 @@ internal sealed class PumpkinBarrow : Motif
         {
             using (p.At(x, y))
             {
-                p.Pumpkin(size, size * 0.68f, d.Pick(NightTouches.Rinds), 5);
+                p.PumpkinBody(size, size * 0.68f, d.Pick(NightTouches.Rinds), 5);
                 p.Stroke(Curve(0, -size * 0.64f, 2, -size * 0.76f, 8, -size * 0.8f), Forest, 5);
             }
         }

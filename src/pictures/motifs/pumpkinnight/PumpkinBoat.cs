@@ -26,7 +26,7 @@ internal sealed class PumpkinBoat : Motif
             p.Fill(Oval(0, 0, 38, 34), skin).With(Oval(4, 8, 22, 20), Lemon.Mix(skin, 0.3f)).Shade(0.2f);
             p.Both(() => p.Fill(Circle(18, -30, 13), skin).With(Circle(18, -31, 9), White.Exact).With(Circle(19, -30, 5.5f), Ink.Darker()).Shade(0.1f));
             p.Stroke("M-14-8Q0 2 14-8", Ink, 2.4f);
-            p.Blush(0, -10, 5, 22);
+            p.PinkCheeks(0, -10, 5, 22);
             p.Stroke("M-30 0Q-56-10-70-2", skin.Darker(0.1f), 10);
         }
 

@@ -27,7 +27,7 @@ internal sealed class PumpkinScarecrow : Motif
         p.Halo(104, -128, 90);
         p.Part();
         using var head = p.At(0, -222, d.Near(0, 8));
-        p.Pumpkin(118, 86, d.Pick(NightTouches.Rinds), 5);
+        p.PumpkinBody(118, 86, d.Pick(NightTouches.Rinds), 5);
         p.CarvedFace(d.Count(0, 3), 0, -44, 0.66f);
         p.Candleglow(0, -44, 100);
         p.Fill("M-76-70Q-40-84-36-90L-30-132Q0-146 30-132L36-90Q40-84 78-74Q40-62-76-70Z", hat)

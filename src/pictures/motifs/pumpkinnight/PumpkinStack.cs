@@ -7,16 +7,16 @@ internal sealed class PumpkinStack : Motif
     {
         var d = p.Dice;
         p.Shadow(100);
-        p.Pumpkin(200, 110, d.Pick(NightTouches.Rinds), 7);
+        p.PumpkinBody(200, 110, d.Pick(NightTouches.Rinds), 7);
         using (p.At(d.Near(0, 8), -100, d.Near(0, 6)))
         {
-            p.Pumpkin(150, 92, d.Pick(Cream.Mix(Gold, 0.15f), (Colour)0xF59A34, (Colour)0x6F9B4C), 5);
+            p.PumpkinBody(150, 92, d.Pick(Cream.Mix(Gold, 0.15f), (Colour)0xF59A34, (Colour)0x6F9B4C), 5);
         }
 
         using (p.At(d.Near(0, 10), -184, d.Near(0, 10)))
         {
-            p.Pumpkin(112, 84, d.Pick(NightTouches.Rinds), 5);
-            p.Stalk(-78, 0.8f);
+            p.PumpkinBody(112, 84, d.Pick(NightTouches.Rinds), 5);
+            p.PumpkinStalk(-78, 0.8f);
             p.CarvedFace(d.Count(0, 3), 0, -42, 0.62f);
             p.Candleglow(0, -42, 100);
         }

@@ -15,13 +15,13 @@ internal sealed class RibbedPumpkin : Motif
             _ => (170 * wide, 126f, (Colour)0x6F9B4C),
         };
         p.Shadow(width * 0.52f);
-        p.Pumpkin(width, height, rind, kind == 1 ? 5 : 7);
+        p.PumpkinBody(width, height, rind, kind == 1 ? 5 : 7);
         if (kind == 3)
         {
             p.Fill(Many(14, i => Circle(d.Between(-width * 0.36f, width * 0.36f), -d.Between(20, height - 20), d.Between(4, 8))), rind.Lighter(0.3f)).Shade(0.3f);
         }
 
-        p.Stalk(-height + 6, d.Between(0.9f, 1.2f));
+        p.PumpkinStalk(-height + 6, d.Between(0.9f, 1.2f));
         p.Fill(Leaf(-width * 0.3f, -4, -width * 0.62f, -30, 26, -6), Green.Darker(0.15f)).Lines(Line(-width * 0.3f, -4, -width * 0.58f, -28), Forest, 2.4f).Shade(0.2f);
     }
 }

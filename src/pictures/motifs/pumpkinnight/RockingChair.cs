@@ -17,8 +17,8 @@ internal sealed class RockingChair : Motif
         p.Stroke("M-66-190H70V-122", wood, 9);
         using (p.At(10, -122))
         {
-            p.Pumpkin(100, 70, d.Pick(NightTouches.Rinds), 5);
-            p.Stalk(-66, 0.6f);
+            p.PumpkinBody(100, 70, d.Pick(NightTouches.Rinds), 5);
+            p.PumpkinStalk(-66, 0.6f);
         }
 
         p.Fill("M40-200H96L100-60Q70-40 44-60Z", wool).Lines(Many(5, i => Line(40, -180 + i * 26, 100, -180 + i * 26)), wool.Lighter(0.3f), 4)

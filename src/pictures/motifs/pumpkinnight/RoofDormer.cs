@@ -14,7 +14,7 @@ internal sealed class RoofDormer : Motif
         p.Fill(Box(-48, -18, 96, 14, 4), Cream).Shade(0.3f);
         using (p.At(0, -16))
         {
-            p.Pumpkin(66, 48, d.Pick(NightTouches.Rinds), 5);
+            p.PumpkinBody(66, 48, d.Pick(NightTouches.Rinds), 5);
             p.CarvedFace(d.Count(0, 3), 0, -24, 0.36f);
         }
     }

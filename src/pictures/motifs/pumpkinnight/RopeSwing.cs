@@ -13,7 +13,7 @@ internal sealed class RopeSwing : Motif
         p.Fill(Oval(-30, 0, 10, 6) | Oval(30, 0, 10, 6), rope.Darker(0.2f));
         using (p.At(0, 140))
         {
-            p.Pumpkin(70, 50, d.Pick(NightTouches.Rinds), 5);
+            p.PumpkinBody(70, 50, d.Pick(NightTouches.Rinds), 5);
             p.Stroke("M0-48q2-10 8-12", Forest, 5);
             p.CarvedFace(d.Count(0, 3), 0, -24, 0.4f);
         }

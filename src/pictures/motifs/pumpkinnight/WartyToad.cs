@@ -19,6 +19,6 @@ internal sealed class WartyToad : Motif
             p.Fill(Poly(40, -4, 74, -4, 62, -20).Rounded(5), skin.Darker(0.1f));
         });
         p.Stroke("M-40-58Q0-34 40-58", Ink, 3.4f);
-        p.Blush(0, -60, 9, 50);
+        p.PinkCheeks(0, -60, 9, 50);
     }
 }
