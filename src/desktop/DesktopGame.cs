@@ -10,6 +10,9 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     /// <summary>Raised at the end of every frame, with whether that frame was drawn.</summary>
     public event Action<bool>? FrameEnded;
 
+    /// <summary>Raised once the window shows its first frame: the first scene as built, before the game loads.</summary>
+    public event Action? Shown;
+
     /// <summary>The least level of log entry that also goes to standard error.</summary>
     public LogLevel EchoFrom { get; init; } = LogLevel.Warning;
 
@@ -40,8 +43,11 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
 
         try
         {
-            GameLoop.Start();
+            GameLoop.BuildFirstScene();
             window.Show();
+            Draw(window);
+            Shown?.Invoke();
+            GameLoop.Start();
             RunFrames(window);
         }
         finally
