@@ -24,6 +24,7 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     /// <exception cref="LaunchException">The game could not start, and nothing was changed.</exception>
     public int Run()
     {
+        GameLoop.Prepare(definition);
         NativeHeap.Tune();
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
@@ -35,18 +36,19 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
 
         Log.Written += EchoTrouble;
         GameLoop.Attach(new DesktopHost(folder.Path, window.Measure(), network, options.IsTester), definition);
-        Log.Info($"{definition.Name} {definition.Version} at {Screen.Width}x{Screen.Height}, {(window.IsAccelerated ? "with" : "without")} OpenGL.");
-        if (audio.Failure is { } reason)
-        {
-            Log.Info($"Playing in silence: {reason}");
-        }
-
         try
         {
             GameLoop.BuildFirstScene();
             window.Show();
             Draw(window);
             Shown?.Invoke();
+
+            Log.Info($"{definition.Name} {definition.Version} at {Screen.Width}x{Screen.Height}, {(window.IsAccelerated ? "with" : "without")} OpenGL.");
+            if (audio.Failure is { } reason)
+            {
+                Log.Info($"Playing in silence: {reason}");
+            }
+
             GameLoop.Start();
             RunFrames(window);
         }

@@ -15,6 +15,7 @@ public static class Resources
     private static readonly Dictionary<string, Func<object?>> Makers = [];
     private static readonly Dictionary<string, object?> Loaded = [];
     private static readonly Dictionary<string, (Assembly Assembly, string Name)> Files = [];
+    private static IReadOnlyList<Assembly>? undiscovered;
 
     /// <summary>How settings assets are read. A member that the class lacks is an error, so a misspelling cannot hide.</summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
@@ -26,14 +27,29 @@ public static class Resources
     };
 
     /// <summary>The paths of everything made by code.</summary>
-    public static IEnumerable<string> Paths => Makers.Keys;
+    public static IEnumerable<string> Paths => Discovered(Makers).Keys;
 
     /// <summary>The paths of the embedded files, extensions included.</summary>
-    public static IEnumerable<string> FilePaths => Files.Keys;
+    public static IEnumerable<string> FilePaths => Discovered(Files).Keys;
 
-    /// <summary>Makes the resources of these assemblies known. The game loop does it at its start.</summary>
+    /// <summary>
+    /// Makes the resources of these assemblies known. The game loop does it at its start; the search goes on
+    /// off the main thread until the first use of a resource needs it.
+    /// </summary>
     public static void Discover(IReadOnlyList<Assembly> assemblies)
     {
+        StaticMethods.Prepare(assemblies);
+        undiscovered = assemblies;
+    }
+
+    private static T Discovered<T>(T table)
+    {
+        if (undiscovered is not { } assemblies)
+        {
+            return table;
+        }
+
+        undiscovered = null;
         foreach ((MethodInfo method, ResourceAttribute resource) in StaticMethods.MarkedWith<ResourceAttribute>(assemblies))
         {
             Makers[resource.Path] = () => method.CreateDelegate<Func<object?>>()();
@@ -46,6 +62,8 @@ public static class Resources
                 Files[name[Folder.Length..].Replace('\\', '/')] = (assembly, name);
             }
         }
+
+        return table;
     }
 
     /// <summary>The resource at a path, else the settings file of that path plus ".json". Null when missing or of another type.</summary>
@@ -57,7 +75,7 @@ public static class Resources
     {
         if (!Loaded.TryGetValue(path, out object? resource))
         {
-            resource = Makers.TryGetValue(path, out Func<object?>? make) ? make() : ReadSettings(path, type);
+            resource = Discovered(Makers).TryGetValue(path, out Func<object?>? make) ? make() : ReadSettings(path, type);
             if (resource is not null)
             {
                 Loaded[path] = resource;
@@ -86,7 +104,7 @@ public static class Resources
     /// <summary>The bytes of an embedded file (a streaming asset), or null when there is none.</summary>
     public static byte[]? ReadFile(string path)
     {
-        if (!Files.TryGetValue(path, out (Assembly Assembly, string Name) file))
+        if (!Discovered(Files).TryGetValue(path, out (Assembly Assembly, string Name) file))
         {
             return null;
         }
