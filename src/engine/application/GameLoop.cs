@@ -8,10 +8,14 @@ public static class GameLoop
     private static SceneObject? firstScene;
 
     /// <summary>
-    /// Starts looking through the game's assemblies for its hooks and resources, off the main thread. A host that
-    /// has its own work to do first, such as making a window, calls it before that work; <see cref="Attach"/> does otherwise.
+    /// Starts looking through the game's assemblies for its hooks and resources, and reading its settings, off the
+    /// main thread. A host that has its own work to do first, such as making a window, calls it before that work.
     /// </summary>
-    public static void Prepare(GameDefinition definition) => StaticMethods.Prepare(definition.Assemblies);
+    public static void Prepare(GameDefinition definition)
+    {
+        StaticMethods.Prepare(definition.Assemblies);
+        ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
+    }
 
     /// <summary>Makes the host and the game's resources known. None of the game runs yet.</summary>
     public static void Attach(IHost host, GameDefinition definition)

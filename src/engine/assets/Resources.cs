@@ -115,6 +115,43 @@ public static class Resources
         return bytes;
     }
 
+    /// <summary>
+    /// Reads each settings file, off the main thread, as the type that it is named after, and throws the result away.
+    /// Reading settings costs mostly the serializer's first look at a type, which then is done when the game asks.
+    /// </summary>
+    internal static void WarmSettings(IReadOnlyList<Assembly> assemblies)
+    {
+        Dictionary<string, Type> byName = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsClass && !type.IsAbstract && !type.IsGenericTypeDefinition)
+            .GroupBy(type => type.Name)
+            .Where(same => same.Count() == 1)
+            .ToDictionary(same => same.Key, same => same.Single());
+
+        foreach (Assembly assembly in assemblies)
+        {
+            foreach (string name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal)))
+            {
+                if (byName.TryGetValue(Path.GetFileNameWithoutExtension(name), out Type? type))
+                {
+                    ThreadPool.QueueUserWorkItem(_ => Warm(assembly, name, type));
+                }
+            }
+        }
+
+        static void Warm(Assembly assembly, string name, Type type)
+        {
+            try
+            {
+                using Stream stream = assembly.GetManifestResourceStream(name)!;
+                JsonSerializer.Deserialize(stream, type, JsonOptions);
+            }
+            catch (Exception)
+            {
+                // Only a head start: the game's own read of the file reports what is wrong with it.
+            }
+        }
+    }
+
     private static object? ReadSettings(string path, Type type) =>
         ReadFile(path + ".json") is { } json ? JsonSerializer.Deserialize(json, type, JsonOptions) : null;
 }
