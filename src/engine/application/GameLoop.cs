@@ -10,6 +10,7 @@ public static class GameLoop
     /// <summary>
     /// Starts looking through the game's assemblies for its hooks and resources, and reading its settings, off the
     /// main thread. A host that has its own work to do first, such as making a window, calls it before that work.
+    /// The reading pauses from <see cref="Attach"/> to <see cref="Start"/>, while the host shows its first frame.
     /// </summary>
     public static void Prepare(GameDefinition definition)
     {
@@ -20,6 +21,7 @@ public static class GameLoop
     /// <summary>Makes the host and the game's resources known. None of the game runs yet.</summary>
     public static void Attach(IHost host, GameDefinition definition)
     {
+        Resources.WarmingGoesOn.Reset();
         MainThread.Claim();
         Application.Attach(host, definition);
         GameLog.Open();
@@ -45,6 +47,8 @@ public static class GameLoop
         {
             BuildFirstScene();
         }
+
+        Resources.WarmingGoesOn.Set();
 
         GameDefinition definition = Application.Definition;
         var hooks = StaticMethods.MarkedWith<LoadHookAttribute>(definition.Assemblies)
