@@ -4,6 +4,7 @@ namespace Tavorin.Engine;
 public static class GameLoop
 {
     private static bool hasQuit;
+    private static bool isPrepared;
     private static bool isBuilt;
     private static SceneObject? firstScene;
 
@@ -14,6 +15,12 @@ public static class GameLoop
     /// </summary>
     public static void Prepare(GameDefinition definition)
     {
+        if (isPrepared)
+        {
+            return;
+        }
+
+        isPrepared = true;
         StaticMethods.Prepare(definition.Assemblies);
         ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
     }
