@@ -1,9 +1,10 @@
 using Tavorin.Desktop;
 using Tavorin.Game;
 
-// While the arguments are read, the game's assemblies are searched and the display is opened.
+// While the arguments are read, the game's assemblies are searched, OpenGL is loaded and the display is opened.
 return CommandLine.Run(args, options => new DesktopGame(TavorinGame.Definition, options).Run(), meanwhile: () =>
 {
+    GlLibraries.LoadInBackground();
     GameLoop.Prepare(TavorinGame.Definition);
     GameWindow.StartVideo(TavorinGame.Definition.Name);
 });
