@@ -5,6 +5,6 @@ using Tavorin.Game;
 return CommandLine.Run(args, options => new DesktopGame(TavorinGame.Definition, options).Run(), meanwhile: () =>
 {
     GlLibraries.LoadInBackground();
-    GameLoop.Prepare(TavorinGame.Definition);
-    GameWindow.StartVideo(TavorinGame.Definition.Name);
+    ThreadPool.QueueUserWorkItem(_ => GameLoop.Prepare(TavorinGame.Definition));
+    GameWindow.StartVideo();
 });

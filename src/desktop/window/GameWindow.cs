@@ -16,7 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(string title, SKSizeI? size)
     {
-        if (!StartVideo(title))
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        if (!StartVideo())
         {
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
         }
@@ -45,12 +46,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Connects to the display, which the first window would otherwise do. On the main thread; a window does it again at no cost.</summary>
     /// <returns>Whether there is a display.</returns>
-    public static bool StartVideo(string title)
+    public static bool StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
 
         // Left to choose, SDL ends on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())

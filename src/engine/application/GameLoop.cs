@@ -4,23 +4,23 @@ namespace Tavorin.Engine;
 public static class GameLoop
 {
     private static bool hasQuit;
-    private static bool isPrepared;
+    private static int isPrepared;
     private static bool isBuilt;
     private static SceneObject? firstScene;
 
     /// <summary>
     /// Starts looking through the game's assemblies for its hooks and resources, and reading its settings, off the
-    /// main thread. A host that has its own work to do first, such as making a window, calls it before that work.
+    /// main thread. A host that has its own work to do first, such as making a window, calls it before that work,
+    /// from any thread.
     /// The reading pauses from <see cref="Attach"/> to <see cref="Start"/>, while the host shows its first frame.
     /// </summary>
     public static void Prepare(GameDefinition definition)
     {
-        if (isPrepared)
+        if (Interlocked.Exchange(ref isPrepared, 1) == 1)
         {
             return;
         }
 
-        isPrepared = true;
         StaticMethods.Prepare(definition.Assemblies);
         ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
     }

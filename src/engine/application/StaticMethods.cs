@@ -10,23 +10,26 @@ internal static class StaticMethods
 {
     private const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private static readonly Lock Gate = new();
     private static (IReadOnlyList<Assembly> Assemblies, Task<List<(MethodInfo Method, Attribute Attribute)>> Found)? search;
 
-    /// <summary>Starts the search, unless it has started for these assemblies.</summary>
-    public static void Prepare(IReadOnlyList<Assembly> assemblies)
+    /// <summary>Starts the search, unless it has started for these assemblies. From any thread.</summary>
+    public static Task<List<(MethodInfo Method, Attribute Attribute)>> Prepare(IReadOnlyList<Assembly> assemblies)
     {
-        if (search is not { } started || !started.Assemblies.SequenceEqual(assemblies))
+        lock (Gate)
         {
-            search = (assemblies, Background.Compute(() => Search(assemblies)));
+            if (search is not { } started || !started.Assemblies.SequenceEqual(assemblies))
+            {
+                search = started = (assemblies, Background.Compute(() => Search(assemblies)));
+            }
+
+            return started.Found;
         }
     }
 
     public static List<(MethodInfo Method, T Attribute)> MarkedWith<T>(IReadOnlyList<Assembly> assemblies)
-        where T : Attribute
-    {
-        Prepare(assemblies);
-        return [.. search!.Value.Found.GetAwaiter().GetResult().Where(found => found.Attribute is T).Select(found => (found.Method, (T)found.Attribute))];
-    }
+        where T : Attribute =>
+        [.. Prepare(assemblies).GetAwaiter().GetResult().Where(found => found.Attribute is T).Select(found => (found.Method, (T)found.Attribute))];
 
     private static List<(MethodInfo, Attribute)> Search(IEnumerable<Assembly> assemblies)
     {
