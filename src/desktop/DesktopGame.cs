@@ -10,6 +10,9 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     /// <summary>Raised at the end of every frame, with whether that frame was drawn.</summary>
     public event Action<bool>? FrameEnded;
 
+    /// <summary>Raised once the window shows its first frame: the first scene as built, before the game loads.</summary>
+    public event Action? Shown;
+
     /// <summary>The least level of log entry that also goes to standard error.</summary>
     public LogLevel EchoFrom { get; init; } = LogLevel.Warning;
 
@@ -21,6 +24,7 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     /// <exception cref="LaunchException">The game could not start, and nothing was changed.</exception>
     public int Run()
     {
+        GameLoop.Prepare(definition);
         NativeHeap.Tune();
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
@@ -32,16 +36,20 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
 
         Log.Written += EchoTrouble;
         GameLoop.Attach(new DesktopHost(folder.Path, window.Measure(), network, options.IsTester), definition);
-        Log.Info($"{definition.Name} {definition.Version} at {Screen.Width}x{Screen.Height}, {(window.IsAccelerated ? "with" : "without")} OpenGL.");
-        if (audio.Failure is { } reason)
-        {
-            Log.Info($"Playing in silence: {reason}");
-        }
-
         try
         {
-            GameLoop.Start();
+            GameLoop.BuildFirstScene();
             window.Show();
+            Draw(window);
+            Shown?.Invoke();
+
+            Log.Info($"{definition.Name} {definition.Version} at {Screen.Width}x{Screen.Height}, {(window.IsAccelerated ? "with" : "without")} OpenGL.");
+            if (audio.Failure is { } reason)
+            {
+                Log.Info($"Playing in silence: {reason}");
+            }
+
+            GameLoop.Start();
             RunFrames(window);
         }
         finally

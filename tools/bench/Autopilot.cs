@@ -32,10 +32,12 @@ internal sealed class Autopilot
     private static SlotController Tray => GameplayManager.Instance.SlotController;
 
     /// <summary>Runs a script from the first frame of the map. It fails on any exception, the game's own included.</summary>
-    public static int Run(string dataPath, bool paced, Func<Autopilot, Task> script)
+    /// <param name="shown">Told when the window shows its first frame.</param>
+    public static int Run(string dataPath, bool paced, Func<Autopilot, Task> script, Action? shown = null)
     {
         var pilot = new Autopilot();
         var game = new DesktopGame(TavorinGame.Definition, new() { DataPath = dataPath, Size = WindowSize, Network = NetworkMode.Online, IsUnpaced = !paced }) { EchoFrom = LogLevel.Exception };
+        game.Shown += shown;
         bool failed = false;
         Log.Written += entry => failed |= entry.Level == LogLevel.Exception;
         game.FrameEnded += pilot.EndFrame;

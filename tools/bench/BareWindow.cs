@@ -38,6 +38,7 @@ internal static class BareWindow
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             if (frame == 0)
             {
+                Child.Report("bare_window_ms");
                 Child.Report("bare_start_ms");
             }
         }

@@ -11,6 +11,7 @@ internal static class Benchmark
     /// <summary>Each target is a multiple of a yardstick or, without one, a plain figure.</summary>
     private static readonly (string Key, double Factor, string? Yardstick)[] Targets =
     [
+        ("window_ms", 1.5, "bare_window_ms"),
         ("start_to_map_ms", 4, "bare_start_ms"),
         ("open_level_ms", 1, "bare_start_ms"),
         ("drag_frame_ms", 1.25, "bare_frame_ms"),

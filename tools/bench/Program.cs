@@ -7,7 +7,7 @@ return args switch
     ["--json"] => Benchmark.Run(json: true),
     ["kills", var count] => KillSoak.Run(int.Parse(count)),
     [Child.Flag, "bare"] => BareWindow.Run(),
-    [Child.Flag, "start", var folder] => Autopilot.Run(folder, paced: false, Trials.Start),
+    [Child.Flag, "start", var folder] => Autopilot.Run(folder, paced: false, Trials.Start, shown: () => Child.Report("window_ms")),
     [Child.Flag, "idle", var folder] => Autopilot.Run(folder, paced: true, Trials.Idle),
     [Child.Flag, "play", var folder, var largest] => Autopilot.Run(folder, paced: false, pilot => Trials.Play(pilot, int.Parse(largest))),
     [Child.Flag, "victim", var folder] => Autopilot.Run(folder, paced: true, KillSoak.PlayUntilKilled),

@@ -11,7 +11,29 @@ internal static class CommandLine
     private const int BadUsage = 2;
     private const int LongestSide = 8192;
 
-    public static int Run(string[] args, Func<LaunchOptions, int> play)
+    /// <param name="meanwhile">Runs on this thread while the arguments are read on another.</param>
+    public static int Run(string[] args, Func<LaunchOptions, int> play, Action? meanwhile = null)
+    {
+        Task<(int ExitCode, LaunchOptions? Options)> reading = Task.Run(() => Read(args));
+        meanwhile?.Invoke();
+        (int exitCode, LaunchOptions? options) = reading.GetAwaiter().GetResult();
+        if (options is null)
+        {
+            return exitCode;
+        }
+
+        try
+        {
+            return play(options);
+        }
+        catch (LaunchException e)
+        {
+            return Refuse(e.Message, CannotStart);
+        }
+    }
+
+    /// <returns>The options when the game is to start, else what the program ends with, after it has said why.</returns>
+    private static (int ExitCode, LaunchOptions? Options) Read(string[] args)
     {
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep saves and logs in this folder" };
         var size = new Option<SKSizeI?>("--size") { HelpName = "WxH", Description = "The window's size, such as 540x960", CustomParser = ParseSize };
@@ -32,29 +54,24 @@ internal static class CommandLine
             }
         });
 
+        LaunchOptions? chosen = null;
         var command = new RootCommand("Tavorin, a picture-puzzle game.") { dataDir, size, network, tester };
-        command.SetAction(result => play(new LaunchOptions
+        command.SetAction(result => chosen = new LaunchOptions
         {
             DataPath = result.GetValue(dataDir),
             Size = result.GetValue(size),
             Network = result.GetValue(network),
             IsTester = result.GetValue(tester),
-        }));
+        });
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])
         {
-            return Refuse($"{error.Message} Try --help.", BadUsage);
+            return (Refuse($"{error.Message} Try --help.", BadUsage), null);
         }
 
-        try
-        {
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-        }
-        catch (LaunchException e)
-        {
-            return Refuse(e.Message, CannotStart);
-        }
+        int exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        return (exitCode, chosen);
     }
 
     private static int Refuse(string reason, int exitCode)

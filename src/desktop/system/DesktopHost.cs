@@ -10,16 +10,19 @@ internal sealed class DesktopHost(string dataPath, Display display, NetworkWatch
     private readonly SteadyClock clock = new();
     private readonly UrlOpener opener = new(dataPath, address => SDL_OpenURL(address.AbsoluteUri) ? null : SDL_GetError());
 
+    // Hashing loads the system's cryptography on first use, which would hold up the first frame.
+    private readonly Task<string> advertisingId = isTester ? Task.FromResult(DeviceInfo.TesterAdvertisingId) : Task.Run(() => AdvertisingIdOf(dataPath));
+
     public string DataPath => dataPath;
 
     public Display Display => display;
 
-    public DeviceInfo Device { get; } = new(
+    public DeviceInfo Device => field ??= new(
         RuntimePlatform.Desktop,
         Model: $"Desktop {RuntimeInformation.OSArchitecture}",
         RuntimeInformation.OSDescription,
         PreferredLanguage(),
-        isTester ? DeviceInfo.TesterAdvertisingId : AdvertisingIdOf(dataPath));
+        advertisingId.Result);
 
     public NetworkReachability Reachability => network.Reachability;
 

@@ -8,18 +8,28 @@ internal sealed class NetworkWatch : IDisposable
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
 
     private readonly Timer? poll;
+    private readonly Task? firstAnswer;
     private volatile bool isOnline;
 
+    /// <summary>In <see cref="NetworkMode.Auto"/> the system is first asked on another thread, and the first reading waits for its answer.</summary>
     public NetworkWatch(NetworkMode mode)
     {
-        isOnline = mode == NetworkMode.Auto ? AskSystem() : mode == NetworkMode.Online;
+        isOnline = mode == NetworkMode.Online;
         if (mode == NetworkMode.Auto)
         {
+            firstAnswer = Task.Run(() => isOnline = AskSystem());
             poll = new Timer(_ => isOnline = AskSystem(), null, Interval, Interval);
         }
     }
 
-    public NetworkReachability Reachability => isOnline ? NetworkReachability.LocalAreaNetwork : NetworkReachability.NotReachable;
+    public NetworkReachability Reachability
+    {
+        get
+        {
+            firstAnswer?.Wait();
+            return isOnline ? NetworkReachability.LocalAreaNetwork : NetworkReachability.NotReachable;
+        }
+    }
 
     public void Dispose() => poll?.Dispose();
 

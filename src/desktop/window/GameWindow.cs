@@ -16,18 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(string title, SKSizeI? size)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
-
-        // Left to choose, SDL ends on a driver that shows nothing, and the game would run unseen.
-        if (OperatingSystem.IsLinux())
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
-        }
-
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartVideo())
         {
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
         }
@@ -53,6 +43,23 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool IsAccelerated => surface is GlSurface;
+
+    /// <summary>Connects to the display, which the first window would otherwise do. On the main thread; a window does it again at no cost.</summary>
+    /// <returns>Whether there is a display.</returns>
+    public static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Left to choose, SDL ends on a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        }
+
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
 
     public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 

@@ -4,28 +4,69 @@ namespace Tavorin.Engine;
 public static class GameLoop
 {
     private static bool hasQuit;
+    private static int isPrepared;
+    private static bool isBuilt;
+    private static SceneObject? firstScene;
+
+    /// <summary>
+    /// Starts looking through the game's assemblies for its hooks and resources, and reading its settings, off the
+    /// main thread. A host that has its own work to do first, such as making a window, calls it before that work,
+    /// from any thread.
+    /// The reading pauses from <see cref="Attach"/> to <see cref="Start"/>, while the host shows its first frame.
+    /// </summary>
+    public static void Prepare(GameDefinition definition)
+    {
+        if (Interlocked.Exchange(ref isPrepared, 1) == 1)
+        {
+            return;
+        }
+
+        StaticMethods.Prepare(definition.Assemblies);
+        ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
+    }
 
     /// <summary>Makes the host and the game's resources known. None of the game runs yet.</summary>
     public static void Attach(IHost host, GameDefinition definition)
     {
+        Resources.WarmingGoesOn.Reset();
         MainThread.Claim();
         Application.Attach(host, definition);
         GameLog.Open();
         Resources.Discover(definition.Assemblies);
     }
 
-    /// <summary>Runs the load hooks around the load of the first scene.</summary>
+    /// <summary>
+    /// Builds the first scene, detached, so that the host can draw it as built while the game loads. None of its
+    /// components runs until <see cref="Start"/>. Once, and before <see cref="Start"/>, which otherwise builds it.
+    /// </summary>
+    public static void BuildFirstScene()
+    {
+        IReadOnlyList<Func<SceneObject>> scenes = Application.Definition.Scenes;
+        firstScene = scenes.Count > 0 ? scenes[0]() : null;
+        DrawList.Preview = firstScene;
+        isBuilt = true;
+    }
+
+    /// <summary>Runs the load hooks around the load of the first scene, which is built before them.</summary>
     public static void Start()
     {
+        if (!isBuilt)
+        {
+            BuildFirstScene();
+        }
+
+        Resources.WarmingGoesOn.Set();
+
         GameDefinition definition = Application.Definition;
         var hooks = StaticMethods.MarkedWith<LoadHookAttribute>(definition.Assemblies)
             .Where(hook => definition.RunsHooksOf(hook.Method.DeclaringType!))
             .ToLookup(hook => hook.Attribute.Phase, hook => hook.Method.CreateDelegate<Action>());
 
         RunHooks(hooks[LoadPhase.BeforeFirstScene]);
-        if (definition.Scenes.Count > 0)
+        if (firstScene is { } scene)
         {
-            Scenes.Open(definition.Scenes[0](), SceneLoadMode.Additive, makeActive: true);
+            DrawList.Preview = null;
+            Scenes.Open(scene, SceneLoadMode.Additive, makeActive: true);
         }
 
         RunHooks(hooks[LoadPhase.AfterFirstScene]);

@@ -15,6 +15,7 @@ public static class Resources
     private static readonly Dictionary<string, Func<object?>> Makers = [];
     private static readonly Dictionary<string, object?> Loaded = [];
     private static readonly Dictionary<string, (Assembly Assembly, string Name)> Files = [];
+    private static IReadOnlyList<Assembly>? undiscovered;
 
     /// <summary>How settings assets are read. A member that the class lacks is an error, so a misspelling cannot hide.</summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
@@ -26,14 +27,29 @@ public static class Resources
     };
 
     /// <summary>The paths of everything made by code.</summary>
-    public static IEnumerable<string> Paths => Makers.Keys;
+    public static IEnumerable<string> Paths => Discovered(Makers).Keys;
 
     /// <summary>The paths of the embedded files, extensions included.</summary>
-    public static IEnumerable<string> FilePaths => Files.Keys;
+    public static IEnumerable<string> FilePaths => Discovered(Files).Keys;
 
-    /// <summary>Makes the resources of these assemblies known. The game loop does it at its start.</summary>
+    /// <summary>
+    /// Makes the resources of these assemblies known. The game loop does it at its start; the search goes on
+    /// off the main thread until the first use of a resource needs it.
+    /// </summary>
     public static void Discover(IReadOnlyList<Assembly> assemblies)
     {
+        StaticMethods.Prepare(assemblies);
+        undiscovered = assemblies;
+    }
+
+    private static T Discovered<T>(T table)
+    {
+        if (undiscovered is not { } assemblies)
+        {
+            return table;
+        }
+
+        undiscovered = null;
         foreach ((MethodInfo method, ResourceAttribute resource) in StaticMethods.MarkedWith<ResourceAttribute>(assemblies))
         {
             Makers[resource.Path] = () => method.CreateDelegate<Func<object?>>()();
@@ -46,6 +62,8 @@ public static class Resources
                 Files[name[Folder.Length..].Replace('\\', '/')] = (assembly, name);
             }
         }
+
+        return table;
     }
 
     /// <summary>The resource at a path, else the settings file of that path plus ".json". Null when missing or of another type.</summary>
@@ -57,7 +75,7 @@ public static class Resources
     {
         if (!Loaded.TryGetValue(path, out object? resource))
         {
-            resource = Makers.TryGetValue(path, out Func<object?>? make) ? make() : ReadSettings(path, type);
+            resource = Discovered(Makers).TryGetValue(path, out Func<object?>? make) ? make() : ReadSettings(path, type);
             if (resource is not null)
             {
                 Loaded[path] = resource;
@@ -86,7 +104,7 @@ public static class Resources
     /// <summary>The bytes of an embedded file (a streaming asset), or null when there is none.</summary>
     public static byte[]? ReadFile(string path)
     {
-        if (!Files.TryGetValue(path, out (Assembly Assembly, string Name) file))
+        if (!Discovered(Files).TryGetValue(path, out (Assembly Assembly, string Name) file))
         {
             return null;
         }
@@ -95,6 +113,47 @@ public static class Resources
         byte[] bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    /// <summary>Open while reading ahead may go on. It stops between files, so that it leaves the main thread alone while that matters.</summary>
+    internal static ManualResetEventSlim WarmingGoesOn { get; } = new(initialState: true);
+
+    /// <summary>
+    /// Reads each settings file, off the main thread, as the type that it is named after, and throws the result away.
+    /// Reading settings costs mostly the serializer's first look at a type, which then is done when the game asks.
+    /// </summary>
+    internal static void WarmSettings(IReadOnlyList<Assembly> assemblies)
+    {
+        Dictionary<string, Type> byName = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsClass && !type.IsAbstract && !type.IsGenericTypeDefinition)
+            .GroupBy(type => type.Name)
+            .Where(same => same.Count() == 1)
+            .ToDictionary(same => same.Key, same => same.Single());
+
+        foreach (Assembly assembly in assemblies)
+        {
+            foreach (string name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal)))
+            {
+                if (byName.TryGetValue(Path.GetFileNameWithoutExtension(name), out Type? type))
+                {
+                    WarmingGoesOn.Wait();
+                    Warm(assembly, name, type);
+                }
+            }
+        }
+
+        static void Warm(Assembly assembly, string name, Type type)
+        {
+            try
+            {
+                using Stream stream = assembly.GetManifestResourceStream(name)!;
+                JsonSerializer.Deserialize(stream, type, JsonOptions);
+            }
+            catch (Exception)
+            {
+                // Only a head start: the game's own read of the file reports what is wrong with it.
+            }
+        }
     }
 
     private static object? ReadSettings(string path, Type type) =>

@@ -13,6 +13,17 @@ internal static class DrawList
 
     private static Box WholeScreen => Box.Around(Vector2.Zero, Screen.CanvasSize / Screen.PixelsPerUnit);
 
+    /// <summary>A scene that is built but not yet in the world, drawn as it stands in front of the world.</summary>
+    public static SceneObject? Preview
+    {
+        get;
+        set
+        {
+            field = value;
+            Screen.Invalidate();
+        }
+    }
+
     public static ReadOnlySpan<Item> Current()
     {
         if (revision != Screen.Revision)
@@ -20,7 +31,13 @@ internal static class DrawList
             Layout.Flush();
             revision = Screen.Revision;
             Items.Clear();
-            Collect(Scenes.World, new Item(null!, Matrix3x2.Identity, WholeScreen, Opacity: 1, SortKey: 0, Index: 0), laidOut: false);
+            var screen = new Item(null!, Matrix3x2.Identity, WholeScreen, Opacity: 1, SortKey: 0, Index: 0);
+            Collect(Scenes.World, screen, laidOut: false);
+            if (Preview is { } scene)
+            {
+                Collect(scene, screen with { ToWorld = Scenes.World.LocalToParent }, laidOut: false);
+            }
+
             CollectionsMarshal.AsSpan(Items).Sort();
         }
 

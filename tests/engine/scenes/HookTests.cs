@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavorin.Engine.Tests;
 
 public class HookTests
@@ -56,6 +58,35 @@ public class HookTests
 
         Assert.Contains("update", recorder.Calls);
         Assert.Equal((3, 4), (survivors, game.Logged("on purpose")));
+    });
+
+    [Fact]
+    public void TheFirstSceneShowsAsBuiltBeforeAnyOfItRunsAndThenComesToLife() => Scenario.Run(game =>
+    {
+        Recorder? recorder = null;
+        SceneObject Build()
+        {
+            UiRect canvas = Canvas.Create("Canvas");
+            canvas.Panel("Red", Color.Rgb(0xFF0000)).Sized(200, 200);
+            recorder = canvas.Add<Recorder>();
+            return canvas;
+        }
+
+        SKColor Middle(SKBitmap bitmap) => bitmap.GetPixel(Screen.Width / 2, Screen.Height / 2);
+        SKColor before = default;
+        game.Start(new GameDefinition("Test", "test", "1") { Scenes = [Build] }, arrange: () =>
+        {
+            GameLoop.BuildFirstScene();
+            using SKBitmap shown = game.Render();
+            before = Middle(shown);
+            Assert.Empty(recorder!.Calls);
+        });
+
+        game.Step();
+        using SKBitmap after = game.Render();
+        Assert.Equal((SKColors.Red, SKColors.Red), (before, Middle(after)));
+        Assert.Equal(["create", "enable", "start", "update"], recorder!.Calls);
+        Assert.Single(Scenes.World.SelfAndDescendants(), node => node.Name == "Red");
     });
 
     [Fact]

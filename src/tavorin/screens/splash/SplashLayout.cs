@@ -9,7 +9,11 @@ internal static class SplashLayout
     {
         UiRect screen = canvas.Area("Splash");
         UiRect root = screen.Area("Root");
-        Image background = root.Area("Background").Add(new Image { Type = ImageType.Cropped });
+        Sprite phone = PuzzleCatalogue.Backdrop(PuzzleIds.Levels[1]);
+
+        // Holding a sprite from the start, the image looks as it will once the controller has chosen one: the
+        // window shows the splash as built before the game has started.
+        Image background = root.Area("Background").Add(new Image { Type = ImageType.Cropped, Sprite = phone });
 
         UiRect card = root.Card("Card", radius: 56).At(Anchor.Bottom, 0, 130, 820, 400).Rect;
         card.Label("Title", Application.Name, 128, font: Font.ExtraBold).AlongTop(40, 170);
@@ -19,7 +23,7 @@ internal static class SplashLayout
         {
             View = view,
             LoadingBar = LoadingBar(card),
-            DefaultBg = PuzzleCatalogue.Backdrop(PuzzleIds.Levels[1]),
+            DefaultBg = phone,
             OverSizedBg = PuzzleCatalogue.Cover,
         });
     }
