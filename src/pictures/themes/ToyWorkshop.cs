@@ -55,6 +55,8 @@ internal sealed class ToyWorkshop : Theme
         floor.Put(new WindUpCar(), 300, 1330, 130);
         floor.Rows(900, 1060).Columns(330, 520).Scatter(2, 100, 120, new HummingTop(), new TeddyBear());
         floor.Rows(1080, 1300).Columns(20, 320).Scatter(3, 100, 120, new BuildingBlocks(), new TinDrum(), new RubberBall());
+        wall.Put(new IceSkates(), 700, 150, 150);
+        Trinkets(floor.Rows(1000, 1335), 7, 100, 130);
     }
 
     /// <summary>The sleigh being loaded before the workshop doors under the northern lights.</summary>
@@ -82,11 +84,17 @@ internal sealed class ToyWorkshop : Theme
         yard.Put(new SackElf(), 960, 1310, 230, flip: true);
         yard.Put(new ToySack(), 700, 1320, 200);
         yard.Put(new ParcelSled(), 300, 1320, 230);
-        yard.Put(new LanternElf(), 300, horizon + 300, 200);
+        yard.Put(new LanternElf(), 60, horizon + 420, 200);
         yard.Put(new CocoaElf(), 640, horizon + 240, 150, flip: true);
         yard.Put(new RestingReindeer(), 180, horizon + 420, 230);
         yard.Rows(horizon + 230, 980).Scatter(5, 100, 130, new GiftParcel(), new Husky(), new HollyBasket(), new Woodpile(snowy: true), new SnowFox());
-        yard.Rows(1240, 1335).Scatter(5, 100, 130, new GiftParcel(), new SnowyOwl(), new Lantern(), new HollyBasket(), new TeddyBear());
+        yard.Rows(1240, 1335).Scatter(4, 100, 130, new GiftParcel(), new SnowyOwl(), new Lantern(), new HollyBasket());
+        sky.Put(new FlyingLetters(), 760, 300, 200);
+        sky.Put(new WishLantern(), 200, 420, 110);
+        yard.Put(new StarSignpost(), 420, horizon + 235, 190);
+        yard.Put(new ReindeerCalf(), 960, horizon + 330, 170, flip: true);
+        yard.Put(new Birdhouse(), 40, horizon + 330, 190);
+        Outings(yard.Rows(horizon + 200, 1335), 14, 95, 135);
         sky.Scatter(2, 90, 110, new SnowyOwl());
         s.Snowfall(90);
     }
@@ -129,6 +137,10 @@ internal sealed class ToyWorkshop : Theme
         floor.Put(new HouseMouse(), 560, 1010, 80);
         floor.Put(new Lantern(), 620, 990, 110);
         floor.Rows(1000, 1060).Columns(560, 1000).Scatter(2, 90, 110, new PlumpCushion(), new TinDrum());
+        var table = floor.Put(new TripodTable(), 560, 1060, 170);
+        floor.PutOn(table, new AdventWreath(), 0, -150, 130);
+        wall.Put(new IceSkates(), 960, 560, 140);
+        Trinkets(floor.Rows(1000, 1335), 6, 95, 125);
     }
 
     /// <summary>The reindeer stable at night: one being groomed in its stall, one resting in the straw, a calf beside.</summary>
@@ -169,7 +181,15 @@ internal sealed class ToyWorkshop : Theme
         straw.Put(new SackElf(), 640, 1330, 220);
         straw.Put(new CurledCat(), 820, 1100, 120).Over(straw.Put(new StrawBale(), 720, 1090, 200));
         straw.Put(new HollyBasket(), 100, 1320, 130);
-        straw.Rows(980, 1080).Columns(40, 1000).Scatter(3, 90, 120, new HouseMouse(), new Lantern(), new FeedBucket());
+        straw.Rows(980, 1080).Columns(40, 1000).Scatter(3, 90, 120, new HouseMouse(), new Lantern(), new CarrotCrate());
+        new Stock(d, (new Lantern(), 0.9f), (new CarrotCrate(), 1), (new HollyBasket(), 0.9f), (new OatSack(), 0.9f), (new AdventWreath(), 1), (new FeedBucket(), 0.8f))
+            .Line(s.Shelf(620, 1024, 470, Wood.Darker(0.2f)), 115);
+        new Stock(d, (new CarrotCrate(), 0.9f), (new TinDrum(), 0.8f), (new Lantern(), 1), (new Snowglobe(), 0.8f), (new HollyBasket(), 0.9f), (new ChristmasCracker(), 0.9f))
+            .Line(s.Shelf(0, 380, 470, Wood.Darker(0.2f)), 110);
+        wall.Put(new IceSkates(), 660, 200, 140);
+        wall.Put(new TagBundle(), 400, 500, 130);
+        straw.Rows(980, 1335).Scatter(10, 95, 130, new CarrotCrate(), new FeedBucket(), new HollyBasket(), new Lantern(), new OatSack(), new PresentPile(),
+            new HouseMouse(), new Cat(), new ChristmasCracker(), new TinDrum(), new Songbird(), new AdventWreath());
     }
 
     /// <summary>The wrapping room: a tower of presents being topped with its bow, and ribbons on every wall.</summary>
@@ -205,6 +225,8 @@ internal sealed class ToyWorkshop : Theme
         front.Put(new CurledCat(), 980, 1330, 110);
         front.Put(new Bauble(), 300, 800, 130).AsScenery();
         floor.Rows(880, 980).Columns(20, 700).Scatter(3, 100, 120, new GiftParcel(), new TeddyBear(), new Snowglobe());
+        new Stock(d, (new PaperRolls(), 1.3f), (new CandyJar(), 1), (new AdventWreath(), 0.9f), (new JumpingJack(), 1), (new ToySoldier(), 1)).Line(s.Shelf(0, 300, 560, Wood), 110);
+        Trinkets(floor.Rows(1180, 1335), 5, 100, 125);
     }
 
     /// <summary>The gingerbread kitchen, where a manor of biscuit and icing is being finished before the great stove.</summary>
@@ -219,7 +241,7 @@ internal sealed class ToyWorkshop : Theme
         var sweets = new Stock(d, (new CandyJar(), 1), (new SweetJar(), 0.8f), (new JamJar(), 0.7f), (new HoneyPot(), 0.75f), (new Snowglobe(), 0.8f), (new GingerbreadMan(), 0.85f), (new Lollipops(), 1), (new SpoonCrock(), 0.9f));
         sweets.Line(s.Shelf(440, 1024, 300, Wood), 115);
         sweets.Line(s.Shelf(440, 1024, 470, Wood), 115);
-        var counter = s.Cupboards(new(440, 700, 620, 200), decor.Paint, 3);
+        var counter = s.Cupboards(new(440, 700, 1060, 900), decor.Paint, 3);
         counter.Put(new BakerElf(), 600, 700, 270);
         counter.Put(new CookieTray(), 850, 736, 200);
         counter.Put(new MixingBowl(), 990, 736, 140);
@@ -235,6 +257,9 @@ internal sealed class ToyWorkshop : Theme
         table.Put(new MilkJug(), 70, 1210, 120);
         table.Put(new CandyJar(), 700, 1330, 140);
         table.Put(new HouseMouse(), 260, 1200, 90);
+        table.Put(new Cupcake(), 250, 1110, 110);
+        table.Put(new AdventWreath(), 760, 1120, 150);
+        table.Rows(1230, 1335).Scatter(4, 100, 120, new Doughnut(), new CandyJar(), new ChristmasCracker(), new Croissant(), new Teapot());
     }
 
     /// <summary>The post room, where the children's letters pour down the chute and are sorted into pigeonholes.</summary>
@@ -264,6 +289,10 @@ internal sealed class ToyWorkshop : Theme
         floor.Put(new ParcelSled(), 480, 1330, 220);
         floor.Put(new CurledCat(), 70, 1320, 120);
         floor.Rows(980, 1120).Scatter(4, 100, 130, new GiftParcel(), new QuillAndInk(), new Lantern(), new BookPile());
+        new Stock(d, (new SealedLetters(), 0.8f), (new BookPile(), 0.9f), (new HatBox(), 0.9f), (new Lantern(), 1), (new PostScale(), 1.1f), (new Snowglobe(), 0.9f))
+            .Line(s.Shelf(0, 330, 560, Wood.Darker(0.1f)), 110);
+        floor.Put(new PostBox(), 980, 1000, 220);
+        Trinkets(floor.Rows(980, 1335), 9, 95, 125);
     }
 
     /// <summary>The testing hall, where every toy is tried: the pedal car, the pogo stick, the kite and the target.</summary>
@@ -298,6 +327,10 @@ internal sealed class ToyWorkshop : Theme
         floor.Put(new ToyEngine(), 480, 1330, 170);
         floor.Rows(860, 1020).Columns(420, 640).Scatter(2, 100, 120, new HummingTop(), new WindUpCar());
         floor.Rows(1250, 1335).Columns(20, 200).Scatter(1, 110, 120, new Xylophone());
+        var toys = Toys(d);
+        toys.Line(s.Shelf(0, 300, 560, Wood), 110);
+        toys.Line(s.Shelf(724, 1024, 560, Wood), 110);
+        Trinkets(floor.Rows(960, 1335), 7, 100, 130);
     }
 
     /// <summary>Midnight on the snowy roofs: Father Christmas at a chimney with his sack, the sleigh waiting on the ridge.</summary>
@@ -323,6 +356,10 @@ internal sealed class ToyWorkshop : Theme
         near.Put(new SackElf(), 720, 1300, 220, flip: true);
         near.Put(new DoorWreath(), 80, 1060, 130).AsScenery();
         near.Rows(1150, 1340).Scatter(4, 100, 130, new GiftParcel(), new Lantern(), new PresentPile(), new CandyCane());
+        back.Put(new Birdhouse(), 380, 720, 180);
+        back.Put(new ReindeerCalf(), 960, 800, 170, flip: true);
+        Outings(back.Rows(760, 1000), 5, 90, 120);
+        Outings(near.Rows(1120, 1340), 6, 100, 130);
         sky.Scatter(2, 110, 90, new SnowyOwl());
         s.Snowfall(80);
     }
@@ -353,6 +390,13 @@ internal sealed class ToyWorkshop : Theme
         square.Put(new Reindeer(), 940, 1110, 260, flip: true);
         square.Put(new Snowglobe(), 330, 1320, 120);
         square.Rows(1060, 1330).Scatter(6, 100, 130, new GiftParcel(), new HollyBasket(), new CandyCane(), new Husky(), new Sledge(), new Lantern());
+        square.Put(new PostBox(), 980, 1310, 190);
+        sky.Put(new PrancingReindeer(), 780, 300, 200, flip: true);
+        sky.Put(new WishLantern(), 240, 330, 110);
+        far.Put(new YuleStall(Wares.Toys), 520, horizon + 30, 220);
+        square.Put(new StarSignpost(), 60, 1060, 210);
+        square.Put(new SnowballElf(), 420, 1120, 190, flip: true);
+        Outings(square.Rows(horizon + 160, 1335), 12, 95, 130);
         s.Snowfall(90);
     }
 
@@ -380,6 +424,16 @@ internal sealed class ToyWorkshop : Theme
         yard.Put(new CandyCane(), 980, 1100, 200);
         yard.Put(new Husky(), 270, 1300, 170);
         yard.Rows(horizon + 420, 1200).Scatter(5, 100, 130, new SnowFox(), new Sledge(), new HollyBasket(), new Lantern(), new SnowballPile());
+        hill.Put(new StarSignpost(), 100, horizon + 230, 200);
+        hill.Put(new ParcelElf(), 760, horizon + 250, 170, flip: true);
+        hill.Put(new Birdhouse(), 420, horizon + 230, 190);
+        yard.Put(new LanternElf(), 470, horizon + 380, 190);
+        yard.Put(new SledgeElf(), 160, 1250, 220, flip: true);
+        Outings(hill.Rows(horizon + 220, horizon + 380), 6, 90, 115);
+        Outings(yard.Rows(horizon + 440, 1335), 12, 95, 135);
+        Outings(far.Rows(horizon + 20, horizon + 60).Columns(560, 1000), 3, 80, 90);
+        sky.Put(new PrancingReindeer(), 300, 260, 220);
+        sky.Put(new FlyingLetters(), 800, 330, 170);
         sky.Scatter(2, 100, 90, new SnowyOwl());
         s.Snowfall(120);
     }
@@ -410,6 +464,10 @@ internal sealed class ToyWorkshop : Theme
         air.Put(new FestoonLights(), -10, 700, 540);
         air.Put(new FestoonLights(), 500, 690, 540);
         street.Rows(1000, 1140).Scatter(4, 100, 130, new GiftParcel(), new HollyBasket(), new Husky(), new SnowyOwl());
+        street.Put(new PostBox(), 1000, 1080, 190);
+        far.Put(new StarSignpost(), 330, 800, 150);
+        far.Put(new Birdhouse(), 690, 800, 140);
+        Outings(street.Rows(960, 1335), 14, 95, 130);
         sky.Scatter(2, 90, 80, new SnowyOwl());
         s.Snowfall(100);
     }
@@ -423,6 +481,8 @@ internal sealed class ToyWorkshop : Theme
         wall.Put(new GreatMap(), 512, 620, d.Between(620, 660));
         wall.Put(new StarLamp(), 120, 0, 180);
         wall.Put(new DoorWreath(), 900, 90, 180);
+        wall.Put(new WallClock(), 280, 120, 140);
+        wall.Put(new HarnessPeg(), 740, 60, 190);
         var books = new Stock(d, (new ShelvedBooks(), 1), (new BookPile(), 0.8f), (new DeskGlobe(), 1), (new Hourglass(), 0.8f), (new BottledShip(), 0.9f), (new Snowglobe(), 0.8f), (new MantelClock(), 0.8f));
         books.Line(s.Shelf(-10, 200, 700, Wood.Darker(0.1f)), 110);
         books.Line(s.Shelf(824, 1034, 700, Wood.Darker(0.1f)), 110);
@@ -439,8 +499,26 @@ internal sealed class ToyWorkshop : Theme
         floor.Put(new DozingHound(), 140, 1320, 220);
         floor.Put(new SealedLetters(), 780, 1330, 110);
         floor.Put(new Slippers(), 330, 1335, 110);
+        floor.Put(new ToySack(), 260, 1180, 190);
+        wall.Put(new IceSkates(), 250, 260, 140);
+        wall.Put(new TagBundle(), 790, 300, 130);
         floor.Rows(980, 1080).Columns(200, 380).Scatter(1, 100, 120, new YarnBasket());
+        books.Line(s.Shelf(-10, 200, 480, Wood.Darker(0.1f)), 110);
+        books.Line(s.Shelf(824, 1034, 480, Wood.Darker(0.1f)), 110);
+        floor.PutOn(desk, new AdventWreath(), -180, -200, 120);
+        floor.PutOn(desk, new Snowglobe(), 130, -200, 90);
+        Trinkets(floor.Rows(1000, 1335), 10, 95, 125);
     }
+
+    /// <summary>Small bright things for a floor or a table indoors.</summary>
+    private static void Trinkets(Region region, int count, float far, float near) => region.Scatter(count, far, near,
+        new TinDrum(), new TeddyBear(), new Snowglobe(), new ChristmasCracker(), new HatBox(), new CandyJar(), new NestingDoll(), new PullDuck(),
+        new HummingTop(), new WindupMouse(), new PresentPile(), new ToySoldier(), new JumpingJack(), new Storybook(), new BuildingBlocks(), new Lantern());
+
+    /// <summary>Small bright things for the snow.</summary>
+    private static void Outings(Region region, int count, float far, float near) => region.Scatter(count, far, near,
+        new GiftParcel(), new CandyCane(), new Lantern(), new Sledge(), new HollyBasket(), new PostBox(), new StarSignpost(), new Birdhouse(),
+        new CarrotCrate(), new SittingFox(), new RedSquirrel(), new Woodpile(snowy: true), new PresentPile(), new Songbird(), new ParcelSled(), new ToySack());
 
     private static Stock Toys(Dice d) => new(d,
         (new TinRobot(), 1.05f), (new RingStacker(), 0.8f), (new NestingDoll(), 0.8f), (new TinRocket(), 1.05f), (new Xylophone(), 0.95f),

@@ -20,6 +20,7 @@ internal sealed class ElfCottage : Motif
             p.Window(Arch(-110, -110, 52, 70));
             p.Window(Arch(58, -110, 52, 70));
             p.Window(Circle(0, -170, 20));
+            p.Part();
             p.Fill(Svg(FormattableString.Invariant($"M-160-190Q-100-250 {-10 + lean * 4}-330Q{60 + lean}-260 160-190Z")), beam.Lighter(0.1f)).Shade(0.3f);
             p.SnowCap(Svg(FormattableString.Invariant($"M-166-186Q-100-252 {-10 + lean * 4}-336Q{60 + lean}-262 166-186")), 30, 12);
         }

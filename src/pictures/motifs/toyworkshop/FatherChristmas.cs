@@ -29,6 +29,7 @@ internal sealed class FatherChristmas(Errand errand) : Motif
             p.Fill(Box(-100, -268, 30, 30, 3).Turned(-12), Teal).With(Box(-88, -268, 6, 30).Turned(-12), Gold).Shade();
             p.Fill(Circle(-50, -262, 17), Gold).Model();
             p.Fill(Box(-34, -268, 16, 40, 4).Turned(14), Red).Shade();
+            p.Part();
         }
 
         Arm(errand == Errand.Wave ? [-52, -118, -58, -84] : [-56, -140, -40, -100], Coat.Darker(0.2f));

@@ -14,6 +14,7 @@ internal sealed class GingerbreadManor : Motif
         p.Fill("M56-296L115-390L174-296Z", Pink).With(Many(12, i => Circle(70 + i % 4 * 28 + i / 4 * 8, -306 - i / 4 * 26, 8)), Pink.Lighter(0.3f)).Shade(0.2f);
         p.Stroke("M52-296Q80-280 115-296Q146-280 178-296", Icing, 8);
         p.Fill(Star(115, -396, 18, 8), Gold).Shine();
+        p.Part();
         p.Fill(Box(-190, -200, 270, 196), Ginger).With(Grounds.Specks(d, SKRect.Create(-190, -200, 270, 196), 30, 2.6f), Ginger.Darker(0.2f)).Shade(0.12f);
         p.Fill("M-214-190L-55-330L104-190Z", Ginger.Darker(0.15f)).With(Many(24, i => Oval(-180 + i % 8 * 40 + i / 8 * 20, -204 - i / 8 * 36, 18, 12)), Coral.Lighter(0.2f))
             .With(Many(24, i => Circle(-180 + i % 8 * 40 + i / 8 * 20, -206 - i / 8 * 36, 4)), Icing).Shade(0.2f);
@@ -25,7 +26,7 @@ internal sealed class GingerbreadManor : Motif
         p.CandyStripe(Svg("M-4-4V-120"), 12, Red);
         p.Stroke("M-104-124Q-50-150 4-124", Icing, 9);
         p.Fill(Many(7, i => Circle(-180 + i * 40, -16, 12)), Brights()).Model();
-        p.Fill(Box(-110, -400, 30, 80), Brick.Lighter(0.1f)).With(Box(-114, -410, 38, 16, 4), Icing).Shade(0.2f);
+        p.Fill(Box(-160, -300, 30, 80), Brick.Lighter(0.1f)).With(Box(-164, -310, 38, 16, 4), Icing).Shade(0.2f);
         p.Part();
         p.Fill(Many(5, i => Poly(200 + i * 12 - 60, 0, 212 + i * 12 - 60, -50 - i % 2 * 20, 224 + i * 12 - 60, 0)), WorkshopTouches.Pine).Lines(Many(5, i => Line(150 + i * 12, -10, 164 + i * 12, -30 - i % 2 * 14)), Icing, 3);
 

@@ -21,6 +21,7 @@ internal sealed class GreatMap : Motif
             .With(Many(18, i => Circle(-240 + i * 28, -44, 3)), Wood.Alpha(0.6f)).Shade(0.1f);
         p.Fill(Many(6, i => Star(d.Between(-220, 220), d.Between(-340, -80), 10, 4)), Red).Shine(0.2f);
         p.Fill(Many(4, i => Circle(-100 + i * 80, -80 - i % 2 * 140, 7)), Gold).Shine();
+        p.Part();
         using (p.At(220, -140))
         {
             p.Fill(Circle(0, 0, 38), Cream).Lines(Line(0, -34, 0, 34) | Line(-34, 0, 34, 0), Wood, 2).Shade(0.2f);

@@ -6,7 +6,7 @@ internal sealed class GreatSleigh(bool loaded = true) : Motif
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var (body, seat) = (d.Pick<Colour>(0xC8323A, 0xC8323A, 0x2E7A56), d.Pick(WorkshopTouches.Holly, Navy, Plum));
+        var body = d.Pick<Colour>(0xC8323A, 0xC8323A, 0x2E7A56);
         p.Shadow(170);
         p.Stroke("M-170-4H130Q178-4 176-40Q174-62 154-60", Gold, 9);
         p.Stroke("M-120-4V-34M-20-4V-34M80-4V-34", Gold.Darker(0.1f), 8);
@@ -26,12 +26,12 @@ internal sealed class GreatSleigh(bool loaded = true) : Motif
             p.Part();
         }
 
-        p.Fill("M-20-126Q-20-100 0-98H90Q110-100 110-120Q60-110-20-126Z", seat).Shade(0.2f);
         const string Shell = "M-176-170Q-150-172-146-140Q-140-100-90-98H60Q100-100 120-126Q140-160 170-150Q194-140 180-116Q166-96 150-110Q150-70 110-44Q80-30 40-30H-110Q-170-34-180-100Q-184-140-176-170Z";
         p.Fill(Shell, body).Lines(Shell, Gold, 8)
             .Lines("M-150-120Q-120-60-60-62Q-20-64 0-80Q20-64 60-62Q110-62 130-96", Gold, 4)
             .Lines(Many(3, i => Svg("M0 0C-14-4-18-20-6-24C4-26 8-14 0-12").Scaled(1.4f).Moved(-110 + i * 90, -54)), Gold.Lighter(0.2f), 3).Shade(0.16f).Shine(0.04f);
         p.Fill(Star(-10, -62, 14, 6), Gold).Shine(0.3f);
+        p.Stroke("M-146-140Q-140-100-90-98H60Q100-100 120-126", body.Lighter(0.3f), 6);
         p.HollySprig(160, -140, 1.3f);
     }
 }

@@ -17,6 +17,7 @@ internal sealed class LetterChute : Motif
             }
         }
 
+        p.Part();
         p.Wickerwork(Svg("M0-60H140L126 0H14Z"));
         p.Fill(Many(5, i => Box(10 + i * 24, -76 - i % 2 * 6, 34, 22, 2).Turned(i * 12 - 24, 27 + i * 24, -65)), White).Shade(0.2f);
     }

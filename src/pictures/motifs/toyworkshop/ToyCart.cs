@@ -16,6 +16,7 @@ internal sealed class ToyCart : Motif
 
         p.Fill(Box(10, -180, 70, 60, 6), Red).With(Box(10, -180, 70, 12), Cream).Lines("M10-168L80-132M80-168L10-132", Gold, 3).Round();
         p.Fill(Box(84, -160, 40, 40, 3), Azure).With(Box(100, -160, 8, 40), Gold).Shade(0.2f);
+        p.Part();
         p.Fill(Box(-140, -126, 280, 66, 6), paint).With(Many(6, i => Box(-130 + i * 46, -116, 38, 46, 4)), paint.Lighter(0.15f)).With(Box(-140, -126, 280, 10), Gold).Shade(0.2f);
         p.TreadedWheel(-80, 54, Gold);
         p.TreadedWheel(80, 54, Gold);

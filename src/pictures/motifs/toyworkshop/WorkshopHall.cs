@@ -9,15 +9,6 @@ internal sealed class WorkshopHall : Motif
         var (wall, trim) = (d.Pick<Colour>(0xB4453E, 0x8E3A3A, 0x3E7A5E, 0xC06040), d.Pick(Cream, Gold, Cream));
         p.Shadow(210);
         p.Fill(Box(-200, -210, 400, 210), wall).Lines(Many(19, i => Line(-190 + i * 21, -210, -190 + i * 21, 0)), wall.Darker(0.2f), 2).Shade(0.12f);
-        p.Fill(Box(120, -380, 36, 120), Brick).With(Box(116, -388, 44, 14), Brick.Lighter(0.2f)).Shade(0.2f);
-        p.SnowCap(Line(116, -392, 160, -392), 12);
-        p.ChimneySmoke(138, -400);
-        const string Roof = "M-230-200L0-390L230-200Z";
-        p.Fill(Roof, Bark.Mix(wall, 0.3f)).Lines(Many(9, i => Line(-230 + i * 10, -200 - i * 8, 0 + 0 * i, -390)), Bark.Alpha(0.3f), 2).Shade(0.3f);
-        p.SnowCap(Svg("M-236-196L0-394L236-196"), 26, 14);
-        p.Fill("M-120-210L0-310L120-210Z", wall.Lighter(0.1f)).Lines(Many(11, i => Line(-120 + i * 24, -210, -120 + i * 24, -330)), wall.Darker(0.1f), 2).Shade(0.2f);
-        p.Stroke("M-128-204L0-314L128-204", trim, 10);
-        p.Dial(0, -256, 30);
         for (var i = 0; i < 4; i++)
         {
             var x = i < 2 ? -172 + i * 60 : 60 + (i - 2) * 60;
@@ -35,6 +26,16 @@ internal sealed class WorkshopHall : Motif
         p.Fill(Svg("M-52 0V-100L-80-110V10Z") | Svg("M52 0V-100L80-110V10Z"), wall.Darker(0.15f)).Lines("M-66-100V0M66-100V0", trim, 3);
         p.Stroke(Circle(0, -176, 18), WorkshopTouches.Pine, 10);
         p.Fill(Leaf(-4, -160, -12, -140, 5) | Leaf(4, -160, 12, -140, 5), Red);
+
+        p.Part();
+        p.Fill(Box(120, -380, 36, 120), Brick).With(Box(116, -388, 44, 14), Brick.Lighter(0.2f)).Shade(0.2f);
+        p.SnowCap(Line(116, -392, 160, -392), 12);
+        p.ChimneySmoke(138, -400);
+        p.Fill("M-230-200L0-390L230-200Z", Bark.Mix(wall, 0.3f)).Shade(0.3f);
+        p.SnowCap(Svg("M-236-196L0-394L236-196"), 26, 14);
+        p.Fill("M-120-210L0-310L120-210Z", wall.Lighter(0.1f)).Lines(Many(11, i => Line(-120 + i * 24, -210, -120 + i * 24, -330)), wall.Darker(0.1f), 2).Shade(0.2f);
+        p.Stroke("M-128-204L0-314L128-204", trim, 10);
+        p.Dial(0, -256, 30);
         p.Fill(Box(-36, -232, 72, 24, 4), Gold).With(Box(-30, -226, 60, 12, 2), Red).Shade(0.2f);
     }
 }

@@ -27,6 +27,7 @@ internal sealed class YuleStall(Wares wares) : Motif
         Goods(p);
         p.Fill(Box(-170, -106, 340, 26, 4), wood.Lighter(0.2f)).Shade(0.3f);
         p.Fill(Box(-160, -80, 320, 80), wood).With(Many(7, i => Box(-150 + i * 44, -70, 36, 60, 4)), wood.Darker(0.15f)).Shade(0.2f);
+        p.Part();
         p.Fill(Box(-176, -272, 352, 42) | Many(8, i => Circle(-154 + i * 44, -230, 22)), stripe).With(Many(4, i => Box(-154 + i * 88, -272, 44, 70)), Cream).Shade(0.2f);
         p.Fill("M-196-266L0-376L196-266Z", wood.Darker(0.3f)).Shade(0.3f);
         p.SnowCap(Svg("M-200-262L0-380L200-262"), 24, 10);
