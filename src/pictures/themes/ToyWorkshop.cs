@@ -45,13 +45,13 @@ internal sealed class ToyWorkshop : Theme
         floor.PutOn(bench, new JumpingJack(), 120, -132, 120);
         floor.PutOn(bench, new PullDuck(), -120, -132, 90);
         floor.Put(new LumberStack(), 160, 930, 260);
-        floor.Put(new RockingReindeer(), d.Between(360, 420), 1190, d.Between(520, 560));
+        floor.Put(new RockingReindeer(), d.Between(420, 460), 1190, d.Between(480, 510));
         floor.Put(new PaintingElf(), 720, 1230, 330, flip: true);
         floor.Put(new PaintPots(), 900, 1270, 170);
         floor.Put(new ToolChest(), 110, 1290, 200);
         floor.Put(new CurledCat(), 560, 1320, 130);
         floor.Put(new Marionette(), 960, 1100, 190);
-        floor.Put(new ParcelElf(), 150, 1110, 250);
+        floor.Put(new ParcelElf(), 100, 1110, 230);
         floor.Put(new WindUpCar(), 300, 1330, 130);
         floor.Rows(900, 1060).Columns(330, 520).Scatter(2, 100, 120, new HummingTop(), new TeddyBear());
         floor.Rows(1080, 1300).Columns(20, 320).Scatter(3, 100, 120, new BuildingBlocks(), new TinDrum(), new RubberBall());
@@ -151,7 +151,6 @@ internal sealed class ToyWorkshop : Theme
         var sill = s.NightPane(Arch(420, 120, 190, 230), Wood.Lighter(0.2f), 2, 2);
         sill.Put(new Lantern(), 515, 352, 110);
         wall.Put(new HarnessPeg(), 170, 180, 300);
-        wall.Put(new HarnessPeg(), 850, 200, 240).AsScenery();
         wall.Put(new DoorWreath(), 700, 150, 170);
         var beam = s.Beam(20, 56, Bark);
         beam.Put(new PendantLamp(), 320, 76, 170);
@@ -181,15 +180,19 @@ internal sealed class ToyWorkshop : Theme
         straw.Put(new SackElf(), 640, 1330, 220);
         straw.Put(new CurledCat(), 820, 1100, 120).Over(straw.Put(new StrawBale(), 720, 1090, 200));
         straw.Put(new HollyBasket(), 100, 1320, 130);
+        straw.Put(new LanternElf(), 970, 1200, 210, flip: true);
+        straw.Put(new CarrotCrate(), 500, 1325, 150);
+        stalls.Put(new Songbird(), 20, 644, 80).AsScenery();
         straw.Rows(980, 1080).Columns(40, 1000).Scatter(3, 90, 120, new HouseMouse(), new Lantern(), new CarrotCrate());
-        new Stock(d, (new Lantern(), 0.9f), (new CarrotCrate(), 1), (new HollyBasket(), 0.9f), (new OatSack(), 0.9f), (new AdventWreath(), 1), (new FeedBucket(), 0.8f))
-            .Line(s.Shelf(620, 1024, 470, Wood.Darker(0.2f)), 115);
-        new Stock(d, (new CarrotCrate(), 0.9f), (new TinDrum(), 0.8f), (new Lantern(), 1), (new Snowglobe(), 0.8f), (new HollyBasket(), 0.9f), (new ChristmasCracker(), 0.9f))
-            .Line(s.Shelf(0, 380, 470, Wood.Darker(0.2f)), 110);
-        wall.Put(new IceSkates(), 660, 200, 140);
-        wall.Put(new TagBundle(), 400, 500, 130);
-        straw.Rows(980, 1335).Scatter(10, 95, 130, new CarrotCrate(), new FeedBucket(), new HollyBasket(), new Lantern(), new OatSack(), new PresentPile(),
-            new HouseMouse(), new Cat(), new ChristmasCracker(), new TinDrum(), new Songbird(), new AdventWreath());
+        var tack = new Stock(d, (new MilkChurn(), 1), (new GardenCan(), 0.9f), (new Wellingtons(), 0.9f), (new Snowglobe(), 0.8f), (new TinDrum(), 0.8f),
+            (new PresentPile(), 1), (new JumpingJack(), 1), (new ChristmasCracker(), 0.9f), (new HatBox(), 0.9f), (new AdventWreath(), 1));
+        tack.Line(s.Shelf(620, 1024, 470, Wood.Darker(0.2f)), 115);
+        tack.Line(s.Shelf(0, 380, 470, Wood.Darker(0.2f)), 110);
+        wall.Put(new IceSkates(), 860, 170, 150);
+        wall.Put(new TagBundle(), 330, 110, 140);
+        wall.Put(new Sledge(), 960, 400, 150).Turned(-8);
+        straw.Rows(980, 1335).Scatter(10, 95, 130, new CarrotCrate(), new FeedBucket(), new HollyBasket(), new Lantern(), new OatSack(), new Barrel(),
+            new HouseMouse(), new Cat(), new YardFowl(), new Songbird(), new Woodpile());
     }
 
     /// <summary>The wrapping room: a tower of presents being topped with its bow, and ribbons on every wall.</summary>
@@ -207,6 +210,7 @@ internal sealed class ToyWorkshop : Theme
             boxes.Line(shelf, 115);
         }
 
+        new Stock(d, (new PaperRolls(), 1.3f), (new CandyJar(), 1), (new AdventWreath(), 0.9f), (new JumpingJack(), 1), (new ToySoldier(), 1)).Line(s.Shelf(0, 300, 330, Wood), 110);
         var floor = s.Boards(860, Wood.Lighter(0.1f));
         floor.OvalRug(420, 1180, 440, 120, decor.Cloth);
         floor.Put(new ParcelTower(), d.Between(230, 280), 1150, d.Between(640, 680));
@@ -223,9 +227,7 @@ internal sealed class ToyWorkshop : Theme
         front.Put(new HatBox(), 850, 1320, 170);
         front.Put(new ChristmasCracker(), 420, 1320, 170);
         front.Put(new CurledCat(), 980, 1330, 110);
-        front.Put(new Bauble(), 300, 800, 130).AsScenery();
         floor.Rows(880, 980).Columns(20, 700).Scatter(3, 100, 120, new GiftParcel(), new TeddyBear(), new Snowglobe());
-        new Stock(d, (new PaperRolls(), 1.3f), (new CandyJar(), 1), (new AdventWreath(), 0.9f), (new JumpingJack(), 1), (new ToySoldier(), 1)).Line(s.Shelf(0, 300, 560, Wood), 110);
         Trinkets(floor.Rows(1180, 1335), 5, 100, 125);
     }
 
@@ -355,11 +357,12 @@ internal sealed class ToyWorkshop : Theme
         near.Put(new ToySack(), 160, 1250, 220);
         near.Put(new SackElf(), 720, 1300, 220, flip: true);
         near.Put(new DoorWreath(), 80, 1060, 130).AsScenery();
-        near.Rows(1150, 1340).Scatter(4, 100, 130, new GiftParcel(), new Lantern(), new PresentPile(), new CandyCane());
-        back.Put(new Birdhouse(), 380, 720, 180);
         back.Put(new ReindeerCalf(), 960, 800, 170, flip: true);
-        Outings(back.Rows(760, 1000), 5, 90, 120);
-        Outings(near.Rows(1120, 1340), 6, 100, 130);
+        foreach (var (roof, count) in new[] { (back.Rows(760, 1000), 6), (near.Rows(1120, 1340), 10) })
+        {
+            roof.Scatter(count, 95, 130, new GiftParcel(), new CandyCane(), new Lantern(), new HollyBasket(), new PresentPile(), new Songbird(), new ToySack(),
+                new ChristmasCracker(), new RedSquirrel(), new Snowglobe(), new TeddyBear(), new HatBox());
+        }
         sky.Scatter(2, 110, 90, new SnowyOwl());
         s.Snowfall(80);
     }

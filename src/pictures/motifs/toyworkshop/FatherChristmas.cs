@@ -6,7 +6,7 @@ internal enum Errand
     /// <summary>A sack of toys over his shoulder.</summary>
     Sack,
 
-    /// <summary>Reading down a long list, spectacles on.</summary>
+    /// <summary>Spectacles on, a quill raised over the list.</summary>
     List,
 
     /// <summary>Waving hello.</summary>
@@ -32,7 +32,7 @@ internal sealed class FatherChristmas(Errand errand) : Motif
             p.Part();
         }
 
-        Arm(errand == Errand.Wave ? [-52, -118, -58, -84] : [-56, -140, -40, -100], Coat.Darker(0.2f));
+        Arm(errand == Errand.Sack ? [-58, -190, -46, -224] : [-56, -140, -40, -100], Coat.Darker(0.2f));
         foreach (var x in new[] { -22f, 22f })
         {
             p.Fill(Box(x - 15, -64, 30, 40), Coat.Darker(x < 0 ? 0.2f : 0.05f));
@@ -66,16 +66,14 @@ internal sealed class FatherChristmas(Errand errand) : Motif
         switch (errand)
         {
             case Errand.List:
-                p.Fill("M24-132H74L80-28Q84 4 118 0Q132-2 126-16Q118-24 106-16L96-16Q74-10 70-30L66-126Z", Cream)
-                    .Lines(Many(12, i => Line(30, -120 + i * 8, 66, -120 + i * 8)), Slate.Alpha(0.5f), 1.6f).Shade(0.12f);
-                p.Fill(Box(20, -138, 56, 10, 5), Straw).Round();
-                Arm([52, -128, 28, -130], Coat);
+                Arm([64, -130, 70, -176], Coat);
+                p.Fill(Leaf(72, -178, 92, -250, 9, 3), White).Lines(Line(72, -178, 90, -246), Straw, 1.5f);
                 break;
             case Errand.Wave:
                 Arm([58, -170, 74, -214], Coat);
                 break;
             default:
-                Arm([44, -156, 12, -170], Coat);
+                Arm([56, -120, 44, -92], Coat);
                 break;
         }
 
@@ -84,7 +82,7 @@ internal sealed class FatherChristmas(Errand errand) : Motif
             var shoulder = arm[0] < 0 ? new[] { -34f, -156 } : [34, -156];
             p.Stroke(Line([.. shoulder, .. arm]), sleeve, 22);
             p.Stroke(Line(float.Lerp(arm[0], arm[2], 0.75f), float.Lerp(arm[1], arm[3], 0.75f), arm[2], arm[3]), fur, 24);
-            p.Fill(Circle(arm[2], arm[3], 10), Ink.Lighter(0.1f));
+            p.Fill(Circle(arm[2], arm[3], 11), WorkshopTouches.Holly.Darker(0.25f)).Shine(0.2f, 0.3f);
         }
     }
 }

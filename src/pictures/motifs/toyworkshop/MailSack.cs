@@ -6,7 +6,7 @@ internal sealed class MailSack : Motif
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var cloth = d.Pick(Cream.Darker(0.15f), Steel.Mix(Straw, 0.4f), Wood.Lighter(0.3f));
+        var cloth = d.Pick<Colour>(0xC9A06A, 0x6E8FB8, 0xB85A48, 0x7FA070);
         p.Shadow(100);
         for (var i = 0; i < 6; i++)
         {

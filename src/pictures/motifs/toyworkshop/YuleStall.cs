@@ -49,8 +49,10 @@ internal sealed class YuleStall(Wares wares) : Motif
             case Wares.Gingerbread:
                 for (var i = 0; i < 5; i++)
                 {
-                    p.Fill(Svg("M0-40a10 10 0 1 1 0.1 0M-10-28H10L24-18L14-14L10-8L16 8H4L0-2L-4 8H-16L-10-8L-14-14L-24-18Z").Moved(-100 + i * 50, -150), HomeDetails.Crust).Shade(0.2f);
-                    p.Stroke(Svg("M-8-10Q0-6 8-10").Moved(-100 + i * 50, -150), White, 2);
+                    using (p.At(-100 + i * 50, -108, i % 2 * 10 - 5, 0.3f))
+                    {
+                        new GingerbreadMan().Draw(p);
+                    }
                 }
 
                 break;
