@@ -92,6 +92,8 @@ internal sealed class ToyWorkshop : Theme
         sky.Put(new FlyingLetters(), 760, 300, 200);
         sky.Put(new WishLantern(), 200, 420, 110);
         yard.Put(new StarSignpost(), 420, horizon + 235, 190);
+        yard.Put(new DrummerElf(), 250, horizon + 330, 180);
+        yard.Put(new Toboggan(), 520, 1330, 200, flip: true);
         yard.Put(new ReindeerCalf(), 960, horizon + 330, 170, flip: true);
         yard.Put(new Birdhouse(), 40, horizon + 330, 190);
         Outings(yard.Rows(horizon + 200, 1335), 14, 95, 135);
@@ -227,6 +229,8 @@ internal sealed class ToyWorkshop : Theme
         front.Put(new HatBox(), 850, 1320, 170);
         front.Put(new ChristmasCracker(), 420, 1320, 170);
         front.Put(new CurledCat(), 980, 1330, 110);
+        floor.Put(new TravelTrunk(), 960, 1000, 180);
+        floor.Put(new DrummerElf(), 430, 1290, 210);
         floor.Rows(880, 980).Columns(20, 700).Scatter(3, 100, 120, new GiftParcel(), new TeddyBear(), new Snowglobe());
         Trinkets(floor.Rows(1180, 1335), 5, 100, 125);
     }
@@ -399,6 +403,8 @@ internal sealed class ToyWorkshop : Theme
         far.Put(new YuleStall(Wares.Toys), 520, horizon + 30, 220);
         square.Put(new StarSignpost(), 60, 1060, 210);
         square.Put(new SnowballElf(), 420, 1120, 190, flip: true);
+        square.Put(new DrummerElf(), 640, 1120, 200);
+        square.Put(new MittenLine(), 560, horizon + 190, 240);
         Outings(square.Rows(horizon + 160, 1335), 12, 95, 130);
         s.Snowfall(90);
     }
@@ -430,6 +436,9 @@ internal sealed class ToyWorkshop : Theme
         hill.Put(new StarSignpost(), 100, horizon + 230, 200);
         hill.Put(new ParcelElf(), 760, horizon + 250, 170, flip: true);
         hill.Put(new Birdhouse(), 420, horizon + 230, 190);
+        hill.Put(new ElfSkier(), 640, horizon + 300, 210, flip: true);
+        yard.Put(new MittenLine(), 880, horizon + 470, 260);
+        yard.Put(new Toboggan(), 560, 1330, 230);
         yard.Put(new LanternElf(), 470, horizon + 380, 190);
         yard.Put(new SledgeElf(), 160, 1250, 220, flip: true);
         Outings(hill.Rows(horizon + 220, horizon + 380), 6, 90, 115);
@@ -468,6 +477,8 @@ internal sealed class ToyWorkshop : Theme
         air.Put(new FestoonLights(), 500, 690, 540);
         street.Rows(1000, 1140).Scatter(4, 100, 130, new GiftParcel(), new HollyBasket(), new Husky(), new SnowyOwl());
         street.Put(new PostBox(), 1000, 1080, 190);
+        street.Put(new SkatingElf(), 560, 1020, 190);
+        street.Put(new Toboggan(), 860, 1330, 200, flip: true);
         far.Put(new StarSignpost(), 330, 800, 150);
         far.Put(new Birdhouse(), 690, 800, 140);
         Outings(street.Rows(960, 1335), 14, 95, 130);
@@ -503,6 +514,9 @@ internal sealed class ToyWorkshop : Theme
         floor.Put(new SealedLetters(), 780, 1330, 110);
         floor.Put(new Slippers(), 330, 1335, 110);
         floor.Put(new ToySack(), 260, 1180, 190);
+        floor.Put(new Telescope(), 760, 1060, 230);
+        floor.Put(new ChartRolls(), 250, 1040, 210);
+        floor.Put(new TravelTrunk(), 980, 1330, 170);
         wall.Put(new IceSkates(), 250, 260, 140);
         wall.Put(new TagBundle(), 790, 300, 130);
         floor.Rows(980, 1080).Columns(200, 380).Scatter(1, 100, 120, new YarnBasket());
@@ -521,7 +535,8 @@ internal sealed class ToyWorkshop : Theme
     /// <summary>Small bright things for the snow.</summary>
     private static void Outings(Region region, int count, float far, float near) => region.Scatter(count, far, near,
         new GiftParcel(), new CandyCane(), new Lantern(), new Sledge(), new HollyBasket(), new PostBox(), new StarSignpost(), new Birdhouse(),
-        new CarrotCrate(), new SittingFox(), new RedSquirrel(), new Woodpile(snowy: true), new PresentPile(), new Songbird(), new ParcelSled(), new ToySack());
+        new CarrotCrate(), new SittingFox(), new RedSquirrel(), new Woodpile(snowy: true), new PresentPile(), new Songbird(), new ParcelSled(), new ToySack(),
+        new Toboggan(), new MittenLine());
 
     private static Stock Toys(Dice d) => new(d,
         (new TinRobot(), 1.05f), (new RingStacker(), 0.8f), (new NestingDoll(), 0.8f), (new TinRocket(), 1.05f), (new Xylophone(), 0.95f),
