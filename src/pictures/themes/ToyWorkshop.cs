@@ -93,6 +93,7 @@ internal sealed class ToyWorkshop : Theme
         sky.Put(new WishLantern(), 200, 420, 110);
         yard.Put(new StarSignpost(), 420, horizon + 235, 190);
         yard.Put(new DrummerElf(), 250, horizon + 330, 180);
+        yard.Put(new ElfSkier(), 700, horizon + 190, 170, flip: true);
         yard.Put(new Toboggan(), 520, 1330, 200, flip: true);
         yard.Put(new ReindeerCalf(), 960, horizon + 330, 170, flip: true);
         yard.Put(new Birdhouse(), 40, horizon + 330, 190);
@@ -438,14 +439,15 @@ internal sealed class ToyWorkshop : Theme
         hill.Put(new Birdhouse(), 420, horizon + 230, 190);
         hill.Put(new ElfSkier(), 640, horizon + 300, 210, flip: true);
         yard.Put(new MittenLine(), 880, horizon + 470, 260);
+        hill.Put(new ReindeerCalf(), 880, horizon + 330, 170, flip: true);
+        yard.Put(new DrummerElf(), 60, horizon + 480, 190);
         yard.Put(new Toboggan(), 560, 1330, 230);
         yard.Put(new LanternElf(), 470, horizon + 380, 190);
-        yard.Put(new SledgeElf(), 160, 1250, 220, flip: true);
         Outings(hill.Rows(horizon + 220, horizon + 380), 6, 90, 115);
         Outings(yard.Rows(horizon + 440, 1335), 12, 95, 135);
         Outings(far.Rows(horizon + 20, horizon + 60).Columns(560, 1000), 3, 80, 90);
         sky.Put(new PrancingReindeer(), 300, 260, 220);
-        sky.Put(new FlyingLetters(), 800, 330, 170);
+        sky.Put(new FlyingLetters(), 820, 170, 170);
         sky.Scatter(2, 100, 90, new SnowyOwl());
         s.Snowfall(120);
     }
