@@ -85,7 +85,7 @@ internal sealed class ToyWorkshop : Theme
         yard.Put(new ToySack(), 700, 1320, 200);
         yard.Put(new ParcelSled(), 300, 1320, 230);
         yard.Put(new LanternElf(), 60, horizon + 420, 200);
-        yard.Put(new CocoaElf(), 640, horizon + 240, 150, flip: true);
+        yard.Put(new CocoaElf(), 560, horizon + 215, 150, flip: true);
         yard.Put(new RestingReindeer(), 180, horizon + 420, 230);
         yard.Rows(horizon + 230, 980).Scatter(5, 100, 130, new GiftParcel(), new Husky(), new HollyBasket(), new Woodpile(snowy: true), new SnowFox());
         yard.Rows(1240, 1335).Scatter(4, 100, 130, new GiftParcel(), new SnowyOwl(), new Lantern(), new HollyBasket());
@@ -93,7 +93,6 @@ internal sealed class ToyWorkshop : Theme
         sky.Put(new WishLantern(), 200, 420, 110);
         yard.Put(new StarSignpost(), 420, horizon + 235, 190);
         yard.Put(new DrummerElf(), 250, horizon + 330, 180);
-        yard.Put(new ElfSkier(), 700, horizon + 190, 170, flip: true);
         yard.Put(new Toboggan(), 520, 1330, 200, flip: true);
         yard.Put(new ReindeerCalf(), 960, horizon + 330, 170, flip: true);
         yard.Put(new Birdhouse(), 40, horizon + 330, 190);
@@ -249,20 +248,22 @@ internal sealed class ToyWorkshop : Theme
         sweets.Line(s.Shelf(440, 1024, 300, Wood), 115);
         sweets.Line(s.Shelf(440, 1024, 470, Wood), 115);
         var counter = s.Cupboards(new(440, 700, 1060, 900), decor.Paint, 3);
-        counter.Put(new BakerElf(), 600, 700, 270);
+        counter.Put(new CandyJar(), 560, 740, 150);
+        counter.Put(new Teapot(), 690, 740, 120);
         counter.Put(new CookieTray(), 850, 736, 200);
         counter.Put(new MixingBowl(), 990, 736, 140);
 
         var table = s.Tablecloth(Box(-20, 1000, 1064, 400), decor.Cloth);
         table.Put(new GingerbreadManor(), d.Between(460, 540), 1200, d.Between(600, 640));
         table.Put(new IcingCone(), 140, 1130, 170);
-        table.Put(new CandyCane(), 880, 1140, 220);
+        table.Put(new BakerElf(), 840, 1170, 300, flip: true);
+        table.Put(new CandyCane(), 990, 1110, 200);
         table.Put(new RollingPin(), 860, 1300, 220);
         table.Put(new GingerbreadMan(), 110, 1310, 150);
         table.Put(new CookieTray(), 360, 1320, 200);
         table.Put(new EggBasket(), 980, 1240, 120);
         table.Put(new MilkJug(), 70, 1210, 120);
-        table.Put(new CandyJar(), 700, 1330, 140);
+        table.Put(new CandyJar(), 660, 1330, 140);
         table.Put(new HouseMouse(), 260, 1200, 90);
         table.Put(new Cupcake(), 250, 1110, 110);
         table.Put(new AdventWreath(), 760, 1120, 150);
