@@ -191,8 +191,6 @@ internal sealed class ToyWorkshop : Theme
         tack.Line(s.Shelf(620, 1024, 470, Wood.Darker(0.2f)), 115);
         tack.Line(s.Shelf(0, 380, 470, Wood.Darker(0.2f)), 110);
         wall.Put(new IceSkates(), 860, 170, 150);
-        wall.Put(new TagBundle(), 330, 110, 140);
-        wall.Put(new Sledge(), 960, 400, 150).Turned(-8);
         straw.Rows(980, 1335).Scatter(10, 95, 130, new CarrotCrate(), new FeedBucket(), new HollyBasket(), new Lantern(), new OatSack(), new Barrel(),
             new HouseMouse(), new Cat(), new YardFowl(), new Songbird(), new Woodpile());
     }

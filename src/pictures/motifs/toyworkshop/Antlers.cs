@@ -5,8 +5,8 @@ internal static class Antlers
 {
     public static readonly Colour Tine = 0xC9A27A;
 
-    /// <summary>The coat of one reindeer: brown, grey or nearly white.</summary>
-    public static Colour ReindeerCoat(this Pen p) => p.Dice.Pick<Colour>(0x9A6A4A, 0x8A6E5C, 0xB08660, 0x7A5A48, 0xC8B4A0);
+    /// <summary>The coat of one reindeer: from grey-brown to chestnut.</summary>
+    public static Colour ReindeerCoat(this Pen p) => p.Dice.Pick<Colour>(0x9A6A4A, 0x8A6E5C, 0xB08660, 0x7A5A48, 0xA88062);
 
     /// <summary>A reindeer's head, facing right about its crown, with its great antlers.</summary>
     public static void ReindeerHead(this Pen p, Colour coat, float spread = 1, bool bell = true)
