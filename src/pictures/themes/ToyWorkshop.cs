@@ -296,7 +296,7 @@ internal sealed class ToyWorkshop : Theme
         floor.Put(new CurledCat(), 70, 1320, 120);
         floor.Rows(980, 1120).Scatter(4, 100, 130, new GiftParcel(), new QuillAndInk(), new Lantern(), new BookPile());
         new Stock(d, (new SealedLetters(), 0.8f), (new BookPile(), 0.9f), (new HatBox(), 0.9f), (new Lantern(), 1), (new PostScale(), 1.1f), (new Snowglobe(), 0.9f))
-            .Line(s.Shelf(0, 330, 560, Wood.Darker(0.1f)), 110);
+            .Line(s.Shelf(790, 1024, 610, Wood.Darker(0.1f)), 110);
         floor.Put(new PostBox(), 980, 1000, 220);
         Trinkets(floor.Rows(980, 1335), 9, 95, 125);
     }
