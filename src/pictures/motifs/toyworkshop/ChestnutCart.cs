@@ -8,8 +8,8 @@ internal sealed class ChestnutCart : Motif
         var paint = p.Dice.Pick(Red, WorkshopTouches.Holly, Navy);
         p.Shadow(130);
         p.Stroke("M90-80L150-30", Wood.Darker(0.2f), 8);
-        p.Fill(Box(-22, -240, 20, 120), Ink.Lighter(0.2f)).Round();
-        p.ChimneySmoke(-12, -244);
+        p.Fill(Box(-22, -190, 20, 70), Ink.Lighter(0.2f)).Round();
+        p.ChimneySmoke(-12, -194);
         p.Fill("M-90-120H70L60-80H-80Z", Ink.Lighter(0.15f)).With(Many(6, i => Circle(-64 + i * 24, -112, 10)), Bark).With(Many(6, i => Circle(-64 + i * 24, -114, 4)), Orange.Exact).Shade(0.2f);
         using (p.Finale(Movement.Pulse))
         {

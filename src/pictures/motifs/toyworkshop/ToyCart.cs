@@ -18,7 +18,14 @@ internal sealed class ToyCart : Motif
         p.Fill(Box(84, -160, 40, 40, 3), Azure).With(Box(100, -160, 8, 40), Gold).Shade(0.2f);
         p.Part();
         p.Fill(Box(-140, -126, 280, 66, 6), paint).With(Many(6, i => Box(-130 + i * 46, -116, 38, 46, 4)), paint.Lighter(0.15f)).With(Box(-140, -126, 280, 10), Gold).Shade(0.2f);
-        p.TreadedWheel(-80, 54, Gold);
-        p.TreadedWheel(80, 54, Gold);
+        foreach (var x in new[] { -80f, 80 })
+        {
+            using (p.At(x, -50))
+            {
+                p.Stroke(Circle(0, 0, 44), Wood.Darker(0.3f), 12);
+                p.Stroke(Many(4, i => Line(0, -44, 0, 44).Turned(i * 45)), Wood.Darker(0.15f), 6);
+                p.Fill(Circle(0, 0, 10), Gold).Shine(0.3f);
+            }
+        }
     }
 }
