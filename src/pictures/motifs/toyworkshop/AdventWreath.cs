@@ -12,7 +12,7 @@ internal sealed class AdventWreath : Motif
         {
             var (x, h) = (-66 + i * 44, 70 - Math.Abs(i - 1.5f) * 8);
             p.Fill(Box(x - 12, -30 - h, 24, h, 4), i == 2 ? Plum.Lighter(0.2f) : wax).Round();
-            p.CandleFlame(x, -30 - h, 26);
+            p.WickFlame(x, -30 - h, 26);
         }
 
         p.Fill(Oval(0, -22, 100, 26), WorkshopTouches.Pine).With(Many(30, i => Leaf(0, 0, 22, -8, 8).Turned(i * 12).Scaled(1, 0.4f).Moved(Polar(0, 0, 80, i * 12)[0], -22 + Polar(0, 0, 20, i * 12)[1])), WorkshopTouches.Pine.Lighter(0.3f)).Shade(0.2f);

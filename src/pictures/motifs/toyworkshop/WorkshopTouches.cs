@@ -40,7 +40,7 @@ internal static class WorkshopTouches
     }
 
     /// <summary>A small candle flame that flickers in the finished picture.</summary>
-    public static void CandleFlame(this Pen p, float x, float y, float height)
+    public static void WickFlame(this Pen p, float x, float y, float height)
     {
         using (p.Finale(Movement.Pulse))
         {

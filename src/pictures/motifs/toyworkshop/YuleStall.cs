@@ -61,7 +61,7 @@ internal sealed class YuleStall(Wares wares) : Motif
                 {
                     var h = 30 + i * 13 % 40;
                     p.Fill(Box(-112 + i * 42, -104 - h, 20, h, 3), Brights[i * 7 % 10]).Round();
-                    p.CandleFlame(-102 + i * 42, -104 - h, 18);
+                    p.WickFlame(-102 + i * 42, -104 - h, 18);
                 }
 
                 break;
