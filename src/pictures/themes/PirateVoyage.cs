@@ -1,0 +1,145 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>A friendly pirate story: a galleon and her motley crew from the deck to the crow's nest, and the ports, coves and beaches of their voyage.</summary>
+internal sealed class PirateVoyage : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Golden with { Shallows = 0x4FC4C0, Deeps = 0x125C88 },
+        Palettes.Noon with { Shallows = 0x48C8D8, Deeps = 0x155FA8 },
+        Palettes.Sunset with { Zenith = 0x4E5AB0, Glow = 0xFFB070 },
+        Palettes.Moonlit,
+        Palettes.Morning,
+        Palettes.Dusk with { Shallows = 0x5A78B4 },
+        Palettes.Dawn with { Deeps = 0x2F6FA4 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting];
+
+    /// <summary>All hands on the main deck: the captain at the helm, a sailor hauling on the halyard, another swabbing, under the great mainmast.</summary>
+    private static void CrewAtWork(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 650);
+        var sky = s.Sky(horizon);
+        var sea = s.Sea(horizon);
+        var railTop = horizon + d.Between(120, 150);
+        var rail = s.Bulwark(railTop, railTop + 170, Wood);
+        var deck = s.Boards(railTop + 150, Wood.Lighter(0.1f));
+
+        sea.Put(new PirateSloop(), d.Between(700, 820), horizon + 70, 190, flip: true);
+        sea.Put(new WhaleTail(), d.Between(480, 560), horizon + 90, 90);
+        rail.Put(new PerchedParrot(), d.Between(820, 900), railTop + 8, 200);
+        rail.Put(new ShipLantern(), 980, railTop - 130, 150).AsScenery();
+        var mast = deck.Put(new MainMast(), d.Between(190, 230), railTop + 300, 860);
+        deck.PutOn(mast, new RiggingMonkey(), 150, -466, 190);
+        deck.Put(new ShipsBell(), 60, railTop + 200, 200);
+        deck.Put(new SqueezeboxSailor(), 960, railTop + 250, 250, flip: true);
+        deck.Put(new ShipsWheel(), 650, railTop + 310, 270);
+        deck.Put(new PirateCaptain(), d.Between(800, 840), railTop + 470, 480);
+        deck.Put(new RopeHauler(), d.Between(470, 520), railTop + 440, 330, flip: true);
+        deck.Put(new DeckSwabber(), d.Between(170, 230), 1300, 340);
+        deck.Put(new DeckCannon(), 910, 1320, 240, flip: true);
+        deck.Put(new RumKeg(), 60, railTop + 290, 170);
+        deck.Put(new CannonballPile(), 590, 1320, 150);
+        deck.Put(new RopeCoil(), 420, 1330, 170);
+
+        deck.Put(new Barrel(), 380, railTop + 250, 150);
+        deck.Put(new Lantern(), 700, 1290, 110);
+        deck.Put(new Cat(), 1000, 1200, 120, flip: true);
+        rail.Put(new Anchor(), 700, railTop + 110, 130);
+        rail.Put(new StandingGull(), 560, railTop + 10, 100);
+        deck.Put(new SeaChest(), 60, 1320, 130);
+        sea.Put(new Dolphin(), 900, horizon + 70, 110);
+        sea.Put(new Rowboat(), 420, horizon + 60, 100);
+
+        deck.Rows(railTop + 210, 1320).Scatter(4, 95, 130, new Bucket(), new Spyglass(), new TreasureChest(), new GoldHoard());
+        sea.Rows(horizon + 20, horizon + 80).Hazy(0.2f).Scatter(3, 90, 110, new Sailboat(), new Steamer(), new Buoy());
+        FillSky(sky);
+    }
+
+    /// <summary>The captain's cabin under the stern windows: the chart spread on the table, the parrot on its stand, lanterns swinging.</summary>
+    private static void CaptainsCabin(Scene s)
+    {
+        var d = s.Dice;
+        var wood = d.Pick(Wood, Wood.Mix(Brick, 0.3f), Bark.Lighter(0.25f));
+        var wall = s.TimberWall(wood, beam: 110);
+        var (left, width) = (d.Between(220, 250), d.Between(560, 600));
+        var sill = s.SternWindows(left, 230, width, 470, 3, Bark.Lighter(0.1f));
+        var leftShelf = s.Shelf(-20, left - 50, 520, Bark);
+        var rightShelf = s.Shelf(left + width + 50, 1044, 470, Bark);
+        var floor = s.Boards(980, wood.Darker(0.15f));
+
+        wall.Put(new ShipLantern(), 120, 110, 230);
+        wall.Put(new ShipLantern(), 920, 110, 190);
+        sill.Put(new BottledShip(), left + 80, 702, 170);
+        sill.Put(new DeskGlobe(), left + width - 90, 702, 200);
+        sill.Put(new Hourglass(), left + width / 2, 702, 110);
+        leftShelf.Stand(new BookPile(), 90, 130, inset: 2);
+        rightShelf.Stand(new Candlestick(), 960, 150, inset: 2);
+        rightShelf.Stand(new QuillAndInk(), 860, 110, inset: 2);
+        floor.Put(new ChartTable(), d.Between(470, 530), 1210, 640);
+        floor.Put(new ParrotStand(), d.Between(850, 900), 1290, 560);
+        floor.Put(new PirateCaptain(), 150, 1250, 470);
+        floor.Put(new PirateGirl(), 730, 1310, 300);
+        wall.Put(new ShipLantern(), left + width / 2, 110, 120);
+        wall.Put(new RiggingMonkey(), left + 40, 110, 230);
+        wall.Put(new LifeRing(), 80, 760, 150);
+        floor.Put(new Lantern(), 440, 1330, 100);
+        floor.Put(new Anchor(), 990, 1250, 130);
+        floor.Put(new FishCrate(), 620, 1070, 110);
+        floor.Put(new TreasureChest(), 330, 1320, 190);
+        floor.Put(new SeaChest(), 690, 1330, 200);
+        wall.Put(new WallChart(), 110, 860, 200);
+        wall.Put(new CrossedCutlasses(), 930, 800, 170);
+        sill.Put(new SeaCompass(), left + width / 2 + 120, 702, 110);
+
+        floor.Put(new RumKeg(), 960, 1050, 140, flip: true);
+        floor.Put(new Cat(), 260, 1100, 130);
+        floor.Put(new GoldHoard(), 560, 1330, 110);
+        floor.Put(new RopeCoil(), 840, 1330, 120);
+        floor.Put(new Spyglass(), 420, 1060, 130);
+        floor.Put(new CannonballPile(), 60, 1060, 110);
+        leftShelf.Stand(new Candlestick(), 30, 110, inset: 2);
+        rightShelf.Stand(new BookPile(), 990, 100, inset: 2);
+        floor.Rows(1150, 1330).Scatter(3, 100, 130, new Slippers(), new Barrel(), new Bucket());
+    }
+
+    /// <summary>Two ships meet at sunset far out at sea, and a jolly boat rows across between them.</summary>
+    private static void SunsetMeeting(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(740, 790);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(90, 130), right: 420);
+        var sea = s.Sea(horizon);
+
+        sea.Put(new JollyGalleon(), d.Between(250, 300), d.Between(1080, 1120), 760);
+        sea.Put(new PirateSloop(), d.Between(780, 820), horizon + 160, 440, flip: true);
+        sea.Put(new CrewBoat(), d.Between(560, 640), 1230, 270);
+        sea.Put(new DriftKeg(), 920, 1300, 130);
+        sea.Put(new Dolphin(), 880, 1110, 170, flip: true);
+        sea.Put(new FlyingParrot(), 720, horizon - 240, 170);
+        sea.Put(new Rowboat(), 120, 1290, 170);
+        sea.Put(new Octopus(), 460, 1300, 130);
+        sea.Put(new WhaleTail(), 120, 1020, 120);
+        sea.Put(new Seal(), 700, 1320, 120);
+        sea.Put(new LifeRing(), 330, 1240, 100);
+        sea.Put(new SeaTurtle(), 900, 1200, 110);
+        sea.Put(new Jellyfish(), 200, 1180, 90);
+        sea.Put(new Pufferfish(), 580, 1320, 90);
+        sea.Put(new Puffin(), 980, horizon + 40, 90);
+        sea.Put(new Dolphin(), 60, horizon + 90, 100);
+        sea.Put(new Crab(), 620, 1110, 80);
+
+        sea.Rows(horizon + 20, horizon + 70).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rowboat(), new Rocks(inWater: true));
+        sea.Rows(horizon + 260, 1320).Scatter(3, 100, 140, new Rocks(inWater: true), new Buoy(), new Pelican());
+        FillSky(sky);
+    }
+
+    private static void FillSky(Region sky)
+    {
+        sky.Scatter(4, 260, 170, new Cloud());
+        sky.Scatter(2, 150, 120, new FlyingParrot(), new Gull());
+    }
+}
