@@ -14,7 +14,7 @@ internal sealed class PirateVoyage : Theme
         Palettes.Dawn with { Deeps = 0x2F6FA4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting];
+    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley];
 
     /// <summary>All hands on the main deck: the captain at the helm, a sailor hauling on the halyard, another swabbing, under the great mainmast.</summary>
     private static void CrewAtWork(Scene s)
@@ -131,10 +131,131 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new Puffin(), 980, horizon + 40, 90);
         sea.Put(new Dolphin(), 60, horizon + 90, 100);
         sea.Put(new Crab(), 620, 1110, 80);
+        var rocks = sea.Put(new Rocks(inWater: true), 990, 1010, 130);
+        sea.PutOn(rocks, new StandingGull(), 0, -60, 90);
+        sea.Put(new Buoy(), 440, 1000, 110);
+        sea.Put(new Pelican(), 160, 880, 120);
+        sea.Put(new FishShoal(), 760, 1330, 130);
+        sky.Put(new Swift(), 600, 200, 110);
 
         sea.Rows(horizon + 20, horizon + 70).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rowboat(), new Rocks(inWater: true));
         sea.Rows(horizon + 260, 1320).Scatter(3, 100, 140, new Rocks(inWater: true), new Buoy(), new Pelican());
         FillSky(sky);
+    }
+
+    /// <summary>The galleon heels over a great grey swell in a storm, steering for the lighthouse on the point.</summary>
+    private static void StormRide(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 580);
+        var sky = s.Sky(horizon, sun: false);
+        sky.Pen.Fill(Box(0, 0, Scene.Width, horizon + 20), Down(Ink.Alpha(0.55f), Slate.Alpha(0.3f)));
+        var point = s.Headland(d.Between(760, 800), horizon - 60, horizon + 60);
+        var sea = s.Sea(horizon);
+        var far = s.Swell(horizon + 190, 160, 4);
+        var near = s.Swell(d.Between(1060, 1100), 200, 3);
+
+        point.Put(new Lighthouse(), 900, horizon - 50, 330);
+        point.Stand(new Pine(), 1010, 110);
+        sky.Put(new StormCloud(), d.Between(250, 330), 150, 380);
+        sky.Put(new StormCloud(), 820, 110, 240, flip: true);
+        sky.Put(new StormCloud(), 560, 330, 160);
+        sky.Put(new FlyingParrot(), 650, horizon - 120, 150).Turned(-16);
+        sea.Put(new PirateSloop(), 180, horizon + 80, 200).Turned(8);
+        far.Put(new JollyGalleon(), d.Between(440, 520), 1010, 740).Turned(-11);
+        far.Put(new Rowboat(), 900, 960, 170).Turned(14);
+        far.Put(new WhaleTail(), 120, 960, 140);
+        near.Put(new DriftKeg(), 140, 1210, 150);
+        near.Put(new LifeRing(), 480, 1260, 120);
+        near.Put(new Dolphin(), 820, 1190, 190).Turned(-20);
+        near.Put(new SeaChest(), 640, 1320, 110).Turned(10);
+        near.Put(new Octopus(), 320, 1330, 110);
+        near.Put(new Jellyfish(), 960, 1320, 90);
+
+        point.Stand(new Cottage(), 990, 150);
+        point.Stand(new Puffin(), 820, 90, inset: 6);
+        far.Put(new Buoy(), 280, 980, 110);
+        far.Put(new Seal(), 700, 1080, 120);
+        near.Put(new SeaTurtle(), 960, 1240, 110);
+        near.Put(new Orca(), 700, 1320, 170).Turned(-10);
+        var reef = far.Put(new Rocks(inWater: true), 60, 1060, 140);
+        far.PutOn(reef, new PerchedParrot(), 0, -70, 110);
+        sky.Scatter(4, 100, 130, new Gull(), new Cloud(), new Swift());
+        far.Rows(900, 1000).Scatter(3, 90, 110, new Buoy(), new Rocks(inWater: true), new Seal());
+        near.Rows(1200, 1330).Scatter(3, 90, 110, new Pufferfish(), new Starfish(), new Crab());
+    }
+
+    /// <summary>A mermaid on her rock in the shallows, and a curious sea serpent come up to say hello.</summary>
+    private static void MermaidsRock(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 620);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(100, 140), left: 560);
+        var sea = s.Sea(horizon);
+        var rockTop = d.Between(840, 880);
+        var rock = s.SeaRock(Blob(60, rockTop + 20, 200, rockTop - 30, 420, rockTop - 10, 540, rockTop + 40, 580, rockTop + 200, 30, rockTop + 220), s.Palette.Rock.Mix(Bark, 0.3f));
+        var beach = s.Beach(s.Slope(1250, 1290, 14));
+
+        sea.Put(new PirateSloop(), d.Between(640, 720), horizon + 50, 230, flip: true);
+        sea.Put(new CrewBoat(), d.Between(300, 380), horizon + 110, 220);
+        sea.Put(new SeaSerpent(), d.Between(730, 790), d.Between(1100, 1140), 600);
+        sea.Put(new SeaTurtle(), 880, horizon + 200, 130);
+        sea.Put(new Dolphin(), 560, horizon + 160, 130);
+        rock.Put(new Mermaid(), d.Between(300, 340), rockTop + 20, 470);
+        rock.Put(new GiantClam(), 470, rockTop + 60, 130);
+        rock.Put(new Seal(), 110, rockTop + 80, 150);
+        rock.Put(new StandingGull(), 190, rockTop + 10, 100);
+        rock.Put(new Starfish(), 520, rockTop + 170, 80);
+        sea.Put(new Jellyfish(), 620, 1180, 100);
+        sea.Put(new Octopus(), 150, 1180, 120);
+        beach.Put(new TreasureChest(), 140, 1330, 140);
+        beach.Put(new Crab(), 420, 1320, 100);
+        beach.Put(new Seashell(), 600, 1330, 80);
+        beach.Put(new Bucket(), 920, 1330, 90);
+
+        sea.Rows(horizon + 40, horizon + 120).Hazy(0.2f).Scatter(3, 90, 110, new Rocks(inWater: true), new Sailboat(), new Puffin());
+        sea.Rows(1000, 1220).Columns(560, 1020).Scatter(3, 90, 110, new Pufferfish(), new DriftKeg(), new WhaleTail());
+        sky.Scatter(2, 220, 160, new Cloud());
+        sky.Scatter(3, 150, 110, new FlyingParrot(), new Gull(), new Pelican());
+    }
+
+    /// <summary>The galley below decks: the cook tastes the stew by the glowing stove while the monkey raids the onions.</summary>
+    private static void ShipsGalley(Scene s)
+    {
+        var d = s.Dice;
+        var wood = d.Pick(Wood, Wood.Mix(Straw, 0.3f), Bark.Lighter(0.3f));
+        var wall = s.TimberWall(wood, beam: 96);
+        var shelf = s.Shelf(-20, 420, 560, Bark);
+        var floor = s.Boards(1030, wood.Darker(0.2f));
+
+        wall.Put(new Porthole(), 200, 330, 230);
+        wall.Put(new Porthole(), 890, 560, 150);
+        wall.Put(new HangingPan(), 420, 96, 190);
+        wall.Put(new DryingBunch(), 560, 96, 170);
+        wall.Put(new ShipLantern(), 900, 96, 220);
+        wall.Put(new RiggingMonkey(), 330, 96, 230);
+        wall.Put(new CrossedCutlasses(), 980, 820, 150);
+        wall.Put(new WallChart(), 560, 700, 170);
+        shelf.Stand(new Hourglass(), 410, 90, inset: 2);
+        floor.Put(new DeckSwabber(), 520, 1200, 260, flip: true);
+        floor.Put(new StoveKettle(), 980, 1200, 110);
+        floor.Put(new CheeseBoard(), 200, 1330, 110);
+        shelf.Stand(new JamJar(), 60, 110, inset: 2);
+        shelf.Stand(new OilBottle(), 150, 140, inset: 2);
+        shelf.Stand(new SpoonCrock(), 250, 130, inset: 2);
+        shelf.Stand(new PerchedParrot(), 360, 150, inset: 2);
+        floor.Put(new GalleyStove(), d.Between(690, 730), 1150, 740);
+        floor.Put(new ShipsCook(), d.Between(280, 330), 1270, 500);
+        floor.Put(new Barrel(), 80, 1120, 170);
+        floor.Put(new RumKeg(), 960, 1320, 170, flip: true);
+        floor.Put(new FlourSack(), 520, 1330, 150);
+        floor.Put(new FishCrate(), 90, 1320, 140);
+        floor.Put(new Cat(), 680, 1320, 130);
+        floor.Put(new StewPot(), 980, 1120, 130);
+        floor.Put(new Bucket(), 800, 1330, 100);
+
+        floor.Rows(1100, 1330).Scatter(4, 90, 120, new MixingBowl(), new CutFruit(), new RopeCoil(), new Lantern());
     }
 
     private static void FillSky(Region sky)
