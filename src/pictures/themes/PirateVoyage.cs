@@ -14,7 +14,7 @@ internal sealed class PirateVoyage : Theme
         Palettes.Dawn with { Deeps = 0x2F6FA4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley];
+    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley, SmugglersCave, StiltPort];
 
     /// <summary>All hands on the main deck: the captain at the helm, a sailor hauling on the halyard, another swabbing, under the great mainmast.</summary>
     private static void CrewAtWork(Scene s)
@@ -88,6 +88,8 @@ internal sealed class PirateVoyage : Theme
         floor.Put(new Lantern(), 440, 1330, 100);
         floor.Put(new Anchor(), 990, 1250, 130);
         floor.Put(new FishCrate(), 620, 1070, 110);
+        sill.Put(new SealedLetters(), left + 200, 702, 100);
+        floor.Put(new PocketWatch(), 240, 1330, 90);
         floor.Put(new TreasureChest(), 330, 1320, 190);
         floor.Put(new SeaChest(), 690, 1330, 200);
         wall.Put(new WallChart(), 110, 860, 200);
@@ -137,6 +139,10 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new Pelican(), 160, 880, 120);
         sea.Put(new FishShoal(), 760, 1330, 130);
         sky.Put(new Swift(), 600, 200, 110);
+        sea.Put(new MantaRay(), 980, 1340, 130);
+        sea.Put(new Sailboat(), 560, horizon + 60, 130, flip: true);
+        sea.Put(new Seashell(), 300, 1340, 80);
+        sky.Put(new Gull(), 420, 420, 120);
 
         sea.Rows(horizon + 20, horizon + 70).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rowboat(), new Rocks(inWater: true));
         sea.Rows(horizon + 260, 1320).Scatter(3, 100, 140, new Rocks(inWater: true), new Buoy(), new Pelican());
@@ -178,6 +184,8 @@ internal sealed class PirateVoyage : Theme
         far.Put(new Seal(), 700, 1080, 120);
         near.Put(new SeaTurtle(), 960, 1240, 110);
         near.Put(new Orca(), 700, 1320, 170).Turned(-10);
+        sky.Put(new Swift(), 420, 240, 110);
+        sky.Put(new Gull(), 140, 330, 120);
         var reef = far.Put(new Rocks(inWater: true), 60, 1060, 140);
         far.PutOn(reef, new PerchedParrot(), 0, -70, 110);
         sky.Scatter(4, 100, 130, new Gull(), new Cloud(), new Swift());
@@ -241,6 +249,8 @@ internal sealed class PirateVoyage : Theme
         floor.Put(new DeckSwabber(), 520, 1200, 260, flip: true);
         floor.Put(new StoveKettle(), 980, 1200, 110);
         floor.Put(new CheeseBoard(), 200, 1330, 110);
+        floor.Put(new Teapot(), 900, 1100, 100);
+        floor.Put(new EggBasket(), 620, 1110, 100);
         shelf.Stand(new JamJar(), 60, 110, inset: 2);
         shelf.Stand(new OilBottle(), 150, 140, inset: 2);
         shelf.Stand(new SpoonCrock(), 250, 130, inset: 2);
@@ -256,6 +266,96 @@ internal sealed class PirateVoyage : Theme
         floor.Put(new Bucket(), 800, 1330, 100);
 
         floor.Rows(1100, 1330).Scatter(4, 90, 120, new MixingBowl(), new CutFruit(), new RopeCoil(), new Lantern());
+    }
+
+    /// <summary>Smugglers by lantern light in a sea cave: a skiff unloads at the ledge while the night sea glitters past the mouth.</summary>
+    private static void SmugglersCave(Scene s)
+    {
+        var d = s.Dice;
+        var stone = s.Palette.Rock.Mix(Ink, 0.45f);
+        var mouth = Arch(d.Between(260, 320), 150, 460, 620);
+        var back = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        back.Pen.Fill(back.Land.Outline, Down(stone.Darker(0.2f), stone)).With(Many(30, _ => Leaf(0, 0, d.Between(80, 200), d.Near(0, 30), d.Between(14, 30)).Moved(d.Between(-60, 1000), d.Between(0, 1300))), stone.Lighter(0.12f).Alpha(0.6f));
+        var view = s.Sky(720);
+        var outside = s.Sea(720);
+        var inside = s.Land(Box(0, 0, Scene.Width, Scene.Height) - mouth);
+        inside.Pen.Fill(inside.Land.Outline, Down(stone.Darker(0.1f), stone.Darker(0.3f)))
+            .With(Many(40, _ => Leaf(0, 0, d.Between(80, 220), d.Near(0, 40), d.Between(14, 34)).Moved(d.Between(-60, 1000), d.Between(0, 1300))), stone.Lighter(0.15f).Alpha(0.5f))
+            .Lines(mouth, stone.Lighter(0.3f), 14).Lines(mouth.Moved(0, 0), stone.Darker(0.3f).Alpha(0.6f), 40);
+        inside.Pen.Fill(Many(9, i => Poly(i * 120 - 20, 0, i * 120 + 40, 0, i * 120 + 14, d.Between(80, 180))), stone.Darker(0.35f));
+        var channel = s.Water(Below(-40, 880, 300, 860, 700, 900, 1064, 870));
+        var left = s.Ground(Below(-40, 980, 200, 1000, 340, 1100, 420, 1400), stone.Lighter(0.2f));
+        var right = s.Ground(Below(640, 1400, 720, 1100, 860, 1010, 1064, 990), stone.Lighter(0.15f));
+
+        view.Scatter(2, 100, 120, new Gull(), new Cloud());
+        outside.Put(new JollyGalleon(), d.Between(480, 560), 800, 230);
+        channel.Put(new SmugglersSkiff(), d.Between(420, 520), 1130, 460);
+        channel.Put(new DriftKeg(), 560, 960, 110);
+        channel.Put(new Octopus(), 600, 1300, 120);
+        left.Put(new LanternSmuggler(), 150, 1180, 380);
+        left.Put(new CrateStack(), 120, 1320, 230);
+        left.Put(new RumKeg(), 330, 1330, 150);
+        left.Put(new ShipLantern(), 60, 860, 150).AsScenery();
+        left.Put(new Lantern(), 260, 1030, 110);
+        left.Put(new Bucket(), 40, 1060, 90);
+        right.Put(new TreasureChest(), 900, 1150, 230);
+        right.Put(new GoldHoard(), 780, 1260, 160);
+        right.Put(new SeaChest(), 940, 1320, 150);
+        right.Put(new Barrel(), 1000, 1040, 130);
+        right.Put(new PerchedParrot(), 760, 1090, 150);
+        right.Put(new Spyglass(), 860, 1330, 120);
+        right.Put(new CrossedCutlasses(), 990, 960, 120);
+        right.Put(new Candlestick(), 720, 1180, 110);
+        right.Put(new RopeCoil(), 760, 1340, 130);
+        inside.Put(new FlyingParrot(), 150, 420, 140);
+        inside.Put(new ShipLantern(), 120, 130, 260);
+        inside.Put(new ShipLantern(), 900, 150, 200);
+        inside.Put(new WallChart(), 900, 640, 190);
+        inside.Put(new RiggingMonkey(), 880, 150, 220);
+
+        channel.Rows(900, 1330).Scatter(4, 90, 120, new Crab(), new Starfish(), new Jellyfish(), new Seashell());
+        left.Rows(1040, 1330).Scatter(3, 90, 110, new CannonballPile(), new Anchor(), new Cat());
+        right.Rows(1040, 1330).Scatter(3, 90, 110, new Hourglass(), new SeaCompass(), new Bucket());
+    }
+
+    /// <summary>The pirate port on stilts: painted shanties and the tavern along a boardwalk over the harbour, ships moored alongside.</summary>
+    private static void StiltPort(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(460, 520);
+        var sky = s.Sky(horizon);
+        s.JunglePeaks(520, 1120, horizon, 200, 0.4f);
+        var sea = s.Sea(horizon);
+        var walkTop = d.Between(900, 940);
+        var walk = s.Land(Box(-20, walkTop, Scene.Width + 40, 56));
+        walk.Pen.Fill(Many(12, i => Box(i * 92, walkTop + 40, 14, 220)), Bark).Round();
+        walk.Pen.Fill(walk.Land.Outline, Wood).With(Many(60, i => Box(i * 18 - 20, walkTop, 2, 56)), Bark.Alpha(0.5f)).Shade(0.3f).Shine(0.2f);
+        var near = s.Water(Box(0, walkTop + 200, Scene.Width, Scene.Height));
+
+        sea.Put(new JollyGalleon(), d.Between(180, 260), horizon + 230, 420);
+        sea.Put(new PirateSloop(), d.Between(700, 780), horizon + 170, 300, flip: true);
+        sea.Put(new StiltShanty(), 100, walkTop + 40, 330);
+        sea.Put(new StiltShanty(), 300, walkTop + 30, 260);
+        sea.Put(new PortTavern(), d.Between(600, 650), walkTop + 10, 520);
+        sea.Put(new StiltShanty(), 930, walkTop + 40, 300, flip: true);
+        walk.Put(new SqueezeboxSailor(), 420, walkTop + 20, 230);
+        walk.Put(new PirateGirl(), 860, walkTop + 24, 240, flip: true);
+        walk.Put(new PerchedParrot(), 240, walkTop + 2, 110);
+        walk.Put(new Barrel(), 760, walkTop + 20, 120);
+        walk.Put(new CrateStack(), 40, walkTop + 24, 140);
+        walk.Put(new ShipsBell(), 540, walkTop + 20, 130);
+        walk.Put(new Cat(), 990, walkTop + 20, 90);
+        walk.Put(new Lantern(), 160, walkTop + 20, 100);
+        walk.Put(new Anchor(), 700, walkTop + 20, 110);
+        near.Put(new CrewBoat(), 300, 1290, 300);
+        near.Put(new SmugglersSkiff(), 780, 1250, 280, flip: true);
+        near.Put(new DriftKeg(), 560, 1330, 110);
+        near.Put(new SeaTurtle(), 980, 1340, 100);
+        near.Put(new Dolphin(), 90, 1200, 120);
+
+        sea.Rows(horizon + 30, horizon + 100).Hazy(0.2f).Scatter(3, 90, 110, new Rowboat(), new Sailboat(), new Buoy());
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Scatter(4, 130, 100, new FlyingParrot(), new Gull(), new Pelican(), new Swift());
     }
 
     private static void FillSky(Region sky)
