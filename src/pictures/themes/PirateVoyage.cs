@@ -14,7 +14,7 @@ internal sealed class PirateVoyage : Theme
         Palettes.Dawn with { Deeps = 0x2F6FA4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley, SmugglersCave, StiltPort];
+    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley, SmugglersCave, StiltPort, CrowsNestView, CastawayBeach, MoonlitMap];
 
     /// <summary>All hands on the main deck: the captain at the helm, a sailor hauling on the halyard, another swabbing, under the great mainmast.</summary>
     private static void CrewAtWork(Scene s)
@@ -54,7 +54,7 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new Rowboat(), 420, horizon + 60, 100);
 
         deck.Rows(railTop + 210, 1320).Scatter(4, 95, 130, new Bucket(), new Spyglass(), new TreasureChest(), new GoldHoard());
-        sea.Rows(horizon + 20, horizon + 80).Hazy(0.2f).Scatter(3, 90, 110, new Sailboat(), new Steamer(), new Buoy());
+        sea.Rows(horizon + 20, horizon + 80).Hazy(0.2f).Scatter(3, 90, 110, new Sailboat(), new Rocks(inWater: true), new Seal());
         FillSky(sky);
     }
 
@@ -135,7 +135,7 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new Crab(), 620, 1110, 80);
         var rocks = sea.Put(new Rocks(inWater: true), 990, 1010, 130);
         sea.PutOn(rocks, new StandingGull(), 0, -60, 90);
-        sea.Put(new Buoy(), 440, 1000, 110);
+        sea.Put(new MessageBottle(), 440, 1000, 120);
         sea.Put(new Pelican(), 160, 880, 120);
         sea.Put(new FishShoal(), 760, 1330, 130);
         sky.Put(new Swift(), 600, 200, 110);
@@ -145,7 +145,7 @@ internal sealed class PirateVoyage : Theme
         sky.Put(new Gull(), 420, 420, 120);
 
         sea.Rows(horizon + 20, horizon + 70).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rowboat(), new Rocks(inWater: true));
-        sea.Rows(horizon + 260, 1320).Scatter(3, 100, 140, new Rocks(inWater: true), new Buoy(), new Pelican());
+        sea.Rows(horizon + 260, 1320).Scatter(3, 100, 140, new Rocks(inWater: true), new MessageBottle(), new Pelican());
         FillSky(sky);
     }
 
@@ -180,7 +180,7 @@ internal sealed class PirateVoyage : Theme
 
         point.Stand(new Cottage(), 990, 150);
         point.Stand(new Puffin(), 820, 90, inset: 6);
-        far.Put(new Buoy(), 280, 980, 110);
+        far.Put(new MessageBottle(), 280, 980, 110);
         far.Put(new Seal(), 700, 1080, 120);
         near.Put(new SeaTurtle(), 960, 1240, 110);
         near.Put(new Orca(), 700, 1320, 170).Turned(-10);
@@ -189,7 +189,7 @@ internal sealed class PirateVoyage : Theme
         var reef = far.Put(new Rocks(inWater: true), 60, 1060, 140);
         far.PutOn(reef, new PerchedParrot(), 0, -70, 110);
         sky.Scatter(4, 100, 130, new Gull(), new Cloud(), new Swift());
-        far.Rows(900, 1000).Scatter(3, 90, 110, new Buoy(), new Rocks(inWater: true), new Seal());
+        far.Rows(900, 1000).Scatter(3, 90, 110, new Rocks(inWater: true), new Seal());
         near.Rows(1200, 1330).Scatter(3, 90, 110, new Pufferfish(), new Starfish(), new Crab());
     }
 
@@ -293,6 +293,9 @@ internal sealed class PirateVoyage : Theme
         channel.Put(new DriftKeg(), 560, 960, 110);
         channel.Put(new Octopus(), 600, 1300, 120);
         left.Put(new LanternSmuggler(), 150, 1180, 380);
+        left.Put(new RopeHauler(), 320, 1110, 250, flip: true);
+        channel.Put(new SeaTurtle(), 160, 940, 100);
+        right.Put(new StandingGull(), 1000, 1200, 100);
         left.Put(new CrateStack(), 120, 1320, 230);
         left.Put(new RumKeg(), 330, 1330, 150);
         left.Put(new ShipLantern(), 60, 860, 150).AsScenery();
@@ -356,6 +359,132 @@ internal sealed class PirateVoyage : Theme
         sea.Rows(horizon + 30, horizon + 100).Hazy(0.2f).Scatter(3, 90, 110, new Rowboat(), new Sailboat(), new Buoy());
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(4, 130, 100, new FlyingParrot(), new Gull(), new Pelican(), new Swift());
+    }
+
+    /// <summary>High in the crow's nest: the lookout spies islands far below, with gulls and clouds at eye level.</summary>
+    private static void CrowsNestView(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(400, 450);
+        var sky = s.Sky(horizon);
+        var sea = s.Sea(horizon);
+        var isle = s.Cay(d.Between(220, 280), horizon + 230, 170, 40);
+        var islet = s.Cay(d.Between(760, 820), horizon + 110, 110, 24);
+        var aloft = s.Front();
+
+        isle.Put(new CoconutPalm(30), 180, horizon + 230, 230);
+        isle.Put(new CoconutPalm(-20), 290, horizon + 220, 170, flip: true);
+        isle.Put(new XMarksSpot(), 380, horizon + 250, 90);
+        islet.Put(new CoconutPalm(), 790, horizon + 110, 130);
+        sea.Put(new PirateSloop(), d.Between(560, 640), horizon + 380, 240, flip: true);
+        sea.Put(new Rowboat(), 420, horizon + 330, 110);
+        sea.Put(new WhaleTail(), 900, horizon + 300, 130);
+        sea.Put(new SeaTurtle(), 160, horizon + 430, 110);
+        sea.Put(new MantaRay(), 720, horizon + 520, 150);
+        sea.Put(new Dolphin(), 220, horizon + 560, 160);
+        sea.Put(new Orca(), 450, horizon + 500, 150, flip: true);
+        sea.Put(new MessageBottle(), 940, horizon + 480, 100);
+        sea.Put(new Sailboat(), 560, horizon + 40, 100);
+        var nest = aloft.Put(new CrowsNest(), d.Between(640, 700), Scene.Height, 760);
+        aloft.PutOn(nest, new PerchedParrot(), 120, -334, 150);
+        aloft.PutOn(nest, new ShipLantern(), -30, -560, 120).AsScenery();
+        aloft.Put(new FlyingParrot(), 200, 1040, 200).Turned(10);
+        aloft.Put(new Gull(), 360, 880, 170);
+        aloft.Put(new Gull(), 960, 420, 110);
+        aloft.Put(new Cloud(), 180, 300, 260);
+        aloft.Put(new Cloud(), 880, 190, 200);
+
+        sea.Rows(horizon + 20, horizon + 90).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rocks(inWater: true), new Rowboat());
+        sea.Rows(horizon + 150, 1000).Scatter(5, 100, 140, new Seal(), new Jellyfish(), new DriftKeg(), new Rocks(inWater: true), new Puffin());
+        sky.Scatter(3, 130, 100, new Swift(), new Cloud(), new Kite());
+    }
+
+    /// <summary>Washed up beside their wreck, the castaways hammer together a raft to sail home on.</summary>
+    private static void CastawayBeach(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(90, 120), left: 620);
+        var sea = s.Sea(horizon);
+        var beach = s.Beach(s.Slope(d.Between(800, 830), d.Between(760, 790), 20));
+
+        sea.Put(new PirateSloop(), d.Between(240, 320), horizon + 60, 180);
+        sea.Put(new Dolphin(), 600, horizon + 120, 110);
+        var palm = beach.Put(new CoconutPalm(34), 70, 1050, 760);
+        beach.PutOn(palm, new RiggingMonkey(), 90, -210, 150);
+        var wreck = beach.Put(new WreckedHull(), d.Between(640, 700), 1000, 640, flip: true);
+        beach.PutOn(wreck, new PerchedParrot(), -60, -180, 120);
+        beach.Put(new RaftFrame(), d.Between(330, 380), 1240, 500);
+        beach.Put(new Castaway(), d.Between(650, 700), 1290, 320);
+        beach.Put(new LogFire(), 900, 1260, 180);
+        beach.Put(new SeaChest(), 160, 1300, 150);
+        beach.Put(new DriftKeg(), 520, 860, 120);
+        beach.Put(new MessageBottle(), 900, 880, 100);
+        beach.Put(new RopeCoil(), 560, 1330, 130);
+        beach.Put(new SeaTurtle(), 980, 1050, 130, flip: true);
+        beach.Put(new Barrel(), 300, 1020, 130);
+        beach.Put(new Lantern(), 840, 1150, 100);
+        beach.Put(new Crab(), 980, 1330, 100);
+        beach.Put(new StandingGull(), 450, 1000, 110);
+        beach.Put(new Spyglass(), 100, 1200, 110);
+        beach.Put(new Starfish(), 770, 1330, 80);
+        beach.Put(new Bucket(), 260, 1330, 90);
+        beach.Put(new Pelican(), 960, 900, 150, flip: true);
+        beach.Put(new Seashell(), 640, 1180, 80);
+        sea.Put(new WhaleTail(), 880, horizon + 70, 110);
+        beach.Put(new Woodpile(), 480, 1100, 160);
+        beach.Put(new Anchor(), 220, 930, 140);
+        beach.Put(new LifeRing(), 1000, 1180, 100);
+        beach.Put(new RumKeg(), 40, 1330, 120);
+
+        beach.Rows(900, 1330).Scatter(4, 85, 120, new GoldHoard(), new Rocks(), new TreasureChest(), new CannonballPile());
+        sea.Rows(horizon + 30, horizon + 200).Scatter(3, 90, 110, new Rocks(inWater: true), new Seal(), new Rowboat());
+        FillSky(sky);
+    }
+
+    /// <summary>On the island at night, two pirates read the treasure map by moon and lantern, and the spade is already in the sand.</summary>
+    private static void MoonlitMap(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(660, 720);
+        var sky = s.Sky(horizon, sun: false);
+        sky.Put(new Moon(), d.Between(640, 760), d.Between(230, 290), 300).AsScenery();
+        var sea = s.Sea(horizon);
+        var dune = s.Beach(Below(-40, 1000, 220, 930, 520, 880, 800, 900, 1064, 960));
+        var front = s.Meadow(Below(-40, 1260, 300, 1300, 640, 1280, 1064, 1250));
+
+        sea.Put(new JollyGalleon(), d.Between(200, 280), horizon + 150, 280);
+        sea.Put(new CrewBoat(), d.Between(700, 780), horizon + 110, 160, flip: true);
+        var palm = dune.Put(new CoconutPalm(40), d.Between(880, 940), 1010, 700, flip: true);
+        dune.PutOn(palm, new PerchedParrot(), -60, -200, 130);
+        dune.PutOn(palm, new RiggingMonkey(), 70, -200, 150);
+        front.Put(new StandingGull(), 760, 1300, 100);
+        dune.Put(new MapReaders(), d.Between(440, 500), 1200, 640);
+        dune.Put(new XMarksSpot(), 850, 1200, 300);
+        dune.Put(new TreasureChest(), 140, 1100, 180);
+        front.Put(new GoldHoard(), 180, 1320, 150);
+        front.Put(new Spyglass(), 640, 1330, 130);
+        front.Put(new Crab(), 940, 1320, 100);
+        front.Put(new Lantern(), 380, 1320, 110);
+        front.Put(new Seashell(), 800, 1330, 80);
+        front.Put(new Cat(), 1000, 1270, 110, flip: true);
+        dune.Put(new RumKeg(), 130, 1220, 140);
+        dune.Put(new SeaTurtle(), 640, 960, 110);
+        dune.Put(new Rocks(), 300, 960, 120);
+        sea.Put(new PirateSloop(), 560, horizon + 60, 150, flip: true);
+        sky.Put(new FlyingParrot(), 300, 300, 160);
+        sky.Put(new Gull(), 500, 440, 110);
+        sea.Put(new Dolphin(), 920, horizon + 160, 110);
+        front.Put(new Hourglass(), 540, 1320, 90);
+        dune.Put(new SeaChest(), 700, 1080, 140);
+        dune.Put(new Barrel(), 60, 1000, 120);
+        front.Put(new Anchor(), 80, 1300, 120);
+        dune.Put(new Seal(), 1000, 1000, 110, flip: true);
+
+        dune.Rows(960, 1230).Scatter(3, 90, 130, new Starfish(), new Bucket(), new CannonballPile());
+        sea.Rows(horizon + 30, horizon + 200).Scatter(3, 90, 120, new WhaleTail(), new Rocks(inWater: true), new MessageBottle());
+        sky.Scatter(4, 110, 140, new Cloud(), new Swift(), new Cloud());
     }
 
     private static void FillSky(Region sky)
