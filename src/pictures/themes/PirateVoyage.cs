@@ -14,7 +14,7 @@ internal sealed class PirateVoyage : Theme
         Palettes.Dawn with { Deeps = 0x2F6FA4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley, SmugglersCave, StiltPort, CrowsNestView, CastawayBeach, MoonlitMap];
+    public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley, SmugglersCave, StiltPort, CrowsNestView, CastawayBeach, MoonlitMap, Careening, FlagHarbour];
 
     /// <summary>All hands on the main deck: the captain at the helm, a sailor hauling on the halyard, another swabbing, under the great mainmast.</summary>
     private static void CrewAtWork(Scene s)
@@ -296,6 +296,8 @@ internal sealed class PirateVoyage : Theme
         left.Put(new RopeHauler(), 320, 1110, 250, flip: true);
         channel.Put(new SeaTurtle(), 160, 940, 100);
         right.Put(new StandingGull(), 1000, 1200, 100);
+        channel.Put(new MessageBottle(), 300, 1320, 100);
+        left.Put(new SeaCompass(), 60, 1110, 100);
         left.Put(new CrateStack(), 120, 1320, 230);
         left.Put(new RumKeg(), 330, 1330, 150);
         left.Put(new ShipLantern(), 60, 860, 150).AsScenery();
@@ -485,6 +487,97 @@ internal sealed class PirateVoyage : Theme
         dune.Rows(960, 1230).Scatter(3, 90, 130, new Starfish(), new Bucket(), new CannonballPile());
         sea.Rows(horizon + 30, horizon + 200).Scatter(3, 90, 120, new WhaleTail(), new Rocks(inWater: true), new MessageBottle());
         sky.Scatter(4, 110, 140, new Cloud(), new Swift(), new Cloud());
+    }
+
+    /// <summary>The ship hauled up and laid over on the sand, the crew scraping, caulking and tarring her bottom.</summary>
+    private static void Careening(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        var point = s.Headland(d.Between(700, 760), horizon - 40, horizon + 80);
+        var sea = s.Sea(horizon);
+        var beach = s.Beach(s.Slope(d.Between(840, 880), d.Between(800, 830), 18));
+
+        point.Stand(new CoconutPalm(20), 860, 300, inset: 20);
+        point.Stand(new StiltShanty(), 980, 180, inset: 16);
+        sea.Put(new PirateSloop(), d.Between(200, 300), horizon + 130, 300);
+        sea.Put(new Rowboat(), 560, horizon + 150, 130);
+        sea.Put(new Dolphin(), 620, horizon + 70, 100);
+        var hull = beach.Put(new CareenedHull(), d.Between(480, 540), 1100, 780);
+        beach.PutOn(hull, new Caulker(), -80, -110, 250);
+        beach.PutOn(hull, new PerchedParrot(), -240, -420, 110);
+        beach.Put(new Castaway(), 860, 1260, 270, flip: true);
+        beach.Put(new TarPot(), 160, 1260, 230);
+        beach.Put(new DeckCannon(), 620, 1300, 220);
+        beach.Put(new CrateStack(), 80, 1050, 180);
+        beach.Put(new Woodpile(), 340, 1320, 170);
+        beach.Put(new RopeCoil(), 460, 1320, 120);
+        beach.Put(new Barrel(), 960, 1000, 130);
+        beach.Put(new Bucket(), 260, 1180, 90);
+        beach.Put(new CannonballPile(), 760, 1330, 110);
+        beach.Put(new SeaChest(), 970, 1320, 120);
+        beach.Put(new Anchor(), 60, 1320, 130);
+        beach.Put(new Cat(), 790, 1180, 100);
+        beach.Put(new Crab(), 520, 920, 80);
+        beach.Put(new Lantern(), 180, 950, 100);
+
+        beach.Rows(900, 1330).Scatter(5, 85, 110, new Starfish(), new Seashell(), new StandingGull(), new Pelican(), new RumKeg());
+        sea.Rows(horizon + 30, horizon + 220).Scatter(3, 90, 110, new WhaleTail(), new MessageBottle(), new Seal());
+        FillSky(sky);
+    }
+
+    /// <summary>Regatta day in the pirates' harbour: the flagship and her consorts dressed overall in flags, and the jetty crowded to watch.</summary>
+    private static void FlagHarbour(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        s.FarRoofs(horizon + 10, 110, 0.45f);
+        var sea = s.Sea(horizon);
+        var jetty = s.Boards(d.Between(1130, 1160), Wood);
+        var bunting = s.Front();
+
+        sea.Put(new JollyGalleon(), d.Between(760, 840), horizon + 110, 280, flip: true);
+        sea.Put(new PirateSloop(), d.Between(780, 860), 1010, 460, flip: true);
+        sea.Put(new FlagshipStern(), d.Between(330, 380), 1060, 760);
+        sea.Put(new CrewBoat(), 620, 1100, 220);
+        sea.Put(new Rowboat(), 140, horizon + 80, 120);
+        sea.Put(new DriftKeg(), 990, 1110, 100);
+        sea.Put(new Dolphin(), 600, horizon + 90, 110);
+        jetty.Put(new SkullFlagpole(), 70, 1250, 680);
+        jetty.Put(new ShipsCook(), d.Between(380, 430), 1300, 300);
+        jetty.Put(new PirateGirl(), 700, 1290, 240, flip: true);
+        jetty.Put(new Bollard(), 560, 1250, 110);
+        jetty.Put(new Barrel(), 860, 1280, 140);
+        jetty.Put(new CrateStack(), 980, 1330, 150);
+        jetty.Put(new PerchedParrot(), 250, 1330, 130);
+        jetty.Put(new Lantern(), 600, 1340, 100);
+        jetty.Put(new RopeCoil(), 200, 1200, 110);
+        jetty.Put(new Cat(), 960, 1200, 100);
+        jetty.Put(new FishCrate(), 540, 1330, 110);
+        jetty.Put(new ShipsBell(), 800, 1190, 130);
+        StringBunting(bunting.Pen, d, 60, d.Between(190, 230));
+        StringBunting(bunting.Pen, d, 40, d.Between(330, 370));
+
+        sea.Rows(horizon + 20, horizon + 80).Hazy(0.2f).Scatter(3, 90, 110, new Sailboat(), new Rowboat(), new Rocks(inWater: true));
+        sea.Rows(horizon + 160, 1110).Columns(0, 560).Scatter(3, 90, 120, new MessageBottle(), new SeaTurtle(), new Seal());
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Scatter(4, 130, 100, new FlyingParrot(), new Gull(), new Swift(), new Kite());
+    }
+
+    /// <summary>A line of little flags sagging across the whole picture.</summary>
+    private static void StringBunting(Pen p, Dice d, float sag, float y)
+    {
+        var line = Curve(-20, y, 512, y + sag, 1044, y - 10);
+        p.Stroke(line, Buccaneers.Tar, 2.5f);
+        var colours = new[] { Red, Gold, Teal, Coral, Blue, Lemon, Ink.Lighter(0.1f) };
+        var stations = line.Stations(24);
+        for (var i = 1; i < stations.Length - 1; i++)
+        {
+            var (x, fy, _) = stations[i];
+            p.Fill(Poly(x - 16, fy, x + 16, fy, x, fy + d.Between(34, 42)).Rounded(2), colours[(i + (int)y) % colours.Length]).Shade(0.2f, 0.16f);
+        }
     }
 
     private static void FillSky(Region sky)
