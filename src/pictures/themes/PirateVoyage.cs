@@ -53,7 +53,7 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new Dolphin(), 900, horizon + 70, 110);
         sea.Put(new Rowboat(), 420, horizon + 60, 100);
 
-        deck.Rows(railTop + 210, 1320).Scatter(4, 95, 130, new Bucket(), new Spyglass(), new TreasureChest(), new GoldHoard());
+        deck.Rows(railTop + 210, 1320).Scatter(4, 95, 130, new CrateStack(), new Spyglass(), new TreasureChest(), new GoldHoard());
         sea.Rows(horizon + 20, horizon + 80).Hazy(0.2f).Scatter(3, 90, 110, new Sailboat(), new Rocks(inWater: true), new Seal());
         FillSky(sky);
     }
@@ -104,7 +104,7 @@ internal sealed class PirateVoyage : Theme
         floor.Put(new CannonballPile(), 60, 1060, 110);
         leftShelf.Stand(new Candlestick(), 30, 110, inset: 2);
         rightShelf.Stand(new BookPile(), 990, 100, inset: 2);
-        floor.Rows(1150, 1330).Scatter(3, 100, 130, new Slippers(), new Barrel(), new Bucket());
+        floor.Rows(1150, 1330).Scatter(3, 100, 130, new Slippers(), new Barrel(), new Candlestick());
     }
 
     /// <summary>Two ships meet at sunset far out at sea, and a jolly boat rows across between them.</summary>
@@ -130,13 +130,13 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new SeaTurtle(), 900, 1200, 110);
         sea.Put(new Jellyfish(), 200, 1180, 90);
         sea.Put(new Pufferfish(), 580, 1320, 90);
-        sea.Put(new Puffin(), 980, horizon + 40, 90);
+        sea.Put(new MessageBottle(), 980, horizon + 60, 90);
         sea.Put(new Dolphin(), 60, horizon + 90, 100);
         sea.Put(new Crab(), 620, 1110, 80);
         var rocks = sea.Put(new Rocks(inWater: true), 990, 1010, 130);
         sea.PutOn(rocks, new StandingGull(), 0, -60, 90);
         sea.Put(new MessageBottle(), 440, 1000, 120);
-        sea.Put(new Pelican(), 160, 880, 120);
+        sea.Put(new Orca(), 160, 880, 150);
         sea.Put(new FishShoal(), 760, 1330, 130);
         sky.Put(new Swift(), 600, 200, 110);
         sea.Put(new MantaRay(), 980, 1340, 130);
@@ -145,7 +145,7 @@ internal sealed class PirateVoyage : Theme
         sky.Put(new Gull(), 420, 420, 120);
 
         sea.Rows(horizon + 20, horizon + 70).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rowboat(), new Rocks(inWater: true));
-        sea.Rows(horizon + 260, 1320).Scatter(3, 100, 140, new Rocks(inWater: true), new MessageBottle(), new Pelican());
+        sea.Rows(horizon + 260, 1320).Scatter(2, 100, 140, new Rocks(inWater: true), new MessageBottle());
         FillSky(sky);
     }
 
@@ -207,7 +207,7 @@ internal sealed class PirateVoyage : Theme
 
         sea.Put(new PirateSloop(), d.Between(640, 720), horizon + 50, 230, flip: true);
         sea.Put(new CrewBoat(), d.Between(300, 380), horizon + 110, 220);
-        sea.Put(new SeaSerpent(), d.Between(730, 790), d.Between(1100, 1140), 600);
+        sea.Put(new SeaSerpent(), d.Between(700, 740), d.Between(1100, 1140), 600, flip: true);
         sea.Put(new SeaTurtle(), 880, horizon + 200, 130);
         sea.Put(new Dolphin(), 560, horizon + 160, 130);
         rock.Put(new Mermaid(), d.Between(300, 340), rockTop + 20, 470);
@@ -222,10 +222,10 @@ internal sealed class PirateVoyage : Theme
         beach.Put(new Seashell(), 600, 1330, 80);
         beach.Put(new Bucket(), 920, 1330, 90);
 
-        sea.Rows(horizon + 40, horizon + 120).Hazy(0.2f).Scatter(3, 90, 110, new Rocks(inWater: true), new Sailboat(), new Puffin());
+        sea.Rows(horizon + 40, horizon + 120).Hazy(0.2f).Scatter(3, 90, 110, new Rocks(inWater: true), new Sailboat(), new Rowboat());
         sea.Rows(1000, 1220).Columns(560, 1020).Scatter(3, 90, 110, new Pufferfish(), new DriftKeg(), new WhaleTail());
         sky.Scatter(2, 220, 160, new Cloud());
-        sky.Scatter(3, 150, 110, new FlyingParrot(), new Gull(), new Pelican());
+        sky.Scatter(3, 150, 110, new FlyingParrot(), new Gull(), new Swift());
     }
 
     /// <summary>The galley below decks: the cook tastes the stew by the glowing stove while the monkey raids the onions.</summary>
@@ -263,7 +263,7 @@ internal sealed class PirateVoyage : Theme
         floor.Put(new FishCrate(), 90, 1320, 140);
         floor.Put(new Cat(), 680, 1320, 130);
         floor.Put(new StewPot(), 980, 1120, 130);
-        floor.Put(new Bucket(), 800, 1330, 100);
+        floor.Put(new MilkJug(), 800, 1330, 100);
 
         floor.Rows(1100, 1330).Scatter(4, 90, 120, new MixingBowl(), new CutFruit(), new RopeCoil(), new Lantern());
     }
@@ -302,7 +302,7 @@ internal sealed class PirateVoyage : Theme
         left.Put(new RumKeg(), 330, 1330, 150);
         left.Put(new ShipLantern(), 60, 860, 150).AsScenery();
         left.Put(new Lantern(), 260, 1030, 110);
-        left.Put(new Bucket(), 40, 1060, 90);
+        left.Put(new FishCrate(), 40, 1060, 100);
         right.Put(new TreasureChest(), 900, 1150, 230);
         right.Put(new GoldHoard(), 780, 1260, 160);
         right.Put(new SeaChest(), 940, 1320, 150);
@@ -320,7 +320,7 @@ internal sealed class PirateVoyage : Theme
 
         channel.Rows(900, 1330).Scatter(4, 90, 120, new Crab(), new Starfish(), new Jellyfish(), new Seashell());
         left.Rows(1040, 1330).Scatter(3, 90, 110, new CannonballPile(), new Anchor(), new Cat());
-        right.Rows(1040, 1330).Scatter(3, 90, 110, new Hourglass(), new SeaCompass(), new Bucket());
+        right.Rows(1040, 1330).Scatter(3, 90, 110, new Hourglass(), new SeaCompass(), new QuillAndInk());
     }
 
     /// <summary>The pirate port on stilts: painted shanties and the tavern along a boardwalk over the harbour, ships moored alongside.</summary>
@@ -338,7 +338,7 @@ internal sealed class PirateVoyage : Theme
         var near = s.Water(Box(0, walkTop + 200, Scene.Width, Scene.Height));
 
         sea.Put(new JollyGalleon(), d.Between(180, 260), horizon + 230, 420);
-        sea.Put(new PirateSloop(), d.Between(700, 780), horizon + 170, 300, flip: true);
+        sea.Put(new PirateSloop(), d.Between(880, 940), horizon + 110, 230, flip: true);
         sea.Put(new StiltShanty(), 100, walkTop + 40, 330);
         sea.Put(new StiltShanty(), 300, walkTop + 30, 260);
         sea.Put(new PortTavern(), d.Between(600, 650), walkTop + 10, 520);
@@ -360,7 +360,7 @@ internal sealed class PirateVoyage : Theme
 
         sea.Rows(horizon + 30, horizon + 100).Hazy(0.2f).Scatter(3, 90, 110, new Rowboat(), new Sailboat(), new Buoy());
         sky.Scatter(3, 220, 160, new Cloud());
-        sky.Scatter(4, 130, 100, new FlyingParrot(), new Gull(), new Pelican(), new Swift());
+        sky.Scatter(4, 130, 100, new FlyingParrot(), new Gull(), new Swift());
     }
 
     /// <summary>High in the crow's nest: the lookout spies islands far below, with gulls and clouds at eye level.</summary>
@@ -389,6 +389,7 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new Sailboat(), 560, horizon + 40, 100);
         var nest = aloft.Put(new CrowsNest(), d.Between(640, 700), Scene.Height, 760);
         aloft.PutOn(nest, new PerchedParrot(), 120, -334, 150);
+        aloft.PutOn(nest, new RiggingMonkey(), -190, -330, 180);
         aloft.PutOn(nest, new ShipLantern(), -30, -560, 120).AsScenery();
         aloft.Put(new FlyingParrot(), 200, 1040, 200).Turned(10);
         aloft.Put(new Gull(), 360, 880, 170);
@@ -397,7 +398,7 @@ internal sealed class PirateVoyage : Theme
         aloft.Put(new Cloud(), 880, 190, 200);
 
         sea.Rows(horizon + 20, horizon + 90).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rocks(inWater: true), new Rowboat());
-        sea.Rows(horizon + 150, 1000).Scatter(5, 100, 140, new Seal(), new Jellyfish(), new DriftKeg(), new Rocks(inWater: true), new Puffin());
+        sea.Rows(horizon + 150, 1000).Scatter(5, 100, 140, new Seal(), new Jellyfish(), new DriftKeg(), new Rocks(inWater: true), new CrewBoat());
         sky.Scatter(3, 130, 100, new Swift(), new Cloud(), new Kite());
     }
 
@@ -462,8 +463,8 @@ internal sealed class PirateVoyage : Theme
         dune.PutOn(palm, new PerchedParrot(), -60, -200, 130);
         dune.PutOn(palm, new RiggingMonkey(), 70, -200, 150);
         front.Put(new StandingGull(), 760, 1300, 100);
-        dune.Put(new MapReaders(), d.Between(440, 500), 1200, 640);
-        dune.Put(new XMarksSpot(), 850, 1200, 300);
+        dune.Put(new MapReaders(), d.Between(380, 430), 1200, 580);
+        dune.Put(new XMarksSpot(), 860, 1230, 280);
         dune.Put(new TreasureChest(), 140, 1100, 180);
         front.Put(new GoldHoard(), 180, 1320, 150);
         front.Put(new Spyglass(), 640, 1330, 130);
@@ -504,7 +505,7 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new PirateSloop(), d.Between(200, 300), horizon + 130, 300);
         sea.Put(new Rowboat(), 560, horizon + 150, 130);
         sea.Put(new Dolphin(), 620, horizon + 70, 100);
-        var hull = beach.Put(new CareenedHull(), d.Between(480, 540), 1100, 780);
+        var hull = beach.Put(new CareenedHull(), d.Between(480, 540), 1100, 780).Turned(-7);
         beach.PutOn(hull, new Caulker(), -80, -110, 250);
         beach.PutOn(hull, new PerchedParrot(), -240, -420, 110);
         beach.Put(new Castaway(), 860, 1260, 270, flip: true);

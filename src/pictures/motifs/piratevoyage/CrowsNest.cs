@@ -10,6 +10,11 @@ internal sealed class CrowsNest : Motif
         p.Fill(Box(-26, -600, 52, 600), Down(Wood.Lighter(0.15f), Wood.Darker(0.1f))).Lines("M-26-520H26M-26-100H26", Bark, 6).Round();
         p.Stroke("M-20-560L-260 0M20-560L260 0M-18-500L-200 0M18-500L200 0", Buccaneers.Tar, 4);
         p.Stroke(Many(6, i => Line(-20 - i * 34, -470 + i * 70, 20 + i * 34, -470 + i * 70)), Buccaneers.Tar.Alpha(0.8f), 2);
+        p.Stroke("M0-600V-660", Bark, 6);
+        p.Fill("M4-660Q40-676 80-660T150-656Q130-640 150-622Q110-622 80-630T4-626Z", d.Pick(Red, Ink.Lighter(0.05f), Gold)).Shine(0.1f, 0.3f);
+        p.Part();
+        p.Fill(Box(-330, -136, 660, 18, 8), Bark).Round();
+        p.Fill(Box(-310, -122, 620, 36, 18), Buccaneers.Canvas).Lines(Many(6, i => Line(-250 + i * 100, -126, -250 + i * 100, -82)), Buccaneers.Rope, 6).Shade(0.3f).Shine(0.1f, 0.3f);
         p.Part();
         p.Fill(Puff(-60, -390, 22, 50, 6, d), d.Pick(Buccaneers.Hairs));
         p.Fill("M-54-400H20L30-300H-64Z", shirt).Shade(0.16f);
