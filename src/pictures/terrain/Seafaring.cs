@@ -18,7 +18,7 @@ internal static class Seafaring
         var outline = Below([.. points]);
         var swell = scene.Land(outline);
         var deep = palette.Deeps.Mix(Navy, 0.3f).Exact;
-        swell.Pen.Fill(outline, Down(palette.Shallows.Mix(deep, 0.3f).Exact, deep, deep.Darker(0.2f)))
+        swell.Pen.Fill(outline, Down(palette.Shallows.Lighter(0.2f).Exact, palette.Shallows.Mix(deep, 0.6f).Exact, deep, deep.Darker(0.2f)))
             .Lines(Many(4, i => outline.Moved(d.Near(0, 30), 40 + i * 50)), White.Alpha(0.16f), 5)
             .Lines(outline.Moved(0, 10), White.Alpha(0.5f), 10)
             .Lines(outline, White, 6);

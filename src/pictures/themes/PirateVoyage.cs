@@ -190,7 +190,7 @@ internal sealed class PirateVoyage : Theme
         far.PutOn(reef, new PerchedParrot(), 0, -70, 110);
         sky.Scatter(4, 100, 130, new Gull(), new Cloud(), new Swift());
         far.Rows(900, 1000).Scatter(3, 90, 110, new Rocks(inWater: true), new Seal());
-        near.Rows(1200, 1330).Scatter(3, 90, 110, new Pufferfish(), new Starfish(), new Crab());
+        near.Rows(1200, 1330).Scatter(3, 90, 110, new Pufferfish(), new FishShoal(), new MessageBottle());
     }
 
     /// <summary>A mermaid on her rock in the shallows, and a curious sea serpent come up to say hello.</summary>
@@ -273,7 +273,8 @@ internal sealed class PirateVoyage : Theme
     {
         var d = s.Dice;
         var stone = s.Palette.Rock.Mix(Ink, 0.45f);
-        var mouth = Arch(d.Between(260, 320), 150, 460, 620);
+        var x = d.Between(250, 310);
+        var mouth = Blob(x, 760, x - 30, 560, x + 20, 340, x + 130, 190, x + 290, 150, x + 420, 240, x + 490, 460, x + 470, 760);
         var back = s.Land(Box(0, 0, Scene.Width, Scene.Height));
         back.Pen.Fill(back.Land.Outline, Down(stone.Darker(0.2f), stone)).With(Many(30, _ => Leaf(0, 0, d.Between(80, 200), d.Near(0, 30), d.Between(14, 30)).Moved(d.Between(-60, 1000), d.Between(0, 1300))), stone.Lighter(0.12f).Alpha(0.6f));
         var view = s.Sky(720);
@@ -284,6 +285,7 @@ internal sealed class PirateVoyage : Theme
             .Lines(mouth, stone.Lighter(0.3f), 14).Lines(mouth.Moved(0, 0), stone.Darker(0.3f).Alpha(0.6f), 40);
         inside.Pen.Fill(Many(9, i => Poly(i * 120 - 20, 0, i * 120 + 40, 0, i * 120 + 14, d.Between(80, 180))), stone.Darker(0.35f));
         var channel = s.Water(Below(-40, 880, 300, 860, 700, 900, 1064, 870));
+        channel.Pen.Fill(channel.Land.Outline, Down(Ink.Alpha(0.1f), Ink.Alpha(0.4f)));
         var left = s.Ground(Below(-40, 980, 200, 1000, 340, 1100, 420, 1400), stone.Lighter(0.2f));
         var right = s.Ground(Below(640, 1400, 720, 1100, 860, 1010, 1064, 990), stone.Lighter(0.15f));
 
@@ -316,7 +318,7 @@ internal sealed class PirateVoyage : Theme
         inside.Put(new ShipLantern(), 120, 130, 260);
         inside.Put(new ShipLantern(), 900, 150, 200);
         inside.Put(new WallChart(), 900, 640, 190);
-        inside.Put(new RiggingMonkey(), 880, 150, 220);
+        inside.Put(new RiggingMonkey(), 760, 120, 200);
 
         channel.Rows(900, 1330).Scatter(4, 90, 120, new Crab(), new Starfish(), new Jellyfish(), new Seashell());
         left.Rows(1040, 1330).Scatter(3, 90, 110, new CannonballPile(), new Anchor(), new Cat());
@@ -552,7 +554,7 @@ internal sealed class PirateVoyage : Theme
         jetty.Put(new Bollard(), 560, 1250, 110);
         jetty.Put(new Barrel(), 860, 1280, 140);
         jetty.Put(new CrateStack(), 980, 1330, 150);
-        jetty.Put(new PerchedParrot(), 250, 1330, 130);
+        jetty.Put(new PerchedParrot(), 250, 1260, 130);
         jetty.Put(new Lantern(), 600, 1340, 100);
         jetty.Put(new RopeCoil(), 200, 1200, 110);
         jetty.Put(new Cat(), 960, 1200, 100);

@@ -14,7 +14,8 @@ internal sealed class FlagshipStern : Motif
         var flags = Curve(-200, -350, -110, -540, -14, -680).Studded(9, i => Poly(-8, 0, 8, 0, 0, 26).Turned(-60)) | Curve(-6, -680, 90, -540, 180, -350).Studded(9, i => Poly(-8, 0, 8, 0, 0, 26).Turned(60));
         p.Fill(flags, d.Pick(Red, Gold, Azure));
         p.Fill("M-10-700H70Q60-690 70-676H-10Z", Ink.Lighter(0.05f));
-        p.Fill("M-200-320Q-220-140-160 0H140Q200-140 180-320Q0-350-200-320Z", paint)
+        p.Fill(Box(-24, -90, 28, 100, 6), Bark).Round();
+        p.Fill("M-200-320Q-230-160-110 0H90Q210-160 180-320Q0-350-200-320Z", paint)
             .With(Box(-220, -250, 420, 14), gilt).With(Box(-220, -130, 420, 12), gilt)
             .Lines("M-190-80Q0-60 190-80M-180-40Q0-20 180-40", paint.Darker(0.3f), 3).Shade(0.14f).Shine(0.05f);
         for (var row = 0; row < 2; row++)
