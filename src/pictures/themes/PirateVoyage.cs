@@ -121,31 +121,32 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new CrewBoat(), d.Between(560, 640), 1230, 270);
         sea.Put(new DriftKeg(), 920, 1300, 130);
         sea.Put(new Dolphin(), 880, 1110, 170, flip: true);
-        sea.Put(new FlyingParrot(), 720, horizon - 240, 170);
+        sea.Put(new FlyingParrot(), 900, horizon - 430, 170);
         sea.Put(new Rowboat(), 120, 1290, 170);
         sea.Put(new Octopus(), 460, 1300, 130);
         sea.Put(new WhaleTail(), 120, 1020, 120);
         sea.Put(new Seal(), 700, 1320, 120);
-        sea.Put(new LifeRing(), 330, 1240, 100);
+        sea.Put(new FishShoal(), 330, 1240, 110);
         sea.Put(new SeaTurtle(), 900, 1200, 110);
         sea.Put(new Jellyfish(), 200, 1180, 90);
         sea.Put(new Pufferfish(), 580, 1320, 90);
         sea.Put(new MessageBottle(), 980, horizon + 60, 90);
-        sea.Put(new Dolphin(), 60, horizon + 90, 100);
-        sea.Put(new Crab(), 620, 1110, 80);
+        sea.Put(new Dolphin(), 640, horizon + 30, 90);
+        var skerry = sea.Put(new Rocks(inWater: true), 60, 1130, 120);
+        sea.PutOn(skerry, new Puffin(), 0, -60, 90);
+        sea.Put(new Lighthouse(), 70, horizon + 6, 130).AsScenery();
+        sky.Put(new FlyingParrot(), 140, 420, 120);
         var rocks = sea.Put(new Rocks(inWater: true), 990, 1010, 130);
         sea.PutOn(rocks, new StandingGull(), 0, -60, 90);
         sea.Put(new MessageBottle(), 440, 1000, 120);
-        sea.Put(new Orca(), 160, 880, 150);
-        sea.Put(new FishShoal(), 760, 1330, 130);
+        sea.Put(new Orca(), 980, horizon + 120, 120, flip: true);
         sky.Put(new Swift(), 600, 200, 110);
         sea.Put(new MantaRay(), 980, 1340, 130);
         sea.Put(new Sailboat(), 560, horizon + 60, 130, flip: true);
-        sea.Put(new Seashell(), 300, 1340, 80);
         sky.Put(new Gull(), 420, 420, 120);
 
         sea.Rows(horizon + 20, horizon + 70).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rowboat(), new Rocks(inWater: true));
-        sea.Rows(horizon + 260, 1320).Scatter(2, 100, 140, new Rocks(inWater: true), new MessageBottle());
+        sea.Rows(horizon + 260, 1320).Scatter(2, 100, 140, new Rocks(inWater: true), new Seal());
         FillSky(sky);
     }
 
