@@ -83,7 +83,7 @@ internal sealed class PirateVoyage : Theme
         floor.Put(new PirateCaptain(), 150, 1250, 470);
         floor.Put(new PirateGirl(), 730, 1310, 300);
         wall.Put(new ShipLantern(), left + width / 2, 110, 120);
-        wall.Put(new RiggingMonkey(), left + 40, 110, 230);
+        rightShelf.Stand(new PerchedParrot(), 900, 100, inset: 2);
         wall.Put(new LifeRing(), 80, 760, 150);
         floor.Put(new Lantern(), 440, 1330, 100);
         floor.Put(new Anchor(), 990, 1250, 130);
