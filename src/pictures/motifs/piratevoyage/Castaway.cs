@@ -8,9 +8,11 @@ internal sealed class Castaway : Motif
         var d = p.Dice;
         var (skin, rags, beard) = (d.Pick(Buccaneers.Skins), d.Pick(Azure, Coral, Lime, Gold), d.Pick(Steel.Lighter(0.3f), Bark, Brick));
         p.Shadow(100);
-        p.Fill(Curve(-30, -80, -70, -50, -80, -10).Limb(30, 26) | Curve(-70, -10, -20, -10, 10, -4).Limb(24, 20), rags.Darker(0.2f)).Round(0.2f);
-        p.Fill(Curve(10, -80, 50, -60, 60, -10).Limb(30, 26), rags.Darker(0.2f)).With(Poly(40, -30, 60, -40, 70, -10, 50, -10), Bark.Alpha(0.4f)).Round(0.2f);
-        p.Fill(Oval(60, -6, 16, 9) | Oval(-108, -8, 16, 9), skin);
+        p.Fill(Curve(-20, -90, -30, -50, -30, -14).Limb(30, 26) | Curve(-30, -14, -60, -10, -92, -8).Limb(24, 20), rags.Darker(0.2f)).Round(0.2f);
+        p.Fill(Oval(-104, -8, 16, 9), skin);
+        p.Fill(Curve(10, -92, 40, -86, 62, -74).Limb(30, 26) | Curve(62, -74, 64, -40, 64, -10).Limb(26, 22), rags.Darker(0.1f))
+            .With(Poly(50, -50, 74, -58, 78, -20, 56, -24), Bark.Alpha(0.35f)).Round(0.2f);
+        p.Fill(Oval(76, -6, 18, 9), skin);
         p.Fill("M-40-210Q-50-140-40-80H30Q40-140 30-210Q0-224-40-210Z", Buccaneers.Canvas).With(Poly(-40, -120, -20, -80, -40, -80), skin).With(Box(-20, -150, 20, 20, 3).Turned(10), rags).Shade(0.18f);
         p.Fill(Box(-44, -96, 80, 12, 4), Buccaneers.Rope);
         p.Arm(-30, -200, -50, -150, -20, -120, Buccaneers.Canvas, skin, 16);

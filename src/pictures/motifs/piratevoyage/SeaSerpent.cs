@@ -14,13 +14,6 @@ internal sealed class SeaSerpent : Motif
         var neck = Curve(80, 4, 90, -120, 150, -220, 190, -240);
         p.Fill(neck.Limb(56, 46, 40), skin).With(neck.Studded(10, _ => Svg("M-16 0Q0 8 16 0").Thick(3)), belly).Shade(0.2f).Shine(0.06f);
         p.Fill(Many(5, i => Poly(96 + i * 14, -80 - i * 34, 70 + i * 14, -120 - i * 34, 96 + i * 18, -114 - i * 36)), frill);
-        using var head = p.At(196, -250, d.Near(16, 8));
-        p.Fill(Many(4, i => Leaf(-30, 0, -80, -40 + i * 22, 12)), frill).Shade(0.2f);
-        p.Fill(Oval(0, 0, 46, 34) | Oval(40, 14, 34, 22), skin).Shade(0.16f).Shine(0.08f);
-        p.Fill(Oval(44, 26, 28, 9), belly);
-        p.Eye(10, -10, 11);
-        p.Fill(Circle(62, 4, 3) | Circle(72, 8, 3), skin.Darker(0.4f));
-        p.Stroke("M70 30Q90 40 96 30M90 36L104 40", Red, 3);
         p.Waterline(60);
         using (p.At(-86, 0))
         {
@@ -31,5 +24,13 @@ internal sealed class SeaSerpent : Motif
         {
             p.Waterline(44);
         }
+
+        using var head = p.At(196, -250, d.Near(16, 8));
+        p.Fill(Many(3, i => Leaf(-24, -6, -58, -34 + i * 20, 14)), frill).Shade(0.2f);
+        p.Fill(Oval(0, 0, 46, 34) | Oval(40, 14, 34, 22), skin).Shade(0.16f).Shine(0.08f);
+        p.Fill(Oval(44, 26, 28, 9), belly);
+        p.Eye(10, -10, 11);
+        p.Fill(Circle(62, 4, 3) | Circle(72, 8, 3), skin.Darker(0.4f));
+        p.Stroke("M70 30Q90 40 96 30M90 36L104 40", Red, 3);
     }
 }
