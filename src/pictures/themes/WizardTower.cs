@@ -1,0 +1,133 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>A story of kindly magic in and around an old wizard's tower, under deep blue skies and gold stars.</summary>
+internal sealed class WizardTower : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Night with { Zenith = 0x0E1748, Sky = 0x2A3C96, Glow = 0x3FAFB4, Light = 0xE4E2FA, Shadow = 0x141a52, Haze = 0x3A4E9A, Cloud = 0x8A9CE0, Sun = 0xFFF0C0 },
+        Palettes.Dusk with { Zenith = 0x1E1E6A, Sky = 0x5A44A8, Glow = 0xF0A0B8, Light = 0xF2E2F4, Shadow = 0x221A5E, Haze = 0x6A58B0, Cloud = 0xC8A8E8 },
+        CountryLights.BlueHour with { Light = 0xE6E6FC, Glow = 0x7FD0D0 },
+        Palettes.Night with { Zenith = 0x0C2236, Sky = 0x1C4E72, Glow = 0x5FD0C0, Light = 0xDDEEF0, Shadow = 0x0E2036, Haze = 0x2E6C84, Cloud = 0x6FB0BC, Shallows = 0x2F8A9A, Deeps = 0x0F3050 },
+        Palettes.Dawn with { Zenith = 0x4A5CC0, Sky = 0xB8A0E0, Glow = 0xFFD8C0, Light = 0xFBF2F6, Haze = 0xB0A8E0 },
+        Palettes.Night with { Zenith = 0x1A0E44, Sky = 0x3E2A8A, Glow = 0xB070C8, Light = 0xEADCF8, Shadow = 0x1C1044, Haze = 0x54409A, Cloud = 0x9C84D8 },
+        CountryLights.Starlight with { Light = 0xE0DEF8 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory];
+
+    /// <summary>The wizard in his round study, books flying about him and the great star globe turning beside his desk.</summary>
+    private static void Study(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick((Colour)0x7C84B8, (Colour)0x8A7FB0, (Colour)0x6E8FAE);
+        var wall = s.TowerRoom(stone);
+        var sill = s.StarWindow(Arch(d.Between(380, 420), 150, 300, 430), stone);
+        var left = s.Shelving(new(-30, 120, 250, 800), 5, Bark.Lighter(0.1f), SpellTouches.Midnight.Darker(0.2f));
+        var right = s.Shelving(new(820, 220, 1060, 860), 4, Bark.Lighter(0.1f), SpellTouches.Midnight.Darker(0.2f));
+        var floor = s.Flagstones(960, stone.Darker(0.1f));
+        floor.StarRug(520, 1150, 420, 120, d.Pick(SpellTouches.Indigo, Plum, Teal.Darker(0.3f)));
+
+        var books = new Stock(d, (new ShelvedBooks(), 1), (new Elixir(0), 0.7f), (new Elixir(1), 0.8f), (new StarJar(), 0.7f), (new ShelvedBooks(), 1),
+            (new GlowCrystals(3), 0.6f), (new Elixir(3), 0.6f), (new PottedMandrake(), 0.8f), (new Elixir(2), 0.7f), (new SpellCandles(), 0.7f));
+        foreach (var shelf in left.Concat(right))
+        {
+            books.Line(shelf, 130);
+        }
+
+        sill.Put(new HornedOwl(), sill.Bounds.MidX - 80, sill.Bounds.Top + 2, 170);
+        sill.Put(new SpellCandles(), sill.Bounds.MidX + 110, sill.Bounds.Top + 2, 120);
+        wall.Put(new MoonLamp(), d.Between(250, 300), 0, 300);
+        wall.Put(new MoonLamp(), d.Between(740, 790), 0, 230);
+
+        var room = s.Front();
+        room.Put(new StarGlobe(), d.Between(230, 270), 1130, d.Between(460, 500));
+        room.Put(new StarWizard(), d.Between(620, 660), 1200, d.Between(600, 640), flip: true);
+        room.Put(new MagicMirror(), 930, 1040, 330);
+        room.Put(new FloatingTome(0), d.Between(420, 500), 660, 200);
+        room.Put(new FloatingTome(1), d.Between(170, 230), 660, 150);
+        room.Put(new FloatingTome(2), d.Between(830, 880), 150, 150);
+        room.Put(new FloatingTome(0), d.Between(620, 700), 120, 130, flip: true);
+        room.Put(new StarCat(asleep: true), 320, 1290, 230);
+        room.Put(new TomeStack(), 90, 1300, 200);
+        room.Put(new Orrery(), 880, 1300, 230);
+        room.Put(new SpellScroll(), 560, 1320, 170);
+        room.Put(new StarJar(), 730, 1320, 120);
+        room.Put(new PottedMandrake(), 1000, 1320, 130);
+    }
+
+    /// <summary>The tower high on its crag above the valley, with the young dragon curled round its foot.</summary>
+    private static void Crag(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(960, 1000);
+        var sky = s.SpellSky(horizon, d.Between(160, 260), d.Between(220, 280), d.Between(180, 210));
+        s.Mountains(horizon + 20, d.Between(200, 260), haze: 0.5f, snow: true);
+        var vale = s.Meadow(s.Slope(horizon + 40, horizon + 10, 20), haze: 0.4f);
+        var (left, right) = (d.Between(260, 300), d.Between(720, 760));
+        var top = d.Between(820, 860);
+        var cap = s.Tor(left, right, top);
+        var near = s.Meadow(Below(-40, 1190, 160, 1170, 300, 1260, 700, 1290, 900, 1200, 1064, 1170));
+
+        vale.Columns(0, 1024).Row(70, 40, 10, new Pine(), new Tree(), new Pine());
+        var mid = (left + right) / 2;
+        cap.Put(new SpellTower(), mid + d.Near(0, 20), top + 30, d.Between(740, 780));
+        cap.Put(new CurledDragon(), mid + d.Near(10, 10), top + 70, d.Between(440, 470));
+        cap.Put(new Pine(), left + 10, top + 36, 230);
+        cap.Put(new StarLantern(), right - 10, top + 40, 170);
+        sky.Put(new FlyingBroom(rider: true), d.Between(760, 860), d.Between(480, 560), 240, flip: true);
+        sky.Put(new FlyingBroom(), d.Between(140, 220), d.Between(640, 700), 170);
+        sky.Put(new HornedOwl(spread: true), d.Between(820, 900), d.Between(150, 220), 180);
+        sky.Put(new FloatingTome(0), d.Between(120, 180), 480, 140);
+        sky.Put(new WishLantern(), d.Between(880, 940), 780, 110);
+        sky.Put(new WishLantern(), d.Between(60, 120), 860, 130);
+        near.Put(new RuneStone(), d.Between(110, 150), 1230, 230);
+        near.Put(new StarLantern(), d.Between(880, 930), 1240, 260, flip: true);
+        near.Put(new Apprentice(2), d.Between(780, 830), 1320, 250, flip: true);
+        near.Put(new Apprentice(0), d.Between(230, 280), 1330, 240);
+        near.Put(new GlowCrystals(), 560, 1330, 200);
+        near.Put(new StarCat(), 420, 1310, 150);
+        near.Rows(1220, 1335).Scatter(8, 90, 130, new PottedMandrake(), new GlowCrystals(3), new Rocks(), new Elixir(1), new SpellScroll(), new TomeStack(), new Elixir(0), new StarJar());
+        sky.Rows(300, 800).Scatter(4, 220, 200, new Cloud());
+    }
+
+    /// <summary>The potion laboratory: the great copper still on the long bench, bottles to the ceiling and herbs drying overhead.</summary>
+    private static void Laboratory(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick((Colour)0x6F9AA8, (Colour)0x7A8AA0, (Colour)0x8A88A8);
+        var wall = s.TowerRoom(stone);
+        var beam = s.Land(Box(-20, 40, 1064, 40, 6));
+        beam.Pen.Fill(beam.Land.Outline, Down(Wood, Bark)).Lines(Line(0, 62, Scene.Width, 64), Bark.Darker(0.2f), 2).Shade(0.3f);
+        var sill = s.StarWindow(Arch(d.Between(90, 130), 230, 170, 250), stone);
+        var high = s.Shelf(360, 1044, 250, Bark.Lighter(0.1f));
+        var low = s.Shelf(340, 1044, 480, Bark.Lighter(0.1f));
+        var side = s.Shelf(-20, 330, 660, Bark.Lighter(0.1f));
+        var bench = s.Cupboards(new(-20, 830, 1044, 1110), d.Pick(SpellTouches.Indigo, Teal.Darker(0.3f), Plum), 4, 50);
+        s.Flagstones(1110, stone.Darker(0.15f));
+
+        new Stock(d, (new HerbBundle(), 1), (new MoonLamp(), 1.2f), (new HerbBundle(), 0.9f), (new HerbBundle(), 1.1f), (new HerbBundle(), 0.8f))
+            .Line(beam.Columns(20, 1000), 70, 170, 40);
+        var bottles = new Stock(d, (new Elixir(0), 0.9f), (new Elixir(1), 1.1f), (new Elixir(2), 0.95f), (new Elixir(3), 0.8f), (new StarJar(), 0.9f),
+            (new GlowCrystals(3), 0.8f), (new PottedMandrake(), 1f), (new TomeStack(), 0.9f), (new SpellCandles(), 1f));
+        bottles.Line(high, 140);
+        bottles.Line(low, 150);
+        bottles.Line(side, 130);
+        sill.Put(new StarCat(), sill.Bounds.MidX, sill.Bounds.Top + 2, 150);
+
+        bench.Put(new Alembic(), d.Between(360, 420), 880, d.Between(540, 580));
+        bench.Put(new BubblingRetort(), d.Between(800, 840), 880, 280);
+        bench.Put(new Elixir(d.Count(0, 3)), 660, 870, 150);
+        bench.Put(new SpellScroll(), 960, 880, 120);
+        bench.Put(new HornedOwl(), 80, 870, 190);
+
+        var room = s.Front();
+        room.Put(new Apprentice(1), d.Between(800, 860), 1260, 400, flip: true);
+        room.Put(new MossToad(), d.Between(170, 230), 1290, 210);
+        room.Put(new Barrel(), 520, 1200, 170);
+        room.Put(new GlowCrystals(), 420, 1320, 180);
+        room.Put(new Elixir(2), 620, 1320, 140);
+        room.Put(new TomeStack(), 980, 1330, 160);
+        room.Put(new PottedMandrake(), 40, 1330, 140);
+    }
+}
