@@ -138,4 +138,36 @@ internal static class SpellLands
         face.Cast(cap.Moved(8, 20), 0.3f);
         return scene.Meadow(cap, haze);
     }
+
+    /// <summary>A crenellated parapet of coursed stone whose foot is at <paramref name="foot"/>; things stand along its top and between its merlons.</summary>
+    public static Region Battlements(this Scene scene, float top, float foot, Colour stone)
+    {
+        var merlons = Many(9, i => Box(i * 124 - 20, top - 60, 76, 70, 6));
+        var outline = merlons | Box(-20, top, Scene.Width + 40, foot - top);
+        var wall = scene.Masonry(outline, stone);
+        wall.Pen.Fill(Many(9, i => Box(i * 124 - 20, top - 60, 76, 12, 4)), stone.Lighter(0.45f));
+        return wall;
+    }
+
+    /// <summary>The inside of an observatory dome, ribbed and panelled, open along a slit to the night sky behind it.</summary>
+    public static Region Dome(this Scene scene, Shape slit, Colour panel)
+    {
+        var (d, box) = (scene.Dice, slit.Bounds);
+        var outline = Box(0, 0, Scene.Width, Scene.Height) - slit;
+        var dome = scene.Land(outline);
+        var p = dome.Pen;
+        var face = p.Fill(outline, Down(panel.Darker(0.25f), panel, panel.Lighter(0.1f)));
+        for (var i = -6; i <= 6; i++)
+        {
+            face.Lines(Curve(512 + i * 30, -200, 512 + i * 110, 500, 512 + i * 160, 1400), panel.Darker(0.35f), 12)
+                .Lines(Curve(512 + i * 30 + 8, -200, 512 + i * 110 + 8, 500, 512 + i * 160 + 8, 1400), panel.Lighter(0.2f).Alpha(0.5f), 3);
+        }
+
+        face.Lines(Many(4, i => Oval(512, -200, 900 + i * 80, 500 + i * 190)), SpellTouches.Brass.Darker(0.2f), 8)
+            .With(Many(30, _ => Star(d.Between(0, Scene.Width), d.Between(0, 900), d.Between(6, 12), 2.4f, 4)), Gold.Alpha(0.5f))
+            .With(Box(0, 0, Scene.Width, Scene.Height), Across(p.Palette.Shadow.Exact.Alpha(0.4f), p.Palette.Shadow.Exact.Alpha(0), p.Palette.Shadow.Exact.Alpha(0), p.Palette.Shadow.Exact.Alpha(0.45f)));
+        p.Stroke(slit, SpellTouches.Brass, 18);
+        p.Stroke(slit, SpellTouches.Brass.Darker(0.3f), 4);
+        return dome;
+    }
 }

@@ -14,7 +14,7 @@ internal sealed class WizardTower : Theme
         CountryLights.Starlight with { Light = 0xE0DEF8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop];
 
     /// <summary>The wizard in his round study, books flying about him and the great star globe turning beside his desk.</summary>
     private static void Study(Scene s)
@@ -29,7 +29,8 @@ internal sealed class WizardTower : Theme
         floor.StarRug(520, 1150, 420, 120, d.Pick(SpellTouches.Indigo, Plum, Teal.Darker(0.3f)));
 
         var books = new Stock(d, (new ShelvedBooks(), 1), (new Elixir(0), 0.7f), (new Elixir(1), 0.8f), (new StarJar(), 0.7f), (new ShelvedBooks(), 1),
-            (new GlowCrystals(3), 0.6f), (new Elixir(3), 0.6f), (new PottedMandrake(), 0.8f), (new Elixir(2), 0.7f), (new SpellCandles(), 0.7f));
+            (new GlowCrystals(3), 0.6f), (new Elixir(3), 0.6f), (new PottedMandrake(), 0.8f), (new Elixir(2), 0.7f), (new SpellCandles(), 0.7f),
+            (new WandPot(), 0.8f), (new ScryingOrb(), 0.7f), (new Hourglass(), 0.7f), (new InkRaven(), 0.8f));
         foreach (var shelf in left.Concat(right))
         {
             books.Line(shelf, 130);
@@ -39,6 +40,8 @@ internal sealed class WizardTower : Theme
         sill.Put(new SpellCandles(), sill.Bounds.MidX + 110, sill.Bounds.Top + 2, 120);
         wall.Put(new MoonLamp(), d.Between(250, 300), 0, 300);
         wall.Put(new MoonLamp(), d.Between(740, 790), 0, 230);
+        wall.Put(new StarChart(), 312, 330, 210);
+        sill.Put(new InkRaven(), sill.Bounds.Right - 30, sill.Bounds.Top + 2, 110);
 
         var room = s.Front();
         room.Put(new StarGlobe(), d.Between(230, 270), 1130, d.Between(460, 500));
@@ -54,6 +57,9 @@ internal sealed class WizardTower : Theme
         room.Put(new SpellScroll(), 560, 1320, 170);
         room.Put(new StarJar(), 730, 1320, 120);
         room.Put(new PottedMandrake(), 1000, 1320, 130);
+        room.Put(new FloatingTome(1), d.Between(730, 780), 600, 110);
+        room.Put(new WandPot(), 470, 1040, 130);
+        room.Put(new SpellChest(), 820, 1130, 170);
     }
 
     /// <summary>The tower high on its crag above the valley, with the young dragon curled round its foot.</summary>
@@ -87,8 +93,13 @@ internal sealed class WizardTower : Theme
         near.Put(new Apprentice(0), d.Between(230, 280), 1330, 240);
         near.Put(new GlowCrystals(), 560, 1330, 200);
         near.Put(new StarCat(), 420, 1310, 150);
-        near.Rows(1220, 1335).Scatter(8, 90, 130, new PottedMandrake(), new GlowCrystals(3), new Rocks(), new Elixir(1), new SpellScroll(), new TomeStack(), new Elixir(0), new StarJar());
+        near.Rows(1220, 1335).Scatter(10, 90, 130, new WandPot(), new ScryingOrb(), new MossToad(), new PottedMandrake(), new GlowCrystals(3), new Rocks(), new Elixir(1), new SpellScroll(), new TomeStack(), new Elixir(0), new StarJar());
+        cap.Put(new InkRaven(), left + 60, top + 50, 100);
+        near.Put(new SpellChest(), d.Between(640, 700), 1290, 190);
+        near.Put(new BrassSpyglass(), 40, 1320, 150);
+        sky.Put(new FloatingTome(2), d.Between(860, 920), 1000, 120);
         sky.Rows(300, 800).Scatter(4, 220, 200, new Cloud());
+        sky.Rows(120, 900).Scatter(4, 100, 140, new HornedOwl(spread: true), new FloatingTome(1), new WishLantern(), new StarJar());
     }
 
     /// <summary>The potion laboratory: the great copper still on the long bench, bottles to the ceiling and herbs drying overhead.</summary>
@@ -109,7 +120,8 @@ internal sealed class WizardTower : Theme
         new Stock(d, (new HerbBundle(), 1), (new MoonLamp(), 1.2f), (new HerbBundle(), 0.9f), (new HerbBundle(), 1.1f), (new HerbBundle(), 0.8f))
             .Line(beam.Columns(20, 1000), 70, 170, 40);
         var bottles = new Stock(d, (new Elixir(0), 0.9f), (new Elixir(1), 1.1f), (new Elixir(2), 0.95f), (new Elixir(3), 0.8f), (new StarJar(), 0.9f),
-            (new GlowCrystals(3), 0.8f), (new PottedMandrake(), 1f), (new TomeStack(), 0.9f), (new SpellCandles(), 1f));
+            (new GlowCrystals(3), 0.8f), (new PottedMandrake(), 1f), (new TomeStack(), 0.9f), (new SpellCandles(), 1f),
+            (new WandPot(), 0.9f), (new InkRaven(), 0.9f), (new ScryingOrb(), 0.8f), (new Hourglass(), 0.8f));
         bottles.Line(high, 140);
         bottles.Line(low, 150);
         bottles.Line(side, 130);
@@ -129,5 +141,94 @@ internal sealed class WizardTower : Theme
         room.Put(new Elixir(2), 620, 1320, 140);
         room.Put(new TomeStack(), 980, 1330, 160);
         room.Put(new PottedMandrake(), 40, 1330, 140);
+        room.Put(new SpellChest(), 330, 1230, 180);
+        room.Put(new BrassSpyglass(), 700, 1240, 150);
+        wall.Put(new StarChart(), 200, 690, 130);
+    }
+
+    /// <summary>The great telescope under the observatory dome, raised to the stars through the open shutter.</summary>
+    private static void Observatory(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.SpellSky(1000, d.Between(560, 640), d.Between(200, 300), 150);
+        var slitLeft = d.Between(430, 480);
+        var dome = s.Dome(Box(slitLeft, -40, 300, 760, 60), d.Pick(SpellTouches.Indigo, SpellTouches.Midnight.Lighter(0.1f), Plum.Darker(0.2f)));
+        var gallery = s.Shelf(-20, 300, 620, Bark.Lighter(0.1f));
+        var ledge = s.Shelf(790, 1044, 700, Bark.Lighter(0.1f));
+        var floor = s.Boards(1010, Wood.Darker(0.15f));
+        floor.StarRug(560, 1180, 380, 100, d.Pick(Teal.Darker(0.3f), Plum, SpellTouches.Indigo));
+
+        sky.Put(new FallingStar(), slitLeft + 220, 420, 150).Turned(-10);
+        sky.Put(new FloatingTome(1), slitLeft + 80, 560, 100);
+        gallery.Put(new Orrery(), 100, 622, 220);
+        gallery.Put(new Hourglass(), 230, 622, 120);
+        ledge.Put(new HornedOwl(), 860, 702, 170);
+        ledge.Put(new StarJar(), 960, 702, 110);
+        dome.Put(new StarChart(), 150, 140, 260);
+        dome.Put(new StarChart(), 900, 190, 250);
+        dome.Put(new MoonLamp(), 260, 0, 240);
+        dome.Put(new MoonLamp(), 830, 0, 200);
+
+        var room = s.Front();
+        room.Put(new GreatTelescope(), d.Between(520, 560), 1170, d.Between(700, 740)).Turned(-4);
+        room.Put(new Apprentice(3), d.Between(180, 230), 1220, 330);
+        room.Put(new StarWizard(), d.Between(880, 920), 1250, 480, flip: true);
+        room.Put(new StarGlobe(), 110, 1100, 260);
+        room.Put(new BrassSpyglass(), 380, 1320, 170);
+        room.Put(new SpellChest(), 700, 1320, 180);
+        room.Put(new StarCat(), 990, 1330, 140, flip: true);
+        room.Put(new TomeStack(), 60, 1320, 170);
+        room.Put(new InkRaven(), 760, 1000, 110);
+        floor.Rows(1200, 1335).Scatter(9, 90, 140, new ScryingOrb(), new SpellScroll(), new WandPot(), new Elixir(1), new GlowCrystals(3), new Elixir(3), new MossToad(), new PottedMandrake(), new StarJar());
+        sky.Put(new FallingStar(), slitLeft + 110, 160, 120).Turned(14);
+        var high = s.Shelf(-20, 260, 380, Bark.Lighter(0.1f));
+        high.Put(new Elixir(0), 60, 382, 110);
+        high.Put(new PottedMandrake(), 170, 382, 120);
+        ledge.Put(new WandPot(), 1010, 702, 120);
+        var rack = s.Shelf(780, 1044, 480, Bark.Lighter(0.1f));
+        rack.Put(new SpellCandles(), 830, 482, 120);
+        rack.Put(new ScryingOrb(), 930, 482, 110);
+        rack.Put(new Elixir(2), 1000, 482, 100);
+    }
+
+    /// <summary>On the roof of the tower, high above a sea of cloud, the wizard calls down a rain of shooting stars.</summary>
+    private static void Rooftop(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.SpellSky(1000, d.Between(760, 860), d.Between(160, 220), 170);
+        s.Billows(900, 110, 0.2f);
+        var parapet = s.Battlements(1060, 1150, d.Pick(Cream.Mix(Steel, 0.45f), Straw.Mix(Steel, 0.5f)));
+        var roof = s.Flagstones(1150, Steel.Mix(SpellTouches.Indigo, 0.3f));
+
+        sky.Put(new FallingStar(plump: true), d.Between(560, 640), d.Between(340, 400), 280).Turned(-6);
+        var rain = new (float X, float Y, float Size, float Turn)[] { (150, 150, 230, 8), (420, 120, 170, -14), (860, 480, 200, 4), (180, 520, 130, 20), (700, 620, 110, -20), (940, 280, 120, 12), (330, 780, 95, -6) };
+        foreach (var (x, y, size, turn) in rain)
+        {
+            sky.Put(new FallingStar(), x + d.Near(0, 20), y + d.Near(0, 20), size).Turned(turn);
+        }
+
+        sky.Put(new FlyingBroom(rider: true), d.Between(820, 900), 760, 200, flip: true);
+        sky.Put(new HornedOwl(spread: true), 120, 840, 150);
+        parapet.Put(new StarLantern(), 40, 1062, 220);
+        parapet.Put(new InkRaven(), 560, 1004, 100);
+        parapet.Put(new HornedOwl(), 930, 1004, 150);
+        parapet.Put(new SpellCandles(), 290, 1004, 110);
+        parapet.Put(new PottedMandrake(), 790, 1004, 110);
+        parapet.Put(new GlowCrystals(3), 660, 1004, 100);
+        parapet.Put(new Elixir(0), 170, 1004, 100);
+        sky.Put(new FloatingTome(1), d.Between(80, 140), 380, 150);
+        sky.Put(new FloatingTome(0), d.Between(860, 940), 80, 130);
+
+        var top = s.Front();
+        top.Put(new StarWizard(summoning: true), d.Between(430, 500), 1290, d.Between(640, 680));
+        top.Put(new Apprentice(2), d.Between(800, 850), 1270, 300, flip: true);
+        top.Put(new Apprentice(3), d.Between(130, 180), 1300, 280);
+        top.Put(new StarJar(), 270, 1320, 150);
+        top.Put(new StarCat(), 980, 1330, 150, flip: true);
+        top.Put(new BrassSpyglass(), 680, 1330, 170);
+        top.Put(new SpellChest(), 940, 1200, 150);
+        top.Put(new FloatingTome(0), 200, 1000, 140);
+        roof.Rows(1200, 1335).Scatter(8, 90, 130, new GlowCrystals(3), new ScryingOrb(), new PottedMandrake(), new StarJar(), new Elixir(2), new WandPot(), new TomeStack(), new MossToad());
+        sky.Rows(80, 900).Scatter(5, 100, 140, new FallingStar(), new FloatingTome(2), new WishLantern(), new FallingStar(plump: true));
     }
 }
