@@ -14,7 +14,7 @@ internal sealed class WizardTower : Theme
         CountryLights.Starlight with { Light = 0xE0DEF8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden];
 
     /// <summary>The wizard in his round study, books flying about him and the great star globe turning beside his desk.</summary>
     private static void Study(Scene s)
@@ -230,5 +230,70 @@ internal sealed class WizardTower : Theme
         top.Put(new FloatingTome(0), 200, 1000, 140);
         roof.Rows(1200, 1335).Scatter(8, 90, 130, new GlowCrystals(3), new ScryingOrb(), new PottedMandrake(), new StarJar(), new Elixir(2), new WandPot(), new TomeStack(), new MossToad());
         sky.Rows(80, 900).Scatter(5, 100, 140, new FallingStar(), new FloatingTome(2), new WishLantern(), new FallingStar(plump: true));
+    }
+
+    /// <summary>The wizard rows home across the misty lake by lantern-light, his tower on the far shore.</summary>
+    private static void Lake(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 660);
+        var sky = s.SpellSky(horizon, d.Between(180, 300), d.Between(200, 260), 150);
+        s.Mountains(horizon, d.Between(160, 220), haze: 0.55f);
+        var shore = s.Meadow(Below(-40, horizon + 10, 300, horizon - 30, 600, horizon - 90, 820, horizon - 60, 1064, horizon), haze: 0.35f);
+        var lake = s.Sea(horizon + 10).Reflecting(horizon + 10);
+        s.Mist(horizon - 40, horizon + 220, 0.4f);
+        var bank = s.Meadow(Below(-40, 1180, 220, 1150, 420, 1240, 700, 1300, 1064, 1260));
+
+        shore.Put(new SpellTower(), d.Between(640, 720), horizon - 60, 420);
+        shore.Columns(0, 560).Row(90, 10, 14, new Pine(), new Pine(), new Tree());
+        shore.Columns(820, 1024).Row(80, 10, 14, new Pine(), new Tree());
+        lake.Put(new WizardSkiff(), d.Between(420, 520), d.Between(960, 1000), d.Between(520, 560));
+        lake.Put(new MuteSwan(), d.Between(820, 880), 880, 180, flip: true);
+        lake.Put(new CandleLily(), 160, 900, 170);
+        lake.Put(new CandleLily(), 880, 1090, 130);
+        lake.Put(new FloatingLantern(), 700, 780, 110);
+        bank.Put(new Apprentice(2), d.Between(120, 180), 1220, 300);
+        bank.Put(new StarLantern(), d.Between(920, 960), 1290, 280, flip: true);
+        bank.Put(new Moonflower(3), 330, 1300, 230);
+        bank.Put(new GlowBell(), 760, 1320, 170);
+        bank.Put(new Reeds(), 40, 1330, 240);
+        bank.Put(new RuneStone(), 560, 1320, 160);
+        bank.Put(new StarCat(), 450, 1250, 120);
+        bank.Rows(1250, 1335).Scatter(6, 90, 120, new MossToad(), new GlowCrystals(3), new Moonflower(1), new SpellScroll(), new StarJar(), new Elixir(2));
+        lake.Rows(horizon + 60, 1150).Scatter(9, 90, 150, new LilyPad(), new CandleLily(), new PondLily(), new LeapingTrout(), new FloatingLantern(), new MuteSwan(), new PondDuck());
+        sky.Put(new HornedOwl(spread: true), d.Between(780, 880), 200, 170);
+        sky.Scatter(3, 200, 160, new Cloud());
+        sky.Scatter(4, 100, 130, new FallingStar(), new FloatingTome(1), new WishLantern(), new FlyingBroom());
+    }
+
+    /// <summary>The herb garden at the tower's foot, where moonflowers glow along the path to the door.</summary>
+    private static void HerbGarden(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(700, 760);
+        var sky = s.SpellSky(horizon, d.Between(640, 800), d.Between(180, 240), 140);
+        var far = s.Meadow(s.Slope(horizon, horizon - 40, 20), haze: 0.4f);
+        var garden = s.Meadow(s.Slope(horizon + 40, horizon + 20, 14));
+        garden.Trail(Highlands.Winding(250, horizon + 60, 40, 420, horizon + 240, 70, 560, 1000, 100, 500, 1400, 140), s.Palette.Sand.Mix(Steel, 0.3f));
+        var beds = s.Ground(Below(-40, 1150, 200, 1130, 400, 1170, 600, 1190, 800, 1140, 1064, 1160), Bark.Mix(Plum, 0.2f));
+
+        far.Columns(300, 1024).Row(100, 20, 12, new Pine(), new Tree(), new Pine(), new Tree());
+        garden.Put(new SpellTower(), d.Between(120, 170), horizon + 110, 980);
+        garden.Put(new MoonGate(), d.Between(560, 620), horizon + 190, 380);
+        garden.Put(new StarSkep(), 880, horizon + 200, 190);
+        garden.Put(new StarLantern(), 360, horizon + 230, 240);
+        garden.Put(new Apprentice(0), d.Between(720, 780), horizon + 420, 330, flip: true);
+        garden.Put(new GardenCan(), 650, horizon + 420, 140);
+        garden.Put(new Moonflower(3), 900, horizon + 380, 260);
+        garden.Put(new Moonflower(2), 300, horizon + 380, 200);
+        garden.Put(new StarCat(), 460, horizon + 300, 140);
+        garden.Rows(horizon + 120, horizon + 380).Scatter(8, 90, 140, new GlowBell(), new Moonflower(1), new PottedMandrake(), new RuneStone(), new MossToad(), new HornedOwl(), new SpellScroll(), new WandPot());
+        beds.Put(new PottedMandrake(), 120, 1300, 170);
+        beds.Put(new GlowBell(), 300, 1320, 180);
+        beds.Put(new Moonflower(2), 900, 1330, 220);
+        beds.Rows(1200, 1335).Scatter(8, 100, 140, new Moonflower(1), new GlowBell(), new GlowCrystals(3), new StarJar(), new Elixir(0), new MossToad(), new TomeStack(), new InkRaven());
+        sky.Put(new FlyingBroom(rider: true), d.Between(560, 700), 420, 220, flip: true);
+        sky.Scatter(3, 200, 160, new Cloud());
+        sky.Scatter(4, 100, 140, new HornedOwl(spread: true), new FallingStar(), new WishLantern(), new FloatingTome(0));
     }
 }
