@@ -170,4 +170,41 @@ internal static class SpellLands
         p.Stroke(slit, SpellTouches.Brass.Darker(0.3f), 4);
         return dome;
     }
+
+    /// <summary>The far wall of a cave, dark rock threaded with glowing veins.</summary>
+    public static Region CaveWall(this Scene scene, Colour rock, Colour vein)
+    {
+        var wall = scene.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var (p, d) = (wall.Pen, scene.Dice);
+        var face = p.Fill(wall.Land.Outline, Down(rock.Darker(0.65f), rock.Darker(0.4f), rock.Darker(0.55f)));
+        for (var i = 0; i < 16; i++)
+        {
+            var (x, y) = (d.Between(-50, 1050), d.Between(-50, 1100));
+            face.With(Poly(x, y, x + d.Between(120, 260), y + d.Between(-30, 30), x + d.Between(80, 200), y + d.Between(100, 220), x - d.Between(0, 60), y + d.Between(80, 180)).Rounded(20), rock.Lighter(d.Between(-0.1f, 0.12f)).Alpha(0.5f));
+        }
+
+        face.Lines(Many(14, _ =>
+        {
+            var (x, y) = (d.Between(0, 1024), d.Between(0, 1000));
+            return Line(x, y, x + d.Near(0, 40), y + d.Between(30, 60), x + d.Near(0, 50), y + d.Between(70, 120), x + d.Near(0, 60), y + d.Between(120, 170));
+        }), vein.Exact.Alpha(0.6f), 4);
+        p.Glow(512, 700, 600, vein.Exact, 0.2f);
+        return wall;
+    }
+
+    /// <summary>Rock that frames a cave from the sides and the roof, hung with stalactites, leaving an opening of the given shape.</summary>
+    public static Region CaveMouth(this Scene scene, Shape opening, Colour rock)
+    {
+        var d = scene.Dice;
+        var drips = Many(14, i => Poly(i * 80 - 20, 0, i * 80 + 20, 0, i * 80 + d.Near(0, 6), d.Between(60, 180)).Rounded(6));
+        var outline = Box(-20, -20, Scene.Width + 40, Scene.Height + 40) - opening | (drips & opening);
+        var frame = scene.Land(outline);
+        var p = frame.Pen;
+        p.Fill(outline, Down(rock.Lighter(0.3f), rock.Lighter(0.05f)))
+            .With(Many(26, _ => Oval(d.Between(0, 1024), d.Between(0, 1344), d.Between(30, 80), d.Between(14, 30))), rock.Lighter(0.35f).Alpha(0.55f))
+            .With(Many(18, _ => Poly(0, 0, 90, 20, 60, 120, -20, 90).Rounded(12).Turned(d.Between(0, 360)).Moved(d.Between(0, 1024), d.Between(0, 1344))), rock.Darker(0.25f).Alpha(0.5f))
+            .Lines(opening, rock.Darker(0.45f), 36).Lines(opening.Moved(-8, -8), rock.Lighter(0.4f).Alpha(0.7f), 6)
+            .Lines(drips, rock.Lighter(0.4f).Alpha(0.6f), 4);
+        return frame;
+    }
 }

@@ -14,7 +14,7 @@ internal sealed class WizardTower : Theme
         CountryLights.Starlight with { Light = 0xE0DEF8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden, CrystalCave, Loft, Hatchery];
 
     /// <summary>The wizard in his round study, books flying about him and the great star globe turning beside his desk.</summary>
     private static void Study(Scene s)
@@ -172,7 +172,7 @@ internal sealed class WizardTower : Theme
         var room = s.Front();
         room.Put(new GreatTelescope(), d.Between(520, 560), 1170, d.Between(700, 740)).Turned(-4);
         room.Put(new Apprentice(3), d.Between(180, 230), 1220, 330);
-        room.Put(new StarWizard(), d.Between(880, 920), 1250, 480, flip: true);
+        room.Put(new Apprentice(0), d.Between(880, 920), 1250, 330, flip: true);
         room.Put(new StarGlobe(), 110, 1100, 260);
         room.Put(new BrassSpyglass(), 380, 1320, 170);
         room.Put(new SpellChest(), 700, 1320, 180);
@@ -189,6 +189,9 @@ internal sealed class WizardTower : Theme
         rack.Put(new SpellCandles(), 830, 482, 120);
         rack.Put(new ScryingOrb(), 930, 482, 110);
         rack.Put(new Elixir(2), 1000, 482, 100);
+        high.Put(new InkRaven(), 230, 382, 90);
+        room.Put(new MossToad(), 300, 1330, 130);
+        room.Put(new FlyingBroom(), 160, 880, 160);
     }
 
     /// <summary>On the roof of the tower, high above a sea of cloud, the wizard calls down a rain of shooting stars.</summary>
@@ -218,6 +221,8 @@ internal sealed class WizardTower : Theme
         parapet.Put(new Elixir(0), 170, 1004, 100);
         sky.Put(new FloatingTome(1), d.Between(80, 140), 380, 150);
         sky.Put(new FloatingTome(0), d.Between(860, 940), 80, 130);
+        sky.Put(new HornedOwl(spread: true), d.Between(300, 360), 600, 120);
+        sky.Put(new FlyingBroom(), 620, 880, 150);
 
         var top = s.Front();
         top.Put(new StarWizard(summoning: true), d.Between(430, 500), 1290, d.Between(640, 680));
@@ -295,5 +300,117 @@ internal sealed class WizardTower : Theme
         sky.Put(new FlyingBroom(rider: true), d.Between(560, 700), 420, 220, flip: true);
         sky.Scatter(3, 200, 160, new Cloud());
         sky.Scatter(4, 100, 140, new HornedOwl(spread: true), new FallingStar(), new WishLantern(), new FloatingTome(0));
+    }
+
+    /// <summary>The crystal cave beneath the tower: a great geode glowing beside a still underground pool.</summary>
+    private static void CrystalCave(Scene s)
+    {
+        var d = s.Dice;
+        var vein = d.Pick(SpellTouches.Arcane, (Colour)0xB58CFF, (Colour)0x7FB8FF);
+        var rock = d.Pick(SpellTouches.Indigo.Mix(Slate, 0.5f), Slate.Mix(Teal, 0.3f), Plum.Mix(Slate, 0.5f));
+        var wall = s.CaveWall(rock, vein);
+        var ledge = s.Ground(Below(-40, 760, 200, 720, 380, 780, 500, 800), rock.Lighter(0.1f));
+        var floor = s.Ground(Below(-40, 900, 300, 880, 600, 920, 900, 870, 1064, 900), rock.Lighter(0.2f));
+        var pool = s.Water(Blob(380, 1020, 640, 960, 960, 1000, 1010, 1090, 760, 1150, 440, 1120)).Reflecting(990);
+        var near = s.Ground(Below(-40, 1200, 300, 1230, 600, 1280, 1064, 1220), rock.Lighter(0.25f));
+        var frame = s.CaveMouth(Blob(60, 1400, 20, 600, 200, 120, 520, 60, 860, 140, 1010, 560, 980, 1400), rock.Darker(0.2f));
+
+        ledge.Put(new CrystalPillar(), 120, 760, 320);
+        ledge.Put(new GlowCrystals(5), 330, 790, 170);
+        floor.Put(new Geode(), d.Between(620, 700), 930, d.Between(480, 520));
+        floor.Put(new Apprentice(2), d.Between(260, 320), 1000, 320);
+        floor.Put(new MineCart(), 140, 960, 230);
+        floor.Put(new CrystalPillar(), 960, 960, 260);
+        floor.Put(new StarLantern(), 420, 940, 200);
+        floor.Put(new RuneStone(), 880, 1000, 160);
+        pool.Put(new CandleLily(), 560, 1060, 130);
+        pool.Put(new LeapingTrout(), 820, 1040, 130);
+        near.Put(new GlowCrystals(7), d.Between(120, 200), 1300, 280);
+        near.Put(new Dragonling(sitting: true), d.Between(820, 880), 1290, 220, flip: true);
+        near.Put(new SpellChest(), 540, 1320, 200);
+        near.Put(new StarJar(), 380, 1310, 130);
+        near.Rows(1240, 1335).Scatter(8, 90, 130, new GlowCrystals(3), new MossToad(), new Elixir(0), new ScryingOrb(), new Lantern(), new WandPot(), new TomeStack(), new Elixir(1));
+        floor.Rows(900, 1010).Scatter(6, 90, 120, new GlowCrystals(4), new CrystalPillar(), new Moonflower(1), new GlowBell(), new Rocks());
+        frame.Put(new InkRaven(), 900, 470, 110);
+        frame.Put(new GlowCrystals(4), 940, 1100, 150);
+        frame.Put(new CrystalPillar(), 50, 1150, 200);
+        ledge.Put(new TomeStack(), 250, 770, 110);
+        ledge.Put(new Elixir(2), 420, 800, 100);
+        floor.Put(new BrassSpyglass(), 1000, 900, 120);
+        frame.Put(new HornedOwl(), 90, 560, 140);
+        wall.Rows(200, 640).Columns(200, 860).Scatter(4, 100, 130, new FloatingTome(1), new FallingStar(plump: true), new MoonLamp());
+    }
+
+    /// <summary>The familiars' loft under the roof beams: the owls on their perch-tree, the cat on its cushion, the toad and the raven.</summary>
+    private static void Loft(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick((Colour)0x9A8FB8, (Colour)0x8FA0B8, (Colour)0xA890A8);
+        var wall = s.TowerRoom(stone);
+        wall.Rafters(d.Pick(Wood, Bark.Lighter(0.2f)));
+        var sill = s.StarWindow(Circle(d.Between(680, 740), 420, 130), stone);
+        var beam = s.Land(Box(-20, 600, 1064, 36, 6));
+        beam.Pen.Fill(beam.Land.Outline, Down(Wood, Bark)).Shade(0.3f);
+        var shelf = s.Shelf(-20, 360, 860, Bark.Lighter(0.1f));
+        var floor = s.Boards(1040, Wood.Darker(0.1f));
+        floor.StarRug(620, 1190, 360, 90, d.Pick(Coral.Darker(0.2f), Teal.Darker(0.3f), SpellTouches.Amethyst));
+
+        new Stock(d, (new HerbBundle(), 1), (new MoonLamp(), 1.2f), (new HerbBundle(), 0.8f), (new StarChart(), 0.9f)).Line(beam.Columns(400, 1040), 636, 170, 40);
+        beam.Put(new InkRaven(), 200, 602, 150);
+        beam.Put(new HornedOwl(), 330, 602, 150);
+        sill.Put(new StarCat(), sill.Bounds.MidX + 60, sill.Bounds.Top + 2, 150);
+        sill.Put(new SpellCandles(), sill.Bounds.MidX - 100, sill.Bounds.Top + 2, 110);
+        shelf.Put(new MossToad(), 90, 862, 130);
+        shelf.Put(new StarJar(), 200, 862, 110);
+        shelf.Put(new PottedMandrake(), 300, 862, 120);
+
+        var room = s.Front();
+        room.Put(new PerchStand(), d.Between(230, 290), 1220, d.Between(600, 640));
+        room.Put(new StarCat(asleep: true), d.Between(700, 760), 1230, 360);
+        room.Put(new MossToad(), 920, 1290, 170);
+        room.Put(new Dragonling(), 480, 1300, 200);
+        room.Put(new HouseMouse(), 600, 1320, 100);
+        room.Put(new TomeStack(), 60, 1320, 180);
+        room.Put(new FloatingTome(0), 560, 760, 150);
+        room.Put(new HornedOwl(spread: true), d.Between(560, 640), 300, 220);
+        room.Put(new FloatingTome(2), 900, 780, 130);
+        room.Put(new FlyingBroom(), 420, 470, 170);
+        wall.Put(new StarChart(), 120, 380, 200);
+        shelf.Put(new WandPot(), 30, 862, 100);
+        sill.Put(new GlowCrystals(3), sill.Bounds.Right + 10, sill.Bounds.Top + 2, 90);
+        floor.Rows(1080, 1335).Scatter(9, 90, 140, new SpellScroll(), new Elixir(3), new WandPot(), new GlowCrystals(3), new SpellChest(), new ScryingOrb(), new Elixir(1), new BrassSpyglass(), new StarJar());
+    }
+
+    /// <summary>The dragon's hatchery: a warm grotto open to the stars, where the mother keeps her nest of eggs and the babies tumble about.</summary>
+    private static void Hatchery(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(760, 820);
+        var sky = s.SpellSky(horizon, d.Between(380, 640), d.Between(240, 320), 140);
+        s.Mountains(horizon, d.Between(180, 240), haze: 0.5f, snow: true);
+        var ground = s.Ground(s.Slope(horizon + 20, horizon - 10, 16), Straw.Mix(Bark, 0.3f));
+        var rock = d.Pick(Slate.Mix(Plum, 0.3f), Slate.Mix(Bark, 0.4f), SpellTouches.Indigo.Mix(Slate, 0.4f));
+        var frame = s.CaveMouth(Blob(-40, 1400, -20, 500, 200, 130, 512, 80, 820, 130, 1044, 500, 1064, 1400), rock);
+
+        ground.Put(new CurledDragon(), d.Between(560, 640), horizon + 140, d.Between(620, 660));
+        ground.Put(new EggNest(), d.Between(360, 440), horizon + 400, d.Between(460, 500));
+        ground.Put(new Dragonling(), d.Between(760, 820), horizon + 380, 220, flip: true);
+        ground.Put(new Dragonling(sitting: true), d.Between(140, 200), horizon + 460, 200);
+        ground.Put(new DragonEgg(3), 640, horizon + 480, 200);
+        ground.Put(new DragonEgg(0), 900, horizon + 500, 150);
+        ground.Put(new DragonEgg(1), 100, horizon + 300, 130);
+        ground.Put(new DragonEgg(2), 860, horizon + 250, 120);
+        ground.Put(new Apprentice(2), d.Between(900, 950), horizon + 520, 280, flip: true);
+        ground.Put(new StarLantern(), 60, horizon + 520, 230);
+        ground.Put(new SpellChest(), 520, horizon + 540, 170);
+        ground.Rows(horizon + 180, 1335).Scatter(12, 90, 140, new GlowCrystals(3), new Rocks(), new StarJar(), new MossToad(), new Moonflower(1), new Elixir(0), new TomeStack(), new InkRaven(), new GlowBell(), new WandPot());
+        frame.Put(new HornedOwl(), 940, 560, 150, flip: true);
+        frame.Put(new GlowCrystals(5), 80, 660, 170);
+        frame.Put(new CrystalPillar(), 980, 1000, 220);
+        frame.Put(new InkRaven(), 120, 400, 110);
+        frame.Put(new MoonLamp(), 700, 60, 190);
+        frame.Put(new MoonLamp(), 320, 80, 150);
+        sky.Put(new FlyingBroom(rider: true), d.Between(240, 360), horizon - 320, 200);
+        sky.Scatter(3, 100, 140, new FallingStar(), new WishLantern(), new HornedOwl(spread: true));
     }
 }
