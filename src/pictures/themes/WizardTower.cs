@@ -14,7 +14,7 @@ internal sealed class WizardTower : Theme
         CountryLights.Starlight with { Light = 0xE0DEF8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden, CrystalCave, Loft, Hatchery];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden, CrystalCave, Loft, Hatchery, Classroom, Market];
 
     /// <summary>The wizard in his round study, books flying about him and the great star globe turning beside his desk.</summary>
     private static void Study(Scene s)
@@ -412,5 +412,80 @@ internal sealed class WizardTower : Theme
         frame.Put(new MoonLamp(), 320, 80, 150);
         sky.Put(new FlyingBroom(rider: true), d.Between(240, 360), horizon - 320, 200);
         sky.Scatter(3, 100, 140, new FallingStar(), new WishLantern(), new HornedOwl(spread: true));
+    }
+
+    /// <summary>The apprentices' classroom: a blackboard of stars, rows of little desks and brooms flying lessons overhead.</summary>
+    private static void Classroom(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick((Colour)0xA0A8C8, (Colour)0x98B0B8, (Colour)0xB0A0B8);
+        var wall = s.TowerRoom(stone);
+        var leftSill = s.StarWindow(Arch(40, 200, 170, 360), stone);
+        var rightSill = s.StarWindow(Arch(814, 200, 170, 360), stone);
+        var shelf = s.Shelf(250, 780, 200, Bark.Lighter(0.1f));
+        var floor = s.Boards(820, Wood.Lighter(0.05f));
+
+        new Stock(d, (new TomeStack(), 0.9f), (new Elixir(0), 0.8f), (new StarJar(), 0.8f), (new Hourglass(), 0.8f), (new PottedMandrake(), 0.9f), (new ScryingOrb(), 0.8f), (new WandPot(), 0.9f))
+            .Line(shelf, 130);
+        leftSill.Put(new HornedOwl(), 125, 562, 150);
+        rightSill.Put(new GlowCrystals(3), 860, 562, 100);
+        rightSill.Put(new SpellCandles(), 950, 562, 110);
+        var board = floor.Put(new StarBoard(), d.Between(480, 540), 900, d.Between(480, 520));
+        floor.PutOn(board, new InkRaven(), 150, -470, 100);
+        floor.Put(new MagicMirror(), 930, 900, 240);
+        floor.Put(new StarGlobe(), 100, 920, 230);
+        floor.Put(new PupilDesk(0), 220, 1060, 250);
+        floor.Put(new PupilDesk(1), 520, 1050, 240);
+        floor.Put(new PupilDesk(2), 820, 1065, 260, flip: true);
+        floor.Put(new PupilDesk(1), 330, 1320, 350, flip: true);
+        floor.Put(new PupilDesk(2), 760, 1330, 360);
+        floor.Put(new StarCat(), 560, 1330, 150);
+        floor.Put(new SpellChest(), 80, 1330, 170);
+        floor.Put(new MossToad(), 970, 1330, 130);
+        floor.Rows(1120, 1240).Scatter(5, 90, 120, new SpellScroll(), new TomeStack(), new Elixir(3), new BrassSpyglass(), new StarJar());
+
+        var air = s.Front();
+        air.Put(new FlyingBroom(rider: true), d.Between(300, 380), 420, 260);
+        air.Put(new FlyingBroom(rider: true), d.Between(700, 760), 640, 200, flip: true);
+        air.Put(new FlyingBroom(), d.Between(160, 220), 700, 150, flip: true);
+        air.Put(new FloatingTome(0), d.Between(620, 680), 380, 130);
+        air.Put(new FloatingTome(1), 900, 120, 110);
+        air.Put(new MoonLamp(), 180, 0, 190);
+        air.Put(new MoonLamp(), 860, 0, 150);
+    }
+
+    /// <summary>The market of magic wares on the square below the tower: potions, hats, wands and crystals under striped awnings.</summary>
+    private static void Market(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(640, 700);
+        var sky = s.SpellSky(horizon - 100, d.Between(700, 860), d.Between(160, 220), 140);
+        var town = s.FarRoofs(horizon, 180, 0.45f);
+        var square = s.Cobbled(Box(0, horizon, Scene.Width, Scene.Height - horizon), d.Pick(Steel.Mix(SpellTouches.Indigo, 0.3f), Straw.Mix(Slate, 0.5f)));
+
+        town.Put(new SpellTower(), d.Between(150, 250), horizon + 10, 560);
+        square.Put(new MagicStall(1), 200, horizon + 210, 330);
+        square.Put(new MagicStall(3), 780, horizon + 200, 320, flip: true);
+        square.Put(new MagicStall(0), d.Between(240, 300), horizon + 480, 470);
+        square.Put(new MagicStall(2), d.Between(730, 790), horizon + 500, 450, flip: true);
+        square.Put(new StarLantern(), 500, horizon + 260, 260);
+        square.Put(new Apprentice(3), 510, horizon + 470, 270);
+        square.Put(new Apprentice(1), 90, 1320, 290);
+        square.Put(new Apprentice(0), 950, 1320, 280, flip: true);
+        square.Put(new StarCat(), 470, 1320, 150);
+        square.Put(new Barrel(), 620, horizon + 300, 130);
+        square.Put(new SpellChest(), 640, 1310, 170);
+        square.Put(new MineCart(), 380, horizon + 250, 150);
+        square.Put(new MagicMirror(), 40, horizon + 300, 200);
+        square.Put(new Orrery(), 990, horizon + 330, 170);
+        square.Put(new Dragonling(), 560, horizon + 560, 180, flip: true);
+        square.Put(new StarGlobe(), 130, horizon + 560, 200);
+        square.Put(new ScryingOrb(), 880, horizon + 560, 120);
+        square.Put(new BrassSpyglass(), 330, horizon + 560, 130);
+        square.Put(new HornedOwl(), 420, horizon + 100, 110);
+        square.Rows(horizon + 520, 1335).Scatter(7, 100, 140, new MossToad(), new WandPot(), new StarJar(), new Elixir(2), new TomeStack(), new PottedMandrake(), new GlowCrystals(3));
+        sky.Put(new FlyingBroom(rider: true), d.Between(480, 620), 300, 210);
+        sky.Put(new HornedOwl(spread: true), 900, 400, 150);
+        sky.Scatter(5, 100, 130, new WishLantern(), new FallingStar(), new FloatingTome(2), new WishLantern(), new FlyingBroom());
     }
 }
