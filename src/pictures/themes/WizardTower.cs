@@ -337,6 +337,10 @@ internal sealed class WizardTower : Theme
         ledge.Put(new TomeStack(), 250, 770, 110);
         ledge.Put(new Elixir(2), 420, 800, 100);
         floor.Put(new BrassSpyglass(), 1000, 900, 120);
+        near.Put(new Moonflower(2), 700, 1330, 190);
+        near.Put(new MossToad(), 260, 1240, 110);
+        pool.Put(new CandleLily(), 900, 1100, 100);
+        ledge.Put(new InkRaven(), 470, 790, 90);
         frame.Put(new HornedOwl(), 90, 560, 140);
         wall.Rows(200, 640).Columns(200, 860).Scatter(4, 100, 130, new FloatingTome(1), new FallingStar(plump: true), new MoonLamp());
     }
@@ -363,6 +367,8 @@ internal sealed class WizardTower : Theme
         shelf.Put(new MossToad(), 90, 862, 130);
         shelf.Put(new StarJar(), 200, 862, 110);
         shelf.Put(new PottedMandrake(), 300, 862, 120);
+        var nook = s.Shelf(600, 1044, 900, Bark.Lighter(0.1f));
+        new Stock(d, (new Elixir(2), 0.9f), (new ScryingOrb(), 0.9f), (new SpellCandles(), 1f), (new Hourglass(), 0.9f), (new Elixir(0), 0.8f)).Line(nook, 120);
 
         var room = s.Front();
         room.Put(new PerchStand(), d.Between(230, 290), 1220, d.Between(600, 640));
@@ -373,7 +379,11 @@ internal sealed class WizardTower : Theme
         room.Put(new TomeStack(), 60, 1320, 180);
         room.Put(new FloatingTome(0), 560, 760, 150);
         room.Put(new HornedOwl(spread: true), d.Between(560, 640), 300, 220);
-        room.Put(new FloatingTome(2), 900, 780, 130);
+        room.Put(new FloatingTome(2), 900, 760, 130);
+        room.Put(new SpellChest(), 880, 1120, 170);
+        room.Put(new WandPot(), 430, 1110, 120);
+        room.Put(new Elixir(1), 1000, 1180, 120);
+        room.Put(new BrassSpyglass(), 140, 1130, 140);
         room.Put(new FlyingBroom(), 420, 470, 170);
         wall.Put(new StarChart(), 120, 380, 200);
         shelf.Put(new WandPot(), 30, 862, 100);
@@ -410,6 +420,10 @@ internal sealed class WizardTower : Theme
         frame.Put(new InkRaven(), 120, 400, 110);
         frame.Put(new MoonLamp(), 700, 60, 190);
         frame.Put(new MoonLamp(), 320, 80, 150);
+        ground.Put(new StarJar(), 300, horizon + 560, 120);
+        ground.Put(new Moonflower(2), 760, horizon + 560, 190);
+        ground.Put(new TomeStack(), 980, horizon + 400, 130);
+        ground.Put(new MossToad(), 250, horizon + 200, 110);
         sky.Put(new FlyingBroom(rider: true), d.Between(240, 360), horizon - 320, 200);
         sky.Scatter(3, 100, 140, new FallingStar(), new WishLantern(), new HornedOwl(spread: true));
     }
@@ -483,6 +497,8 @@ internal sealed class WizardTower : Theme
         square.Put(new ScryingOrb(), 880, horizon + 560, 120);
         square.Put(new BrassSpyglass(), 330, horizon + 560, 130);
         square.Put(new HornedOwl(), 420, horizon + 100, 110);
+        square.Put(new FloatingTome(1), 660, horizon + 80, 110);
+        square.Put(new GlowBell(), 1000, 1320, 150);
         square.Rows(horizon + 520, 1335).Scatter(7, 100, 140, new MossToad(), new WandPot(), new StarJar(), new Elixir(2), new TomeStack(), new PottedMandrake(), new GlowCrystals(3));
         sky.Put(new FlyingBroom(rider: true), d.Between(480, 620), 300, 210);
         sky.Put(new HornedOwl(spread: true), 900, 400, 150);

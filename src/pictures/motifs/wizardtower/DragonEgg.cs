@@ -18,10 +18,12 @@ internal sealed class DragonEgg(int kind = 0) : Motif
                 p.Fill(egg, shell).With(Many(12, _ => Circle(d.Between(-60, 60), d.Between(-180, -20), d.Between(5, 12))), mark).Model();
                 break;
             case 1:
+                egg = egg.Scaled(1.3f, 0.8f);
                 p.Fill(egg, shell).With(Many(3, i => Svg("M-90 0Q-45-16 0 0Q45 16 90 0V16Q45 32 0 16Q-45 0-90 16Z").Moved(0, -150 + i * 50)), mark).Model();
                 break;
             case 2:
-                p.Fill(egg, shell).With(Many(6, i => Star(d.Between(-50, 50), -30 - i * 28, 10, 4.4f)), Gold).Model();
+                p.Fill(egg.Turned(14).Moved(0, -20), shell).With(Many(6, i => Star(d.Between(-50, 50), -50 - i * 28, 10, 4.4f)), Gold).Model();
+                p.Fill(Svg("M-110 0Q-100-50-60-40Q-30-60 0-44Q30-64 60-40Q100-50 110 0Z"), Straw.Darker(0.1f)).Lines(Many(12, i => Line(-100 + i * 18, -4, -90 + i * 18, -44)), Wood, 2.4f).Shade(0.2f);
                 break;
             default:
                 var hide = d.Pick(Green.Lighter(0.2f), Coral, Teal.Lighter(0.2f));

@@ -55,10 +55,34 @@ internal sealed class MagicStall(int wares = 0) : Motif
         }
 
         p.Part();
-        var awning = Svg("M-220-380L-190-460H190L220-380Z");
-        p.Fill(awning, Cream).With(Many(5, i => Poly(-190 + i * 76, -460, -152 + i * 76, -460, -138 + i * 88, -380, -220 + i * 88 + 14, -380)), stripe).Shade(0.2f);
-        p.Fill(Many(8, i => Circle(-192 + i * 55, -380, 27) & Box(-230, -380, 460, 40)), stripe.Darker(0.1f));
-        p.Fill(Box(-70, -500, 140, 40, 8), Indigo).With(Star(-40, -480, 10, 4) | Star(0, -480, 10, 4) | Star(40, -480, 10, 4), Gold).Shade(0.2f);
+        switch (wares % 4)
+        {
+            case 1:
+                // A peaked tent roof with a pennant.
+                p.Fill(Svg("M-230-370L0-520L230-370Z"), Cream).With(Many(4, i => Poly(0, -520, -230 + i * 115, -370, -172 + i * 115, -370)), stripe).Shade(0.2f);
+                p.Stroke("M0-520V-580", wood.Darker(0.2f), 6);
+                p.Fill(Poly(0, -580, 50, -566, 0, -552), Gold);
+                break;
+            case 2:
+                // A round dome of cloth, tasselled.
+                p.Fill(Svg("M-220-370C-220-480-120-530 0-530C120-530 220-480 220-370Z"), stripe).With(Many(4, i => Svg("M0-530C-60-480-70-420-60-370H-20C-24-420-16-480 0-530Z").Moved(-150 + i * 100, 0)), Cream).Shade(0.2f);
+                p.Fill(Many(5, i => Svg("M-6 0H6L10 30H-10Z").Moved(-200 + i * 100, -370)), Gold);
+                p.Fill(Circle(0, -540, 16), Gold).Model();
+                break;
+            case 3:
+                // A flat board roof with a hanging sign.
+                p.Fill(Box(-230, -420, 460, 40, 6), wood.Lighter(0.1f)).With(Box(-230, -420, 460, 10), wood.Lighter(0.35f)).Shade(0.3f);
+                p.Stroke("M-60-380V-350M60-380V-350", Ink, 3);
+                p.Fill(Box(-90, -352, 180, 50, 8), stripe).With(Star(-50, -327, 12, 5) | (Circle(0, -327, 14) - Circle(6, -331, 12)) | Star(50, -327, 12, 5), Gold).Shade(0.2f);
+                break;
+            default:
+                var awning = Svg("M-220-380L-190-460H190L220-380Z");
+                p.Fill(awning, Cream).With(Many(5, i => Poly(-190 + i * 76, -460, -152 + i * 76, -460, -138 + i * 88, -380, -220 + i * 88 + 14, -380)), stripe).Shade(0.2f);
+                p.Fill(Many(8, i => Circle(-192 + i * 55, -380, 27) & Box(-230, -380, 460, 40)), stripe.Darker(0.1f));
+                p.Fill(Box(-70, -500, 140, 40, 8), Indigo).With(Star(-40, -480, 10, 4) | Star(0, -480, 10, 4) | Star(40, -480, 10, 4), Gold).Shade(0.2f);
+                break;
+        }
+
         p.Halo(0, -300, 180);
     }
 
