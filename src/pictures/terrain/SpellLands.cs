@@ -134,7 +134,8 @@ internal static class SpellLands
         }
 
         face.With(Box(left - 200, top + 400, width + 400, 1000), Down(scene.Palette.Haze.Exact.Alpha(0), scene.Palette.Haze.Exact.Alpha(0.45f)));
-        var cap = Blob(left - 20, top + 34, left + width * 0.3f, top - 14, left + width * 0.7f, top - 12, right + 20, top + 30, right - 20, top + 70, left + width / 2, top + 80, left + 20, top + 74);
+        var cap = Blob(left - 20, top + 34, left + width * 0.25f, top - 24, left + width / 2, top - 44, left + width * 0.75f, top - 22, right + 20, top + 30, right - 20, top + 70, left + width / 2, top + 84, left + 20, top + 74);
+        face.With(Many(14, i => Leaf(0, 0, 0, d.Between(40, 90), 12).Moved(left - 10 + i * (width + 20) / 13, top + 60 + MathF.Abs(i - 6.5f) * -4)), scene.Palette.Grass.Darker(0.15f));
         face.Cast(cap.Moved(8, 20), 0.3f);
         return scene.Meadow(cap, haze);
     }

@@ -14,7 +14,7 @@ internal sealed class WizardTower : Theme
         CountryLights.Starlight with { Light = 0xE0DEF8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden, CrystalCave, Loft, Hatchery, Classroom, Market];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden, CrystalCave, Loft, Hatchery, Classroom, Market, Library];
 
     /// <summary>The wizard in his round study, books flying about him and the great star globe turning beside his desk.</summary>
     private static void Study(Scene s)
@@ -99,7 +99,7 @@ internal sealed class WizardTower : Theme
         near.Put(new BrassSpyglass(), 40, 1320, 150);
         sky.Put(new FloatingTome(2), d.Between(860, 920), 1000, 120);
         sky.Rows(300, 800).Scatter(4, 220, 200, new Cloud());
-        sky.Rows(120, 900).Scatter(4, 100, 140, new HornedOwl(spread: true), new FloatingTome(1), new WishLantern(), new StarJar());
+        sky.Rows(120, 900).Scatter(4, 100, 140, new HornedOwl(spread: true), new FloatingTome(1), new WishLantern(), new FallingStar());
     }
 
     /// <summary>The potion laboratory: the great copper still on the long bench, bottles to the ceiling and herbs drying overhead.</summary>
@@ -503,5 +503,45 @@ internal sealed class WizardTower : Theme
         sky.Put(new FlyingBroom(rider: true), d.Between(480, 620), 300, 210);
         sky.Put(new HornedOwl(spread: true), 900, 400, 150);
         sky.Scatter(5, 100, 130, new WishLantern(), new FallingStar(), new FloatingTome(2), new WishLantern(), new FlyingBroom());
+    }
+
+    /// <summary>The enchanted library, where a spiral stair winds up between walls of books and the books fly down to meet their readers.</summary>
+    private static void Library(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick((Colour)0x8A8AB8, (Colour)0x7E98B0, (Colour)0x9A86AA);
+        var wall = s.TowerRoom(stone);
+        var paint = d.Pick(Bark.Lighter(0.1f), Wood.Darker(0.2f));
+        var left = s.Shelving(new(-30, 60, 330, 1000), 7, paint, SpellTouches.Midnight.Darker(0.2f));
+        var right = s.Shelving(new(700, 60, 1060, 1000), 7, paint, SpellTouches.Midnight.Darker(0.2f));
+        var gallery = s.Land(Box(-20, 560, 1064, 30, 4));
+        gallery.Pen.Fill(gallery.Land.Outline, Down(Wood.Lighter(0.1f), Bark)).Shade(0.3f);
+        gallery.Pen.Fill(Many(26, i => Box(i * 42, 470, 8, 90, 3)), SpellTouches.Brass.Darker(0.2f));
+        gallery.Pen.Fill(Box(-20, 460, 1064, 14, 7), SpellTouches.Brass);
+        var floor = s.Flagstones(1000, stone.Darker(0.2f));
+        floor.StarRug(512, 1180, 400, 110, d.Pick(Teal.Darker(0.3f), Red.Darker(0.3f), SpellTouches.Indigo));
+
+        var stock = new Stock(d, (new ShelvedBooks(), 1), (new ShelvedBooks(), 0.9f), (new StarJar(), 0.8f), (new Elixir(1), 0.8f), (new ShelvedBooks(), 1.05f),
+            (new ScryingOrb(), 0.8f), (new Hourglass(), 0.8f), (new PottedMandrake(), 0.8f), (new SpellCandles(), 0.8f), (new InkRaven(), 0.8f), (new GlowCrystals(3), 0.7f), (new WandPot(), 0.8f));
+        foreach (var shelf in left.Concat(right))
+        {
+            stock.Line(shelf, 110);
+        }
+
+        var room = s.Front();
+        room.Put(new SpiralStair(), d.Between(480, 540), 1120, d.Between(940, 1000));
+        room.Put(new Apprentice(1), d.Between(200, 260), 1250, 340);
+        room.Put(new HornedOwl(), 800, 556, 160);
+        room.Put(new StarCat(asleep: true), 830, 1290, 250, flip: true);
+        room.Put(new TomeStack(), 90, 1320, 220);
+        room.Put(new SpellChest(), 1000, 1180, 150);
+        room.Put(new MagicMirror(), 960, 1000, 260);
+        room.Put(new FloatingTome(0), d.Between(250, 320), 700, 180);
+        room.Put(new FloatingTome(1), d.Between(720, 780), 780, 140, flip: true);
+        room.Put(new FloatingTome(2), d.Between(180, 240), 300, 120);
+        room.Put(new FloatingTome(0), d.Between(760, 820), 250, 110, flip: true);
+        room.Put(new MoonLamp(), 380, 0, 260);
+        room.Put(new MoonLamp(), 660, 0, 200);
+        floor.Rows(1200, 1335).Scatter(7, 90, 130, new SpellScroll(), new Elixir(3), new StarJar(), new MossToad(), new BrassSpyglass(), new GlowCrystals(4), new Elixir(0));
     }
 }

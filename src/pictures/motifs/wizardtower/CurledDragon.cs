@@ -17,7 +17,8 @@ internal sealed class CurledDragon : Motif
             .With(Many(10, i => Svg("M-10 0q10-12 20 0").Thick(3).Moved(-200 + i * 44, -150 + Math.Abs(i - 4.5f) * 4 + 60)), hide.Darker(0.25f).Alpha(0.6f)).Model();
         p.Fill(Many(9, i => Poly(-18, 0, 0, -26, 18, 0).Moved(-180 + i * 44, -166 + MathF.Pow(i - 4f, 2) * 3.4f + 0)), belly.Darker(0.1f)).Shade(0.3f);
         p.Part();
-        p.Fill(Svg("M-40-150Q-80-260 20-300Q80-240 120-300Q120-200 60-150Z"), hide.Darker(0.1f).Mix(SpellTouches.Amethyst, 0.2f)).Lines(Svg("M-10-160Q0-240 20-296M30-156Q70-220 118-296"), hide.Darker(0.3f), 4).Shade(0.2f);
+        var wing = Svg("M-60-150L-10-330L30-250L80-320L110-240L170-290L150-180Q120-186 100-166Q80-180 60-160Q30-176 10-150Z");
+        p.Fill(wing, hide.Mix(belly, 0.25f)).Lines(Svg("M-10-330L10-150M80-320L60-160M170-290L100-166"), hide.Darker(0.3f), 5).Shade(0.2f);
         p.Part();
         p.Fill(Svg("M180-60C220-90 260-130 250-170L300-190C320-150 300-70 240-30Z"), hide).With(Svg("M200-50C240-80 270-120 262-166L280-174C300-130 270-70 226-40Z"), belly).Shade(0.2f);
         using var head = p.At(290, -200, d.Near(-6, 4));
