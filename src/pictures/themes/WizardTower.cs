@@ -499,6 +499,9 @@ internal sealed class WizardTower : Theme
         square.Put(new HornedOwl(), 420, horizon + 100, 110);
         square.Put(new FloatingTome(1), 660, horizon + 80, 110);
         square.Put(new GlowBell(), 1000, 1320, 150);
+        square.Put(new InkRaven(), 700, horizon + 40, 100);
+        square.Put(new SpellScroll(), 760, 1330, 120);
+        square.Put(new Moonflower(2), 40, horizon + 80, 150);
         square.Rows(horizon + 520, 1335).Scatter(7, 100, 140, new MossToad(), new WandPot(), new StarJar(), new Elixir(2), new TomeStack(), new PottedMandrake(), new GlowCrystals(3));
         sky.Put(new FlyingBroom(rider: true), d.Between(480, 620), 300, 210);
         sky.Put(new HornedOwl(spread: true), 900, 400, 150);
