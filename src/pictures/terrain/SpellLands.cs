@@ -205,7 +205,7 @@ internal static class SpellLands
             .With(Many(26, _ => Oval(d.Between(0, 1024), d.Between(0, 1344), d.Between(30, 80), d.Between(14, 30))), rock.Lighter(0.35f).Alpha(0.55f))
             .With(Many(18, _ => Poly(0, 0, 90, 20, 60, 120, -20, 90).Rounded(12).Turned(d.Between(0, 360)).Moved(d.Between(0, 1024), d.Between(0, 1344))), rock.Darker(0.25f).Alpha(0.5f))
             .Lines(opening, rock.Darker(0.45f), 36).Lines(opening.Moved(-8, -8), rock.Lighter(0.4f).Alpha(0.7f), 6)
-            .Lines(drips, rock.Lighter(0.4f).Alpha(0.6f), 4);
+            .Lines(drips & opening, rock.Lighter(0.4f).Alpha(0.6f), 4);
         return frame;
     }
 }

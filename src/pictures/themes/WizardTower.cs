@@ -246,7 +246,7 @@ internal sealed class WizardTower : Theme
         s.Mountains(horizon, d.Between(160, 220), haze: 0.55f);
         var shore = s.Meadow(Below(-40, horizon + 10, 300, horizon - 30, 600, horizon - 90, 820, horizon - 60, 1064, horizon), haze: 0.35f);
         var lake = s.Sea(horizon + 10).Reflecting(horizon + 10);
-        s.Mist(horizon - 40, horizon + 220, 0.4f);
+        s.Mist(horizon - 40, horizon + 110, 0.35f);
         var bank = s.Meadow(Below(-40, 1180, 220, 1150, 420, 1240, 700, 1300, 1064, 1260));
 
         shore.Put(new SpellTower(), d.Between(640, 720), horizon - 60, 420);
@@ -265,8 +265,8 @@ internal sealed class WizardTower : Theme
         bank.Put(new RuneStone(), 560, 1320, 160);
         bank.Put(new StarCat(), 450, 1250, 120);
         bank.Rows(1250, 1335).Scatter(6, 90, 120, new MossToad(), new GlowCrystals(3), new Moonflower(1), new SpellScroll(), new StarJar(), new Elixir(2));
-        lake.Rows(horizon + 60, 1150).Scatter(9, 90, 150, new LilyPad(), new CandleLily(), new PondLily(), new LeapingTrout(), new FloatingLantern(), new MuteSwan(), new PondDuck());
-        sky.Put(new HornedOwl(spread: true), d.Between(780, 880), 200, 170);
+        lake.Rows(horizon + 60, 1150).Scatter(9, 90, 150, new LilyPad(), new CandleLily(), new PondLily(), new LeapingTrout(), new FloatingLantern(), new PondDuck());
+        sky.Put(new HornedOwl(spread: true), d.Between(880, 940), 130, 170);
         sky.Scatter(3, 200, 160, new Cloud());
         sky.Scatter(4, 100, 130, new FallingStar(), new FloatingTome(1), new WishLantern(), new FlyingBroom());
     }
@@ -360,8 +360,8 @@ internal sealed class WizardTower : Theme
         floor.StarRug(620, 1190, 360, 90, d.Pick(Coral.Darker(0.2f), Teal.Darker(0.3f), SpellTouches.Amethyst));
 
         new Stock(d, (new HerbBundle(), 1), (new MoonLamp(), 1.2f), (new HerbBundle(), 0.8f), (new StarChart(), 0.9f)).Line(beam.Columns(400, 1040), 636, 170, 40);
-        beam.Put(new InkRaven(), 200, 602, 150);
-        beam.Put(new HornedOwl(), 330, 602, 150);
+        beam.Put(new InkRaven(), 90, 602, 140);
+        beam.Put(new HornedOwl(), 480, 602, 150);
         sill.Put(new StarCat(), sill.Bounds.MidX + 60, sill.Bounds.Top + 2, 150);
         sill.Put(new SpellCandles(), sill.Bounds.MidX - 100, sill.Bounds.Top + 2, 110);
         shelf.Put(new MossToad(), 90, 862, 130);
@@ -384,7 +384,7 @@ internal sealed class WizardTower : Theme
         room.Put(new WandPot(), 430, 1110, 120);
         room.Put(new Elixir(1), 1000, 1180, 120);
         room.Put(new BrassSpyglass(), 140, 1130, 140);
-        room.Put(new FlyingBroom(), 420, 470, 170);
+        room.Put(new FlyingBroom(), 230, 330, 170);
         wall.Put(new StarChart(), 120, 380, 200);
         shelf.Put(new WandPot(), 30, 862, 100);
         sill.Put(new GlowCrystals(3), sill.Bounds.Right + 10, sill.Bounds.Top + 2, 90);
@@ -398,7 +398,7 @@ internal sealed class WizardTower : Theme
         var horizon = d.Between(760, 820);
         var sky = s.SpellSky(horizon, d.Between(380, 640), d.Between(240, 320), 140);
         s.Mountains(horizon, d.Between(180, 240), haze: 0.5f, snow: true);
-        var ground = s.Ground(s.Slope(horizon + 20, horizon - 10, 16), Straw.Mix(Bark, 0.3f));
+        var ground = s.Meadow(s.Slope(horizon + 20, horizon - 10, 16));
         var rock = d.Pick(Slate.Mix(Plum, 0.3f), Slate.Mix(Bark, 0.4f), SpellTouches.Indigo.Mix(Slate, 0.4f));
         var frame = s.CaveMouth(Blob(-40, 1400, -20, 500, 200, 130, 512, 80, 820, 130, 1044, 500, 1064, 1400), rock);
 
@@ -415,9 +415,9 @@ internal sealed class WizardTower : Theme
         ground.Put(new SpellChest(), 520, horizon + 540, 170);
         ground.Rows(horizon + 180, 1335).Scatter(12, 90, 140, new GlowCrystals(3), new Rocks(), new StarJar(), new MossToad(), new Moonflower(1), new Elixir(0), new TomeStack(), new InkRaven(), new GlowBell(), new WandPot());
         frame.Put(new HornedOwl(), 940, 560, 150, flip: true);
-        frame.Put(new GlowCrystals(5), 80, 660, 170);
         frame.Put(new CrystalPillar(), 980, 1000, 220);
-        frame.Put(new InkRaven(), 120, 400, 110);
+        ground.Put(new GlowCrystals(5), 40, horizon + 200, 150);
+        ground.Put(new InkRaven(), 330, horizon + 120, 100);
         frame.Put(new MoonLamp(), 700, 60, 190);
         frame.Put(new MoonLamp(), 320, 80, 150);
         ground.Put(new StarJar(), 300, horizon + 560, 120);

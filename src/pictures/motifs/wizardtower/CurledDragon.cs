@@ -15,7 +15,6 @@ internal sealed class CurledDragon : Motif
         p.Fill(Poly(-344, -214, -370, -250, -316, -232), hide.Darker(0.2f));
         p.Fill(ring, hide).With(Oval(0, 0, 250, 30), belly).Lines(Many(9, i => Line(-200 + i * 50, -10, -196 + i * 50, 14)), belly.Darker(0.25f), 3)
             .With(Many(10, i => Svg("M-10 0q10-12 20 0").Thick(3).Moved(-200 + i * 44, -150 + Math.Abs(i - 4.5f) * 4 + 60)), hide.Darker(0.25f).Alpha(0.6f)).Model();
-        p.Fill(Many(9, i => Poly(-18, 0, 0, -26, 18, 0).Moved(-180 + i * 44, -166 + MathF.Pow(i - 4f, 2) * 3.4f + 0)), belly.Darker(0.1f)).Shade(0.3f);
         p.Part();
         var wing = Svg("M-60-150L-10-330L30-250L80-320L110-240L170-290L150-180Q120-186 100-166Q80-180 60-160Q30-176 10-150Z");
         p.Fill(wing, hide.Mix(belly, 0.25f)).Lines(Svg("M-10-330L10-150M80-320L60-160M170-290L100-166"), hide.Darker(0.3f), 5).Shade(0.2f);

@@ -13,7 +13,7 @@ internal sealed class GreatTelescope : Motif
         p.Fill(Svg("M-80-60L-50-300H50L80-60Z"), wood).With(Many(4, i => Box(-60, -100 - i * 50, 120, 8)), wood.Darker(0.2f)).Round();
         p.Fill(Circle(0, -300, 56), brass).With(Many(12, i => Circle(Polar(0, -300, 46, i * 30)[0], Polar(0, -300, 46, i * 30)[1], 6)), brass.Darker(0.25f)).With(Circle(0, -300, 20), brass.Darker(0.3f)).Model();
         p.Part();
-        using (p.At(0, -300, 50))
+        using (p.At(0, -300, -50))
         {
             p.Fill(Box(-260, -44, 300, 88, 20), brass).With(Many(3, i => Box(-220 + i * 90, -44, 14, 88)), brass.Darker(0.25f)).Round();
             p.Fill(Box(30, -60, 300, 120, 26), SpellTouches.Midnight.Lighter(0.1f)).With(SpellTouches.Starry(d, 50, -50, 260, 100, 10, 9), Gold)
