@@ -424,6 +424,9 @@ internal sealed class WizardTower : Theme
         ground.Put(new Moonflower(2), 760, horizon + 560, 190);
         ground.Put(new TomeStack(), 980, horizon + 400, 130);
         ground.Put(new MossToad(), 250, horizon + 200, 110);
+        ground.Put(new RuneStone(), 900, horizon + 120, 140);
+        ground.Put(new GlowBell(), 560, horizon + 220, 120);
+        sky.Put(new FloatingTome(0), d.Between(700, 800), horizon - 520, 130);
         sky.Put(new FlyingBroom(rider: true), d.Between(240, 360), horizon - 320, 200);
         sky.Scatter(3, 100, 140, new FallingStar(), new WishLantern(), new HornedOwl(spread: true));
     }
