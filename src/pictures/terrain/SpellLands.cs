@@ -141,7 +141,7 @@ internal static class SpellLands
     }
 
     /// <summary>A crenellated parapet of coursed stone whose foot is at <paramref name="foot"/>; things stand along its top and between its merlons.</summary>
-    public static Region Battlements(this Scene scene, float top, float foot, Colour stone)
+    public static Region Parapet(this Scene scene, float top, float foot, Colour stone)
     {
         var merlons = Many(9, i => Box(i * 124 - 20, top - 60, 76, 70, 6));
         var outline = merlons | Box(-20, top, Scene.Width + 40, foot - top);

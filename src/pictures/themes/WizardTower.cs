@@ -200,7 +200,7 @@ internal sealed class WizardTower : Theme
         var d = s.Dice;
         var sky = s.SpellSky(1000, d.Between(760, 860), d.Between(160, 220), 170);
         s.Billows(900, 110, 0.2f);
-        var parapet = s.Battlements(1060, 1150, d.Pick(Cream.Mix(Steel, 0.45f), Straw.Mix(Steel, 0.5f)));
+        var parapet = s.Parapet(1060, 1150, d.Pick(Cream.Mix(Steel, 0.45f), Straw.Mix(Steel, 0.5f)));
         var roof = s.Flagstones(1150, Steel.Mix(SpellTouches.Indigo, 0.3f));
 
         sky.Put(new FallingStar(plump: true), d.Between(560, 640), d.Between(340, 400), 280).Turned(-6);
