@@ -5,7 +5,7 @@ namespace Tavorin.Desktop;
 /// <summary>A game in a desktop window, from its launch to its last save.</summary>
 public sealed class DesktopGame(GameDefinition definition, LaunchOptions options)
 {
-    private volatile bool isClosing;
+    private volatile bool _isClosing;
 
     /// <summary>Raised at the end of every frame, with whether that frame was drawn.</summary>
     public event Action<bool>? FrameEnded;
@@ -17,7 +17,7 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     public LogLevel EchoFrom { get; init; } = LogLevel.Warning;
 
     /// <summary>Ends <see cref="Run"/> after the current frame. Safe from any thread.</summary>
-    public void Close() => isClosing = true;
+    public void Close() => _isClosing = true;
 
     /// <summary>Plays until the window is closed or the process is asked to end. Once a process.</summary>
     /// <returns>The exit code: 0 unless something could not be saved.</returns>
@@ -73,7 +73,7 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     {
         var events = new EventPump(window, Close);
         var pacer = new FramePacer();
-        while (!isClosing)
+        while (!_isClosing)
         {
             double seconds = pacer.BeginFrame();
             bool exposed = events.Pump();

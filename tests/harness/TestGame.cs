@@ -10,7 +10,7 @@ public sealed class TestGame
     public const double FrameSeconds = 1.0 / 60;
 
     private readonly ConcurrentQueue<LogEntry> log = new();
-    private readonly List<string> expectedExceptions = [];
+    private readonly List<string> _expectedExceptions = [];
 
     public TestGame(string dataPath)
     {
@@ -68,7 +68,7 @@ public sealed class TestGame
     public int Logged(string text) => log.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Lets the log hold exceptions with this text. Any other fails the test.</summary>
-    public void ExpectException(string text) => expectedExceptions.Add(text);
+    public void ExpectException(string text) => _expectedExceptions.Add(text);
 
     /// <summary>The active objects at a path: a name, or names of ancestors and then the object's, joined by slashes.</summary>
     public IEnumerable<SceneObject> FindAll(string path)
@@ -157,7 +157,7 @@ public sealed class TestGame
     /// <summary>Fails if the log holds an exception that was not expected.</summary>
     public void ThrowOnLoggedException()
     {
-        string[] unexpected = [.. log.Where(entry => entry.Level == LogLevel.Exception && !expectedExceptions.Exists(entry.Message.Contains)).Select(entry => entry.Message)];
+        string[] unexpected = [.. log.Where(entry => entry.Level == LogLevel.Exception && !_expectedExceptions.Exists(entry.Message.Contains)).Select(entry => entry.Message)];
         if (unexpected.Length > 0)
         {
             throw new InvalidOperationException($"The game logged {unexpected.Length} exception(s), the first being:\n{unexpected[0]}");

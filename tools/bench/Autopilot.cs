@@ -11,9 +11,9 @@ internal sealed class Autopilot
 
     private const double PatienceSeconds = 60;
 
-    private (Func<bool> Holds, TaskCompletionSource Done, double Deadline)? waiting;
-    private long frameEnd;
-    private long allocatedAtFrameEnd;
+    private (Func<bool> Holds, TaskCompletionSource Done, double Deadline)? _waiting;
+    private long _frameEnd;
+    private long _allocatedAtFrameEnd;
 
     /// <summary>Raised for each frame that was drawn, with its milliseconds and the bytes that the main thread allocated in it.</summary>
     public event Action<double, long>? FrameDrawn;
@@ -62,8 +62,8 @@ internal sealed class Autopilot
     /// <param name="holds">Asked at the end of every frame.</param>
     public Task Until(Func<bool> holds)
     {
-        waiting = (holds, new TaskCompletionSource(), Time.Real + PatienceSeconds);
-        return waiting.Value.Done.Task;
+        _waiting = (holds, new TaskCompletionSource(), Time.Real + PatienceSeconds);
+        return _waiting.Value.Done.Task;
     }
 
     /// <summary>Waits in game time.</summary>
@@ -139,13 +139,13 @@ internal sealed class Autopilot
         (long now, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         if (Drew = drew)
         {
-            FrameDrawn?.Invoke(Stopwatch.GetElapsedTime(frameEnd, now).TotalMilliseconds, allocated - allocatedAtFrameEnd);
+            FrameDrawn?.Invoke(Stopwatch.GetElapsedTime(_frameEnd, now).TotalMilliseconds, allocated - _allocatedAtFrameEnd);
         }
 
-        (frameEnd, allocatedAtFrameEnd) = (now, allocated);
-        if (waiting is var (holds, done, deadline) && (holds() || Time.Real > deadline))
+        (_frameEnd, _allocatedAtFrameEnd) = (now, allocated);
+        if (_waiting is var (holds, done, deadline) && (holds() || Time.Real > deadline))
         {
-            waiting = null;
+            _waiting = null;
             _ = Time.Real > deadline ? done.TrySetException(new TimeoutException("The game did not get there.")) : done.TrySetResult();
         }
     }

@@ -8,17 +8,17 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkSamples = 1024;
 
-    private readonly SDL_AudioStream* stream;
+    private readonly SDL_AudioStream* _stream;
 
     public AudioDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         }
 
-        if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
+        if (_stream is not null && SDL_ResumeAudioStreamDevice(_stream))
         {
             AudioOutput.Open();
         }
@@ -31,7 +31,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Why there is no sound, if there is none.</summary>
     public string? Failure { get; }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose() => SDL_DestroyAudioStream(_stream);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint state, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

@@ -3,7 +3,7 @@ namespace Tavorin.Desktop;
 /// <summary>The folder of saves, held against other copies of the game until disposed or the process dies.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly FileStream claim;
+    private readonly FileStream _claim;
 
     /// <exception cref="LaunchException">The folder cannot be written, or another copy holds it.</exception>
     public DataFolder(string? path)
@@ -14,7 +14,7 @@ internal sealed class DataFolder : IDisposable
         {
             Path = Directory.CreateDirectory(Path).FullName;
             File.Create(FileAt($".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
-            claim = new FileStream(FileAt("tavorin.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _claim = new FileStream(FileAt("tavorin.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException e) when (IsSharingViolation(e))
         {
@@ -28,7 +28,7 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => _claim.Dispose();
 
     // ERROR_SHARING_VIOLATION on Windows, and EWOULDBLOCK elsewhere.
     private static bool IsSharingViolation(IOException e) =>

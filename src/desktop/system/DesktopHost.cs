@@ -7,11 +7,11 @@ namespace Tavorin.Desktop;
 /// <summary>This computer, as the engine sees it.</summary>
 internal sealed class DesktopHost(string dataPath, Display display, NetworkWatch network, bool isTester) : IHost
 {
-    private readonly SteadyClock clock = new();
-    private readonly UrlOpener opener = new(dataPath, address => SDL_OpenURL(address.AbsoluteUri) ? null : SDL_GetError());
+    private readonly SteadyClock _clock = new();
+    private readonly UrlOpener _opener = new(dataPath, address => SDL_OpenURL(address.AbsoluteUri) ? null : SDL_GetError());
 
     // Hashing loads the system's cryptography on first use, which would hold up the first frame.
-    private readonly Task<string> advertisingId = isTester ? Task.FromResult(DeviceInfo.TesterAdvertisingId) : Task.Run(() => AdvertisingIdOf(dataPath));
+    private readonly Task<string> _advertisingId = isTester ? Task.FromResult(DeviceInfo.TesterAdvertisingId) : Task.Run(() => AdvertisingIdOf(dataPath));
 
     public string DataPath => dataPath;
 
@@ -22,17 +22,17 @@ internal sealed class DesktopHost(string dataPath, Display display, NetworkWatch
         Model: $"Desktop {RuntimeInformation.OSArchitecture}",
         RuntimeInformation.OSDescription,
         PreferredLanguage(),
-        advertisingId.Result);
+        _advertisingId.Result);
 
     public NetworkReachability Reachability => network.Reachability;
 
-    public DateTime UtcNow => clock.UtcNow;
+    public DateTime UtcNow => _clock.UtcNow;
 
     public DateTimeOffset DeviceNow => DateTimeOffset.Now;
 
     public int Seed { get; } = Random.Shared.Next();
 
-    public void OpenUrl(string url) => opener.Open(url);
+    public void OpenUrl(string url) => _opener.Open(url);
 
     /// <summary>The same for every run of one installation, without being stored.</summary>
     private static string AdvertisingIdOf(string dataPath) =>

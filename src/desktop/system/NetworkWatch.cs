@@ -7,18 +7,18 @@ internal sealed class NetworkWatch : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
 
-    private readonly Timer? poll;
-    private readonly Task? firstAnswer;
-    private volatile bool isOnline;
+    private readonly Timer? _poll;
+    private readonly Task? _firstAnswer;
+    private volatile bool _isOnline;
 
     /// <summary>In <see cref="NetworkMode.Auto"/> the system is first asked on another thread, and the first reading waits for its answer.</summary>
     public NetworkWatch(NetworkMode mode)
     {
-        isOnline = mode == NetworkMode.Online;
+        _isOnline = mode == NetworkMode.Online;
         if (mode == NetworkMode.Auto)
         {
-            firstAnswer = Task.Run(() => isOnline = AskSystem());
-            poll = new Timer(_ => isOnline = AskSystem(), null, Interval, Interval);
+            _firstAnswer = Task.Run(() => _isOnline = AskSystem());
+            _poll = new Timer(_ => _isOnline = AskSystem(), null, Interval, Interval);
         }
     }
 
@@ -26,12 +26,12 @@ internal sealed class NetworkWatch : IDisposable
     {
         get
         {
-            firstAnswer?.Wait();
-            return isOnline ? NetworkReachability.LocalAreaNetwork : NetworkReachability.NotReachable;
+            _firstAnswer?.Wait();
+            return _isOnline ? NetworkReachability.LocalAreaNetwork : NetworkReachability.NotReachable;
         }
     }
 
-    public void Dispose() => poll?.Dispose();
+    public void Dispose() => _poll?.Dispose();
 
     private static bool AskSystem()
     {

@@ -9,9 +9,9 @@ internal sealed partial class SteadyClock
     private const int LinuxBootTimeClock = 7;
     private const int MacMonotonicClock = 6;
 
-    private readonly DateTime bootTime = DateTime.UtcNow - Uptime();
+    private readonly DateTime _bootTime = DateTime.UtcNow - Uptime();
 
-    public DateTime UtcNow => bootTime + Uptime();
+    public DateTime UtcNow => _bootTime + Uptime();
 
     // Stopwatch counts sleep on Windows alone.
     private static TimeSpan Uptime() =>

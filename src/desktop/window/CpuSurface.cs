@@ -3,19 +3,19 @@ namespace Tavorin.Desktop;
 /// <summary>Draws in memory and copies the result to the window, for machines without OpenGL.</summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
-    private SKSurface? surface;
+    private SKSurface? _surface;
     private SDL_Surface* image;
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (surface is null || pixels != new SKSizeI(image->w, image->h))
+        if (_surface is null || pixels != new SKSizeI(image->w, image->h))
         {
             Dispose();
             image = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), image->pixels, image->pitch);
+            _surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), image->pixels, image->pitch);
         }
 
-        return surface.Canvas;
+        return _surface.Canvas;
     }
 
     public void Present(bool verticalSync)
@@ -26,7 +26,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose()
     {
-        surface?.Dispose();
+        _surface?.Dispose();
         SDL_DestroySurface(image);
     }
 }

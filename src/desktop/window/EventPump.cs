@@ -5,9 +5,9 @@ namespace Tavorin.Desktop;
 /// <summary>Tells the engine what happened to the window, the mouse and the keyboard.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Action close)
 {
-    private bool hasFocus = true;
-    private bool isPaused;
-    private bool isPressed;
+    private bool _hasFocus = true;
+    private bool _isPaused;
+    private bool _isPressed;
 
     /// <summary>Delivers all waiting events.</summary>
     /// <returns>Whether the window needs drawing even if the game's screen has not changed.</returns>
@@ -46,17 +46,17 @@ internal sealed unsafe class EventPump(GameWindow window, Action close)
                 Pointer.Move(ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
-                isPressed = true;
+                _isPressed = true;
                 Pointer.Down(ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
-                isPressed = false;
+                _isPressed = false;
                 Pointer.Up(ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Wheel(e.wheel.y - e.wheel.x);
                 break;
-            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !isPressed:
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isPressed:
                 Pointer.Move(-Screen.Size);
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
@@ -65,13 +65,13 @@ internal sealed unsafe class EventPump(GameWindow window, Action close)
             case SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text:
                 Keyboard.Type(text);
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED when !hasFocus:
-            case SDL_EVENT_WINDOW_FOCUS_LOST when hasFocus:
-                GameLoop.SetFocus(hasFocus = !hasFocus);
+            case SDL_EVENT_WINDOW_FOCUS_GAINED when !_hasFocus:
+            case SDL_EVENT_WINDOW_FOCUS_LOST when _hasFocus:
+                GameLoop.SetFocus(_hasFocus = !_hasFocus);
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED when !isPaused:
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when isPaused:
-                GameLoop.SetPaused(isPaused = !isPaused);
+            case SDL_EVENT_WINDOW_MINIMIZED when !_isPaused:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when _isPaused:
+                GameLoop.SetPaused(_isPaused = !_isPaused);
                 break;
         }
     }

@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_Cursor* hand;
-    private readonly IWindowSurface surface;
+    private readonly IWindowSurface _surface;
 
     /// <summary>Makes the window, hidden until <see cref="Show"/>.</summary>
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -27,14 +27,14 @@ public sealed unsafe class GameWindow : IDisposable
         handle = SDL_CreateWindow(title, wanted.Width, wanted.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is not null && GlSurface.TryCreate(handle) is { } accelerated)
         {
-            surface = accelerated;
+            _surface = accelerated;
         }
         else
         {
             SDL_DestroyWindow(handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsMacOS() ? "1" : "0");
             handle = SDL_CreateWindow(title, wanted.Width, wanted.Height, Style);
-            surface = handle is null ? throw new LaunchException($"Cannot open a window ({SDL_GetError()}).") : new CpuSurface(handle);
+            _surface = handle is null ? throw new LaunchException($"Cannot open a window ({SDL_GetError()}).") : new CpuSurface(handle);
         }
 
         SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
@@ -42,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
-    public bool IsAccelerated => surface is GlSurface;
+    public bool IsAccelerated => _surface is GlSurface;
 
     /// <summary>Connects to the display, which the first window would otherwise do. On the main thread; a window does it again at no cost.</summary>
     /// <returns>Whether there is a display.</returns>
@@ -113,13 +113,13 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show() => SDL_ShowWindow(handle);
 
     /// <summary>A canvas over the whole window, in pixels, whose content is undefined.</summary>
-    public SKCanvas BeginFrame() => surface.Begin(PixelSize);
+    public SKCanvas BeginFrame() => _surface.Begin(PixelSize);
 
-    public void Present(bool verticalSync) => surface.Present(verticalSync);
+    public void Present(bool verticalSync) => _surface.Present(verticalSync);
 
     public void Dispose()
     {
-        surface.Dispose();
+        _surface.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }

@@ -10,16 +10,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
-    private readonly GRContext skia;
-    private SKSurface? surface;
+    private readonly GRContext _skia;
+    private SKSurface? _surface;
     private SKSizeI size;
-    private bool? syncing;
+    private bool? _syncing;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
         this.window = window;
         this.context = context;
-        this.skia = skia;
+        this._skia = skia;
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -55,35 +55,35 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (surface is null || size != pixels)
+        if (_surface is null || size != pixels)
         {
-            surface?.Dispose();
+            _surface?.Dispose();
             size = pixels;
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface.Canvas;
+        return _surface.Canvas;
     }
 
     public void Present(bool verticalSync)
     {
-        if (syncing != verticalSync)
+        if (_syncing != verticalSync)
         {
-            syncing = verticalSync;
+            _syncing = verticalSync;
             SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
         }
 
-        skia.Flush();
+        _skia.Flush();
         SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
+        _surface?.Dispose();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
         SDL_GL_DestroyContext(context);
     }
 }

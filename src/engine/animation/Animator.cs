@@ -3,20 +3,20 @@ namespace Tavorin.Engine;
 /// <summary>Plays the states of a controller in game time. It starts over whenever it is enabled.</summary>
 public sealed class Animator : Component
 {
-    private readonly HashSet<string> triggers = [];
+    private readonly HashSet<string> _triggers = [];
     private readonly HashSet<string> flags = [];
-    private readonly Dictionary<string, StateBehaviour?> behaviours = [];
+    private readonly Dictionary<string, StateBehaviour?> _behaviours = [];
     private float time;
-    private bool ended;
+    private bool _ended;
 
     public AnimatorController? Controller { get; set; }
 
     public AnimatorState? State { get; private set; }
 
     /// <summary>Leads, in the next frame, to the state that the trigger enters, and is used up by that.</summary>
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void SetTrigger(string name) => _triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
+    public void ResetTrigger(string name) => _triggers.Remove(name);
 
     public void SetBool(string name, bool value) => _ = value ? flags.Add(name) : flags.Remove(name);
 
@@ -43,7 +43,7 @@ public sealed class Animator : Component
     {
         foreach (AnimatorState candidate in Controller?.States ?? [])
         {
-            if (candidate.EnteredBy is { } parameter && (triggers.Remove(parameter) || flags.Contains(parameter)) && !ReferenceEquals(candidate, State))
+            if (candidate.EnteredBy is { } parameter && (_triggers.Remove(parameter) || flags.Contains(parameter)) && !ReferenceEquals(candidate, State))
             {
                 Enter(candidate);
                 break;
@@ -57,11 +57,11 @@ public sealed class Animator : Component
 
         time += Time.Delta;
         BehaviourOf(state)?.OnStateUpdate(this, state.Length > 0 ? time / state.Length : 1);
-        if (!ended && ReferenceEquals(state, State))
+        if (!_ended && ReferenceEquals(state, State))
         {
             state.Pose?.Invoke(Owner, Math.Min(time, state.Length));
-            ended = time >= state.Length;
-            if (ended)
+            _ended = time >= state.Length;
+            if (_ended)
             {
                 state.Ended?.Invoke(Owner);
             }
@@ -71,7 +71,7 @@ public sealed class Animator : Component
     private void Enter(AnimatorState next)
     {
         AnimatorState? left = State;
-        (State, time, ended) = (next, 0, false);
+        (State, time, _ended) = (next, 0, false);
         if (left is not null)
         {
             BehaviourOf(left)?.OnStateExit(this);
@@ -82,5 +82,5 @@ public sealed class Animator : Component
     }
 
     private StateBehaviour? BehaviourOf(AnimatorState state) =>
-        behaviours.TryGetValue(state.Name, out StateBehaviour? behaviour) ? behaviour : behaviours[state.Name] = state.Behaviour?.Invoke();
+        _behaviours.TryGetValue(state.Name, out StateBehaviour? behaviour) ? behaviour : _behaviours[state.Name] = state.Behaviour?.Invoke();
 }

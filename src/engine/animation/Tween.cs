@@ -8,26 +8,26 @@ public sealed class Tween
 {
     private static readonly List<Tween> Running = [];
 
-    private readonly object? target;
+    private readonly object? _target;
     private readonly float duration;
-    private readonly Func<Action<float>> begin;
+    private readonly Func<Action<float>> _begin;
     private Action<float>? apply;
-    private Func<float, float> ease = Ease.OutQuad;
+    private Func<float, float> _ease = Ease.OutQuad;
     private Action? completed;
-    private double elapsed;
-    private bool realTime;
-    private bool ended;
+    private double _elapsed;
+    private bool _realTime;
+    private bool _ended;
 
     private Tween(object? target, float duration, Func<Action<float>> begin)
     {
-        (this.target, this.duration, this.begin) = (target, duration, begin);
+        (this._target, this.duration, this._begin) = (target, duration, begin);
         Running.Add(this);
     }
 
     /// <summary>How many tweens are running.</summary>
     public static int Count => Running.Count;
 
-    public bool IsRunning => !ended && target is not (SceneObject { IsDestroyed: true } or Component { IsDestroyed: true });
+    public bool IsRunning => !_ended && _target is not (SceneObject { IsDestroyed: true } or Component { IsDestroyed: true });
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, last with 1.</summary>
     public static Tween Over(object? target, float seconds, Action<float> apply) => new(target, seconds, () => apply);
@@ -45,27 +45,27 @@ public sealed class Tween
     {
         foreach (Tween tween in Running)
         {
-            tween.ended |= tween.target == target;
+            tween._ended |= tween._target == target;
         }
     }
 
     /// <summary>Replaces the default, <see cref="Ease.OutQuad"/>.</summary>
     public Tween WithEase(Func<float, float> newEase)
     {
-        ease = newEase;
+        _ease = newEase;
         return this;
     }
 
     public Tween WithDelay(float seconds)
     {
-        elapsed = -seconds;
+        _elapsed = -seconds;
         return this;
     }
 
     /// <summary>Ignores the time scale.</summary>
     public Tween InRealTime()
     {
-        realTime = true;
+        _realTime = true;
         return this;
     }
 
@@ -77,7 +77,7 @@ public sealed class Tween
     }
 
     /// <summary>Ends the tween where it is, without completing it.</summary>
-    public void Kill() => ended = true;
+    public void Kill() => _ended = true;
 
     internal static void StepAll()
     {
@@ -94,16 +94,16 @@ public sealed class Tween
 
     private void Step()
     {
-        elapsed += realTime ? Time.RealDelta : Time.Delta;
-        if (elapsed < 0)
+        _elapsed += _realTime ? Time.RealDelta : Time.Delta;
+        if (_elapsed < 0)
         {
             return;
         }
 
-        apply ??= begin();
-        ended = elapsed >= duration - 1e-6;
-        apply(ended ? 1 : ease((float)elapsed / duration));
-        if (ended)
+        apply ??= _begin();
+        _ended = _elapsed >= duration - 1e-6;
+        apply(_ended ? 1 : _ease((float)_elapsed / duration));
+        if (_ended)
         {
             completed?.Invoke();
         }

@@ -3,7 +3,7 @@ namespace Tavorin.Engine;
 /// <summary>Facts about the running game and the device under it.</summary>
 public static class Application
 {
-    private static IHost? host;
+    private static IHost? _host;
 
     public static string Name => Definition.Name;
 
@@ -45,14 +45,14 @@ public static class Application
     /// <summary>A tool that builds templates without running the game sees the reference screen.</summary>
     internal static Display Display { get; private set; } = new(1080, 1920);
 
-    internal static IHost Host => host ?? throw new InvalidOperationException("The game loop has not been started.");
+    internal static IHost Host => _host ?? throw new InvalidOperationException("The game loop has not been started.");
 
     /// <inheritdoc cref="IHost.OpenUrl"/>
     public static void OpenUrl(string url) => Host.OpenUrl(url);
 
     internal static void Attach(IHost newHost, GameDefinition definition)
     {
-        host = newHost;
+        _host = newHost;
         Definition = definition;
         Display = newHost.Display;
         Random = new Random(newHost.Seed);

@@ -3,10 +3,10 @@ namespace Tavorin.Engine;
 /// <summary>The engine as its host sees it. Every call comes from the thread that called <see cref="Attach"/>.</summary>
 public static class GameLoop
 {
-    private static bool hasQuit;
-    private static int isPrepared;
-    private static bool isBuilt;
-    private static SceneObject? firstScene;
+    private static bool _hasQuit;
+    private static int _isPrepared;
+    private static bool _isBuilt;
+    private static SceneObject? _firstScene;
 
     /// <summary>
     /// Starts looking through the game's assemblies for its hooks and resources, and reading its settings, off the
@@ -16,7 +16,7 @@ public static class GameLoop
     /// </summary>
     public static void Prepare(GameDefinition definition)
     {
-        if (Interlocked.Exchange(ref isPrepared, 1) == 1)
+        if (Interlocked.Exchange(ref _isPrepared, 1) == 1)
         {
             return;
         }
@@ -42,15 +42,15 @@ public static class GameLoop
     public static void BuildFirstScene()
     {
         IReadOnlyList<Func<SceneObject>> scenes = Application.Definition.Scenes;
-        firstScene = scenes.Count > 0 ? scenes[0]() : null;
-        DrawList.Preview = firstScene;
-        isBuilt = true;
+        _firstScene = scenes.Count > 0 ? scenes[0]() : null;
+        DrawList.Preview = _firstScene;
+        _isBuilt = true;
     }
 
     /// <summary>Runs the load hooks around the load of the first scene, which is built before them.</summary>
     public static void Start()
     {
-        if (!isBuilt)
+        if (!_isBuilt)
         {
             BuildFirstScene();
         }
@@ -63,7 +63,7 @@ public static class GameLoop
             .ToLookup(hook => hook.Attribute.Phase, hook => hook.Method.CreateDelegate<Action>());
 
         RunHooks(hooks[LoadPhase.BeforeFirstScene]);
-        if (firstScene is { } scene)
+        if (_firstScene is { } scene)
         {
             DrawList.Preview = null;
             Scenes.Open(scene, SceneLoadMode.Additive, makeActive: true);
@@ -103,12 +103,12 @@ public static class GameLoop
     /// <summary>Runs the quit hooks, once, and returns when everything is saved.</summary>
     public static void Quit()
     {
-        if (hasQuit)
+        if (_hasQuit)
         {
             return;
         }
 
-        hasQuit = true;
+        _hasQuit = true;
         Scenes.Broadcast(component => component.OnQuit());
         Storage.Flush();
     }

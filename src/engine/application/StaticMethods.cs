@@ -11,16 +11,16 @@ internal static class StaticMethods
     private const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Lock Gate = new();
-    private static (IReadOnlyList<Assembly> Assemblies, Task<List<(MethodInfo Method, Attribute Attribute)>> Found)? search;
+    private static (IReadOnlyList<Assembly> Assemblies, Task<List<(MethodInfo Method, Attribute Attribute)>> Found)? _search;
 
     /// <summary>Starts the search, unless it has started for these assemblies. From any thread.</summary>
     public static Task<List<(MethodInfo Method, Attribute Attribute)>> Prepare(IReadOnlyList<Assembly> assemblies)
     {
         lock (Gate)
         {
-            if (search is not { } started || !started.Assemblies.SequenceEqual(assemblies))
+            if (_search is not { } started || !started.Assemblies.SequenceEqual(assemblies))
             {
-                search = started = (assemblies, Background.Compute(() => Search(assemblies)));
+                _search = started = (assemblies, Background.Compute(() => Search(assemblies)));
             }
 
             return started.Found;

@@ -15,7 +15,7 @@ public static class Resources
     private static readonly Dictionary<string, Func<object?>> Makers = [];
     private static readonly Dictionary<string, object?> Loaded = [];
     private static readonly Dictionary<string, (Assembly Assembly, string Name)> Files = [];
-    private static IReadOnlyList<Assembly>? undiscovered;
+    private static IReadOnlyList<Assembly>? _undiscovered;
 
     /// <summary>How settings assets are read. A member that the class lacks is an error, so a misspelling cannot hide.</summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
@@ -39,17 +39,17 @@ public static class Resources
     public static void Discover(IReadOnlyList<Assembly> assemblies)
     {
         StaticMethods.Prepare(assemblies);
-        undiscovered = assemblies;
+        _undiscovered = assemblies;
     }
 
     private static T Discovered<T>(T table)
     {
-        if (undiscovered is not { } assemblies)
+        if (_undiscovered is not { } assemblies)
         {
             return table;
         }
 
-        undiscovered = null;
+        _undiscovered = null;
         foreach ((MethodInfo method, ResourceAttribute resource) in StaticMethods.MarkedWith<ResourceAttribute>(assemblies))
         {
             Makers[resource.Path] = () => method.CreateDelegate<Func<object?>>()();

@@ -6,7 +6,7 @@ public sealed class AudioClip
     /// <summary>A sound must come at once; music can take a moment, and may never be asked for.</summary>
     private const float LongestPreloaded = 10;
 
-    private readonly Lazy<Task<short[]>> samples;
+    private readonly Lazy<Task<short[]>> _samples;
 
     /// <param name="render">Fills a silent buffer of the clip's length: left and right in turn, from -1 to 1.</param>
     public AudioClip(string name, float length, Action<float[]> render)
@@ -15,7 +15,7 @@ public sealed class AudioClip
         Name = name;
         Length = length;
         FrameCount = (int)Math.Round((double)length * AudioOutput.SampleRate);
-        samples = new(() => Task.Factory.StartNew(() => Render(render), TaskCreationOptions.LongRunning));
+        _samples = new(() => Task.Factory.StartNew(() => Render(render), TaskCreationOptions.LongRunning));
         if (AudioOutput.IsOpen && length <= LongestPreloaded)
         {
             LoadAsync();
@@ -31,7 +31,7 @@ public sealed class AudioClip
     public int FrameCount { get; }
 
     /// <summary>The samples, left and right in turn, made on the first call.</summary>
-    public Task<short[]> LoadAsync() => samples.Value;
+    public Task<short[]> LoadAsync() => _samples.Value;
 
     private short[] Render(Action<float[]> render)
     {

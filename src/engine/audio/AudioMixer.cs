@@ -3,7 +3,7 @@ namespace Tavorin.Engine;
 /// <summary>Groups of sounds whose volumes, in decibels, are set through exposed parameters.</summary>
 public sealed class AudioMixer(string name)
 {
-    private readonly Dictionary<string, AudioMixerGroup> exposed = [];
+    private readonly Dictionary<string, AudioMixerGroup> _exposed = [];
 
     public string Name { get; } = name;
 
@@ -11,14 +11,14 @@ public sealed class AudioMixer(string name)
     public AudioMixerGroup AddGroup(string name, string parameter)
     {
         var group = new AudioMixerGroup(this, name);
-        exposed.Add(parameter, group);
+        _exposed.Add(parameter, group);
         return group;
     }
 
     /// <summary>False when no such parameter is exposed.</summary>
     public bool TryGetFloat(string parameter, out float decibels)
     {
-        var found = exposed.TryGetValue(parameter, out var group);
+        var found = _exposed.TryGetValue(parameter, out var group);
         decibels = group?.Decibels ?? 0;
         return found;
     }
@@ -26,7 +26,7 @@ public sealed class AudioMixer(string name)
     /// <summary>False when no such parameter is exposed.</summary>
     public bool SetFloat(string parameter, float decibels)
     {
-        var found = exposed.TryGetValue(parameter, out var group);
+        var found = _exposed.TryGetValue(parameter, out var group);
         group?.Decibels = decibels;
         return found;
     }

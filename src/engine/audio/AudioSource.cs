@@ -3,8 +3,8 @@ namespace Tavorin.Engine;
 /// <summary>Plays one clip at a time, for as long as its object is active.</summary>
 public sealed class AudioSource : Component
 {
-    private Voice? voice;
-    private double? endTime;
+    private Voice? _voice;
+    private double? _endTime;
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
@@ -31,7 +31,7 @@ public sealed class AudioSource : Component
     public AudioSpace Space { get; } = new();
 
     /// <summary>Goes by the game's real-time clock, so it reads the same with and without a sound device.</summary>
-    public bool IsPlaying => endTime is { } end && (Loop || Time.Real < end);
+    public bool IsPlaying => _endTime is { } end && (Loop || Time.Real < end);
 
     /// <summary>Plays the clip from its start. Does nothing without a clip or while the source is not running.</summary>
     public void Play()
@@ -42,17 +42,17 @@ public sealed class AudioSource : Component
             return;
         }
 
-        endTime = Time.Real + Clip.Length / Pitch;
+        _endTime = Time.Real + Clip.Length / Pitch;
         if (AudioOutput.IsOpen)
         {
-            AudioOutput.Add(voice = new Voice(this, Clip));
+            AudioOutput.Add(_voice = new Voice(this, Clip));
         }
     }
 
     public void Stop()
     {
-        voice?.Stop();
-        (voice, endTime) = (null, null);
+        _voice?.Stop();
+        (_voice, _endTime) = (null, null);
     }
 
     protected override void OnEnable()

@@ -7,10 +7,10 @@ internal sealed class DebugPanelView : Component
 
     private readonly UiRect sheet;
     private readonly Text title;
-    private readonly Button back;
+    private readonly Button _back;
     private readonly ScrollView list;
-    private string? category;
-    private bool isStale = true;
+    private string? _category;
+    private bool _isStale = true;
 
     private DebugPanelView(UiRect canvas)
     {
@@ -19,8 +19,8 @@ internal sealed class DebugPanelView : Component
 
         sheet = canvas.Panel("Sheet", Theme.Paper).Hidden().Rect;
         title = sheet.Label("Title", size: Theme.HeadingSize).AlongTop(0, HeaderHeight, margin: 180);
-        back = sheet.RoundButton("Back", Icons.Back).At(Anchor.TopLeft, Theme.Margin, -40, Theme.RoundButtonSize, Theme.RoundButtonSize);
-        back.Clicked += () => Open(null);
+        _back = sheet.RoundButton("Back", Icons.Back).At(Anchor.TopLeft, Theme.Margin, -40, Theme.RoundButtonSize, Theme.RoundButtonSize);
+        _back.Clicked += () => Open(null);
         sheet.RoundButton("Close", Icons.Close).At(Anchor.TopRight, -Theme.Margin, -40, Theme.RoundButtonSize, Theme.RoundButtonSize).Clicked += Toggle;
 
         list = sheet.Scroll("List", Axis.Vertical).Inset(0, HeaderHeight, 0, 0);
@@ -42,7 +42,7 @@ internal sealed class DebugPanelView : Component
 
     protected override void OnCreate()
     {
-        DebugPanel.Changed += () => isStale = true;
+        DebugPanel.Changed += () => _isStale = true;
         Keyboard.Pressed += key =>
         {
             if (key == Key.F12)
@@ -54,7 +54,7 @@ internal sealed class DebugPanelView : Component
 
     protected override void OnUpdate()
     {
-        if (isStale && sheet.Active)
+        if (_isStale && sheet.Active)
         {
             Rebuild();
         }
@@ -64,19 +64,19 @@ internal sealed class DebugPanelView : Component
 
     private void Open(string? page)
     {
-        (category, isStale) = (page, true);
+        (_category, _isStale) = (page, true);
         list.StopMovement();
         list.Content.AnchoredPosition = Vector2.Zero;
     }
 
     private void Rebuild()
     {
-        isStale = false;
-        title.Value = category ?? "Debug panel";
-        back.Owner.Active = category is not null;
+        _isStale = false;
+        title.Value = _category ?? "Debug panel";
+        _back.Owner.Active = _category is not null;
         list.Content.DestroyChildren();
 
-        if (category is null)
+        if (_category is null)
         {
             foreach (string name in DebugPanel.Categories)
             {
@@ -86,7 +86,7 @@ internal sealed class DebugPanelView : Component
             return;
         }
 
-        foreach (DebugOption option in DebugPanel.OptionsOf(category))
+        foreach (DebugOption option in DebugPanel.OptionsOf(_category))
         {
             if (option is DebugButton button)
             {

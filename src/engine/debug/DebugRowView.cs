@@ -9,16 +9,16 @@ internal sealed class DebugRowView : Layout
     private const float ValueTop = 62;
     private const double RefreshSeconds = 0.25;
 
-    private static DebugRowView? editing;
+    private static DebugRowView? _editing;
 
-    private readonly DebugRow row;
+    private readonly DebugRow _row;
     private readonly Text value;
-    private string draft = string.Empty;
-    private double nextRefresh;
+    private string _draft = string.Empty;
+    private double _nextRefresh;
 
     private DebugRowView(UiRect card, DebugRow row)
     {
-        this.row = row;
+        this._row = row;
         bool steps = row.IsEditable && row.ValueType != typeof(string);
         float right = steps ? 240 : Margin;
         card.Label("Name", RichText.Escape(row.Name), 30, Theme.Muted, Font.SemiBold, Anchor.Left)
@@ -51,7 +51,7 @@ internal sealed class DebugRowView : Layout
 
     protected override void OnUpdate()
     {
-        if (Time.Real >= nextRefresh)
+        if (Time.Real >= _nextRefresh)
         {
             Refresh();
         }
@@ -65,10 +65,10 @@ internal sealed class DebugRowView : Layout
 
     private void Refresh()
     {
-        nextRefresh = Time.Real + RefreshSeconds;
+        _nextRefresh = Time.Real + RefreshSeconds;
         try
         {
-            value.Value = RichText.Escape(editing == this ? draft + "|" : row.Text);
+            value.Value = RichText.Escape(_editing == this ? _draft + "|" : _row.Text);
         }
         catch (Exception e)
         {
@@ -79,22 +79,22 @@ internal sealed class DebugRowView : Layout
 
     private void Step(int direction)
     {
-        editing?.Commit();
-        row.Step(direction);
+        _editing?.Commit();
+        _row.Step(direction);
         Refresh();
     }
 
     private void Edit()
     {
-        bool wasEditing = editing == this;
-        editing?.Commit();
-        if (row.ValueType == typeof(bool) || row.ValueType.IsEnum)
+        bool wasEditing = _editing == this;
+        _editing?.Commit();
+        if (_row.ValueType == typeof(bool) || _row.ValueType.IsEnum)
         {
             Step(1);
         }
         else if (!wasEditing)
         {
-            (editing, draft) = (this, row.Text);
+            (_editing, _draft) = (this, _row.Text);
             Keyboard.Typed += OnTyped;
             Keyboard.Pressed += OnKey;
             Refresh();
@@ -103,7 +103,7 @@ internal sealed class DebugRowView : Layout
 
     private void OnTyped(string text)
     {
-        draft += text;
+        _draft += text;
         Refresh();
     }
 
@@ -111,8 +111,8 @@ internal sealed class DebugRowView : Layout
     {
         switch (key)
         {
-            case Key.Backspace when draft.Length > 0:
-                draft = draft[..^(char.IsLowSurrogate(draft[^1]) ? 2 : 1)];
+            case Key.Backspace when _draft.Length > 0:
+                _draft = _draft[..^(char.IsLowSurrogate(_draft[^1]) ? 2 : 1)];
                 Refresh();
                 break;
             case Key.Enter:
@@ -127,17 +127,17 @@ internal sealed class DebugRowView : Layout
     private void Commit()
     {
         EndEdit();
-        row.TrySetText(draft);
+        _row.TrySetText(_draft);
     }
 
     private void EndEdit()
     {
-        if (editing != this)
+        if (_editing != this)
         {
             return;
         }
 
-        (editing, nextRefresh) = (null, 0);
+        (_editing, _nextRefresh) = (null, 0);
         Keyboard.Typed -= OnTyped;
         Keyboard.Pressed -= OnKey;
     }

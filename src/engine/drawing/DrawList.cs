@@ -9,7 +9,7 @@ internal static class DrawList
     private const float Overhang = 0.5f;
 
     private static readonly List<Item> Items = [];
-    private static long revision;
+    private static long _revision;
 
     private static Box WholeScreen => Box.Around(Vector2.Zero, Screen.CanvasSize / Screen.PixelsPerUnit);
 
@@ -26,10 +26,10 @@ internal static class DrawList
 
     public static ReadOnlySpan<Item> Current()
     {
-        if (revision != Screen.Revision)
+        if (_revision != Screen.Revision)
         {
             Layout.Flush();
-            revision = Screen.Revision;
+            _revision = Screen.Revision;
             Items.Clear();
             var screen = new Item(null!, Matrix3x2.Identity, WholeScreen, Opacity: 1, SortKey: 0, Index: 0);
             Collect(Scenes.World, screen, laidOut: false);

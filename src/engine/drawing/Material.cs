@@ -8,30 +8,30 @@ namespace Tavorin.Engine;
 /// </summary>
 public sealed class Material
 {
-    private readonly Lazy<SKRuntimeEffect> effect;
-    private readonly Dictionary<string, float> properties;
+    private readonly Lazy<SKRuntimeEffect> _effect;
+    private readonly Dictionary<string, float> _properties;
 
     public Material(string source)
     {
-        properties = [];
-        effect = new(() => SKRuntimeEffect.CreateShader("uniform shader image; uniform float2 size;\n" + source, out string errors)
+        _properties = [];
+        _effect = new(() => SKRuntimeEffect.CreateShader("uniform shader image; uniform float2 size;\n" + source, out string errors)
             ?? throw new InvalidOperationException($"A material does not compile: {errors}"));
     }
 
-    private Material(Material original) => (effect, properties) = (original.effect, new(original.properties));
+    private Material(Material original) => (_effect, _properties) = (original._effect, new(original._properties));
 
     internal long Revision { get; private set; }
 
     /// <summary>The same shader with values of its own.</summary>
     public Material Copy() => new(this);
 
-    public float GetFloat(string name) => properties.GetValueOrDefault(name);
+    public float GetFloat(string name) => _properties.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value)
     {
         if (GetFloat(name) != value)
         {
-            properties[name] = value;
+            _properties[name] = value;
             Revision++;
             Screen.Invalidate();
         }
@@ -40,14 +40,14 @@ public sealed class Material
     /// <summary>Wraps an image's shader, and takes it over.</summary>
     internal SKShader Apply(SKShader image, SKSize size)
     {
-        using var uniforms = new SKRuntimeEffectUniforms(effect.Value);
-        foreach (string name in effect.Value.Uniforms)
+        using var uniforms = new SKRuntimeEffectUniforms(_effect.Value);
+        foreach (string name in _effect.Value.Uniforms)
         {
             uniforms[name] = name == "size" ? size : GetFloat(name);
         }
 
-        using var children = new SKRuntimeEffectChildren(effect.Value) { ["image"] = image };
-        SKShader shader = effect.Value.ToShader(uniforms, children);
+        using var children = new SKRuntimeEffectChildren(_effect.Value) { ["image"] = image };
+        SKShader shader = _effect.Value.ToShader(uniforms, children);
         image.Dispose();
         return shader;
     }

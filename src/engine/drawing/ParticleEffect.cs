@@ -5,8 +5,8 @@ namespace Tavorin.Engine;
 /// <summary>A burst of small sprites that plays whenever it is enabled. Lengths are in its object's own units.</summary>
 public sealed class ParticleEffect : Drawable
 {
-    private float age;
-    private uint seed;
+    private float _age;
+    private uint _seed;
 
     public required Sprite Sprite { get; init; }
 
@@ -39,15 +39,15 @@ public sealed class ParticleEffect : Drawable
     public override Box Bounds => Source.Grow(Size + ((Velocity.Length() + Scatter + (Gravity * Lifetime)) * Lifetime));
 
     /// <summary>Starts the burst anew.</summary>
-    public void Play() => (age, seed) = (0, seed + 1);
+    public void Play() => (_age, _seed) = (0, _seed + 1);
 
     protected override void OnEnable() => Play();
 
     protected override void OnUpdate()
     {
-        if (age <= Duration + Lifetime)
+        if (_age <= Duration + Lifetime)
         {
-            age += Time.Delta;
+            _age += Time.Delta;
             Invalidate();
         }
     }
@@ -57,7 +57,7 @@ public sealed class ParticleEffect : Drawable
     {
         for (int i = 0; i < Count; i++)
         {
-            float time = age - (Duration * i / Count);
+            float time = _age - (Duration * i / Count);
             float life = time / Lifetime;
             if (life is <= 0 or >= 1)
             {
@@ -83,7 +83,7 @@ public sealed class ParticleEffect : Drawable
 
     private float Chance(int particle, int trait)
     {
-        uint bits = ((uint)((particle * 8) + trait) * 0x9E3779B9) ^ (seed * 0x7FEB352D);
+        uint bits = ((uint)((particle * 8) + trait) * 0x9E3779B9) ^ (_seed * 0x7FEB352D);
         bits = (bits ^ (bits >> 16)) * 0x85EBCA6B;
         bits = (bits ^ (bits >> 13)) * 0xC2B2AE35;
         return (bits >> 8) / (float)(1 << 24);

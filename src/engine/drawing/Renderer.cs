@@ -7,16 +7,16 @@ public static class Renderer
 {
     private const float FaintestAlpha = 1.5f / 255;
 
-    private static long drawnRevision;
+    private static long _drawnRevision;
 
     /// <summary>False while a new frame would look like the last one drawn.</summary>
-    public static bool NeedsDraw => drawnRevision != Screen.Revision;
+    public static bool NeedsDraw => _drawnRevision != Screen.Revision;
 
     /// <summary>Draws over (0, 0) to <see cref="Screen.Size"/> of the canvas, which the host has scaled into its window.</summary>
     public static void Draw(SKCanvas canvas)
     {
         ReadOnlySpan<DrawList.Item> items = DrawList.Current();
-        drawnRevision = Screen.Revision;
+        _drawnRevision = Screen.Revision;
 
         int outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));

@@ -7,9 +7,9 @@ public class Sprite : IDisposable
 {
     private const int LargePixels = 200 * 200;
 
-    private static int loadedCount;
+    private static int _loadedCount;
 
-    private (SKShader Shader, Material? Material, long Revision)? shaded;
+    private (SKShader Shader, Material? Material, long Revision)? _shaded;
 
     /// <param name="density">Image pixels in one of the sprite's pixels.</param>
     public Sprite(SKImage image, float density = 1)
@@ -18,7 +18,7 @@ public class Sprite : IDisposable
     private protected Sprite(Vector2 size) => Size = size;
 
     /// <summary>How many sprites hold an image.</summary>
-    public static int LoadedCount => Volatile.Read(ref loadedCount);
+    public static int LoadedCount => Volatile.Read(ref _loadedCount);
 
     /// <summary>The size in pixels; <see cref="Screen.PixelsPerUnit"/> of them make a world unit.</summary>
     public Vector2 Size { get; }
@@ -53,14 +53,14 @@ public class Sprite : IDisposable
     internal SKShader ShaderFor(Material? material)
     {
         long revision = material?.Revision ?? 0;
-        if (shaded is not { } last || last.Material != material || last.Revision != revision)
+        if (_shaded is not { } last || last.Material != material || last.Revision != revision)
         {
-            shaded?.Shader.Dispose();
+            _shaded?.Shader.Dispose();
             SKShader plain = Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling);
-            shaded = (material?.Apply(plain, Image.Info.Size) ?? plain, material, revision);
+            _shaded = (material?.Apply(plain, Image.Info.Size) ?? plain, material, revision);
         }
 
-        return shaded.Value.Shader;
+        return _shaded.Value.Shader;
     }
 
     /// <summary>Trades a large image for its texture, so that its pixels are not held twice. Such a sprite must be disposed, on the main thread.</summary>
@@ -75,9 +75,9 @@ public class Sprite : IDisposable
 
     internal void Replace(SKImage? image)
     {
-        Interlocked.Add(ref loadedCount, (image is null ? 0 : 1) - (Image is null ? 0 : 1));
-        shaded?.Shader.Dispose();
-        shaded = null;
+        Interlocked.Add(ref _loadedCount, (image is null ? 0 : 1) - (Image is null ? 0 : 1));
+        _shaded?.Shader.Dispose();
+        _shaded = null;
         Image?.Dispose();
         Image = image;
     }

@@ -16,22 +16,22 @@ public sealed class SpriteCache(int capacity)
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
 
     private readonly List<CachedSprite> loaded = [];
-    private int busyWorkers;
-    private long lastShownFrame;
+    private int _busyWorkers;
+    private long _lastShownFrame;
 
     /// <param name="render">Renders the image at a width in pixels, which is at most the sprite's own.</param>
     public Sprite Create(Vector2 size, Func<int, SKImage> render) => new CachedSprite(this, size, render);
 
     private async void Load(CachedSprite sprite, Func<SKImage> render)
     {
-        busyWorkers++;
+        _busyWorkers++;
         try
         {
             sprite.Arrive(await Background.Compute(render));
         }
         finally
         {
-            busyWorkers--;
+            _busyWorkers--;
             Screen.Invalidate();
         }
 
@@ -40,7 +40,7 @@ public sealed class SpriteCache(int capacity)
             loaded.Add(sprite);
         }
 
-        while (loaded.Count > capacity && loaded.MinBy(candidate => candidate.ShownInFrame) is { } stalest && stalest.ShownInFrame < lastShownFrame)
+        while (loaded.Count > capacity && loaded.MinBy(candidate => candidate.ShownInFrame) is { } stalest && stalest.ShownInFrame < _lastShownFrame)
         {
             loaded.Remove(stalest);
             stalest.Replace(null);
@@ -50,16 +50,16 @@ public sealed class SpriteCache(int capacity)
     private sealed class CachedSprite(SpriteCache cache, Vector2 size, Func<int, SKImage> render) : Sprite(size)
     {
         /// <summary>Stays set when the rendering fails, which is then not tried on every frame.</summary>
-        private bool isLoading;
+        private bool _isLoading;
 
-        private double arrivedAt;
+        private double _arrivedAt;
 
         public long ShownInFrame { get; private set; }
 
         public void Arrive(SKImage image)
         {
-            arrivedAt = Image is null ? Time.Real : arrivedAt;
-            isLoading = false;
+            _arrivedAt = Image is null ? Time.Real : _arrivedAt;
+            _isLoading = false;
             Replace(image);
         }
 
@@ -67,14 +67,14 @@ public sealed class SpriteCache(int capacity)
         // causes, if it is still on screen then. A fast scroll so leaves no backlog.
         internal override float Show(SKCanvas canvas, SKRect area)
         {
-            ShownInFrame = cache.lastShownFrame = Time.Frame;
+            ShownInFrame = cache._lastShownFrame = Time.Frame;
             float wanted = Math.Clamp(canvas.TotalMatrix.MapRect(area).Width, 1, Size.X);
-            if (!isLoading && cache.busyWorkers < Workers && wanted > (Image?.Width ?? 0) * MostStretch)
+            if (!_isLoading && cache._busyWorkers < Workers && wanted > (Image?.Width ?? 0) * MostStretch)
             {
                 Request((int)MathF.Ceiling(wanted));
             }
 
-            float shown = Image is null ? 0 : Math.Min(1, (float)(Time.Real - arrivedAt) / FadeSeconds);
+            float shown = Image is null ? 0 : Math.Min(1, (float)(Time.Real - _arrivedAt) / FadeSeconds);
             if (Image is not null && shown < 1)
             {
                 Screen.Invalidate();
@@ -85,7 +85,7 @@ public sealed class SpriteCache(int capacity)
 
         private void Request(int width)
         {
-            isLoading = true;
+            _isLoading = true;
             cache.Load(this, () => render(width));
         }
     }

@@ -6,8 +6,8 @@ public static class Pointer
     /// <summary>How far a press may wander before it is a drag, in canvas pixels.</summary>
     private const float DragThreshold = 16;
 
-    private static IHoverHandler? hovered;
-    private static Touch? touch;
+    private static IHoverHandler? _hovered;
+    private static Touch? _touch;
 
     public static Vector2 Position { get; private set; } = new(-1);
 
@@ -15,7 +15,7 @@ public static class Pointer
     public static bool MultiTouchEnabled { get; set; } = true;
 
     /// <summary>Whether a click here would do something, so that the host can show a hand.</summary>
-    public static bool IsOverButton => hovered is Button { Interactable: true, IsRunning: true, Reacts: true };
+    public static bool IsOverButton => _hovered is Button { Interactable: true, IsRunning: true, Reacts: true };
 
     /// <summary>The frontmost object that takes the pointer at a point of the screen.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
@@ -39,7 +39,7 @@ public static class Pointer
         Cancel();
         Move(position);
         SceneObject? target = ObjectAt(position);
-        touch = new Touch(target, position, Find<IPointerUpHandler>(target), Find<IClickHandler>(target), Find<IDragHandler>(target));
+        _touch = new Touch(target, position, Find<IPointerUpHandler>(target), Find<IClickHandler>(target), Find<IDragHandler>(target));
         Send(Find<IPointerDownHandler>(target), static (handler, e) => handler.OnPointerDown(e));
     }
 
@@ -47,21 +47,21 @@ public static class Pointer
     {
         Vector2 delta = position - Position;
         Position = position;
-        if (touch is { IsDrag: false, Drag: not null } && Vector2.Distance(position, touch.Start) > DragThreshold * Screen.CanvasScale)
+        if (_touch is { IsDrag: false, Drag: not null } && Vector2.Distance(position, _touch.Start) > DragThreshold * Screen.CanvasScale)
         {
-            touch.IsDrag = true;
+            _touch.IsDrag = true;
             Hover(null);
-            Send(touch.Up, static (handler, e) => handler.OnPointerUp(e));
-            Send(touch.Drag, static (handler, e) => handler.OnBeginDrag(e));
+            Send(_touch.Up, static (handler, e) => handler.OnPointerUp(e));
+            Send(_touch.Drag, static (handler, e) => handler.OnBeginDrag(e));
         }
 
-        if (touch is not { IsDrag: true })
+        if (_touch is not { IsDrag: true })
         {
             Hover(Find<IHoverHandler>(ObjectAt(position)));
         }
         else if (delta != Vector2.Zero)
         {
-            Send(touch.Drag, static (handler, e) => handler.OnDrag(e), delta);
+            Send(_touch.Drag, static (handler, e) => handler.OnDrag(e), delta);
         }
     }
 
@@ -79,28 +79,28 @@ public static class Pointer
 
     private static void End(bool mayClick)
     {
-        if (touch is { IsDrag: true })
+        if (_touch is { IsDrag: true })
         {
-            Send(touch.Drag, static (handler, e) => handler.OnEndDrag(e));
+            Send(_touch.Drag, static (handler, e) => handler.OnEndDrag(e));
         }
-        else if (touch is not null)
+        else if (_touch is not null)
         {
-            Send(touch.Up, static (handler, e) => handler.OnPointerUp(e));
-            if (mayClick && touch.Click == Find<IClickHandler>(ObjectAt(Position)))
+            Send(_touch.Up, static (handler, e) => handler.OnPointerUp(e));
+            if (mayClick && _touch.Click == Find<IClickHandler>(ObjectAt(Position)))
             {
-                Send(touch.Click, static (handler, e) => handler.OnPointerClick(e));
+                Send(_touch.Click, static (handler, e) => handler.OnPointerClick(e));
             }
         }
 
-        touch = null;
+        _touch = null;
     }
 
     private static void Hover(IHoverHandler? handler)
     {
-        if (handler != hovered)
+        if (handler != _hovered)
         {
-            Send(hovered, static (left, _) => left.OnHover(false));
-            Send(hovered = handler, static (entered, _) => entered.OnHover(true));
+            Send(_hovered, static (left, _) => left.OnHover(false));
+            Send(_hovered = handler, static (entered, _) => entered.OnHover(true));
         }
     }
 
@@ -126,7 +126,7 @@ public static class Pointer
     {
         if (handler is Component { IsRunning: true })
         {
-            Guarded.Invoke(static call => call.deliver(call.handler, call.e), (deliver, handler, e: new PointerEvent(Position, delta, touch?.Target)));
+            Guarded.Invoke(static call => call.deliver(call.handler, call.e), (deliver, handler, e: new PointerEvent(Position, delta, _touch?.Target)));
         }
     }
 

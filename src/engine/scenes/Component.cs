@@ -3,8 +3,8 @@ namespace Tavorin.Engine;
 /// <summary>Behaviour attached to a <see cref="SceneObject"/>. An exception in a hook is logged and ends that call alone.</summary>
 public abstract class Component
 {
-    private bool created;
-    private bool started;
+    private bool _created;
+    private bool _started;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -66,9 +66,9 @@ public abstract class Component
             return;
         }
 
-        if (Owner.ActiveInHierarchy && !created)
+        if (Owner.ActiveInHierarchy && !_created)
         {
-            created = true;
+            _created = true;
             Guarded.Invoke(static self => self.OnCreate(), this);
         }
 
@@ -85,7 +85,7 @@ public abstract class Component
         IsRunning = !IsRunning;
         if (IsRunning)
         {
-            FrameHooks.Enlist(this, needsStart: !started);
+            FrameHooks.Enlist(this, needsStart: !_started);
             Guarded.Invoke(static self => self.OnEnable(), this);
         }
         else
@@ -96,16 +96,16 @@ public abstract class Component
 
     internal void RunStartHook()
     {
-        if (IsRunning && !started)
+        if (IsRunning && !_started)
         {
-            started = true;
+            _started = true;
             Guarded.Invoke(static self => self.OnStart(), this);
         }
     }
 
     internal void RunUpdateHook()
     {
-        if (IsRunning && started)
+        if (IsRunning && _started)
         {
             Guarded.Invoke(static self => self.OnUpdate(), this);
         }
@@ -113,7 +113,7 @@ public abstract class Component
 
     internal void RunDestroyHook()
     {
-        if (created)
+        if (_created)
         {
             Guarded.Invoke(static self => self.OnDestroy(), this);
         }

@@ -8,8 +8,8 @@ public partial class SceneObject(string name)
 {
     private static readonly List<SceneObject> Doomed = [];
 
-    private readonly List<SceneObject> children = [];
-    private readonly List<Component> components = [];
+    private readonly List<SceneObject> _children = [];
+    private readonly List<Component> _components = [];
 
     public string Name { get; set; } = name;
 
@@ -19,9 +19,9 @@ public partial class SceneObject(string name)
     public SceneObject? Parent { get; private set; }
 
     /// <summary>The children, from the back to the front.</summary>
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => _children;
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The object's own switch, whatever its parents say.</summary>
     public bool Active
@@ -43,10 +43,10 @@ public partial class SceneObject(string name)
     /// <summary>The object's place among its parent's children.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?.children is { } siblings)
+            if (Parent?._children is { } siblings)
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
@@ -77,9 +77,9 @@ public partial class SceneObject(string name)
         Vector2 scale = WorldScale;
 
         Invalidate();
-        Parent?.children.Remove(this);
+        Parent?._children.Remove(this);
         Parent = parent;
-        parent.children.Add(this);
+        parent._children.Add(this);
 
         if (keepWorldPosition && parent.WorldScale is { X: not 0, Y: not 0 } parentScale)
         {
@@ -92,7 +92,7 @@ public partial class SceneObject(string name)
     }
 
     /// <summary>The first direct child of that name.</summary>
-    public SceneObject? Find(string childName) => children.Find(child => child.Name == childName);
+    public SceneObject? Find(string childName) => _children.Find(child => child.Name == childName);
 
     /// <summary>This object and everything under it, depth first.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants()
@@ -101,9 +101,9 @@ public partial class SceneObject(string name)
         while (pending.TryPop(out SceneObject? next))
         {
             yield return next;
-            for (int i = next.children.Count - 1; i >= 0; i--)
+            for (int i = next._children.Count - 1; i >= 0; i--)
             {
-                pending.Push(next.children[i]);
+                pending.Push(next._children[i]);
             }
         }
     }
@@ -113,7 +113,7 @@ public partial class SceneObject(string name)
         where T : Component
     {
         component.Owner = this;
-        components.Add(component);
+        _components.Add(component);
         component.SyncHooks();
         Invalidate();
         return component;
@@ -127,7 +127,7 @@ public partial class SceneObject(string name)
     public T? Get<T>()
         where T : class
     {
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (component is T match)
             {
@@ -143,12 +143,12 @@ public partial class SceneObject(string name)
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>Every <typeparamref name="T"/> on this object and under it, active or not, depth first.</summary>
-    public IEnumerable<T> GetInChildren<T>() => SelfAndDescendants().SelectMany(node => node.components.OfType<T>());
+    public IEnumerable<T> GetInChildren<T>() => SelfAndDescendants().SelectMany(node => node._components.OfType<T>());
 
     /// <summary>Removes the object and everything under it at the end of the frame.</summary>
     public void Destroy() => Doomed.Add(this);
 
-    public void DestroyChildren() => Doomed.AddRange(children);
+    public void DestroyChildren() => Doomed.AddRange(_children);
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
@@ -176,10 +176,10 @@ public partial class SceneObject(string name)
         foreach (SceneObject node in SelfAndDescendants().ToList())
         {
             node.IsDestroyed = true;
-            node.components.ForEach(component => component.RunDestroyHook());
+            node._components.ForEach(component => component.RunDestroyHook());
         }
 
-        Parent?.children.Remove(this);
+        Parent?._children.Remove(this);
         Parent = null;
     }
 
@@ -216,8 +216,8 @@ public partial class SceneObject(string name)
         }
 
         ActiveInHierarchy = !ActiveInHierarchy;
-        affected.AddRange(components);
-        foreach (SceneObject child in children)
+        affected.AddRange(_components);
+        foreach (SceneObject child in _children)
         {
             child.SpreadActivity(affected);
         }

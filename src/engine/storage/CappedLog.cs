@@ -6,18 +6,18 @@ namespace Tavorin.Engine;
 /// <param name="startEmpty">Discards what earlier runs wrote.</param>
 public sealed class CappedLog(string path, int maxBytes = 2 << 20, bool startEmpty = false)
 {
-    private readonly Lock gate = new();
-    private readonly List<byte> waiting = [];
-    private bool keepsOldLines = !startEmpty;
+    private readonly Lock _gate = new();
+    private readonly List<byte> _waiting = [];
+    private bool _keepsOldLines = !startEmpty;
 
     public string Path { get; } = path;
 
     /// <summary>Adds a line. Safe from any thread.</summary>
     public void Append(string line)
     {
-        lock (gate)
+        lock (_gate)
         {
-            waiting.AddRange(Encoding.UTF8.GetBytes(line + '\n'));
+            _waiting.AddRange(Encoding.UTF8.GetBytes(line + '\n'));
         }
 
         Storage.Queue(Path, WriteWaiting);
@@ -26,10 +26,10 @@ public sealed class CappedLog(string path, int maxBytes = 2 << 20, bool startEmp
     private void WriteWaiting()
     {
         byte[] lines;
-        lock (gate)
+        lock (_gate)
         {
-            lines = [.. waiting];
-            waiting.Clear();
+            lines = [.. _waiting];
+            _waiting.Clear();
         }
 
         try
@@ -38,9 +38,9 @@ public sealed class CappedLog(string path, int maxBytes = 2 << 20, bool startEmp
         }
         catch
         {
-            lock (gate)
+            lock (_gate)
             {
-                waiting.InsertRange(0, Capped(lines));
+                _waiting.InsertRange(0, Capped(lines));
             }
 
             throw;
@@ -50,7 +50,7 @@ public sealed class CappedLog(string path, int maxBytes = 2 << 20, bool startEmp
     private void Write(byte[] lines)
     {
         var file = new FileInfo(Path);
-        if (!keepsOldLines || !file.Exists)
+        if (!_keepsOldLines || !file.Exists)
         {
             File.WriteAllBytes(Path, Capped(lines));
         }
@@ -63,7 +63,7 @@ public sealed class CappedLog(string path, int maxBytes = 2 << 20, bool startEmp
             File.AppendAllBytes(Path, lines);
         }
 
-        keepsOldLines = true;
+        _keepsOldLines = true;
     }
 
     /// <summary>Cuts overlong text to half the cap, so that the next cut is a long way off.</summary>

@@ -9,7 +9,7 @@ public static class Storage
 
     private static readonly object QueueLock = new();
     private static readonly Dictionary<string, Action> Queued = [];
-    private static bool writerRunning;
+    private static bool _writerRunning;
 
     private static readonly Lock DiskLock = new();
     private static readonly HashSet<string> Failing = [];
@@ -29,12 +29,12 @@ public static class Storage
         lock (QueueLock)
         {
             Queued[path] = write;
-            if (writerRunning)
+            if (_writerRunning)
             {
                 return;
             }
 
-            writerRunning = true;
+            _writerRunning = true;
             new Thread(WriteUntilIdle) { Name = "Storage", IsBackground = true }.Start();
         }
     }
@@ -62,8 +62,8 @@ public static class Storage
         {
             lock (QueueLock)
             {
-                writerRunning = Queued.Count > 0;
-                if (!writerRunning)
+                _writerRunning = Queued.Count > 0;
+                if (!_writerRunning)
                 {
                     return;
                 }

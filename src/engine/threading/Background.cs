@@ -4,14 +4,14 @@ namespace Tavorin.Engine;
 public static class Background
 {
     private static readonly object Gate = new();
-    private static int pending;
+    private static int _pending;
 
     /// <summary>Runs work on a pool thread. An exception in it is logged.</summary>
     public static void Run(Action work)
     {
         lock (Gate)
         {
-            pending++;
+            _pending++;
         }
 
         ThreadPool.QueueUserWorkItem(_ =>
@@ -19,7 +19,7 @@ public static class Background
             Guarded.Invoke(work);
             lock (Gate)
             {
-                pending--;
+                _pending--;
                 Monitor.PulseAll(Gate);
             }
         });
@@ -48,7 +48,7 @@ public static class Background
     {
         lock (Gate)
         {
-            while (pending > 0)
+            while (_pending > 0)
             {
                 Monitor.Wait(Gate);
             }

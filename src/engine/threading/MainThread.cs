@@ -6,16 +6,16 @@ namespace Tavorin.Engine;
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
-    private static Thread? thread;
+    private static Thread? _thread;
 
-    public static bool IsCurrent => Thread.CurrentThread == thread;
+    public static bool IsCurrent => Thread.CurrentThread == _thread;
 
     /// <summary>Runs an action at the start of the next frame. May be called from any thread.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
     internal static void Claim()
     {
-        thread = Thread.CurrentThread;
+        _thread = Thread.CurrentThread;
         SynchronizationContext.SetSynchronizationContext(new Context());
     }
 

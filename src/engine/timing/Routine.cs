@@ -3,30 +3,30 @@ namespace Tavorin.Engine;
 /// <summary>A running script of steps and waits.</summary>
 public sealed class Routine
 {
-    private readonly IEnumerator<Wait> steps;
-    private readonly Component? owner;
-    private readonly int ownerEpoch;
-    private bool stopped;
-    private Wait wait;
-    private long steppedInFrame;
+    private readonly IEnumerator<Wait> _steps;
+    private readonly Component? _owner;
+    private readonly int _ownerEpoch;
+    private bool _stopped;
+    private Wait _wait;
+    private long _steppedInFrame;
 
     internal Routine(IEnumerator<Wait> steps, Component? owner)
     {
-        this.steps = steps;
-        this.owner = owner;
-        ownerEpoch = owner?.RoutineEpoch ?? 0;
+        this._steps = steps;
+        this._owner = owner;
+        _ownerEpoch = owner?.RoutineEpoch ?? 0;
     }
 
-    public bool IsRunning => !stopped && (owner is null || owner.RoutineEpoch == ownerEpoch);
+    public bool IsRunning => !_stopped && (_owner is null || _owner.RoutineEpoch == _ownerEpoch);
 
     /// <summary>Ends the routine before its next step. A routine may stop itself.</summary>
-    public void Stop() => stopped = true;
+    public void Stop() => _stopped = true;
 
     internal void Begin() => Advance(waitFirst: false);
 
     internal void Resume(bool endOfFrame)
     {
-        if (IsRunning && wait.IsEndOfFrame == endOfFrame && (endOfFrame || steppedInFrame < Time.Frame))
+        if (IsRunning && _wait.IsEndOfFrame == endOfFrame && (endOfFrame || _steppedInFrame < Time.Frame))
         {
             Advance(waitFirst: true);
         }
@@ -36,15 +36,15 @@ public sealed class Routine
     {
         try
         {
-            if (waitFirst && !wait.IsOver)
+            if (waitFirst && !_wait.IsOver)
             {
                 return;
             }
 
-            steppedInFrame = Time.Frame;
-            if (steps.MoveNext())
+            _steppedInFrame = Time.Frame;
+            if (_steps.MoveNext())
             {
-                wait = steps.Current;
+                _wait = _steps.Current;
                 return;
             }
         }

@@ -4,11 +4,11 @@ namespace Tavorin.Engine;
 public readonly struct Wait
 {
     private readonly Func<bool>? condition;
-    private readonly double deadline;
-    private readonly bool realTime;
+    private readonly double _deadline;
+    private readonly bool _realTime;
 
     private Wait(double deadline = 0, bool realTime = false, Func<bool>? condition = null, bool isEndOfFrame = false) =>
-        (this.deadline, this.realTime, this.condition, IsEndOfFrame) = (deadline, realTime, condition, isEndOfFrame);
+        (this._deadline, this._realTime, this.condition, IsEndOfFrame) = (deadline, realTime, condition, isEndOfFrame);
 
     public static Wait NextFrame => default;
 
@@ -17,7 +17,7 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; }
 
-    internal bool IsOver => condition?.Invoke() ?? Time.HasReached(deadline, realTime);
+    internal bool IsOver => condition?.Invoke() ?? Time.HasReached(_deadline, _realTime);
 
     /// <summary>Seconds of game time from now.</summary>
     public static Wait Seconds(double seconds) => new(Time.Scaled + seconds);

@@ -7,9 +7,9 @@ public sealed class Button : UiComponent, IClickHandler, IPointerDownHandler, IP
     private const float PressGrowth = -10;
     private const float DisabledOpacity = 0.55f;
 
-    private bool hovered;
-    private bool pressed;
-    private Tween? resizing;
+    private bool _hovered;
+    private bool _pressed;
+    private Tween? _resizing;
 
     public event Action? Clicked;
 
@@ -37,11 +37,11 @@ public sealed class Button : UiComponent, IClickHandler, IPointerDownHandler, IP
         }
     }
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent e) => Show(hovered, isPressed: true);
+    void IPointerDownHandler.OnPointerDown(PointerEvent e) => Show(_hovered, isPressed: true);
 
-    void IPointerUpHandler.OnPointerUp(PointerEvent e) => Show(hovered, isPressed: false);
+    void IPointerUpHandler.OnPointerUp(PointerEvent e) => Show(_hovered, isPressed: false);
 
-    void IHoverHandler.OnHover(bool isOver) => Show(isOver, pressed);
+    void IHoverHandler.OnHover(bool isOver) => Show(isOver, _pressed);
 
     protected override void OnEnable() => Refresh();
 
@@ -49,7 +49,7 @@ public sealed class Button : UiComponent, IClickHandler, IPointerDownHandler, IP
 
     private void Show(bool isHovered, bool isPressed)
     {
-        (hovered, pressed) = (isHovered, isPressed);
+        (_hovered, _pressed) = (isHovered, isPressed);
         Refresh();
     }
 
@@ -61,12 +61,12 @@ public sealed class Button : UiComponent, IClickHandler, IPointerDownHandler, IP
         }
 
         Owner.Opacity = Interactable ? 1 : DisabledOpacity;
-        float growth = !Interactable || !hovered ? 0 : pressed ? PressGrowth : HoverGrowth;
+        float growth = !Interactable || !_hovered ? 0 : _pressed ? PressGrowth : HoverGrowth;
         float scale = 1 + (growth / Math.Max(1, Math.Max(Rect.Width, Rect.Height)));
-        if (resizing is not null || growth != 0)
+        if (_resizing is not null || growth != 0)
         {
-            resizing?.Kill();
-            resizing = Owner.ScaleTo(scale, 0.1f).InRealTime();
+            _resizing?.Kill();
+            _resizing = Owner.ScaleTo(scale, 0.1f).InRealTime();
         }
     }
 }

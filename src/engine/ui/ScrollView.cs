@@ -13,11 +13,11 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     private const float SlowestCoast = 12;
     private const float OverscrollGive = 0.35f;
 
-    private Vector2? reportedPosition;
-    private bool dragging;
-    private float lastOffset;
-    private float velocity;
-    private float wheelLeft;
+    private Vector2? _reportedPosition;
+    private bool _dragging;
+    private float _lastOffset;
+    private float _velocity;
+    private float _wheelLeft;
 
     /// <summary>Raised with <see cref="NormalizedPosition"/> in the first frame, and in each in which the content has moved.</summary>
     public event Action<Vector2>? ValueChanged;
@@ -66,7 +66,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         }
     }
 
-    public void StopMovement() => (velocity, wheelLeft) = (0, 0);
+    public void StopMovement() => (_velocity, _wheelLeft) = (0, 0);
 
     /// <summary>Stops the content at an anchored position along the axis, or at the nearer end.</summary>
     public void JumpTo(float offset)
@@ -78,29 +78,29 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     public void OnBeginDrag(PointerEvent e)
     {
         StopMovement();
-        (dragging, lastOffset) = (IsRunning, Offset);
+        (_dragging, _lastOffset) = (IsRunning, Offset);
     }
 
     public void OnDrag(PointerEvent e)
     {
-        if (dragging)
+        if (_dragging)
         {
             float moved = (e.PositionIn(Rect) - Rect.WorldToLocal(Screen.ToWorld(e.Position - e.Delta)))[(int)Axis];
             Offset += Clamp(Offset) == Offset ? moved : moved * OverscrollGive;
         }
     }
 
-    public void OnEndDrag(PointerEvent e) => dragging = false;
+    public void OnEndDrag(PointerEvent e) => _dragging = false;
 
     void IWheelHandler.OnWheel(float notches)
     {
-        velocity = 0;
-        wheelLeft += notches * PixelsPerNotch * (Axis == Axis.Horizontal ? 1 : -1);
+        _velocity = 0;
+        _wheelLeft += notches * PixelsPerNotch * (Axis == Axis.Horizontal ? 1 : -1);
     }
 
     protected override void OnDisable()
     {
-        dragging = false;
+        _dragging = false;
         StopMovement();
     }
 
@@ -112,9 +112,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
             Move(Time.RealDelta);
         }
 
-        if (reportedPosition != Content.AnchoredPosition)
+        if (_reportedPosition != Content.AnchoredPosition)
         {
-            reportedPosition = Content.AnchoredPosition;
+            _reportedPosition = Content.AnchoredPosition;
             ValueChanged?.Invoke(NormalizedPosition);
         }
     }
@@ -123,20 +123,20 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private void Move(float seconds)
     {
-        if (dragging)
+        if (_dragging)
         {
-            velocity = float.Lerp(velocity, (Offset - lastOffset) / seconds, Math.Min(1, seconds * 20));
-            lastOffset = Offset;
+            _velocity = float.Lerp(_velocity, (Offset - _lastOffset) / seconds, Math.Min(1, seconds * 20));
+            _lastOffset = Offset;
             return;
         }
 
         float overshoot = Offset - Clamp(Offset);
-        float wheeled = Share(wheelLeft, seconds);
-        wheelLeft -= wheeled;
-        velocity = Math.Abs(velocity) < SlowestCoast ? 0 : velocity * MathF.Exp(-seconds * (overshoot == 0 ? CoastDecay : 3 * SpringRate));
+        float wheeled = Share(_wheelLeft, seconds);
+        _wheelLeft -= wheeled;
+        _velocity = Math.Abs(_velocity) < SlowestCoast ? 0 : _velocity * MathF.Exp(-seconds * (overshoot == 0 ? CoastDecay : 3 * SpringRate));
 
         float wheeledTo = overshoot == 0 ? Clamp(Offset + wheeled) : Offset;
-        Offset = wheeledTo + (velocity * seconds) - Share(overshoot, seconds);
+        Offset = wheeledTo + (_velocity * seconds) - Share(overshoot, seconds);
     }
 
     private float Clamp(float offset)

@@ -9,7 +9,7 @@ public static class MonetizationClient
     /// <summary>Its name in the <see cref="AnalyticsJournal"/>.</summary>
     public const string ServiceName = "monetization";
 
-    private static Dictionary<string, RemoteValue> values = [];
+    private static Dictionary<string, RemoteValue> _values = [];
 
     public static Responder StartRequest { get; } = new(fromAnotherThread: true);
 
@@ -26,7 +26,7 @@ public static class MonetizationClient
         StartRequest.Answer(
             onSuccess: () =>
             {
-                values = ReadValues();
+                _values = ReadValues();
                 onCompleted(true, "");
             },
             onFailure: () => onCompleted(false, "The service failed."));
@@ -38,13 +38,13 @@ public static class MonetizationClient
             ServiceName, "purchase",
             new("receipt_length", receipt.Length), new("price", (double)price), new("currency", currency), new("tags", string.Join(',', tags ?? [])));
 
-    public static bool getBoolean(string key, bool fallback) => values.GetValueOrDefault(key)?.BooleanValue ?? fallback;
+    public static bool getBoolean(string key, bool fallback) => _values.GetValueOrDefault(key)?.BooleanValue ?? fallback;
 
-    public static long getLong(string key, long fallback) => values.GetValueOrDefault(key)?.LongValue ?? fallback;
+    public static long getLong(string key, long fallback) => _values.GetValueOrDefault(key)?.LongValue ?? fallback;
 
-    public static double getDouble(string key, double fallback) => values.GetValueOrDefault(key)?.DoubleValue ?? fallback;
+    public static double getDouble(string key, double fallback) => _values.GetValueOrDefault(key)?.DoubleValue ?? fallback;
 
-    public static string? getString(string key, string? fallback) => values.GetValueOrDefault(key)?.StringValue ?? fallback;
+    public static string? getString(string key, string? fallback) => _values.GetValueOrDefault(key)?.StringValue ?? fallback;
 
     private static Dictionary<string, RemoteValue> ReadValues()
     {

@@ -3,10 +3,10 @@ namespace Tavorin.Platform.RemoteValues;
 /// <summary>Stands in for the remote-config library: fetched values take the place of the defaults once they are activated.</summary>
 public sealed class RemoteConfigClient
 {
-    private Dictionary<string, object?> defaults = [];
-    private Dictionary<string, RemoteValue> fetched = [];
+    private Dictionary<string, object?> _defaults = [];
+    private Dictionary<string, RemoteValue> _fetched = [];
     private Dictionary<string, RemoteValue> active = [];
-    private double fetchedAt = double.NegativeInfinity;
+    private double _fetchedAt = double.NegativeInfinity;
 
     public static RemoteConfigClient DefaultInstance { get; } = new();
 
@@ -29,13 +29,13 @@ public sealed class RemoteConfigClient
     public async Task SetDefaultsAsync(IReadOnlyDictionary<string, object?> values)
     {
         await DefaultsRequest.AnswerAsync();
-        defaults = new Dictionary<string, object?>(values);
+        _defaults = new Dictionary<string, object?>(values);
     }
 
     /// <summary>Reads the <see cref="RemoteValueFile"/>, unless the last fetch is still fresh.</summary>
     public async Task FetchAsync(TimeSpan cacheExpiration)
     {
-        if (Time.Real - fetchedAt < Math.Max(cacheExpiration.TotalSeconds, Settings.MinimumFetchInternalInMilliseconds / 1000.0))
+        if (Time.Real - _fetchedAt < Math.Max(cacheExpiration.TotalSeconds, Settings.MinimumFetchInternalInMilliseconds / 1000.0))
         {
             return;
         }
@@ -47,16 +47,16 @@ public sealed class RemoteConfigClient
         }
 
         await answer;
-        fetched = RemoteValueFile.Read();
-        fetchedAt = Time.Real;
+        _fetched = RemoteValueFile.Read();
+        _fetchedAt = Time.Real;
     }
 
     public async Task ActivateAsync()
     {
         await ActivateRequest.AnswerAsync();
-        active = fetched;
+        active = _fetched;
     }
 
     /// <summary>The active value, else the default, else the empty text.</summary>
-    public RemoteValue GetValue(string key) => active.GetValueOrDefault(key) ?? RemoteValue.Of(key, defaults.GetValueOrDefault(key) ?? "");
+    public RemoteValue GetValue(string key) => active.GetValueOrDefault(key) ?? RemoteValue.Of(key, _defaults.GetValueOrDefault(key) ?? "");
 }

@@ -4,7 +4,7 @@ namespace Tavorin.Library.Tests.UiFramework;
 
 public class ModelTests
 {
-    private readonly List<(bool Init, object? Value)> heard = [];
+    private readonly List<(bool Init, object? Value)> _heard = [];
     private readonly BaseModel model = new();
 
     public ModelTests() => model.Set("Coins", 1);
@@ -22,7 +22,7 @@ public class ModelTests
         model.Set("Coins", 4);
         model.Bind();
 
-        Assert.Equal([(true, 2), (false, 3), (true, 4)], heard);
+        Assert.Equal([(true, 2), (false, 3), (true, 4)], _heard);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class ModelTests
         model.Unbind();
         model.Bind();
 
-        Assert.Equal([(true, 1), (true, 1), (false, 2), (true, 2)], heard);
+        Assert.Equal([(true, 1), (true, 1), (false, 2), (true, 2)], _heard);
     }
 
     [Fact]
@@ -53,5 +53,5 @@ public class ModelTests
         Assert.Equal(["Cannot subscribe, Gems does not exist.", "Cannot unsubscribe, Gems does not exist.", "Callback cannot be null."], game.Errors);
     });
 
-    private void Hear(bool init, object? value) => heard.Add((init, value));
+    private void Hear(bool init, object? value) => _heard.Add((init, value));
 }

@@ -7,14 +7,14 @@ public abstract class Layout : UiComponent
     private const int MostPasses = 8;
 
     private static readonly List<Layout> Running = [];
-    private static long revision;
+    private static long _revision;
 
     /// <summary>Brings all layouts up to date now, for code that reads their results.</summary>
     public static void Flush()
     {
-        for (int pass = 0; pass < MostPasses && revision != Screen.Revision; pass++)
+        for (int pass = 0; pass < MostPasses && _revision != Screen.Revision; pass++)
         {
-            revision = Screen.Revision;
+            _revision = Screen.Revision;
             for (int i = Running.Count - 1; i >= 0; i--)
             {
                 Running[i].Arrange();

@@ -5,8 +5,8 @@ namespace Tavorin.Engine;
 /// <summary>A typeface in one weight.</summary>
 public sealed class Font(Func<Stream> open)
 {
-    private readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromStream(open()));
-    private readonly Dictionary<float, SKFont> sizes = [];
+    private readonly Lazy<SKTypeface> _typeface = new(() => SKTypeface.FromStream(open()));
+    private readonly Dictionary<float, SKFont> _sizes = [];
 
     public static Font Regular { get; } = BuiltIn("Regular");
 
@@ -19,10 +19,10 @@ public sealed class Font(Func<Stream> open)
     /// <summary>The font for drawing with Skia. It is shared, so leave it as it is. Main thread only.</summary>
     public SKFont At(float size)
     {
-        if (!sizes.TryGetValue(size, out SKFont? font))
+        if (!_sizes.TryGetValue(size, out SKFont? font))
         {
             // Unhinted, so that a line is as wide at every scale as it was measured.
-            sizes[size] = font = new SKFont(typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            _sizes[size] = font = new SKFont(_typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         }
 
         return font;

@@ -10,7 +10,7 @@ public sealed class MarkdownView : Layout, IClickHandler
 {
     private static readonly MarkdownPipeline Reader = new MarkdownPipelineBuilder().DisableHtml().Build();
 
-    private readonly List<Passage> passages = [];
+    private readonly List<Passage> _passages = [];
     private string? shown;
 
     public string Source { get; set => Change(ref field, value ?? string.Empty); } = string.Empty;
@@ -33,7 +33,7 @@ public sealed class MarkdownView : Layout, IClickHandler
         }
 
         float y = 0;
-        foreach (var (text, indent, gap, isMarker) in passages)
+        foreach (var (text, indent, gap, isMarker) in _passages)
         {
             float top = y > 0 ? y + gap : 0;
             float width = Math.Max(1, Rect.Width - indent);
@@ -66,13 +66,13 @@ public sealed class MarkdownView : Layout, IClickHandler
 
     private void Rebuild()
     {
-        foreach (Passage passage in passages)
+        foreach (Passage passage in _passages)
         {
             passage.Text.Owner.Active = false;
             passage.Text.Owner.Destroy();
         }
 
-        passages.Clear();
+        _passages.Clear();
         shown = Source;
         try
         {
@@ -115,7 +115,7 @@ public sealed class MarkdownView : Layout, IClickHandler
     {
         Text text = Owner.Label("Passage", markup, FontSize * scale, font: font ?? Font.Regular, alignment: Anchor.TopLeft);
         (text.Wraps, text.RaycastTarget) = (true, !isMarker);
-        passages.Add(new Passage(text, indent, Gap: FontSize * (scale > 1 ? 1.1f : 0.55f), isMarker));
+        _passages.Add(new Passage(text, indent, Gap: FontSize * (scale > 1 ? 1.1f : 0.55f), isMarker));
     }
 
     /// <summary>A list's marker takes no height, so that its item starts on the same line.</summary>

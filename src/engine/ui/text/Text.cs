@@ -5,7 +5,7 @@ namespace Tavorin.Engine;
 /// <summary>Shows <see cref="RichText"/>. It is laid out again only when it has changed.</summary>
 public sealed class Text : Graphic
 {
-    private (TextBlock Block, string Value, Font Font, float FontSize, float Width)? laidOut;
+    private (TextBlock Block, string Value, Font Font, float FontSize, float Width)? _laidOut;
 
     public string Value { get; set => Change(ref field, value ?? string.Empty); } = string.Empty;
 
@@ -27,13 +27,13 @@ public sealed class Text : Graphic
         get
         {
             float width = Wraps && Rect.Width > 0 ? Rect.Width : float.PositiveInfinity;
-            if (laidOut is not { } last || (last.Value, last.Font, last.FontSize, last.Width) != (Value, Font, FontSize, width))
+            if (_laidOut is not { } last || (last.Value, last.Font, last.FontSize, last.Width) != (Value, Font, FontSize, width))
             {
-                laidOut?.Block.Dispose();
-                laidOut = (new TextBlock(Value, Font, FontSize, width), Value, Font, FontSize, width);
+                _laidOut?.Block.Dispose();
+                _laidOut = (new TextBlock(Value, Font, FontSize, width), Value, Font, FontSize, width);
             }
 
-            return laidOut.Value.Block;
+            return _laidOut.Value.Block;
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class Text : Graphic
 
     protected override void OnDestroy()
     {
-        laidOut?.Block.Dispose();
-        laidOut = null;
+        _laidOut?.Block.Dispose();
+        _laidOut = null;
     }
 }

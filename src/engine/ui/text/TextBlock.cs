@@ -11,13 +11,13 @@ internal sealed partial class TextBlock : IDisposable
     /// <summary>Puts the middle of the capitals on the middle of the line.</summary>
     private const float Baseline = (LineHeight / 2) + 0.357f;
 
-    private readonly List<Fragment> fragments = [];
-    private readonly List<float> lineWidths = [0];
-    private readonly float fontSize;
+    private readonly List<Fragment> _fragments = [];
+    private readonly List<float> _lineWidths = [0];
+    private readonly float _fontSize;
 
     public TextBlock(string markup, Font font, float fontSize, float maxWidth)
     {
-        this.fontSize = fontSize;
+        this._fontSize = fontSize;
         float x = 0;
         bool mayBreak = false;
         foreach ((string run, RichText.Style style) in RichText.Parse(markup))
@@ -29,21 +29,21 @@ internal sealed partial class TextBlock : IDisposable
                 float width = face.MeasureText(token);
                 if (token == "\n" || (!blank && x > 0 && x + width > maxWidth && (mayBreak || token.Length == 1)))
                 {
-                    lineWidths.Add(x = 0);
+                    _lineWidths.Add(x = 0);
                 }
 
                 if (token != "\n")
                 {
-                    Append(new Fragment(token, face, style, lineWidths.Count - 1, x, width));
+                    Append(new Fragment(token, face, style, _lineWidths.Count - 1, x, width));
                     x += width;
-                    lineWidths[^1] = blank ? lineWidths[^1] : x;
+                    _lineWidths[^1] = blank ? _lineWidths[^1] : x;
                 }
 
                 mayBreak = blank;
             }
         }
 
-        Size = new Vector2(lineWidths.Max(), lineWidths.Count * fontSize * LineHeight);
+        Size = new Vector2(_lineWidths.Max(), _lineWidths.Count * fontSize * LineHeight);
     }
 
     public Vector2 Size { get; }
@@ -51,10 +51,10 @@ internal sealed partial class TextBlock : IDisposable
     /// <param name="alignment">Where a short line stands: 0 left, 1 right.</param>
     public void Draw(SKCanvas canvas, float alignment, Color color)
     {
-        foreach (Fragment fragment in fragments)
+        foreach (Fragment fragment in _fragments)
         {
             SKRect area = AreaOf(fragment, alignment);
-            float baseline = area.Top + (fontSize * Baseline);
+            float baseline = area.Top + (_fontSize * Baseline);
             SKPaint paint = Painter.Solid(fragment.Style.Color?.WithAlpha(color.A) ?? color);
             if ((fragment.Blob ??= SKTextBlob.Create(fragment.Text, fragment.Face)) is { } blob)
             {
@@ -63,15 +63,15 @@ internal sealed partial class TextBlock : IDisposable
 
             if (fragment.Style.Underlined)
             {
-                canvas.DrawRect(area.Left, baseline + (fontSize * 0.13f), area.Width, fontSize * 0.06f, paint);
+                canvas.DrawRect(area.Left, baseline + (_fontSize * 0.13f), area.Width, _fontSize * 0.06f, paint);
             }
         }
     }
 
     public IEnumerable<(string Id, SKRect Area)> Links(float alignment) =>
-        fragments.Where(fragment => fragment.Style.Link is not null).Select(fragment => (fragment.Style.Link!, AreaOf(fragment, alignment)));
+        _fragments.Where(fragment => fragment.Style.Link is not null).Select(fragment => (fragment.Style.Link!, AreaOf(fragment, alignment)));
 
-    public void Dispose() => fragments.ForEach(fragment => fragment.Blob?.Dispose());
+    public void Dispose() => _fragments.ForEach(fragment => fragment.Blob?.Dispose());
 
     /// <summary>Words, gaps and line ends. A word that no line could hold comes letter by letter.</summary>
     private static IEnumerable<string> Tokens(string run, SKFont face, float maxWidth)
@@ -86,21 +86,21 @@ internal sealed partial class TextBlock : IDisposable
 
     private void Append(Fragment next)
     {
-        if (fragments is [.., var last] && last.Line == next.Line && last.Style == next.Style)
+        if (_fragments is [.., var last] && last.Line == next.Line && last.Style == next.Style)
         {
-            fragments[^1] = last with { Text = last.Text + next.Text, Width = last.Width + next.Width };
+            _fragments[^1] = last with { Text = last.Text + next.Text, Width = last.Width + next.Width };
         }
         else
         {
-            fragments.Add(next);
+            _fragments.Add(next);
         }
     }
 
     private SKRect AreaOf(Fragment fragment, float alignment) => SKRect.Create(
-        fragment.X + ((Size.X - lineWidths[fragment.Line]) * alignment),
-        fragment.Line * fontSize * LineHeight,
+        fragment.X + ((Size.X - _lineWidths[fragment.Line]) * alignment),
+        fragment.Line * _fontSize * LineHeight,
         fragment.Width,
-        fontSize * LineHeight);
+        _fontSize * LineHeight);
 
     private sealed record Fragment(string Text, SKFont Face, RichText.Style Style, int Line, float X, float Width)
     {

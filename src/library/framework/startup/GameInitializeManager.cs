@@ -17,7 +17,7 @@ public partial class GameInitializeManager : AsyncSingletonBehaviour<GameInitial
     /// <summary>The names of the steps that are not counted yet.</summary>
     private readonly List<string> modules = [];
 
-    private readonly List<string> failures = [];
+    private readonly List<string> _failures = [];
     private int totalSteps = 1;
 
     public event Action? InitializationStarted;
@@ -96,7 +96,7 @@ public partial class GameInitializeManager : AsyncSingletonBehaviour<GameInitial
             {
                 InitializationFinished?.Invoke();
                 LoadGame(load);
-                string result = failures.Count == 0 ? nameof(InitializationResult.Initialized) : string.Join('|', failures);
+                string result = _failures.Count == 0 ? nameof(InitializationResult.Initialized) : string.Join('|', _failures);
                 SendInitializationAnalytics(new ModuleInitializationData("GameInitialization", result, SecondsSince(started)));
             }
 
@@ -142,7 +142,7 @@ public partial class GameInitializeManager : AsyncSingletonBehaviour<GameInitial
 
         if (result == InitializationResult.FailedToInitialize)
         {
-            failures.Add(code);
+            _failures.Add(code);
         }
     }
 

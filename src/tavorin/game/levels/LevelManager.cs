@@ -5,9 +5,9 @@ namespace _Game.Scripts.LevelSystem;
 /// <summary>The current and the highest unlocked level, and what winning a level of each type brings.</summary>
 public sealed class LevelManager : SingletonBehaviour<LevelManager>
 {
-    private IReadOnlyList<LevelDataSO> levelDataList = [];
+    private IReadOnlyList<LevelDataSO> _levelDataList = [];
     private bool sendNotFoundEvent = true;
-    private int currentLevelNo;
+    private int _currentLevelNo;
 
     /// <summary>Raised with the id of a puzzle to be played.</summary>
     public event Action<int>? OnLevelLoad;
@@ -34,12 +34,12 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     /// <summary>Setting it unlocks that level. It goes no higher than the last one.</summary>
     public int CurrentLevelNo
     {
-        get => currentLevelNo != 0 ? currentLevelNo : MaxUnlockedLevelNo;
+        get => _currentLevelNo != 0 ? _currentLevelNo : MaxUnlockedLevelNo;
         set
         {
             int levelNo = Math.Min(value, TotalLevelCount);
             MaxUnlockedLevelNo = Math.Max(MaxUnlockedLevelNo, levelNo);
-            currentLevelNo = levelNo;
+            _currentLevelNo = levelNo;
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
 
     public void Initialize()
     {
-        levelDataList = Resources.Load<LevelDataListSO>(LevelDataListSO.ResourcePath)!.LevelDataList;
+        _levelDataList = Resources.Load<LevelDataListSO>(LevelDataListSO.ResourcePath)!.LevelDataList;
         CurrentLevelNo = MaxUnlockedLevelNo;
     }
 
@@ -59,19 +59,19 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     public LevelDataSO GetLevelDataWithLevelNo(int levelNo)
     {
         int puzzleId = RemoteConfigManager.Instance.GetPuzzleId(levelNo);
-        if (levelDataList.FirstOrDefault(level => level.DataID == puzzleId) is { } found)
+        if (_levelDataList.FirstOrDefault(level => level.DataID == puzzleId) is { } found)
         {
             return found;
         }
 
-        Log.Error($"Level id: {levelNo} PuzzleId id:{puzzleId} couldn't be found in Resources/LevelData/LevelDataList _levelDataList[0] -> {levelDataList[0].DataID} PuzzleIDs -> {Remote.PuzzleIDs}");
+        Log.Error($"Level id: {levelNo} PuzzleId id:{puzzleId} couldn't be found in Resources/LevelData/LevelDataList _levelDataList[0] -> {_levelDataList[0].DataID} PuzzleIDs -> {Remote.PuzzleIDs}");
         if (sendNotFoundEvent)
         {
             sendNotFoundEvent = false;
             AnalyticsManager.Instance.OnNotFoundPuzzleId(levelNo, puzzleId);
         }
 
-        return levelDataList[0];
+        return _levelDataList[0];
     }
 
     /// <summary>The id of the puzzle that a level plays.</summary>

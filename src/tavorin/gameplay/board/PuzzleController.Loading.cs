@@ -11,7 +11,7 @@ public sealed partial class PuzzleController
 
     private AssetHandle<IReadOnlyList<AssetLocation>>? resourceLocator;
     private AssetHandle<Template>? handle;
-    private Routine? retry;
+    private Routine? _retry;
 
     /// <summary>Loads a puzzle and starts it.</summary>
     /// <param name="callback">Told once whether that worked. By then the puzzle's stage and step are published.</param>
@@ -47,7 +47,7 @@ public sealed partial class PuzzleController
     {
         Unsubscribe();
         StopAllRoutines();
-        retry?.Stop();
+        _retry?.Stop();
         EmptyHand();
         foreach (SceneObject child in PuzzleHolderTF.Children)
         {
@@ -112,7 +112,7 @@ public sealed partial class PuzzleController
             }
 
             Log.Info($"Retry {currentRetryCount + 1} of {MaxRetryCount} for asset {location}.");
-            retry = CallAfter(RetryDelay, RetryLoading);
+            _retry = CallAfter(RetryDelay, RetryLoading);
         };
 
         void RetryLoading() => Load(location, callback, currentRetryCount + 1);

@@ -15,7 +15,7 @@ public sealed partial class PuzzleController
     private Vector2 downPos;
 
     /// <summary>The piece that follows the finger. It is no longer in the hand once it snaps or goes back.</summary>
-    private TakenPiece? taken;
+    private TakenPiece? _taken;
 
     /// <summary>The testers' way to place the next piece of the stage.</summary>
     public void TestNextStep()
@@ -56,15 +56,15 @@ public sealed partial class PuzzleController
         GameState.CurDropDrawEnd.Value = piece.TargetDrawKey;
     }
 
-    private void EmptyHand() => (slot, taken) = (null, null);
+    private void EmptyHand() => (slot, _taken) = (null, null);
 
     private void OnSlotPointerDown(PointerEvent e) => (slot, downPos) = (e.Target?.Get<Slot>(), e.Position);
 
     private void OnSlotDrag(PointerEvent e)
     {
-        if (taken is not null)
+        if (_taken is not null)
         {
-            Follow(taken);
+            Follow(_taken);
             return;
         }
 
@@ -83,9 +83,9 @@ public sealed partial class PuzzleController
 
     private void OnSlotEndDrag(PointerEvent e)
     {
-        if (taken is not null)
+        if (_taken is not null)
         {
-            DropOperation(taken);
+            DropOperation(_taken);
         }
     }
 
@@ -99,9 +99,9 @@ public sealed partial class PuzzleController
         copy.Add(new SpriteRenderer { Sprite = target.Draw.Sprite, Shadow = 0.14f });
         (copy.Position, copy.LocalScale) = (from.Owner.Position, new Vector2(1 / from.ReductionRate));
 
-        taken = new TakenPiece(from, target, copy, GameplayManager.Instance.CalcDragOffset(target.Draw.Size.Y), IsPotentialDraw: target.Stage == stageNumber);
+        _taken = new TakenPiece(from, target, copy, GameplayManager.Instance.CalcDragOffset(target.Draw.Size.Y), IsPotentialDraw: target.Stage == stageNumber);
         GameState.CurTakenDraw.Value = from.SlotId;
-        StartRoutine(Lift(taken));
+        StartRoutine(Lift(_taken));
     }
 
     private void Follow(TakenPiece piece)

@@ -8,7 +8,7 @@ public sealed class DragTutorial : Component
     private const float GlideSeconds = 2;
 
     private Image hand = null!;
-    private Routine? passes;
+    private Routine? _passes;
 
     /// <summary>The hand's template; its pivot is the fingertip.</summary>
     public required Template<Image> HandRT { get; init; }
@@ -62,12 +62,12 @@ public sealed class DragTutorial : Component
     private void Restart()
     {
         Stop();
-        passes = StartRoutine(Passes());
+        _passes = StartRoutine(Passes());
     }
 
     private void Stop()
     {
-        passes?.Stop();
+        _passes?.Stop();
         Tween.KillAll(hand);
         Tween.KillAll(hand.Owner);
         Tween.KillAll(Tray.ScrollView);

@@ -4,7 +4,7 @@ public sealed class TutorialManager : SingletonBehaviour<TutorialManager>
     private const double TutorialDelay = 3;
     private const double HintDelay = 1;
 
-    private Routine? delayedStart;
+    private Routine? _delayedStart;
 
     public DragTutorial DragTutorial { get; init; } = null!;
 
@@ -42,8 +42,8 @@ public sealed class TutorialManager : SingletonBehaviour<TutorialManager>
 
     private void BeginAfter(double seconds)
     {
-        delayedStart?.Stop();
-        delayedStart = CallAfter(seconds, BeginDragTutorial);
+        _delayedStart?.Stop();
+        _delayedStart = CallAfter(seconds, BeginDragTutorial);
     }
 
     private void BeginDragTutorial()
@@ -63,7 +63,7 @@ public sealed class TutorialManager : SingletonBehaviour<TutorialManager>
 
     private void HideHand()
     {
-        delayedStart?.Stop();
+        _delayedStart?.Stop();
         DragTutorial.IsHint = false;
         DragTutorial.Owner.Active = false;
     }

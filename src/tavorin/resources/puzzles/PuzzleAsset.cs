@@ -8,10 +8,10 @@ public sealed class PuzzleAsset : Template<Puzzle>, IDisposable
 {
     private const float FinaleFadeSeconds = 1.5f;
 
-    private readonly Dictionary<Patch, Sprite> sprites;
+    private readonly Dictionary<Patch, Sprite> _sprites;
 
     private PuzzleAsset(string name, IReadOnlyList<Layer> layers, Dictionary<Patch, Sprite> sprites)
-        : base(name, () => Assemble(name, layers, sprites)) => this.sprites = sprites;
+        : base(name, () => Assemble(name, layers, sprites)) => this._sprites = sprites;
 
     /// <summary>Composes and rasterises a picture, which takes a good part of a second. Safe on any thread.</summary>
     public static PuzzleAsset Of(int id)
@@ -22,7 +22,7 @@ public sealed class PuzzleAsset : Template<Puzzle>, IDisposable
 
     public void Dispose()
     {
-        foreach (Sprite sprite in sprites.Values)
+        foreach (Sprite sprite in _sprites.Values)
         {
             sprite.Dispose();
         }

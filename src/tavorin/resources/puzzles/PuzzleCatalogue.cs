@@ -10,7 +10,7 @@ internal static class PuzzleCatalogue
 
     private static readonly SpriteCache Backdrops = new(capacity: 2);
 
-    private static Task<PuzzleAsset>? preparedTutorial;
+    private static Task<PuzzleAsset>? _preparedTutorial;
 
     /// <summary>The picture that the game introduces itself with.</summary>
     public static Sprite Cover => field ??= Backdrop(PuzzleConstants.TUTORIAL_PUZZLE_ID);
@@ -31,12 +31,12 @@ internal static class PuzzleCatalogue
     {
         if (Preferences.GetInt(PuzzleConstants.TutorialCompleted) != 1)
         {
-            preparedTutorial = Background.Compute(() => PuzzleAsset.Of(PuzzleConstants.TUTORIAL_PUZZLE_ID));
+            _preparedTutorial = Background.Compute(() => PuzzleAsset.Of(PuzzleConstants.TUTORIAL_PUZZLE_ID));
         }
     }
 
     [Resource("Puzzles/puzzle_105")]
-    private static PuzzleAsset Tutorial() => Interlocked.Exchange(ref preparedTutorial, null)?.Result ?? PuzzleAsset.Of(PuzzleConstants.TUTORIAL_PUZZLE_ID);
+    private static PuzzleAsset Tutorial() => Interlocked.Exchange(ref _preparedTutorial, null)?.Result ?? PuzzleAsset.Of(PuzzleConstants.TUTORIAL_PUZZLE_ID);
 
     [Resource(LevelDataListSO.ResourcePath)]
     private static LevelDataListSO Levels()

@@ -12,7 +12,7 @@ internal sealed class Board
     private static readonly Box Picture = Box.Around(Vector2.Zero, PictureSize * PuzzleConstants.PUZZLE_HOLDER_SCALE);
 
     private readonly SceneObject root;
-    private readonly ParticleEffect stageComplete;
+    private readonly ParticleEffect _stageComplete;
 
     public Board(SceneObject scene)
     {
@@ -28,7 +28,7 @@ internal sealed class Board
         edges.Add(new SortingGroup(SortingLayer.Default, BoardOrder.Frame));
         SceneObject effects = centre.Child("Effects");
         effects.Add(new SortingGroup(SortingLayer.Default, BoardOrder.Effects));
-        stageComplete = Effect(effects, "StageComplete", Effects.StageSparkles(Picture));
+        _stageComplete = Effect(effects, "StageComplete", Effects.StageSparkles(Picture));
 
         root.Add(new GameplayPanel
         {
@@ -48,7 +48,7 @@ internal sealed class Board
         Enabled = false,
         StepCounterTxt = stepCounter,
         ProgressBar = progressBar,
-        StageCompleteVFX = stageComplete,
+        StageCompleteVFX = _stageComplete,
         FadeMatDraw = Materials.DrawFade,
         FadeMatLine = Materials.LineFade,
     });

@@ -10,9 +10,9 @@ internal sealed class Reverb(float decay, float wet)
     // Primes, so that no two lines' echoes keep falling together.
     private static readonly int[] Delays = [1117, 1361, 1601, 1907, 2213, 2591, 2999, 3433];
 
-    private readonly float[][] lines = Array.ConvertAll(Delays, delay => new float[delay]);
-    private readonly float[] feedback = Array.ConvertAll(Delays, delay => MathF.Pow(0.001f, delay / (decay * AudioOutput.SampleRate)));
-    private readonly float[] echoes = new float[Delays.Length];
+    private readonly float[][] _lines = Array.ConvertAll(Delays, delay => new float[delay]);
+    private readonly float[] _feedback = Array.ConvertAll(Delays, delay => MathF.Pow(0.001f, delay / (decay * AudioOutput.SampleRate)));
+    private readonly float[] _echoes = new float[Delays.Length];
     private int time;
 
     public float Decay => decay;
@@ -21,17 +21,17 @@ internal sealed class Reverb(float decay, float wet)
     public (float Left, float Right) Next(float left, float right)
     {
         float leftEcho = 0, rightEcho = 0;
-        for (var i = 0; i < lines.Length; i++)
+        for (var i = 0; i < _lines.Length; i++)
         {
-            echoes[i] = float.Lerp(echoes[i], lines[i][time % Delays[i]] * feedback[i], Brightness);
-            (i % 2 == 0 ? ref leftEcho : ref rightEcho) += echoes[i];
+            _echoes[i] = float.Lerp(_echoes[i], _lines[i][time % Delays[i]] * _feedback[i], Brightness);
+            (i % 2 == 0 ? ref leftEcho : ref rightEcho) += _echoes[i];
         }
 
         // A Householder reflection scatters each echo into every line without gaining or losing energy.
-        var reflection = (leftEcho + rightEcho) * 2 / lines.Length;
-        for (var i = 0; i < lines.Length; i++)
+        var reflection = (leftEcho + rightEcho) * 2 / _lines.Length;
+        for (var i = 0; i < _lines.Length; i++)
         {
-            lines[i][time % Delays[i]] = echoes[i] - reflection + (i % 2 == 0 ? left : right);
+            _lines[i][time % Delays[i]] = _echoes[i] - reflection + (i % 2 == 0 ? left : right);
         }
 
         time++;

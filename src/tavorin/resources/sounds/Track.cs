@@ -6,7 +6,7 @@ internal sealed class Track(float[] samples, bool loops)
 {
     private const int Rate = AudioOutput.SampleRate;
 
-    private readonly int frames = samples.Length / AudioOutput.Channels;
+    private readonly int _frames = samples.Length / AudioOutput.Channels;
 
     /// <summary>Plays a note. Times are in seconds, and the pan runs from -1 (left) to 1.</summary>
     public void Play(Instrument instrument, double frequency, double start, double held, double level, double pan = 0)
@@ -20,7 +20,7 @@ internal sealed class Track(float[] samples, bool loops)
         var turns = Array.ConvertAll(instrument.Overtones, overtone =>
             Complex.Exp(new Complex(-1 / overtone.Decay, Math.Tau * frequency * overtone.Ratio) / Rate));
 
-        for (var i = 0; i < count && (loops || first + i < frames); i++)
+        for (var i = 0; i < count && (loops || first + i < _frames); i++)
         {
             var sum = 0.0;
             for (var k = 0; k < points.Length; k++)
@@ -29,7 +29,7 @@ internal sealed class Track(float[] samples, bool loops)
             }
 
             sum *= instrument.Envelope((double)i / Rate, held);
-            var at = (first + i) % frames * 2;
+            var at = (first + i) % _frames * 2;
             samples[at] += (float)(sum * left);
             samples[at + 1] += (float)(sum * right);
         }
@@ -40,7 +40,7 @@ internal sealed class Track(float[] samples, bool loops)
     {
         if (loops)
         {
-            for (var frame = Math.Max(0, frames - (int)(2 * room.Decay * Rate)); frame < frames; frame++)
+            for (var frame = Math.Max(0, _frames - (int)(2 * room.Decay * Rate)); frame < _frames; frame++)
             {
                 room.Next(samples[2 * frame], samples[2 * frame + 1]);
             }

@@ -5,7 +5,7 @@ namespace UI.Controllers;
 /// <summary>The month's calendar of daily puzzles. Today is the UTC date on which the screen was first shown.</summary>
 public sealed class ChallengeScreenController : Controller<ChallengeScreenView, ChallengeScreenModel>
 {
-    private readonly List<CalendarDay> days = [];
+    private readonly List<CalendarDay> _days = [];
     private DateTime currentDateTime;
 
     /// <summary>The day that the play button starts; none until the calendar is built.</summary>
@@ -58,10 +58,10 @@ public sealed class ChallengeScreenController : Controller<ChallengeScreenView, 
         {
             CalendarDay cell = AddCell("Day", day);
             cell.OnButtonClicked += OnButtonSelect;
-            days.Add(cell);
+            _days.Add(cell);
         }
 
-        LastSelectedDay = days[currentDateTime.Day - 1];
+        LastSelectedDay = _days[currentDateTime.Day - 1];
         Refresh();
     }
 
@@ -76,10 +76,10 @@ public sealed class ChallengeScreenController : Controller<ChallengeScreenView, 
     /// <summary>Reads every day again, since any of them may have been won while the screen was away.</summary>
     private void Refresh()
     {
-        days.ForEach(UpdateDayStatus);
+        _days.ForEach(UpdateDayStatus);
         View.PlayButton.Interactable = LastSelectedDay is { CurrentDayStatus: DayStatus.SelectedDay };
 
-        int completedCount = days.Count(day => day.CurrentDayStatus == DayStatus.CompletedDay);
+        int completedCount = _days.Count(day => day.CurrentDayStatus == DayStatus.CompletedDay);
         SetCompletedDayCountText(completedCount);
         View.ComingSoonPrompt.Active |= completedCount == currentDateTime.Day;
     }

@@ -9,7 +9,7 @@ public sealed class GoalsController : Controller<GoalsView, GoalsModel>
     private static readonly TimeSpan LastSecond = TimeSpan.FromSeconds(1);
 
     private DateTime resetTime;
-    private long? secondsShown;
+    private long? _secondsShown;
 
     /// <summary>Stores 23:59:59 of a UTC day as the goals' deadline, and returns it.</summary>
     public static DateTime StoreDeadline(DateTime day)
@@ -65,9 +65,9 @@ public sealed class GoalsController : Controller<GoalsView, GoalsModel>
         CheckDailyGoalsTime();
 
         TimeSpan left = resetTime - DateTimeUtility.UtcNow;
-        if (secondsShown != (long)left.TotalSeconds)
+        if (_secondsShown != (long)left.TotalSeconds)
         {
-            secondsShown = (long)left.TotalSeconds;
+            _secondsShown = (long)left.TotalSeconds;
             View.TimerText.Value = left.Hours != 0 || left.Minutes > 9 ? $"{left.Hours}h {left.Minutes}m" : $"{left.Minutes}m {left.Seconds}s";
         }
     }

@@ -10,7 +10,7 @@ public sealed partial class GameScreenController
     /// <summary>A video has been asked for and has not ended yet.</summary>
     private bool isRewardGiven;
 
-    private Routine? hintInfoHiding;
+    private Routine? _hintInfoHiding;
 
     private static int Hints => ProfileManager.Instance.Get<int>(nameof(UserModel.Hint));
 
@@ -43,8 +43,8 @@ public sealed partial class GameScreenController
         else
         {
             SlideHintInfo(to: 1);
-            hintInfoHiding?.Stop();
-            hintInfoHiding = Scheduler.After(HintInfoStay, () => SlideHintInfo(to: 0), realTime: true);
+            _hintInfoHiding?.Stop();
+            _hintInfoHiding = Scheduler.After(HintInfoStay, () => SlideHintInfo(to: 0), realTime: true);
         }
     }
 

@@ -9,7 +9,7 @@ namespace UI.Controllers;
 public sealed partial class GameScreenController : Controller<GameScreenView, GameScreenModel>
 {
     private Phase phase;
-    private PlayTimer timer = null!;
+    private PlayTimer _timer = null!;
     private bool touchedThePuzzle;
 
     /// <summary>The stage whose start was last reported. A stage starts with its first taken piece.</summary>
@@ -82,7 +82,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
     {
         (phase, curStageNumber, newStageNumber, touchedThePuzzle) = (Phase.Playing, 0, 0, false);
         GameManager.Instance.CurrentPuzzleId = puzzleId;
-        timer = new PlayTimer(GenericLevelNo, puzzleId);
+        _timer = new PlayTimer(GenericLevelNo, puzzleId);
         Model.HintUsedCount = 0;
         View.InputLock = false;
         View.UpdateView(false);
@@ -108,7 +108,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
         if (phase == Phase.Playing)
         {
             View.UpdateView(true);
-            timer.IsStartTimer = true;
+            _timer.IsStartTimer = true;
             Analytics.OnLevelStart(GenericLevelNo);
             GameplayManager.Instance.SlotController.CreateSlots(GameState.CurPuzzle.Value);
         }
@@ -135,7 +135,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
             Analytics.OnStageStart(curStageNumber, GenericLevelNo);
         }
 
-        timer.OnPieceTaken();
+        _timer.OnPieceTaken();
     }
 
     private void OnCurStageChanged(int stageNo)
@@ -152,7 +152,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
     {
         Analytics.OnStageEnd(curStageNumber, GenericLevelNo);
         Vibrator.Vibrate(VibrationType.Heavy);
-        timer.Stop(isWon: true);
+        _timer.Stop(isWon: true);
         HandleLevelWon(automatic);
     }
 
@@ -163,7 +163,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
         {
             ProfileManager.Instance.Add(nameof(UserModel.RegularLevels));
             ProfileManager.Instance.Add(nameof(UserModel.WithoutHintLevels), Model.HintUsedCount == 0 ? 1 : 0);
-            Analytics.OnLevelComplete(GenericLevelNo, timer.TimeSeconds);
+            Analytics.OnLevelComplete(GenericLevelNo, _timer.TimeSeconds);
         }
 
         AudioManager.Instance.PlayCompletedSound();
@@ -195,7 +195,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
     {
         if (phase == Phase.Playing)
         {
-            timer.Stop(isWon: false);
+            _timer.Stop(isWon: false);
             CloseLevel(isWon: false);
         }
     });

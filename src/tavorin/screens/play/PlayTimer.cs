@@ -9,7 +9,7 @@ internal sealed class PlayTimer
 
     private readonly LevelHistory currentLevelHistory;
     private DateTime? levelStartTime;
-    private Routine? dragCheckRoutine;
+    private Routine? _dragCheckRoutine;
 
     /// <summary>Goes on with the level's record. A level that was won before is timed from nothing again.</summary>
     public PlayTimer(int levelId, int puzzleId)
@@ -34,13 +34,13 @@ internal sealed class PlayTimer
     {
         Stop(isWon: false);
         IsStartTimer = true;
-        dragCheckRoutine = Scheduler.After(MaxWaitTime, () => Stop(isWon: false));
+        _dragCheckRoutine = Scheduler.After(MaxWaitTime, () => Stop(isWon: false));
     }
 
     /// <summary>Ends the running span and saves the record.</summary>
     public void Stop(bool isWon)
     {
-        dragCheckRoutine?.Stop();
+        _dragCheckRoutine?.Stop();
         SaveCurrentLevelHistory(isWon);
         IsStartTimer = false;
     }

@@ -3,7 +3,7 @@ namespace UI.Controllers;
 /// <summary>Shows a finished picture again, alive, until the player has seen enough.</summary>
 public sealed class ShowScreenController : Controller<ShowScreenView, ShowScreenModel>
 {
-    private bool isShowing;
+    private bool _isShowing;
 
     public required PuzzleController PuzzleController { get; init; }
 
@@ -22,7 +22,7 @@ public sealed class ShowScreenController : Controller<ShowScreenView, ShowScreen
 
     private void OnLevelShow(int puzzleId)
     {
-        isShowing = true;
+        _isShowing = true;
         View.InputLock = false;
         GameManager.Instance.CurrentPuzzleId = puzzleId;
         PuzzleController.LevelCompleteFxGO.Active = false;
@@ -42,12 +42,12 @@ public sealed class ShowScreenController : Controller<ShowScreenView, ShowScreen
     /// <summary>Ending as a win unlocks the next level for a player who left between the last piece and the win panel.</summary>
     private void CloseLevelShow()
     {
-        if (!isShowing)
+        if (!_isShowing)
         {
             return;
         }
 
-        isShowing = false;
+        _isShowing = false;
         View.InputLock = true;
         LevelManager.Instance.OnLevelShow -= OnLevelShow;
         LevelManager.Instance.LevelType = LevelType.General;

@@ -17,9 +17,9 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
     private const string TimeoutContext = nameof(DataUsageConsentManager);
     private const float GeolocationTimeout = 7;
 
-    private static Area currentArea = Area.Safe;
+    private static Area _currentArea = Area.Safe;
 
-    private HttpRequest? geolocation;
+    private HttpRequest? _geolocation;
 
     /// <summary>The stored answer.</summary>
     public static UserResponse UserConsent
@@ -29,10 +29,10 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
     }
 
     /// <summary>False until the geolocation reply says otherwise, which may be after the start has reported.</summary>
-    public static bool IsGDPRRequired => currentArea == Area.EuropeEconomicArea;
+    public static bool IsGDPRRequired => _currentArea == Area.EuropeEconomicArea;
 
     /// <summary>The geolocation reply cannot tell, so this stays false.</summary>
-    public static bool IsCCPARequired => currentArea == Area.California;
+    public static bool IsCCPARequired => _currentArea == Area.California;
 
     /// <summary>Whether the geolocation check failed.</summary>
     public static bool GDPRFailure { get; private set; }
@@ -71,7 +71,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
 
         Logger.Debug("Connected to network!");
         Logger.Debug("Request geolocation check for EEA");
-        geolocation = Http.Get($"https://{Config.GeolocationHost}/getconfig/pubvendors", OnDownloadStringCompleted);
+        _geolocation = Http.Get($"https://{Config.GeolocationHost}/getconfig/pubvendors", OnDownloadStringCompleted);
         TimeoutManager.Instance.StartListeningForTimeout(TimeoutContext, OnTimeout);
     }
 
@@ -89,7 +89,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
             EEAInfo info = JsonSerializer.Deserialize<EEAInfo>(response.Text) ?? throw new JsonException("The reply is null.");
             Logger.Info($"Request Finished ({response.Text})");
             Logger.Info(info.IsInEeaOrUnknown ? "Current Area is EEA" : "Current Area is Safe");
-            currentArea = info.IsInEeaOrUnknown ? Area.EuropeEconomicArea : Area.Safe;
+            _currentArea = info.IsInEeaOrUnknown ? Area.EuropeEconomicArea : Area.Safe;
             GDPRFailure = false;
         }
         catch (JsonException error)
@@ -107,13 +107,13 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
     private void StopWaitingForGeolocation()
     {
         TimeoutManager.Instance.StopListeningForTimeout(TimeoutContext, OnTimeout);
-        geolocation?.Completed -= OnDownloadStringCompleted;
+        _geolocation?.Completed -= OnDownloadStringCompleted;
     }
 
     private void EndFetchGDPRRoutineWithFailure(string reason)
     {
         Logger.Error($"GDPR fetching failed. Reason: {reason}");
-        currentArea = Area.Safe;
+        _currentArea = Area.Safe;
         GDPRFailure = true;
     }
 

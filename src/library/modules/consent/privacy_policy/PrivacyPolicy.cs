@@ -13,7 +13,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
     private const string TimeoutContext = nameof(PrivacyPolicy);
 
     private Action<InitializationResult>? report;
-    private Routine? download;
+    private Routine? _download;
 
     public static string PrivacyPolicyText => Config.PrivacyPolicyText;
 
@@ -27,7 +27,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
     {
         report = setResult;
         TimeoutManager.Instance.CreateContext(TimeoutContext, Config.RequestTimeout);
-        download = Download().Start();
+        _download = Download().Start();
     }
 
     [LoadHook(LoadPhase.BeforeFirstScene)]
@@ -79,7 +79,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     private void OnTimeout()
     {
-        download?.Stop();
+        _download?.Stop();
         End(InitializationResult.FailedToInitialize);
     }
 
