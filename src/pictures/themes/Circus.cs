@@ -33,8 +33,11 @@ internal sealed class Circus : Theme
         ring.Put(new Clown(ClownAct.Horn), 150, 1260, 300);
         ring.Put(new StripedBall(), 860, 1250, 190);
         ring.Put(new MagicHat(), 360, 1300, 130);
-        ring.Rows(1160, 1320).Scatter(5, 90, 130, new ConfettiBucket(), new JugglingClubs(), new HoopStack(), new Dumbbell(), new SnareDrum());
-        ring.Rows(880, 1060).Columns(400, 760).Scatter(2, 100, 120, new Rosette(), new Lollipop());
+        ring.Put(new Acrobat(2), 400, 1150, 200);
+        ring.Put(new Unicyclist(), 760, 1110, 250, flip: true);
+        FrontRow(stands, 760);
+        ring.Rows(1160, 1320).Scatter(8, 90, 130, Props());
+        ring.Rows(820, 1000).Scatter(5, 90, 120, Props());
         FillStands(stands);
     }
 
@@ -86,6 +89,7 @@ internal sealed class Circus : Theme
         air.Put(new Clown(ClownAct.Tumble), 520, 980, 170);
         air.Put(new Pennants(7), 512, 100, 520);
         air.Rows(700, 1000).Scatter(5, 100, 130, new BalloonBunch(), new StripedBall(), new Rosette(), new Pennants(5), new HoopStack());
+        FrontRow(stands, 1344);
         stands.Rows(1210, 1330).Scatter(8, 90, 120, new BalloonBunch(), new Lollipop(), new PopcornBox(), new Stroller(child: true), new MagicHat(), new Megaphone(), new Pennants(4), new Stroller(Carrying.Balloon, child: true));
     }
 
@@ -102,17 +106,19 @@ internal sealed class Circus : Theme
         kerb.Pen.Fill(kerb.Land.Outline, Red).With(Many(12, i => Box(i * 96 - 20, 1200, 48, 200)), Cream).With(Box(0, 1280, Scene.Width, 80), Plum.Darker(0.5f)).Shade(0.05f, 0.2f);
         kerb.Pen.Fill(Many(14, i => Circle(i * 80 + 10, 1340, 34)), Ink.Darker(0.2f));
 
-        ring.Put(new ClownCar(), d.Between(480, 560), 1080, 620);
+        ring.Put(new ClownCar(), d.Between(490, 530), 1070, 560);
+        ring.Put(new Clown(ClownAct.Tumble), 520, 560, 160);
         entrance.Put(new CircusBandsman(1), 200, 560, 150);
         entrance.Put(new CircusBandsman(2), 840, 560, 150, flip: true);
-        ring.Put(new Clown(ClownAct.Confetti), 150, 1180, 330);
-        ring.Put(new Clown(ClownAct.Tumble), 860, 880, 220);
-        ring.Put(new Clown(ClownAct.Bow), 880, 1190, 260, flip: true);
-        ring.Put(new ConfettiBucket(), 300, 900, 130);
-        ring.Put(new StripedBall(), 110, 900, 150);
-        ring.Rows(820, 1180).Columns(250, 780).Scatter(4, 100, 130, new MagicHat(), new HoopStack(), new Lollipop(), new JugglingClubs());
-        ring.Rows(800, 900).Scatter(3, 90, 110, new Megaphone(), new SnareDrum(), new StarTub());
-        kerb.Rows(1260, 1330).Scatter(5, 90, 110, new PopcornBox(), new BalloonBunch(), new Pennants(4), new Rosette(), new Stroller(Carrying.Balloon, child: true));
+        entrance.Put(new PerformingSeal(0), 70, 560, 140);
+        entrance.Put(new Acrobat(0), 960, 560, 130, flip: true);
+        ring.Put(new Clown(ClownAct.Confetti), 130, 1240, 300);
+        ring.Put(new Clown(ClownAct.Bow), 890, 1220, 260, flip: true);
+        ring.Put(new Unicyclist(), 930, 960, 230, flip: true);
+        ring.Put(new CircusPoodle(leaping: true), 100, 930, 150);
+        ring.Rows(1090, 1230).Columns(230, 800).Scatter(6, 100, 130, Props());
+        ring.Rows(780, 900).Scatter(4, 90, 110, Props());
+        kerb.Rows(1260, 1330).Scatter(5, 90, 110, new PopcornBox(), new BalloonBunch(), new Stroller(Carrying.Candyfloss, child: true), new Lollipop(), new Stroller(Carrying.Balloon, child: true));
     }
 
     /// <summary>High on the wire between the masts: a walker with her parasol, and a juggler crossing on one wheel.</summary>
@@ -138,7 +144,11 @@ internal sealed class Circus : Theme
         ring.Put(new StarTub(), 300, 1070, 130);
         ring.Put(new CircusPoodle(), 300, 990, 110);
         ring.Put(new StarTub(tall: true), 760, 1120, 160);
-        ring.Rows(940, 1320).Scatter(7, 90, 130, new StripedBall(), new HoopStack(), new JugglingClubs(), new ConfettiBucket(), new Dumbbell(), new MagicHat(), new SnareDrum());
+        ring.Put(new Clown(ClownAct.Horn), 160, 1200, 200);
+        ring.Put(new CircusPoodle(leaping: true), 640, 1000, 140);
+        ring.Put(new PerformingSeal(0), 900, 1250, 170, flip: true);
+        FrontRow(stands, 620);
+        ring.Rows(940, 1320).Scatter(10, 90, 130, Props());
         FillStands(stands);
     }
 
@@ -159,8 +169,12 @@ internal sealed class Circus : Theme
         ring.Put(new Ringmaster(), 130, 1180, 260);
         ring.Put(new Acrobat(2), 860, 1120, 230);
         ring.Put(new StarTub(), 512, 560, 120);
-        ring.Rows(520, 660).Scatter(3, 90, 110, new Rosette(), new HoopStack(), new Megaphone());
-        ring.Rows(1050, 1220).Scatter(4, 100, 130, new Rosette(), new StripedBall(), new CircusPoodle(), new JugglingClubs());
+        ring.Put(new Clown(ClownAct.Confetti), 330, 1190, 200);
+        ring.Put(new CircusPoodle(leaping: true), 700, 1200, 150);
+        rail.Put(new Stroller(Carrying.Balloon, child: true), 620, 1344, 190);
+        rail.Put(new Stroller(Carrying.Candyfloss, child: true), 160, 1344, 170, flip: true);
+        ring.Rows(480, 660).Scatter(6, 90, 110, Props());
+        ring.Rows(1000, 1220).Scatter(8, 100, 130, Props());
         rail.Rows(1270, 1330).Scatter(5, 90, 110, new PopcornBox(), new Lollipop(), new BalloonBunch(), new Pennants(4), new MagicHat());
         FillStands(stands);
     }
@@ -187,8 +201,8 @@ internal sealed class Circus : Theme
         pool.Put(new StripedBall(), 300, 1200, 140);
         pool.Put(new Seal(), 720, 1220, 170, flip: true);
         pool.Rows(1150, 1280).Scatter(3, 100, 120, new StripedBall(), new Rosette(), new HoopStack());
-        deck.Rows(760, 860).Scatter(4, 90, 110, new SnareDrum(), new Megaphone(), new StripedBall(), new ConfettiBucket());
-        deck.Rows(960, 1040).Columns(0, 860).Scatter(3, 100, 120, new JugglingClubs(), new MagicHat(), new Dumbbell());
+        deck.Rows(740, 860).Scatter(6, 90, 110, Props());
+        deck.Rows(960, 1060).Scatter(6, 100, 120, Props());
         air.Scatter(3, 110, 130, new StripedBall(), new Pennants(5), new BalloonBunch());
         FillStands(stands);
     }
@@ -270,7 +284,9 @@ internal sealed class Circus : Theme
         floor.Put(new Acrobat(1), 880, 1300, 280);
         floor.Put(new CostumeTrunk(), 180, 1300, 230);
         floor.Put(new Unicyclist(), 620, 1330, 250);
-        floor.Rows(1040, 1330).Scatter(8, 90, 130, new MagicHat(), new JugglingClubs(), new HoopStack(), new CircusPoodle(), new Dumbbell(), new StripedBall(), new SnareDrum(), new Cat());
+        floor.Put(new Strongman(overhead: false), 360, 1000, 240);
+        floor.Put(new Acrobat(0), 60, 1120, 230);
+        floor.Rows(1040, 1330).Scatter(10, 90, 130, [new CircusPoodle(), new Cat(), .. Props()]);
         wall.Rows(420, 560).Scatter(3, 90, 110, new Rosette(), new Lantern(), new Megaphone());
     }
 
@@ -347,8 +363,13 @@ internal sealed class Circus : Theme
         lot.Put(new TorchStand(), 720, 1020, 240);
         lot.Put(new Strongman(), 700, 1320, 260, flip: true);
         lot.Put(new Acrobat(1), 330, 1330, 220);
+        lot.Put(new Unicyclist(), 930, 1000, 240, flip: true);
+        lot.Put(new PopcornCart(), 600, horizon + 160, 170);
+        lot.Put(new Stroller(Carrying.Balloon, child: true), 420, horizon + 210, 150);
+        lot.Put(new Stroller(), 240, horizon + 230, 170, flip: true);
+        lot.Put(new CircusPoodle(leaping: true), 100, 1320, 140);
         lot.Rows(horizon + 120, 1000).Columns(300, 760).Scatter(4, 90, 120, new Stroller(), new Stroller(child: true), new HoopStack(), new Barrel());
-        lot.Rows(1220, 1330).Scatter(6, 90, 120, new Lantern(), new JugglingClubs(), new Dumbbell(), new CostumeTrunk(), new Cat(), new PopcornBox());
+        lot.Rows(1200, 1330).Scatter(8, 90, 120, [new Lantern(), new Cat(), .. Props()]);
         s.Front().Put(new Pennants(7, lamps: true), 512, 40, 900);
         sky.Scatter(2, 200, 150, new Cloud());
     }
@@ -461,6 +482,23 @@ internal sealed class Circus : Theme
         p.LightBulbs(20, 4.4f, i => [i * 54 + 10, top + 140]);
         return back.Rows(top + 100, top + 170);
     }
+
+    /// <summary>Children at the front of the stands, standing up to see, with their feet on <paramref name="foot"/>.</summary>
+    private static void FrontRow(Region stands, float foot)
+    {
+        var x = stands.Scene.Dice.Between(60, 140);
+        stands.Put(new Stroller(Carrying.Balloon, child: true), x, foot, 150);
+        stands.Put(new Stroller(Carrying.Candyfloss, child: true), x + 270, foot, 130, flip: true);
+        stands.Put(new Stroller(), x + 560, foot, 170);
+        stands.Put(new BalloonBunch(), x + 780, foot - 10, 160);
+    }
+
+    /// <summary>The odds and ends of the ring, each kind once.</summary>
+    private static Motif[] Props() =>
+    [
+        new StarTub(), new StripedBall(), new ConfettiBucket(), new MagicHat(), new SnareDrum(), new JugglingClubs(), new Megaphone(),
+        new Dumbbell(), new HoopStack(), new Lollipop(), new CostumeTrunk(), new PopcornBox(),
+    ];
 
     private static void FillStands(Region stands)
     {
