@@ -64,9 +64,13 @@ internal sealed class Circus : Theme
         street.Put(new Stroller(Carrying.Candyfloss, child: true), 530, 832, 110, flip: true);
         street.Put(new Dachshund(), 660, 1320, 100);
         street.Put(new StreetLamp(), 40, 840, 260);
+        street.Put(new Unicyclist(), 800, 900, 220, flip: true);
+        street.Put(new Acrobat(2), 330, 1110, 200);
+        street.Put(new Stroller(Carrying.Balloon, child: true), 990, 840, 120, flip: true);
         street.Rows(820, 900).Columns(620, 1000).Scatter(3, 100, 120, new Stroller(), new CircusPoster(), new Stroller(child: true));
-        street.Rows(1240, 1330).Scatter(5, 90, 120, new Pigeon(), new BalloonBunch(), new ConfettiBucket(), new Lollipop(), new PopcornBox());
+        street.Rows(1240, 1330).Scatter(7, 90, 120, new Pigeon(), new BalloonBunch(), new ConfettiBucket(), new Lollipop(), new PopcornBox(), new SnareDrum(), new Cat());
         houses.Rows(kerb - 120, kerb - 20).Scatter(3, 90, 100, new FlowerUrn(), new Cat(), new Geranium());
+        sky.Put(new HotAirBalloon(), d.Between(700, 880), 180, 140);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 90, 80, new Swift());
     }
@@ -112,6 +116,10 @@ internal sealed class Circus : Theme
         entrance.Put(new CircusBandsman(2), 840, 560, 150, flip: true);
         entrance.Put(new PerformingSeal(0), 70, 560, 140);
         entrance.Put(new Acrobat(0), 960, 560, 130, flip: true);
+        entrance.Put(new CircusPoodle(), 330, 560, 110);
+        entrance.Put(new MagicHat(), 690, 560, 100);
+        s.Front().Put(new TrapezeFlyer(), d.Between(160, 240), -20, 230);
+        s.Front().Put(new Pennants(6), 700, 40, 520);
         ring.Put(new Clown(ClownAct.Confetti), 130, 1240, 300);
         ring.Put(new Clown(ClownAct.Bow), 890, 1220, 260, flip: true);
         ring.Put(new Unicyclist(), 930, 960, 230, flip: true);
@@ -276,18 +284,26 @@ internal sealed class Circus : Theme
 
         wall.Put(new Pennants(7, lamps: true), 512, 110, 700);
         wall.Put(new Rosette(), 80, 260, 140);
-        wall.Put(new Rosette(), 940, 300, 110);
+        wall.Put(new Rosette(), 965, 600, 110);
         wall.Put(new CircusPoster(), 160, 640, 240);
+        var shelf = s.Shelf(30, 390, 330, Wood.Darker(0.1f));
+        shelf.Row(110, 14, 2, new Luggage(), new FeatherFan(), new Lantern(), new ClownShoes());
+        var high = s.Shelf(640, 1000, 390, Wood.Darker(0.1f));
+        high.Row(100, 16, 2, new MagicHat(), new JugglingClubs(), new SnareDrum(), new PopcornBox());
         floor.Put(new DressingTable(), d.Between(680, 740), 1030, 560);
         floor.Put(new CostumeRail(), 240, 1000, 440);
         floor.Put(new Clown(ClownAct.Horn), 470, 1180, 310);
         floor.Put(new Acrobat(1), 880, 1300, 280);
         floor.Put(new CostumeTrunk(), 180, 1300, 230);
-        floor.Put(new Unicyclist(), 620, 1330, 250);
+        floor.Put(new Unicyclist(), 720, 1340, 250);
+        floor.Put(new Ringmaster(), 610, 1190, 240, flip: true);
+        floor.Put(new BalloonBunch(), 425, 905, 250);
+        floor.Put(new Dachshund(), 330, 1330, 110);
         floor.Put(new Strongman(overhead: false), 360, 1000, 240);
         floor.Put(new Acrobat(0), 60, 1120, 230);
-        floor.Rows(1040, 1330).Scatter(10, 90, 130, [new CircusPoodle(), new Cat(), .. Props()]);
-        wall.Rows(420, 560).Scatter(3, 90, 110, new Rosette(), new Lantern(), new Megaphone());
+        floor.Put(new PerformingSeal(1), 960, 1060, 170, flip: true);
+        floor.Rows(1040, 1330).Scatter(10, 95, 140, new CircusPoodle(), new Cat(), new HoopStack(), new StripedBall(), new Dumbbell(), new StarTub(), new ConfettiBucket(), new Lollipop(), new Barrel());
+        wall.Rows(420, 560).Scatter(2, 110, 140, new Rosette(), new Rosette());
     }
 
     /// <summary>The queue winding to the ticket booth at dusk, the big top glowing behind.</summary>
@@ -354,9 +370,11 @@ internal sealed class Circus : Theme
         lot.Pen.Glow(512, 1150, 520, Orange, 0.35f);
 
         hills.Put(new CircusTent(), d.Between(300, 380), horizon + 20, 360);
+        hills.Put(new TicketBooth(), 700, horizon + 20, 190);
+        sky.Scatter(2, 120, 110, new BalloonBunch());
         lot.Put(new CircusWagon(1), 850, horizon + 200, 330, flip: true);
         lot.Put(new CircusWagon(2), 140, horizon + 180, 280);
-        lot.Put(new FireEater(), d.Between(480, 560), 1200, 520);
+        lot.Put(new FireEater(), d.Between(480, 540), 1210, 460);
         lot.Put(new StiltWalker(), 170, 1200, 580);
         lot.Put(new StiltWalker(), 880, 1300, 440, flip: true);
         lot.Put(new TorchStand(), 330, 1000, 260);
@@ -368,6 +386,9 @@ internal sealed class Circus : Theme
         lot.Put(new Stroller(Carrying.Balloon, child: true), 420, horizon + 210, 150);
         lot.Put(new Stroller(), 240, horizon + 230, 170, flip: true);
         lot.Put(new CircusPoodle(leaping: true), 100, 1320, 140);
+        lot.Put(new TentHand(hammering: false), 520, horizon + 240, 150);
+        lot.Put(new Stroller(Carrying.Candyfloss, child: true), 700, horizon + 260, 130, flip: true);
+        lot.Put(new Clown(ClownAct.Tumble), 640, 720, 150);
         lot.Rows(horizon + 120, 1000).Columns(300, 760).Scatter(4, 90, 120, new Stroller(), new Stroller(child: true), new HoopStack(), new Barrel());
         lot.Rows(1200, 1330).Scatter(8, 90, 120, [new Lantern(), new Cat(), .. Props()]);
         s.Front().Put(new Pennants(7, lamps: true), 512, 40, 900);
