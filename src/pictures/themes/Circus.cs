@@ -36,8 +36,8 @@ internal sealed class Circus : Theme
         ring.Put(new Acrobat(2), 400, 1150, 200);
         ring.Put(new Unicyclist(), 760, 1110, 250, flip: true);
         FrontRow(stands, 760);
-        ring.Rows(1160, 1320).Scatter(8, 90, 130, Props());
-        ring.Rows(820, 1000).Scatter(5, 90, 120, Props());
+        ring.Rows(1160, 1320).Scatter(7, 90, 130, Props(2));
+        ring.Rows(820, 1000).Scatter(5, 90, 120, Props(1));
         FillStands(stands);
     }
 
@@ -54,9 +54,9 @@ internal sealed class Circus : Theme
 
         s.Front().Put(new Pennants(8), 260, 40, 560).Turned(-8);
         s.Front().Put(new Pennants(7), 800, 60, 520).Turned(10);
-        street.Put(new ParadeElephant(), d.Between(560, 620), 1150, 640);
+        street.Put(new ParadeElephant(), d.Between(590, 620), 1150, 600);
         street.Put(new BandWagon(), 210, 960, 380);
-        street.Put(new StiltWalker(), 950, 1130, 400, flip: true);
+        street.Put(new StiltWalker(), 978, 1120, 420, flip: true);
         street.Put(new Clown(ClownAct.Confetti), 180, 1300, 260);
         street.Put(new CircusBandsman(0), 880, 1320, 240, flip: true);
         street.Put(new Stroller(Carrying.Balloon, child: true), 380, 1320, 170);
@@ -68,7 +68,7 @@ internal sealed class Circus : Theme
         street.Put(new Acrobat(2), 330, 1110, 200);
         street.Put(new Stroller(Carrying.Balloon, child: true), 990, 840, 120, flip: true);
         street.Rows(820, 900).Columns(620, 1000).Scatter(3, 100, 120, new Stroller(), new CircusPoster(), new Stroller(child: true));
-        street.Rows(1240, 1330).Scatter(7, 90, 120, new Pigeon(), new BalloonBunch(), new ConfettiBucket(), new Lollipop(), new PopcornBox(), new SnareDrum(), new Cat());
+        street.Rows(1240, 1330).Scatter(7, 90, 120, new Pigeon(), new BalloonBunch(), new ConfettiBucket(), new Lollipop(), new SnareDrum(), new Cat(), new MagicHat());
         houses.Rows(kerb - 120, kerb - 20).Scatter(3, 90, 100, new FlowerUrn(), new Cat(), new Geranium());
         sky.Put(new HotAirBalloon(), d.Between(700, 880), 180, 140);
         sky.Scatter(3, 200, 150, new Cloud());
@@ -124,24 +124,25 @@ internal sealed class Circus : Theme
         ring.Put(new Clown(ClownAct.Bow), 890, 1220, 260, flip: true);
         ring.Put(new Unicyclist(), 930, 960, 230, flip: true);
         ring.Put(new CircusPoodle(leaping: true), 100, 930, 150);
-        ring.Rows(1090, 1230).Columns(230, 800).Scatter(6, 100, 130, Props());
-        ring.Rows(780, 900).Scatter(4, 90, 110, Props());
+        ring.Rows(1090, 1230).Columns(230, 800).Scatter(6, 100, 130, Props(1));
+        ring.Rows(780, 900).Scatter(4, 90, 110, Props(2));
         kerb.Rows(1260, 1330).Scatter(5, 90, 110, new PopcornBox(), new BalloonBunch(), new Stroller(Carrying.Candyfloss, child: true), new Lollipop(), new Stroller(Carrying.Balloon, child: true));
     }
 
     /// <summary>High on the wire between the masts: a walker with her parasol, and a juggler crossing on one wheel.</summary>
     private static void HighWire(Scene s)
     {
-        var (d, wire) = (s.Dice, s.Dice.Between(600, 640));
+        var (d, wire) = (s.Dice, s.Dice.Between(670, 700));
         var air = Dome(s, d.Between(300, 330), d.Pick(Blue, Red, Violet));
-        var stands = Stands(s, 360, 620);
-        var ring = Ring(s, 512, 1040, 560, 250);
-        var rope = s.Land(Box(0, wire - 4, Scene.Width, 8));
-        rope.Pen.Fill(rope.Land.Outline, Cream.Darker(0.2f)).Shine(0.5f);
+        var stands = Stands(s, 360, 590);
+        var ring = Ring(s, 512, 1060, 560, 240);
+        var rope = s.Land(Box(0, wire - 5, Scene.Width, 10));
+        rope.Pen.Fill(Box(0, wire + 5, Scene.Width, 8), s.Palette.Shadow.Exact.Alpha(0.25f));
+        rope.Pen.Fill(rope.Land.Outline, Down(Cream, Steel)).Shine(0.5f);
         var left = Platform(s, -20, 150, wire);
         var right = Platform(s, 874, 1044, wire);
-        var net = s.Land(Box(0, 800, Scene.Width, 40));
-        net.Pen.Fill(Box(0, 790, Scene.Width, 60), Cream.Alpha(0.25f)).Lines(Many(40, i => Line(i * 28, 790, i * 28 + 30, 850) | Line(i * 28 + 30, 790, i * 28, 850)), Cream.Alpha(0.45f), 2);
+        var net = s.Land(Box(0, 850, Scene.Width, 40));
+        net.Pen.Fill(Box(0, 840, Scene.Width, 60), Cream.Alpha(0.25f)).Lines(Many(40, i => Rigging.Join(Line(i * 28, 840, i * 28 + 30, 900), Line(i * 28 + 30, 840, i * 28, 900))), Cream.Alpha(0.45f), 2);
 
         rope.Put(new WireWalker(), d.Between(290, 340), wire, 460);
         rope.Put(new Unicyclist(), d.Between(640, 700), wire, 470, flip: true);
@@ -155,7 +156,7 @@ internal sealed class Circus : Theme
         ring.Put(new Clown(ClownAct.Horn), 160, 1200, 200);
         ring.Put(new CircusPoodle(leaping: true), 640, 1000, 140);
         ring.Put(new PerformingSeal(0), 900, 1250, 170, flip: true);
-        FrontRow(stands, 620);
+        FrontRow(stands, 590);
         ring.Rows(940, 1320).Scatter(10, 90, 130, Props());
         FillStands(stands);
     }
@@ -181,9 +182,9 @@ internal sealed class Circus : Theme
         ring.Put(new CircusPoodle(leaping: true), 700, 1200, 150);
         rail.Put(new Stroller(Carrying.Balloon, child: true), 620, 1344, 190);
         rail.Put(new Stroller(Carrying.Candyfloss, child: true), 160, 1344, 170, flip: true);
-        ring.Rows(480, 660).Scatter(6, 90, 110, Props());
-        ring.Rows(1000, 1220).Scatter(8, 100, 130, Props());
-        rail.Rows(1270, 1330).Scatter(5, 90, 110, new PopcornBox(), new Lollipop(), new BalloonBunch(), new Pennants(4), new MagicHat());
+        ring.Rows(480, 660).Scatter(6, 90, 110, Props(1));
+        ring.Rows(1000, 1220).Scatter(7, 100, 130, Props(2));
+        rail.Rows(1270, 1330).Scatter(4, 90, 110, new BalloonBunch(), new Pennants(4), new Stroller(child: true), new FeatherFan());
         FillStands(stands);
     }
 
@@ -209,8 +210,8 @@ internal sealed class Circus : Theme
         pool.Put(new StripedBall(), 300, 1200, 140);
         pool.Put(new Seal(), 720, 1220, 170, flip: true);
         pool.Rows(1150, 1280).Scatter(3, 100, 120, new StripedBall(), new Rosette(), new HoopStack());
-        deck.Rows(740, 860).Scatter(6, 90, 110, Props());
-        deck.Rows(960, 1060).Scatter(6, 100, 120, Props());
+        deck.Rows(740, 860).Scatter(6, 90, 110, Props(1));
+        deck.Rows(960, 1060).Scatter(6, 100, 120, Props(2));
         air.Scatter(3, 110, 130, new StripedBall(), new Pennants(5), new BalloonBunch());
         FillStands(stands);
     }
@@ -352,7 +353,7 @@ internal sealed class Circus : Theme
         green.Put(new Acrobat(2), 700, 1320, 230);
         green.Put(new Stroller(Carrying.Balloon, child: true), 880, 1320, 190, flip: true);
         green.Put(new Tree(), 80, horizon + 300, 300);
-        green.Put(new Juggler(), 560, 1330, 180);
+        green.Put(new Clown(ClownAct.Horn), 560, 1330, 200);
         green.Rows(horizon + 280, 1000).Columns(180, 1000).Scatter(4, 90, 120, new Stroller(), new Stroller(child: true), new Dachshund(), new Bush());
         green.Rows(1200, 1330).Scatter(5, 90, 110, new Flowers(), new Lollipop(), new ConfettiBucket(), new Pigeon(), new SnareDrum());
         s.Front().Put(new Pennants(8), 512, 30, 900);
@@ -514,12 +515,13 @@ internal sealed class Circus : Theme
         stands.Put(new BalloonBunch(), x + 780, foot - 10, 160);
     }
 
-    /// <summary>The odds and ends of the ring, each kind once.</summary>
-    private static Motif[] Props() =>
-    [
-        new StarTub(), new StripedBall(), new ConfettiBucket(), new MagicHat(), new SnareDrum(), new JugglingClubs(), new Megaphone(),
-        new Dumbbell(), new HoopStack(), new Lollipop(), new CostumeTrunk(), new PopcornBox(),
-    ];
+    /// <summary>The odds and ends of the ring, each kind once; the two halves share none.</summary>
+    private static Motif[] Props(int half = 0) => half switch
+    {
+        1 => [new StarTub(), new StripedBall(), new ConfettiBucket(), new MagicHat(), new SnareDrum(), new JugglingClubs()],
+        2 => [new Megaphone(), new Dumbbell(), new HoopStack(), new Lollipop(), new CostumeTrunk(), new PopcornBox(), new ClownShoes()],
+        _ => [.. Props(1), .. Props(2)],
+    };
 
     private static void FillStands(Region stands)
     {
