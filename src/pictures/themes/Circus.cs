@@ -209,7 +209,7 @@ internal sealed class Circus : Theme
         deck.Put(new Acrobat(0), 920, 1040, 240, flip: true);
         pool.Put(new StripedBall(), 300, 1200, 140);
         pool.Put(new Seal(), 720, 1220, 170, flip: true);
-        pool.Rows(1150, 1280).Scatter(3, 100, 120, new StripedBall(), new Rosette(), new HoopStack());
+        pool.Rows(1150, 1280).Scatter(3, 100, 120, new StripedBall(), new LifeRing(), new StripedBall());
         deck.Rows(740, 860).Scatter(6, 90, 110, Props(1));
         deck.Rows(960, 1060).Scatter(6, 100, 120, Props(2));
         air.Scatter(3, 110, 130, new StripedBall(), new Pennants(5), new BalloonBunch());
@@ -329,7 +329,7 @@ internal sealed class Circus : Theme
         lot.Put(new StiltWalker(), 950, 1330, 380, flip: true);
         lot.Put(new TorchStand(), 330, 980, 190);
         lot.Rows(horizon + 240, 1000).Scatter(4, 90, 110, new CircusWagon(0), new Stroller(child: true), new Dachshund(), new BalloonBunch());
-        lot.Rows(1180, 1330).Scatter(6, 90, 120, new Lollipop(), new PopcornBox(), new BalloonBunch(), new Pigeon(), new Rosette(), new ConfettiBucket());
+        lot.Rows(1180, 1330).Scatter(6, 90, 120, new Lollipop(), new PopcornBox(), new Pigeon(), new Rosette(), new ConfettiBucket(), new FeatherFan(), new ClownShoes(), new Cat());
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(2, 160, 130, new HotAirBalloon());
     }

@@ -11,20 +11,20 @@ internal sealed class Acrobat(int pose) : Motif
         switch (pose % 4)
         {
             case 0:
-                new Artiste(Costume.Spangles, new(0, -84), -2, [-30, -110, -38, -80], [34, -150, 40, -190], [-6, -46, -10, -14], [8, -46, 12, -14]) { Nod = -6 }.Draw(p);
+                new Artiste(CircusCostume.Spangles, new(0, -84), -2, [-30, -110, -38, -80], [34, -150, 40, -190], [-6, -46, -10, -14], [8, -46, 12, -14]) { Nod = -6 }.Draw(p);
                 break;
             case 1:
                 using (p.At(0, -196, 180))
                 {
-                    new Artiste(Costume.Spangles, new(0, -84), 0, [-26, -160, -24, -194], [26, -160, 24, -194], [-14, -40, -34, -20], [14, -40, 24, -6]).Draw(p);
+                    new Artiste(CircusCostume.Spangles, new(0, -84), 0, [-26, -160, -24, -194], [26, -160, 24, -194], [-14, -40, -34, -20], [14, -40, 24, -6]).Draw(p);
                 }
 
                 break;
             case 2:
-                new Artiste(Costume.Spangles, new(0, -104), 0, [-50, -180, -80, -206], [50, -180, 80, -206], [-30, -70, -56, -34], [30, -70, 56, -34]).Draw(p);
+                new Artiste(CircusCostume.Spangles, new(0, -104), 0, [-50, -180, -80, -206], [50, -180, 80, -206], [-30, -70, -56, -34], [30, -70, 56, -34]).Draw(p);
                 break;
             default:
-                new Artiste(Costume.Spangles, new(0, -84), 24, [-20, -120, -56, -120], [52, -104, 84, -86], [-12, -46, -20, -14], [30, -50, 52, -24]) { Nod = 20 }.Draw(p);
+                new Artiste(CircusCostume.Spangles, new(0, -84), 24, [-20, -120, -56, -120], [52, -104, 84, -86], [-12, -46, -20, -14], [30, -50, 52, -24]) { Nod = 20 }.Draw(p);
                 break;
         }
     }

@@ -5,7 +5,7 @@ namespace Tavorin.Pictures.Motifs;
 /// ends at the ankle, 14 above the sole.
 /// </summary>
 /// <param name="Lean">How far the body tips from the hip, in degrees clockwise.</param>
-internal sealed record Artiste(Costume Costume, SKPoint Hip, float Lean, float[] FarArm, float[] NearArm, float[] FarLeg, float[] NearLeg)
+internal sealed record Artiste(CircusCostume CircusCostume, SKPoint Hip, float Lean, float[] FarArm, float[] NearArm, float[] FarLeg, float[] NearLeg)
 {
     /// <summary>How far the head turns from the body, in degrees.</summary>
     public float Nod { get; init; }
@@ -21,42 +21,42 @@ internal sealed record Artiste(Costume Costume, SKPoint Hip, float Lean, float[]
     {
         var d = p.Dice;
         var skin = Stroller.Skin(d);
-        var suit = Suit ?? Costume switch
+        var suit = Suit ?? CircusCostume switch
         {
-            Costume.Tails => d.Pick(Red, Red, Coral.Darker(0.15f), Plum),
-            Costume.Motley => d.Pick(Gold, Azure, Lime, Pink, Orange, Violet.Lighter(0.2f)),
-            Costume.Stripes => d.Pick(Red, Navy, Forest),
-            Costume.Braid => d.Pick(Red, Navy, Teal.Darker(0.2f), Plum),
-            Costume.Shirtsleeves => d.Pick(Blue, Coral, Teal, Gold.Darker(0.1f), Green),
+            CircusCostume.Tails => d.Pick(Red, Red, Coral.Darker(0.15f), Plum),
+            CircusCostume.Motley => d.Pick(Gold, Azure, Lime, Pink, Orange, Violet.Lighter(0.2f)),
+            CircusCostume.Stripes => d.Pick(Red, Navy, Forest),
+            CircusCostume.Braid => d.Pick(Red, Navy, Teal.Darker(0.2f), Plum),
+            CircusCostume.Shirtsleeves => d.Pick(Blue, Coral, Teal, Gold.Darker(0.1f), Green),
             _ => d.Pick(Pink, Violet, Teal, Azure, Coral, Gold, Mint.Darker(0.1f)),
         };
         var trim = d.Pick(Gold, Lemon, Cream, Gold);
-        var (legWear, legWidth) = Costume switch
+        var (legWear, legWidth) = CircusCostume switch
         {
-            Costume.Tails => ((Colour)White, 17f),
-            Costume.Motley => (d.Pick(Blue, Red, Green, Violet, Coral), 27f),
-            Costume.Stripes => (skin, 20f),
-            Costume.Braid => (Navy.Darker(0.2f), 17f),
-            Costume.Shirtsleeves => (d.Pick(Bark, Navy, Slate, Ink), 17f),
+            CircusCostume.Tails => ((Colour)White, 17f),
+            CircusCostume.Motley => (d.Pick(Blue, Red, Green, Violet, Coral), 27f),
+            CircusCostume.Stripes => (skin, 20f),
+            CircusCostume.Braid => (Navy.Darker(0.2f), 17f),
+            CircusCostume.Shirtsleeves => (d.Pick(Bark, Navy, Slate, Ink), 17f),
             _ => (d.Pick(skin.Lighter(0.2f), Pink.Lighter(0.35f), White, suit.Lighter(0.3f)), 14f),
         };
-        var (sleeve, armWidth) = Costume switch
+        var (sleeve, armWidth) = CircusCostume switch
         {
-            Costume.Tails => (suit, 15f),
-            Costume.Motley => (suit.Darker(0.08f), 19f),
-            Costume.Stripes => (skin, 19f),
-            Costume.Braid => (suit, 14f),
-            Costume.Shirtsleeves => (Cream, 14f),
+            CircusCostume.Tails => (suit, 15f),
+            CircusCostume.Motley => (suit.Darker(0.08f), 19f),
+            CircusCostume.Stripes => (skin, 19f),
+            CircusCostume.Braid => (suit, 14f),
+            CircusCostume.Shirtsleeves => (Cream, 14f),
             _ => (skin, 11f),
         };
-        var hands = Costume is Costume.Motley or Costume.Tails ? White : skin;
+        var hands = CircusCostume is CircusCostume.Motley or CircusCostume.Tails ? White : skin;
         var shoulder = Polar(Hip.X, Hip.Y, 50, Lean);
 
         Arm(FarArm, sleeve.Darker(0.18f));
         foreach (var (i, leg) in new[] { FarLeg, NearLeg }.Index())
         {
             var shade = i == 0 ? 0.16f : 0;
-            if (Costume == Costume.Tails)
+            if (CircusCostume == CircusCostume.Tails)
             {
                 p.Stroke(Line([Hip.X, Hip.Y, .. leg]), legWear.Darker(shade), legWidth);
                 p.Stroke(Line(leg[0] + (leg[2] - leg[0]) * 0.45f, leg[1] + (leg[3] - leg[1]) * 0.45f, leg[2], leg[3]), Ink.Darker(shade), legWidth + 2);
@@ -66,7 +66,7 @@ internal sealed record Artiste(Costume Costume, SKPoint Hip, float Lean, float[]
                 p.Stroke(Line([Hip.X, Hip.Y, .. leg]), legWear.Darker(shade), legWidth);
             }
 
-            if (Costume == Costume.Braid)
+            if (CircusCostume == CircusCostume.Braid)
             {
                 p.Stroke(Line([Hip.X + 4, Hip.Y, leg[0] + 4, leg[1], leg[2] + 4, leg[3]]), Gold, 2.4f);
             }
@@ -89,27 +89,27 @@ internal sealed record Artiste(Costume Costume, SKPoint Hip, float Lean, float[]
         void Arm(float[] arm, Colour colour)
         {
             p.Stroke(Line([.. shoulder, .. arm]), colour, armWidth);
-            if (Costume == Costume.Motley)
+            if (CircusCostume == CircusCostume.Motley)
             {
                 p.Fill(Circle(arm[0] + (arm[2] - arm[0]) * 0.8f, arm[1] + (arm[3] - arm[1]) * 0.8f, 10), Cream);
             }
 
-            p.Fill(Circle(arm[2], arm[3], Costume == Costume.Motley ? 10 : 7.5f), hands);
+            p.Fill(Circle(arm[2], arm[3], CircusCostume == CircusCostume.Motley ? 10 : 7.5f), hands);
         }
 
         void Foot(float x, float y, float shade)
         {
-            if (Costume == Costume.Motley)
+            if (CircusCostume == CircusCostume.Motley)
             {
                 p.Fill(Svg("M-14-4H10Q40-6 42 8Q42 16 30 16H-16Z").Moved(x, y), d.Pick(Red, Ink, Gold.Darker(0.2f)).Darker(shade)).Shine(0.2f);
             }
-            else if (Slippers && Costume == Costume.Spangles)
+            else if (Slippers && CircusCostume == CircusCostume.Spangles)
             {
                 p.Fill(Svg("M-8-3H6Q18-2 18 8Q16 14 4 13H-8Z").Moved(x, y), trim.Darker(shade));
             }
             else
             {
-                p.Fill(Svg("M-10-3H9V3Q23 4 23 11V14H-10Z").Rounded(3).Moved(x, y), (Costume == Costume.Shirtsleeves ? Bark : Ink).Darker(shade)).With(Box(-12, 10, 40, 4).Moved(x, y), Ink.Darker());
+                p.Fill(Svg("M-10-3H9V3Q23 4 23 11V14H-10Z").Rounded(3).Moved(x, y), (CircusCostume == CircusCostume.Shirtsleeves ? Bark : Ink).Darker(shade)).With(Box(-12, 10, 40, 4).Moved(x, y), Ink.Darker());
             }
         }
     }
@@ -117,29 +117,29 @@ internal sealed record Artiste(Costume Costume, SKPoint Hip, float Lean, float[]
     private void Body(Pen p, Colour suit, Colour trim, Colour skin)
     {
         var d = p.Dice;
-        switch (Costume)
+        switch (CircusCostume)
         {
-            case Costume.Tails:
+            case CircusCostume.Tails:
                 p.Fill("M-24 16C-30-30-22-60 0-62S28-30 24 2L30 40L10 8Z", suit).With(Poly(-4, -62, 6, -62, 10, 4, -6, 4), White)
                     .With(Box(-28, -8, 60, 9), Ink).With(Many(3, i => Circle(12, -44 + i * 14, 3)), Gold).Lines("M0-62L14-36M0-62L-10-36", trim, 3).Shade(0.2f);
                 p.Fill(Poly(-8, -60, 8, -60, 0, -52), Ink);
                 break;
-            case Costume.Motley:
+            case CircusCostume.Motley:
                 p.Fill(Puff(0, -28, 34, 40, 9, d), suit).With(Many(9, i => Circle(d.Between(-30, 30), d.Between(-62, 8), d.Between(4, 7))), d.Pick(Red, White, Blue, Gold))
                     .With(Many(3, i => Circle(4, -48 + i * 16, 4.5f)), White).Shade(0.18f);
                 p.Fill(Puff(1, -62, 30, 11, 11, d), White).With(Many(6, i => Box(-30 + i * 11, -74, 5, 24)), d.Pick(Red, Blue, Gold).Alpha(0.7f));
                 break;
-            case Costume.Stripes:
+            case CircusCostume.Stripes:
                 p.Fill("M-30 12C-36-32-28-64 0-64S36-32 30 12Q0 18-30 12Z", skin).Shade(0.16f);
                 p.Fill("M-28 12C-32-16-28-40-20-52L18-62Q30-34 28 12Q0 18-28 12Z", Cream).With(Many(6, i => Box(-40, -58 + i * 13, 80, 6)), suit).Shade(0.18f);
                 p.Fill(Box(-30, -4, 60, 10, 3), Ink).With(Box(-7, -5, 14, 12, 3), Gold);
                 break;
-            case Costume.Braid:
+            case CircusCostume.Braid:
                 p.Fill("M-24 10C-26-34-21-62 0-62S26-34 24 10Q0 14-24 10Z", suit).With(Many(4, i => Box(-12, -50 + i * 13, 26, 3)), Gold)
                     .With(Box(-26, -4, 52, 8), Cream).Shade(0.2f);
                 p.Fill(Box(-24, -64, 48, 7, 3), Gold);
                 break;
-            case Costume.Shirtsleeves:
+            case CircusCostume.Shirtsleeves:
                 p.Fill("M-24 10C-26-34-21-62 0-62S26-34 24 10Q0 14-24 10Z", suit).With(Box(-30, 0, 60, 16), Bark.Darker(0.2f))
                     .Lines("M-10-60L-12 4M12-60L12 4", Bark.Darker(0.3f), 4).Shade(0.2f);
                 break;
@@ -160,19 +160,19 @@ internal sealed record Artiste(Costume Costume, SKPoint Hip, float Lean, float[]
     {
         var d = p.Dice;
         var hair = d.Pick(Bark, Ink, Bark.Darker(), Brick, Gold.Darker(0.1f));
-        var face = Costume == Costume.Motley ? White : skin;
-        if (Costume == Costume.Motley)
+        var face = CircusCostume == CircusCostume.Motley ? White : skin;
+        if (CircusCostume == CircusCostume.Motley)
         {
             var wig = d.Pick(Orange, Red, Azure, Lime.Darker(0.1f));
             p.Fill(Puff(-18, -4, 17, 15, 6, d) | Puff(18, -6, 12, 13, 6, d), wig).Model();
         }
-        else if (Costume == Costume.Spangles && d.Chance(0.5f))
+        else if (CircusCostume == CircusCostume.Spangles && d.Chance(0.5f))
         {
             p.Fill(Circle(-17, -12, 11), hair).Shine(0.15f);
         }
 
         p.Fill(Circle(0, 0, 20) | Circle(19, 3, 3.5f), face).With(Circle(5, 8, 4.5f), Coral.Alpha(0.45f));
-        if (Costume == Costume.Motley)
+        if (CircusCostume == CircusCostume.Motley)
         {
             p.Fill(Svg("M2 8Q12 20 22 8Q20 16 12 17Q4 16 2 8Z"), Red);
             p.Fill(Leaf(6, -5, 6, 6, 3) | Leaf(15, -5, 15, 6, 3), Blue.Alpha(0.7f));
@@ -183,29 +183,29 @@ internal sealed record Artiste(Costume Costume, SKPoint Hip, float Lean, float[]
         }
 
         p.Fill(Circle(6, 0, 2.2f) | Circle(15, 0, 2), Ink.Darker());
-        switch (Costume)
+        switch (CircusCostume)
         {
-            case Costume.Tails:
+            case CircusCostume.Tails:
                 p.Fill("M-15 13C-28-2-18-20 0-19Q-4-8-8 0Z", hair);
                 p.Fill(Svg("M4 9Q12 4 20 9Q28 6 30 0Q28 14 20 12Q12 16 4 9Z"), hair.Darker(0.1f));
                 p.Fill(Oval(1, -15, 29, 5) | Box(-17, -58, 34, 44, 3), Ink).With(Box(-17, -24, 34, 8), suit).Shine(0.12f);
                 break;
-            case Costume.Motley:
+            case CircusCostume.Motley:
                 p.Fill(Circle(21, 4, 7), Red).Model();
                 p.Fill(d.Chance() ? Poly(-12, -16, 4, -52, 14, -14) : Oval(2, -20, 16, 5) | Box(-9, -36, 20, 16, 4), d.Pick(Violet, Green, Ink, Teal))
                     .With(Circle(4, -50, 5), Gold).Shade(0.2f);
                 break;
-            case Costume.Stripes:
+            case CircusCostume.Stripes:
                 p.Fill(Svg("M2 11Q12 4 20 10Q32 8 34-2Q36 16 20 14Q12 18 2 11Z"), Ink);
                 p.Fill("M-17 12C-24 6-22-6-16-12Q-10-4-12 8Z", Ink.Lighter(0.1f));
                 break;
-            case Costume.Braid:
+            case CircusCostume.Braid:
                 p.Fill("M-15 13C-28-2-18-20 0-19Q-4-8-8 0Z", hair);
                 p.Fill(Poly(-20, -10, -16, -42, 18, -42, 22, -10), suit).With(Box(-22, -16, 46, 6), Gold).Shade(0.18f);
                 p.Fill(Svg("M16-12H34Q30-4 16-6Z"), Ink);
                 p.Fill(Leaf(-8, -40, -10, -62, 5), White);
                 break;
-            case Costume.Shirtsleeves:
+            case CircusCostume.Shirtsleeves:
                 p.Fill("M-15 15C-32-4-18-25 2-23Q18-22 20-7Q4-6-3-13Q-3-2-10 1Z", hair);
                 p.Fill(Svg("M-21-9C-22-32 16-32 19-16L32-11Z"), d.Pick(Slate, Bark, Navy, Forest)).Shine(0.15f);
                 break;

@@ -9,7 +9,7 @@ internal sealed class BarebackRider : Motif
         p.Part();
         using (p.At(CircusHorse.Back.X + 4, CircusHorse.Back.Y + 4, 0, 0.95f))
         {
-            new Artiste(Costume.Spangles, new(0, -84), 10, [-40, -150, -58, -180], [44, -140, 76, -160], [-24, -54, -62, -70], [4, -46, 4, -14]) { Nod = -6 }.Draw(p);
+            new Artiste(CircusCostume.Spangles, new(0, -84), 10, [-40, -150, -58, -180], [44, -140, 76, -160], [-24, -54, -62, -70], [4, -46, 4, -14]) { Nod = -6 }.Draw(p);
         }
     }
 }

@@ -50,7 +50,7 @@ internal sealed class CircusRailcar(int kind) : Motif
                 {
                     using (p.At(x, -116, 0, 0.65f))
                     {
-                        new Artiste(x < 0 ? Costume.Motley : Costume.Spangles, new(0, 100), 0, [0, 0, 0, 0], [20, 40, 40, 4], [0, 0, 0, 0], [0, 0, 0, 0]).Draw(p);
+                        new Artiste(x < 0 ? CircusCostume.Motley : CircusCostume.Spangles, new(0, 100), 0, [0, 0, 0, 0], [20, 40, 40, 4], [0, 0, 0, 0], [0, 0, 0, 0]).Draw(p);
                     }
                 }
 

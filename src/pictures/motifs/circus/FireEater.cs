@@ -6,7 +6,7 @@ internal sealed class FireEater : Motif
     public override void Draw(Pen p)
     {
         p.Shadow(50);
-        new Artiste(Costume.Spangles, new(0, -86), -14, [-34, -104, -50, -80], [26, -120, 44, -150], [-16, -48, -22, -14], [14, -46, 22, -14]) { Suit = p.Dice.Pick(Red, Orange, Gold.Darker(0.1f)), Slippers = false, Nod = -12 }.Draw(p, () =>
+        new Artiste(CircusCostume.Spangles, new(0, -86), -14, [-34, -104, -50, -80], [26, -120, 44, -150], [-16, -48, -22, -14], [14, -46, 22, -14]) { Suit = p.Dice.Pick(Red, Orange, Gold.Darker(0.1f)), Slippers = false, Nod = -12 }.Draw(p, () =>
         {
             p.Stroke(Line(38, -140, 54, -172), Bark, 6);
             p.Fill(Circle(-52, -80, 6), Slate);

@@ -12,7 +12,7 @@ internal sealed class StiltWalker : Motif
         p.Stroke(Rigging.Join(Line(-12, -340, -24, -4), Line(14, -340, 22, -4)), Wood.Darker(0.2f), 9);
         using (p.At(0, -250, 0, 1.05f))
         {
-            new Artiste(Costume.Motley, new(0, -84), 2, [-34, -116, -52, -150], [34, -108, 58, -128], [-4, -46, -6, -14], [6, -46, 8, -14]) { Nod = 4 }.Draw(p, () =>
+            new Artiste(CircusCostume.Motley, new(0, -84), 2, [-34, -116, -52, -150], [34, -108, 58, -128], [-4, -46, -6, -14], [6, -46, 8, -14]) { Nod = 4 }.Draw(p, () =>
             {
                 p.Stroke(Line(58, -128, 62, -230), Ink, 3);
                 p.Fill("M62-230C90-240 100-214 130-226L120-200L132-178C104-168 90-190 62-182Z", flag).Shade(0.2f);

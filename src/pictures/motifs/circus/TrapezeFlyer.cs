@@ -17,7 +17,7 @@ internal sealed class TrapezeFlyer(bool catcher = false) : Motif
         {
             using (p.At(0, bar, 180))
             {
-                new Artiste(Costume.Spangles, new(0, -84), 8, [-30, -118, -36, -150], [26, -112, 30, -152], [-30, -56, -10, -78], [26, -52, 10, -72]).Draw(p);
+                new Artiste(CircusCostume.Spangles, new(0, -84), 8, [-30, -118, -36, -150], [26, -112, 30, -152], [-30, -56, -10, -78], [26, -52, 10, -72]).Draw(p);
             }
 
             return;
@@ -25,7 +25,7 @@ internal sealed class TrapezeFlyer(bool catcher = false) : Motif
 
         using (p.At(0, bar + 196, 0))
         {
-            new Artiste(Costume.Spangles, new(0, -84), 4, [-16, -170, -14, -196], [22, -168, 16, -196], [-4, -44, 8, -14], [10, -44, 30, -20]) { Nod = 10 }.Draw(p);
+            new Artiste(CircusCostume.Spangles, new(0, -84), 4, [-16, -170, -14, -196], [22, -168, 16, -196], [-4, -44, 8, -14], [10, -44, 30, -20]) { Nod = 10 }.Draw(p);
         }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class Unicyclist : Motif
         p.Stroke(Line(0, -36, 0, -150), frame, 8).Lines(Line(-1, -36, -1, -150), White.Alpha(0.4f), 2);
         p.Stroke(Line(-14, -24, 14, -48), Slate, 4);
         p.Fill(Box(-18, -158, 36, 10, 5), Ink);
-        new Artiste(Costume.Spangles, new(0, -154), 0, [-34, -210, -38, -250], [34, -206, 40, -250], [-22, -110, -14, -48], [24, -96, 14, -20]) { Suit = p.Dice.Pick(Violet, Teal, Coral), Slippers = false }.Draw(p);
+        new Artiste(CircusCostume.Spangles, new(0, -154), 0, [-34, -210, -38, -250], [34, -206, 40, -250], [-22, -110, -14, -48], [24, -96, 14, -20]) { Suit = p.Dice.Pick(Violet, Teal, Coral), Slippers = false }.Draw(p);
         using (p.Finale(Movement.Bob))
         {
             foreach (var (x, y, turn) in new[] { (-44, -300, -30f), (0, -340, 10f), (46, -296, 40f) })

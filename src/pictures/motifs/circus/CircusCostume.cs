@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>What a circus performer wears, which also settles the head: hat, wig or plume.</summary>
-internal enum Costume
+internal enum CircusCostume
 {
     /// <summary>A spangled leotard and tights, with a plume: flyers, riders, acrobats.</summary>
     Spangles,
