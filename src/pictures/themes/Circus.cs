@@ -161,31 +161,39 @@ internal sealed class Circus : Theme
         FillStands(stands);
     }
 
-    /// <summary>The liberty horses circling the ring, seen from high in the stands, with a rider standing on the grey.</summary>
+    /// <summary>The horses rehearsing in the paddock behind the wagons, a rider standing tall on the grey as the trainer calls the turns.</summary>
     private static void Liberty(Scene s)
     {
-        var d = s.Dice;
-        Dome(s, 120, d.Pick(Red, Teal));
-        var stands = Stands(s, 150, 400);
-        var ring = Ring(s, 512, 820, 560, 420);
-        var rail = s.Land(Box(0, 1240, Scene.Width, 110));
-        rail.Pen.Fill(rail.Land.Outline, Down(Plum.Darker(0.3f), Plum.Darker(0.6f))).With(Box(0, 1240, Scene.Width, 20), Gold).Cast(Box(0, 1260, Scene.Width, 8));
-        rail.Pen.Fill(Many(16, i => Circle(i * 70 + 20, 1330, 30) | Box(i * 70 - 8, 1330, 56, 40, 20)), Ink.Darker(0.2f));
+        var (d, horizon) = (s.Dice, s.Dice.Between(470, 520));
+        var sky = s.Sky(horizon);
+        var hills = s.Meadow(s.Slope(horizon + 10, horizon - 60, 26), haze: 0.4f);
+        var camp = s.Meadow(s.Slope(horizon + 110, horizon + 80, 12), haze: 0.15f);
+        var field = s.Meadow(s.Slope(horizon + 200, horizon + 190, 8));
+        var (cx, cy, rx, ry) = (512f, 930f, 500f, 250f);
+        var fence = Rigging.Join(Curve([.. Enumerable.Range(0, 19).SelectMany(i => Polar(cx, cy, 1, i * 10 - 90)).Select((v, i) => i % 2 == 0 ? cx + (v - cx) * rx : cy + (v - cy) * ry)]));
+        field.Pen.Fill(Oval(cx, cy, rx, ry), Down(Sawdust.Lighter(0.15f), Sawdust.Darker(0.12f))).With(Grounds.Specks(d, new(cx - rx, cy - ry, cx + rx, cy + ry), 220, 3), Wood.Alpha(0.35f))
+            .Lines(Oval(cx, cy + 20, rx * 0.7f, ry * 0.66f), Wood.Darker(0.2f).Alpha(0.25f), 16);
+        field.Pen.Stroke(fence.Moved(0, -34), White, 7);
+        field.Pen.Stroke(fence.Moved(0, -64), White, 7);
+        field.Pen.Fill(Many(17, i => Box(cx + MathF.Cos(MathF.PI * (1 + i / 16f)) * rx - 5, cy + MathF.Sin(MathF.PI * (1 + i / 16f)) * ry - 80, 10, 84, 3)), Cream.Darker(0.1f)).Shine(0.3f);
+        field.Pen.Stroke(Svg(FormattableString.Invariant($"M{cx - rx} {cy}A{rx} {ry} 0 0 0 {cx + rx} {cy}")), Cream.Darker(0.15f), 12);
 
-        ring.Put(new BarebackRider(), d.Between(440, 520), 960, 560);
-        ring.Put(new CircusHorse(rearing: true), 820, 760, 380, flip: true);
-        ring.Put(new CircusHorse(), 200, 740, 300);
-        ring.Put(new Ringmaster(), 130, 1180, 260);
-        ring.Put(new Acrobat(2), 860, 1120, 230);
-        ring.Put(new StarTub(), 512, 560, 120);
-        ring.Put(new Clown(ClownAct.Confetti), 330, 1190, 200);
-        ring.Put(new CircusPoodle(leaping: true), 700, 1200, 150);
-        rail.Put(new Stroller(Carrying.Balloon, child: true), 620, 1344, 190);
-        rail.Put(new Stroller(Carrying.Candyfloss, child: true), 160, 1344, 170, flip: true);
-        ring.Rows(480, 660).Scatter(6, 90, 110, Props(1));
-        ring.Rows(1000, 1220).Scatter(7, 100, 130, Props(2));
-        rail.Rows(1270, 1330).Scatter(4, 90, 110, new BalloonBunch(), new Pennants(4), new Stroller(child: true), new FeatherFan());
-        FillStands(stands);
+        hills.Columns(0, 1024).Row(90, 30, 14, new Tree(), new Pine(), new Tree(), new Cypress(), new Tree());
+        camp.Put(new CircusTent(), d.Between(640, 720), horizon + 120, 340);
+        camp.Put(new CircusWagon(2), 170, horizon + 130, 200);
+        camp.Put(new CircusWagon(0), 380, horizon + 140, 190, flip: true);
+        camp.Put(new WashingLine(), 930, horizon + 130, 150);
+        field.Put(new BarebackRider(), d.Between(440, 520), 1000, 560);
+        field.Put(new CircusHorse(rearing: true), 800, 880, 350, flip: true);
+        field.Put(new CircusHorse(), 190, 860, 290);
+        field.Put(new Ringmaster(), 130, 1230, 270);
+        field.Put(new Acrobat(2), 880, 1200, 230);
+        field.Put(new CircusPoodle(leaping: true), 690, 1230, 150);
+        field.Put(new StarTub(), 560, 1160, 120);
+        field.Rows(1190, 1330).Scatter(7, 100, 130, new Barrel(), new Bucket(), new Flowers(), new Rosette(), new HoopStack(), new Bush(), new Megaphone(), new Cat(), new Pigeon(), new Dachshund());
+        camp.Rows(horizon + 140, horizon + 190).Scatter(3, 90, 110, new Ewe(), new Lantern(), new Fingerpost());
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Scatter(3, 90, 80, new Swift());
     }
 
     /// <summary>Sea lions on their steps beside a splashing pool, balancing balls and honking a tune.</summary>
