@@ -23,10 +23,13 @@ internal sealed class CircusRailcar(int kind) : Motif
                 p.Fill(Box(-112, -176, 224, 132, 6), paint).Lines(Many(6, i => Line(-112, -160 + i * 20, 112, -160 + i * 20)), paint.Darker(0.25f), 4)
                     .With(Box(-112, -176, 224, 12), trim).With(Box(-24, -150, 48, 92), paint.Darker(0.15f)).Shade(0.1f);
                 p.Fill("M-116-180Q0-204 116-180V-172H-116Z", Slate);
-                p.Fill(Box(-90, -150, 50, 40, 4), Ink.Lighter(0.1f));
-                p.Fill(Svg("M-70-128C-90-128-96-160-110-196Q-116-212-104-214Q-96-208-96-196C-86-170-80-150-60-146Z").Limb(16, 13, 10), 0x8E96BE).Shade(0.2f);
-                p.Fill(Leaf(-104, -214, -86, -226, 6), Pink);
-                p.Eye(-80, -140, 4);
+                p.Fill(Box(-100, -168, 88, 76, 6), Ink.Lighter(0.1f));
+                var hide = (Colour)0x8E96BE;
+                p.Fill(Oval(-82, -132, 22, 28), hide.Darker(0.12f)).With(Oval(-80, -130, 14, 20), hide.Mix(Pink, 0.5f));
+                p.Fill(Circle(-52, -134, 28), hide).Shade(0.15f);
+                p.Fill(Svg("M-40-118C-28-96-36-70-22-58Q-10-50-4-64").Limb(18, 13, 9), hide).Shade(0.2f);
+                p.Eye(-44, -142, 4);
+                p.Fill(Box(-104, -96, 96, 8, 3), trim);
                 p.Fill(Star(60, -120, 26, 11), trim);
                 break;
             case 1:
