@@ -12,7 +12,7 @@ internal sealed class DeepSea : Theme
         Palettes.Night with { Shallows = 0x3A2A5E, Deeps = 0x0A0616, Light = 0xF0DCE4, Shadow = 0x0C0618, Haze = 0x2A1A40, Sun = 0xFFE8C8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [AnglerLight, VentGarden, JellyForest];
+    public override IReadOnlyList<Action<Scene>> Compositions => [AnglerLight, VentGarden, JellyForest, GiantsClash, WhaleFall, Station, Trench, CoelacanthCave];
 
     /// <summary>A research submersible's lamps find an anglerfish over the ooze of the abyssal plain.</summary>
     private static void AnglerLight(Scene s)
@@ -114,5 +114,178 @@ internal sealed class DeepSea : Theme
         swim.Put(new Lanternfish(), 720, 880, 150);
         swim.Put(new Anglerfish(), 110, 1300, 160);
         water.Rows(80, 1320).Scatter(15, 100, 170, new BellJelly(), new CombJelly(), new CrownJelly(), new Jellyfish(), new Lanternfish(), new Hatchetfish(), new Barreleye(), new DumboOctopus());
+    }
+
+    /// <summary>A sperm whale dives on a giant squid in the last of the light, past a ledge of sea lilies.</summary>
+    private static void GiantsClash(Scene s)
+    {
+        var d = s.Dice;
+        var water = s.DeepWater(0.7f);
+        water.Pen.Beam(220, -80, 160, 1200, 22, ((Colour)0xC8E8FF).Exact, 0.16f);
+        water.Pen.Beam(520, -80, 172, 1200, 16, ((Colour)0xC8E8FF).Exact, 0.12f);
+        s.FarRidge(Poly(1064, 300, 900, 520, 820, 800, 760, 1100, 740, 1400, 1064, 1400).Rounded(80), 0.35f);
+        var ledge = s.Basalt(Below(-40, 1060, 160, 1080, 340, 1160, 520, 1240, 700, 1320, 1064, 1330), 0.15f, Abyss.GlowTeal);
+        var swim = s.Front();
+
+        swim.Put(new SpermWhale(), d.Near(420, 30), d.Near(420, 30), d.Between(720, 760)).Turned(d.Between(22, 30));
+        swim.Put(new GiantSquid(), d.Near(700, 20), d.Near(860, 20), d.Between(560, 600), flip: true).Turned(d.Near(-16, 6));
+        swim.Put(new SpermWhale(), 150, 180, 260).Turned(12);
+        swim.Put(new VampireSquid(), 920, 420, 170);
+        swim.Put(new Siphonophore(), 90, 640, 330).Turned(-10);
+        swim.Put(new BellJelly(), 870, 160, 180);
+        swim.Put(new CrownJelly(), 610, 150, 160);
+        swim.Put(new Hatchetfish(), 300, 820, 140);
+        swim.Put(new Barreleye(), 470, 1000, 160, flip: true);
+        swim.Put(new Lanternfish(), 900, 640, 150, flip: true);
+        ledge.Put(new SeaLily(), 80, 1150, 300);
+        ledge.Put(new GlassSponge(), 230, 1170, 240);
+        ledge.Put(new SeaPen(), 430, 1230, 200);
+        ledge.Put(new BrittleStar(), 340, 1310, 150);
+        ledge.Put(new TubeWorms(3), 650, 1320, 160);
+        ledge.Put(new GiantIsopod(), 840, 1340, 170, flip: true);
+        ledge.Put(new SeaLily(), 960, 1340, 200, flip: true);
+        ledge.Put(new TripodFish(), 560, 1280, 180);
+        ledge.Rows(1200, 1335).Scatter(4, 90, 120, new BrittleStar(), new SeaPig(), new SeaPen(), new ScalySnail());
+        water.Rows(80, 1050).Scatter(10, 100, 150, new Lanternfish(), new Hatchetfish(), new CombJelly(), new BellJelly(), new Barreleye(), new CrownJelly());
+    }
+
+    /// <summary>A whale's bones on the ooze, where sharks, hagfish and crabs gather to the feast and a robot films them.</summary>
+    private static void WhaleFall(Scene s)
+    {
+        var d = s.Dice;
+        var water = s.DeepWater(0.1f);
+        s.FarRidge(Below(-40, 640, 300, 600, 700, 660, 1064, 610), 0.5f);
+        var plain = s.Ooze(s.Slope(700, 680, 20), 0x5A6090, 0.3f);
+        var floor = s.Ooze(Below(-40, 860, 300, 840, 700, 880, 1064, 850));
+        var swim = s.Front();
+
+        floor.Put(new WhaleSkeleton(), d.Near(520, 20), d.Near(1020, 20), d.Between(900, 940));
+        swim.Put(new SleeperShark(), d.Near(500, 40), d.Near(520, 30), d.Between(520, 560), flip: d.Chance()).Turned(d.Near(6, 4));
+        swim.Put(new SampleRobot(), 860, 230, 260, flip: true);
+        swim.Put(new Hagfish(), 180, 820, 200);
+        swim.Put(new Hagfish(), 820, 780, 150, flip: true);
+        swim.Put(new GulperEel(), 220, 260, 240);
+        swim.Put(new Lanternfish(), 600, 200, 140);
+        floor.Put(new GiantIsopod(), 820, 1160, 240, flip: true);
+        floor.Put(new GiantIsopod(), 160, 1180, 150);
+        floor.Put(new Octopus(), 320, 1290, 200);
+        floor.Put(new SeaPig(), 620, 1250, 200);
+        floor.Put(new BrittleStar(), 930, 1290, 160);
+        floor.Put(new Hagfish(), 520, 1330, 160);
+        floor.Put(new SeaPen(), 60, 1080, 220);
+        floor.Put(new GlassSponge(), 990, 1060, 230);
+        floor.Put(new TripodFish(), 740, 940, 170);
+        plain.Put(new SeaLily(), 120, 760, 200);
+        plain.Put(new SeaPig(), 330, 780, 120);
+        plain.Put(new GlassSponge(), 860, 770, 150);
+        plain.Rows(700, 840).Scatter(5, 80, 110, new SeaPen(), new SeaLily(), new BrittleStar(), new SeaPig());
+        floor.Rows(1120, 1335).Scatter(6, 100, 140, new BrittleStar(), new ScalySnail(), new Hagfish(), new SeaPen(), new GiantIsopod());
+        water.Rows(80, 620).Scatter(8, 100, 140, new Lanternfish(), new Hatchetfish(), new BellJelly(), new CombJelly(), new Barreleye());
+    }
+
+    /// <summary>A research station on its legs on the floor, its portholes lit, with divers in hard suits at work outside.</summary>
+    private static void Station(Scene s)
+    {
+        var d = s.Dice;
+        var water = s.DeepWater(0.2f);
+        s.FarRidge(Below(-40, 820, 200, 760, 420, 800, 640, 720, 1064, 780), 0.4f);
+        var floor = s.Ooze(s.Slope(900, 920, 20), 0x5E6A8E);
+        var near = s.Ooze(Below(-40, 1230, 300, 1200, 700, 1250, 1064, 1210), 0x6A6090);
+        var swim = s.Front();
+
+        floor.Put(new DeepStation(), d.Near(540, 20), 1000, d.Between(700, 740));
+        floor.Put(new HardSuitDiver(), d.Near(150, 20), 1140, 320);
+        swim.Put(new HardSuitDiver(), 860, 560, 230, flip: true).Turned(-18);
+        swim.Put(new DeepSubmersible(), d.Near(300, 30), 300, 340).Turned(-6);
+        swim.Put(new SampleRobot(), 830, 230, 220, flip: true);
+        floor.Put(new FloodLamp(), 930, 1060, 220, flip: true);
+        floor.Put(new FloodLamp(), 320, 960, 150);
+        floor.Put(new GlassSponge(), 60, 990, 200);
+        floor.Put(new SeaLily(), 780, 980, 200);
+        near.Put(new SeaPig(), 450, 1300, 180);
+        near.Put(new BrittleStar(), 680, 1300, 170);
+        near.Put(new GiantIsopod(), 900, 1320, 180, flip: true);
+        near.Put(new TripodFish(), 260, 1300, 170);
+        near.Put(new SeaPen(), 80, 1330, 200);
+        near.Put(new Octopus(), 980, 1200, 150);
+        swim.Put(new DumboOctopus(), 580, 420, 170);
+        swim.Put(new CombJelly(), 120, 620, 140);
+        swim.Put(new Lanternfish(), 660, 640, 140, flip: true);
+        swim.Put(new Hatchetfish(), 420, 640, 120);
+        swim.Put(new BellJelly(), 960, 760, 150);
+        near.Rows(1240, 1335).Scatter(4, 90, 120, new BrittleStar(), new ScalySnail(), new SeaPig(), new SeaPen());
+        floor.Rows(940, 1180).Scatter(5, 90, 130, new SeaPen(), new BrittleStar(), new SeaLily(), new GlassSponge());
+        water.Rows(80, 760).Scatter(9, 100, 140, new Lanternfish(), new CombJelly(), new CrownJelly(), new Barreleye(), new BellJelly(), new Hatchetfish());
+    }
+
+    /// <summary>A bathysphere lowered on its cable between the glowing walls of the deepest trench.</summary>
+    private static void Trench(Scene s)
+    {
+        var d = s.Dice;
+        var water = s.DeepWater(0.25f);
+        water.Pen.Beam(512, -100, 180, 1500, 14, ((Colour)0xC8E8FF).Exact, 0.1f);
+        s.FarRidge(Poly(-40, -40, 380, -40, 330, 500, 420, 900, 360, 1400, -40, 1400).Rounded(60) | Poly(1064, -40, 660, -40, 720, 400, 640, 800, 700, 1400, 1064, 1400).Rounded(60), 0.4f);
+        var (left, right) = s.TrenchWalls(d.Near(250, 20), d.Near(790, 20));
+        var floor = s.Basalt(Below(-40, 1300, 300, 1260, 700, 1280, 1064, 1250), 0, Abyss.GlowTeal);
+        var swim = s.Front();
+
+        swim.Put(new Bathysphere(), d.Near(520, 20), d.Near(640, 20), d.Between(760, 800));
+        swim.Put(new Snailfish(), 480, 1000, 260, flip: true).Turned(-8);
+        swim.Put(new DumboOctopus(), 620, 180, 190);
+        swim.Put(new Siphonophore(), 700, 880, 300).Turned(10);
+        swim.Put(new Barreleye(), 340, 380, 150);
+        swim.Put(new Snailfish(), 650, 1180, 150);
+        swim.Put(new Hatchetfish(), 390, 760, 130);
+        foreach (var (x, y, motif, size) in new (float, float, Motif, float)[]
+        {
+            (150, 320, new SeaLily(), 220), (160, 640, new GlassSponge(), 180), (120, 980, new TubeWorms(4), 190), (90, 1160, new SeaPen(), 150),
+            (860, 250, new SeaPen(), 160), (900, 560, new SeaLily(), 200), (860, 860, new GiantIsopod(), 170), (900, 1140, new GlassSponge(), 190),
+        })
+        {
+            (x < 512 ? left : right).Put(motif, x, y, size, flip: x > 512);
+        }
+
+        floor.Put(new BrittleStar(), 250, 1330, 150);
+        floor.Put(new SeaPig(), 760, 1320, 160);
+        floor.Put(new ScalySnail(), 520, 1330, 130);
+        left.Rows(100, 1200).Columns(20, 200).Scatter(3, 90, 110, new BrittleStar(), new ScalySnail(), new SeaPen());
+        right.Rows(100, 1200).Columns(850, 1010).Scatter(3, 90, 110, new BrittleStar(), new VentShrimp(), new SeaPen());
+        water.Rows(60, 1200).Columns(260, 780).Scatter(8, 100, 140, new CombJelly(), new BellJelly(), new Lanternfish(), new CrownJelly(), new Snailfish());
+    }
+
+    /// <summary>A coelacanth hangs in the mouth of its cave, found by a diver's torch.</summary>
+    private static void CoelacanthCave(Scene s)
+    {
+        var d = s.Dice;
+        var water = s.DeepWater(0.5f);
+        var outer = Box(-40, -40, 1110, 1430);
+        s.Basalt(outer - Puff(560, 640, 520, 600, 15, d), 0.45f);
+        var rim = s.Basalt(outer - Puff(560, 680, 600, 700, 13, d), 0.05f, Abyss.GlowTeal);
+        var sand = s.Ooze(s.Slope(1080, 1060, 16), 0x7A6A80);
+        var near = s.Front();
+
+        near.Put(new Coelacanth(), d.Near(560, 20), d.Near(620, 30), d.Between(640, 680), flip: d.Chance()).Turned(d.Near(0, 6));
+        near.Put(new Coelacanth(), 380, 920, 300, flip: true).Turned(6);
+        near.Put(new ScubaDiver(), 170, 200, 330).Turned(28);
+        sand.Put(new SpinyLobster(), 720, 1160, 220, flip: true);
+        sand.Put(new SeaPig(), 340, 1180, 160);
+        sand.Put(new BrittleStar(), 560, 1230, 170);
+        near.Put(new SeaLily(), 60, 900, 240).Turned(40);
+        near.Put(new GlassSponge(), 1000, 950, 220).Turned(-50);
+        near.Put(new SeaPen(), 960, 420, 180).Turned(-70);
+        near.Put(new TubeWorms(4), 70, 600, 170).Turned(70);
+        near.Put(new Octopus(), 880, 1300, 190);
+        near.Put(new ScalySnail(), 160, 1320, 150);
+        near.Put(new GiantIsopod(), 520, 1340, 180);
+        near.Put(new VampireSquid(), 850, 170, 170);
+        near.Put(new Lanternfish(), 720, 340, 150, flip: true);
+        near.Put(new Hatchetfish(), 820, 760, 140, flip: true);
+        near.Put(new CombJelly(), 440, 260, 140);
+        near.Put(new Barreleye(), 640, 960, 150, flip: true);
+        near.Put(new SeaLily(), 300, 1300, 190);
+        near.Put(new VentShrimp(), 980, 640, 130, flip: true).Turned(-40);
+        near.Put(new BrittleStar(), 960, 1180, 120).Turned(30);
+        sand.Rows(1100, 1240).Scatter(4, 90, 120, new BrittleStar(), new SeaPen(), new ScalySnail());
+        water.Rows(120, 1000).Columns(200, 900).Scatter(6, 100, 130, new Lanternfish(), new CombJelly(), new BellJelly(), new Hatchetfish());
     }
 }
