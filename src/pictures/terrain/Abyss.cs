@@ -113,6 +113,56 @@ internal static class Abyss
         return (scene.Basalt(west, dark), scene.Basalt(east, dark));
     }
 
+    /// <summary>The underside of the sea ice, pale and cracked, with light falling through an open lead in it.</summary>
+    public static Region IceCeiling(this Scene scene, float thickness, float lead)
+    {
+        var d = scene.Dice;
+        var gap = Box(lead - 50, -60, 100, thickness + 120);
+        var ice = Box(-40, -40, 1110, thickness) | Many(16, i => Oval(i * 70 - 10 + d.Near(0, 10), thickness + d.Near(0, 10), d.Between(40, 70), d.Between(20, 44)));
+        ice -= gap;
+        var floe = scene.Land(ice);
+        var (p, white) = (floe.Pen, ((Colour)0xDDF2FF).Exact);
+        p.Fill(gap, Down(((Colour)0xF0FBFF).Exact, ((Colour)0x9ED8F0).Exact, ((Colour)0x3A78B8).Exact));
+        p.Beam(lead, thickness, 180, 1300, 22, ((Colour)0xDDF6FF).Exact, 0.3f);
+        p.Fill(ice, Down(white, ((Colour)0x9CCBEF).Exact, ((Colour)0x5A8AC8).Exact))
+            .With(Many(40, _ => Leaf(d.Between(0, Scene.Width), d.Between(0, thickness), d.Between(0, Scene.Width), d.Between(0, thickness), 3)), White.Exact.Alpha(0.4f))
+            .With(Many(20, _ => Oval(d.Between(0, Scene.Width), thickness + d.Near(0, 20), d.Between(20, 60), d.Between(8, 18))), ((Colour)0x3E6AB0).Exact.Alpha(0.4f));
+        return floe;
+    }
+
+    /// <summary>The drowned ballroom of a liner: panelled walls and tall arched windows on the dark sea, listing a little.</summary>
+    public static (Region Wall, Region Floor) DrownedHall(this Scene scene, float floorTop)
+    {
+        var d = scene.Dice;
+        var (tilt, paint) = (d.Near(0, 3), d.Pick<Colour>(0x2E5A6A, 0x4A3A6A, 0x3A4A7A));
+        var wall = scene.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var p = wall.Pen;
+        using (p.At(512, floorTop, tilt))
+        {
+            p.Fill(Box(-700, -floorTop - 200, 1400, floorTop + 600), Down(paint.Lighter(0.1f).Exact, paint.Darker(0.4f).Exact))
+                .With(Many(14, i => Box(-700 + i * 100, -floorTop - 200, 6, floorTop + 600)), paint.Darker(0.3f).Exact.Alpha(0.6f))
+                .With(Box(-700, -floorTop + 120, 1400, 24), Gold.Darker(0.3f).Exact.Alpha(0.7f))
+                .With(Box(-700, -180, 1400, 180), paint.Darker(0.25f).Exact);
+            foreach (var x in new[] { -380f, -130f, 130f, 380f })
+            {
+                var window = Arch(x - 80, -floorTop + 200, 160, 420);
+                p.Fill(window.Moved(0, -8) | Box(x - 96, -floorTop + 620, 192, 20), Gold.Darker(0.25f).Exact);
+                p.Fill(window, Down(((Colour)0x2A6AA8).Exact, ((Colour)0x0A1A40).Exact))
+                    .Lines(Line(x, -floorTop + 200, x, -floorTop + 620) | Many(4, i => Line(x - 80, -floorTop + 320 + i * 80, x + 80, -floorTop + 320 + i * 80)), Gold.Darker(0.4f).Exact, 6);
+            }
+
+            p.Fill(Many(18, _ => Curve(d.Between(-600, 600), 0, d.Near(0, 20), -d.Between(40, 160)).Moved(0, 0)), Green.Mix(Teal, 0.5f).Darker(0.3f).Exact.Alpha(0.7f));
+        }
+
+        var outline = Below(-40, floorTop - tilt * 9, 512, floorTop, 1064, floorTop + tilt * 9);
+        var floor = scene.Land(outline);
+        var tiles = Many(160, i => Box(-700 + i % 20 * 70 + (i / 20 % 2) * 35, i / 20 * 70, 35, 35).Moved(512, floorTop).Turned(tilt, 512, floorTop));
+        floor.Pen.Fill(outline, ((Colour)0xC8BCA8).Mix(scene.Palette.Deeps, 0.45f).Exact).With(tiles, ((Colour)0x2A2440).Exact.Alpha(0.6f))
+            .With(Many(12, _ => Oval(d.Between(0, Scene.Width), d.Between(floorTop + 60, Scene.Height), d.Between(80, 200), d.Between(20, 40))), scene.Palette.Sand.Mix(scene.Palette.Deeps, 0.4f).Exact.Alpha(0.85f))
+            .With(Grounds.Specks(d, floor.Bounds, 60, 3), GlowTeal.Alpha(0.4f));
+        return (wall, floor);
+    }
+
     private static Brush Reach(this Brush brush, float x, float y, float length) =>
         new(brush.Colours, (_, stops) => SKShader.CreateRadialGradient(new SKPoint(x, y), length, stops, SKShaderTileMode.Clamp));
 }

@@ -12,7 +12,7 @@ internal sealed class DeepSea : Theme
         Palettes.Night with { Shallows = 0x3A2A5E, Deeps = 0x0A0616, Light = 0xF0DCE4, Shadow = 0x0C0618, Haze = 0x2A1A40, Sun = 0xFFE8C8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [AnglerLight, VentGarden, JellyForest, GiantsClash, WhaleFall, Station, Trench, CoelacanthCave];
+    public override IReadOnlyList<Action<Scene>> Compositions => [AnglerLight, VentGarden, JellyForest, GiantsClash, WhaleFall, Station, Trench, CoelacanthCave, DumboMeadow, UnderTheFloe, DrownedBallroom];
 
     /// <summary>A research submersible's lamps find an anglerfish over the ooze of the abyssal plain.</summary>
     private static void AnglerLight(Scene s)
@@ -287,5 +287,104 @@ internal sealed class DeepSea : Theme
         near.Put(new BrittleStar(), 960, 1180, 120).Turned(30);
         sand.Rows(1100, 1240).Scatter(4, 90, 120, new BrittleStar(), new SeaPen(), new ScalySnail());
         water.Rows(120, 1000).Columns(200, 900).Scatter(6, 100, 130, new Lanternfish(), new CombJelly(), new BellJelly(), new Hatchetfish());
+    }
+
+    /// <summary>A dumbo octopus flies over a wide field of brittle stars, where sea pigs trot in a line.</summary>
+    private static void DumboMeadow(Scene s)
+    {
+        var d = s.Dice;
+        var water = s.DeepWater(0.4f);
+        s.FarRidge(Below(-40, 520, 240, 470, 500, 540, 760, 480, 1064, 530), 0.5f);
+        var plain = s.Ooze(s.Slope(600, 580, 16), 0x6A5A8A, 0.3f);
+        var field = s.Ooze(Below(-40, 780, 300, 760, 700, 800, 1064, 770), 0x6E6494);
+        var swim = s.Front();
+
+        swim.Put(new DumboOctopus(), d.Near(560, 30), d.Near(380, 30), d.Between(540, 580)).Turned(d.Near(0, 8));
+        swim.Put(new DumboOctopus(), 180, 220, 220, flip: true).Turned(-12);
+        field.Put(new SeaPig(), 360, 1000, 300);
+        field.Put(new SeaPig(), 620, 960, 220);
+        field.Put(new SeaPig(), 820, 930, 150);
+        field.Put(new SeaToad(), 180, 1200, 250);
+        field.Put(new FlytrapAnemone(), 940, 1150, 280, flip: true);
+        field.Put(new GlassSponge(), 60, 960, 240);
+        field.Put(new SeaLily(), 760, 1330, 240);
+        field.Put(new TripodFish(), 520, 1180, 200);
+        field.Put(new GiantIsopod(), 420, 1320, 170);
+        field.Put(new ScalySnail(), 960, 1330, 130);
+        foreach (var (x, y, size) in new[] { (120f, 880f, 140f), (560f, 1080f, 250f), (300f, 1140f, 120f), (860f, 1030f, 180f), (680f, 1260f, 150f), (230f, 1300f, 200f), (950f, 850f, 100f), (480f, 880f, 110f) })
+        {
+            field.Put(new BrittleStar(), x, y, size).Turned(d.Between(0, 70));
+        }
+
+        plain.Put(new FlytrapAnemone(), 300, 650, 140);
+        plain.Put(new SeaLily(), 900, 640, 170);
+        plain.Rows(600, 760).Scatter(5, 80, 110, new BrittleStar(), new SeaPen(), new SeaPig(), new GlassSponge());
+        field.Rows(820, 1335).Scatter(5, 90, 130, new SeaPen(), new ScalySnail(), new BrittleStar());
+        water.Rows(60, 480).Scatter(8, 100, 140, new Lanternfish(), new CombJelly(), new BellJelly(), new Barreleye(), new CrownJelly());
+    }
+
+    /// <summary>A submersible under the polar ice, among brinicles, sea angels and a sleeper shark.</summary>
+    private static void UnderTheFloe(Scene s)
+    {
+        var d = s.Dice;
+        var water = s.DeepWater(0.5f);
+        var floor = s.Ooze(s.Slope(1180, 1200, 16), 0x5A7090);
+        var ice = s.IceCeiling(d.Between(220, 260), d.Between(620, 760));
+        var swim = s.Front();
+
+        ice.Put(new Brinicle(), 180, 200, d.Between(560, 620));
+        ice.Put(new Brinicle(), 900, 230, 360, flip: true);
+        ice.Put(new Brinicle(), 420, 240, 200);
+        swim.Put(new DeepSubmersible(), d.Near(600, 30), d.Near(480, 20), d.Between(420, 460)).Turned(d.Near(4, 4));
+        swim.Put(new SleeperShark(), d.Near(560, 40), 900, 480, flip: true).Turned(-4);
+        swim.Put(new SeaAngel(), 330, 430, 150);
+        swim.Put(new SeaAngel(), 860, 620, 110).Turned(20);
+        swim.Put(new IceFish(), 300, 760, 220);
+        swim.Put(new IceFish(), 820, 1060, 160, flip: true);
+        swim.Put(new CombJelly(), 980, 420, 130);
+        swim.Put(new CrownJelly(), 140, 1000, 170);
+        swim.Put(new BellJelly(), 420, 1070, 140);
+        floor.Put(new SeaLily(), 80, 1300, 260);
+        floor.Put(new GlassSponge(), 960, 1300, 260);
+        floor.Put(new SeaPig(), 560, 1300, 200);
+        floor.Put(new BrittleStar(), 330, 1310, 170);
+        floor.Put(new SeaPen(), 760, 1280, 200);
+        floor.Put(new FlytrapAnemone(), 220, 1230, 170);
+        floor.Put(new ScalySnail(), 430, 1230, 120);
+        floor.Put(new GiantIsopod(), 860, 1220, 150);
+        floor.Rows(1220, 1335).Scatter(4, 90, 120, new BrittleStar(), new SeaPen(), new ScalySnail());
+        water.Rows(300, 1150).Scatter(9, 100, 140, new SeaAngel(), new IceFish(), new CombJelly(), new Lanternfish(), new BellJelly());
+    }
+
+    /// <summary>The ballroom of a sunken liner, its chandelier lit again for an octopus at the piano and a diver's lamp.</summary>
+    private static void DrownedBallroom(Scene s)
+    {
+        var d = s.Dice;
+        var (wall, floor) = s.DrownedHall(d.Between(960, 1000));
+        var swim = s.Front();
+
+        swim.Put(new Chandelier(), d.Near(520, 20), 0, d.Between(380, 420));
+        floor.Put(new GrandStair(), d.Near(770, 20), 1090, d.Between(480, 520));
+        var piano = floor.Put(new DrownedPiano(), d.Near(270, 20), 1180, d.Between(400, 440));
+        floor.PutOn(piano, new Octopus(), -40, -130, 180);
+        swim.Put(new HardSuitDiver(), 880, 520, 300, flip: true).Turned(-10);
+        floor.Put(new TreasureChest(), 520, 1300, 200);
+        floor.Put(new SeaToad(), 700, 1320, 170, flip: true);
+        floor.Put(new GlassSponge(), 60, 1330, 220);
+        floor.Put(new SeaLily(), 980, 1330, 220, flip: true);
+        floor.Put(new BrittleStar(), 360, 1320, 140);
+        floor.Put(new SeaPig(), 880, 1210, 140);
+        floor.Put(new ScalySnail(), 130, 1120, 120);
+        swim.Put(new Coelacanth(), 300, 660, 300).Turned(-6);
+        swim.Put(new Eelpout(), 640, 580, 200, flip: true).Turned(8);
+        swim.Put(new Lanternfish(), 160, 360, 150);
+        swim.Put(new Hatchetfish(), 700, 360, 130, flip: true);
+        swim.Put(new CrownJelly(), 880, 200, 160);
+        swim.Put(new BellJelly(), 140, 160, 150);
+        swim.Put(new CombJelly(), 520, 800, 130);
+        swim.Put(new Barreleye(), 420, 880, 140);
+        swim.Put(new DumboOctopus(), 960, 880, 140, flip: true);
+        floor.Rows(1200, 1335).Scatter(4, 90, 120, new BrittleStar(), new SeaPen(), new ScalySnail());
+        wall.Rows(80, 900).Scatter(6, 100, 130, new Lanternfish(), new Hatchetfish(), new CombJelly(), new BellJelly(), new VentShrimp());
     }
 }
