@@ -12,7 +12,7 @@ internal sealed class DeepSea : Theme
         Palettes.Night with { Shallows = 0x3A2A5E, Deeps = 0x0A0616, Light = 0xF0DCE4, Shadow = 0x0C0618, Haze = 0x2A1A40, Sun = 0xFFE8C8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [AnglerLight, VentGarden, JellyForest, GiantsClash, WhaleFall, Station, Trench, CoelacanthCave, DumboMeadow, UnderTheFloe, DrownedBallroom];
+    public override IReadOnlyList<Action<Scene>> Compositions => [AnglerLight, VentGarden, JellyForest, GiantsClash, WhaleFall, Station, Trench, CoelacanthCave, DumboMeadow, UnderTheFloe, DrownedBallroom, Parade];
 
     /// <summary>A research submersible's lamps find an anglerfish over the ooze of the abyssal plain.</summary>
     private static void AnglerLight(Scene s)
@@ -236,6 +236,13 @@ internal sealed class DeepSea : Theme
         swim.Put(new Barreleye(), 340, 380, 150);
         swim.Put(new Snailfish(), 650, 1180, 150);
         swim.Put(new Hatchetfish(), 390, 760, 130);
+        swim.Put(new Pyrosome(), 640, 420, 200).Turned(-60);
+        swim.Put(new VampireSquid(), 360, 1180, 170);
+        swim.Put(new SeaAngel(), 420, 220, 120);
+        swim.Put(new Anglerfish(), 680, 1020, 170, flip: true);
+        left.Put(new BubblegumCoral(), 190, 840, 200).Turned(30);
+        right.Put(new FlytrapAnemone(), 830, 700, 170, flip: true).Turned(-30);
+        right.Put(new BubblegumCoral(), 870, 400, 180, flip: true).Turned(-25);
         foreach (var (x, y, motif, size) in new (float, float, Motif, float)[]
         {
             (150, 320, new SeaLily(), 220), (160, 640, new GlassSponge(), 180), (120, 980, new TubeWorms(4), 190), (90, 1160, new SeaPen(), 150),
@@ -386,5 +393,44 @@ internal sealed class DeepSea : Theme
         swim.Put(new DumboOctopus(), 960, 880, 140, flip: true);
         floor.Rows(1200, 1335).Scatter(4, 90, 120, new BrittleStar(), new SeaPen(), new ScalySnail());
         wall.Rows(80, 900).Scatter(6, 100, 130, new Lanternfish(), new Hatchetfish(), new CombJelly(), new BellJelly(), new VentShrimp());
+    }
+
+    /// <summary>A parade of siphonophores, comb jellies and glowing pyrosomes rising past the coral forests of a seamount.</summary>
+    private static void Parade(Scene s)
+    {
+        var d = s.Dice;
+        var water = s.DeepWater(0.8f);
+        water.Pen.Beam(300, -80, 168, 1300, 20, ((Colour)0xC8E8FF).Exact, 0.14f);
+        s.FarRidge(Poly(-40, 1400, -40, 900, 160, 760, 300, 820, 420, 1000, 520, 1400).Rounded(60), 0.45f);
+        var mount = s.Basalt(Poly(1070, 240, 900, 320, 820, 520, 760, 700, 700, 900, 660, 1100, 620, 1400, 1070, 1400).Rounded(70), 0.1f, Abyss.GlowPink);
+        var swim = s.Front();
+
+        swim.Put(new Siphonophore(), d.Near(380, 20), d.Near(640, 20), d.Between(880, 920)).Turned(d.Near(-24, 6));
+        swim.Put(new CombJelly(), 150, 300, 300).Turned(-10);
+        swim.Put(new Pyrosome(), 620, 230, 340).Turned(-28);
+        swim.Put(new Pyrosome(), 200, 1080, 220).Turned(-40);
+        swim.Put(new CombJelly(), 560, 1120, 190);
+        swim.Put(new BellJelly(), 620, 600, 200);
+        swim.Put(new CrownJelly(), 130, 760, 200);
+        swim.Put(new SeaAngel(), 500, 880, 150);
+        swim.Put(new Hatchetfish(), 280, 480, 140);
+        swim.Put(new Lanternfish(), 600, 420, 160, flip: true);
+        swim.Put(new VampireSquid(), 420, 1300, 180);
+        swim.Put(new Barreleye(), 120, 560, 160);
+        swim.Put(new DumboOctopus(), 560, 760, 150, flip: true);
+        swim.Put(new Siphonophore(), 100, 1250, 220).Turned(20);
+        mount.Put(new BubblegumCoral(), 930, 330, 300);
+        mount.Put(new BubblegumCoral(), 800, 700, 230, flip: true);
+        mount.Put(new SeaLily(), 860, 520, 220);
+        mount.Put(new GlassSponge(), 990, 720, 200);
+        mount.Put(new FlytrapAnemone(), 740, 1000, 220);
+        mount.Put(new BubblegumCoral(), 900, 1000, 260);
+        mount.Put(new BrittleStar(), 960, 1200, 170);
+        mount.Put(new SeaToad(), 760, 1300, 180);
+        mount.Put(new GiantIsopod(), 940, 1330, 150, flip: true);
+        mount.Put(new SeaPen(), 700, 1180, 170);
+        mount.Put(new ScalySnail(), 860, 880, 120);
+        mount.Rows(300, 1330).Columns(780, 1020).Scatter(4, 90, 120, new BrittleStar(), new SeaPen(), new ScalySnail());
+        water.Rows(80, 1300).Columns(20, 640).Scatter(10, 100, 150, new CombJelly(), new Pyrosome(), new BellJelly(), new SeaAngel(), new Lanternfish(), new Barreleye());
     }
 }
