@@ -56,7 +56,7 @@ internal static class Abyss
         {
             var (x, y, size, glow) = (d.Between(20, Scene.Width - 20), d.Between(top, bottom), d.Between(10, 26), d.Pick(glows));
             p.Fill(Svg("M-1 0C-1-1.2-0.6-1.6 0-1.6C0.6-1.6 1-1.2 1 0Q0 0.3-1 0Z").Scaled(size).Moved(x, y)
-                | Many(4, k => Line(x - size * 0.6f + k * size * 0.4f, y, x - size * 0.6f + k * size * 0.4f + d.Near(0, 4), y + size * d.Between(1.2f, 2.4f)).Thick(1.5f)), glow.Alpha(d.Between(0.25f, 0.45f)));
+                | Many(4, k => Line(x - size * 0.6f + k * size * 0.4f, y, x - size * 0.6f + k * size * 0.4f + d.Near(0, 4), y + size * d.Between(1.2f, 2.4f)).Thick(1.5f)), glow.Mix(White.Exact, 0.3f).Alpha(d.Between(0.18f, 0.34f)));
         }
     }
 

@@ -99,7 +99,7 @@ internal sealed class DeepSea : Theme
         var swim = s.Front();
 
         swim.Put(new PhantomJelly(), d.Near(560, 30), d.Near(330, 20), d.Between(700, 760));
-        swim.Put(new Siphonophore(), 130, d.Near(620, 30), 560).Turned(-8);
+        swim.Put(new Siphonophore(4), 130, d.Near(620, 30), 580).Turned(-8);
         swim.Put(new Siphonophore(), 930, 1000, 380).Turned(12);
         swim.Put(new CrownJelly(), 820, 620, 280).Turned(8);
         swim.Put(new BellJelly(), 330, 880, 260);
@@ -113,7 +113,10 @@ internal sealed class DeepSea : Theme
         swim.Put(new GulperEel(), 470, 620, 220, flip: true).Turned(-10);
         swim.Put(new Lanternfish(), 720, 880, 150);
         swim.Put(new Anglerfish(), 110, 1300, 160);
-        water.Rows(80, 1320).Scatter(15, 100, 170, new BellJelly(), new CombJelly(), new CrownJelly(), new Jellyfish(), new Lanternfish(), new Hatchetfish(), new Barreleye(), new DumboOctopus());
+        swim.Put(new Pyrosome(), 900, 1300, 200).Turned(-20);
+        swim.Put(new SeaAngel(), 960, 80, 120);
+        swim.Put(new Snailfish(), 330, 1300, 150, flip: true);
+        water.Rows(80, 1320).Scatter(15, 100, 170, new BellJelly(), new CombJelly(), new CrownJelly(), new Jellyfish(), new Lanternfish(), new Hatchetfish(), new Barreleye(), new DumboOctopus(), new SeaAngel(), new Pyrosome());
     }
 
     /// <summary>A sperm whale dives on a giant squid in the last of the light, past a ledge of sea lilies.</summary>
@@ -405,7 +408,7 @@ internal sealed class DeepSea : Theme
         var mount = s.Basalt(Poly(1070, 240, 900, 320, 820, 520, 760, 700, 700, 900, 660, 1100, 620, 1400, 1070, 1400).Rounded(70), 0.1f, Abyss.GlowPink);
         var swim = s.Front();
 
-        swim.Put(new Siphonophore(), d.Near(380, 20), d.Near(640, 20), d.Between(880, 920)).Turned(d.Near(-24, 6));
+        swim.Put(new Siphonophore(7), d.Near(380, 20), d.Near(640, 20), d.Between(900, 940)).Turned(d.Near(-24, 6));
         swim.Put(new CombJelly(), 150, 300, 300).Turned(-10);
         swim.Put(new Pyrosome(), 620, 230, 340).Turned(-28);
         swim.Put(new Pyrosome(), 200, 1080, 220).Turned(-40);

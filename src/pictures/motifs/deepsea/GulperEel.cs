@@ -12,10 +12,10 @@ internal sealed class GulperEel : Motif
         var tail = new Backbone(-30, 0, -80, 30, -130, -10, -170, 20, -200, d.Near(0, 14));
         p.Fill(tail.Flesh(30, 18, 10, 5, 3), skin).Lines(Curve(-30, 0, -80, 30, -130, -10, -170, 20), Abyss.GlowTeal.Alpha(0.5f), 2);
         p.Fill(Circle(-202, d.Near(0, 14), 7), Abyss.GlowPink);
-        var head = Svg("M-40-6C-40-30-10-40 20-36L96-70C100-40 96-10 86 0C96 16 100 50 90 80L14 32C-20 30-40 14-40-6Z");
-        p.Fill(head, Down(skin.Lighter(0.2f), skin)).Lines(head, Abyss.GlowTeal.Alpha(0.75f), 5).Shade(0.14f);
-        p.Fill("M22-30L92-62Q96-30 84 0Q96 30 88 72L18 28Q40 0 22-30Z", 0x1E0A2A).With(Oval(70, 0, 16, 30), Plum.Alpha(0.7f));
-        p.Fill(Circle(4, -14, 8), White).With(Circle(6, -14, 5), Ink.Darker()).With(Circle(7, -16, 2), White.Exact);
+        var jaw = Svg("M-40 0C-40-24-10-34 20-30L100-52Q108-44 100-38L30-8C50 10 80 40 96 74Q96 86 84 84C40 60 0 30-40 0Z");
+        p.Fill(Svg("M26-24L100-44C80-10 80 30 90 76C60 50 40 20 26-24Z"), Down(((Colour)0x3A1040), ((Colour)0x6A2050))).With(Oval(64, 10, 12, 26), Abyss.GlowPink.Alpha(0.35f));
+        p.Fill(jaw, Down(skin.Lighter(0.25f), skin)).Lines(jaw, Abyss.GlowTeal.Alpha(0.8f), 5).Shade(0.12f);
+        p.Fill(Circle(4, -12, 9), White).With(Circle(6, -12, 6), Ink.Darker()).With(Circle(8, -14, 2.2f), White.Exact);
         using (p.Finale(Movement.Twinkle))
         {
             p.Glow(-202, 0, 50, Abyss.GlowPink, 0.7f);
