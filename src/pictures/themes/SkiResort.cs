@@ -57,8 +57,8 @@ internal sealed class SkiResort : Theme
         foot.Put(new SkiRack(), 200, 1320, 240);
         foot.Put(new CocoaMug(), 850, 1320, 120);
         foot.Rows(1250, 1330).Scatter(4, 100, 130, new PisteMarker(3), new Songbird(), new RedSquirrel(), new Rucksack());
-        face.Rows(700, 1200).Scatter(12, 90, 150, Props(d));
-        foot.Rows(1200, 1330).Scatter(8, 90, 170, Props(d));
+        face.Rows(700, 1200).Scatter(16, 90, 150, Props(d));
+        foot.Rows(1200, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky);
     }
 
@@ -89,7 +89,7 @@ internal sealed class SkiResort : Theme
         slope.Put(new CocoaMug(), 340, 1320, 120);
         slope.Put(new SnowyLarch(), 980, 860, 300);
         slope.Rows(760, 1300).Scatter(6, 90, 150, new Tobogganer(), new Songbird(), new Spruce(snowy: true), new SittingFox(), new Rucksack());
-        slope.Rows(740, 1330).Scatter(12, 90, 150, Props(d));
+        slope.Rows(740, 1330).Scatter(16, 90, 150, Props(d));
         Finish(s, sky);
     }
 
@@ -124,8 +124,17 @@ internal sealed class SkiResort : Theme
         deck.Put(new Songbird(), 620, 1100, 90);
         deck.Put(new Lantern(), 990, 1120, 120);
         snow.Rows(840, 990).Scatter(4, 90, 120, new Snowman(), new Tobogganer(), new PisteMarker(0), new SittingFox());
-        snow.Rows(830, 1000).Scatter(12, 90, 150, Props(d));
-        deck.Rows(1080, 1330).Scatter(8, 90, 170, Props(d));
+        deck.Put(new BistroTable(), 620, 1240, 200);
+        deck.Put(new SkiBoots(), 300, 1330, 120);
+        deck.Put(new FlaskAndCups(), 960, 1330, 130);
+        snow.Put(new Snowshoes(), 960, 900, 140);
+        snow.Put(new SkiFan(1), 580, 960, 200);
+        deck.Put(new AlpineChough(), 430, 1060, 95);
+        snow.Put(new Snowboarder(0), 520, 900, 170);
+        deck.Put(new SkiHelmet(), 760, 1330, 110);
+        snow.Put(new WindSock(), 60, 940, 220);
+        snow.Rows(830, 1000).Scatter(16, 90, 150, Props(d));
+        deck.Rows(1080, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky);
     }
 
@@ -158,8 +167,8 @@ internal sealed class SkiResort : Theme
         outrun.Put(new BistroTable(), 60, 1220, 150);
         outrun.Rows(1190, 1250).Scatter(4, 90, 110, new CocoaMug(), new Rucksack(), new WoodenSledge(), new Songbird());
         hill.Rows(900, 1100).Columns(0, 320).Scatter(3, 100, 130, new Spruce(snowy: true), new SittingFox(), new Snowman());
-        hill.Rows(860, 1120).Scatter(12, 90, 150, Props(d));
-        outrun.Rows(1170, 1330).Scatter(8, 90, 170, Props(d));
+        hill.Rows(860, 1120).Scatter(16, 90, 150, Props(d));
+        outrun.Rows(1170, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky);
     }
 
@@ -194,8 +203,8 @@ internal sealed class SkiResort : Theme
         peak.Rows(820, 1150).Columns(0, 600).Scatter(6, 100, 160, new SkiPupil(2), new BistroTable(), new SkiRack(), new PisteMarker(2), new Rucksack(), new Snowman());
         sky.Put(new SoaringEagle(), 820, 260, 170);
         sky.Put(new RescueHelicopter(), 200, 300, 200);
-        peak.Rows(760, 1160).Scatter(12, 90, 150, Props(d));
-        terrace.Rows(1200, 1330).Scatter(8, 90, 170, Props(d));
+        peak.Rows(760, 1160).Scatter(16, 90, 150, Props(d));
+        terrace.Rows(1200, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky);
     }
 
@@ -227,8 +236,8 @@ internal sealed class SkiResort : Theme
         front.Put(new SkiRack(), 900, 1320, 240);
         front.Put(new CocoaMug(), 520, 1330, 110);
         park.Rows(700, 990).Scatter(5, 90, 140, new PisteMarker(1), new SkiPupil(0), new Snowman(), new Rucksack(), new WoodenSledge());
-        park.Rows(660, 990).Scatter(12, 90, 150, Props(d));
-        front.Rows(1150, 1330).Scatter(8, 90, 170, Props(d));
+        park.Rows(660, 990).Scatter(16, 90, 150, Props(d));
+        front.Rows(1150, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky);
     }
 
@@ -257,8 +266,19 @@ internal sealed class SkiResort : Theme
         combed.Put(new RescueDog(sitting: true), 420, 1330, 190);
         combed.Put(new SkiRack(), 720, 1330, 220);
         slope.Rows(800, 900).Scatter(4, 90, 120, new SittingFox(), new WoodenSledge(), new SlalomGate(false), new Snowman());
-        slope.Rows(780, 900).Scatter(12, 90, 150, Props(d));
-        combed.Rows(980, 1330).Scatter(8, 90, 170, Props(d));
+        combed.Put(new SkiFan(2), 1000, 1120, 220, flip: true);
+        combed.Put(new Snowshoes(), 600, 1320, 140);
+        combed.Put(new FlaskAndCups(), 820, 1320, 120);
+        slope.Put(new SkiPupil(2), 640, 860, 130);
+        slope.Put(new Woodpile(snowy: true), 280, 850, 120);
+        combed.Put(new SkiBoots(), 150, 1200, 110);
+        combed.Put(new RescueAkja(), 620, 1250, 220);
+        slope.Put(new TicketKiosk(), 160, 860, 180);
+        combed.Put(new SkiHelmet(), 480, 1330, 110);
+        slope.Put(new AvalancheSign(), 560, 880, 170);
+        slope.Put(new WindSock(), 980, 820, 160);
+        slope.Rows(780, 900).Scatter(16, 90, 150, Props(d));
+        combed.Rows(980, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky, night: true);
     }
 
@@ -287,8 +307,22 @@ internal sealed class SkiResort : Theme
         near.Put(new SnowyOwl(), 980, 1180, 120);
         field.Rows(1000, 1120).Scatter(5, 100, 140, new Snowman(), new SittingFox(), new SkiRack(), new BistroTable(), new SnowTube());
         near.Rows(1180, 1330).Columns(320, 640).Scatter(2, 100, 130, new Rucksack(), new CocoaMug());
-        field.Rows(980, 1130).Scatter(12, 90, 150, Props(d));
-        near.Rows(1160, 1330).Scatter(8, 90, 170, Props(d));
+        near.Put(new SkiFan(0), 440, 1310, 260, flip: true);
+        field.Put(new SnowTube(), 860, 1120, 170, flip: true);
+        field.Put(new Snowshoes(), 180, 1120, 150);
+        near.Put(new FlaskAndCups(), 600, 1330, 120);
+        field.Put(new SkiPupil(1), 330, 1080, 150);
+        field.Put(new AlpineChough(), 700, 1120, 90);
+        near.Put(new SkiBoots(), 820, 1200, 110);
+        field.Put(new Bobsleigh(), 700, 1060, 190, flip: true);
+        near.Put(new SkiHelmet(), 560, 1250, 110);
+        near.Put(new Lantern(), 1000, 1250, 130);
+        field.Put(new AvalancheSign(), 900, 1010, 170);
+        field.Put(new Tobogganer(), 130, 1070, 150);
+        near.Put(new Spruce(snowy: true), 1000, 1330, 260);
+        field.Put(new Snowboarder(2), 420, 1040, 160);
+        field.Rows(980, 1130).Scatter(16, 90, 150, Props(d));
+        near.Rows(1160, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky, night: true);
     }
 
@@ -317,8 +351,20 @@ internal sealed class SkiResort : Theme
         ledge.Put(new Rucksack(), 800, 1330, 130);
         couloir.Rows(900, 1150).Columns(380, 1000).Scatter(5, 90, 140, new Spruce(snowy: true), new SnowCannon(), new SkiRack(), new Snowboarder(0), new SittingFox());
         sky.Put(new SoaringEagle(), 200, 200, 140);
-        couloir.Rows(840, 1160).Scatter(12, 90, 150, Props(d));
-        ledge.Rows(1200, 1330).Scatter(8, 90, 170, Props(d));
+        ledge.Put(new FlaskAndCups(), 720, 1230, 120);
+        ledge.Put(new Snowshoes(), 480, 1240, 150);
+        couloir.Put(new SkiPupil(3), 440, 1120, 150);
+        ledge.Put(new WoodenSledge(), 180, 1220, 170);
+        couloir.Put(new AlpineChough(), 820, 900, 95);
+        ledge.Put(new SkiBoots(), 1000, 1220, 110);
+        ledge.Put(new RescueAkja(), 660, 1230, 260);
+        crag.Put(new WindSock(), 60, 880, 220);
+        couloir.Put(new AvalancheSign(), 420, 900, 200);
+        crag.Put(new SummitCross(), 250, 900, 200);
+        ledge.Put(new SkiHelmet(), 880, 1230, 110);
+        ledge.Put(new Lantern(), 540, 1330, 120);
+        couloir.Rows(840, 1160).Scatter(16, 90, 150, Props(d));
+        ledge.Rows(1200, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky);
     }
 
@@ -331,18 +377,16 @@ internal sealed class SkiResort : Theme
         var wood = s.Treeline(s.Slope(560, 520, 20), 70, 0.35f);
         var meadow = Snowfield(s, s.Slope(600, 640, 24), 0.1f);
         var course = Highlands.Winding(880, 640, 30, 620, 760, 60, 300, 880, 90, 540, 1060, 130, 820, 1400, 200);
-        var trail = s.Land(course);
-        var box = trail.Bounds;
-        trail.Pen.Fill(course, Down(White, 0xE8F0FA)).Lines(course, 0xC4D4EC, 6)
+        meadow.Pen.Fill(course & meadow.Land.Outline, Down(White, 0xE8F0FA)).Lines(course, 0xC4D4EC, 6)
             .Lines(Highlands.Winding(880, 640, 8, 620, 760, 16, 300, 880, 24, 540, 1060, 36, 820, 1400, 56) - Highlands.Winding(880, 640, 5, 620, 760, 11, 300, 880, 16, 540, 1060, 25, 820, 1400, 38), 0x9FB6DE, 2.5f);
 
         meadow.Columns(0, 1064).Row(150, 30, 40, new SnowyLarch(), new Spruce(snowy: true), new SnowyLarch());
         meadow.Put(new SnowyLarch(), 90, 1200, d.Between(640, 700));
         meadow.Put(new SnowyLarch(), 960, 1000, 520, flip: true);
         meadow.Put(new SnowyLarch(), 160, 820, 340);
-        trail.Put(new NordicSkier(), 560, 1240, d.Between(420, 460));
-        trail.Put(new NordicSkier(gliding: true), 380, 920, 260, flip: true);
-        trail.Put(new NordicSkier(), 680, 770, 170);
+        meadow.Put(new NordicSkier(), 560, 1240, d.Between(420, 460));
+        meadow.Put(new NordicSkier(gliding: true), 380, 920, 260, flip: true);
+        meadow.Put(new NordicSkier(), 680, 770, 170);
         meadow.Put(new Fingerpost(), 800, 960, 240);
         meadow.Put(new RedDeer(), 900, 780, 180, flip: true);
         meadow.Put(new RescueDog(), 300, 1320, 230);
@@ -350,7 +394,19 @@ internal sealed class SkiResort : Theme
         meadow.Put(new WoodenSledge(), 900, 1320, 200);
         meadow.Put(new SkiFan(2), 130, 980, 200);
         meadow.Rows(680, 1300).Scatter(8, 90, 150, new Spruce(snowy: true), new RedSquirrel(), new Songbird(), new Rucksack(), new Snowman(), new PisteMarker(3), new Woodpile(snowy: true));
-        meadow.Rows(640, 1330).Scatter(12, 90, 150, Props(d));
+        meadow.Put(new Snowshoes(), 400, 1320, 160);
+        meadow.Put(new FlaskAndCups(), 640, 1330, 120);
+        meadow.Put(new AlpineChough(), 760, 1000, 95);
+        meadow.Put(new SkiFan(4), 240, 760, 200);
+        meadow.Put(new Spruce(snowy: true), 980, 1300, 300);
+        meadow.Put(new SkiBoots(), 90, 1330, 110);
+        meadow.Put(new SnowTorch(), 420, 1090, 180);
+        meadow.Put(new AvalancheSign(), 120, 1040, 200);
+        meadow.Put(new Bobsleigh(), 380, 1180, 200);
+        meadow.Put(new Lantern(), 860, 1180, 130);
+        meadow.Put(new BistroTable(), 120, 1320, 180);
+        meadow.Put(new Tobogganer(), 660, 920, 150);
+        meadow.Rows(640, 1330).Scatter(16, 90, 150, Props(d));
         Finish(s, sky);
     }
 
@@ -381,7 +437,19 @@ internal sealed class SkiResort : Theme
         square.Rows(960, 1100).Columns(560, 800).Scatter(2, 100, 120, new CocoaMug(), new Rucksack());
         var lamps = s.Front();
         lamps.Put(new Pennants(10, lamps: true), 512, 700, 1000).AsScenery();
-        square.Rows(900, 1330).Scatter(12, 90, 150, Props(d));
+        square.Put(new SkiBoots(), 400, 1200, 120);
+        square.Put(new FlaskAndCups(), 620, 1080, 120);
+        square.Put(new SkiFan(4), 560, 960, 220, flip: true);
+        square.Put(new Snowshoes(), 1000, 1040, 150);
+        square.Put(new AlpineChough(), 250, 1160, 90);
+        square.Put(new SkiPupil(2), 900, 1120, 160, flip: true);
+        square.Put(new TicketKiosk(), 90, 930, 230);
+        square.Put(new SkiHelmet(), 450, 1100, 110);
+        square.Put(new Woodpile(snowy: true), 980, 1000, 140);
+        square.Put(new Lantern(), 800, 1330, 120);
+        square.Put(new Tobogganer(), 240, 1060, 150);
+        square.Put(new SkiPupil(0), 1000, 1130, 170, flip: true);
+        square.Rows(900, 1330).Scatter(16, 90, 150, Props(d));
         Finish(s, sky, night: true);
     }
 
@@ -410,8 +478,8 @@ internal sealed class SkiResort : Theme
         foot.Put(new RescueDog(), 900, 1320, 250, flip: true);
         foot.Put(new CocoaMug(), 540, 1330, 130);
         hill.Rows(760, 1150).Scatter(6, 90, 150, new SnowyLarch(), new PisteMarker(3), new SittingFox(), new Songbird(), new Rucksack(), new BistroTable());
-        hill.Rows(700, 1160).Scatter(12, 90, 150, Props(d));
-        foot.Rows(1200, 1330).Scatter(8, 90, 170, Props(d));
+        hill.Rows(700, 1160).Scatter(16, 90, 150, Props(d));
+        foot.Rows(1200, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky);
     }
 
@@ -455,6 +523,7 @@ internal sealed class SkiResort : Theme
     [
         new SkiBoots(), new FlaskAndCups(), new Snowshoes(), new AlpineChough(), new Rucksack(), new WoodenSledge(), new CocoaMug(), new SittingFox(),
         new RedSquirrel(), new Songbird(), new PisteMarker(d.Count(0, 3)), new SkiPupil(d.Count(0, 3)), new SnowTube(), new Woodpile(snowy: true), new Lantern(), new SkiFan(d.Count(0, 4)),
+        new Skier(), new Tobogganer(), new RedDeer(), new Ibex(), new Bobsleigh(), new SkiHelmet(), new TicketKiosk(), new RescueAkja(), new AvalancheSign(), new WindSock(),
     ];
 
     private static void Finish(Scene s, Region sky, bool night = false)
