@@ -277,6 +277,8 @@ internal sealed class SkiResort : Theme
         combed.Put(new SkiHelmet(), 480, 1330, 110);
         slope.Put(new AvalancheSign(), 560, 880, 170);
         slope.Put(new WindSock(), 980, 820, 160);
+        slope.Put(new RedDeer(), 720, 880, 150);
+        combed.Put(new Skier(), 320, 1080, 150);
         slope.Rows(780, 900).Scatter(16, 90, 150, Props(d));
         combed.Rows(980, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky, night: true);
@@ -321,6 +323,10 @@ internal sealed class SkiResort : Theme
         field.Put(new Tobogganer(), 130, 1070, 150);
         near.Put(new Spruce(snowy: true), 1000, 1330, 260);
         field.Put(new Snowboarder(2), 420, 1040, 160);
+        near.Put(new RedDeer(), 860, 1200, 170, flip: true);
+        near.Put(new Woodpile(snowy: true), 330, 1330, 140);
+        field.Put(new Skier(), 960, 1110, 140, flip: true);
+        near.Put(new Rucksack(), 60, 1330, 120);
         field.Rows(980, 1130).Scatter(16, 90, 150, Props(d));
         near.Rows(1160, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky, night: true);
@@ -363,6 +369,9 @@ internal sealed class SkiResort : Theme
         crag.Put(new SummitCross(), 250, 900, 200);
         ledge.Put(new SkiHelmet(), 880, 1230, 110);
         ledge.Put(new Lantern(), 540, 1330, 120);
+        couloir.Put(new Skier(), 620, 1080, 150, flip: true);
+        ledge.Put(new Woodpile(snowy: true), 60, 1210, 130);
+        couloir.Put(new RedDeer(), 980, 1010, 150, flip: true);
         couloir.Rows(840, 1160).Scatter(16, 90, 150, Props(d));
         ledge.Rows(1200, 1330).Scatter(10, 90, 170, Props(d));
         Finish(s, sky);
@@ -449,6 +458,8 @@ internal sealed class SkiResort : Theme
         square.Put(new Lantern(), 800, 1330, 120);
         square.Put(new Tobogganer(), 240, 1060, 150);
         square.Put(new SkiPupil(0), 1000, 1130, 170, flip: true);
+        square.Put(new Cat(), 440, 1330, 110);
+        square.Put(new Skier(), 760, 950, 140, flip: true);
         square.Rows(900, 1330).Scatter(16, 90, 150, Props(d));
         Finish(s, sky, night: true);
     }
