@@ -117,8 +117,8 @@ internal sealed class SkiResort : Theme
         deck.Put(new TerraceDeckchair(basking: true), 200, 1210, 330);
         deck.Put(new TerraceDeckchair(), 470, 1180, 260, flip: true);
         deck.Put(new Parasol(), 720, 1160, 330);
-        deck.Put(new TerraceDeckchair(basking: true), 840, 1300, 300, flip: true);
-        deck.Put(new CocoaMug(), 560, 1320, 180);
+        deck.Put(new SkiFan(2), 870, 1300, 320, flip: true);
+        deck.Put(new CocoaMug(), 560, 1320, 150);
         deck.Put(new CocoaMug(), 370, 1300, 120);
         deck.Put(new Rucksack(), 80, 1320, 130);
         deck.Put(new Songbird(), 620, 1100, 90);
