@@ -75,11 +75,11 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
         var pacer = new FramePacer();
         while (!_isClosing)
         {
-            double seconds = pacer.BeginFrame();
-            bool exposed = events.Pump();
+            var seconds = pacer.BeginFrame();
+            var exposed = events.Pump();
             GameLoop.Step(seconds);
 
-            bool draws = (exposed || Renderer.NeedsDraw) && !window.IsMinimized;
+            var draws = (exposed || Renderer.NeedsDraw) && !window.IsMinimized;
             if (draws)
             {
                 Draw(window);
@@ -96,7 +96,7 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     private void Draw(GameWindow window)
     {
         var viewport = new Viewport(Screen.Size, window.PixelSize);
-        SKCanvas canvas = window.BeginFrame();
+        var canvas = window.BeginFrame();
         if (viewport.HasBars)
         {
             canvas.Clear(Theme.Ink);

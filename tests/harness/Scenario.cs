@@ -27,9 +27,9 @@ public static class Scenario
         {
             try
             {
-                object? closure = context.Carry(body.Target);
-                MethodInfo play = context.Twin(typeof(Scenario)).GetMethod(nameof(Play), BindingFlags.Static | BindingFlags.NonPublic)!;
-                MethodBase method = context.Twin(body.Method.DeclaringType!).Module.ResolveMethod(body.Method.MetadataToken)!;
+                var closure = context.Carry(body.Target);
+                var play = context.Twin(typeof(Scenario)).GetMethod(nameof(Play), BindingFlags.Static | BindingFlags.NonPublic)!;
+                var method = context.Twin(body.Method.DeclaringType!).Module.ResolveMethod(body.Method.MetadataToken)!;
                 play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [dataPath, method, closure], null);
                 FreshStatics.CarryBack(closure, body.Target);
             }
@@ -71,9 +71,9 @@ public static class Scenario
 
         public static void CarryBack(object? twin, object? original)
         {
-            foreach (FieldInfo field in original?.GetType().GetFields(Fields) ?? [])
+            foreach (var field in original?.GetType().GetFields(Fields) ?? [])
             {
-                object? value = twin!.GetType().GetField(field.Name, Fields)!.GetValue(twin);
+                var value = twin!.GetType().GetField(field.Name, Fields)!.GetValue(twin);
                 if (IsClosure(field.FieldType))
                 {
                     CarryBack(value, field.GetValue(original));
@@ -105,8 +105,8 @@ public static class Scenario
                 return null;
             }
 
-            object twin = RuntimeHelpers.GetUninitializedObject(Twin(value.GetType()));
-            foreach (FieldInfo field in value.GetType().GetFields(Fields))
+            var twin = RuntimeHelpers.GetUninitializedObject(Twin(value.GetType()));
+            foreach (var field in value.GetType().GetFields(Fields))
             {
                 twin.GetType().GetField(field.Name, Fields)!.SetValue(twin, Carry(field.GetValue(value)));
             }

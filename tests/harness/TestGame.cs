@@ -46,7 +46,7 @@ public sealed class TestGame
     /// <summary>Runs frames for that long.</summary>
     public void Wait(double seconds, double frameSeconds = FrameSeconds)
     {
-        for (int frames = (int)Math.Round(seconds / frameSeconds); frames > 0; frames--)
+        for (var frames = (int)Math.Round(seconds / frameSeconds); frames > 0; frames--)
         {
             Step(frameSeconds);
         }
@@ -55,7 +55,7 @@ public sealed class TestGame
     /// <summary>Runs frames until something holds, and fails if that takes longer than the limit in game seconds.</summary>
     public void WaitUntil(Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (double deadline = Time.Real + limit; !condition(); Step())
+        for (var deadline = Time.Real + limit; !condition(); Step())
         {
             if (Time.Real > deadline)
             {
@@ -73,7 +73,7 @@ public sealed class TestGame
     /// <summary>The active objects at a path: a name, or names of ancestors and then the object's, joined by slashes.</summary>
     public IEnumerable<SceneObject> FindAll(string path)
     {
-        string[] names = path.Split('/');
+        var names = path.Split('/');
         return Scenes.World.SelfAndDescendants().Where(node => node.ActiveInHierarchy && node.Name == names[^1] && HasAncestors(node, names.AsSpan(..^1)));
     }
 
@@ -121,9 +121,9 @@ public sealed class TestGame
     /// <summary>Moves the pointer in a straight line, a step a frame.</summary>
     public void Glide(Vector2 to, double seconds)
     {
-        Vector2 from = Pointer.Position;
-        int frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
-        for (int frame = 1; frame <= frames; frame++)
+        var from = Pointer.Position;
+        var frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
+        for (var frame = 1; frame <= frames; frame++)
         {
             Pointer.Move(Vector2.Lerp(from, to, frame / (float)frames));
             Step();
@@ -142,8 +142,8 @@ public sealed class TestGame
     /// <summary>Writes the screen to a PNG file.</summary>
     public void Screenshot(string file)
     {
-        using SKBitmap bitmap = Render();
-        using FileStream stream = File.Create(file);
+        using var bitmap = Render();
+        using var stream = File.Create(file);
         bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
     }
 

@@ -79,7 +79,7 @@ public static class Player
         /// <summary>Wheels the tray to a piece and lifts it. The pointer stays down.</summary>
         public void Lift(string key)
         {
-            Slot slot = Tray.SlotDict[key];
+            var slot = Tray.SlotDict[key];
             game.WaitUntil(() => slot.SlotImg.RaycastTarget);
             game.WheelTo(slot.Owner, game.PointOf(Tray.ScrollView.Rect), Axis.Horizontal);
             Pointer.Down(game.PointOf(slot.Owner));
@@ -110,7 +110,7 @@ public static class Player
         /// <summary>Waits for something, turning down the rating prompt and closing any full-screen ad on the way.</summary>
         public void WaitThroughAds(Func<bool> condition) => game.WaitUntil(() =>
         {
-            foreach (SceneObject wayOut in game.FindAll("FullScreenAd/Close").Concat(game.FindAll("RatingPrompt/Later")).Where(game.CanTap).Take(1).ToList())
+            foreach (var wayOut in game.FindAll("FullScreenAd/Close").Concat(game.FindAll("RatingPrompt/Later")).Where(game.CanTap).Take(1).ToList())
             {
                 game.Tap(game.PointOf(wayOut));
             }
@@ -140,10 +140,10 @@ public static class Player
         private void WheelTo(SceneObject goal, Vector2 over, Axis axis)
         {
             Pointer.Move(over);
-            for (int tries = 0; !game.CanTap(goal); tries++)
+            for (var tries = 0; !game.CanTap(goal); tries++)
             {
                 Assert.True(tries < 50, $"'{goal}' cannot be reached.");
-                Vector2 notches = (over - game.PointOf(goal)) / Screen.CanvasScale / ScrollView.PixelsPerNotch;
+                var notches = (over - game.PointOf(goal)) / Screen.CanvasScale / ScrollView.PixelsPerNotch;
                 Pointer.Wheel(axis == Axis.Horizontal ? notches.X : -notches.Y);
                 game.Wait(0.4, frameSeconds: 0.1);
             }

@@ -38,7 +38,7 @@ internal sealed class Autopilot
         var pilot = new Autopilot();
         var game = new DesktopGame(TavorinGame.Definition, new() { DataPath = dataPath, Size = WindowSize, Network = NetworkMode.Online, IsUnpaced = !paced }) { EchoFrom = LogLevel.Exception };
         game.Shown += shown;
-        bool failed = false;
+        var failed = false;
         Log.Written += entry => failed |= entry.Level == LogLevel.Exception;
         game.FrameEnded += pilot.EndFrame;
         MainThread.Post(async () =>
@@ -69,7 +69,7 @@ internal sealed class Autopilot
     /// <summary>Waits in game time.</summary>
     public Task Seconds(double seconds)
     {
-        double end = Time.Scaled + seconds;
+        var end = Time.Scaled + seconds;
         return Until(() => Time.Scaled >= end);
     }
 
@@ -93,18 +93,18 @@ internal sealed class Autopilot
     /// <summary>Brings a piece into view, and drags it home at a player's pace.</summary>
     public async Task Place(string key)
     {
-        Slot slot = Tray.SlotDict[key];
+        var slot = Tray.SlotDict[key];
         await Until(() => Tray.SlotDict.Values.All(other => other.SlotRTF.Width is 0 || other.SlotRTF.Size == Tray.SlotSize));
         Tray.ScrollView.NormalizedPosition = new Vector2(Math.Clamp(slot.SlotRTF.AnchoredPosition.X / Tray.Content.Width, 0, 1), 0);
         await Until(() => Reaches(slot.Owner));
 
-        (Vector2 from, Vector2 home) = (PointOf(slot.Owner), PointOf(Board.PuzzleDrawDict[key].Draw.Owner));
+        (var from, var home) = (PointOf(slot.Owner), PointOf(Board.PuzzleDrawDict[key].Draw.Owner));
         Pointer.Down(from);
         Pointer.Move(from += new Vector2(0, 60));
-        (IsDragging, double began) = (true, Time.Scaled);
+        (IsDragging, var began) = (true, Time.Scaled);
         await Until(() =>
         {
-            float progress = (float)(Time.Scaled - began) / 0.7f;
+            var progress = (float)(Time.Scaled - began) / 0.7f;
             Pointer.Move(Vector2.Lerp(from, home, Math.Min(progress, 1)) + new Vector2(Time.Frame % 2, 0));
             return Tray.ScrollView.Enabled;
         });
@@ -136,7 +136,7 @@ internal sealed class Autopilot
     // What the script does here counts towards the next frame, as a player's input would.
     private void EndFrame(bool drew)
     {
-        (long now, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        (var now, var allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         if (Drew = drew)
         {
             FrameDrawn?.Invoke(Stopwatch.GetElapsedTime(_frameEnd, now).TotalMilliseconds, allocated - _allocatedAtFrameEnd);

@@ -14,22 +14,22 @@ internal static class BareWindow
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Teal.WithAlpha(180) };
         using var drawing = SKSurface.Create(new SKImageInfo(128, 128));
         drawing.Canvas.DrawCircle(64, 64, 62, paint);
-        using SKImage sprite = drawing.Snapshot();
-        using SKTextBlob label = SKTextBlob.Create("A label, 1234", Font.Bold.At(22))!;
+        using var sprite = drawing.Snapshot();
+        using var label = SKTextBlob.Create("A label, 1234", Font.Bold.At(22))!;
         window.Show();
 
         var times = new List<double>(Frames);
-        for (int frame = 0; frame < Frames; frame++)
+        for (var frame = 0; frame < Frames; frame++)
         {
-            long began = Stopwatch.GetTimestamp();
-            SKCanvas canvas = window.BeginFrame();
+            var began = Stopwatch.GetTimestamp();
+            var canvas = window.BeginFrame();
             canvas.Clear(SKColors.White);
-            for (int i = 0; i < 200; i++)
+            for (var i = 0; i < 200; i++)
             {
                 canvas.DrawImage(sprite, ((i * 37) + frame) % 412, i * 61 % 832, new SKSamplingOptions(SKFilterMode.Linear));
             }
 
-            for (int i = 0; i < 30; i++)
+            for (var i = 0; i < 30; i++)
             {
                 canvas.DrawText(label, i * 53 % 380, 30 + (i * 31), paint);
             }

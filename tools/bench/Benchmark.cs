@@ -26,7 +26,7 @@ internal static class Benchmark
     public static int Run(bool json)
     {
         using var saved = new SavedGame(Trials.Level);
-        int largest = PuzzleIds.All.AsParallel().Select(id => (Gallery.Compose(id).PieceCount, Id: id)).Max().Id;
+        var largest = PuzzleIds.All.AsParallel().Select(id => (Gallery.Compose(id).PieceCount, Id: id)).Max().Id;
         Dictionary<string, double>[] runs =
         [
             .. Enumerable.Range(0, Starts).SelectMany(_ => new[] { Child.Measure("bare"), Child.Measure("start", saved.Folder) }),
@@ -35,14 +35,14 @@ internal static class Benchmark
         ];
 
         var figures = runs.SelectMany(run => run).GroupBy(figure => figure.Key, figure => figure.Value).ToDictionary(same => same.Key, same => Math.Round(same.Median(), 3));
-        foreach (string key in figures.Keys.Except(Targets.Select(target => target.Key)))
+        foreach (var key in figures.Keys.Except(Targets.Select(target => target.Key)))
         {
             Console.WriteLine($"{key,-22}{figures[key],10:0.###}");
         }
 
-        foreach ((string key, double factor, string? yardstick) in Targets)
+        foreach ((var key, var factor, var yardstick) in Targets)
         {
-            double target = factor * (yardstick is null ? 1 : figures[yardstick]);
+            var target = factor * (yardstick is null ? 1 : figures[yardstick]);
             Console.WriteLine($"{key,-22}{figures[key],10:0.###}   target {target,8:0.###}   {(figures[key] <= target ? "met" : "MISSED")}");
         }
 

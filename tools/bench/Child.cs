@@ -11,8 +11,8 @@ internal static class Child
     /// <summary>Runs a role to its end. A figure that comes without a value is the milliseconds since the process was started.</summary>
     public static Dictionary<string, double> Measure(params string[] role)
     {
-        long started = Stopwatch.GetTimestamp();
-        using Process child = Start(role);
+        var started = Stopwatch.GetTimestamp();
+        using var child = Start(role);
         var figures = new Dictionary<string, double>();
         while (child.StandardOutput.ReadLine()?.Split(' ') is [var key, .. var value])
         {

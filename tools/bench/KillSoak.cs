@@ -11,10 +11,10 @@ internal static class KillSoak
     {
         using var saved = new SavedGame(levelNo: 2);
         var owed = new HashSet<string>();
-        for (int kill = 0; kill <= kills; kill++)
+        for (var kill = 0; kill <= kills; kill++)
         {
-            using Process game = Child.Start("victim", saved.Folder);
-            string[]? stored = game.StandardOutput.ReadLine()?.Split(' ');
+            using var game = Child.Start("victim", saved.Folder);
+            var stored = game.StandardOutput.ReadLine()?.Split(' ');
             string[] lost = [.. owed.Except(stored ?? [])];
             if (stored is not ["loaded", ..] || lost.Length > 0)
             {
@@ -60,7 +60,7 @@ internal static class KillSoak
     /// <summary>Reports the pieces that are stored, and then each one as it is placed.</summary>
     public static async Task PlayUntilKilled(Autopilot pilot)
     {
-        LevelManager levels = LevelManager.Instance;
+        var levels = LevelManager.Instance;
         Child.Report("loaded", [.. Enumerable.Range(1, levels.MaxUnlockedLevelNo).Select(levels.GetLevelId)
             .SelectMany(id => GameplayManager.GetPuzzleData(id)?.DrawKeys.Select(key => $"{id}/{key}") ?? [])]);
         GameState.CurPutDrawEnd.Changed += key => Child.Report($"{Autopilot.Board.PuzzleID}/{key}");

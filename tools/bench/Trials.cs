@@ -18,7 +18,7 @@ internal static class Trials
     {
         GameManager.Instance.StartLevel(Level);
         await pilot.Seconds(10);
-        (TimeSpan used, double began) = (Environment.CpuUsage.TotalTime, Time.Real);
+        (var used, var began) = (Environment.CpuUsage.TotalTime, Time.Real);
         await pilot.Seconds(15);
         Child.Report("idle_cpu", (Environment.CpuUsage.TotalTime - used).TotalSeconds / (Time.Real - began));
     }
@@ -32,7 +32,7 @@ internal static class Trials
 
         // Game time runs fast here, where only memory counts.
         Time.Scale = 20;
-        for (int level = Level; level < Level + 20; level++)
+        for (var level = Level; level < Level + 20; level++)
         {
             await pilot.Win(level);
         }
@@ -44,7 +44,7 @@ internal static class Trials
 
     private static async Task ScrollTheMap(Autopilot pilot)
     {
-        ScrollView map = Autopilot.Find("Map")!.GetInChildren<ScrollView>().First();
+        var map = Autopilot.Find("Map")!.GetInChildren<ScrollView>().First();
         map.NormalizedPosition = Vector2.UnitY;
         Pointer.Move(Screen.Size / 2);
         await pilot.Seconds(1);
@@ -95,9 +95,9 @@ internal static class Trials
     private static async Task OpenLevels(Autopilot pilot)
     {
         var times = new List<double>();
-        for (int level = 11; times.Count < 30; level += 23)
+        for (var level = 11; times.Count < 30; level += 23)
         {
-            long began = Stopwatch.GetTimestamp();
+            var began = Stopwatch.GetTimestamp();
             GameManager.Instance.RestartLevel(level);
             await pilot.UntilPuzzleShows(GameManager.Instance.CurrentPuzzleId);
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);

@@ -14,9 +14,9 @@ internal static class CommandLine
     /// <param name="meanwhile">Runs on this thread while the arguments are read on another.</param>
     public static int Run(string[] args, Func<LaunchOptions, int> play, Action? meanwhile = null)
     {
-        Task<(int ExitCode, LaunchOptions? Options)> reading = Task.Run(() => Read(args));
+        var reading = Task.Run(() => Read(args));
         meanwhile?.Invoke();
-        (int exitCode, LaunchOptions? options) = reading.GetAwaiter().GetResult();
+        (var exitCode, var options) = reading.GetAwaiter().GetResult();
         if (options is null)
         {
             return exitCode;
@@ -70,7 +70,7 @@ internal static class CommandLine
             return (Refuse($"{error.Message} Try --help.", BadUsage), null);
         }
 
-        int exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        var exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         return (exitCode, chosen);
     }
 

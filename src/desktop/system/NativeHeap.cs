@@ -10,7 +10,7 @@ internal static unsafe class NativeHeap
     /// <summary>Left alone, glibc learns to keep even blocks of megabytes, in a pool for each thread that ever drew one.</summary>
     public static void Tune()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var export))
         {
             var mallopt = (delegate* unmanaged<int, int, int>)export;
 

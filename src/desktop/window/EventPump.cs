@@ -13,7 +13,7 @@ internal sealed unsafe class EventPump(GameWindow window, Action close)
     /// <returns>Whether the window needs drawing even if the game's screen has not changed.</returns>
     public bool Pump()
     {
-        bool exposed = false;
+        var exposed = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {

@@ -24,7 +24,7 @@ internal static class GlLibraries
         NativeLibrary.TryLoad("libGL.so.1", out _);
         if (NativeLibrary.TryLoad($"{Dispatcher}.0", out _) && FolderOf(Dispatcher) is { } folder)
         {
-            string driver = Path.Combine(folder, "dri", "swrast_dri.so");
+            var driver = Path.Combine(folder, "dri", "swrast_dri.so");
             if (File.Exists(driver))
             {
                 NativeLibrary.TryLoad(driver, out _);

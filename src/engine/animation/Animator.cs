@@ -41,7 +41,7 @@ public sealed class Animator : Component
 
     protected override void OnUpdate()
     {
-        foreach (AnimatorState candidate in Controller?.States ?? [])
+        foreach (var candidate in Controller?.States ?? [])
         {
             if (candidate.EnteredBy is { } parameter && (_triggers.Remove(parameter) || flags.Contains(parameter)) && !ReferenceEquals(candidate, State))
             {
@@ -70,7 +70,7 @@ public sealed class Animator : Component
 
     private void Enter(AnimatorState next)
     {
-        AnimatorState? left = State;
+        var left = State;
         (State, time, _ended) = (next, 0, false);
         if (left is not null)
         {
@@ -82,5 +82,5 @@ public sealed class Animator : Component
     }
 
     private StateBehaviour? BehaviourOf(AnimatorState state) =>
-        _behaviours.TryGetValue(state.Name, out StateBehaviour? behaviour) ? behaviour : _behaviours[state.Name] = state.Behaviour?.Invoke();
+        _behaviours.TryGetValue(state.Name, out var behaviour) ? behaviour : _behaviours[state.Name] = state.Behaviour?.Invoke();
 }

@@ -36,14 +36,14 @@ public sealed class Tween
     public static Tween To<T>(object target, Func<T> get, Action<T> set, Func<T, T, float, T> blend, T end, float seconds) =>
         new(target, seconds, () =>
         {
-            T start = get();
+            var start = get();
             return progress => set(progress == 1 ? end : blend(start, end, progress));
         });
 
     /// <summary>Ends every tween of a target where it is. None of them completes.</summary>
     public static void KillAll(object target)
     {
-        foreach (Tween tween in Running)
+        foreach (var tween in Running)
         {
             tween._ended |= tween._target == target;
         }

@@ -41,7 +41,7 @@ public static class GameLoop
     /// </summary>
     public static void BuildFirstScene()
     {
-        IReadOnlyList<Func<SceneObject>> scenes = Application.Definition.Scenes;
+        var scenes = Application.Definition.Scenes;
         _firstScene = scenes.Count > 0 ? scenes[0]() : null;
         DrawList.Preview = _firstScene;
         _isBuilt = true;
@@ -57,7 +57,7 @@ public static class GameLoop
 
         Resources.WarmingGoesOn.Set();
 
-        GameDefinition definition = Application.Definition;
+        var definition = Application.Definition;
         var hooks = StaticMethods.MarkedWith<LoadHookAttribute>(definition.Assemblies)
             .Where(hook => definition.RunsHooksOf(hook.Method.DeclaringType!))
             .ToLookup(hook => hook.Attribute.Phase, hook => hook.Method.CreateDelegate<Action>());
@@ -115,7 +115,7 @@ public static class GameLoop
 
     private static void RunHooks(IEnumerable<Action> hooks)
     {
-        foreach (Action hook in hooks)
+        foreach (var hook in hooks)
         {
             Guarded.Invoke(hook);
         }

@@ -34,9 +34,9 @@ internal static class StaticMethods
     private static List<(MethodInfo, Attribute)> Search(IEnumerable<Assembly> assemblies)
     {
         var found = new List<(MethodInfo, Attribute)>();
-        foreach (Type type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
-            foreach (MethodInfo method in type.GetMethods(Declared))
+            foreach (var method in type.GetMethods(Declared))
             {
                 if (method.GetCustomAttribute<LoadHookAttribute>(inherit: false) is { } hook)
                 {

@@ -8,7 +8,7 @@ public sealed class AssetHandle<T>
     {
         try
         {
-            T result = load();
+            var result = load();
             MainThread.Post(() => Complete(result, null));
         }
         catch (Exception error)

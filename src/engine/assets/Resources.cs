@@ -50,14 +50,14 @@ public static class Resources
         }
 
         _undiscovered = null;
-        foreach ((MethodInfo method, ResourceAttribute resource) in StaticMethods.MarkedWith<ResourceAttribute>(assemblies))
+        foreach ((var method, var resource) in StaticMethods.MarkedWith<ResourceAttribute>(assemblies))
         {
             Makers[resource.Path] = () => method.CreateDelegate<Func<object?>>()();
         }
 
-        foreach (Assembly assembly in assemblies)
+        foreach (var assembly in assemblies)
         {
-            foreach (string name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal)))
+            foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal)))
             {
                 Files[name[Folder.Length..].Replace('\\', '/')] = (assembly, name);
             }
@@ -73,9 +73,9 @@ public static class Resources
     /// <inheritdoc cref="Load{T}"/>
     public static object? Load(string path, Type type)
     {
-        if (!Loaded.TryGetValue(path, out object? resource))
+        if (!Loaded.TryGetValue(path, out var resource))
         {
-            resource = Discovered(Makers).TryGetValue(path, out Func<object?>? make) ? make() : ReadSettings(path, type);
+            resource = Discovered(Makers).TryGetValue(path, out var make) ? make() : ReadSettings(path, type);
             if (resource is not null)
             {
                 Loaded[path] = resource;
@@ -95,7 +95,7 @@ public static class Resources
     /// <summary>Lets go of a loaded resource. The next load makes it anew.</summary>
     public static void Unload(string path)
     {
-        if (Loaded.Remove(path, out object? resource))
+        if (Loaded.Remove(path, out var resource))
         {
             (resource as IDisposable)?.Dispose();
         }
@@ -104,13 +104,13 @@ public static class Resources
     /// <summary>The bytes of an embedded file (a streaming asset), or null when there is none.</summary>
     public static byte[]? ReadFile(string path)
     {
-        if (!Discovered(Files).TryGetValue(path, out (Assembly Assembly, string Name) file))
+        if (!Discovered(Files).TryGetValue(path, out var file))
         {
             return null;
         }
 
-        using Stream stream = file.Assembly.GetManifestResourceStream(file.Name)!;
-        byte[] bytes = new byte[stream.Length];
+        using var stream = file.Assembly.GetManifestResourceStream(file.Name)!;
+        var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;
     }
@@ -124,17 +124,17 @@ public static class Resources
     /// </summary>
     internal static void WarmSettings(IReadOnlyList<Assembly> assemblies)
     {
-        Dictionary<string, Type> byName = assemblies.SelectMany(assembly => assembly.GetTypes())
+        var byName = assemblies.SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.IsClass && !type.IsAbstract && !type.IsGenericTypeDefinition)
             .GroupBy(type => type.Name)
             .Where(same => same.Count() == 1)
             .ToDictionary(same => same.Key, same => same.Single());
 
-        foreach (Assembly assembly in assemblies)
+        foreach (var assembly in assemblies)
         {
-            foreach (string name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal)))
+            foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal)))
             {
-                if (byName.TryGetValue(Path.GetFileNameWithoutExtension(name), out Type? type))
+                if (byName.TryGetValue(Path.GetFileNameWithoutExtension(name), out var type))
                 {
                     WarmingGoesOn.Wait();
                     Warm(assembly, name, type);
@@ -146,7 +146,7 @@ public static class Resources
         {
             try
             {
-                using Stream stream = assembly.GetManifestResourceStream(name)!;
+                using var stream = assembly.GetManifestResourceStream(name)!;
                 JsonSerializer.Deserialize(stream, type, JsonOptions);
             }
             catch (Exception)

@@ -14,7 +14,7 @@ internal sealed class DebugPanelView : Component
 
     private DebugPanelView(UiRect canvas)
     {
-        Button opener = canvas.RoundButton("OpenDebugPanel", Icons.Draw(stroke: "M4 7 10 12 4 17M13 18H20", width: 3), Theme.Shade, Color.White);
+        var opener = canvas.RoundButton("OpenDebugPanel", Icons.Draw(stroke: "M4 7 10 12 4 17M13 18H20", width: 3), Theme.Shade, Color.White);
         opener.At(Anchor.TopLeft, 4, -4, 52, 52).Clicked += Toggle;
 
         sheet = canvas.Panel("Sheet", Theme.Paper).Hidden().Rect;
@@ -35,7 +35,7 @@ internal sealed class DebugPanelView : Component
 
     public static void Create()
     {
-        UiRect canvas = Canvas.Create("DebugPanel", SortingLayer.Debug);
+        var canvas = Canvas.Create("DebugPanel", SortingLayer.Debug);
         canvas.Add(new DebugPanelView(canvas));
         Scenes.KeepAcrossLoads(canvas);
     }
@@ -78,7 +78,7 @@ internal sealed class DebugPanelView : Component
 
         if (_category is null)
         {
-            foreach (string name in DebugPanel.Categories)
+            foreach (var name in DebugPanel.Categories)
             {
                 AddLink(name);
             }
@@ -86,7 +86,7 @@ internal sealed class DebugPanelView : Component
             return;
         }
 
-        foreach (DebugOption option in DebugPanel.OptionsOf(_category))
+        foreach (var option in DebugPanel.OptionsOf(_category))
         {
             if (option is DebugButton button)
             {
@@ -101,7 +101,7 @@ internal sealed class DebugPanelView : Component
 
     private void AddLink(string page)
     {
-        UiRect card = list.Content.Card(page, radius: DebugRowView.Radius).Sized(0, 112).Rect;
+        var card = list.Content.Card(page, radius: DebugRowView.Radius).Sized(0, 112).Rect;
         card.Label("Name", page, alignment: Anchor.Left).Inset(36, 0, 100, 0);
         card.Icon("Arrow", Icons.Forward, Theme.Muted).At(Anchor.Right, -32, 0, 40, 40);
         card.Add<Button>().Clicked += () => Open(page);

@@ -19,8 +19,8 @@ internal sealed class DebugRowView : Layout
     private DebugRowView(UiRect card, DebugRow row)
     {
         this._row = row;
-        bool steps = row.IsEditable && row.ValueType != typeof(string);
-        float right = steps ? 240 : Margin;
+        var steps = row.IsEditable && row.ValueType != typeof(string);
+        var right = steps ? 240 : Margin;
         card.Label("Name", RichText.Escape(row.Name), 30, Theme.Muted, Font.SemiBold, Anchor.Left)
             .Anchored(Anchor.TopLeft, Anchor.TopRight, Anchor.TopLeft, new(Margin, -18), new(-Margin - right, 42));
         value = card.Paragraph("Value", size: 38, color: row.IsEditable ? Theme.Teal : Theme.Ink, alignment: Anchor.TopLeft)
@@ -41,7 +41,7 @@ internal sealed class DebugRowView : Layout
 
     public static void Create(SceneObject parent, DebugRow row)
     {
-        UiRect card = parent.Card(row.Name, radius: Radius).Sized(0, 0).Rect;
+        var card = parent.Card(row.Name, radius: Radius).Sized(0, 0).Rect;
         card.Add(new DebugRowView(card, row));
     }
 
@@ -86,7 +86,7 @@ internal sealed class DebugRowView : Layout
 
     private void Edit()
     {
-        bool wasEditing = _editing == this;
+        var wasEditing = _editing == this;
         _editing?.Commit();
         if (_row.ValueType == typeof(bool) || _row.ValueType.IsEnum)
         {

@@ -53,8 +53,8 @@ internal static class DrawList
             return;
         }
 
-        bool laysOut = false;
-        for (int i = 0; i < node.Components.Count; i++)
+        var laysOut = false;
+        for (var i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
             {
@@ -70,7 +70,7 @@ internal static class DrawList
             }
         }
 
-        for (int i = 0; i < node.Components.Count; i++)
+        for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { Enabled: true } drawable && drawable.Bounds.Transform(state.ToWorld).Overlaps(state.Clip))
             {
@@ -78,7 +78,7 @@ internal static class DrawList
             }
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].Active)
             {

@@ -14,7 +14,7 @@ public sealed class Material
     public Material(string source)
     {
         _properties = [];
-        _effect = new(() => SKRuntimeEffect.CreateShader("uniform shader image; uniform float2 size;\n" + source, out string errors)
+        _effect = new(() => SKRuntimeEffect.CreateShader("uniform shader image; uniform float2 size;\n" + source, out var errors)
             ?? throw new InvalidOperationException($"A material does not compile: {errors}"));
     }
 
@@ -41,13 +41,13 @@ public sealed class Material
     internal SKShader Apply(SKShader image, SKSize size)
     {
         using var uniforms = new SKRuntimeEffectUniforms(_effect.Value);
-        foreach (string name in _effect.Value.Uniforms)
+        foreach (var name in _effect.Value.Uniforms)
         {
             uniforms[name] = name == "size" ? size : GetFloat(name);
         }
 
         using var children = new SKRuntimeEffectChildren(_effect.Value) { ["image"] = image };
-        SKShader shader = _effect.Value.ToShader(uniforms, children);
+        var shader = _effect.Value.ToShader(uniforms, children);
         image.Dispose();
         return shader;
     }

@@ -45,7 +45,7 @@ internal static class Painter
         }
         else
         {
-            (float scaleX, float scaleY) = (area.Width / image.Width, area.Height / image.Height);
+            (var scaleX, var scaleY) = (area.Width / image.Width, area.Height / image.Height);
             var pixels = SKRect.Create((window.Left - area.Left) / scaleX, (window.Top - area.Top) / scaleY, window.Width / scaleX, window.Height / scaleY);
             canvas.Save();
             canvas.Translate(area.Left, area.Top);
@@ -67,7 +67,7 @@ internal static class Painter
         }
 
         var whole = SKRect.Create(image.Width, image.Height);
-        for (int slice = 0; slice < 9; slice++)
+        for (var slice = 0; slice < 9; slice++)
         {
             if (slice != 4 || !sprite.IsHollow)
             {
@@ -83,7 +83,7 @@ internal static class Painter
     {
         ReadOnlySpan<float> xs = [area.Left, area.Left + border, area.Right - border, area.Right];
         ReadOnlySpan<float> ys = [area.Top, area.Top + border, area.Bottom - border, area.Bottom];
-        (int row, int column) = Math.DivRem(slice, 3);
+        (var row, var column) = Math.DivRem(slice, 3);
         return new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
     }
 
@@ -105,7 +105,7 @@ internal static class Painter
             return null;
         }
 
-        if (!Tints.TryGetValue(color, out SKColorFilter? tint))
+        if (!Tints.TryGetValue(color, out var tint))
         {
             if (Tints.Count == MostTints)
             {

@@ -55,21 +55,21 @@ public sealed class ParticleEffect : Drawable
     // A particle has no state: its whole path follows from its number.
     protected internal override void Draw(SKCanvas canvas, Color color)
     {
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
-            float time = _age - (Duration * i / Count);
-            float life = time / Lifetime;
+            var time = _age - (Duration * i / Count);
+            var life = time / Lifetime;
             if (life is <= 0 or >= 1)
             {
                 continue;
             }
 
-            (float sin, float cos) = MathF.SinCos(Chance(i, 0) * MathF.Tau);
-            Vector2 velocity = Velocity + (new Vector2(cos, sin) * Scatter * MathF.Sqrt(Chance(i, 1)));
-            Vector2 position = Source.Min + (Source.Size * new Vector2(Chance(i, 2), Chance(i, 3)))
+            (var sin, var cos) = MathF.SinCos(Chance(i, 0) * MathF.Tau);
+            var velocity = Velocity + (new Vector2(cos, sin) * Scatter * MathF.Sqrt(Chance(i, 1)));
+            var position = Source.Min + (Source.Size * new Vector2(Chance(i, 2), Chance(i, 3)))
                 + (velocity * Lifetime * Ease.OutQuad(life) / 2) - new Vector2(0, Gravity * time * time / 2);
-            float size = Size * (1 + Chance(i, 4)) / 2 * Math.Min(1, Math.Min(life * 8, (1 - life) * 3));
-            float turn = (Chance(i, 5) - 0.5f) * (time + 1) * (Tumble ? 9 : 2);
+            var size = Size * (1 + Chance(i, 4)) / 2 * Math.Min(1, Math.Min(life * 8, (1 - life) * 3));
+            var turn = (Chance(i, 5) - 0.5f) * (time + 1) * (Tumble ? 9 : 2);
 
             canvas.Save();
             canvas.Translate(position.X, -position.Y);
@@ -83,7 +83,7 @@ public sealed class ParticleEffect : Drawable
 
     private float Chance(int particle, int trait)
     {
-        uint bits = ((uint)((particle * 8) + trait) * 0x9E3779B9) ^ (_seed * 0x7FEB352D);
+        var bits = ((uint)((particle * 8) + trait) * 0x9E3779B9) ^ (_seed * 0x7FEB352D);
         bits = (bits ^ (bits >> 16)) * 0x85EBCA6B;
         bits = (bits ^ (bits >> 13)) * 0xC2B2AE35;
         return (bits >> 8) / (float)(1 << 24);

@@ -15,25 +15,25 @@ public static class Renderer
     /// <summary>Draws over (0, 0) to <see cref="Screen.Size"/> of the canvas, which the host has scaled into its window.</summary>
     public static void Draw(SKCanvas canvas)
     {
-        ReadOnlySpan<DrawList.Item> items = DrawList.Current();
+        var items = DrawList.Current();
         _drawnRevision = Screen.Revision;
 
-        int outside = canvas.Save();
+        var outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Clear(Application.Definition.Background);
         canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
         canvas.Scale(Screen.CanvasScale * Screen.PixelsPerUnit);
 
-        foreach (ref readonly DrawList.Item item in items)
+        foreach (ref readonly var item in items)
         {
-            Color color = item.Drawable.Color.WithAlpha(item.Drawable.Alpha * item.Opacity);
+            var color = item.Drawable.Color.WithAlpha(item.Drawable.Alpha * item.Opacity);
             if (color.A < FaintestAlpha)
             {
                 continue;
             }
 
-            Matrix3x2 m = item.ToWorld;
-            int world = canvas.Save();
+            var m = item.ToWorld;
+            var world = canvas.Save();
             canvas.ClipRect(item.Clip.ToSkia());
             canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
             Guarded.Invoke(static job => job.Drawable.Draw(job.canvas, job.color), (item.Drawable, canvas, color));

@@ -34,7 +34,7 @@ public class Sprite : IDisposable
     /// <summary>Rasterises a drawing once.</summary>
     public static Sprite Paint(int width, int height, Action<SKCanvas> draw, int border = 0, bool isHollow = false)
     {
-        using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         draw(surface.Canvas);
         return new Sprite(surface.Snapshot()) { Border = border, IsHollow = isHollow };
     }
@@ -52,11 +52,11 @@ public class Sprite : IDisposable
     /// <summary>The image as a shader in its own pixels, rebuilt only when the material has changed.</summary>
     internal SKShader ShaderFor(Material? material)
     {
-        long revision = material?.Revision ?? 0;
+        var revision = material?.Revision ?? 0;
         if (_shaded is not { } last || last.Material != material || last.Revision != revision)
         {
             _shaded?.Shader.Dispose();
-            SKShader plain = Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling);
+            var plain = Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling);
             _shaded = (material?.Apply(plain, Image.Info.Size) ?? plain, material, revision);
         }
 

@@ -68,13 +68,13 @@ public sealed class SpriteCache(int capacity)
         internal override float Show(SKCanvas canvas, SKRect area)
         {
             ShownInFrame = cache._lastShownFrame = Time.Frame;
-            float wanted = Math.Clamp(canvas.TotalMatrix.MapRect(area).Width, 1, Size.X);
+            var wanted = Math.Clamp(canvas.TotalMatrix.MapRect(area).Width, 1, Size.X);
             if (!_isLoading && cache._busyWorkers < Workers && wanted > (Image?.Width ?? 0) * MostStretch)
             {
                 Request((int)MathF.Ceiling(wanted));
             }
 
-            float shown = Image is null ? 0 : Math.Min(1, (float)(Time.Real - _arrivedAt) / FadeSeconds);
+            var shown = Image is null ? 0 : Math.Min(1, (float)(Time.Real - _arrivedAt) / FadeSeconds);
             if (Image is not null && shown < 1)
             {
                 Screen.Invalidate();

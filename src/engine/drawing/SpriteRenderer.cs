@@ -46,7 +46,7 @@ public class SpriteRenderer : Drawable
     /// <summary>Draws a sprite through the material, around a point of the object's own space.</summary>
     protected void DrawAt(SKCanvas canvas, Sprite sprite, Vector2 center, Color color)
     {
-        SKRect area = Box.Around(center, sprite.Size / Screen.PixelsPerUnit).ToSkia();
+        var area = Box.Around(center, sprite.Size / Screen.PixelsPerUnit).ToSkia();
         Painter.DrawSprite(canvas, sprite, area, area, color, Material);
     }
 }

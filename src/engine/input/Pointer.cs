@@ -20,9 +20,9 @@ public static class Pointer
     /// <summary>The frontmost object that takes the pointer at a point of the screen.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
     {
-        Vector2 world = Screen.ToWorld(screenPoint);
-        ReadOnlySpan<DrawList.Item> items = DrawList.Current();
-        for (int i = items.Length - 1; i >= 0; i--)
+        var world = Screen.ToWorld(screenPoint);
+        var items = DrawList.Current();
+        for (var i = items.Length - 1; i >= 0; i--)
         {
             if (items[i].Drawable is Graphic { RaycastTarget: true } graphic && items[i].Clip.Contains(world)
                 && graphic.Bounds.Contains(graphic.Owner.WorldToLocal(world)))
@@ -38,14 +38,14 @@ public static class Pointer
     {
         Cancel();
         Move(position);
-        SceneObject? target = ObjectAt(position);
+        var target = ObjectAt(position);
         _touch = new Touch(target, position, Find<IPointerUpHandler>(target), Find<IClickHandler>(target), Find<IDragHandler>(target));
         Send(Find<IPointerDownHandler>(target), static (handler, e) => handler.OnPointerDown(e));
     }
 
     public static void Move(Vector2 position)
     {
-        Vector2 delta = position - Position;
+        var delta = position - Position;
         Position = position;
         if (_touch is { IsDrag: false, Drag: not null } && Vector2.Distance(position, _touch.Start) > DragThreshold * Screen.CanvasScale)
         {
@@ -109,7 +109,7 @@ public static class Pointer
     {
         for (; node is not null; node = node.Parent)
         {
-            for (int i = 0; i < node.Components.Count; i++)
+            for (var i = 0; i < node.Components.Count; i++)
             {
                 if (node.Components[i] is { IsRunning: true } and T handler)
                 {

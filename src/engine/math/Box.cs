@@ -20,7 +20,7 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     /// <summary>The smallest upright box around this one after a transform.</summary>
     public Box Transform(in Matrix3x2 matrix)
     {
-        Vector2 size = Size;
+        var size = Size;
         var extent = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * size.X) + (Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y);
         return Around(Vector2.Transform(Center, matrix), extent);
     }

@@ -5,7 +5,7 @@ public sealed record Curve(params Curve.Key[] Keys)
 {
     public float Evaluate(float time)
     {
-        int next = 0;
+        var next = 0;
         while (next < Keys.Length && Keys[next].Time <= time)
         {
             next++;
@@ -16,10 +16,10 @@ public sealed record Curve(params Curve.Key[] Keys)
             return Keys.Length == 0 ? 0 : Keys[Math.Max(next - 1, 0)].Value;
         }
 
-        (Key a, Key b) = (Keys[next - 1], Keys[next]);
-        float span = b.Time - a.Time;
-        float t = (time - a.Time) / span;
-        float slopes = t * (1 - t) * span * ((a.OutTangent * (1 - t)) - (b.InTangent * t));
+        (var a, var b) = (Keys[next - 1], Keys[next]);
+        var span = b.Time - a.Time;
+        var t = (time - a.Time) / span;
+        var slopes = t * (1 - t) * span * ((a.OutTangent * (1 - t)) - (b.InTangent * t));
         return float.Lerp(a.Value, b.Value, t * t * (3 - (2 * t))) + slopes;
     }
 

@@ -25,7 +25,7 @@ internal static class FrameHooks
 
     public static void RunStarts()
     {
-        while (Starting.TryDequeue(out Component? component))
+        while (Starting.TryDequeue(out var component))
         {
             component.RunStartHook();
         }
@@ -47,9 +47,9 @@ internal static class FrameHooks
 
     private static bool WantsUpdates(Type type)
     {
-        if (!OverridesUpdate.TryGetValue(type, out bool overrides))
+        if (!OverridesUpdate.TryGetValue(type, out var overrides))
         {
-            MethodInfo update = type.GetMethod("OnUpdate", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
+            var update = type.GetMethod("OnUpdate", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
             OverridesUpdate[type] = overrides = update.DeclaringType != typeof(Component);
         }
 

@@ -21,7 +21,7 @@ public sealed class SceneLoad
     private IEnumerator<Wait> Load(Func<SceneObject> build, SceneLoadMode mode)
     {
         yield return Wait.NextFrame;
-        SceneObject scene = build();
+        var scene = build();
         Progress = Built;
 
         yield return Wait.Until(() => AllowActivation);

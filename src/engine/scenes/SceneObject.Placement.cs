@@ -19,7 +19,7 @@ public partial class SceneObject
         get => Parent is null ? LocalPosition : Vector2.Transform(LocalPosition, Parent.LocalToWorld);
         set
         {
-            if (Matrix3x2.Invert(Parent?.LocalToWorld ?? Matrix3x2.Identity, out Matrix3x2 worldToParent))
+            if (Matrix3x2.Invert(Parent?.LocalToWorld ?? Matrix3x2.Identity, out var worldToParent))
             {
                 LocalPosition = Vector2.Transform(value, worldToParent);
             }
@@ -34,7 +34,7 @@ public partial class SceneObject
     {
         get
         {
-            Matrix3x2 matrix = Matrix3x2.CreateScale(LocalScale);
+            var matrix = Matrix3x2.CreateScale(LocalScale);
             if (Rotation != 0)
             {
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
@@ -47,7 +47,7 @@ public partial class SceneObject
 
     /// <summary>A point of the world in this object's own space.</summary>
     public Vector2 WorldToLocal(Vector2 point) =>
-        Matrix3x2.Invert(LocalToWorld, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : new Vector2(float.NaN);
+        Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) : new Vector2(float.NaN);
 
     private protected void Change<T>(ref T slot, T value)
         where T : IEquatable<T>

@@ -73,8 +73,8 @@ public partial class SceneObject(string name)
     public void SetParent(SceneObject? parent, bool keepWorldPosition = true)
     {
         parent ??= Scenes.Active;
-        Vector2 position = Position;
-        Vector2 scale = WorldScale;
+        var position = Position;
+        var scale = WorldScale;
 
         Invalidate();
         Parent?._children.Remove(this);
@@ -98,10 +98,10 @@ public partial class SceneObject(string name)
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
         var pending = new Stack<SceneObject>([this]);
-        while (pending.TryPop(out SceneObject? next))
+        while (pending.TryPop(out var next))
         {
             yield return next;
-            for (int i = next._children.Count - 1; i >= 0; i--)
+            for (var i = next._children.Count - 1; i >= 0; i--)
             {
                 pending.Push(next._children[i]);
             }
@@ -127,7 +127,7 @@ public partial class SceneObject(string name)
     public T? Get<T>()
         where T : class
     {
-        foreach (Component component in _components)
+        foreach (var component in _components)
         {
             if (component is T match)
             {
@@ -157,7 +157,7 @@ public partial class SceneObject(string name)
     internal static void RemoveDestroyed()
     {
         // A destroy hook may doom more objects.
-        for (int i = 0; i < Doomed.Count; i++)
+        for (var i = 0; i < Doomed.Count; i++)
         {
             Doomed[i].DestroyNow();
         }
@@ -173,7 +173,7 @@ public partial class SceneObject(string name)
         }
 
         Active = false;
-        foreach (SceneObject node in SelfAndDescendants().ToList())
+        foreach (var node in SelfAndDescendants().ToList())
         {
             node.IsDestroyed = true;
             node._components.ForEach(component => component.RunDestroyHook());
@@ -217,7 +217,7 @@ public partial class SceneObject(string name)
 
         ActiveInHierarchy = !ActiveInHierarchy;
         affected.AddRange(_components);
-        foreach (SceneObject child in _children)
+        foreach (var child in _children)
         {
             child.SpreadActivity(affected);
         }

@@ -30,7 +30,7 @@ public static class Scenes
     /// <summary>Loads one of the game's scenes over the next frames.</summary>
     public static SceneLoad LoadAsync(int buildIndex, SceneLoadMode mode = SceneLoadMode.Replace)
     {
-        IReadOnlyList<Func<SceneObject>> scenes = Application.Definition.Scenes;
+        var scenes = Application.Definition.Scenes;
         ArgumentOutOfRangeException.ThrowIfNegative(buildIndex);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(buildIndex, scenes.Count);
         return new SceneLoad(scenes[buildIndex], mode);
@@ -53,7 +53,7 @@ public static class Scenes
 
     internal static void Broadcast(Action<Component> message)
     {
-        foreach (Component component in World.GetInChildren<Component>().Where(component => component.IsRunning).ToList())
+        foreach (var component in World.GetInChildren<Component>().Where(component => component.IsRunning).ToList())
         {
             Guarded.Invoke(message, component);
         }

@@ -8,7 +8,7 @@ public class Template(string name, Func<SceneObject> build)
     /// <summary>Makes a detached copy, none of whose hooks has run.</summary>
     public SceneObject Build()
     {
-        SceneObject copy = build();
+        var copy = build();
         copy.Name = name;
         return copy;
     }

@@ -48,7 +48,7 @@ public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyI
     public void SetAside()
     {
         using var claim = Storage.Claim(Path);
-        foreach (string source in ((string[])[Path, BackupPath]).Where(File.Exists))
+        foreach (var source in ((string[])[Path, BackupPath]).Where(File.Exists))
         {
             WasDamaged = true;
             damaged.Add(source);

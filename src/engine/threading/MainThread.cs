@@ -21,7 +21,7 @@ public static class MainThread
 
     internal static void RunPosted()
     {
-        for (int left = Posted.Count; left > 0 && Posted.TryDequeue(out Action? action); left--)
+        for (var left = Posted.Count; left > 0 && Posted.TryDequeue(out var action); left--)
         {
             Guarded.Invoke(action);
         }

@@ -38,7 +38,7 @@ public static class Time
 
     internal static void Advance(double seconds)
     {
-        double scaled = Math.Min(seconds, LongestGameStep) * Scale;
+        var scaled = Math.Min(seconds, LongestGameStep) * Scale;
         (RealDelta, Delta) = ((float)seconds, (float)scaled);
         Real += seconds;
         Scaled += scaled;

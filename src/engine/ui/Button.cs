@@ -61,8 +61,8 @@ public sealed class Button : UiComponent, IClickHandler, IPointerDownHandler, IP
         }
 
         Owner.Opacity = Interactable ? 1 : DisabledOpacity;
-        float growth = !Interactable || !_hovered ? 0 : _pressed ? PressGrowth : HoverGrowth;
-        float scale = 1 + (growth / Math.Max(1, Math.Max(Rect.Width, Rect.Height)));
+        var growth = !Interactable || !_hovered ? 0 : _pressed ? PressGrowth : HoverGrowth;
+        var scale = 1 + (growth / Math.Max(1, Math.Max(Rect.Width, Rect.Height)));
         if (_resizing is not null || growth != 0)
         {
             _resizing?.Kill();

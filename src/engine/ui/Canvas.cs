@@ -15,7 +15,7 @@ public sealed class Canvas : SortingGroup, IHasRect
     /// <summary>Makes a detached canvas. It belongs at the top of a scene, not under another canvas.</summary>
     public static UiRect Create(string name, SortingLayer layer = SortingLayer.UI, int order = 0)
     {
-        UiRect root = new UiRect(name) { LocalScale = new Vector2(1 / Screen.PixelsPerUnit) }.Sized(Screen.CanvasSize.X, Screen.CanvasSize.Y);
+        var root = new UiRect(name) { LocalScale = new Vector2(1 / Screen.PixelsPerUnit) }.Sized(Screen.CanvasSize.X, Screen.CanvasSize.Y);
         root.Add(new Canvas(layer, order));
         return root;
     }

@@ -37,8 +37,8 @@ public sealed class Image : Graphic
 
     private void DrawIn(SKCanvas canvas, Color color, Material? material)
     {
-        Box box = Bounds;
-        SKRect window = box.ToSkia();
+        var box = Bounds;
+        var window = box.ToSkia();
         window.Right -= window.Width * (1 - FillAmount);
 
         if (Sprite is null)
@@ -51,8 +51,8 @@ public sealed class Image : Graphic
         }
         else
         {
-            Vector2 scale = box.Size / Sprite.Size;
-            SKRect area = Type == ImageType.Stretched
+            var scale = box.Size / Sprite.Size;
+            var area = Type == ImageType.Stretched
                 ? box.ToSkia()
                 : Box.Around(box.Center, Sprite.Size * (Type == ImageType.Fitted ? Math.Min(scale.X, scale.Y) : Math.Max(scale.X, scale.Y))).ToSkia();
             Painter.DrawSprite(canvas, Sprite, area, SKRect.Intersect(area, window), color, material, CornerRadius);

@@ -46,7 +46,7 @@ public static class Placement
 
         public T Anchored(Vector2 min, Vector2 max, Vector2 pivot, Vector2 position, Vector2 sizeDelta)
         {
-            UiRect rect = item.Rect;
+            var rect = item.Rect;
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta) = (min, max, pivot, position, sizeDelta);
             return item;
         }

@@ -32,14 +32,14 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     {
         get
         {
-            (float min, float max) = Limits;
+            (var min, var max) = Limits;
             return Vector2.Zero.WithElement((int)Axis, max > min ? (max - Offset) / (max - min) : (int)Axis);
         }
 
         set
         {
             Layout.Flush();
-            (float min, float max) = Limits;
+            (var min, var max) = Limits;
             Offset = float.Lerp(max, min, value[(int)Axis]);
             StopMovement();
         }
@@ -59,9 +59,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     {
         get
         {
-            Vector2 origin = Content.LocalPosition - Content.AnchoredPosition;
-            float min = (Rect.Box.Max - Content.Box.Max - origin)[(int)Axis];
-            float max = (Rect.Box.Min - Content.Box.Min - origin)[(int)Axis];
+            var origin = Content.LocalPosition - Content.AnchoredPosition;
+            var min = (Rect.Box.Max - Content.Box.Max - origin)[(int)Axis];
+            var max = (Rect.Box.Min - Content.Box.Min - origin)[(int)Axis];
             return min <= max ? (min, max) : Axis == Axis.Horizontal ? (max, max) : (min, min);
         }
     }
@@ -85,7 +85,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     {
         if (_dragging)
         {
-            float moved = (e.PositionIn(Rect) - Rect.WorldToLocal(Screen.ToWorld(e.Position - e.Delta)))[(int)Axis];
+            var moved = (e.PositionIn(Rect) - Rect.WorldToLocal(Screen.ToWorld(e.Position - e.Delta)))[(int)Axis];
             Offset += Clamp(Offset) == Offset ? moved : moved * OverscrollGive;
         }
     }
@@ -130,18 +130,18 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
             return;
         }
 
-        float overshoot = Offset - Clamp(Offset);
-        float wheeled = Share(_wheelLeft, seconds);
+        var overshoot = Offset - Clamp(Offset);
+        var wheeled = Share(_wheelLeft, seconds);
         _wheelLeft -= wheeled;
         _velocity = Math.Abs(_velocity) < SlowestCoast ? 0 : _velocity * MathF.Exp(-seconds * (overshoot == 0 ? CoastDecay : 3 * SpringRate));
 
-        float wheeledTo = overshoot == 0 ? Clamp(Offset + wheeled) : Offset;
+        var wheeledTo = overshoot == 0 ? Clamp(Offset + wheeled) : Offset;
         Offset = wheeledTo + (_velocity * seconds) - Share(overshoot, seconds);
     }
 
     private float Clamp(float offset)
     {
-        (float min, float max) = Limits;
+        (var min, var max) = Limits;
         return Math.Clamp(offset, min, max);
     }
 }

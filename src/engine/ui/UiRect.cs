@@ -30,7 +30,7 @@ public sealed class UiRect(string name) : SceneObject(name), IHasRect
     {
         get
         {
-            Vector2 size = Size;
+            var size = Size;
             return new Box(-Pivot * size, (Vector2.One - Pivot) * size);
         }
     }
@@ -63,7 +63,7 @@ public sealed class UiRect(string name) : SceneObject(name), IHasRect
     {
         get
         {
-            Box parent = ParentBox;
+            var parent = ParentBox;
             return parent.Min + (parent.Size * (AnchorMin + ((AnchorMax - AnchorMin) * Pivot)));
         }
     }

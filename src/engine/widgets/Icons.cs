@@ -42,9 +42,9 @@ public static class Icons
     {
         canvas.Scale(Pixels / (float)Grid);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        foreach ((string data, bool isStroke) in new[] { (fill, false), (stroke, true) }.Where(part => part.Item1.Length > 0))
+        foreach ((var data, var isStroke) in new[] { (fill, false), (stroke, true) }.Where(part => part.Item1.Length > 0))
         {
-            using SKPath path = SKPath.ParseSvgPathData(data);
+            using var path = SKPath.ParseSvgPathData(data);
             path.FillType = SKPathFillType.EvenOdd;
             paint.IsStroke = isStroke;
             canvas.DrawPath(path, paint);

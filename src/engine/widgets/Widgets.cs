@@ -30,7 +30,7 @@ public static class Widgets
         /// <summary>Running text that wraps, and is as tall as its lines.</summary>
         public Text Paragraph(string name, string value = "", float size = Theme.BodySize, Color? color = null, Vector2? alignment = null)
         {
-            Text text = parent.Label(name, value, size, color, Font.Regular, alignment);
+            var text = parent.Label(name, value, size, color, Font.Regular, alignment);
             text.Wraps = true;
             text.Rect.Add<TextFitter>();
             return text;
@@ -39,7 +39,7 @@ public static class Widgets
         /// <summary>A pill with a caption; white on teal unless told otherwise.</summary>
         public Button PillButton(string name, string caption = "", Color? fill = null, Color? ink = null, float size = 44)
         {
-            UiRect pill = parent.Card(name, fill ?? Theme.Teal, Theme.Round).Sized(560, Theme.ButtonHeight).Rect;
+            var pill = parent.Card(name, fill ?? Theme.Teal, Theme.Round).Sized(560, Theme.ButtonHeight).Rect;
             pill.Label("Caption", caption, size, ink ?? Color.White).Inset(28, 0, 28, 0);
             return pill.Add<Button>();
         }
@@ -47,7 +47,7 @@ public static class Widgets
         /// <summary>A caption alone, for the choice that a dialog does not urge.</summary>
         public Button TextButton(string name, string caption = "")
         {
-            UiRect area = parent.Panel(name, Color.Clear).Sized(560, 88).Rect;
+            var area = parent.Panel(name, Color.Clear).Sized(560, 88).Rect;
             area.Label("Caption", caption, Theme.BodySize, Theme.Muted, Font.SemiBold);
             return area.Add<Button>();
         }
@@ -55,7 +55,7 @@ public static class Widgets
         /// <summary>A disc with an icon; ink on white unless told otherwise.</summary>
         public Button RoundButton(string name, Sprite icon, Color? fill = null, Color? ink = null)
         {
-            UiRect disc = parent.Card(name, fill, Theme.Round).Sized(Theme.RoundButtonSize, Theme.RoundButtonSize).Rect;
+            var disc = parent.Card(name, fill, Theme.Round).Sized(Theme.RoundButtonSize, Theme.RoundButtonSize).Rect;
             disc.Icon("Icon", icon, ink ?? Theme.Ink).Anchored(new(0.2f), new(0.8f), Anchor.Center, default, default);
             return disc.Add<Button>();
         }
@@ -63,15 +63,15 @@ public static class Widgets
         /// <summary>An icon on a disc, such as heads a dialog.</summary>
         public Image Badge(string name, Sprite icon, Color fill, Color? ink = null, float size = 168)
         {
-            Image disc = parent.Panel(name, fill, Theme.Round).Sized(size, size);
+            var disc = parent.Panel(name, fill, Theme.Round).Sized(size, size);
             disc.Rect.Icon("Icon", icon, ink).Inset(size * 0.2f);
             return disc;
         }
 
         public Slider ProgressBar(string name)
         {
-            UiRect track = parent.Panel(name, Theme.Sand, Theme.Round).Rect;
-            Image fill = track.Panel("Fill", Theme.Teal, Theme.Round);
+            var track = parent.Panel(name, Theme.Sand, Theme.Round).Rect;
+            var fill = track.Panel("Fill", Theme.Teal, Theme.Round);
             fill.FillAmount = 0;
             return track.Add(new Slider { Fill = fill });
         }
@@ -79,9 +79,9 @@ public static class Widgets
         /// <summary>A clipped view whose content starts at its left or top edge and has no length yet.</summary>
         public ScrollView Scroll(string name, Axis axis)
         {
-            UiRect view = parent.Panel(name, Color.Clear).Rect;
+            var view = parent.Panel(name, Color.Clear).Rect;
             view.Add<Mask>();
-            UiRect content = axis == Axis.Vertical
+            var content = axis == Axis.Vertical
                 ? view.Area("Content").AlongTop(0, 0)
                 : view.Area("Content").Anchored(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left, default, default);
             return view.Add(new ScrollView { Axis = axis, Content = content });
@@ -91,7 +91,7 @@ public static class Widgets
         /// <remarks>Its children have <see cref="Dialog.ContentWidth"/> to fill.</remarks>
         public UiRect DialogCard(string name = "Card")
         {
-            UiRect card = parent.Card(name, radius: 56).Sized(Dialog.Width, 0).Rect;
+            var card = parent.Card(name, radius: 56).Sized(Dialog.Width, 0).Rect;
             card.Add(new StackLayout(Axis.Vertical) { Padding = new Padding(Dialog.Padding), Spacing = 32, FitContent = true });
             return card;
         }

@@ -50,7 +50,7 @@ public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
 
     public static void RemoveData(int id)
     {
-        bool existed = Preferences.HasKey(PUZZLE_SAVE_DATA + id);
+        var existed = Preferences.HasKey(PUZZLE_SAVE_DATA + id);
         Preferences.DeleteKey(PUZZLE_SAVE_DATA + id);
         Log.Info(existed ? $"Puzzle save data with ID {id} has been removed." : $"Puzzle save data with ID {id} does not exist.");
     }

@@ -6,7 +6,7 @@ public static class Click
     /// <summary>Plays the click sound and then runs the action, unless an earlier tap has changed the screen by then.</summary>
     public static void Then(Action action)
     {
-        GuiState tappedIn = UIManager.Instance.CurrentState;
+        var tappedIn = UIManager.Instance.CurrentState;
         AudioManager.Instance.PlayClickSound(() =>
         {
             if (UIManager.Instance.CurrentState == tappedIn)

@@ -50,8 +50,8 @@ internal static class MenuArt
     /// <summary>A white box with round corners, to be drawn sliced; with a line width, its outline alone.</summary>
     public static Sprite RoundedBox(int radius, float lineWidth = 0, Color? color = null)
     {
-        int size = (2 * radius) + 4;
-        float inset = lineWidth / 2;
+        var size = (2 * radius) + 4;
+        var inset = lineWidth / 2;
         return Sprite.Paint(size, size, Draw, border: radius + 1);
 
         void Draw(SKCanvas canvas)
@@ -65,9 +65,9 @@ internal static class MenuArt
     private static Sprite Picture(int pixels, params (Color Fill, string Path)[] shapes) => Sprite.Paint(pixels, pixels, canvas =>
     {
         canvas.Scale(pixels / (float)Grid);
-        foreach ((Color fill, string data) in shapes)
+        foreach ((var fill, var data) in shapes)
         {
-            using SKPath path = SKPath.ParseSvgPathData(data);
+            using var path = SKPath.ParseSvgPathData(data);
             using var paint = new SKPaint { IsAntialias = true, Color = fill };
             canvas.DrawPath(path, paint);
         }

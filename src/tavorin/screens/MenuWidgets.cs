@@ -23,7 +23,7 @@ internal static class MenuWidgets
         /// <summary>An inactive area that covers its screen and the tab bar.</summary>
         public UiRect Overlay(string name)
         {
-            UiRect overlay = parent.Area(name).Hidden();
+            var overlay = parent.Area(name).Hidden();
             overlay.Add(new SortingGroup(SortingLayer.Popup, OverlayOrder));
             return overlay;
         }
@@ -31,7 +31,7 @@ internal static class MenuWidgets
         /// <summary>The golden cup among sparkles. It wants a square.</summary>
         public UiRect Trophy(Color glow)
         {
-            UiRect trophy = parent.Area("Trophy");
+            var trophy = parent.Area("Trophy");
             trophy.Panel("Glow", glow, Theme.Round);
             trophy.Icon("Cup", MenuArt.Trophy);
             return trophy;

@@ -10,7 +10,7 @@ public class AudioTests
     {
         var mixer = new AudioMixer("Main");
         game.Start();
-        AudioSource source = Playing();
+        var source = Playing();
         source.OutputGroup = mixer.AddGroup("Sounds", "SoundsVolume");
 
         Assert.True(mixer.SetFloat("SoundsVolume", decibels));
@@ -22,18 +22,18 @@ public class AudioTests
     public void ASoundEndsByItselfAndALoopFadesWhenItsObjectGoes() => Scenario.Run(game =>
     {
         game.Start();
-        AudioSource once = Playing();
+        var once = Playing();
         Assert.Equal(0, Mix(0.11)[^1]);
         game.Wait(0.2);
         Assert.False(once.IsPlaying);
 
-        AudioSource looped = Playing(loop: true);
+        var looped = Playing(loop: true);
         game.Wait(1);
         Assert.True(looped.IsPlaying);
         Assert.All(Mix(1)[10_000..], sample => Assert.Equal(0.5, sample, 3));
 
         looped.Owner.Active = false;
-        float[] ending = Mix(0.1);
+        var ending = Mix(0.1);
         Assert.Equal(0.5, ending[0], tolerance: 0.01);
         Assert.Equal(0, ending[^1]);
     });
@@ -59,7 +59,7 @@ public class AudioTests
 
     private static float[] Mix(double seconds)
     {
-        float[] buffer = new float[(int)(seconds * AudioOutput.SampleRate) * AudioOutput.Channels];
+        var buffer = new float[(int)(seconds * AudioOutput.SampleRate) * AudioOutput.Channels];
         AudioOutput.Mix(buffer);
         return buffer;
     }

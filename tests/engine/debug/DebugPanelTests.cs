@@ -30,7 +30,7 @@ public class DebugPanelTests
     public void EveryKindOfRowCanBeEdited() => Scenario.Run(game =>
     {
         game.Start();
-        (bool flag, int count, float share, DayOfWeek day, string name) = (false, 5, 0.2f, DayOfWeek.Sunday, "A");
+        (var flag, var count, var share, var day, var name) = (false, 5, 0.2f, DayOfWeek.Sunday, "A");
         DebugPanel.AddContainer(
         [
             new DebugRow<bool>("Flag", "Game", () => flag, value => flag = value),

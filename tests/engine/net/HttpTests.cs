@@ -15,10 +15,10 @@ public class HttpTests
         game.Start();
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        bool onMainThread = false;
-        HttpRequest request = Http.Get($"http://{server.LocalEndpoint}/", _ => onMainThread = MainThread.IsCurrent, maxBytes: 16);
+        var onMainThread = false;
+        var request = Http.Get($"http://{server.LocalEndpoint}/", _ => onMainThread = MainThread.IsCurrent, maxBytes: 16);
 
-        using (TcpClient client = server.AcceptTcpClient())
+        using (var client = server.AcceptTcpClient())
         {
             using var reader = new StreamReader(client.GetStream());
             while (reader.ReadLine() is { Length: > 0 })
@@ -61,7 +61,7 @@ public class HttpTests
     public void WhatCannotBeFetchedFailsInTheNextFrame(string url) => Scenario.Run(game =>
     {
         game.Start().Host.Reachability = NetworkReachability.NotReachable;
-        HttpRequest request = Http.Get(url);
+        var request = Http.Get(url);
         Assert.False(request.IsDone);
 
         game.Step();

@@ -9,7 +9,7 @@ public class HookTests
     {
         game.Start();
         var root = new SceneObject("Root") { Active = false };
-        Recorder recorder = root.Child("Child").Add<Recorder>();
+        var recorder = root.Child("Child").Add<Recorder>();
         Scenes.Add(root);
         game.Step();
         Assert.Empty(recorder.Calls);
@@ -31,8 +31,8 @@ public class HookTests
     {
         game.Start();
         var root = new SceneObject("Root");
-        Recorder first = root.Add(new Recorder { Created = () => root.Active = false });
-        Recorder second = root.Add<Recorder>();
+        var first = root.Add(new Recorder { Created = () => root.Active = false });
+        var second = root.Add<Recorder>();
         Scenes.Add(root);
         game.Step();
 
@@ -45,9 +45,9 @@ public class HookTests
     {
         game.Start().ExpectException("on purpose");
         static void Fail() => throw new InvalidOperationException("on purpose");
-        int survivors = 0;
+        var survivors = 0;
 
-        Recorder recorder = SceneObject.Create("Broken").Add(new Recorder { Created = Fail });
+        var recorder = SceneObject.Create("Broken").Add(new Recorder { Created = Fail });
         Scheduler.After(0, Fail);
         Scheduler.After(0, () => survivors++);
         Tween.Over(null, 1, _ => Fail());
@@ -66,7 +66,7 @@ public class HookTests
         Recorder? recorder = null;
         SceneObject Build()
         {
-            UiRect canvas = Canvas.Create("Canvas");
+            var canvas = Canvas.Create("Canvas");
             canvas.Panel("Red", Color.Rgb(0xFF0000)).Sized(200, 200);
             recorder = canvas.Add<Recorder>();
             return canvas;
@@ -77,13 +77,13 @@ public class HookTests
         game.Start(new GameDefinition("Test", "test", "1") { Scenes = [Build] }, arrange: () =>
         {
             GameLoop.BuildFirstScene();
-            using SKBitmap shown = game.Render();
+            using var shown = game.Render();
             before = Middle(shown);
             Assert.Empty(recorder!.Calls);
         });
 
         game.Step();
-        using SKBitmap after = game.Render();
+        using var after = game.Render();
         Assert.Equal((SKColors.Red, SKColors.Red), (before, Middle(after)));
         Assert.Equal(["create", "enable", "start", "update"], recorder!.Calls);
         Assert.Single(Scenes.World.SelfAndDescendants(), node => node.Name == "Red");
@@ -93,10 +93,10 @@ public class HookTests
     public void AHeldSceneWaitsAndThenReplacesAllButWhatIsKept() => Scenario.Run(game =>
     {
         game.Start(new GameDefinition("Test", "test", "1") { Scenes = [() => new SceneObject("First"), () => new SceneObject("Second")] });
-        SceneObject passing = SceneObject.Create("Passing");
-        SceneObject kept = Scenes.KeepAcrossLoads(new SceneObject("Lasting"));
+        var passing = SceneObject.Create("Passing");
+        var kept = Scenes.KeepAcrossLoads(new SceneObject("Lasting"));
 
-        SceneLoad load = Scenes.LoadAsync(1);
+        var load = Scenes.LoadAsync(1);
         load.AllowActivation = false;
         game.Wait(1);
         Assert.Equal((0.9f, false, false), (load.Progress, load.IsDone, game.Sees("Second")));
@@ -110,10 +110,10 @@ public class HookTests
     public void ARectangleKeepsItsPlaceAndSizeWhenItMovesFromACanvasToTheWorld() => Scenario.Run(game =>
     {
         game.Start();
-        UiRect hand = Scenes.Add(Canvas.Create("Canvas")).Area("Hand").At(Anchor.BottomLeft, 40, 60, 100, 100);
+        var hand = Scenes.Add(Canvas.Create("Canvas")).Area("Hand").At(Anchor.BottomLeft, 40, 60, 100, 100);
         Assert.Equal(0, Vector2.Distance(new(-5, -9), hand.Position), 1e-4);
 
-        SceneObject board = Scenes.Add(new SceneObject("Board") { LocalScale = new(0.5f), LocalPosition = new(1, 2) });
+        var board = Scenes.Add(new SceneObject("Board") { LocalScale = new(0.5f), LocalPosition = new(1, 2) });
         hand.SetParent(board);
 
         Assert.Equal(0, Vector2.Distance(new(-5, -9), hand.Position), 1e-4);

@@ -6,7 +6,7 @@ public class CappedLogTests
     public void TheNewestLinesAreKeptWholeUnderTheCap() => Scenario.Run(game =>
     {
         var log = new CappedLog(Path.Combine(game.Host.DataPath, "log"), maxBytes: 100);
-        for (int number = 1000; number < 1100; number++)
+        for (var number = 1000; number < 1100; number++)
         {
             log.Append($"{number}");
             Storage.Flush();

@@ -12,9 +12,9 @@ public class DurableFileTests
     [MemberData(nameof(EveryStep))]
     public void AWriteCutShortLeavesTheOldContentOrTheNew(int fatalStep) => Scenario.Run(game =>
     {
-        string path = PathIn(game);
+        var path = PathIn(game);
         new DurableFile(path).Write(Bytes("[old]"));
-        int step = 0;
+        var step = 0;
         var dying = new DurableFile(path);
         DurableFile.BeforeStep += _ => FailIf(step++ == fatalStep);
 
@@ -29,10 +29,10 @@ public class DurableFileTests
     [Fact]
     public void ADamagedFileIsSetAsideAndItsCopyTakesItsPlace() => Scenario.Run(game =>
     {
-        string path = PathIn(game);
+        var path = PathIn(game);
         new DurableFile(path).Write(Bytes("[good]"));
 
-        foreach (string damage in (string[])["[go", ""])
+        foreach (var damage in (string[])["[go", ""])
         {
             File.WriteAllText(path, damage);
             Assert.Equal("[good]", Read(path));
@@ -50,7 +50,7 @@ public class DurableFileTests
     public void AFailedSaveIsLoggedOnceAndTriedAgainUnasked() => Scenario.Run(game =>
     {
         using var written = new ManualResetEventSlim();
-        bool diskIsFull = true;
+        var diskIsFull = true;
         var file = new DurableFile(PathIn(game));
         DurableFile.BeforeStep += _ =>
         {
@@ -94,7 +94,7 @@ public class DurableFileTests
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
     private static string? Read(string path) =>
-        new DurableFile(path).TryRead(bytes => bytes is [.., (byte)']'] ? Encoding.UTF8.GetString(bytes) : null, out string? text) ? text : null;
+        new DurableFile(path).TryRead(bytes => bytes is [.., (byte)']'] ? Encoding.UTF8.GetString(bytes) : null, out var text) ? text : null;
 
     private static void FailIf(bool fails)
     {

@@ -6,8 +6,8 @@ public class TimingTests
     public void ARoutineStartsAtOnceAndEndsWithItsObjectButATimedCallDoesNot() => Scenario.Run(game =>
     {
         game.Start();
-        Mask owner = Scenes.Add(new UiRect("Owner")).Add<Mask>();
-        (int steps, int calls) = (0, 0);
+        var owner = Scenes.Add(new UiRect("Owner")).Add<Mask>();
+        (var steps, var calls) = (0, 0);
 
         owner.StartRoutine(Count());
         owner.CallAfter(0.5, () => calls++);
@@ -73,7 +73,7 @@ public class TimingTests
     public void AwaitContinuesOnTheMainThread() => Scenario.Run(game =>
     {
         game.Start();
-        Task<(bool, bool)> work = Work();
+        var work = Work();
         game.Step();
         Assert.Equal((false, true), work.IsCompleted ? work.Result : default);
 
@@ -86,8 +86,8 @@ public class TimingTests
         game.Start();
         var asset = new MemoryStream();
         Assets.Sources.Add(key => key == "known" ? new AssetLocation(key, () => asset) : null);
-        AssetHandle<Stream> released = Assets.Load<Stream>("known");
-        AssetHandle<Stream> unknown = Assets.Load<Stream>("unknown");
+        var released = Assets.Load<Stream>("known");
+        var unknown = Assets.Load<Stream>("unknown");
         released.Completed += _ => Assert.Fail("A released load was reported.");
         released.Release();
         game.Step();
@@ -100,9 +100,9 @@ public class TimingTests
     public void AnAnimatorFollowsItsTriggerAndEndsOnce() => Scenario.Run(game =>
     {
         game.Start();
-        int closed = 0;
+        var closed = 0;
         var dialog = new Dialog("Dialog");
-        Animator animator = dialog.Animate(() => closed++);
+        var animator = dialog.Animate(() => closed++);
         Scenes.Add(dialog.Root);
         Assert.Equal(0, dialog.Root.Opacity);
 

@@ -6,7 +6,7 @@ public class MarkdownViewTests
     public void ItIsAsTallAsItsTextAndItsLinksOpen() => Scenario.Run(game =>
     {
         game.Start();
-        MarkdownView view = Scenes.Add(Canvas.Create("Canvas")).Panel("Page", Color.White).Rect.Area("View").AlongTop(40, 0, 60).Add<MarkdownView>();
+        var view = Scenes.Add(Canvas.Create("Canvas")).Panel("Page", Color.White).Rect.Area("View").AlongTop(40, 0, 60).Add<MarkdownView>();
         view.Source = """
             # Privacy
 
@@ -20,7 +20,7 @@ public class MarkdownViewTests
             - Another
             """;
         Layout.Flush();
-        float tall = view.Rect.Height;
+        var tall = view.Rect.Height;
 
         game.Tap(view.Rect.GetInChildren<Text>().SelectMany(text => text.Links()).First().Area.Center);
         Assert.Equal(["https://example.com/?a=\"b\">&c=d+e"], game.Host.OpenedUrls);

@@ -7,18 +7,18 @@ public class UiTests
     [Fact]
     public void AButtonClicksOnlyWhenNothingIsInTheWay() => Scenario.Run(game =>
     {
-        UiRect canvas = NewCanvas(game);
-        int clicks = 0;
-        Button button = canvas.PillButton("Button", "Go");
+        var canvas = NewCanvas(game);
+        var clicks = 0;
+        var button = canvas.PillButton("Button", "Go");
         button.Clicked += () => clicks++;
-        Vector2 point = game.PointOf(button.Rect);
+        var point = game.PointOf(button.Rect);
 
         game.Tap("Button");
         game.Drag(point, Vector2.One);
         button.Interactable = false;
         game.Tap(point);
         button.Interactable = true;
-        Image blocker = canvas.Panel("Blocker", Color.Clear);
+        var blocker = canvas.Panel("Blocker", Color.Clear);
         game.Tap(point);
         Assert.Equal(1, clicks);
 
@@ -30,9 +30,9 @@ public class UiTests
     [Fact]
     public void AScrollViewCoastsWheelsClipsAndSwallowsTheClickOfADrag() => Scenario.Run(game =>
     {
-        ScrollView view = NewCanvas(game).Scroll("List", Axis.Vertical).Sized(600, 600);
+        var view = NewCanvas(game).Scroll("List", Axis.Vertical).Sized(600, 600);
         view.Content.Add(new StackLayout(Axis.Vertical) { FitContent = true });
-        for (int i = 0; i < 50; i++)
+        for (var i = 0; i < 50; i++)
         {
             view.Content.PillButton($"Row{i}").Clicked += () => Assert.Fail("A drag clicked.");
         }
@@ -41,7 +41,7 @@ public class UiTests
         Assert.False(game.CanTap(game.Find("Row5")));
 
         game.Drag(new(270, 400), new(270, 600), seconds: 0.2);
-        float released = view.Content.AnchoredPosition.Y;
+        var released = view.Content.AnchoredPosition.Y;
         game.Wait(3);
         Assert.InRange(released, 350, 450);
         Assert.True(view.Content.AnchoredPosition.Y > released + 300);
@@ -58,12 +58,12 @@ public class UiTests
     [Fact]
     public void LosingFocusEndsADrag() => Scenario.Run(game =>
     {
-        ScrollView view = NewCanvas(game).Scroll("List", Axis.Vertical);
+        var view = NewCanvas(game).Scroll("List", Axis.Vertical);
         view.Content.SizeDelta = new Vector2(0, 9000);
         Pointer.Down(new(270, 100));
         game.Glide(new(270, 200), 0.2);
         game.Wait(1);
-        float offset = view.Content.AnchoredPosition.Y;
+        var offset = view.Content.AnchoredPosition.Y;
 
         GameLoop.SetFocus(false);
         game.Glide(new(270, 800), 0.2);
@@ -73,8 +73,8 @@ public class UiTests
     [Fact]
     public void TextWrapsAndKnowsWhereItsLinksAre() => Scenario.Run(game =>
     {
-        Text text = NewCanvas(game).Paragraph("Text", "Read <b>our</b> <link=\"terms\">terms of use</link> if 1 <2> 0").Sized(900, 0);
-        float oneLine = text.PreferredSize.Y;
+        var text = NewCanvas(game).Paragraph("Text", "Read <b>our</b> <link=\"terms\">terms of use</link> if 1 <2> 0").Sized(900, 0);
+        var oneLine = text.PreferredSize.Y;
         text.Sized(260, 0);
         Layout.Flush();
 
@@ -96,19 +96,19 @@ public class UiTests
         });
         material.SetFloat("_Blue", 0.2f);
 
-        using SKBitmap screen = game.Render();
+        using var screen = game.Render();
         Assert.Equal([SKColors.Lime, new SKColor(0, 255, 51), SKColors.Black], [screen.GetPixel(250, 480), screen.GetPixel(290, 480), screen.GetPixel(330, 480)]);
     });
 
     [Fact]
     public void OnlyAVisibleChangeNeedsADrawAndADrawAllocatesNothing() => Scenario.Run(game =>
     {
-        UiRect canvas = NewCanvas(game);
-        UiRect hidden = canvas.Area("Hidden").Hidden();
-        Button button = canvas.DialogCard().PillButton("Button", "Go");
+        var canvas = NewCanvas(game);
+        var hidden = canvas.Area("Hidden").Hidden();
+        var button = canvas.DialogCard().PillButton("Button", "Go");
         canvas.RoundButton("Round", Icons.Back);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        SKCanvas target = surface.Canvas;
+        var target = surface.Canvas;
         game.Step();
         Renderer.Draw(target);
 
@@ -118,7 +118,7 @@ public class UiTests
         Assert.False(Renderer.NeedsDraw);
 
         long allocated = 0;
-        for (int frame = 1; frame <= 3; frame++)
+        for (var frame = 1; frame <= 3; frame++)
         {
             allocated = GC.GetAllocatedBytesForCurrentThread();
             button.Rect.Rotation = frame;
@@ -132,16 +132,16 @@ public class UiTests
     [Fact]
     public void CachedSpritesAreMadeWhenSeenAndStayWithinTheirBound() => Scenario.Run(game =>
     {
-        Image image = NewCanvas(game).Icon("Picture", null);
+        var image = NewCanvas(game).Icon("Picture", null);
         var cache = new SpriteCache(capacity: 3);
-        int rendered = 0;
+        var rendered = 0;
         Sprite[] sprites = [.. Enumerable.Range(0, 10).Select(index => cache.Create(Vector2.One, _ =>
         {
             rendered++;
             return SKImage.FromBitmap(new SKBitmap(4, 4));
         }))];
 
-        foreach (Sprite sprite in sprites[..6].Append(sprites[5]).Append(sprites[0]))
+        foreach (var sprite in sprites[..6].Append(sprites[5]).Append(sprites[0]))
         {
             image.Sprite = sprite;
             game.Render().Dispose();

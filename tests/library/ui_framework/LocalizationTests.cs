@@ -47,10 +47,10 @@ public class LocalizationTests
         Start(game);
         Resources.Replace("Fonts/German", Font.ExtraBold);
         Linguara.Config.SpecialFonts["German"] = new("Fonts/German");
-        UiRect canvas = Scenes.Add(Canvas.Create("Screen"));
-        Text shown = canvas.Label("Shown").Localized("Update.Now");
-        Text hidden = canvas.Label("Hidden").Localized("Update.Now").Hidden();
-        Text untranslated = canvas.Label("Untranslated").Localized("Update.Later");
+        var canvas = Scenes.Add(Canvas.Create("Screen"));
+        var shown = canvas.Label("Shown").Localized("Update.Now");
+        var hidden = canvas.Label("Hidden").Localized("Update.Now").Hidden();
+        var untranslated = canvas.Label("Untranslated").Localized("Update.Later");
 
         Linguara.ChangeLanguageByCode("de");
         Assert.Equal(("Jetzt aktualisieren", "Update now", "Not now"), (shown.Value, hidden.Value, untranslated.Value));
@@ -65,14 +65,14 @@ public class LocalizationTests
     public void TheCopyOfALanguageFileIsRenewedOnlyWhenItsDigestDiffers()
     {
         using var folder = new DataFolder();
-        string copy = Path.Combine(folder.Path, "Languages", "en.txt");
+        var copy = Path.Combine(folder.Path, "Languages", "en.txt");
         Scenario.Run(folder.Path, game =>
         {
             Start(game);
             Assert.Equal(DataUtility.Md5(copy), Preferences.GetString("PlayerPrefsLangImported_en"));
         });
 
-        DateTime copied = File.GetLastWriteTimeUtc(copy);
+        var copied = File.GetLastWriteTimeUtc(copy);
         Scenario.Run(folder.Path, game =>
         {
             Start(game);
@@ -112,8 +112,8 @@ public class LocalizationTests
     public void SheetsFillATableWhoseGapsTheDefaultLanguageCovers() => Scenario.Run(game =>
     {
         Start(game);
-        string first = Path.Combine(game.Host.DataPath, "first.tsv");
-        string second = Path.Combine(game.Host.DataPath, "second.tsv");
+        var first = Path.Combine(game.Host.DataPath, "first.tsv");
+        var second = Path.Combine(game.Host.DataPath, "second.tsv");
         File.WriteAllText(first, "notes\tElvish\nkey\tEnglish\tGerman\tGerman\nYes\tyes\tja\tjawohl\nNo\tno");
         File.WriteAllText(second, "key\tFrench\nYes\toui");
         var store = new RawDataStore { ImportPaths = $"{first},,{second}", Data = { ["Old"] = new() { ["en"] = "old" } } };
@@ -128,7 +128,7 @@ public class LocalizationTests
     [Fact]
     public void ValidationBringsTheSettingsInStepWithTheLocales() => Scenario.Run(game =>
     {
-        LanguageConfig config = Settings();
+        var config = Settings();
         config.DefaultLanguage = "Elvish";
         config.OnValidate();
         Assert.Equal("Default Language Does Not Exist!", config.ValidationError);

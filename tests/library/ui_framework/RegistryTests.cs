@@ -7,9 +7,9 @@ public class RegistryTests
     [Fact]
     public void MountedScreensAreInactiveAndFoundInOrderUntilUnmounted() => Scenario.Run(game =>
     {
-        Orvessa registry = Start(game);
-        ProbeScreen first = registry.Mount<ProbeScreen>()!;
-        ProbeScreen second = registry.UiRoot.Mount<ProbeScreen>()!;
+        var registry = Start(game);
+        var first = registry.Mount<ProbeScreen>()!;
+        var second = registry.UiRoot.Mount<ProbeScreen>()!;
 
         Assert.False(first.Owner.Active);
         Assert.Equal(Orvessa.UIRootTag, first.Owner.Parent!.Tag);
@@ -25,8 +25,8 @@ public class RegistryTests
     [Fact]
     public void MountSingleMovesTheLiveScreenAndReplacesADestroyedOne() => Scenario.Run(game =>
     {
-        Orvessa registry = Start(game);
-        ProbeScreen first = registry.MountSingle<ProbeScreen>()!;
+        var registry = Start(game);
+        var first = registry.MountSingle<ProbeScreen>()!;
         first.Owner.Active = true;
         var elsewhere = SceneObject.Create("Elsewhere");
 
@@ -47,7 +47,7 @@ public class RegistryTests
     [InlineData(true)]
     public void EitherLoaderMountsInALaterFrame(bool keyed) => Scenario.Run(game =>
     {
-        Orvessa registry = Start(game);
+        var registry = Start(game);
         if (keyed)
         {
             Assets.Sources.Add(key => key == nameof(ProbeScreen) ? new AssetLocation(key, () => ProbeScreen.Template) : null);
@@ -83,7 +83,7 @@ public class RegistryTests
     [InlineData(0.6, true)]
     public void UnmountOnCloseWaitsForTheTransitionOnlyOnceTheViewIsOpen(double secondsOpen, bool waits) => Scenario.Run(game =>
     {
-        ProbeScreen screen = Start(game).Mount<ProbeScreen>()!;
+        var screen = Start(game).Mount<ProbeScreen>()!;
         screen.SetToUnmountOnClose = true;
         screen.Open();
         Assert.False(screen.Owner.Active);

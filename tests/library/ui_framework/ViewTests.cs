@@ -16,8 +16,8 @@ public class ViewTests
     public void EveryTransitionBeginsAndEndsOnceInItsTime(string kind, double seconds) => Scenario.Run(game =>
     {
         game.Start(Bare);
-        View view = Make(kind);
-        List<string> events = Listen(view);
+        var view = Make(kind);
+        var events = Listen(view);
 
         view.Open();
         game.WaitUntil(() => view.IsOpen);
@@ -40,9 +40,9 @@ public class ViewTests
     public void AnOpenThatIsReversedNeverEnds(string kind) => Scenario.Run(game =>
     {
         game.Start(Bare);
-        View view = Make(kind);
+        var view = Make(kind);
         view.ResetBeforeOpenCall = false;
-        List<string> events = Listen(view);
+        var events = Listen(view);
 
         view.Open();
         game.Wait(0.1);
@@ -61,7 +61,7 @@ public class ViewTests
     public void HandlersAndThenTheModelAreBoundFromOpenToClose(bool frozen, params string[] expected) => Scenario.Run(game =>
     {
         game.Start(Bare);
-        ProbeScreen screen = ProbeScreen.Template.Instantiate();
+        var screen = ProbeScreen.Template.Instantiate();
         screen.View.KeepBindingsOnWhenClosed = frozen;
 
         screen.Open();
@@ -130,7 +130,7 @@ public class ViewTests
         var view = Place(new StandaloneCurveFadeView());
         Assert.Throws<NotSupportedException>(view.OnValidate);
 
-        Image image = view.ContentRoot.Add(new Image { Color = Theme.Teal });
+        var image = view.ContentRoot.Add(new Image { Color = Theme.Teal });
         view.OnValidate();
         view.Open();
         game.Wait(0.25, frameSeconds: 0.125);
@@ -141,10 +141,10 @@ public class ViewTests
     public void ABlockerWithAViewIsOpenedAndClosed() => Scenario.Run(game =>
     {
         game.Start(Bare);
-        UiRect root = Canvas.Create("Screen");
-        StandaloneEmptyView view = root.Add<StandaloneEmptyView>();
+        var root = Canvas.Create("Screen");
+        var view = root.Add<StandaloneEmptyView>();
         view.CreateInputLock();
-        StandaloneEmptyView blocker = view.ForegroundBlocker!.Add<StandaloneEmptyView>();
+        var blocker = view.ForegroundBlocker!.Add<StandaloneEmptyView>();
         blocker.ContentRoot = blocker.Owner.Panel("Shade", Theme.Shade).Rect;
         Scenes.Add(root);
 

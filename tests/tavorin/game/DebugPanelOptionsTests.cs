@@ -17,7 +17,7 @@ public class DebugPanelOptionsTests
     public void TheGamesRowsAndButtonsReachTheGame() => Scenario.Run(game =>
     {
         Launch(game, isTester: true);
-        foreach ((string typed, int kept) in new[] { ("701", 5), ("0", 5), ("1", 1) })
+        foreach ((var typed, var kept) in new[] { ("701", 5), ("0", 5), ("1", 1) })
         {
             Option<DebugRow>("MaxLevel").TrySetText(typed);
             Assert.Equal(kept, Profile.OpenedLevel);
@@ -32,7 +32,7 @@ public class DebugPanelOptionsTests
         Option<DebugRow>("SnapDistanceByImage").Value = 50;
         Assert.Equal(GameplayManager.ImageSize / 2, GameplayManager.SnapDistanceByImage, precision: 3);
 
-        for (int press = 0; press < 2; press++)
+        for (var press = 0; press < 2; press++)
         {
             Option<DebugButton>("NextSecretLevel").Press();
             Option<DebugButton>("StoragePer").Press();
@@ -53,7 +53,7 @@ public class DebugPanelOptionsTests
         Assert.Superset(new HashSet<string> { "Debug", "Gameplay Config", "Secret Level", "Zantra", "Pramble", "Nimbrel" }, DebugPanel.Categories.ToHashSet());
         Options.OfType<DebugButton>().Where(button => button.Name == "ExpandOptions").ToList().ForEach(button => button.Press());
 
-        foreach (DebugOption option in Options.ToList())
+        foreach (var option in Options.ToList())
         {
             (option as DebugButton)?.Press();
             if (option is DebugRow row && row.Text is var text && row.IsEditable)

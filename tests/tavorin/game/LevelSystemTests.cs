@@ -6,7 +6,7 @@ public class LevelSystemTests
     public void TheIdListsNameTheirFaults() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(1);
-        RemoteConfigManager remote = RemoteConfigManager.Instance;
+        var remote = RemoteConfigManager.Instance;
         static string Refusal(Action action) => Assert.Throws<ArgumentException>(action).Message;
 
         Assert.Equal((105, 408, 42), (remote.GetPuzzleId(1), remote.GetPuzzleId(700), remote.GetMonthGeneralPuzzleId(31)));
@@ -44,7 +44,7 @@ public class LevelSystemTests
     public void PlayTimeStopsTenSecondsAfterTheLastPiece() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(2).OpenLevel(2).Place(1);
-        float before = Player.Profile.LevelHistories.Single().TimeSeconds;
+        var before = Player.Profile.LevelHistories.Single().TimeSeconds;
         game.Wait(60, frameSeconds: 0.1);
         game.Leave();
 

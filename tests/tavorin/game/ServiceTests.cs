@@ -69,7 +69,7 @@ public class ServiceTests
                 break;
         }
 
-        int answers = 0;
+        var answers = 0;
         AdsManager.Instance.OnShowInterstitial(situation == "stage" ? IntersArea.StageChanged : IntersArea.BeforeWin, () => answers++);
         game.Wait(1);
         Assert.Equal((shows, shows ? 0 : 1), (game.Sees("FullScreenAd"), answers));

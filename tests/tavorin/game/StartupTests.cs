@@ -69,7 +69,7 @@ public class StartupTests
         game.Wait(5);
 
         Assert.Equal(started, Ondrel.Instance.Ready);
-        JournalEntry reported = Assert.Single(Player.Events("Ondrel_Initialization"));
+        var reported = Assert.Single(Player.Events("Ondrel_Initialization"));
         Assert.Equal((result, required ? 0.0 : reported["Duration"]), (reported["InitializationResult"], reported["Duration"]));
         Assert.Equal(required, ((string)Assert.Single(Player.Events("GameInitialization_Initialization"))["InitializationResult"]!).Split('|').Contains("7"));
     });
@@ -118,7 +118,7 @@ public class StartupTests
     {
         game.LaunchAtLevel(2, () =>
         {
-            Dravix record = Dravix.Preferences(store);
+            var record = Dravix.Preferences(store);
             record.Set(key, value);
             record.Save();
         });
@@ -127,7 +127,7 @@ public class StartupTests
         Assert.True(Preferences.HasKey($"{store}.damaged-1"));
         Assert.NotEqual(value, Dravix.Preferences(store).Get<object>(key));
         Assert.Equal(1, game.Logged("dravix: CorruptedFile"));
-        Assert.Equal(store == "pakrin", PlayerData.TryGetFirstSession(out bool first) && first);
+        Assert.Equal(store == "pakrin", PlayerData.TryGetFirstSession(out var first) && first);
     });
 
     [Fact]

@@ -29,9 +29,9 @@ public class DraggingTests
     public void ALargePieceHeldOverItsOutlineSnapsWithinAGenerousReach(float x, float y, bool snaps) => Scenario.Run(game =>
     {
         game.LaunchAtLevel(3).OpenLevel(3);
-        string large = Player.Board.Pieces.Where(piece => piece.Value.Stage == GameState.CurStage.Value).MaxBy(piece => piece.Value.Draw.Size.X * piece.Value.Draw.Size.Y).Key;
-        Vector2 home = Player.HomeOf(large);
-        Vector2 off = new Vector2(home.X < Screen.Width / 2f ? x : -x, y);
+        var large = Player.Board.Pieces.Where(piece => piece.Value.Stage == GameState.CurStage.Value).MaxBy(piece => piece.Value.Draw.Size.X * piece.Value.Draw.Size.Y).Key;
+        var home = Player.HomeOf(large);
+        var off = new Vector2(home.X < Screen.Width / 2f ? x : -x, y);
 
         // It comes from farther out along the same line, so that it is never nearer than where it is held.
         game.Lift(large);
@@ -47,8 +47,8 @@ public class DraggingTests
     public void APieceOfALaterStageGoesBackToItsSlot() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(3).OpenLevel(3);
-        string late = Player.Board.Pieces.Last().Key;
-        Slot slot = Player.Tray.SlotDict[late];
+        var late = Player.Board.Pieces.Last().Key;
+        var slot = Player.Tray.SlotDict[late];
 
         game.Bring(late);
         Assert.All(Player.Tray.SlotDict.Values, other => Assert.False(other.SlotImg.RaycastTarget));
@@ -63,14 +63,14 @@ public class DraggingTests
     public void APlacedPieceIsCountedSavedAndPaintedInOnItsOwn() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(3).OpenLevel(3);
-        int pieces = Player.Board.Pieces.Count();
-        string first = Player.NextPiece!;
+        var pieces = Player.Board.Pieces.Count();
+        var first = Player.NextPiece!;
         game.Place(1);
 
         Assert.Equal($$"""{"DrawKeys":["{{first}}"],"TotalStepCount":{{pieces}},"TotalStepNumber":1}""", Preferences.GetString("puzzleSaveData622"));
         Assert.Equal(($"1/{pieces}", 1), (game.TextOf("StepCounter"), Player.Profile.ImagePieceUsed));
 
-        SpriteRenderer drawing = Player.Board.PuzzleDrawDict[first].Draw;
+        var drawing = Player.Board.PuzzleDrawDict[first].Draw;
         game.Wait(0.75);
         UIManager.Instance.GamePlayScreenController.TestNextStep();
         Assert.Equal(0.5, drawing.Material!.GetFloat("_Paint"), 0.05);
@@ -114,11 +114,11 @@ public class DraggingTests
 
         game.Lift(Player.Board.Pieces.Last().Key);
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
-        SKCanvas canvas = surface.Canvas;
-        long[] allocated = new long[31];
-        for (int frame = 0; frame < allocated.Length; frame++)
+        var canvas = surface.Canvas;
+        var allocated = new long[31];
+        for (var frame = 0; frame < allocated.Length; frame++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            var before = GC.GetAllocatedBytesForCurrentThread();
             Pointer.Move(new Vector2(200 + frame, 500));
             game.Step();
             Renderer.Draw(canvas);

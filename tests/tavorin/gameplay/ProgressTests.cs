@@ -10,7 +10,7 @@ public class ProgressTests
     public void ALevelThatWasLeftGoesOnAfterARestart(int intoSecondStage)
     {
         using var folder = new DataFolder();
-        int placed = 0;
+        var placed = 0;
         Scenario.Run(folder.Path, game =>
         {
             game.LaunchAtLevel(Level).OpenLevel(Level);

@@ -7,7 +7,7 @@ public class PuzzleBuildTests
     [Fact]
     public void LayerNamesGiveKeysStagesAndKinds() => Scenario.Run(game =>
     {
-        Puzzle puzzle = Build("puzzle_12", Sound);
+        var puzzle = Build("puzzle_12", Sound);
 
         Assert.Equal(
             "bg:1:BG line1:1:Line 7:1:InDraw 1:1:OutDraw 2:1:OutDraw line2:2:Line 3:2:OutDraw 4:2:OutDraw 9:0:FinalDraw",
@@ -36,15 +36,15 @@ public class PuzzleBuildTests
     private static Puzzle Build(string name, string layers)
     {
         var root = new SceneObject(name);
-        SceneObject art = root.Child("ART").Child("Layers");
-        foreach (string layer in layers.Split(' '))
+        var art = root.Child("ART").Child("Layers");
+        foreach (var layer in layers.Split(' '))
         {
             art.Adopt(new SceneObject(layer) { LocalPosition = new Vector2(layer.EndsWith("far", StringComparison.Ordinal) ? 4.7f : 0, 0) })
                 .Add(new SpriteRenderer { SlicedSize = layer == "BG" ? new Vector2(10.24f, 13.44f) : Vector2.One });
         }
 
         root.Add<Animator>();
-        Puzzle puzzle = root.Add<Puzzle>();
+        var puzzle = root.Add<Puzzle>();
         puzzle.CreatePuzzle();
         return puzzle;
     }

@@ -10,7 +10,7 @@ public class SoundTests
     public async Task TheEffectsAreSoftLevelAndStartAndEndInSilence()
     {
         AudioClip[] clips = [SoundEffects.Click(), SoundEffects.DropItem(), SoundEffects.Hint(), SoundEffects.CompletePuzzle()];
-        short[][] sounds = await Task.WhenAll(clips.Select(clip => clip.LoadAsync()));
+        var sounds = await Task.WhenAll(clips.Select(clip => clip.LoadAsync()));
 
         Assert.All(sounds, samples =>
         {
@@ -24,8 +24,8 @@ public class SoundTests
     [Fact]
     public async Task TheMusicIsLongQuietAndLoopsWithoutASeam()
     {
-        AudioClip theme = Music.Theme();
-        short[] samples = await theme.LoadAsync();
+        var theme = Music.Theme();
+        var samples = await theme.LoadAsync();
 
         Assert.True(theme.Length >= 60);
         Assert.InRange(Peak(samples), 0.1, 0.3);

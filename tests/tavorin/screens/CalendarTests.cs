@@ -14,7 +14,7 @@ public class CalendarTests
         Assert.Equal(onCard, game.TextOf("TodayCard/Day"));
 
         OpenCalendar(game);
-        IEnumerable<SceneObject> leading = game.Find("Weeks").Children.TakeWhile(cell => cell.Name != "Day1");
+        var leading = game.Find("Weeks").Children.TakeWhile(cell => cell.Name != "Day1");
         Assert.Equal(leadingDays, string.Join(' ', leading.Select(cell => game.TextOf(cell.Name))));
         Assert.Equal((onCalendar, total), (game.TextOf("Banner/Date"), game.TextOf("Counter/Total")));
         Assert.Equal(["Day18"], Marked(game, "Selected"));
@@ -26,7 +26,7 @@ public class CalendarTests
         Launch(game, month: 12, day: 3, (12, 3), (12, 1), (11, 2));
         game.Tap("TodayCard/Play");
         Assert.Equal(GuiState.Challenge, OnScreen);
-        Button play = game.Find("ChallengeScreen/Play").Get<Button>()!;
+        var play = game.Find("ChallengeScreen/Play").Get<Button>()!;
 
         game.Tap("Day1");
         game.Tap("Day4");

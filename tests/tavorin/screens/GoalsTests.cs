@@ -49,8 +49,8 @@ public class GoalsTests
     public void TheCountdownShowsSecondsInTheLastTenMinutes() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(2).Step();
-        DateTime deadline = game.Host.UtcNow.Date.AddDays(1).AddSeconds(-1);
-        foreach ((int secondsLeft, string shown) in new[] { (7530, "2h 5m"), (600, "0h 10m"), (599, "9m 59s") })
+        var deadline = game.Host.UtcNow.Date.AddDays(1).AddSeconds(-1);
+        foreach ((var secondsLeft, var shown) in new[] { (7530, "2h 5m"), (600, "0h 10m"), (599, "9m 59s") })
         {
             game.Host.UtcNow = deadline.AddSeconds(-secondsLeft - 0.5);
             game.Step();

@@ -17,7 +17,7 @@ public class MapTests
         Assert.True(game.CanTap(game.Find($"Level{levelNo}/Play")));
 
         game.Wait(1);
-        MapEpisodeController episode = Scenes.Find<MapEpisodeController>()!;
+        var episode = Scenes.Find<MapEpisodeController>()!;
         Assert.True(game.CanTap(game.Find($"Level{levelNo}/Play")));
         Assert.True(game.CanTap(game.Find("TodayCard/Play")));
         Assert.Equal(columns, episode.ViewGrid.Columns);
@@ -37,7 +37,7 @@ public class MapTests
     public void AWinUnlocksTheNextLevelAndTheMapFollows() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(10);
-        Vector2 place = game.PointOf(game.Find("Level10"));
+        var place = game.PointOf(game.Find("Level10"));
         game.Tap("Level11");
         game.Wait(0.5);
         Assert.Equal(GuiState.Main, OnScreen);
@@ -57,7 +57,7 @@ public class MapTests
     {
         game.LaunchAtLevel(4).Tap("Level3");
         game.WaitForTray().Place(2).Leave();
-        int puzzleId = LevelManager.Instance.GetLevelId(3);
+        var puzzleId = LevelManager.Instance.GetLevelId(3);
         game.Wait(0.5);
         Assert.Equal($"%{GameplayManager.GetPuzzleData(puzzleId)!.GetPercent()}", game.TextOf("Level3/Percent"));
 
@@ -94,7 +94,7 @@ public class MapTests
     {
         game.LaunchAtLevel(2);
         game.Host.Reachability = NetworkReachability.NotReachable;
-        for (int tap = 1; tap <= 4; tap++)
+        for (var tap = 1; tap <= 4; tap++)
         {
             game.Tap("Level2");
             game.Wait(1);
@@ -128,8 +128,8 @@ public class MapTests
     public void ScrollsFromEndToEndInBoundedMemoryAndThenRests() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(1).Wait(0.5);
-        int sprites = Sprite.LoadedCount;
-        SceneObject today = game.Find("TodayCard");
+        var sprites = Sprite.LoadedCount;
+        var today = game.Find("TodayCard");
         SceneObject[] TilesInReach() => [.. game.Find("Tiles").Children.Where(game.CanTap)];
 
         while (TilesInReach()[^1].Name != "Level700")
@@ -147,7 +147,7 @@ public class MapTests
 
         Wheel(game, 1000);
         Assert.True(game.CanTap(game.Find("Level1/Play")));
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
         {
             game.Render().Dispose();
             game.Wait(0.3);

@@ -10,14 +10,14 @@ public class PlayScreenTests
     [InlineData("Skip", 5.9)]
     public void ALevelClosesOnceHoweverOftenItIsAskedTo(string button, double afterItShows) => Scenario.Run(game =>
     {
-        int ends = 0;
+        var ends = 0;
         game.LaunchAtLevel(2).OpenLevel(2).Place(button == "Back" ? 1 : int.MaxValue);
         LevelManager.Instance.OnLevelEnded += () => ends++;
         game.WaitUntil(() => game.Sees($"GameScreen/{button}"));
         game.Wait(afterItShows);
 
-        Vector2 point = game.PointOf(game.Find($"GameScreen/{button}"));
-        for (int tap = 0; tap < 5; tap++)
+        var point = game.PointOf(game.Find($"GameScreen/{button}"));
+        for (var tap = 0; tap < 5; tap++)
         {
             game.Tap(point);
         }
@@ -58,7 +58,7 @@ public class PlayScreenTests
     public void AViewingEndsOnceAndUnlocksWhatAnInterruptedWinOwed() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(2, () => Preferences.SetString("puzzleSaveData621", "completed"));
-        for (int viewing = 0; viewing < 2; viewing++)
+        for (var viewing = 0; viewing < 2; viewing++)
         {
             GameManager.Instance.ShowLevel(2);
             game.Tap("ShowScreen/Skip");
@@ -95,8 +95,8 @@ public class PlayScreenTests
     public void ANoAdsOwnerPlaysWithoutTheBannersStrip() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(3).OpenLevel(2).WaitUntil(() => game.Sees("BannerAd"));
-        string piece = Player.NextPiece!;
-        (float tray, float board) = Heights(piece);
+        var piece = Player.NextPiece!;
+        (var tray, var board) = Heights(piece);
 
         game.Tap("GameScreen/NoAds");
         game.Tap("PurchaseSheet/Buy");
@@ -121,12 +121,12 @@ public class PlayScreenTests
     public void EachBannerRequestBeforeItLoadsIsAShowWhenItDoes(string requests, int shows) => Scenario.Run(game =>
     {
         game.LaunchAtLevel(2, () => StallBanners(true)).OpenLevel(2);
-        foreach (string request in requests.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var request in requests.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             (request == "show" ? (Action)AdsManager.Instance.OnShowBanner : AdsManager.Instance.OnHideBanner)();
         }
 
-        int before = game.Logged("ShowBannerWhenReady");
+        var before = game.Logged("ShowBannerWhenReady");
         StallBanners(false);
         game.Wait(3);
 

@@ -44,7 +44,7 @@ public class SettingsTests
     public void BuyingNoAdsLeavesTheSwitchesWhereTheyAreUntilThePopupCloses() => Scenario.Run(game =>
     {
         Open(game.LaunchAtLevel(2));
-        Vector2[] rows = Rows(game);
+        var rows = Rows(game);
 
         game.Tap("SettingsPopup/NoAds");
         game.Tap("PurchaseSheet/Buy");
@@ -82,7 +82,7 @@ public class SettingsTests
     public void TheSettingsStateMountsOnePopupOfItsOwn() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(2);
-        for (int visit = 0; visit < 2; visit++)
+        for (var visit = 0; visit < 2; visit++)
         {
             UIManager.Instance.SetGuiState(GuiState.Settings);
             Assert.True(game.CanTap(Assert.Single(game.FindAll("SettingsPopup/Music"))));

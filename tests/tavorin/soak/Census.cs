@@ -16,7 +16,7 @@ internal sealed record Census(int Objects, int Subscriptions, int Textures)
             .SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
             .SelectMany(type => FieldsOf(type, BindingFlags.Static)).Select(field => field.GetValue(null)));
 
-        while (pending.TryPop(out object? next))
+        while (pending.TryPop(out var next))
         {
             if (next is not (null or string) && !IsOfATile(next) && seen.Add(next))
             {

@@ -10,12 +10,12 @@ public class EveryPuzzleTests
     [Fact]
     public void TheMapIsPlayedInOneRunAndNothingPilesUp() => Scenario.Run(game =>
     {
-        int last = SoakRun.IsFull ? PuzzleIds.Levels.Count : 10;
+        var last = SoakRun.IsFull ? PuzzleIds.Levels.Count : 10;
         game.Launch().WaitForTray().Win();
         PlayOn(game, untilLevel: 4);
-        Census early = CensusAfterTheSameLevel(game);
+        var early = CensusAfterTheSameLevel(game);
         PlayOn(game, last);
-        Census late = CensusAfterTheSameLevel(game);
+        var late = CensusAfterTheSameLevel(game);
 
         Assert.Equal(last, Player.Profile.LevelHistories.Count(level => level.LevelCompleted));
         Assert.True(
@@ -27,7 +27,7 @@ public class EveryPuzzleTests
     public void TheDailyAndSecretPuzzlesCanBeWon() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(2);
-        foreach (int id in SoakRun.Sample([.. PuzzleIds.All.Except(PuzzleIds.Levels)], 2))
+        foreach (var id in SoakRun.Sample([.. PuzzleIds.All.Except(PuzzleIds.Levels)], 2))
         {
             GameManager.Instance.StartSpecialLevel(PuzzleIds.Secret.Contains(id) ? LevelType.Secret : LevelType.Daily, id);
             game.WaitForTray().Win();
@@ -39,12 +39,12 @@ public class EveryPuzzleTests
     public void NoPieceIsTakenOutOfTheTrayWithinReachOfItsPlace() => Scenario.Run(game =>
     {
         game.LaunchAtLevel(2).OpenLevel(2);
-        Slot slot = Player.Tray.SlotDict.Values.First();
-        float lifted = Screen.ToWorld(game.PointOf(slot.Owner) + new Vector2(0, GameplayManager.TakeDeadzoneBySlot)).Y;
+        var slot = Player.Tray.SlotDict.Values.First();
+        var lifted = Screen.ToWorld(game.PointOf(slot.Owner) + new Vector2(0, GameplayManager.TakeDeadzoneBySlot)).Y;
         game.Leave();
 
         List<string> tooNear = [];
-        foreach (int id in SoakRun.Sample(PuzzleIds.All, 12))
+        foreach (var id in SoakRun.Sample(PuzzleIds.All, 12))
         {
             GameManager.Instance.StartSpecialLevel(LevelType.Daily, id);
             game.WaitForTray();
@@ -60,7 +60,7 @@ public class EveryPuzzleTests
 
     private static void PlayOn(TestGame game, int untilLevel)
     {
-        for (int level = Player.Profile.OpenedLevel; level <= untilLevel; level++)
+        for (var level = Player.Profile.OpenedLevel; level <= untilLevel; level++)
         {
             game.TapTile(level);
             game.WaitForTray();

@@ -55,7 +55,7 @@ public class RandomPlayTests
     }));
 
     private static IEnumerable<int> Seeds() =>
-        int.TryParse(Environment.GetEnvironmentVariable("TAVORIN_SEED"), out int seed) ? [seed] : SoakRun.Sample([.. Enumerable.Range(1, 200)], 6);
+        int.TryParse(Environment.GetEnvironmentVariable("TAVORIN_SEED"), out var seed) ? [seed] : SoakRun.Sample([.. Enumerable.Range(1, 200)], 6);
 
     private static Responder[] Services() =>
     [
@@ -74,7 +74,7 @@ public class RandomPlayTests
             things.Where(thing => thing.IsRunning && game.CanTap(thing.Owner)).ToList() is [_, ..] found ? game.PointOf(found[dice.Next(found.Count)].Owner) : Anywhere();
 
         // Leaving is made rare, so that puzzles get finished too.
-        IEnumerable<Button> buttons = Scenes.World.GetInChildren<Button>();
+        var buttons = Scenes.World.GetInChildren<Button>();
         switch (dice.Next(100))
         {
             case < 80 when game.Sees("Slots") && game.CanTap(Player.Tray.ScrollView.Owner) && dice.Next(10) > 0:
@@ -84,7 +84,7 @@ public class RandomPlayTests
                 game.Tap(AnyOf(buttons));
                 break;
             case < 50:
-                Vector2 twice = AnyOf(buttons);
+                var twice = AnyOf(buttons);
                 game.Tap(twice);
                 game.Tap(dice.Next(2) == 0 ? twice : AnyOf(buttons));
                 break;
@@ -131,7 +131,7 @@ public class RandomPlayTests
 
     private static void Disturb(TestGame game, Random dice)
     {
-        Responder service = dice.GetItems(Services(), 1)[0];
+        var service = dice.GetItems(Services(), 1)[0];
         Action[] mishaps =
         [
             () => game.Host.Reachability = NetworkReachability.NotReachable,
@@ -155,7 +155,7 @@ public class RandomPlayTests
     {
         Pointer.Up(Pointer.Position);
         game.Wait(15, FrameSeconds);
-        for (int tries = 0; Player.OnScreen != GuiState.Main || !game.CanTap(game.Find("MainScreen/Awards")); tries++)
+        for (var tries = 0; Player.OnScreen != GuiState.Main || !game.CanTap(game.Find("MainScreen/Awards")); tries++)
         {
             Assert.True(tries < 40, $"There is no way out of {Player.OnScreen}; the middle of the screen is {Pointer.ObjectAt(Screen.Size / 2)}.");
             if (WaysOut.SelectMany(game.FindAll).FirstOrDefault(game.CanTap) is { } button)

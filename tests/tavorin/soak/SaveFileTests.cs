@@ -19,8 +19,8 @@ public class SaveFileTests
             using var folder = new DataFolder();
             Directory.CreateDirectory(Path.Combine(folder.Path, "Languages"));
             FilesIn(played.Path).ToList().ForEach(file => File.Copy(Path.Combine(played.Path, file), Path.Combine(folder.Path, file)));
-            string path = Path.Combine(folder.Path, item.File);
-            byte[]? damaged = Damage(path, item.Damage);
+            var path = Path.Combine(folder.Path, item.File);
+            var damaged = Damage(path, item.Damage);
 
             Scenario.Run(folder.Path, AssertNothingIsLost);
             Assert.Equal(damaged, File.Exists(path + ".damaged-1") ? File.ReadAllBytes(path + ".damaged-1") : null);
@@ -30,7 +30,7 @@ public class SaveFileTests
     [Fact]
     public void AWriteThatFailsCostsNothing()
     {
-        int steps = RunWithFailingStep(-1);
+        var steps = RunWithFailingStep(-1);
         SoakRun.Each(SoakRun.Sample([.. Enumerable.Range(0, steps)], 6), "Failing write step", step => RunWithFailingStep(step));
     }
 
@@ -38,7 +38,7 @@ public class SaveFileTests
     private static int RunWithFailingStep(int failing)
     {
         using var folder = new DataFolder();
-        int steps = 0;
+        var steps = 0;
         Scenario.Run(folder.Path, game =>
         {
             DurableFile.BeforeStep += _ =>
@@ -60,7 +60,7 @@ public class SaveFileTests
         game.Launch().WaitForTray().Win().OpenLevel(2).Place(3);
 
         // A purchase that the store cannot record fails, and the player tries again.
-        for (int tries = 0; tries < 2 && !IAPManager.HasNoAds; tries++)
+        for (var tries = 0; tries < 2 && !IAPManager.HasNoAds; tries++)
         {
             game.Tap("GameScreen/NoAds");
             game.Tap("PurchaseSheet/Buy");
@@ -85,7 +85,7 @@ public class SaveFileTests
     /// <returns>What the file holds afterwards.</returns>
     private static byte[]? Damage(string path, string damage)
     {
-        byte[] content = File.ReadAllBytes(path);
+        var content = File.ReadAllBytes(path);
         File.Delete(path);
         if (damage == "missing")
         {

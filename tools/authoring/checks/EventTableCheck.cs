@@ -8,7 +8,7 @@ internal static class EventTableCheck
 {
     public static IEnumerable<string> Run() => ShippedGame.Inspect(nameof(VistralConfig), () =>
     {
-        VistralConfig.ValidateEvents(Vistral.Config.events, out string findings, out _);
+        VistralConfig.ValidateEvents(Vistral.Config.events, out var findings, out _);
         Array.ForEach(findings.Split('\n', StringSplitOptions.RemoveEmptyEntries), Log.Error);
     });
 }

@@ -10,8 +10,8 @@ internal static class LanguageCheck
 
     private static void CheckSettings()
     {
-        LanguageConfig config = Linguara.Config;
-        string shippedCode = config.DefaultLanguageCode;
+        var config = Linguara.Config;
+        var shippedCode = config.DefaultLanguageCode;
         config.OnValidate();
         Array.ForEach(config.ValidationError.Split('\n', StringSplitOptions.RemoveEmptyEntries), Log.Error);
         if (config.DefaultLanguageCode != shippedCode)
@@ -26,9 +26,9 @@ internal static class LanguageCheck
             locale => locale.Code,
             locale => LanguageFile.Parse(LanguageFile.Shipped(locale.Code) ?? throw new FileNotFoundException($"{locale.Name} has no file.")));
 
-        foreach ((string code, Dictionary<string, string> texts) in files)
+        foreach ((var code, var texts) in files)
         {
-            foreach (string key in files[Linguara.Config.DefaultLanguageCode].Keys.Except(texts.Keys))
+            foreach (var key in files[Linguara.Config.DefaultLanguageCode].Keys.Except(texts.Keys))
             {
                 Log.Error($"{code}.txt lacks {key}.");
             }

@@ -10,12 +10,12 @@ internal static class LayoutCheck
     public static IEnumerable<string> Run()
     {
         List<string> problems = [];
-        foreach ((int index, Func<SceneObject> build) in TavorinGame.Definition.Scenes.Index())
+        foreach ((var index, var build) in TavorinGame.Definition.Scenes.Index())
         {
             problems.AddRange(ShippedGame.Inspect($"Scene {index}", () => Check(build())));
         }
 
-        foreach (string path in ShippedGame.ResourcePaths)
+        foreach (var path in ShippedGame.ResourcePaths)
         {
             problems.AddRange(ShippedGame.Inspect(path, () => Check(Resources.Load<Template>(path)?.Build())));
         }
@@ -30,10 +30,10 @@ internal static class LayoutCheck
             return;
         }
 
-        foreach (Component component in tree.GetInChildren<IValidated>().Cast<Component>().ToList())
+        foreach (var component in tree.GetInChildren<IValidated>().Cast<Component>().ToList())
         {
             // The running game does not validate, so it would lack whatever validation adds.
-            int size = SizeOf(component.Owner);
+            var size = SizeOf(component.Owner);
             ((IValidated)component).OnValidate();
             if (SizeOf(component.Owner) != size)
             {
@@ -41,7 +41,7 @@ internal static class LayoutCheck
             }
         }
 
-        foreach (string key in tree.GetInChildren<LocalizedView>().SelectMany(view => view.LocalizedTexts.Keys).Distinct())
+        foreach (var key in tree.GetInChildren<LocalizedView>().SelectMany(view => view.LocalizedTexts.Keys).Distinct())
         {
             // Logs the keys that the language file lacks.
             Linguara.Get(key);

@@ -23,8 +23,8 @@ internal static class ShippedGame
     /// <summary>Runs a look at the game's content. Its problems are the warnings and errors that it logs, and what it throws.</summary>
     public static IEnumerable<string> Inspect(string subject, Action look)
     {
-        TestGame game = Running.Value;
-        int logged = game.Log.Count();
+        var game = Running.Value;
+        var logged = game.Log.Count();
         try
         {
             look();
@@ -40,7 +40,7 @@ internal static class ShippedGame
     private static TestGame Start()
     {
         var folder = new DataFolder();
-        TestGame started = new TestGame(folder.Path).Start(TavorinGame.Definition with { Scenes = [], RunsHooksOf = type => type == typeof(Linguara) });
+        var started = new TestGame(folder.Path).Start(TavorinGame.Definition with { Scenes = [], RunsHooksOf = type => type == typeof(Linguara) });
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             started.Quit();

@@ -17,20 +17,20 @@ public sealed class GridLayout : Layout
     /// <summary>How far right of and below the grid's top left corner a cell begins, whether or not a child fills it.</summary>
     public Vector2 CornerOf(int cell)
     {
-        Vector2 pitch = CellSize + Spacing;
-        float spare = Rect.Width - Padding.Total.X - ((Columns * pitch.X) - Spacing.X);
-        (int row, int column) = Math.DivRem(cell, Columns);
+        var pitch = CellSize + Spacing;
+        var spare = Rect.Width - Padding.Total.X - ((Columns * pitch.X) - Spacing.X);
+        (var row, var column) = Math.DivRem(cell, Columns);
         return Padding.Start + new Vector2(spare / 2, 0) + (new Vector2(column, row) * pitch);
     }
 
     protected override void Arrange()
     {
-        (Vector2 first, Vector2 pitch, int count) = (CornerOf(0), CellSize + Spacing, 0);
-        for (int i = 0; i < Owner.Children.Count; i++)
+        (var first, var pitch, var count) = (CornerOf(0), CellSize + Spacing, 0);
+        for (var i = 0; i < Owner.Children.Count; i++)
         {
             if (Owner.Children[i] is UiRect { Active: true } child)
             {
-                (int row, int column) = Math.DivRem(count++, Columns);
+                (var row, var column) = Math.DivRem(count++, Columns);
                 Put(child, first + (new Vector2(column, row) * pitch), CellSize);
             }
         }

@@ -12,10 +12,10 @@ public abstract class Layout : UiComponent
     /// <summary>Brings all layouts up to date now, for code that reads their results.</summary>
     public static void Flush()
     {
-        for (int pass = 0; pass < MostPasses && _revision != Screen.Revision; pass++)
+        for (var pass = 0; pass < MostPasses && _revision != Screen.Revision; pass++)
         {
             _revision = Screen.Revision;
-            for (int i = Running.Count - 1; i >= 0; i--)
+            for (var i = Running.Count - 1; i >= 0; i--)
             {
                 Running[i].Arrange();
             }
@@ -36,7 +36,7 @@ public abstract class Layout : UiComponent
     /// <summary>Makes the layout's own rectangle that long, whatever its anchors.</summary>
     protected void Fit(Axis axis, float length)
     {
-        float missing = length - Rect.Size[(int)axis];
+        var missing = length - Rect.Size[(int)axis];
         if (Math.Abs(missing) > 0.01f)
         {
             Rect.SizeDelta += Vector2.Zero.WithElement((int)axis, missing);

@@ -21,9 +21,9 @@ public sealed class StackLayout(Axis axis) : Layout
 
     protected override void Arrange()
     {
-        (int along, int across) = ((int)axis, 1 - (int)axis);
-        (int count, float length) = (0, 0);
-        for (int i = 0; i < Owner.Children.Count; i++)
+        (var along, var across) = ((int)axis, 1 - (int)axis);
+        (var count, float length) = (0, 0);
+        for (var i = 0; i < Owner.Children.Count; i++)
         {
             if (Owner.Children[i] is UiRect { Active: true } child)
             {
@@ -31,22 +31,22 @@ public sealed class StackLayout(Axis axis) : Layout
             }
         }
 
-        float gaps = Spacing * Math.Max(0, count - 1);
+        var gaps = Spacing * Math.Max(0, count - 1);
         if (FitContent)
         {
             Fit(axis, length + gaps + Padding.Total[along]);
         }
 
-        Vector2 room = Rect.Size - Padding.Total;
+        var room = Rect.Size - Padding.Total;
         var gravity = new Vector2(Alignment.X, 1 - Alignment.Y);
-        Vector2 corner = Padding.Start;
+        var corner = Padding.Start;
         corner[along] += ShareEqually || FitContent ? 0 : (room[along] - length - gaps) * gravity[along];
 
-        for (int i = 0; i < Owner.Children.Count; i++)
+        for (var i = 0; i < Owner.Children.Count; i++)
         {
             if (Owner.Children[i] is UiRect { Active: true } child)
             {
-                Vector2 size = child.SizeDelta;
+                var size = child.SizeDelta;
                 size[along] = ShareEqually ? (room[along] - gaps) / count : size[along];
                 size[across] = Stretch ? room[across] : size[across];
                 corner[across] = Padding.Start[across] + ((room[across] - size[across]) * gravity[across]);

@@ -19,7 +19,7 @@ public sealed class Font(Func<Stream> open)
     /// <summary>The font for drawing with Skia. It is shared, so leave it as it is. Main thread only.</summary>
     public SKFont At(float size)
     {
-        if (!_sizes.TryGetValue(size, out SKFont? font))
+        if (!_sizes.TryGetValue(size, out var font))
         {
             // Unhinted, so that a line is as wide at every scale as it was measured.
             _sizes[size] = font = new SKFont(_typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };

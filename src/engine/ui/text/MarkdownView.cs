@@ -35,8 +35,8 @@ public sealed class MarkdownView : Layout, IClickHandler
         float y = 0;
         foreach (var (text, indent, gap, isMarker) in _passages)
         {
-            float top = y > 0 ? y + gap : 0;
-            float width = Math.Max(1, Rect.Width - indent);
+            var top = y > 0 ? y + gap : 0;
+            var width = Math.Max(1, Rect.Width - indent);
             Put(text.Rect, new Vector2(indent, top), new Vector2(width, text.Rect.Height));
             Put(text.Rect, new Vector2(indent, top), new Vector2(width, text.PreferredSize.Y));
             y = isMarker ? y : top + text.Rect.Height;
@@ -66,7 +66,7 @@ public sealed class MarkdownView : Layout, IClickHandler
 
     private void Rebuild()
     {
-        foreach (Passage passage in _passages)
+        foreach (var passage in _passages)
         {
             passage.Text.Owner.Active = false;
             passage.Text.Owner.Destroy();
@@ -87,7 +87,7 @@ public sealed class MarkdownView : Layout, IClickHandler
 
     private void AddBlocks(ContainerBlock blocks, float indent)
     {
-        foreach (Block block in blocks)
+        foreach (var block in blocks)
         {
             switch (block)
             {
@@ -113,7 +113,7 @@ public sealed class MarkdownView : Layout, IClickHandler
 
     private void AddText(string markup, float indent, Font? font = null, float scale = 1, bool isMarker = false)
     {
-        Text text = Owner.Label("Passage", markup, FontSize * scale, font: font ?? Font.Regular, alignment: Anchor.TopLeft);
+        var text = Owner.Label("Passage", markup, FontSize * scale, font: font ?? Font.Regular, alignment: Anchor.TopLeft);
         (text.Wraps, text.RaycastTarget) = (true, !isMarker);
         _passages.Add(new Passage(text, indent, Gap: FontSize * (scale > 1 ? 1.1f : 0.55f), isMarker));
     }

@@ -14,10 +14,10 @@ public static class RichText
     internal static IEnumerable<(string Text, Style Style)> Parse(string markup)
     {
         Style style = default;
-        int runStart = 0;
-        for (int open = markup.IndexOf('<'); open >= 0; open = markup.IndexOf('<', open + 1))
+        var runStart = 0;
+        for (var open = markup.IndexOf('<'); open >= 0; open = markup.IndexOf('<', open + 1))
         {
-            int close = markup.IndexOf('>', open);
+            var close = markup.IndexOf('>', open);
             if (close > 0 && Apply(markup[(open + 1)..close], style) is { } next)
             {
                 yield return (Unescape(markup[runStart..open]), style);
@@ -34,7 +34,7 @@ public static class RichText
     {
         ["b" or "/b"] => style with { Bold = tag == "b" },
         ["u" or "/u"] => style with { Underlined = tag == "u" },
-        ["color", var hex] when Color.TryParse(hex.Trim('"'), out Color color) => style with { Color = color },
+        ["color", var hex] when Color.TryParse(hex.Trim('"'), out var color) => style with { Color = color },
         ["/color"] => style with { Color = null },
         ["link", var id] => style with { Link = id.Trim('"') },
         ["/link"] => style with { Link = null },

@@ -26,7 +26,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            float width = Wraps && Rect.Width > 0 ? Rect.Width : float.PositiveInfinity;
+            var width = Wraps && Rect.Width > 0 ? Rect.Width : float.PositiveInfinity;
             if (_laidOut is not { } last || (last.Value, last.Font, last.FontSize, last.Width) != (Value, Font, FontSize, width))
             {
                 _laidOut?.Block.Dispose();
@@ -46,7 +46,7 @@ public sealed class Text : Graphic
     public IEnumerable<(string Id, Box Area)> Links() => Block.Links(Alignment.X).Select(link =>
     {
         Box local = new(Corner + (new Vector2(link.Area.Left, -link.Area.Bottom) * Shrink), Corner + (new Vector2(link.Area.Right, -link.Area.Top) * Shrink));
-        Box world = local.Transform(Rect.LocalToWorld);
+        var world = local.Transform(Rect.LocalToWorld);
         return (link.Id, new Box(Screen.FromWorld(world.Min), Screen.FromWorld(world.Max)));
     });
 
@@ -55,7 +55,7 @@ public sealed class Text : Graphic
 
     protected internal override void Draw(SKCanvas canvas, Color color)
     {
-        Vector2 corner = Corner;
+        var corner = Corner;
         canvas.Translate(corner.X, -corner.Y);
         canvas.Scale(Shrink);
         Block.Draw(canvas, Alignment.X, color);

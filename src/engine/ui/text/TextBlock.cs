@@ -19,14 +19,14 @@ internal sealed partial class TextBlock : IDisposable
     {
         this._fontSize = fontSize;
         float x = 0;
-        bool mayBreak = false;
-        foreach ((string run, RichText.Style style) in RichText.Parse(markup))
+        var mayBreak = false;
+        foreach ((var run, var style) in RichText.Parse(markup))
         {
-            SKFont face = (style.Bold && font != Font.ExtraBold ? Font.Bold : font).At(fontSize);
-            foreach (string token in Tokens(run, face, maxWidth))
+            var face = (style.Bold && font != Font.ExtraBold ? Font.Bold : font).At(fontSize);
+            foreach (var token in Tokens(run, face, maxWidth))
             {
-                bool blank = char.IsWhiteSpace(token[0]);
-                float width = face.MeasureText(token);
+                var blank = char.IsWhiteSpace(token[0]);
+                var width = face.MeasureText(token);
                 if (token == "\n" || (!blank && x > 0 && x + width > maxWidth && (mayBreak || token.Length == 1)))
                 {
                     _lineWidths.Add(x = 0);
@@ -51,11 +51,11 @@ internal sealed partial class TextBlock : IDisposable
     /// <param name="alignment">Where a short line stands: 0 left, 1 right.</param>
     public void Draw(SKCanvas canvas, float alignment, Color color)
     {
-        foreach (Fragment fragment in _fragments)
+        foreach (var fragment in _fragments)
         {
-            SKRect area = AreaOf(fragment, alignment);
-            float baseline = area.Top + (_fontSize * Baseline);
-            SKPaint paint = Painter.Solid(fragment.Style.Color?.WithAlpha(color.A) ?? color);
+            var area = AreaOf(fragment, alignment);
+            var baseline = area.Top + (_fontSize * Baseline);
+            var paint = Painter.Solid(fragment.Style.Color?.WithAlpha(color.A) ?? color);
             if ((fragment.Blob ??= SKTextBlob.Create(fragment.Text, fragment.Face)) is { } blob)
             {
                 canvas.DrawText(blob, area.Left, baseline, paint);
@@ -76,7 +76,7 @@ internal sealed partial class TextBlock : IDisposable
     /// <summary>Words, gaps and line ends. A word that no line could hold comes letter by letter.</summary>
     private static IEnumerable<string> Tokens(string run, SKFont face, float maxWidth)
     {
-        string drawable = string.Concat(run.EnumerateRunes().Where(rune => rune.Value == '\n' || face.ContainsGlyph(rune.Value)));
+        var drawable = string.Concat(run.EnumerateRunes().Where(rune => rune.Value == '\n' || face.ContainsGlyph(rune.Value)));
         return TokenPattern().Matches(drawable)
             .SelectMany(token => face.MeasureText(token.Value) > maxWidth ? token.Value.EnumerateRunes().Select(rune => rune.ToString()) : [token.Value]);
     }

@@ -56,7 +56,7 @@ public partial class GameInitializeManager
 
     private void StartPlayerData()
     {
-        DateTime started = Time.DeviceUtcNow;
+        var started = Time.DeviceUtcNow;
         PlayerDataManager.Instance.Initialize();
         PlayerDataManager.Instance.WhenReady(result =>
         {
@@ -133,7 +133,7 @@ public partial class GameInitializeManager
     private void StartFacebook()
     {
         Logger.Info("Started initializing Facebook.");
-        DateTime started = Time.DeviceUtcNow;
+        var started = Time.DeviceUtcNow;
         if (SocialClient.IsInitialized)
         {
             Report(0);
@@ -142,7 +142,7 @@ public partial class GameInitializeManager
 
         SocialClient.Initialize(() =>
         {
-            double duration = SecondsSince(started);
+            var duration = SecondsSince(started);
             if (SocialClient.IsInitialized)
             {
                 Logger.Info("Initialized Facebook in {0} seconds.", duration);

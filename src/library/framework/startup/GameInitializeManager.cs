@@ -84,8 +84,8 @@ public partial class GameInitializeManager : AsyncSingletonBehaviour<GameInitial
 
     protected virtual IEnumerator<Wait> LoadingSceneRoutine()
     {
-        DateTime started = Time.DeviceUtcNow;
-        SceneLoad load = Scenes.LoadAsync(Config.sceneId);
+        var started = Time.DeviceUtcNow;
+        var load = Scenes.LoadAsync(Config.sceneId);
         load.AllowActivation = false;
 
         while (load.Scene is null || InitializationProgress < totalSteps)
@@ -96,7 +96,7 @@ public partial class GameInitializeManager : AsyncSingletonBehaviour<GameInitial
             {
                 InitializationFinished?.Invoke();
                 LoadGame(load);
-                string result = _failures.Count == 0 ? nameof(InitializationResult.Initialized) : string.Join('|', _failures);
+                var result = _failures.Count == 0 ? nameof(InitializationResult.Initialized) : string.Join('|', _failures);
                 SendInitializationAnalytics(new ModuleInitializationData("GameInitialization", result, SecondsSince(started)));
             }
 

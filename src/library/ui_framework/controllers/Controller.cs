@@ -47,7 +47,7 @@ public abstract class Controller<TView> : Controller
 
     public override void Close()
     {
-        TView view = PreparedView;
+        var view = PreparedView;
         if (SetToUnmountOnClose)
         {
             if (!view.IsOpen)

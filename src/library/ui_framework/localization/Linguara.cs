@@ -37,7 +37,7 @@ public sealed class Linguara : AsyncSingletonBehaviour<Linguara>
     /// <summary>A text of the language files. A missing one is reported, and its key stands in for it.</summary>
     public static string Get(string key)
     {
-        if (Instance.MainService?.TryGet(key, out string? text) is true)
+        if (Instance.MainService?.TryGet(key, out var text) is true)
         {
             return text;
         }
@@ -126,7 +126,7 @@ public sealed class Linguara : AsyncSingletonBehaviour<Linguara>
     /// <summary>Takes the stored choice, else the device's language; the default stands in for one that the settings do not know.</summary>
     private static void InitializeDefault()
     {
-        string? code = LocalizationUtility.StoredLanguage ?? Config.GetLocale(Application.Device.Language)?.Code;
+        var code = LocalizationUtility.StoredLanguage ?? Config.GetLocale(Application.Device.Language)?.Code;
         if (code is null || !ChangeLanguageByCode(code))
         {
             ChangeLanguageByCode(Config.DefaultLanguageCode);

@@ -80,8 +80,8 @@ public sealed class Orvessa : SingletonBehaviour<Orvessa>
     public TController? FindFirst<TController>()
         where TController : Controller
     {
-        List<Controller> listed = ListedAs<TController>();
-        TController? found = LiveOnes<TController>(listed).FirstOrDefault();
+        var listed = ListedAs<TController>();
+        var found = LiveOnes<TController>(listed).FirstOrDefault();
         if (found is null && listed.Exists(IsStale))
         {
             CleanNullified();
@@ -118,7 +118,7 @@ public sealed class Orvessa : SingletonBehaviour<Orvessa>
     /// <summary>Destroys a screen, registered or not.</summary>
     public void Unmount(Controller instance)
     {
-        foreach ((string key, List<Controller> listed) in activeControllers)
+        foreach ((var key, var listed) in activeControllers)
         {
             if (listed.Remove(instance))
             {
@@ -146,7 +146,7 @@ public sealed class Orvessa : SingletonBehaviour<Orvessa>
     private TController? MoveFirst<TController>(SceneObject root)
         where TController : Controller
     {
-        TController? existing = FindFirst<TController>();
+        var existing = FindFirst<TController>();
         existing?.Owner.SetParent(root);
         return existing;
     }

@@ -100,7 +100,7 @@ public abstract class BaseView<TModel> : View<TModel>, IValidated
             return null;
         }
 
-        SceneObject blocker = FindOrMakeChild(name);
+        var blocker = FindOrMakeChild(name);
         (blocker.Get<Image>() ?? blocker.Add<Image>()).SetOverlayFillPanel();
         blocker.SiblingIndex = siblingIndex;
         blocker.Active = false;

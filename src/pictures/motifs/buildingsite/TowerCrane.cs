@@ -37,7 +37,7 @@ internal sealed class TowerCrane : Motif
         void Lattice(Shape chords, float depth, float from, float to, bool vertical)
         {
             var (count, step) = ((int)(MathF.Abs(to - from) / depth), MathF.Sign(to - from) * depth);
-            Shape zig = Line([.. Enumerable.Range(0, count + 1).SelectMany(i => vertical
+            var zig = Line([.. Enumerable.Range(0, count + 1).SelectMany(i => vertical
                 ? new[] { i % 2 == 0 ? -14f : 14f, from + i * step }
                 : [from + i * step, i % 2 == 0 ? -302f : -324f])]);
             p.Stroke(zig, paint.Darker(0.12f), 3.4f);

@@ -14,7 +14,7 @@ internal sealed class MarketStall : Motif
         }
 
         p.Part();
-        Motif ware = d.Pick<Motif>(new ProduceCrate(), new SpiceBowl(), new ProduceCrate());
+        var ware = d.Pick<Motif>(new ProduceCrate(), new SpiceBowl(), new ProduceCrate());
         for (var i = -1; i <= 1; i++)
         {
             using var place = p.At(i * 58, -50, scale: 0.28f);

@@ -40,7 +40,7 @@ internal static class NightTouches
     public static void CarvedFace(this Pen p, int face, float x, float y, float scale)
     {
         using var at = p.At(x, y, 0, scale);
-        Shape cut = (face % 4) switch
+        var cut = (face % 4) switch
         {
             0 => Poly(-34, -8, -14, -8, -24, -30) | Poly(14, -8, 34, -8, 24, -30) | Poly(-6, 4, 6, 4, 0, -6)
                  | Svg("M-40 14Q0 26 40 14Q30 46 0 48Q-30 46-40 14Z") - Box(-16, 12, 10, 12) - Box(8, 30, 10, 20),

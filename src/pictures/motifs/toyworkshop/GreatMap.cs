@@ -10,7 +10,7 @@ internal sealed class GreatMap : Motif
         p.Fill(Box(-300, -420, 600, 420, 10), Wood.Darker(0.25f)).With(Box(-300, -420, 600, 16), Wood.Lighter(0.1f)).Shade(0.12f);
         var chart = p.Fill(Box(-276, -396, 552, 372, 4), sea)
             .Lines(Many(7, i => Line(-276, -370 + i * 52, 276, -370 + i * 52)) | Many(10, i => Line(-250 + i * 56, -396, -250 + i * 56, -24)), sea.Darker(0.12f), 1.5f);
-        Colour land = Straw.Mix(Lime, 0.35f);
+        var land = Straw.Mix(Lime, 0.35f);
         chart.With(Blob(-240, -330, -160, -360, -110, -300, -150, -250, -130, -190, -180, -180, -220, -250), land)
             .With(Blob(-150, -150, -110, -170, -90, -100, -120, -50, -150, -90), land)
             .With(Blob(-40, -330, 40, -360, 120, -340, 200, -350, 240, -300, 180, -250, 100, -240, 40, -270, -20, -280), land)

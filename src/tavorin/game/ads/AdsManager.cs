@@ -76,7 +76,7 @@ public sealed class AdsManager : SingletonManager<AdsManager>
     /// <summary>Shows a rewarded video. Exactly one of the callbacks runs.</summary>
     public void OnShowRewarded(Action onSuccess, Action onFail)
     {
-        int levelNo = LevelManager.Instance.CurrentLevelNo;
+        var levelNo = LevelManager.Instance.CurrentLevelNo;
         this.Info($"{nameof(OnShowRewarded)} LevelNo {levelNo}");
         if (IsRewardedLoaded() && Application.IsOnline)
         {
@@ -175,7 +175,7 @@ public sealed class AdsManager : SingletonManager<AdsManager>
 
     private void RunCloseAction()
     {
-        (Action? waiting, closeAction) = (closeAction, null);
+        (var waiting, closeAction) = (closeAction, null);
         waiting?.Invoke();
     }
 }

@@ -17,7 +17,7 @@ public sealed class AnalyticsManager : SingletonManager<AnalyticsManager>
     /// <returns>Whether it is new there, so that its event is to be sent now.</returns>
     public static bool SaveLevelEvent(int levelNo, string flagKey)
     {
-        List<int> sent = [.. Preferences.GetString(flagKey).Split(Separator).Select(piece => int.TryParse(piece, out int id) ? id : (int?)null).OfType<int>()];
+        List<int> sent = [.. Preferences.GetString(flagKey).Split(Separator).Select(piece => int.TryParse(piece, out var id) ? id : (int?)null).OfType<int>()];
         if (sent.Contains(levelNo))
         {
             return false;

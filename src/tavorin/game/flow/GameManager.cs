@@ -17,7 +17,7 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     /// <summary>Plays a level of the map, from where it was left.</summary>
     public void StartLevel(int levelNo)
     {
-        int puzzleId = Levels.GetLevelId(levelNo);
+        var puzzleId = Levels.GetLevelId(levelNo);
         Log.Info($"StartLevel : SlotController.puzzleID {puzzleId} levelNo {levelNo}");
         OpenPlayScreen(puzzleId);
         Levels.LoadLevel(levelNo);

@@ -29,7 +29,7 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
             return;
         }
 
-        (GuiState oldState, CurrentState) = (CurrentState, newState);
+        (var oldState, CurrentState) = (CurrentState, newState);
         SetGuiActive(newState, true);
         SetGuiActive(oldState, false);
         SubMenuController.OpenView(IsInMenu);

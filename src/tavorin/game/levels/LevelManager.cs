@@ -37,7 +37,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
         get => _currentLevelNo != 0 ? _currentLevelNo : MaxUnlockedLevelNo;
         set
         {
-            int levelNo = Math.Min(value, TotalLevelCount);
+            var levelNo = Math.Min(value, TotalLevelCount);
             MaxUnlockedLevelNo = Math.Max(MaxUnlockedLevelNo, levelNo);
             _currentLevelNo = levelNo;
         }
@@ -58,7 +58,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     /// <exception cref="ArgumentException">There is no such level.</exception>
     public LevelDataSO GetLevelDataWithLevelNo(int levelNo)
     {
-        int puzzleId = RemoteConfigManager.Instance.GetPuzzleId(levelNo);
+        var puzzleId = RemoteConfigManager.Instance.GetPuzzleId(levelNo);
         if (_levelDataList.FirstOrDefault(level => level.DataID == puzzleId) is { } found)
         {
             return found;

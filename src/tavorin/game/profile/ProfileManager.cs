@@ -12,11 +12,11 @@ public sealed class ProfileManager : SingletonManager<ProfileManager>
 
     public override void Initialize()
     {
-        UserModel? stored = Preferences.HasKey(PlayerPrefsUser) ? Read(Preferences.GetString(PlayerPrefsUser)) : null;
+        var stored = Preferences.HasKey(PlayerPrefsUser) ? Read(Preferences.GetString(PlayerPrefsUser)) : null;
         User.Initialize(stored);
         if (stored is null)
         {
-            RemoteConfigManager remote = RemoteConfigManager.Instance;
+            var remote = RemoteConfigManager.Instance;
             remote.WhenReady(() => Add(nameof(UserModel.Coin), remote.FirebaseConfig.InitialCoin));
             Save();
         }
@@ -37,7 +37,7 @@ public sealed class ProfileManager : SingletonManager<ProfileManager>
     public void Store<T>(string key, T record)
         where T : class
     {
-        List<T> records = Get<List<T>>(key);
+        var records = Get<List<T>>(key);
         Set(key, records.Contains(record) ? [.. records] : (List<T>)[.. records, record]);
     }
 
@@ -48,14 +48,14 @@ public sealed class ProfileManager : SingletonManager<ProfileManager>
     {
         try
         {
-            UserModel? user = text.Length == 0 ? new UserModel() : JsonSerializer.Deserialize(text, SaveJson.Default.UserModel);
+            var user = text.Length == 0 ? new UserModel() : JsonSerializer.Deserialize(text, SaveJson.Default.UserModel);
             return user is { OpenedLevel: >= 1 } && !user.LevelHistories.Contains(null!) && !user.DailyChallengeList.Contains(null!)
                 ? user
                 : throw new JsonException("Its values make no sense.");
         }
         catch (JsonException error)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{PlayerPrefsUser}.damaged{n}").First(key => !Preferences.HasKey(key));
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{PlayerPrefsUser}.damaged{n}").First(key => !Preferences.HasKey(key));
             Preferences.SetString(aside, text);
             Log.Error($"The profile cannot be read. It is kept as \"{aside}\", and a new one begins: {error.Message}");
             return null;

@@ -20,7 +20,7 @@ public sealed class ReactiveUser : BaseModel
     /// <summary>Binds the model to a record, for good. The static events are raised with its values.</summary>
     public void Initialize(UserModel? profile)
     {
-        UserModel user = UserProfile = profile ?? new UserModel();
+        var user = UserProfile = profile ?? new UserModel();
         Mirror(nameof(user.Name), user.Name, value => user.Name = value);
         Mirror(nameof(user.Hint), user.Hint, value => user.Hint = value);
         Mirror(nameof(user.Coin), user.Coin, value => user.Coin = value, () => OnCoinUpdate);

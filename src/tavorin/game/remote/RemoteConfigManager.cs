@@ -16,11 +16,11 @@ public sealed class RemoteConfigManager : SingletonManager<RemoteConfigManager>
     /// <exception cref="ArgumentException">A piece of the list is no number.</exception>
     public static int[] ParseStringToIDs(string text)
     {
-        int[] ids = new int[text.AsSpan().Count(FirebaseRemoteSettings.IdSeparator) + 1];
-        int index = 0;
-        foreach (Range piece in text.AsSpan().Split(FirebaseRemoteSettings.IdSeparator))
+        var ids = new int[text.AsSpan().Count(FirebaseRemoteSettings.IdSeparator) + 1];
+        var index = 0;
+        foreach (var piece in text.AsSpan().Split(FirebaseRemoteSettings.IdSeparator))
         {
-            ids[index] = int.TryParse(text.AsSpan(piece), out int id) ? id : throw new ArgumentException($"Invalid ID at index {index} order {text}");
+            ids[index] = int.TryParse(text.AsSpan(piece), out var id) ? id : throw new ArgumentException($"Invalid ID at index {index} order {text}");
             index++;
         }
 
@@ -47,7 +47,7 @@ public sealed class RemoteConfigManager : SingletonManager<RemoteConfigManager>
     /// <summary>The secret puzzle whose turn it is. A position past the end of a shortened list wraps.</summary>
     public int GetSecretPuzzleId()
     {
-        int[] ids = GetAllSecretPuzzleIds();
+        var ids = GetAllSecretPuzzleIds();
         return ids[(uint)SecretIndex % ids.Length];
     }
 
@@ -56,7 +56,7 @@ public sealed class RemoteConfigManager : SingletonManager<RemoteConfigManager>
 
     private static int IdAt(int index, string list, string listName)
     {
-        int[] ids = ParseStringToIDs(list);
+        var ids = ParseStringToIDs(list);
         return index >= 0 && index < ids.Length ? ids[index] : throw new ArgumentException($"Invalid puzzle index {index} in {listName} order -> {list}");
     }
 }

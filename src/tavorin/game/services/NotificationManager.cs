@@ -30,8 +30,8 @@ public sealed class NotificationManager : SingletonManager<NotificationManager>
     /// <summary>The remote texts, with the built-in ones in place of any that are absent.</summary>
     public static NotificationStruct GetRemoteTextByKey(NotificationID id)
     {
-        NotificationStruct remote = RemoteConfigManager.Instance.FirebaseConfig.NotificationTexts?.Find(text => text.Key == GetNotificationKey(id)) ?? default;
-        NotificationStruct builtIn = GetDefaultTextByKey(id);
+        var remote = RemoteConfigManager.Instance.FirebaseConfig.NotificationTexts?.Find(text => text.Key == GetNotificationKey(id)) ?? default;
+        var builtIn = GetDefaultTextByKey(id);
         return new(remote.Key ?? builtIn.Key, remote.Title ?? builtIn.Title, remote.Body ?? builtIn.Body);
     }
 
@@ -43,7 +43,7 @@ public sealed class NotificationManager : SingletonManager<NotificationManager>
             Preferences.SetInt(PuzzleConstants.IsFirstTime, 0);
         }
 
-        for (int day = 1; day <= 7; day++)
+        for (var day = 1; day <= 7; day++)
         {
             CreateNotification(day, NotificationID.Daily1 + (day - 1));
         }
@@ -54,8 +54,8 @@ public sealed class NotificationManager : SingletonManager<NotificationManager>
     /// <summary>Schedules one notification in place of the last with its id.</summary>
     public void CreateNotification(int dayLater, NotificationID notifId)
     {
-        NotificationStruct texts = GetRemoteTextByKey(notifId);
-        int hour = notifId == NotificationID.Missed ? MissedHour : DailyHour;
+        var texts = GetRemoteTextByKey(notifId);
+        var hour = notifId == NotificationID.Missed ? MissedHour : DailyHour;
         var notification = new Notification
         {
             Id = (int)notifId,

@@ -70,7 +70,7 @@ public sealed class GameplayPanel : SingletonBehaviour<GameplayPanel>, IValidate
 
     private void TintMasks(Color color)
     {
-        foreach (SpriteRenderer mask in PuzzleMasksSR)
+        foreach (var mask in PuzzleMasksSR)
         {
             Tween.KillAll(mask);
             mask.ColorTo(color, MaskColorTime);

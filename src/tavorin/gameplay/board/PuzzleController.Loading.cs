@@ -26,7 +26,7 @@ public sealed partial class PuzzleController
             return;
         }
 
-        string key = $"{id}";
+        var key = $"{id}";
         resourceLocator = Assets.Locate(key);
         resourceLocator.Completed += lookup =>
         {
@@ -49,7 +49,7 @@ public sealed partial class PuzzleController
         StopAllRoutines();
         _retry?.Stop();
         EmptyHand();
-        foreach (SceneObject child in PuzzleHolderTF.Children)
+        foreach (var child in PuzzleHolderTF.Children)
         {
             Tween.KillAll(child);
         }

@@ -69,7 +69,7 @@ public sealed partial class PuzzleController
         }
 
         // The first move out of the dead zone decides for the whole touch: up lifts, anything else scrolls the tray.
-        Vector2 diffPos = e.Position - downPos;
+        var diffPos = e.Position - downPos;
         if (slot is not null && diffPos.Length() > GameplayManager.TakeDeadzoneBySlot)
         {
             if (Math.Abs(diffPos.X) < diffPos.Y)
@@ -92,9 +92,9 @@ public sealed partial class PuzzleController
     private void TakeOperation(Slot from)
     {
         Vibrator.Vibrate(VibrationType.Light);
-        PuzzleDrawStruct target = puzzle.PuzzleDrawDict[from.SlotId];
+        var target = puzzle.PuzzleDrawDict[from.SlotId];
 
-        SceneObject copy = PuzzleHolderTF.Child(target.Draw.Owner.Name);
+        var copy = PuzzleHolderTF.Child(target.Draw.Owner.Name);
         copy.Add(new SortingGroup(SortingLayer.UI, BoardOrder.LiftedPiece));
         copy.Add(new SpriteRenderer { Sprite = target.Draw.Sprite, Shadow = 0.14f });
         (copy.Position, copy.LocalScale) = (from.Owner.Position, new Vector2(1 / from.ReductionRate));
@@ -144,7 +144,7 @@ public sealed partial class PuzzleController
     /// <summary>Makes a piece a part of the picture. The step's write may end the stage, or the puzzle.</summary>
     private void Place(string key, Action? beforePutEnd = null)
     {
-        SpriteRenderer draw = puzzle.PuzzleDrawDict[key].Draw;
+        var draw = puzzle.PuzzleDrawDict[key].Draw;
         draw.Owner.Active = true;
         totalStepNumber++;
         GameState.CurStep.Value++;

@@ -88,7 +88,7 @@ public sealed partial class PuzzleController : Component
 
     private void Begin()
     {
-        PuzzleSaveData? stored = GameplayManager.GetPuzzleData(puzzleId);
+        var stored = GameplayManager.GetPuzzleData(puzzleId);
         if (stored?.IsCompleted() == true)
         {
             CompleteOperation(automatic: true);
@@ -103,9 +103,9 @@ public sealed partial class PuzzleController : Component
 
         puzzleSaveData = stored ?? new PuzzleSaveData { TotalStepCount = puzzle.Pieces.Count() };
         totalStepNumber = puzzleSaveData.TotalStepNumber;
-        List<int> placedStages = puzzleSaveData.DrawKeys.ConvertAll(key => puzzle.PuzzleDrawDict[key].Stage);
-        int stage = placedStages.DefaultIfEmpty(1).Max();
-        foreach ((string key, PuzzleDrawStruct draw) in puzzle.PuzzleDrawDict)
+        var placedStages = puzzleSaveData.DrawKeys.ConvertAll(key => puzzle.PuzzleDrawDict[key].Stage);
+        var stage = placedStages.DefaultIfEmpty(1).Max();
+        foreach ((var key, var draw) in puzzle.PuzzleDrawDict)
         {
             draw.Draw.Owner.Active = draw.Type switch
             {
@@ -122,7 +122,7 @@ public sealed partial class PuzzleController : Component
     private void OnCurStageChanged(int stage)
     {
         stageNumber = stage;
-        foreach (PuzzleDrawStruct line in puzzle.Draws(PuzzleDrawType.Line))
+        foreach (var line in puzzle.Draws(PuzzleDrawType.Line))
         {
             line.Draw.Owner.Active = line.Stage == stage;
         }
@@ -143,7 +143,7 @@ public sealed partial class PuzzleController : Component
         Vibrator.Vibrate(VibrationType.Light);
         AudioManager.Instance.PlayDropItemSound();
 
-        int stepCount = puzzle.StepCountInStageDict[stageNumber];
+        var stepCount = puzzle.StepCountInStageDict[stageNumber];
         StepCounterTxt.Value = $"{totalStepNumber}/{puzzleSaveData.TotalStepCount}";
         ProgressBar.Value = (float)step / stepCount;
         if (step != stepCount)
@@ -165,7 +165,7 @@ public sealed partial class PuzzleController : Component
     private void CompleteOperation(bool automatic)
     {
         Log.Info("PUZZLE Completed...");
-        foreach (PuzzleDrawStruct draw in puzzle.PuzzleDrawDict.Values)
+        foreach (var draw in puzzle.PuzzleDrawDict.Values)
         {
             draw.Draw.Owner.Active = draw.Type != PuzzleDrawType.Line;
         }

@@ -39,9 +39,9 @@ public sealed class DragTutorial : Component
     /// <summary>Brings a slot as near to the middle of the tray as the tray's ends allow.</summary>
     private static Tween ScrollTo(Slot slot)
     {
-        UiRect content = Tray.Content;
-        float view = Tray.ScrollView.Rect.Width;
-        float amount = Math.Clamp(slot.SlotRTF.AnchoredPosition.X - (view / 2), 0, Math.Max(0, content.Width - view));
+        var content = Tray.Content;
+        var view = Tray.ScrollView.Rect.Width;
+        var amount = Math.Clamp(slot.SlotRTF.AnchoredPosition.X - (view / 2), 0, Math.Max(0, content.Width - view));
         Tray.ScrollView.StopMovement();
         return Tween.To(Tray.ScrollView, () => content.AnchoredPosition.X, x => content.AnchoredPosition = content.AnchoredPosition.SetX(x), float.Lerp, -amount, ScrollSeconds);
     }
@@ -76,19 +76,19 @@ public sealed class DragTutorial : Component
 
     private IEnumerator<Wait> Passes()
     {
-        Puzzle puzzle = GameState.CurPuzzle.Value;
+        var puzzle = GameState.CurPuzzle.Value;
         while (true)
         {
             hand.Alpha = 0;
             yield return Wait.Seconds(IsHint ? HintPause : TutorialPause);
 
-            PuzzleSaveData? record = GameplayManager.GetPuzzleData(TutorialManager.Instance.PuzzleId);
+            var record = GameplayManager.GetPuzzleData(TutorialManager.Instance.PuzzleId);
             if (puzzle.FirstUnplaced(GameState.CurStage.Value, record) is not { } key)
             {
                 yield break;
             }
 
-            Slot slot = Tray.SlotDict[key];
+            var slot = Tray.SlotDict[key];
             yield return Finish(ScrollTo(slot));
 
             hand.Owner.Position = slot.Owner.Position;

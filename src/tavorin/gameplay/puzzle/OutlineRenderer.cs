@@ -12,7 +12,7 @@ public sealed class OutlineRenderer(Vector2 size) : SpriteRenderer
 
     protected override void Draw(SKCanvas canvas, Color color)
     {
-        foreach ((Sprite sprite, Vector2 center, SceneObject piece) in _outlines)
+        foreach ((var sprite, var center, var piece) in _outlines)
         {
             if (!piece.Active)
             {

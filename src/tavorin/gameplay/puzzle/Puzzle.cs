@@ -75,8 +75,8 @@ public sealed class Puzzle : Component
 
     private int GetPuzzleID()
     {
-        string[] parts = Owner.Name.Split(NamePrefix, 2);
-        if (parts is [_, var number] && int.TryParse(number, out int id))
+        var parts = Owner.Name.Split(NamePrefix, 2);
+        if (parts is [_, var number] && int.TryParse(number, out var id))
         {
             return id;
         }
@@ -88,7 +88,7 @@ public sealed class Puzzle : Component
     private void SetPuzzleDrawDict()
     {
         PuzzleDrawDict.Clear();
-        foreach (SpriteRenderer layer in Layers())
+        foreach (var layer in Layers())
         {
             if (Classify(layer.Owner.Name) is not var (key, stage, type))
             {
@@ -105,7 +105,7 @@ public sealed class Puzzle : Component
 
     private void SetStepCountInStageDict()
     {
-        for (int stage = 1; stage <= StageCount; stage++)
+        for (var stage = 1; stage <= StageCount; stage++)
         {
             StepCountInStageDict[stage] = Pieces.Count(piece => piece.Value.Stage == stage);
         }

@@ -5,13 +5,13 @@ internal static class PuzzleChecker
 
     public static void Check(Puzzle puzzle)
     {
-        bool passed = true;
+        var passed = true;
         Require(puzzle.Anim is not null, "Animator componenti yok");
 
-        foreach (SpriteRenderer layer in puzzle.ArtTF!.GetInChildren<SpriteRenderer>())
+        foreach (var layer in puzzle.ArtTF!.GetInChildren<SpriteRenderer>())
         {
-            Vector2 size = layer.Size * layer.Owner.WorldScale * Screen.PixelsPerUnit;
-            Vector2 reach = size + (2 * Vector2.Abs(layer.Owner.Position) * Screen.PixelsPerUnit);
+            var size = layer.Size * layer.Owner.WorldScale * Screen.PixelsPerUnit;
+            var reach = size + (2 * Vector2.Abs(layer.Owner.Position) * Screen.PixelsPerUnit);
             Require(
                 reach.X < PuzzleConstants.IMAGE_WIDTH + Tolerance && reach.Y < PuzzleConstants.IMAGE_HEIGHT + Tolerance,
                 $"{layer.Owner.Name} layeri canvas alaninin disinda");
@@ -26,7 +26,7 @@ internal static class PuzzleChecker
         Require(puzzle.Draws(PuzzleDrawType.BG).Any(), "BG yok");
         Require(puzzle.Draws(PuzzleDrawType.Line).Count() == puzzle.StageCount, "Layer line ile layer draw sayisi uyumsuz");
 
-        int thinStage = Enumerable.Range(1, puzzle.StageCount).FirstOrDefault(stage => puzzle.StepCountInStageDict[stage] < 2);
+        var thinStage = Enumerable.Range(1, puzzle.StageCount).FirstOrDefault(stage => puzzle.StepCountInStageDict[stage] < 2);
         Require(thinStage == 0, $"{thinStage} stagede yeterli draw yok");
         if (passed)
         {

@@ -37,9 +37,9 @@ public sealed class SlotController : Component
         // The last level may have been left with a piece in the hand.
         ScrollView.Enabled = true;
 
-        foreach ((string key, PuzzleDrawStruct piece) in puzzle.Pieces)
+        foreach ((var key, var piece) in puzzle.Pieces)
         {
-            Slot slot = SlotDict[key] = SlotTemplate.Instantiate(Content);
+            var slot = SlotDict[key] = SlotTemplate.Instantiate(Content);
             slot.Hold(key, piece.Draw.Sprite!);
 
             // So wide that its piece is out of view. It slides in as the slot shrinks.
@@ -88,7 +88,7 @@ public sealed class SlotController : Component
         }
 
         yield return Wait.Seconds(IntroWait);
-        foreach ((int place, Slot slot) in Content.GetInChildren<Slot>().Where(slot => slot.DrawRTF.Active).Index())
+        foreach ((var place, var slot) in Content.GetInChildren<Slot>().Where(slot => slot.DrawRTF.Active).Index())
         {
             if (place < SlidingSlots)
             {
@@ -110,7 +110,7 @@ public sealed class SlotController : Component
 
     private void ShowSlot(string key)
     {
-        Slot slot = SlotDict[key];
+        var slot = SlotDict[key];
         ScrollView.Enabled = true;
         Resize(slot, SlotSize, ResizeSeconds).OnComplete(() =>
         {
@@ -121,7 +121,7 @@ public sealed class SlotController : Component
 
     private void SetTouchable(bool touchable)
     {
-        foreach (Slot slot in SlotDict.Values)
+        foreach (var slot in SlotDict.Values)
         {
             slot.SlotImg.RaycastTarget = touchable;
         }

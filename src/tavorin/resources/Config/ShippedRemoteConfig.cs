@@ -9,8 +9,8 @@ internal static class ShippedRemoteConfig
     [Resource("Config/NimbrelConfig")]
     public static NimbrelConfig Build()
     {
-        Type[] ofModules = RemoteAssetsIn(typeof(Nimbrel).Assembly);
-        Type[] ofGame = RemoteAssetsIn(typeof(ShippedRemoteConfig).Assembly);
+        var ofModules = RemoteAssetsIn(typeof(Nimbrel).Assembly);
+        var ofGame = RemoteAssetsIn(typeof(ShippedRemoteConfig).Assembly);
 
         // The modules register their own settings.
         var config = new NimbrelConfig { ConfigLists = [.. ofGame.Select(type => Resources.Load(PathOf(type), type)!)] };

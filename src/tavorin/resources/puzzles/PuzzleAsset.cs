@@ -16,13 +16,13 @@ public sealed class PuzzleAsset : Template<Puzzle>, IDisposable
     /// <summary>Composes and rasterises a picture, which takes a good part of a second. Safe on any thread.</summary>
     public static PuzzleAsset Of(int id)
     {
-        IReadOnlyList<Layer> layers = Gallery.Compose(id).Rasterise();
+        var layers = Gallery.Compose(id).Rasterise();
         return new(Puzzle.NamePrefix + id, layers, layers.SelectMany(layer => layer.Patches).ToDictionary(patch => patch, patch => new Sprite(patch.Image)));
     }
 
     public void Dispose()
     {
-        foreach (Sprite sprite in _sprites.Values)
+        foreach (var sprite in _sprites.Values)
         {
             sprite.Dispose();
         }
@@ -31,11 +31,11 @@ public sealed class PuzzleAsset : Template<Puzzle>, IDisposable
     private static Puzzle Assemble(string name, IReadOnlyList<Layer> layers, Dictionary<Patch, Sprite> sprites)
     {
         var root = new SceneObject(name);
-        SceneObject art = root.Child("ART").Child("Layers");
+        var art = root.Child("ART").Child("Layers");
         root.Child("VFX");
 
         SceneObject[] nodes = [.. layers.Select(layer => art.Adopt(new SceneObject(layer.Name) { LocalPosition = CenterOf(layer.Bounds) }))];
-        foreach ((Layer layer, SceneObject node) in layers.Zip(nodes))
+        foreach ((var layer, var node) in layers.Zip(nodes))
         {
             if (layer.Patches is [var whole] && whole.Subject == layer.Name)
             {
@@ -44,26 +44,26 @@ public sealed class PuzzleAsset : Template<Puzzle>, IDisposable
             }
 
             node.Add(new SortingGroup(SortingLayer.Default, BoardOrder.Lines));
-            OutlineRenderer line = node.Add(new OutlineRenderer(new Vector2(layer.Bounds.Width, layer.Bounds.Height) / Screen.PixelsPerUnit));
-            foreach (Patch outline in layer.Patches)
+            var line = node.Add(new OutlineRenderer(new Vector2(layer.Bounds.Width, layer.Bounds.Height) / Screen.PixelsPerUnit));
+            foreach (var outline in layer.Patches)
             {
                 line.Add(sprites[outline], CenterOf(outline.Bounds) - node.LocalPosition, art.Find(outline.Subject)!);
             }
         }
 
         root.Add(new Animator { Controller = new(new AnimatorState("Alive", float.PositiveInfinity) { Pose = (_, seconds) => Animate(layers, nodes, seconds) }) });
-        Puzzle puzzle = root.Add<Puzzle>();
+        var puzzle = root.Add<Puzzle>();
         puzzle.ReadLayers();
         return puzzle;
     }
 
     private static void Animate(IReadOnlyList<Layer> layers, SceneObject[] nodes, float seconds)
     {
-        for (int i = 0; i < nodes.Length; i++)
+        for (var i = 0; i < nodes.Length; i++)
         {
-            (Layer layer, SceneObject node) = (layers[i], nodes[i]);
-            Pose pose = layer.Motion.At(seconds);
-            Vector2 arm = (CenterOf(layer.Bounds) - ToWorld(layer.Motion.Pivot)) * pose.Scale;
+            (var layer, var node) = (layers[i], nodes[i]);
+            var pose = layer.Motion.At(seconds);
+            var arm = (CenterOf(layer.Bounds) - ToWorld(layer.Motion.Pivot)) * pose.Scale;
 
             node.LocalPosition = ToWorld(layer.Motion.Pivot + pose.Offset) + Vector2.Transform(arm, Matrix3x2.CreateRotation(float.DegreesToRadians(-pose.Degrees)));
             node.Rotation = -pose.Degrees;

@@ -23,7 +23,7 @@ internal static class PuzzleCatalogue
 
     [LoadHook(LoadPhase.BeforeFirstScene)]
     private static void ServePuzzles() => Assets.Sources.Add(key =>
-        int.TryParse(key, out int id) && Gallery.Contains(id) ? new AssetLocation(Puzzle.NamePrefix + id, () => PuzzleAsset.Of(id)) : null);
+        int.TryParse(key, out var id) && Gallery.Contains(id) ? new AssetLocation(Puzzle.NamePrefix + id, () => PuzzleAsset.Of(id)) : null);
 
     /// <summary>Built-in resources load within a frame, so a new player's first picture is made ready during the start-up.</summary>
     [LoadHook(LoadPhase.BeforeFirstScene)]

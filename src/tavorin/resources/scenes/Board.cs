@@ -18,15 +18,15 @@ internal sealed class Board
     {
         root = scene.Child("Board");
         root.LocalScale = new Vector2(Zoom);
-        SceneObject content = root.Adopt(new SceneObject("Content") { Active = false });
-        SceneObject centre = content.Adopt(new SceneObject("Picture") { LocalPosition = new Vector2(0, Lift) });
+        var content = root.Adopt(new SceneObject("Content") { Active = false });
+        var centre = content.Adopt(new SceneObject("Picture") { LocalPosition = new Vector2(0, Lift) });
 
-        UiRect holder = centre.Area("PuzzleHolder").Sized(PictureSize.X, PictureSize.Y);
+        var holder = centre.Area("PuzzleHolder").Sized(PictureSize.X, PictureSize.Y);
         holder.Add<Mask>();
 
-        SceneObject edges = centre.Child("Edges");
+        var edges = centre.Child("Edges");
         edges.Add(new SortingGroup(SortingLayer.Default, BoardOrder.Frame));
-        SceneObject effects = centre.Child("Effects");
+        var effects = centre.Child("Effects");
         effects.Add(new SortingGroup(SortingLayer.Default, BoardOrder.Effects));
         _stageComplete = Effect(effects, "StageComplete", Effects.StageSparkles(Picture));
 
@@ -60,9 +60,9 @@ internal sealed class Board
     private static SpriteRenderer Ring(SceneObject parent, string name, int reach, int radius, int width, Color color)
     {
         const int margin = 8;
-        int border = margin + radius + 6;
-        int side = (2 * border) + 4;
-        Sprite sprite = Sprite.Paint(side, side, Draw, border, isHollow: true);
+        var border = margin + radius + 6;
+        var side = (2 * border) + 4;
+        var sprite = Sprite.Paint(side, side, Draw, border, isHollow: true);
         return parent.Child(name).Add(new SpriteRenderer { Sprite = sprite, Color = color, SlicedSize = Picture.Grow((reach + margin) / Screen.PixelsPerUnit).Size });
 
         void Draw(SKCanvas canvas)

@@ -16,8 +16,8 @@ internal static class Hand
 
     private static Sprite Sprite => field ??= Sprite.Paint(Size.Width, Size.Height, canvas =>
     {
-        using SKPath outline = SKPath.ParseSvgPathData(Outline);
-        using SKPath creases = SKPath.ParseSvgPathData(Creases);
+        using var outline = SKPath.ParseSvgPathData(Outline);
+        using var creases = SKPath.ParseSvgPathData(Creases);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 9, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(outline, paint);
         (paint.Color, paint.IsStroke) = (Theme.Ink, true);

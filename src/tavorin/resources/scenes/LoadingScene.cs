@@ -6,7 +6,7 @@ internal static class LoadingScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Loading");
-        SplashController splash = SplashLayout.Build(scene.Adopt(Canvas.Create("Canvas")));
+        var splash = SplashLayout.Build(scene.Adopt(Canvas.Create("Canvas")));
         scene.Child("AppManager").Add(new AppManager { Splash = splash });
         return scene;
     }

@@ -7,10 +7,10 @@ internal static class MainScene
     {
         var scene = new SceneObject("Main");
         var board = new Board(scene);
-        UiRect canvas = scene.Adopt(Canvas.Create("Canvas"));
+        var canvas = scene.Adopt(Canvas.Create("Canvas"));
         canvas.Tag = Orvessa.UIRootTag;
 
-        GameScreenController play = GameScreenLayout.Build(canvas, board);
+        var play = GameScreenLayout.Build(canvas, board);
         var screens = new UIManager
         {
             GamePlayScreenController = play,
@@ -22,7 +22,7 @@ internal static class MainScene
             InternetCheckController = InternetCheckLayout.Build(scene),
         };
 
-        SceneObject managers = scene.Child("Managers");
+        var managers = scene.Child("Managers");
 
         // A mouse hides nothing, so the piece stays right under it. Only a piece of the current stage snaps, and only to its
         // own place, so it may snap from well off it: a tenth of the picture's height, which no place comes within as a

@@ -16,18 +16,18 @@ internal static class ConsentPromptTemplate
 
     private static DetailedConsentView Build()
     {
-        UiRect root = Canvas.Create("ConsentPrompt", SortingLayer.Popup);
-        UiRect column = root.Panel("Backdrop", Theme.Paper).Rect.Area("Column")
+        var root = Canvas.Create("ConsentPrompt", SortingLayer.Popup);
+        var column = root.Panel("Backdrop", Theme.Paper).Rect.Area("Column")
             .Anchored(Anchor.Bottom, Anchor.Top, Anchor.Center, default, Screen.ReferenceSize with { Y = 0 });
         column.Area("Picture").Inset(0, 0, 0, 500).Add(new Image { Sprite = PuzzleCatalogue.Cover, Type = ImageType.Cropped });
 
         // Dark, so that the green links read well. Its lower corners lie off the screen.
-        UiRect sheet = column.Panel("Sheet", Theme.Ink, SheetRadius).AlongBottom(-SheetRadius, SheetHeight + SheetRadius).Rect;
+        var sheet = column.Panel("Sheet", Theme.Ink, SheetRadius).AlongBottom(-SheetRadius, SheetHeight + SheetRadius).Rect;
         sheet.Add(new StackLayout(Axis.Vertical) { Padding = new Padding(0, 0, 0, SheetRadius), Spacing = 44 });
 
-        Text thanks = sheet.Label("Thanks", size: 72, color: Color.White, font: Font.ExtraBold).Sized(900, 88);
-        Text notice = sheet.Paragraph("Notice", size: 36, color: Theme.Paper).Sized(900, 0);
-        Button accept = sheet.PillButton("Accept", fill: Theme.Gold, ink: Theme.Ink, size: 48).Sized(720, 132);
+        var thanks = sheet.Label("Thanks", size: 72, color: Color.White, font: Font.ExtraBold).Sized(900, 88);
+        var notice = sheet.Paragraph("Notice", size: 36, color: Theme.Paper).Sized(900, 0);
+        var accept = sheet.PillButton("Accept", fill: Theme.Gold, ink: Theme.Ink, size: 48).Sized(720, 132);
 
         root.Add(new DataConsentLocalizedView
         {

@@ -18,13 +18,13 @@ internal static class PrivacyPopupTemplate
     {
         // The testers' panel opens it, so it must show in front of that.
         var dialog = new Dialog("PrivacyPopup", SortingLayer.Debug, order: 100);
-        float pageWidth = Math.Min(width, Screen.CanvasSize.X - (2 * Theme.Margin));
-        UiRect page = dialog.Card.Sized(pageWidth, 0).Area("Page").Sized(pageWidth - (2 * Padding), height - (2 * Dialog.Padding));
+        var pageWidth = Math.Min(width, Screen.CanvasSize.X - (2 * Theme.Margin));
+        var page = dialog.Card.Sized(pageWidth, 0).Area("Page").Sized(pageWidth - (2 * Padding), height - (2 * Dialog.Padding));
 
         page.Badge("Badge", Icons.Shield, Theme.Teal, size: Theme.RoundButtonSize).At(Anchor.TopLeft, 0, 0, Theme.RoundButtonSize, Theme.RoundButtonSize);
-        Text title = page.Label("Title", size: Theme.HeadingSize, font: Font.ExtraBold).AlongTop(0, Theme.RoundButtonSize, margin: 132);
-        Button close = page.RoundButton("Close", Icons.Close, Theme.Paper).At(Anchor.TopRight, 0, 0, Theme.RoundButtonSize, Theme.RoundButtonSize);
-        ScrollView scroll = page.Scroll("Document", Axis.Vertical).Inset(0, HeaderHeight, 0, 0);
+        var title = page.Label("Title", size: Theme.HeadingSize, font: Font.ExtraBold).AlongTop(0, Theme.RoundButtonSize, margin: 132);
+        var close = page.RoundButton("Close", Icons.Close, Theme.Paper).At(Anchor.TopRight, 0, 0, Theme.RoundButtonSize, Theme.RoundButtonSize);
+        var scroll = page.Scroll("Document", Axis.Vertical).Inset(0, HeaderHeight, 0, 0);
 
         return dialog.Root.Add(new PrivacyPolicyView
         {

@@ -12,15 +12,15 @@ internal static class UpdatePopupTemplate
     {
         // In front of every other popup, since a forced update must not be played past.
         var dialog = new Dialog("UpdatePopup", order: 100);
-        UiRect card = dialog.Card;
+        var card = dialog.Card;
         card.Badge("Badge", Icons.Download, Theme.Coral);
         card.Label("Title", size: Theme.TitleSize, font: Font.ExtraBold).Sized(Dialog.ContentWidth, 80).Localized("Update.Title");
         card.Paragraph("Message").Sized(Dialog.ContentWidth, 0).Localized("Update.Message");
         card.Area("Gap").Sized(0, 0);
 
-        Button forced = card.PillButton("Update");
-        Button soft = card.PillButton("UpdateSoft");
-        Button skip = card.TextButton("Skip");
+        var forced = card.PillButton("Update");
+        var soft = card.PillButton("UpdateSoft");
+        var skip = card.TextButton("Skip");
         forced.Caption.Localized("Update.Now");
         soft.Caption.Localized("Update.Now");
         skip.Caption.Localized("Update.Later");

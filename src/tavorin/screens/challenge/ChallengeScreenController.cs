@@ -48,15 +48,15 @@ public sealed class ChallengeScreenController : Controller<ChallengeScreenView, 
 
     private void InitializeCalendarDays()
     {
-        DateTime first = currentDateTime.AddDays(1 - currentDateTime.Day);
-        for (int daysBefore = (int)first.DayOfWeek; daysBefore > 0; daysBefore--)
+        var first = currentDateTime.AddDays(1 - currentDateTime.Day);
+        for (var daysBefore = (int)first.DayOfWeek; daysBefore > 0; daysBefore--)
         {
             AddCell("LeadingDay", first.AddDays(-daysBefore).Day).SetDayStatus(DayStatus.FutureDay);
         }
 
-        for (int day = 1; day <= DayCount; day++)
+        for (var day = 1; day <= DayCount; day++)
         {
-            CalendarDay cell = AddCell("Day", day);
+            var cell = AddCell("Day", day);
             cell.OnButtonClicked += OnButtonSelect;
             _days.Add(cell);
         }
@@ -67,7 +67,7 @@ public sealed class ChallengeScreenController : Controller<ChallengeScreenView, 
 
     private CalendarDay AddCell(string name, int day)
     {
-        CalendarDay cell = View.CalendarDayTemplate.Instantiate(View.CalendarDayParent);
+        var cell = View.CalendarDayTemplate.Instantiate(View.CalendarDayParent);
         cell.Owner.Name = $"{name}{day}";
         cell.DayIndex = day - 1;
         return cell;
@@ -79,7 +79,7 @@ public sealed class ChallengeScreenController : Controller<ChallengeScreenView, 
         _days.ForEach(UpdateDayStatus);
         View.PlayButton.Interactable = LastSelectedDay is { CurrentDayStatus: DayStatus.SelectedDay };
 
-        int completedCount = _days.Count(day => day.CurrentDayStatus == DayStatus.CompletedDay);
+        var completedCount = _days.Count(day => day.CurrentDayStatus == DayStatus.CompletedDay);
         SetCompletedDayCountText(completedCount);
         View.ComingSoonPrompt.Active |= completedCount == currentDateTime.Day;
     }

@@ -11,25 +11,25 @@ internal static class ChallengeScreenLayout
 
     public static ChallengeScreenController Build(SceneObject parent)
     {
-        UiRect screen = parent.Area("ChallengeScreen").Hidden();
-        UiRect root = screen.Area("Root");
+        var screen = parent.Area("ChallengeScreen").Hidden();
+        var root = screen.Area("Root");
         root.Header().Localized("Daily.Title");
-        UiRect column = root.Area("Column").Inset(0, MenuWidgets.HeaderBottom, 0, SubMenuLayout.Height);
+        var column = root.Area("Column").Inset(0, MenuWidgets.HeaderBottom, 0, SubMenuLayout.Height);
         column.Add(new StackLayout(Axis.Vertical) { Spacing = MenuWidgets.Gap });
 
-        UiRect banner = column.Card("Banner", Theme.Teal).Sized(Width, 400).Rect;
-        UiRect trophy = banner.Trophy(Color.White.WithAlpha(0.12f)).At(Anchor.Right, -36, 0, 350, 350);
-        UiRect facts = banner.Area("Facts").Inset(56, 0, 400, 0);
+        var banner = column.Card("Banner", Theme.Teal).Sized(Width, 400).Rect;
+        var trophy = banner.Trophy(Color.White.WithAlpha(0.12f)).At(Anchor.Right, -36, 0, 350, 350);
+        var facts = banner.Area("Facts").Inset(56, 0, 400, 0);
         facts.Add(new StackLayout(Axis.Vertical) { Spacing = 14, Alignment = Anchor.Left });
         facts.Label("Title", color: Theme.Mint, font: Font.SemiBold, alignment: Anchor.Left).Sized(520, 48).Localized("Daily.Puzzle");
-        Text date = facts.Label("Date", size: 76, color: Color.White, font: Font.ExtraBold, alignment: Anchor.Left).Sized(520, 100);
+        var date = facts.Label("Date", size: 76, color: Color.White, font: Font.ExtraBold, alignment: Anchor.Left).Sized(520, 100);
 
-        UiRect counter = facts.Panel("Counter", Color.White, Theme.Round).Sized(272, 84).Rect;
+        var counter = facts.Panel("Counter", Color.White, Theme.Round).Sized(272, 84).Rect;
         counter.Badge("Star", Icons.Star, Theme.Gold, size: 60).At(Anchor.Left, 14, 0, 60, 60);
-        Text comingSoon = facts.Label("ComingSoon", size: Theme.CaptionSize, color: Theme.Gold, alignment: Anchor.Left).Sized(520, 56).Hidden();
+        var comingSoon = facts.Label("ComingSoon", size: Theme.CaptionSize, color: Theme.Gold, alignment: Anchor.Left).Sized(520, 56).Hidden();
 
-        UiRect weeks = BuildMonth(column);
-        Button play = column.PillButton("Play", fill: Theme.Coral, size: Theme.HeadingSize);
+        var weeks = BuildMonth(column);
+        var play = column.PillButton("Play", fill: Theme.Coral, size: Theme.HeadingSize);
         play.Caption.Localized("Daily.Play");
 
         var view = new ChallengeScreenView
@@ -50,18 +50,18 @@ internal static class ChallengeScreenLayout
     /// <returns>The grid that takes the days.</returns>
     private static UiRect BuildMonth(UiRect column)
     {
-        UiRect card = column.Card("Month").Sized(Width, 0).Rect;
+        var card = column.Card("Month").Sized(Width, 0).Rect;
         card.Add(new StackLayout(Axis.Vertical) { Padding = new(Padding), Spacing = 12, FitContent = true });
 
-        string[] weekdays = DateTimeFormatInfo.InvariantInfo.AbbreviatedDayNames;
-        UiRect heading = card.Panel("Weekdays", Theme.Paper, Theme.Round).Sized(WeekWidth, 72).Rect;
+        var weekdays = DateTimeFormatInfo.InvariantInfo.AbbreviatedDayNames;
+        var heading = card.Panel("Weekdays", Theme.Paper, Theme.Round).Sized(WeekWidth, 72).Rect;
         heading.Add(new StackLayout(Axis.Horizontal) { ShareEqually = true, Stretch = true });
-        foreach (string weekday in weekdays)
+        foreach (var weekday in weekdays)
         {
             heading.Label(weekday, weekday, Theme.CaptionSize, Theme.Muted, Font.SemiBold);
         }
 
-        UiRect weeks = card.Area("Weeks").Sized(WeekWidth, 0);
+        var weeks = card.Area("Weeks").Sized(WeekWidth, 0);
         weeks.Add(new GridLayout { Columns = weekdays.Length, CellSize = new(0, 128), FitContent = true });
         weeks.Add<GridLayoutResponsive>();
         return weeks;

@@ -16,7 +16,7 @@ internal static class DailyChallenges
     /// <summary>Starts a day's puzzle after the click, and tells the level system which day a win belongs to.</summary>
     public static void Play(int month, int day)
     {
-        int puzzleId = RemoteConfigManager.Instance.GetMonthGeneralPuzzleId(day);
+        var puzzleId = RemoteConfigManager.Instance.GetMonthGeneralPuzzleId(day);
         Click.Then(() =>
         {
             LevelManager.Instance.DailyChallengeModel = GetDailyChallenge(month, day);

@@ -14,7 +14,7 @@ public sealed class GoalsController : Controller<GoalsView, GoalsModel>
     /// <summary>Stores 23:59:59 of a UTC day as the goals' deadline, and returns it.</summary>
     public static DateTime StoreDeadline(DateTime day)
     {
-        DateTime deadline = day.Date.AddDays(1) - LastSecond;
+        var deadline = day.Date.AddDays(1) - LastSecond;
         Preferences.SetString(PuzzleConstants.DailyGoalsTime, deadline.ToString(CultureInfo.CurrentCulture));
         return deadline;
     }
@@ -38,8 +38,8 @@ public sealed class GoalsController : Controller<GoalsView, GoalsModel>
 
     protected override void OnEnable()
     {
-        bool isOnMainScreen = UIManager.Instance.CurrentState == GuiState.Main;
-        bool isWon = Preferences.GetInt(PuzzleConstants.DailyGoalsCompleted) == 1;
+        var isOnMainScreen = UIManager.Instance.CurrentState == GuiState.Main;
+        var isWon = Preferences.GetInt(PuzzleConstants.DailyGoalsCompleted) == 1;
         View.CompletedImage.Owner.Active = isOnMainScreen && isWon;
         View.PlayButton.Owner.Active = isOnMainScreen && !isWon;
         View.GoalsText.Value = isOnMainScreen ? "Secret Level" : "Secret Level Unlocked";
@@ -47,14 +47,14 @@ public sealed class GoalsController : Controller<GoalsView, GoalsModel>
 
     protected override void OnStart()
     {
-        string stored = Preferences.GetString(PuzzleConstants.DailyGoalsTime);
+        var stored = Preferences.GetString(PuzzleConstants.DailyGoalsTime);
         if (stored.Length == 0)
         {
             ResetDailyGoals();
         }
         else
         {
-            resetTime = DateTime.TryParse(stored, CultureInfo.CurrentCulture, out DateTime deadline) ? deadline : DateTime.MinValue;
+            resetTime = DateTime.TryParse(stored, CultureInfo.CurrentCulture, out var deadline) ? deadline : DateTime.MinValue;
         }
 
         CheckDailyGoalsTime();
@@ -64,7 +64,7 @@ public sealed class GoalsController : Controller<GoalsView, GoalsModel>
     {
         CheckDailyGoalsTime();
 
-        TimeSpan left = resetTime - DateTimeUtility.UtcNow;
+        var left = resetTime - DateTimeUtility.UtcNow;
         if (_secondsShown != (long)left.TotalSeconds)
         {
             _secondsShown = (long)left.TotalSeconds;
@@ -85,7 +85,7 @@ public sealed class GoalsController : Controller<GoalsView, GoalsModel>
 
     private static void ResetGoals()
     {
-        foreach (DailyGoal goal in DailyGoal.All)
+        foreach (var goal in DailyGoal.All)
         {
             goal.Count = 0;
         }

@@ -39,7 +39,7 @@ public sealed class GoalsView : PlayButtonView<GoalsModel>
 
     public void UpdateView()
     {
-        bool allReached = DailyGoal.All.All(goal => goal.IsReached);
+        var allReached = DailyGoal.All.All(goal => goal.IsReached);
         OpenedSecretLevelArea.Active = allReached;
         HorizantalLayoutGroup.Active = !allReached;
 

@@ -61,7 +61,7 @@ public sealed class ChoosingPanelController : Controller<ChoosingPanelView, Choo
 
     private IEnumerator<Wait> AnimatePanel()
     {
-        float startY = PanelY;
+        var startY = PanelY;
         for (float elapsed = 0; elapsed < AnimationDuration; elapsed += Time.Delta)
         {
             PanelY = float.Lerp(startY, TargetPositionY, elapsed / AnimationDuration);

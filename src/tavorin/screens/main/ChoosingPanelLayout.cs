@@ -6,16 +6,16 @@ internal static class ChoosingPanelLayout
 
     public static ChoosingPanelController Build(SceneObject parent)
     {
-        UiRect screen = parent.Overlay("ChoosingPanel");
-        UiRect root = screen.Area("Root");
-        Button shade = root.Panel("Shade", Theme.Shade).Rect.Add(new Button { Reacts = false });
+        var screen = parent.Overlay("ChoosingPanel");
+        var root = screen.Area("Root");
+        var shade = root.Panel("Shade", Theme.Shade).Rect.Add(new Button { Reacts = false });
 
-        UiRect panel = root.Card("Panel", radius: 56).At(Anchor.Bottom, 0, -Height, Dialog.Width, Height).Rect;
+        var panel = root.Card("Panel", radius: 56).At(Anchor.Bottom, 0, -Height, Dialog.Width, Height).Rect;
         panel.Add(new StackLayout(Axis.Vertical) { Spacing = 28 });
         panel.Label("Title", size: Theme.HeadingSize, font: Font.ExtraBold).Sized(Dialog.ContentWidth, 96).Localized("Choosing.Title");
-        Button show = panel.PillButton("Show").Sized(Dialog.ContentWidth, Theme.ButtonHeight);
-        Button reset = panel.PillButton("Reset", fill: Theme.Paper, ink: Theme.Coral).Sized(Dialog.ContentWidth, Theme.ButtonHeight);
-        Button cancel = panel.TextButton("Cancel");
+        var show = panel.PillButton("Show").Sized(Dialog.ContentWidth, Theme.ButtonHeight);
+        var reset = panel.PillButton("Reset", fill: Theme.Paper, ink: Theme.Coral).Sized(Dialog.ContentWidth, Theme.ButtonHeight);
+        var cancel = panel.TextButton("Cancel");
         reset.Caption.Localized("Choosing.Reset");
         cancel.Caption.Localized("Choosing.Cancel");
 

@@ -34,8 +34,8 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
     /// <summary>Counts a tap, and tells whether it is one of those that need a connection.</summary>
     private static bool PlayInternetBlock()
     {
-        int taps = Preferences.GetInt(PLAY_WITHOUT_INTERNET_COUNT) + 1;
-        bool isDue = taps >= TapsPerInternetCheck;
+        var taps = Preferences.GetInt(PLAY_WITHOUT_INTERNET_COUNT) + 1;
+        var isDue = taps >= TapsPerInternetCheck;
         Preferences.SetInt(PLAY_WITHOUT_INTERNET_COUNT, isDue ? 0 : taps);
         return isDue;
     }

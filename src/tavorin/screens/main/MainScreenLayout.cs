@@ -7,14 +7,14 @@ internal static class MainScreenLayout
 
     public static MainScreenController Build(SceneObject parent)
     {
-        UiRect screen = parent.Area("MainScreen").Hidden();
-        UiRect root = screen.Area("Root");
-        UiRect header = root.Header(Application.Name).Rect;
+        var screen = parent.Area("MainScreen").Hidden();
+        var root = screen.Area("Root");
+        var header = root.Header(Application.Name).Rect;
 
-        UiRect coins = header.Card("Coins", radius: Theme.Round).At(Anchor.Left, 0, 0, 250, MenuWidgets.HeaderButtonSize).Rect;
+        var coins = header.Card("Coins", radius: Theme.Round).At(Anchor.Left, 0, 0, 250, MenuWidgets.HeaderButtonSize).Rect;
         coins.Icon("Coin", MenuArt.Coin).At(Anchor.Left, 18, 0, 64, 64);
-        Button awards = header.RoundButton("Awards", MenuArt.Cup, ink: Theme.Gold).InHeader(Anchor.Right, -MenuWidgets.HeaderButtonSize - 20);
-        Button settings = header.RoundButton("Settings", MenuArt.Gear).InHeader(Anchor.Right);
+        var awards = header.RoundButton("Awards", MenuArt.Cup, ink: Theme.Gold).InHeader(Anchor.Right, -MenuWidgets.HeaderButtonSize - 20);
+        var settings = header.RoundButton("Settings", MenuArt.Gear).InHeader(Anchor.Right);
 
         var view = new MainScreenView
         {

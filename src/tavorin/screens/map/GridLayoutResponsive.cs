@@ -9,7 +9,7 @@ public sealed class GridLayoutResponsive : UiComponent
 
     private void ChangeCellSize()
     {
-        GridLayout grid = GridLayoutGroup;
+        var grid = GridLayoutGroup;
         grid.CellSize = grid.CellSize with { X = (Rect.Width - grid.Padding.Left - grid.Padding.Right) / grid.Columns };
     }
 }

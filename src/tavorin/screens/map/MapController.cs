@@ -35,8 +35,8 @@ public sealed class MapController : Controller<MapView, MapModel>
     public void FocusOnLevel(int levelNo) => TopArea.RevealDuring(() =>
     {
         // From the grid, not from the tile: a map that is not on the screen does not lay out its new tiles.
-        GridLayout grid = Episode.ViewGrid;
-        float tileY = -grid.CornerOf(levelNo - 1).Y - (grid.CellSize.Y / 2);
+        var grid = Episode.ViewGrid;
+        var tileY = -grid.CornerOf(levelNo - 1).Y - (grid.CellSize.Y / 2);
         ScrollObje.JumpTo(TopArea.TopAreaRect.AnchoredPosition.Y - grid.Spacing.Y - tileY - (MapContentRect.Height / 2));
     });
 
@@ -98,15 +98,15 @@ public sealed class MapController : Controller<MapView, MapModel>
         }
 
         Log.Info($"Scroll position - ({position.X:F2}, {position.Y:F2})");
-        int levelNo = Math.Min(GetLevelNoByPosition(position), allPuzzleIds.Length);
+        var levelNo = Math.Min(GetLevelNoByPosition(position), allPuzzleIds.Length);
         LoadLevelsInRange(CalculateStartLevel(levelNo), CalculateEndLevel(levelNo), scrollChanged: true);
     }
 
     /// <summary>An estimate, which the window is wide enough to forgive.</summary>
     private int GetLevelNoByPosition(Vector2 position)
     {
-        int rows = (int)((1 - position.Y) * MapContentRect.Height / Episode.RowHeight);
-        int levels = cellCountInLine * (rows + 1);
+        var rows = (int)((1 - position.Y) * MapContentRect.Height / Episode.RowHeight);
+        var levels = cellCountInLine * (rows + 1);
         return (int)(levels - (levels / 100.0 * 1.25));
     }
 
@@ -118,9 +118,9 @@ public sealed class MapController : Controller<MapView, MapModel>
     private void LoadLevelsInRange(int start, int end, bool scrollChanged)
     {
         Episode.CreateLevelTiles(Math.Min(end + WindowRows, allPuzzleIds.Length));
-        for (int index = 0; index < Episode.Levels.Count; index++)
+        for (var index = 0; index < Episode.Levels.Count; index++)
         {
-            bool isInWindow = index >= start && index < end;
+            var isInWindow = index >= start && index < end;
             Episode.Levels[index].HideAllObject(isInWindow);
             if (isInWindow)
             {
@@ -131,14 +131,14 @@ public sealed class MapController : Controller<MapView, MapModel>
 
     private void UpdateLevel(int index, bool scrollChanged)
     {
-        MapLevelController tile = Episode.Levels[index];
+        var tile = Episode.Levels[index];
         if (scrollChanged && tile.IsCreated)
         {
             return;
         }
 
-        int levelNo = index + 1;
-        LevelDataSO entry = LevelManager.Instance.GetLevelDataWithLevelNo(levelNo);
+        var levelNo = index + 1;
+        var entry = LevelManager.Instance.GetLevelDataWithLevelNo(levelNo);
         tile.SetLevel(levelNo > openedMaxLevelNo, levelNo == openedMaxLevelNo, entry.Icon, levelNo, entry.DataID, UpdatedPercentText(entry.DataID));
     }
 

@@ -34,7 +34,7 @@ public sealed class MapEpisodeController : Controller<MapEpisodeView, MapEpisode
     {
         while (Levels.Count < count)
         {
-            MapLevelController tile = MapLevelTemplate.Instantiate(View.Root);
+            var tile = MapLevelTemplate.Instantiate(View.Root);
             Levels.Add(tile);
             tile.LevelNo = Levels.Count;
             tile.Owner.Name = $"Level{tile.LevelNo}";
@@ -53,14 +53,14 @@ public sealed class MapEpisodeController : Controller<MapEpisodeView, MapEpisode
 
     private void SizeGrid()
     {
-        bool isTall = (float)Screen.Height / Screen.Width > TallRatio;
+        var isTall = (float)Screen.Height / Screen.Width > TallRatio;
         float margin = isTall ? 5 : 15;
         Rect.OffsetMin = Rect.OffsetMin with { X = margin };
         Rect.OffsetMax = Rect.OffsetMax with { X = -margin };
 
-        float spacing = Rect.Width * DesignSpacing / DesignWidth;
-        float available = Rect.Width - (3 * spacing);
-        int fitting = (int)(available / DesignCell);
+        var spacing = Rect.Width * DesignSpacing / DesignWidth;
+        var available = Rect.Width - (3 * spacing);
+        var fitting = (int)(available / DesignCell);
         ViewGrid.Columns = isTall ? 2 : fitting < 3 ? fitting + 1 : fitting;
         ViewGrid.CellSize = new(isTall ? Rect.Width * DesignCell / DesignWidth : available / ViewGrid.Columns);
         ViewGrid.Spacing = new(spacing);
@@ -68,8 +68,8 @@ public sealed class MapEpisodeController : Controller<MapEpisodeView, MapEpisode
 
     private void OnLevelCountUpdate(bool init, object? value)
     {
-        float rows = MathF.Ceiling((int)value! / (float)ViewGrid.Columns);
-        float height = Math.Abs(Rect.AnchoredPosition.Y) + ViewGrid.Padding.Top + ViewGrid.Padding.Bottom + (rows * RowHeight);
+        var rows = MathF.Ceiling((int)value! / (float)ViewGrid.Columns);
+        var height = Math.Abs(Rect.AnchoredPosition.Y) + ViewGrid.Padding.Top + ViewGrid.Padding.Bottom + (rows * RowHeight);
         Rect.SizeDelta = Rect.SizeDelta with { Y = height };
         UpdatedEpisodeHeight?.Invoke(height, ViewGrid.Columns);
     }

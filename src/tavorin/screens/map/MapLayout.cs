@@ -17,16 +17,16 @@ internal static class MapLayout
     /// <param name="addCards">Fills the row over the map, which slides away as the player scrolls on.</param>
     public static MapController Build(SceneObject parent, float cardsHeight, Action<UiRect> addCards)
     {
-        float shelfHeight = AboveCards + cardsHeight + BelowCards;
-        UiRect map = parent.Area("Map");
-        UiRect root = map.Area("Root");
-        ScrollView scroll = root.Scroll("Scroll", Axis.Vertical);
+        var shelfHeight = AboveCards + cardsHeight + BelowCards;
+        var map = parent.Area("Map");
+        var root = map.Area("Root");
+        var scroll = root.Scroll("Scroll", Axis.Vertical);
         scroll.Content.Pivoted(Anchor.Center);
-        MapEpisodeController episode = BuildEpisode(scroll.Content.Area("Column").Inset(SideMargin, 0, SideMargin, 0), shelfHeight + 16);
+        var episode = BuildEpisode(scroll.Content.Area("Column").Inset(SideMargin, 0, SideMargin, 0), shelfHeight + 16);
 
         // Inside the scroll view, so that it is clipped like the tiles and passes on the wheel and drags.
-        UiRect topArea = scroll.Rect.Area("TopArea").AlongTop(0, shelfHeight + FocusDepth).Pivoted(Anchor.Bottom);
-        UiRect shelf = topArea.Panel("Shelf", Theme.Paper).AlongTop(-Bleed, Bleed + shelfHeight).Rect;
+        var topArea = scroll.Rect.Area("TopArea").AlongTop(0, shelfHeight + FocusDepth).Pivoted(Anchor.Bottom);
+        var shelf = topArea.Panel("Shelf", Theme.Paper).AlongTop(-Bleed, Bleed + shelfHeight).Rect;
         addCards(shelf.Area("Cards").AlongBottom(BelowCards, cardsHeight, Theme.Margin));
 
         return map.Add(new MapController
@@ -46,8 +46,8 @@ internal static class MapLayout
 
     private static MapEpisodeController BuildEpisode(UiRect parent, float topPadding)
     {
-        UiRect episode = parent.Area("Episode").AlongTop(0, 0);
-        UiRect tiles = episode.Area("Tiles");
+        var episode = parent.Area("Episode").AlongTop(0, 0);
+        var tiles = episode.Area("Tiles");
         return episode.Add(new MapEpisodeController
         {
             View = episode.Add(new MapEpisodeView { ContentRoot = tiles }),

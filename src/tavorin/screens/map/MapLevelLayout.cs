@@ -21,9 +21,9 @@ internal static class MapLevelLayout
         tile.Add(new Image { CornerRadius = Theme.CardRadius, Shadow = Theme.ShadowDrop });
 
         // The picture reaches a little under the frame, so that no seam shows.
-        Image picture = tile.Area("Picture").Inset(FrameWidth - 2).Hidden()
+        var picture = tile.Area("Picture").Inset(FrameWidth - 2).Hidden()
             .Add(new Image { Type = ImageType.Cropped, CornerRadius = Theme.CardRadius - FrameWidth });
-        Image frame = tile.Area("Frame").Hidden().Add(new Image { Sprite = Frame, Type = ImageType.Sliced });
+        var frame = tile.Area("Frame").Hidden().Add(new Image { Sprite = Frame, Type = ImageType.Sliced });
 
         return tile.Add(new MapLevelController
         {
@@ -45,7 +45,7 @@ internal static class MapLevelLayout
     /// <summary>On a pill, since it may lie over a picture in full colour.</summary>
     private static Text BuildPercent(UiRect tile)
     {
-        UiRect pill = tile.Card("Percent", radius: Theme.Round).At(Anchor.Bottom, 0, 44, 150, 68).Hidden().Rect;
+        var pill = tile.Card("Percent", radius: Theme.Round).At(Anchor.Bottom, 0, 44, 150, 68).Hidden().Rect;
         return pill.Add(new Text { Font = Font.Bold, FontSize = Theme.BodySize, Color = Theme.Ink });
     }
 }

@@ -34,8 +34,8 @@ public sealed class ScrollViewController : Component
 
     private void OnScrollChanged(Vector2 position)
     {
-        Vector2 movementAmount = ContentPosition - lastScrollPosition;
-        Vector2 moved = TopAreaRect.AnchoredPosition + (movementAmount * Vector2.UnitY);
+        var movementAmount = ContentPosition - lastScrollPosition;
+        var moved = TopAreaRect.AnchoredPosition + (movementAmount * Vector2.UnitY);
         TopAreaRect.AnchoredPosition = moved.Y < DownPosition.Y ? DownPosition : moved.Y > TopPosition.Y ? TopPosition : moved;
         lastScrollPosition = ContentPosition;
     }

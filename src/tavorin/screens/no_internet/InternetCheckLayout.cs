@@ -10,14 +10,14 @@ internal static class InternetCheckLayout
     public static InternetCheckController Build(SceneObject scene)
     {
         var dialog = new Dialog("NoInternet");
-        UiRect card = dialog.Card;
+        var card = dialog.Card;
         card.Badge("Badge", NoSignal, Theme.Coral);
         card.Label("Title", size: Theme.TitleSize, font: Font.ExtraBold).Sized(Dialog.ContentWidth, 84).Localized("NoInternet.Title");
         card.Paragraph("Message").Sized(Dialog.ContentWidth, 0).Localized("NoInternet.Message");
-        Button ok = card.PillButton("Ok");
+        var ok = card.PillButton("Ok");
         ok.Caption.Localized("NoInternet.Ok");
 
-        UiRect popup = scene.Adopt(dialog.Root.Hidden());
+        var popup = scene.Adopt(dialog.Root.Hidden());
         return popup.Add(new InternetCheckController { View = popup.Add(new InternetCheckView { ContentRoot = card, OkButton = ok }) });
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class GameScreenController
         }
 
         isRewardGiven = true;
-        int reward = Remote.RewardHintCount;
+        var reward = Remote.RewardHintCount;
         AdsManager.Instance.OnShowRewarded(
             onSuccess: () =>
             {

@@ -15,13 +15,13 @@ internal static class GameScreenLayout
 
     public static GameScreenController Build(UiRect canvas, Board board)
     {
-        UiRect screen = canvas.Area("GameScreen").Hidden();
-        UiRect root = screen.Area("Root");
+        var screen = canvas.Area("GameScreen").Hidden();
+        var root = screen.Area("Root");
 
-        Text counter = root.Label("StepCounter", size: 44).At(Anchor.Top, 0, -BarTop, 400, 60);
-        Slider progress = root.ProgressBar("ProgressBar").At(Anchor.Top, 0, -BarTop - 70, 420, 20);
-        Button hint = root.RoundButton("Hint", Icons.Bulb, Theme.Gold, Color.White).At(Anchor.TopRight, -Theme.Margin, -BarTop, Theme.RoundButtonSize, Theme.RoundButtonSize).Pivoted(Anchor.Center);
-        SlotController tray = Tray(root);
+        var counter = root.Label("StepCounter", size: 44).At(Anchor.Top, 0, -BarTop, 400, 60);
+        var progress = root.ProgressBar("ProgressBar").At(Anchor.Top, 0, -BarTop - 70, 420, 20);
+        var hint = root.RoundButton("Hint", Icons.Bulb, Theme.Gold, Color.White).At(Anchor.TopRight, -Theme.Margin, -BarTop, Theme.RoundButtonSize, Theme.RoundButtonSize).Pivoted(Anchor.Center);
+        var tray = Tray(root);
 
         var view = screen.Add(new GameScreenView
         {
@@ -57,7 +57,7 @@ internal static class GameScreenLayout
     /// <summary>The button under a finished picture. It stands where the tray was.</summary>
     public static Button SkipButton(UiRect parent, string captionKey = "Play.Skip")
     {
-        Button skip = parent.PillButton("Skip", fill: Color.White, ink: Theme.Ink).At(Anchor.Bottom, 0, TrayBottom + 90, 400, Theme.ButtonHeight).Pivoted(Anchor.Center);
+        var skip = parent.PillButton("Skip", fill: Color.White, ink: Theme.Ink).At(Anchor.Bottom, 0, TrayBottom + 90, 400, Theme.ButtonHeight).Pivoted(Anchor.Center);
         skip.Caption.Localized(captionKey);
         return skip;
     }
@@ -68,7 +68,7 @@ internal static class GameScreenLayout
     /// <summary>It stands beside the hint button, or in its place when that is hidden.</summary>
     private static Button NoAdsButton(UiRect root)
     {
-        UiRect disc = root.Card("NoAds", radius: Theme.Round).At(Anchor.TopRight, -Theme.Margin - 132, -BarTop, Theme.RoundButtonSize, Theme.RoundButtonSize).Pivoted(Anchor.Center).Rect;
+        var disc = root.Card("NoAds", radius: Theme.Round).At(Anchor.TopRight, -Theme.Margin - 132, -BarTop, Theme.RoundButtonSize, Theme.RoundButtonSize).Pivoted(Anchor.Center).Rect;
         disc.Label("Text", size: 27, font: Font.ExtraBold).Inset(22).Localized("Play.Ads");
         disc.Icon("Ban", NoAdsIcon, Theme.Coral).Inset(13);
         return disc.Add<Button>();
@@ -79,7 +79,7 @@ internal static class GameScreenLayout
 
     private static UiRect HintInfo(UiRect root)
     {
-        Image bubble = root.Card("HintInfo", Theme.Ink, radius: 32).At(Anchor.TopRight, -Theme.Margin, -BarTop - 128, 620, 150);
+        var bubble = root.Card("HintInfo", Theme.Ink, radius: 32).At(Anchor.TopRight, -Theme.Margin, -BarTop - 128, 620, 150);
         bubble.RaycastTarget = false;
         bubble.Rect.Paragraph("Text", size: 36, color: Color.White).Sized(560, 0).Localized("Play.NoVideo");
         return bubble.Rect;
@@ -87,8 +87,8 @@ internal static class GameScreenLayout
 
     private static SlotController Tray(UiRect root)
     {
-        UiRect tray = root.Area("Tray").AlongBottom(TrayBottom, TrayHeight);
-        ScrollView view = tray.Scroll("Slots", Axis.Horizontal);
+        var tray = root.Area("Tray").AlongBottom(TrayBottom, TrayHeight);
+        var view = tray.Scroll("Slots", Axis.Horizontal);
         view.Owner.Get<Image>()!.Color = Theme.Sand;
         view.Content.Add(new StackLayout(Axis.Horizontal) { FitContent = true, Padding = new Padding(16, 0, 16, 0) });
         return tray.Add(new SlotController { ScrollView = view, SlotTemplate = new Template<Slot>("Slot", Slot) });
@@ -96,8 +96,8 @@ internal static class GameScreenLayout
 
     private static Slot Slot()
     {
-        UiRect slot = new UiRect("Slot").Sized(SlotSize.X, SlotSize.Y);
-        Image drawing = slot.Icon("Draw", null).Sized(SlotSize.Y, SlotSize.Y);
+        var slot = new UiRect("Slot").Sized(SlotSize.X, SlotSize.Y);
+        var drawing = slot.Icon("Draw", null).Sized(SlotSize.Y, SlotSize.Y);
         drawing.Shadow = 6;
         return slot.Add(new Slot { DrawImg = drawing, SlotImg = slot.Add(new Image { Color = Color.Clear }) });
     }

@@ -66,7 +66,7 @@ public sealed class GameScreenView : TweenView<GameScreenModel>
     /// <summary>Shows what is needed for play, or clears the view for the picture. A new player gets no way out and no hints.</summary>
     public void UpdateView(bool active)
     {
-        GameManager game = GameManager.Instance;
+        var game = GameManager.Instance;
         SkipButton.Owner.Active = false;
         BackButton.Owner.Active = active && game.TutorialCompleted;
         HintButton.Owner.Active = active && game.TutorialCompleted && game.CurrentPuzzleId != PuzzleConstants.TUTORIAL_PUZZLE_ID;

@@ -6,16 +6,16 @@ internal static class SettingsLayout
 
     public static SettingsController Build(SceneObject parent)
     {
-        UiRect screen = parent.Overlay("SettingsPopup");
-        UiRect root = screen.Area("Root");
+        var screen = parent.Overlay("SettingsPopup");
+        var root = screen.Area("Root");
         root.Panel("Shade", Theme.Shade);
-        UiRect card = root.DialogCard();
-        UiRect title = card.Label("Title", size: Theme.TitleSize, font: Font.ExtraBold).Sized(Dialog.ContentWidth, 104).Localized("Settings.Title").Rect;
+        var card = root.DialogCard();
+        var title = card.Label("Title", size: Theme.TitleSize, font: Font.ExtraBold).Sized(Dialog.ContentWidth, 104).Localized("Settings.Title").Rect;
         var sound = BuildToggle(card, "Sound", MenuArt.Speaker);
         var music = BuildToggle(card, "Music", MenuArt.Note);
         var vibration = BuildToggle(card, "Vibration", MenuArt.Buzz);
-        UiRect noAdsRoom = card.Area("NoAdsRoom").Sized(Dialog.ContentWidth, Theme.ButtonHeight);
-        Text noAdsBought = noAdsRoom.Label("NoAdsBought", size: 40, color: Theme.Teal, font: Font.SemiBold).Localized("Settings.NoAdsBought").Hidden();
+        var noAdsRoom = card.Area("NoAdsRoom").Sized(Dialog.ContentWidth, Theme.ButtonHeight);
+        var noAdsBought = noAdsRoom.Label("NoAdsBought", size: 40, color: Theme.Teal, font: Font.SemiBold).Localized("Settings.NoAdsBought").Hidden();
 
         var view = new SettingsView
         {
@@ -49,10 +49,10 @@ internal static class SettingsLayout
     /// <summary>The whole row takes the tap.</summary>
     private static (Button Row, UiRect Knob, Image Track) BuildToggle(UiRect card, string name, Sprite icon)
     {
-        UiRect row = card.Panel(name, Theme.Paper, Theme.CardRadius).Sized(Dialog.ContentWidth, 148).Rect;
+        var row = card.Panel(name, Theme.Paper, Theme.CardRadius).Sized(Dialog.ContentWidth, 148).Rect;
         row.Badge("Badge", icon, Color.White, Theme.Teal, size: 96).At(Anchor.Left, 26, 0, 96, 96);
         row.Label("Caption", size: 44, alignment: Anchor.Left).Inset(152, 0, 200, 0).Localized($"Settings.{name}");
-        Image track = row.Panel("Track", Theme.Teal, Theme.Round).At(Anchor.Right, -32, 0, 148, 84);
+        var track = row.Panel("Track", Theme.Teal, Theme.Round).At(Anchor.Right, -32, 0, 148, 84);
         return (row.Add<Button>(), track.Rect.Card("Knob", radius: Theme.Round).Sized(64, 64).Rect, track);
     }
 }

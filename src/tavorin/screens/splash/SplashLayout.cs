@@ -7,15 +7,15 @@ internal static class SplashLayout
 {
     public static SplashController Build(UiRect canvas)
     {
-        UiRect screen = canvas.Area("Splash");
-        UiRect root = screen.Area("Root");
-        Sprite phone = PuzzleCatalogue.Backdrop(PuzzleIds.Levels[1]);
+        var screen = canvas.Area("Splash");
+        var root = screen.Area("Root");
+        var phone = PuzzleCatalogue.Backdrop(PuzzleIds.Levels[1]);
 
         // Holding a sprite from the start, the image looks as it will once the controller has chosen one: the
         // window shows the splash as built before the game has started.
-        Image background = root.Area("Background").Add(new Image { Type = ImageType.Cropped, Sprite = phone });
+        var background = root.Area("Background").Add(new Image { Type = ImageType.Cropped, Sprite = phone });
 
-        UiRect card = root.Card("Card", radius: 56).At(Anchor.Bottom, 0, 130, 820, 400).Rect;
+        var card = root.Card("Card", radius: 56).At(Anchor.Bottom, 0, 130, 820, 400).Rect;
         card.Label("Title", Application.Name, 128, font: Font.ExtraBold).AlongTop(40, 170);
 
         var view = screen.Add(new SplashView { ContentRoot = root, BgImage = background });
@@ -30,8 +30,8 @@ internal static class SplashLayout
 
     private static LoadingBarController LoadingBar(UiRect card)
     {
-        UiRect bar = card.Area("LoadingBar").AlongBottom(44, 116, margin: 90);
-        UiRect root = bar.Area("Root");
+        var bar = card.Area("LoadingBar").AlongBottom(44, 116, margin: 90);
+        var root = bar.Area("Root");
         root.LocalScale = Vector2.Zero;
         var view = bar.Add(new LoadingBarView
         {

@@ -7,10 +7,10 @@ internal static class SubMenuLayout
 
     public static SubMenuController Build(UiRect canvas)
     {
-        UiRect bar = canvas.Area("TabBar").AlongBottom(0, Height);
-        UiRect root = bar.Panel("Root", Color.White).Hidden().Rect;
+        var bar = canvas.Area("TabBar").AlongBottom(0, Height);
+        var root = bar.Panel("Root", Color.White).Hidden().Rect;
         root.Add(new StackLayout(Axis.Horizontal) { Padding = new Padding(56, 28, 56, 28), Spacing = 40, ShareEqually = true, Stretch = true });
-        (Button home, Button daily) = (root.PillButton("Home"), root.PillButton("Daily"));
+        (var home, var daily) = (root.PillButton("Home"), root.PillButton("Daily"));
 
         var view = bar.Add(new SubMenuView
         {
@@ -31,7 +31,7 @@ internal static class SubMenuLayout
 
     private static Image Flat(Button tab)
     {
-        Image pill = tab.Owner.Get<Image>()!;
+        var pill = tab.Owner.Get<Image>()!;
         pill.Shadow = 0;
         return pill;
     }

@@ -7,18 +7,18 @@ internal static class WinScreenLayout
 
     public static WinScreenController Build(UiRect parent)
     {
-        UiRect panel = parent.Area("WinPanel").Hidden();
-        UiRect root = panel.Area("Root").At(Anchor.Center, 0, -450, 900, 600);
+        var panel = parent.Area("WinPanel").Hidden();
+        var root = panel.Area("Root").At(Anchor.Center, 0, -450, 900, 600);
 
-        Image star = root.Icon("Star", Icons.Star, Theme.Gold).At(Anchor.Top, 0, 0, 170, 170).Pivoted(Anchor.Center);
-        foreach (int side in (int[])[-1, 1])
+        var star = root.Icon("Star", Icons.Star, Theme.Gold).At(Anchor.Top, 0, 0, 170, 170).Pivoted(Anchor.Center);
+        foreach (var side in (int[])[-1, 1])
         {
             root.Icon("SideStar", Icons.Star, Theme.Gold).At(Anchor.Top, side * 160, -56, 116, 116).Pivoted(Anchor.Center).Rect.Rotation = -side * 14;
         }
 
         root.Label("Title", size: 84, font: Font.ExtraBold).AlongTop(190, 110).Localized("Win.Title");
         root.Label("Message", color: Theme.Muted, font: Font.SemiBold).AlongTop(300, 60).Localized("Win.Message");
-        Button next = root.PillButton("Continue", size: 50).At(Anchor.Bottom, 0, 40, 620, 136).Pivoted(Anchor.Center);
+        var next = root.PillButton("Continue", size: 50).At(Anchor.Bottom, 0, 40, 620, 136).Pivoted(Anchor.Center);
         next.Caption.Localized("Win.Continue");
 
         panel.Add(new Animator { Controller = new(new AnimatorState("Rise", RiseSeconds) { Pose = (_, time) => Rise(panel, time / RiseSeconds) }) });

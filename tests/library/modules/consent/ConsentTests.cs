@@ -14,7 +14,7 @@ public class ConsentTests
         using var folder = new DataFolder();
         Scenario.Run(folder.Path, game =>
         {
-            DataUsageConsentManager consent = Start(game);
+            var consent = Start(game);
             game.Wait(10);
             Assert.Equal("Welcome to Tavorin!", game.TextOf("Thanks"));
             Assert.Contains("at least 16", game.TextOf("Notice"));
@@ -83,7 +83,7 @@ public class ConsentTests
         Start(game);
         game.Wait(1);
         game.Tap(game.PointOf(game.Find("Thanks")));
-        foreach ((_, Box area) in game.Find("Notice").Get<Text>()!.Links().DistinctBy(link => link.Id).ToList())
+        foreach ((_, var area) in game.Find("Notice").Get<Text>()!.Links().DistinctBy(link => link.Id).ToList())
         {
             game.Tap(area.Center);
         }
@@ -96,7 +96,7 @@ public class ConsentTests
     [Fact]
     public void ABadPlaceInATranslationLeavesThePromptUsable() => Scenario.Run(game =>
     {
-        DataUsageConsentManager consent = Start(game);
+        var consent = Start(game);
         Resources.Load<RawDataStore>("Consent/Texts")!.Data["DataConsentCheck"]["en"] = "Accept {9}";
         game.Tap("Accept");
 

@@ -29,7 +29,7 @@ public class PrivacyPolicyTests
         Start(game);
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        string builtIn = PrivacyPolicy.TermsAndConditionsText;
+        var builtIn = PrivacyPolicy.TermsAndConditionsText;
         Http.Serve("quick.test", (_, reply) => reply(new("New policy")));
         PrivacyPolicy.Config.PrivacyPolicyUrl = "https://quick.test/";
         PrivacyPolicy.Config.TermsAndConditionsUrl = $"http://{server.LocalEndpoint}/";
@@ -37,7 +37,7 @@ public class PrivacyPolicyTests
         PrivacyPolicy.Instance.WhenReady(reported => result = reported);
 
         PrivacyPolicy.Instance.Initialize();
-        using TcpClient client = server.AcceptTcpClient();
+        using var client = server.AcceptTcpClient();
         game.Wait(delay);
         if (status is not null)
         {

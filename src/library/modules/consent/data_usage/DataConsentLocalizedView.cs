@@ -52,7 +52,7 @@ public sealed class DataConsentLocalizedView : LocalizedViewBase
             return;
         }
 
-        DataUsageConsentConfig config = DataUsageConsentManager.Config ?? new();
+        var config = DataUsageConsentManager.Config ?? new();
         try
         {
             DataConsentCheckText.Value = string.Format(

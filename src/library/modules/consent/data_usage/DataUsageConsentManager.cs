@@ -86,7 +86,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
 
         try
         {
-            EEAInfo info = JsonSerializer.Deserialize<EEAInfo>(response.Text) ?? throw new JsonException("The reply is null.");
+            var info = JsonSerializer.Deserialize<EEAInfo>(response.Text) ?? throw new JsonException("The reply is null.");
             Logger.Info($"Request Finished ({response.Text})");
             Logger.Info(info.IsInEeaOrUnknown ? "Current Area is EEA" : "Current Area is Safe");
             _currentArea = info.IsInEeaOrUnknown ? Area.EuropeEconomicArea : Area.Safe;
@@ -136,7 +136,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
         yield return Wait.NextFrame;
 
         Logger.Info("ATT response given. Opening in game prompt...");
-        ConsentPromptViewBase prompt = Config.PromptTemplate.Required.Instantiate();
+        var prompt = Config.PromptTemplate.Required.Instantiate();
         prompt.Set(Config);
         prompt.OnPromptDismissed = () =>
         {

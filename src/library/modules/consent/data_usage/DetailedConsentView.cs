@@ -31,7 +31,7 @@ public sealed class DetailedConsentView : ConsentPromptViewBase, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        string? url = ConsentText.LinkAt(pointer.Position) switch
+        var url = ConsentText.LinkAt(pointer.Position) switch
         {
             PrivacyLink => config?.PrivacyPolicyURL,
             TermsLink => config?.TermsAndConditionsURL,

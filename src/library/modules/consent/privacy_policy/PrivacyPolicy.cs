@@ -35,7 +35,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     private static void Show(string title, string markdown)
     {
-        PrivacyPolicyView popup = (Screen.Height < Screen.Width ? Config.WideScreenTemplate : Config.PortraitTemplate).Required.Instantiate();
+        var popup = (Screen.Height < Screen.Width ? Config.WideScreenTemplate : Config.PortraitTemplate).Required.Instantiate();
         popup.Title = title;
         popup.Text = markdown;
     }
@@ -51,7 +51,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
             ("Terms and conditions", Request(Config.TermsAndConditionsUrl), text => Config.TermsAndConditions = text),
         ];
 
-        foreach ((string name, HttpRequest? request, Action<string> keep) in documents)
+        foreach ((var name, var request, var keep) in documents)
         {
             if (request is null)
             {

@@ -10,7 +10,7 @@ namespace KorvanelGames.RegulonModule;
 public sealed class Regulon : Module<Regulon, RegulonConfig, RegulonDebugger>
 {
     private static bool IsOutdated =>
-        Version.TryParse(Config.MinimumVersion, out Version? minimum) && Version.TryParse(Application.Version, out Version? installed) && minimum > installed;
+        Version.TryParse(Config.MinimumVersion, out var minimum) && Version.TryParse(Application.Version, out var installed) && minimum > installed;
 
     protected override void Initialize(Action<InitializationResult> setResult) =>
         Require(Nimbrel.Instance, () => CheckVersion(() => setResult(InitializationResult.Initialized)));

@@ -32,7 +32,7 @@ public class UpdateRequiredPopup : Component, IValidated
             (nameof(UpdateSoftButton), UpdateSoftButton),
         ];
 
-        foreach ((string name, _) in references.Where(entry => entry.Reference is null))
+        foreach ((var name, _) in references.Where(entry => entry.Reference is null))
         {
             this.Error($"{name} is not assigned.");
         }
@@ -45,7 +45,7 @@ public class UpdateRequiredPopup : Component, IValidated
 
     protected override void OnEnable()
     {
-        bool forced = Regulon.Config.ForceUpdate;
+        var forced = Regulon.Config.ForceUpdate;
         UpdateButton.Owner.Active = forced;
         UpdateSoftButton.Owner.Active = SkipVersionButton.Owner.Active = !forced;
 

@@ -18,10 +18,10 @@ public static class DataUtility
     /// <returns><paramref name="output"/> with the sheet added, or a new table when there was none.</returns>
     public static TextTable Parse(string path, char separator, bool onlyActiveLanguages, TextTable? output = null)
     {
-        IReadOnlyList<Locale> locales = onlyActiveLanguages ? Linguara.ActiveLocales : Linguara.Config.Locales;
+        var locales = onlyActiveLanguages ? Linguara.ActiveLocales : Linguara.Config.Locales;
         Dictionary<string, int> columns = [];
         output ??= [];
-        foreach (string[] cells in File.ReadLines(path).Select(line => line.Split(separator)))
+        foreach (var cells in File.ReadLines(path).Select(line => line.Split(separator)))
         {
             if (columns.Count == 0)
             {
@@ -40,7 +40,7 @@ public static class DataUtility
     private static Dictionary<string, int> ReadHeader(string[] cells, IReadOnlyList<Locale> locales)
     {
         Dictionary<string, int> columns = [];
-        foreach ((int column, string title) in cells.Index().Skip(1))
+        foreach ((var column, var title) in cells.Index().Skip(1))
         {
             if (locales.FirstOrDefault(locale => locale.Name == title) is not { } named)
             {

@@ -14,12 +14,12 @@ public static class LanguageFile
     /// <summary>An empty text is left out and a repeated key keeps its first text, each with a warning.</summary>
     public static Dictionary<string, string> Parse(byte[] content)
     {
-        Logger logger = Logging.GetLogger(nameof(DefaultLocalizeService));
+        var logger = Logging.GetLogger(nameof(DefaultLocalizeService));
         Dictionary<string, string> texts = [];
         using var reader = new StreamReader(new MemoryStream(content));
         while (reader.ReadLine() is { } line)
         {
-            int equals = line.IndexOf('=');
+            var equals = line.IndexOf('=');
             if (equals <= 0)
             {
                 continue;

@@ -9,13 +9,13 @@ public sealed class RawDataStore : BaseDataStore
     /// <summary>Replaces the table with the content of the sheets, when there are any.</summary>
     public void Import()
     {
-        string[] paths = ImportPaths.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var paths = ImportPaths.Split(',', StringSplitOptions.RemoveEmptyEntries);
         if (paths.Length > 0)
         {
             Data.Clear();
         }
 
-        foreach (string path in paths)
+        foreach (var path in paths)
         {
             DataUtility.Parse(path, '\t', onlyActiveLanguages: false, Data);
         }

@@ -26,7 +26,7 @@ public abstract class BaseLocalizeHelper : ILocalizeHelper
             return;
         }
 
-        string targetLanguage = newLanguage;
+        var targetLanguage = newLanguage;
         if (!Linguara.ActiveLocales.Any(locale => locale.Code == newLanguage))
         {
             targetLanguage = Linguara.Config.DefaultLanguageCode;
@@ -49,7 +49,7 @@ public abstract class BaseLocalizeHelper : ILocalizeHelper
 
     public void ChangeBySystemLanguage(string systemLanguage) => Change(systemLanguage);
 
-    public string Get(string key, string fallback) => TryGet(key, out string? value) ? value : fallback;
+    public string Get(string key, string fallback) => TryGet(key, out var value) ? value : fallback;
 
     public abstract bool TryGet(string key, [NotNullWhen(true)] out string? value);
 

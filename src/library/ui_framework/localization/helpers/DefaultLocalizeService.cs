@@ -13,15 +13,15 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
 
     protected override void LoadData(string targetLanguageCode)
     {
-        string digest = Linguara.Config.Md5Hashes.GetValueOrDefault(targetLanguageCode, "");
-        string path = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
-        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out string copied) || copied != digest || !File.Exists(path))
+        var digest = Linguara.Config.Md5Hashes.GetValueOrDefault(targetLanguageCode, "");
+        var path = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
+        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var copied) || copied != digest || !File.Exists(path))
         {
             ImportLanguage(targetLanguageCode, digest);
         }
 
         // Neither a damaged copy nor a data folder that cannot be used may leave the game without words.
-        new DurableFile(path).TryRead(bytes => digest.Length == 0 || DataUtility.Md5(bytes) == digest ? bytes : null, out byte[]? content);
+        new DurableFile(path).TryRead(bytes => digest.Length == 0 || DataUtility.Md5(bytes) == digest ? bytes : null, out var content);
         translations = LanguageFile.Parse(content ?? LanguageFile.Shipped(targetLanguageCode) ?? []);
         IsBusy = false;
     }
@@ -31,7 +31,7 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     /// <summary>The digest is stored only for a copy that succeeded, so a failed one is tried again at the next load.</summary>
     private static void ImportLanguage(string code, string digest) => LocalizationUtility.TryOnDisk(() =>
     {
-        byte[] content = LanguageFile.Shipped(code) ?? throw new FileNotFoundException($"{LocalizationUtility.LocalLanguageFilePath(code)} does not exist.");
+        var content = LanguageFile.Shipped(code) ?? throw new FileNotFoundException($"{LocalizationUtility.LocalLanguageFilePath(code)} does not exist.");
         LocalizationUtility.CheckRootDirectory();
         new DurableFile(LocalizationUtility.PersistentLanguageFilePath(code)).Write(content);
         LocalizationUtility.SetHash(code, digest);

@@ -42,7 +42,7 @@ public sealed class LocalizedView : LocalizedViewBase
     protected override void Initialize()
     {
         this.GetLogger(() => Linguara.LogLevel);
-        foreach ((string key, Text element) in LocalizedTexts)
+        foreach ((var key, var element) in LocalizedTexts)
         {
             Set(key, (_, text) => element.Value = text);
         }
@@ -51,7 +51,7 @@ public sealed class LocalizedView : LocalizedViewBase
     protected override void OnLanguageChange()
     {
         // Over a copy, since a subscriber may follow another key.
-        foreach ((string key, Subject<string> subject) in subjects.ToArray())
+        foreach ((var key, var subject) in subjects.ToArray())
         {
             subject.Value = Localizer?.Get(key, subject.Value) ?? subject.Value;
         }
@@ -59,7 +59,7 @@ public sealed class LocalizedView : LocalizedViewBase
 
     protected override void OnFontChange(Font newFont)
     {
-        foreach (Text element in LocalizedTexts.Values)
+        foreach (var element in LocalizedTexts.Values)
         {
             element.Font = newFont;
         }
@@ -67,7 +67,7 @@ public sealed class LocalizedView : LocalizedViewBase
 
     private Subject<string>? Followed(string key)
     {
-        if (!subjects.TryGetValue(key, out Subject<string>? subject))
+        if (!subjects.TryGetValue(key, out var subject))
         {
             this.Error($"{key} does not exist.");
         }

@@ -30,8 +30,8 @@ public abstract class LerpFadeView<TModel> : LerpView<TModel>
     protected override void SetOpen(float amount)
     {
         base.SetOpen(amount);
-        float alpha = Evaluate(amount);
-        foreach (Drawable element in SprtRenderers.Concat<Drawable>(Images).Concat(Texts))
+        var alpha = Evaluate(amount);
+        foreach (var element in SprtRenderers.Concat<Drawable>(Images).Concat(Texts))
         {
             element.Alpha = alpha;
         }

@@ -72,7 +72,7 @@ public abstract class LerpView<TModel> : BaseView<TModel>
     /// <summary>The amount shown trails the clock by a frame.</summary>
     private IEnumerator<Wait> Transition(bool open, Wait step)
     {
-        float amount = CurrentOpenAmount;
+        var amount = CurrentOpenAmount;
         do
         {
             yield return step;
@@ -84,7 +84,7 @@ public abstract class LerpView<TModel> : BaseView<TModel>
             }
 
             SetOpen(amount);
-            float stride = Duration > 0 ? Time.Delta / Duration : 1;
+            var stride = Duration > 0 ? Time.Delta / Duration : 1;
             amount += open ? stride : -stride;
         }
         while (open ? amount < 1 : amount > 0);
