@@ -9,26 +9,21 @@ public static class GameLoop
     private static SceneObject? _firstScene;
 
     /// <summary>
-    /// Starts looking through the game's assemblies for its hooks and resources, and reading its settings, off the
-    /// main thread. A host that has its own work to do first, such as making a window, calls it before that work,
-    /// from any thread.
-    /// The reading pauses from <see cref="Attach"/> to <see cref="Start"/>, while the host shows its first frame.
+    /// Starts looking through the game's assemblies for its hooks and resources off the main thread, and has the
+    /// settings files read ahead once <see cref="Start"/> comes. A host that has its own work to do first, such as
+    /// making a window, calls it before that work, from any thread.
     /// </summary>
     public static void Prepare(GameDefinition definition)
     {
-        if (Interlocked.Exchange(ref _isPrepared, 1) == 1)
+        if (Interlocked.Exchange(ref _isPrepared, 1) == 0)
         {
-            return;
+            StaticMethods.Prepare(definition.Assemblies);
         }
-
-        StaticMethods.Prepare(definition.Assemblies);
-        ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
     }
 
     /// <summary>Makes the host and the game's resources known. None of the game runs yet.</summary>
     public static void Attach(IHost host, GameDefinition definition)
     {
-        Resources.WarmingGoesOn.Reset();
         MainThread.Claim();
         Application.Attach(host, definition);
         GameLog.Open();
@@ -55,9 +50,14 @@ public static class GameLoop
             BuildFirstScene();
         }
 
-        Resources.WarmingGoesOn.Set();
-
+        // Only now, so as not to take a core from the first frame on a busy machine. The hooks read the files in
+        // their own order, and soon find the ones still ahead of them read already.
         var definition = Application.Definition;
+        if (Volatile.Read(ref _isPrepared) == 1)
+        {
+            ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
+        }
+
         var hooks = StaticMethods.MarkedWith<LoadHookAttribute>(definition.Assemblies)
             .Where(hook => definition.RunsHooksOf(hook.Method.DeclaringType!))
             .ToLookup(hook => hook.Attribute.Phase, hook => hook.Method.CreateDelegate<Action>());

@@ -115,9 +115,6 @@ public static class Resources
         return bytes;
     }
 
-    /// <summary>Open while reading ahead may go on. It stops between files, so that it leaves the main thread alone while that matters.</summary>
-    internal static ManualResetEventSlim WarmingGoesOn { get; } = new(initialState: true);
-
     /// <summary>
     /// Reads each settings file, off the main thread, as the type that it is named after, and throws the result away.
     /// Reading settings costs mostly the serializer's first look at a type, which then is done when the game asks.
@@ -136,7 +133,6 @@ public static class Resources
             {
                 if (byName.TryGetValue(Path.GetFileNameWithoutExtension(name), out var type))
                 {
-                    WarmingGoesOn.Wait();
                     Warm(assembly, name, type);
                 }
             }
