@@ -53,7 +53,12 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new Dolphin(), 900, horizon + 70, 110);
         sea.Put(new Rowboat(), 420, horizon + 60, 100);
 
-        deck.Rows(railTop + 210, 1320).Scatter(4, 95, 130, new CrateStack(), new Spyglass(), new TreasureChest(), new GoldHoard());
+        deck.Put(new TarPot(), 300, 1230, 120);
+        rail.Put(new CrossedCutlasses(), 330, railTop + 80, 120);
+        sea.Put(new Seal(), 130, horizon + 80, 110, flip: true);
+        sky.Put(new FlyingParrot(), 620, 300, 140);
+        deck.Put(new MessageBottle(), 1000, railTop + 330, 100);
+        deck.Rows(railTop + 210, 1320).Scatter(5, 95, 130, new CrateStack(), new Spyglass(), new TreasureChest(), new GoldHoard());
         sea.Rows(horizon + 20, horizon + 80).Hazy(0.2f).Scatter(3, 90, 110, new Sailboat(), new Rocks(inWater: true), new Seal());
         FillSky(sky);
     }
@@ -360,6 +365,10 @@ internal sealed class PirateVoyage : Theme
         near.Put(new DriftKeg(), 560, 1330, 110);
         near.Put(new SeaTurtle(), 980, 1340, 100);
         near.Put(new Dolphin(), 90, 1200, 120);
+        near.Put(new MessageBottle(), 680, 1360, 100).Turned(-20);
+        walk.Put(new RumKeg(), 330, walkTop + 22, 120);
+        walk.Put(new RopeCoil(), 950, walkTop + 30, 100);
+        sea.Put(new Seal(), 470, walkTop + 150, 130);
 
         sea.Rows(horizon + 30, horizon + 100).Hazy(0.2f).Scatter(3, 90, 110, new Rowboat(), new Sailboat(), new Buoy());
         sky.Scatter(3, 220, 160, new Cloud());
