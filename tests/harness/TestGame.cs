@@ -9,21 +9,21 @@ public sealed class TestGame
 {
     public const double FrameSeconds = 1.0 / 60;
 
-    private readonly ConcurrentQueue<LogEntry> log = new();
+    private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly List<string> _expectedExceptions = [];
 
     public TestGame(string dataPath)
     {
         Host = new HeadlessHost(dataPath);
-        Engine.Log.Written += log.Enqueue;
+        Engine.Log.Written += _log.Enqueue;
     }
 
     public HeadlessHost Host { get; }
 
-    public IEnumerable<LogEntry> Log => log;
+    public IEnumerable<LogEntry> Log => _log;
 
     /// <summary>The messages of the errors logged so far.</summary>
-    public IEnumerable<string> Errors => log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+    public IEnumerable<string> Errors => _log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
     /// <summary>Starts a game, or without one the bare engine.</summary>
     /// <param name="arrange">Runs before the load hooks, with the host and the resources in place: the moment to change settings and preferences.</param>
@@ -65,7 +65,7 @@ public sealed class TestGame
     }
 
     /// <summary>How many log entries hold a text.</summary>
-    public int Logged(string text) => log.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+    public int Logged(string text) => _log.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Lets the log hold exceptions with this text. Any other fails the test.</summary>
     public void ExpectException(string text) => _expectedExceptions.Add(text);
@@ -157,7 +157,7 @@ public sealed class TestGame
     /// <summary>Fails if the log holds an exception that was not expected.</summary>
     public void ThrowOnLoggedException()
     {
-        string[] unexpected = [.. log.Where(entry => entry.Level == LogLevel.Exception && !_expectedExceptions.Exists(entry.Message.Contains)).Select(entry => entry.Message)];
+        string[] unexpected = [.. _log.Where(entry => entry.Level == LogLevel.Exception && !_expectedExceptions.Exists(entry.Message.Contains)).Select(entry => entry.Message)];
         if (unexpected.Length > 0)
         {
             throw new InvalidOperationException($"The game logged {unexpected.Length} exception(s), the first being:\n{unexpected[0]}");

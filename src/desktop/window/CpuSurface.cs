@@ -4,15 +4,15 @@ namespace Tavorin.Desktop;
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     private SKSurface? _surface;
-    private SDL_Surface* image;
+    private SDL_Surface* _image;
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (_surface is null || pixels != new SKSizeI(image->w, image->h))
+        if (_surface is null || pixels != new SKSizeI(_image->w, _image->h))
         {
             Dispose();
-            image = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            _surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), image->pixels, image->pitch);
+            _image = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            _surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), _image->pixels, _image->pitch);
         }
 
         return _surface.Canvas;
@@ -20,13 +20,13 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Present(bool verticalSync)
     {
-        SDL_BlitSurface(image, null, SDL_GetWindowSurface(window), null);
+        SDL_BlitSurface(_image, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()
     {
         _surface?.Dispose();
-        SDL_DestroySurface(image);
+        SDL_DestroySurface(_image);
     }
 }

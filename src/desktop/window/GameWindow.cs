@@ -8,8 +8,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private readonly SDL_Window* handle;
-    private readonly SDL_Cursor* hand;
+    private readonly SDL_Window* _handle;
+    private readonly SDL_Cursor* _hand;
     private readonly IWindowSurface _surface;
 
     /// <summary>Makes the window, hidden until <see cref="Show"/>.</summary>
@@ -24,22 +24,22 @@ public sealed unsafe class GameWindow : IDisposable
 
         var wanted = size ?? FitDisplay();
         GlSurface.ChooseFormat();
-        handle = SDL_CreateWindow(title, wanted.Width, wanted.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && GlSurface.TryCreate(handle) is { } accelerated)
+        _handle = SDL_CreateWindow(title, wanted.Width, wanted.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_handle is not null && GlSurface.TryCreate(_handle) is { } accelerated)
         {
             _surface = accelerated;
         }
         else
         {
-            SDL_DestroyWindow(handle);
+            SDL_DestroyWindow(_handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsMacOS() ? "1" : "0");
-            handle = SDL_CreateWindow(title, wanted.Width, wanted.Height, Style);
-            _surface = handle is null ? throw new LaunchException($"Cannot open a window ({SDL_GetError()}).") : new CpuSurface(handle);
+            _handle = SDL_CreateWindow(title, wanted.Width, wanted.Height, Style);
+            _surface = _handle is null ? throw new LaunchException($"Cannot open a window ({SDL_GetError()}).") : new CpuSurface(_handle);
         }
 
-        SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
-        WindowIcon.Apply(handle);
-        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        SDL_SetWindowMinimumSize(_handle, ShortestSide, ShortestSide);
+        WindowIcon.Apply(_handle);
+        _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
     public bool IsAccelerated => _surface is GlSurface;
@@ -61,17 +61,17 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool IsMinimized => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Pixels in one of the units that mouse events are given in.</summary>
-    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+    public float PixelDensity => SDL_GetWindowPixelDensity(_handle);
 
     public SKSizeI PixelSize
     {
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
             return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
@@ -84,7 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (field != value)
             {
-                _ = (field = value) ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+                _ = (field = value) ? SDL_StartTextInput(_handle) : SDL_StopTextInput(_handle);
             }
         }
     }
@@ -97,7 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (field != value)
             {
-                SDL_SetCursor((field = value) ? hand : SDL_GetDefaultCursor());
+                SDL_SetCursor((field = value) ? _hand : SDL_GetDefaultCursor());
             }
         }
     }
@@ -105,12 +105,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A screen shaped like the window as it is now.</summary>
     public Display Measure()
     {
-        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_handle));
         var refreshRate = mode is not null && mode->refresh_rate >= 24 ? (int)MathF.Round(mode->refresh_rate) : 60;
-        return new Display(PixelSize.Width, PixelSize.Height, 96 * Math.Max(SDL_GetWindowDisplayScale(handle), 1), refreshRate);
+        return new Display(PixelSize.Width, PixelSize.Height, 96 * Math.Max(SDL_GetWindowDisplayScale(_handle), 1), refreshRate);
     }
 
-    public void Show() => SDL_ShowWindow(handle);
+    public void Show() => SDL_ShowWindow(_handle);
 
     /// <summary>A canvas over the whole window, in pixels, whose content is undefined.</summary>
     public SKCanvas BeginFrame() => _surface.Begin(PixelSize);
@@ -120,7 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _surface.Dispose();
-        SDL_DestroyWindow(handle);
+        SDL_DestroyWindow(_handle);
         SDL_Quit();
     }
 

@@ -8,18 +8,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Room for glyphs, icons and small pieces. Large sprites own their textures.</summary>
     private const long TextureBytes = 16 << 20;
 
-    private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* context;
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
     private SKSurface? _surface;
-    private SKSizeI size;
+    private SKSizeI _size;
     private bool? _syncing;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
-        this.window = window;
-        this.context = context;
-        this._skia = skia;
+        _window = window;
+        _context = context;
+        _skia = skia;
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -55,12 +55,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (_surface is null || size != pixels)
+        if (_surface is null || _size != pixels)
         {
             _surface?.Dispose();
-            size = pixels;
+            _size = pixels;
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+            using var target = new GRBackendRenderTarget(_size.Width, _size.Height, sampleCount: 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
@@ -76,7 +76,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
 
         _skia.Flush();
-        SDL_GL_SwapWindow(window);
+        SDL_GL_SwapWindow(_window);
     }
 
     public void Dispose()
@@ -84,6 +84,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _surface?.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
-        SDL_GL_DestroyContext(context);
+        SDL_GL_DestroyContext(_context);
     }
 }

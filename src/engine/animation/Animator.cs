@@ -4,9 +4,9 @@ namespace Tavorin.Engine;
 public sealed class Animator : Component
 {
     private readonly HashSet<string> _triggers = [];
-    private readonly HashSet<string> flags = [];
+    private readonly HashSet<string> _flags = [];
     private readonly Dictionary<string, StateBehaviour?> _behaviours = [];
-    private float time;
+    private float _time;
     private bool _ended;
 
     public AnimatorController? Controller { get; set; }
@@ -18,7 +18,7 @@ public sealed class Animator : Component
 
     public void ResetTrigger(string name) => _triggers.Remove(name);
 
-    public void SetBool(string name, bool value) => _ = value ? flags.Add(name) : flags.Remove(name);
+    public void SetBool(string name, bool value) => _ = value ? _flags.Add(name) : _flags.Remove(name);
 
     /// <summary>Plays the first state of that name from its start.</summary>
     public void Play(string stateName)
@@ -43,7 +43,7 @@ public sealed class Animator : Component
     {
         foreach (var candidate in Controller?.States ?? [])
         {
-            if (candidate.EnteredBy is { } parameter && (_triggers.Remove(parameter) || flags.Contains(parameter)) && !ReferenceEquals(candidate, State))
+            if (candidate.EnteredBy is { } parameter && (_triggers.Remove(parameter) || _flags.Contains(parameter)) && !ReferenceEquals(candidate, State))
             {
                 Enter(candidate);
                 break;
@@ -55,12 +55,12 @@ public sealed class Animator : Component
             return;
         }
 
-        time += Time.Delta;
-        BehaviourOf(state)?.OnStateUpdate(this, state.Length > 0 ? time / state.Length : 1);
+        _time += Time.Delta;
+        BehaviourOf(state)?.OnStateUpdate(this, state.Length > 0 ? _time / state.Length : 1);
         if (!_ended && ReferenceEquals(state, State))
         {
-            state.Pose?.Invoke(Owner, Math.Min(time, state.Length));
-            _ended = time >= state.Length;
+            state.Pose?.Invoke(Owner, Math.Min(_time, state.Length));
+            _ended = _time >= state.Length;
             if (_ended)
             {
                 state.Ended?.Invoke(Owner);
@@ -71,7 +71,7 @@ public sealed class Animator : Component
     private void Enter(AnimatorState next)
     {
         var left = State;
-        (State, time, _ended) = (next, 0, false);
+        (State, _time, _ended) = (next, 0, false);
         if (left is not null)
         {
             BehaviourOf(left)?.OnStateExit(this);

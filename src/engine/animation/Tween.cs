@@ -9,18 +9,18 @@ public sealed class Tween
     private static readonly List<Tween> Running = [];
 
     private readonly object? _target;
-    private readonly float duration;
+    private readonly float _duration;
     private readonly Func<Action<float>> _begin;
-    private Action<float>? apply;
+    private Action<float>? _apply;
     private Func<float, float> _ease = Ease.OutQuad;
-    private Action? completed;
+    private Action? _completed;
     private double _elapsed;
     private bool _realTime;
     private bool _ended;
 
     private Tween(object? target, float duration, Func<Action<float>> begin)
     {
-        (this._target, this.duration, this._begin) = (target, duration, begin);
+        (_target, _duration, _begin) = (target, duration, begin);
         Running.Add(this);
     }
 
@@ -72,7 +72,7 @@ public sealed class Tween
     /// <summary>Adds a callback for when the tween reaches its end.</summary>
     public Tween OnComplete(Action callback)
     {
-        completed += callback;
+        _completed += callback;
         return this;
     }
 
@@ -100,12 +100,12 @@ public sealed class Tween
             return;
         }
 
-        apply ??= _begin();
-        _ended = _elapsed >= duration - 1e-6;
-        apply(_ended ? 1 : _ease((float)_elapsed / duration));
+        _apply ??= _begin();
+        _ended = _elapsed >= _duration - 1e-6;
+        _apply(_ended ? 1 : _ease((float)_elapsed / _duration));
         if (_ended)
         {
-            completed?.Invoke();
+            _completed?.Invoke();
         }
     }
 }

@@ -7,7 +7,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     private const float Glide = 1f / 220;
     private const float Inaudible = 1e-4f;
 
-    private readonly Task<short[]> loading = clip.LoadAsync();
+    private readonly Task<short[]> _loading = clip.LoadAsync();
     private readonly bool _startedLooping = source.Loop;
     private volatile bool _stopRequested;
     private double _position;
@@ -22,12 +22,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     /// <summary>Adds the next stretch to the buffer. False once the voice has ended.</summary>
     public bool AddTo(Span<float> buffer)
     {
-        if (!loading.IsCompletedSuccessfully)
+        if (!_loading.IsCompletedSuccessfully)
         {
             return !_stopRequested;
         }
 
-        var samples = loading.Result;
+        var samples = _loading.Result;
         var stopping = _stopRequested;
         var loops = stopping ? _startedLooping : source.Loop;
         var gain = stopping ? 0 : source.Volume * (source.OutputGroup?.Gain ?? 1);

@@ -12,20 +12,20 @@ internal sealed class DebugRowView : Layout
     private static DebugRowView? _editing;
 
     private readonly DebugRow _row;
-    private readonly Text value;
+    private readonly Text _value;
     private string _draft = string.Empty;
     private double _nextRefresh;
 
     private DebugRowView(UiRect card, DebugRow row)
     {
-        this._row = row;
+        _row = row;
         var steps = row.IsEditable && row.ValueType != typeof(string);
         var right = steps ? 240 : Margin;
         card.Label("Name", RichText.Escape(row.Name), 30, Theme.Muted, Font.SemiBold, Anchor.Left)
             .Anchored(Anchor.TopLeft, Anchor.TopRight, Anchor.TopLeft, new(Margin, -18), new(-Margin - right, 42));
-        value = card.Paragraph("Value", size: 38, color: row.IsEditable ? Theme.Teal : Theme.Ink, alignment: Anchor.TopLeft)
+        _value = card.Paragraph("Value", size: 38, color: row.IsEditable ? Theme.Teal : Theme.Ink, alignment: Anchor.TopLeft)
             .Anchored(Anchor.TopLeft, Anchor.TopRight, Anchor.TopLeft, new(Margin, -ValueTop), new(-Margin - right, 0));
-        value.Font = Font.Bold;
+        _value.Font = Font.Bold;
 
         if (row.IsEditable)
         {
@@ -45,7 +45,7 @@ internal sealed class DebugRowView : Layout
         card.Add(new DebugRowView(card, row));
     }
 
-    protected override void Arrange() => Fit(Axis.Vertical, ValueTop + Math.Max(value.PreferredSize.Y, 52) + 20);
+    protected override void Arrange() => Fit(Axis.Vertical, ValueTop + Math.Max(_value.PreferredSize.Y, 52) + 20);
 
     protected override void OnCreate() => Refresh();
 
@@ -68,12 +68,12 @@ internal sealed class DebugRowView : Layout
         _nextRefresh = Time.Real + RefreshSeconds;
         try
         {
-            value.Value = RichText.Escape(_editing == this ? _draft + "|" : _row.Text);
+            _value.Value = RichText.Escape(_editing == this ? _draft + "|" : _row.Text);
         }
         catch (Exception e)
         {
             // A module that has not started may have nothing to read yet, which is no fault of the game's.
-            value.Value = RichText.Escape($"({e.Message})");
+            _value.Value = RichText.Escape($"({e.Message})");
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class SpriteCache(int capacity)
 
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
 
-    private readonly List<CachedSprite> loaded = [];
+    private readonly List<CachedSprite> _loaded = [];
     private int _busyWorkers;
     private long _lastShownFrame;
 
@@ -35,14 +35,14 @@ public sealed class SpriteCache(int capacity)
             Screen.Invalidate();
         }
 
-        if (!loaded.Contains(sprite))
+        if (!_loaded.Contains(sprite))
         {
-            loaded.Add(sprite);
+            _loaded.Add(sprite);
         }
 
-        while (loaded.Count > capacity && loaded.MinBy(candidate => candidate.ShownInFrame) is { } stalest && stalest.ShownInFrame < _lastShownFrame)
+        while (_loaded.Count > capacity && _loaded.MinBy(candidate => candidate.ShownInFrame) is { } stalest && stalest.ShownInFrame < _lastShownFrame)
         {
-            loaded.Remove(stalest);
+            _loaded.Remove(stalest);
             stalest.Replace(null);
         }
     }

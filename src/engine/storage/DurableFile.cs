@@ -10,7 +10,7 @@ namespace Tavorin.Engine;
 /// <param name="emptyIsMissing">Reads a file of no bytes as no file: it is not set aside, and its last good copy is read in its place.</param>
 public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyIsMissing = false)
 {
-    private readonly HashSet<string> damaged = [];
+    private readonly HashSet<string> _damaged = [];
 
     /// <summary>Raised before each step of every write, for a file and then for its copy. Throwing fails that step, as a disk might.</summary>
     public static event Action<WriteStep>? BeforeStep;
@@ -51,7 +51,7 @@ public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyI
         foreach (var source in ((string[])[Path, BackupPath]).Where(File.Exists))
         {
             WasDamaged = true;
-            damaged.Add(source);
+            _damaged.Add(source);
             try
             {
                 SetAside(source);
@@ -114,7 +114,7 @@ public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyI
         catch (Exception e)
         {
             WasDamaged = true;
-            damaged.Add(source);
+            _damaged.Add(source);
             Log.Warning($"Setting {source} aside, as it cannot be read: {e.Message}");
         }
 
@@ -139,7 +139,7 @@ public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyI
         }
 
         File.Move(source, $"{source}.damaged-{number}");
-        damaged.Remove(source);
+        _damaged.Remove(source);
     }
 
     private void WriteBoth(byte[] content)
@@ -151,7 +151,7 @@ public sealed class DurableFile(string path, bool ownerOnly = false, bool emptyI
 
     private void Replace(string target, byte[] content)
     {
-        if (damaged.Contains(target) && File.Exists(target))
+        if (_damaged.Contains(target) && File.Exists(target))
         {
             SetAside(target);
         }

@@ -12,8 +12,8 @@ public sealed class Routine
 
     internal Routine(IEnumerator<Wait> steps, Component? owner)
     {
-        this._steps = steps;
-        this._owner = owner;
+        _steps = steps;
+        _owner = owner;
         _ownerEpoch = owner?.RoutineEpoch ?? 0;
     }
 

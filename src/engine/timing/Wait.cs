@@ -3,12 +3,12 @@ namespace Tavorin.Engine;
 /// <summary>What a routine yields: when it wants to go on. Every wait but <see cref="EndOfFrame"/> lasts at least a frame.</summary>
 public readonly struct Wait
 {
-    private readonly Func<bool>? condition;
+    private readonly Func<bool>? _condition;
     private readonly double _deadline;
     private readonly bool _realTime;
 
     private Wait(double deadline = 0, bool realTime = false, Func<bool>? condition = null, bool isEndOfFrame = false) =>
-        (this._deadline, this._realTime, this.condition, IsEndOfFrame) = (deadline, realTime, condition, isEndOfFrame);
+        (_deadline, _realTime, _condition, IsEndOfFrame) = (deadline, realTime, condition, isEndOfFrame);
 
     public static Wait NextFrame => default;
 
@@ -17,7 +17,7 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; }
 
-    internal bool IsOver => condition?.Invoke() ?? Time.HasReached(_deadline, _realTime);
+    internal bool IsOver => _condition?.Invoke() ?? Time.HasReached(_deadline, _realTime);
 
     /// <summary>Seconds of game time from now.</summary>
     public static Wait Seconds(double seconds) => new(Time.Scaled + seconds);

@@ -5,7 +5,7 @@ public sealed class RemoteConfigClient
 {
     private Dictionary<string, object?> _defaults = [];
     private Dictionary<string, RemoteValue> _fetched = [];
-    private Dictionary<string, RemoteValue> active = [];
+    private Dictionary<string, RemoteValue> _active = [];
     private double _fetchedAt = double.NegativeInfinity;
 
     public static RemoteConfigClient DefaultInstance { get; } = new();
@@ -54,9 +54,9 @@ public sealed class RemoteConfigClient
     public async Task ActivateAsync()
     {
         await ActivateRequest.AnswerAsync();
-        active = _fetched;
+        _active = _fetched;
     }
 
     /// <summary>The active value, else the default, else the empty text.</summary>
-    public RemoteValue GetValue(string key) => active.GetValueOrDefault(key) ?? RemoteValue.Of(key, _defaults.GetValueOrDefault(key) ?? "");
+    public RemoteValue GetValue(string key) => _active.GetValueOrDefault(key) ?? RemoteValue.Of(key, _defaults.GetValueOrDefault(key) ?? "");
 }

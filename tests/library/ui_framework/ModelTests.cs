@@ -5,22 +5,22 @@ namespace Tavorin.Library.Tests.UiFramework;
 public class ModelTests
 {
     private readonly List<(bool Init, object? Value)> _heard = [];
-    private readonly BaseModel model = new();
+    private readonly BaseModel _model = new();
 
-    public ModelTests() => model.Set("Coins", 1);
+    public ModelTests() => _model.Set("Coins", 1);
 
     [Fact]
     public void CallbacksHearChangesOnlyWhileBoundAndCatchUpAtEachBind()
     {
-        model.Subscribe("Coins", Hear);
-        model.Set("Coins", 2);
-        model.Bind();
-        model.Bind();
-        model.Set("Coins", 2);
-        model.Set("Coins", 3);
-        model.Unbind();
-        model.Set("Coins", 4);
-        model.Bind();
+        _model.Subscribe("Coins", Hear);
+        _model.Set("Coins", 2);
+        _model.Bind();
+        _model.Bind();
+        _model.Set("Coins", 2);
+        _model.Set("Coins", 3);
+        _model.Unbind();
+        _model.Set("Coins", 4);
+        _model.Bind();
 
         Assert.Equal([(true, 2), (false, 3), (true, 4)], _heard);
     }
@@ -28,13 +28,13 @@ public class ModelTests
     [Fact]
     public void OneUnsubscribeTakesBackOneOfTwoSubscriptions()
     {
-        model.Bind();
-        model.Subscribe("Coins", Hear);
-        model.Subscribe("Coins", Hear);
-        model.Unsubscribe("Coins", Hear);
-        model.Set("Coins", 2);
-        model.Unbind();
-        model.Bind();
+        _model.Bind();
+        _model.Subscribe("Coins", Hear);
+        _model.Subscribe("Coins", Hear);
+        _model.Unsubscribe("Coins", Hear);
+        _model.Set("Coins", 2);
+        _model.Unbind();
+        _model.Bind();
 
         Assert.Equal([(true, 1), (true, 1), (false, 2), (true, 2)], _heard);
     }

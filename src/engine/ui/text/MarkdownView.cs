@@ -11,7 +11,7 @@ public sealed class MarkdownView : Layout, IClickHandler
     private static readonly MarkdownPipeline Reader = new MarkdownPipelineBuilder().DisableHtml().Build();
 
     private readonly List<Passage> _passages = [];
-    private string? shown;
+    private string? _shown;
 
     public string Source { get; set => Change(ref field, value ?? string.Empty); } = string.Empty;
 
@@ -27,7 +27,7 @@ public sealed class MarkdownView : Layout, IClickHandler
 
     protected override void Arrange()
     {
-        if (shown != Source)
+        if (_shown != Source)
         {
             Rebuild();
         }
@@ -73,7 +73,7 @@ public sealed class MarkdownView : Layout, IClickHandler
         }
 
         _passages.Clear();
-        shown = Source;
+        _shown = Source;
         try
         {
             AddBlocks(Markdown.Parse(Source, Reader), indent: 0);

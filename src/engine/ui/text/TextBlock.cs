@@ -17,7 +17,7 @@ internal sealed partial class TextBlock : IDisposable
 
     public TextBlock(string markup, Font font, float fontSize, float maxWidth)
     {
-        this._fontSize = fontSize;
+        _fontSize = fontSize;
         float x = 0;
         var mayBreak = false;
         foreach ((var run, var style) in RichText.Parse(markup))

@@ -11,7 +11,7 @@ public sealed class PuzzleAsset : Template<Puzzle>, IDisposable
     private readonly Dictionary<Patch, Sprite> _sprites;
 
     private PuzzleAsset(string name, IReadOnlyList<Layer> layers, Dictionary<Patch, Sprite> sprites)
-        : base(name, () => Assemble(name, layers, sprites)) => this._sprites = sprites;
+        : base(name, () => Assemble(name, layers, sprites)) => _sprites = sprites;
 
     /// <summary>Composes and rasterises a picture, which takes a good part of a second. Safe on any thread.</summary>
     public static PuzzleAsset Of(int id)

@@ -11,14 +11,14 @@ internal sealed class Board
     private static readonly Vector2 PictureSize = new Vector2(PuzzleConstants.IMAGE_WIDTH, PuzzleConstants.IMAGE_HEIGHT) / Screen.PixelsPerUnit;
     private static readonly Box Picture = Box.Around(Vector2.Zero, PictureSize * PuzzleConstants.PUZZLE_HOLDER_SCALE);
 
-    private readonly SceneObject root;
+    private readonly SceneObject _root;
     private readonly ParticleEffect _stageComplete;
 
     public Board(SceneObject scene)
     {
-        root = scene.Child("Board");
-        root.LocalScale = new Vector2(Zoom);
-        var content = root.Adopt(new SceneObject("Content") { Active = false });
+        _root = scene.Child("Board");
+        _root.LocalScale = new Vector2(Zoom);
+        var content = _root.Adopt(new SceneObject("Content") { Active = false });
         var centre = content.Adopt(new SceneObject("Picture") { LocalPosition = new Vector2(0, Lift) });
 
         var holder = centre.Area("PuzzleHolder").Sized(PictureSize.X, PictureSize.Y);
@@ -30,7 +30,7 @@ internal sealed class Board
         effects.Add(new SortingGroup(SortingLayer.Default, BoardOrder.Effects));
         _stageComplete = Effect(effects, "StageComplete", Effects.StageSparkles(Picture));
 
-        root.Add(new GameplayPanel
+        _root.Add(new GameplayPanel
         {
             ContentTF = content,
             PuzzleHolderTF = holder,
@@ -43,7 +43,7 @@ internal sealed class Board
     }
 
     /// <summary>Adds the one controller that the play screen and the viewer take turns with.</summary>
-    public PuzzleController AddController(Text stepCounter, Slider progressBar) => root.Add(new PuzzleController
+    public PuzzleController AddController(Text stepCounter, Slider progressBar) => _root.Add(new PuzzleController
     {
         Enabled = false,
         StepCounterTxt = stepCounter,

@@ -13,7 +13,7 @@ internal sealed class Reverb(float decay, float wet)
     private readonly float[][] _lines = Array.ConvertAll(Delays, delay => new float[delay]);
     private readonly float[] _feedback = Array.ConvertAll(Delays, delay => MathF.Pow(0.001f, delay / (decay * AudioOutput.SampleRate)));
     private readonly float[] _echoes = new float[Delays.Length];
-    private int time;
+    private int _time;
 
     public float Decay => decay;
 
@@ -23,7 +23,7 @@ internal sealed class Reverb(float decay, float wet)
         float leftEcho = 0, rightEcho = 0;
         for (var i = 0; i < _lines.Length; i++)
         {
-            _echoes[i] = float.Lerp(_echoes[i], _lines[i][time % Delays[i]] * _feedback[i], Brightness);
+            _echoes[i] = float.Lerp(_echoes[i], _lines[i][_time % Delays[i]] * _feedback[i], Brightness);
             (i % 2 == 0 ? ref leftEcho : ref rightEcho) += _echoes[i];
         }
 
@@ -31,10 +31,10 @@ internal sealed class Reverb(float decay, float wet)
         var reflection = (leftEcho + rightEcho) * 2 / _lines.Length;
         for (var i = 0; i < _lines.Length; i++)
         {
-            _lines[i][time % Delays[i]] = _echoes[i] - reflection + (i % 2 == 0 ? left : right);
+            _lines[i][_time % Delays[i]] = _echoes[i] - reflection + (i % 2 == 0 ? left : right);
         }
 
-        time++;
+        _time++;
         return (left + leftEcho * wet, right + rightEcho * wet);
     }
 }

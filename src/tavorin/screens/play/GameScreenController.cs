@@ -8,7 +8,7 @@ namespace UI.Controllers;
 /// <summary>Runs one level, from its announcement until the player is back on the main screen.</summary>
 public sealed partial class GameScreenController : Controller<GameScreenView, GameScreenModel>
 {
-    private Phase phase;
+    private Phase _phase;
     private PlayTimer _timer = null!;
     private bool touchedThePuzzle;
 
@@ -80,7 +80,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
 
     private void OnLevelLoad(int puzzleId)
     {
-        (phase, curStageNumber, newStageNumber, touchedThePuzzle) = (Phase.Playing, 0, 0, false);
+        (_phase, curStageNumber, newStageNumber, touchedThePuzzle) = (Phase.Playing, 0, 0, false);
         GameManager.Instance.CurrentPuzzleId = puzzleId;
         _timer = new PlayTimer(GenericLevelNo, puzzleId);
         Model.HintUsedCount = 0;
@@ -105,7 +105,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
         Open();
 
         // A puzzle whose record was already complete has been won while it loaded.
-        if (phase == Phase.Playing)
+        if (_phase == Phase.Playing)
         {
             View.UpdateView(true);
             _timer.IsStartTimer = true;
@@ -116,7 +116,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
 
     private void OnCurPuzzleChanged(Puzzle puzzle)
     {
-        if (phase == Phase.Won)
+        if (_phase == Phase.Won)
         {
             GameManager.Instance.TutorialCompleted = true;
             return;
@@ -158,7 +158,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
 
     private void HandleLevelWon(bool automatic)
     {
-        phase = Phase.Won;
+        _phase = Phase.Won;
         if (!automatic)
         {
             ProfileManager.Instance.Add(nameof(UserModel.RegularLevels));
@@ -193,7 +193,7 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
 
     private void BackButtonAction() => Click.Then(() =>
     {
-        if (phase == Phase.Playing)
+        if (_phase == Phase.Playing)
         {
             _timer.Stop(isWon: false);
             CloseLevel(isWon: false);
@@ -203,12 +203,12 @@ public sealed partial class GameScreenController : Controller<GameScreenView, Ga
     /// <summary>Ends the level, once however often it is asked for, and leads through the rating prompt and the ad.</summary>
     private void CloseLevel(bool isWon)
     {
-        if (phase == Phase.Closed)
+        if (_phase == Phase.Closed)
         {
             return;
         }
 
-        phase = Phase.Closed;
+        _phase = Phase.Closed;
         View.InputLock = true;
         StopAllRoutines();
         LevelManager.Instance.OnLevelLoad -= OnLevelLoad;

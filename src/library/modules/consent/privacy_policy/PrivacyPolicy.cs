@@ -12,7 +12,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 {
     private const string TimeoutContext = nameof(PrivacyPolicy);
 
-    private Action<InitializationResult>? report;
+    private Action<InitializationResult>? _report;
     private Routine? _download;
 
     public static string PrivacyPolicyText => Config.PrivacyPolicyText;
@@ -25,7 +25,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     protected override void Initialize(Action<InitializationResult> setResult)
     {
-        report = setResult;
+        _report = setResult;
         TimeoutManager.Instance.CreateContext(TimeoutContext, Config.RequestTimeout);
         _download = Download().Start();
     }
@@ -86,6 +86,6 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
     private void End(InitializationResult result)
     {
         TimeoutManager.Instance.StopListeningForTimeout(TimeoutContext, OnTimeout);
-        report?.Invoke(result);
+        _report?.Invoke(result);
     }
 }
