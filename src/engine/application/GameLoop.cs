@@ -9,15 +9,16 @@ public static class GameLoop
     private static SceneObject? _firstScene;
 
     /// <summary>
-    /// Starts looking through the game's assemblies for its hooks and resources off the main thread, and has the
-    /// settings files read ahead once <see cref="Start"/> comes. A host that has its own work to do first, such as
-    /// making a window, calls it before that work, from any thread.
+    /// Starts looking through the game's assemblies for its hooks and resources off the main thread, and reads the
+    /// settings files ahead on one more thread, so that the load hooks find most of them read. A host that has its own
+    /// work to do first, such as making a window, calls it before that work, from any thread.
     /// </summary>
     public static void Prepare(GameDefinition definition)
     {
         if (Interlocked.Exchange(ref _isPrepared, 1) == 0)
         {
             StaticMethods.Prepare(definition.Assemblies);
+            ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
         }
     }
 
@@ -50,13 +51,7 @@ public static class GameLoop
             BuildFirstScene();
         }
 
-        // Only now, so as not to take a core from the first frame on a busy machine. The hooks read the files in
-        // their own order, and soon find the ones still ahead of them read already.
         var definition = Application.Definition;
-        if (Volatile.Read(ref _isPrepared) == 1)
-        {
-            ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
-        }
 
         var hooks = StaticMethods.MarkedWith<LoadHookAttribute>(definition.Assemblies)
             .Where(hook => definition.RunsHooksOf(hook.Method.DeclaringType!))
