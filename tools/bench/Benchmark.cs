@@ -14,6 +14,7 @@ internal static class Benchmark
         ("window_ms", 1.5, "bare_window_ms"),
         ("start_to_map_ms", 4, "bare_start_ms"),
         ("open_level_ms", 1, "bare_start_ms"),
+        ("compose_ms", 1, "bare_window_ms"),
         ("drag_frame_ms", 1.25, "bare_frame_ms"),
         ("drag_frame_p99_ms", 3, "bare_frame_ms"),
         ("scroll_frame_ms", 1.25, "bare_frame_ms"),
@@ -23,12 +24,17 @@ internal static class Benchmark
         ("peak_mib", 2.5, "bare_peak_mib"),
     ];
 
+    /// <summary>How many of the puzzles with the most pieces are timed as they are composed and rasterised.</summary>
+    private const int Heaviest = 5;
+
     public static int Run(bool json)
     {
         using var saved = new SavedGame(Trials.Level);
-        var largest = PuzzleIds.All.AsParallel().Select(id => (Gallery.Compose(id).PieceCount, Id: id)).Max().Id;
+        var bySize = PuzzleIds.All.AsParallel().Select(id => (Gallery.Compose(id).PieceCount, Id: id)).OrderDescending().Select(puzzle => puzzle.Id).ToList();
+        var largest = bySize[0];
         Dictionary<string, double>[] runs =
         [
+            new() { ["compose_ms"] = bySize.Take(Heaviest).Max(ComposingMilliseconds) },
             .. Enumerable.Range(0, Starts).SelectMany(_ => new[] { Child.Measure("bare"), Child.Measure("start", saved.Folder) }),
             Child.Measure("idle", saved.Folder),
             Child.Measure("play", saved.Folder, $"{largest}"),
@@ -53,4 +59,18 @@ internal static class Benchmark
 
         return 0;
     }
+
+    /// <summary>The median of three goes, each from the id to the pixels of every layer.</summary>
+    private static double ComposingMilliseconds(int id) => Enumerable.Range(0, 3).Select(_ =>
+    {
+        var began = Stopwatch.GetTimestamp();
+        var layers = Gallery.Compose(id).Rasterise();
+        var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        foreach (var patch in layers.SelectMany(layer => layer.Patches))
+        {
+            patch.Image.Dispose();
+        }
+
+        return milliseconds;
+    }).ToList().Median();
 }
