@@ -1,0 +1,38 @@
+namespace Tavorin.Pictures.Motifs;
+
+/// <summary>A butterfly seen from the side with its wings held high: a swallowtail, a blue, an orange tip or a peacock.</summary>
+internal sealed class MeadowButterfly(int kind = 0) : Motif
+{
+    public override Movement Movement => Movement.Glide;
+
+    public override void Draw(Pen p)
+    {
+        var d = p.Dice;
+        var (wing, edge, mark) = (kind % 4) switch
+        {
+            1 => ((Colour)0x7FB4F0, (Colour)0x3B4F9A, White),
+            2 => ((Colour)0xF7B0C8, (Colour)0x8A4A9A, Orange),
+            3 => ((Colour)0xD8483E, (Colour)0x5A2E3A, (Colour)0x7FB4F0),
+            _ => (Lemon, BugTouches.Chitin, Orange),
+        };
+        var fore = Svg("M0 0C-20-60-10-150 40-180C90-190 120-150 90-100C70-60 30-20 0 0Z");
+        var hind = kind % 4 == 0 ? Svg("M0 0C-50-10-100-50-90-100C-60-120-20-80 0 0Z") | Leaf(-70, -60, -120, 10, 8) : Svg("M0 0C-50-10-100-50-90-100C-60-120-20-80 0 0Z");
+        using (p.At(-16, 0, -8))
+        {
+            p.Fill(fore, wing.Darker(0.2f)).Shade(0.2f);
+        }
+
+        p.Fill(hind, wing).With(hind.Thick(16), edge).With(Circle(-60, -70, 12), mark).Shade(0.16f).Shine(0.06f);
+        p.Fill(Oval(0, 10, 9, 40).Turned(30), BugTouches.Chitin).Model();
+        using (p.At(20, -22, 20))
+        {
+            p.Feelers(0, -10, 60, BugTouches.Chitin, 3, 20);
+            p.Fill(Circle(0, 0, 16), BugTouches.Chitin.Lighter(0.1f)).Model();
+            p.BugEye(6, -3, 7);
+        }
+
+        p.Fill(fore, wing).With(fore.Thick(18) | Many(5, i => Circle(20 + i * 16, -170 + i * 14, 6)), edge).With(Many(5, i => Circle(22 + i * 16, -170 + i * 14, 3.5f)), White)
+            .With(kind % 4 == 3 ? Circle(60, -130, 26) : Oval(56, -124, 20, 14), mark).With(kind % 4 == 3 ? Circle(60, -130, 12) : Oval(56, -124, 8, 6), edge)
+            .Lines(Curve(0, 0, 30, -80, 60, -150) | Curve(0, 0, 50, -60, 90, -100), edge.Alpha(0.4f), 3).Shade(0.14f).Shine(0.07f);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Tavorin.Pictures;
+
+/// <summary>The ground as a beetle sees it: grass like a forest, moss like a lawn, earth full of burrows, a leaf like a field.</summary>
+internal static class BugLands
+{
+    /// <summary>A wall of grass blades as tall as trees, rising from a height; some bow over at the tip.</summary>
+    public static Region TowerGrass(this Scene scene, float foot, float height, float haze, int count = 16)
+    {
+        var bed = scene.Land(Box(0, foot - 20, Scene.Width, Scene.Height - foot + 20), haze);
+        var (p, d) = (bed.Pen, bed.Pen.Dice);
+        var green = scene.Palette.Grass.Mix(Forest, 0.3f);
+        foreach (var (tone, share) in new[] { (green.Darker(0.25f), 0.9f), (green, 0.75f), (green.Mix(Lime, 0.35f), 0.55f) })
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var x = d.Near((i + 0.5f) * Scene.Width / count, 30);
+                var (tall, lean, bow) = (height * d.Between(0.5f, 1) * share + 60, d.Near(0, 60), d.Chance(0.3f) ? d.Pick(-1, 1) * d.Between(80, 180) : 0);
+                var spine = bow == 0
+                    ? Curve(x, foot + 40, x + lean * 0.3f, foot - tall * 0.5f, x + lean, foot - tall)
+                    : Curve(x, foot + 40, x + lean * 0.3f, foot - tall * 0.6f, x + bow * 0.5f, foot - tall, x + bow, foot - tall * 0.8f);
+                var wide = d.Between(36, 64) * (1 - haze * 0.3f);
+                p.Fill(spine.Limb(wide, wide * 0.9f, wide * 0.7f, wide * 0.4f, 2), Down(tone.Lighter(0.15f), tone, tone.Darker(0.2f)))
+                    .Lines(spine.Moved(-wide * 0.12f, 0), tone.Lighter(0.3f).Alpha(0.55f), 3).Shade(0.3f, 0.16f);
+            }
+        }
+
+        p.Fill(Box(0, foot - 20, Scene.Width, 80), Down(green.Darker(0.3f).Alpha(0), green.Darker(0.3f)));
+        return bed;
+    }
+
+    /// <summary>Moss like a springy lawn, starred with tiny sprigs and dotted with dew.</summary>
+    public static Region Moss(this Scene scene, Shape outline, float haze = 0)
+    {
+        var moss = scene.Palette.Grass.Mix(Lime, 0.25f);
+        var ground = scene.Ground(outline, moss, haze);
+        var (d, box) = (ground.Pen.Dice, ground.Bounds);
+        var area = box.Width * box.Height;
+        var sprig = Star(0, 0, 9, 3, 6);
+        ground.Pen.Fill(outline, White.Alpha(0))
+            .With(Many((int)(area / 2600), _ => sprig.Scaled(d.Near(1, 0.4f)).Moved(d.Between(box.Left, box.Right), d.Between(box.Top + 20, box.Bottom))), moss.Darker(0.3f).Alpha(0.5f))
+            .With(Many((int)(area / 4200), _ => sprig.Scaled(d.Near(0.8f, 0.3f)).Moved(d.Between(box.Left, box.Right), d.Between(box.Top + 20, box.Bottom))), moss.Lighter(0.35f).Alpha(0.6f))
+            .With(Many((int)(area / 30000), _ => Circle(d.Between(box.Left, box.Right), d.Between(box.Top + 30, box.Bottom), d.Between(3, 6))), White.Alpha(0.7f));
+        return ground;
+    }
+
+    /// <summary>Earth in section, with pebbles, roots and worm trails; burrows are cut into it afterwards.</summary>
+    public static Region Soil(this Scene scene, Shape outline, Colour earth)
+    {
+        var ground = scene.Land(outline);
+        var (p, d, box) = (ground.Pen, ground.Pen.Dice, outline.Bounds);
+        p.Fill(outline, Down(earth, earth.Darker(0.35f)))
+            .With(Many(22, _ => Blob(0, 0, d.Between(14, 30), -d.Between(10, 20), d.Between(30, 50), 0, d.Between(14, 30), d.Between(8, 16)).Moved(d.Between(box.Left, box.Right), d.Between(box.Top + 40, box.Bottom))), earth.Lighter(0.25f))
+            .With(Grounds.Specks(d, box, 160, 3), earth.Lighter(0.35f).Alpha(0.5f))
+            .Lines(Many(5, _ =>
+            {
+                var x = d.Between(box.Left, box.Right);
+                return Curve(x, box.Top, x + d.Near(0, 40), box.Top + 90, x + d.Near(0, 70), box.Top + d.Between(160, 260));
+            }), Wood.Mix(Cream, 0.3f).Alpha(0.8f), 6)
+            .Lines(Many(7, _ =>
+            {
+                var (x, y) = (d.Between(box.Left, box.Right), d.Between(box.Top + 80, box.Bottom));
+                return Curve(x, y, x + 30, y - 16, x + 60, y + 6, x + 90, y - 10);
+            }), earth.Darker(0.3f).Alpha(0.5f), 8);
+        return ground;
+    }
+
+    /// <summary>A burrow cut into the soil: a snug chamber with a trodden floor, lit warm from within.</summary>
+    public static Region Burrow(this Scene scene, Shape chamber, Colour earth)
+    {
+        var room = scene.Land(chamber);
+        var (p, box) = (room.Pen, chamber.Bounds);
+        p.Fill(chamber.Thick(22), earth.Darker(0.45f));
+        p.Fill(chamber, Down(earth.Mix(Gold, 0.25f).Darker(0.1f), earth.Mix(Gold, 0.35f)))
+            .With(Oval(box.MidX, box.MidY, box.Width * 0.45f, box.Height * 0.45f), Lamplight.Alpha(0.18f))
+            .With(Box(box.Left, box.Bottom - box.Height * 0.22f, box.Width, box.Height), earth.Mix(Straw, 0.35f))
+            .Lines(Many(6, i => Line(box.Left + box.Width * (0.1f + i * 0.16f), box.Bottom - box.Height * 0.16f, box.Left + box.Width * (0.16f + i * 0.16f), box.Bottom - box.Height * 0.1f)), earth.Darker(0.2f).Alpha(0.5f), 3);
+        return room;
+    }
+
+    /// <summary>A sky at dusk in its own colours, deep violet over a last band of gold, with the first stars.</summary>
+    public static Region DuskSky(this Scene scene, float horizon)
+    {
+        var sky = scene.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var p = sky.Pen;
+        p.Fill(sky.Land.Outline, Down(((Colour)0x1E2456).Exact, ((Colour)0x4A3A86).Exact, ((Colour)0xB0609A).Exact, ((Colour)0xF4A86A).Exact));
+        p.Fill(Box(0, horizon, Scene.Width, Scene.Height), ((Colour)0xF4A86A).Exact);
+        p.Stars(horizon * 0.5f);
+        scene.SunX = 512;
+        return sky.Rows(60, horizon - 160);
+    }
+
+    /// <summary>A great leaf laid out like a field, with its midrib and veins, from its stalk at one side to its tip at the other.</summary>
+    public static Region LeafFloor(this Scene scene, float stalkX, float stalkY, float tipX, float tipY, float width, Colour leaf)
+    {
+        var outline = Leaf(stalkX, stalkY, tipX, tipY, width, width * 0.08f);
+        var land = scene.Land(outline);
+        var p = land.Pen;
+        var rib = Line(stalkX, stalkY, tipX, tipY);
+        p.Fill(outline.Moved(0, 26), leaf.Darker(0.35f));
+        var face = p.Fill(outline, Down(leaf.Lighter(0.15f), leaf, leaf.Darker(0.1f))).Lines(rib, leaf.Lighter(0.35f), 10);
+        foreach (var (x, y, heading) in rib.Stations(10).Skip(1).SkipLast(1))
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                var end = Polar(x, y, width * 0.9f, heading + side * 55);
+                face.Lines(Curve(x, y, (x + end[0]) / 2 + side * 10, (y + end[1]) / 2, end[0], end[1]), leaf.Lighter(0.25f).Alpha(0.7f), 4);
+            }
+        }
+
+        face.Shade(0.1f, 0.12f);
+        p.Stroke(Curve(stalkX, stalkY, stalkX - 60, stalkY + 30, stalkX - 110, stalkY + 90), leaf.Darker(0.2f), 18);
+        return land;
+    }
+}
