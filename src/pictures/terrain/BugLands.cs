@@ -111,4 +111,69 @@ internal static class BugLands
         p.Stroke(Curve(stalkX, stalkY, stalkX - 60, stalkY + 30, stalkX - 110, stalkY + 90), leaf.Darker(0.2f), 18);
         return land;
     }
+
+    /// <summary>The inside of a hollow log: curved walls of grain and growth rings, a knot hole onto the grass, and a floor of sawdust.</summary>
+    public static Region LogHollow(this Scene scene, Colour wood, float floor)
+    {
+        var inside = scene.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var (p, d) = (inside.Pen, inside.Pen.Dice);
+        p.Fill(inside.Land.Outline, Across(wood.Darker(0.35f), wood.Darker(0.05f), wood.Darker(0.35f)))
+            .Lines(Many(18, i => Curve(i * 62 - 30, 0, i * 62 - 20 + d.Near(0, 20), 500, i * 62 - 30 + d.Near(0, 20), Scene.Height)), wood.Darker(0.45f).Alpha(0.5f), 4)
+            .With(Many(5, _ => Oval(d.Between(60, 960), d.Between(100, floor - 100), d.Between(10, 18), d.Between(24, 40))), wood.Darker(0.5f));
+        p.Fill(Box(0, 0, Scene.Width, 90), Down(wood.Darker(0.55f), wood.Darker(0.3f).Alpha(0)));
+        p.Stroke(Many(6, i => Oval(Scene.Width / 2, -300, 700 + i * 40, 420 + i * 40)) & Box(0, 0, Scene.Width, 200), wood.Lighter(0.2f).Alpha(0.4f), 5);
+        return inside;
+    }
+
+    /// <summary>A round knot hole in a wall, open on sunny grass and sky beyond.</summary>
+    public static void KnotHole(this Region wall, float x, float y, float radius)
+    {
+        var (p, palette, d) = (wall.Pen, wall.Scene.Palette, wall.Pen.Dice);
+        var hole = Circle(x, y, radius);
+        p.Fill(Circle(x, y, radius + 26), Bark.Mix(Wood, 0.3f)).Lines(Circle(x, y, radius + 12), Bark.Darker(0.2f), 4).Shade(0.2f);
+        using (p.Clip(hole))
+        {
+            p.Fill(hole, Down(palette.Sky.Exact, palette.Glow.Exact));
+            p.Fill(Many(9, i => Leaf(x - radius + i * radius / 4, y + radius + 10, x - radius + i * radius / 4 + d.Near(0, 30), y - radius * d.Between(0, 0.6f), 24)), palette.Grass.Mix(Forest, 0.2f));
+        }
+
+        p.Stroke(hole, Bark.Darker(0.3f), 8);
+    }
+
+    /// <summary>A grey sky of rain, its streaks slanting down the whole picture.</summary>
+    public static Region RainSky(this Scene scene, float horizon)
+    {
+        var sky = scene.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var (p, d) = (sky.Pen, sky.Pen.Dice);
+        p.Fill(sky.Land.Outline, Down(((Colour)0x5E6E98).Exact, ((Colour)0x8E9EC0).Exact, ((Colour)0xC2D0DA).Exact));
+        p.Fill(Many(9, i => Puff(i * 130 - 40, d.Between(40, 180), 150, 70, 9, d)), ((Colour)0x7A86A8).Exact.Alpha(0.5f));
+        p.Fill(Box(0, horizon, Scene.Width, Scene.Height), ((Colour)0xC2D0DA).Exact);
+        scene.SunX = 512;
+        return sky.Rows(60, horizon - 160);
+    }
+
+    /// <summary>Slanting rain over everything, in the finished picture.</summary>
+    public static void Rain(this Scene scene)
+    {
+        var p = scene.Front().Pen;
+        var d = p.Dice;
+        p.Stroke(Many(120, _ =>
+        {
+            var (x, y) = (d.Between(-100, Scene.Width), d.Between(0, Scene.Height));
+            return Line(x, y, x + 14, y + 46);
+        }), White.Alpha(0.35f), 3);
+    }
+
+    /// <summary>A plant stalk as thick as a tree trunk, climbing the picture along a spine, ribbed and downy.</summary>
+    public static Region GreenStalk(this Scene scene, Shape spine, float width, Colour green)
+    {
+        var stalk = spine.Limb(width * 1.1f, width, width * 0.9f, width * 0.75f);
+        var land = scene.Land(stalk);
+        var p = land.Pen;
+        p.Fill(stalk, Across(green.Lighter(0.2f), green, green.Darker(0.25f)))
+            .Lines(spine.Moved(-width * 0.25f, 0) | spine.Moved(width * 0.2f, 0), green.Darker(0.2f).Alpha(0.6f), 4)
+            .Lines(spine.Moved(-width * 0.35f, 0), green.Lighter(0.4f).Alpha(0.6f), 5)
+            .With(spine.Studded(30, i => Line(0, 0, (i % 2 * 2 - 1) * width * 0.55f, -8).Thick(2)), green.Lighter(0.3f).Alpha(0.6f));
+        return land;
+    }
 }

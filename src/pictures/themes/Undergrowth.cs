@@ -13,7 +13,7 @@ internal sealed class Undergrowth : Theme
         Palettes.Morning.InSpring with { Grass = 0x7CC26A },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [DaisyGlade, SnailLane, AntCity];
+    public override IReadOnlyList<Action<Scene>> Compositions => [DaisyGlade, SnailLane, AntCity, BeetleWorkshop, LeafPicnic, PuddleLake];
 
     /// <summary>A ladybird strolls across the moss at the foot of a daisy as tall as a tower, with the grass like a forest behind.</summary>
     private static void DaisyGlade(Scene s)
@@ -45,6 +45,9 @@ internal sealed class Undergrowth : Theme
         mid.Put(new ForgetMeNots(), 210, 1000, 190);
         mid.Put(new UmbrellaMushroom(1), 620, 1004, 170);
         mid.Put(new FernFrond(curled: true), 360, 1000, 200);
+        mid.Put(new DandelionClock(), 470, 1000, 440);
+        mid.Put(new Chrysalis(), 240, 560, 130);
+        mid.Put(new WebSpider(hanging: true), 60, 640, 190);
         moss.Put(new GiantDaisy(), d.Between(290, 340), 1180, d.Between(700, 740));
         moss.Put(new Ladybird(), d.Between(640, 700), 1290, d.Between(380, 410));
         moss.Put(new DewDrop(), 530, 1140, 150);
@@ -56,6 +59,10 @@ internal sealed class Undergrowth : Theme
         moss.Put(new CloverSprig(), 50, 1110, 180);
         moss.Put(new Acorn(), 560, 1320, 120);
         moss.Put(new UmbrellaMushroom(2), 720, 1080, 150);
+        moss.Put(new Pinecone(), 960, 1200, 160);
+        moss.Put(new WildStrawberry(), 200, 1130, 150);
+        moss.Put(new Beetle(), 960, 1335, 150, flip: true);
+        sky.Put(new ReedDragonfly(darting: true), 450, 560, 200);
         moss.Rows(1060, 1330).Scatter(12, 85, 140, new DewDrop(1), new CloverSprig(), new WorkerAnt(), new Pebble(2), new WildStrawberry(), new Beetle(2), new Ladybird(2), new Acorn(pair: true), new Caterpillar(), new ForgetMeNots());
         sky.Rows(80, 620).Scatter(3, 90, 110, new BumbleBee(1), new MeadowButterfly(2), new MeadowButterfly(3));
     }
@@ -85,6 +92,9 @@ internal sealed class Undergrowth : Theme
         bank.Put(new UmbrellaMushroom(), 440, 740, 170);
         bank.Put(new MeadowButterfly(3), 880, 460, 140);
         bank.Put(new Caterpillar(3), 40, 500, 120).Turned(60);
+        bank.Put(new DandelionClock(), 560, 730, 380);
+        bank.Put(new Chrysalis(), 250, 470, 120);
+        bank.Put(new WebSpider(hanging: true), 960, 660, 170);
         bank.Rows(700, 820).Scatter(5, 85, 110, new CloverSprig(), new DewDrop(), new WildStrawberry(), new WorkerAnt(), new ForgetMeNots());
         lawn.Put(new HouseSnail(), d.Between(480, 540), 1080, d.Between(620, 660));
         lawn.Put(new Bluebells(), 900, 1040, 470, flip: true);
@@ -98,6 +108,10 @@ internal sealed class Undergrowth : Theme
         lawn.Put(new ForgetMeNots(), 300, 950, 180);
         lawn.Put(new UmbrellaMushroom(1), 770, 960, 190);
         lawn.Put(new FernFrond(), 30, 1060, 260);
+        lawn.Put(new Pinecone(), 300, 1180, 170);
+        lawn.Put(new Grasshopper(), 990, 1170, 230, flip: true);
+        lawn.Put(new Ladybird(2), 680, 1160, 170);
+        sky.Put(new ReedDragonfly(darting: true), 330, 110, 220);
         lawn.Rows(900, 1330).Scatter(12, 85, 140, new CloverSprig(flower: true), new Ladybird(), new DewDrop(2), new CloverSprig(), new WorkerAnt(2), new Pebble(), new Beetle(1), new SeedPile(1), new FernFrond(curled: true));
         sky.Rows(60, 380).Scatter(3, 90, 110, new BumbleBee(), new MeadowButterfly(0), new BumbleBee(1));
     }
@@ -129,6 +143,9 @@ internal sealed class Undergrowth : Theme
         top.Put(new UmbrellaMushroom(2), 30, surface + 20, 140);
         top.Put(new GardenSnail(), 990, surface + 20, 110, flip: true);
         top.Put(new CloverSprig(), 230, surface + 20, 120);
+        top.Put(new DandelionClock(), 350, surface + 20, 260);
+        top.Put(new Pinecone(), 800, surface + 20, 110);
+        nursery.Put(new BottleCap(berries: true), 960, surface + 380, 100);
         larder.Put(new SeedPile(), 150, surface + 445, 190);
         larder.Put(new SeedPile(1), 360, surface + 440, 140);
         larder.Put(new WorkerAnt(2), 250, surface + 450, 170);
@@ -159,5 +176,157 @@ internal sealed class Undergrowth : Theme
         soil.Put(new Beetle(1), 520, surface + 560, 140);
         soil.Put(new GardenSnail(reaching: true), 990, surface + 520, 120, flip: true);
         sky.Rows(40, surface - 200).Scatter(3, 80, 100, new BumbleBee(1), new MeadowButterfly(1), new MeadowButterfly(2));
+    }
+
+    /// <summary>A beetle smith at work inside a hollow log, among cotton reels, button wheels and a nutshell cart, lit by fireflies.</summary>
+    private static void BeetleWorkshop(Scene s)
+    {
+        var d = s.Dice;
+        var wood = d.Pick(Wood, Wood.Mix(Straw, 0.3f), Wood.Mix(Brick, 0.25f));
+        var wall = s.LogHollow(wood, 1060);
+        wall.KnotHole(d.Between(760, 820), 330, 140);
+        var high = s.Shelf(40, 520, 400, Bark.Lighter(0.1f));
+        var low = s.Shelf(580, 1000, 640, Bark.Lighter(0.1f));
+        var floor = s.Ground(Below(-40, 1060, 500, 1080, 1064, 1050), Straw.Mix(Wood, 0.5f));
+        var bench = s.Land(Box(440, 900, 620, 40, 8));
+        bench.Pen.Fill(Box(480, 930, 28, 200, 6) | Box(980, 930, 28, 200, 6), Bark).Round();
+        bench.Pen.Fill(bench.Land.Outline, Down(Bark.Lighter(0.3f), Bark)).Lines(Line(450, 916, 1050, 918), Bark.Darker(0.2f), 3).Shade(0.3f);
+
+        wall.Put(new Firefly(), 300, 150, 200);
+        wall.Put(new Firefly(1), 620, 110, 150, flip: true);
+        wall.Put(new Firefly(2), 980, 560, 110);
+        wall.Put(new ButtonWheel(), 160, 640, 200);
+        wall.Put(new NeedleRack(), 360, 760, 240);
+        wall.Put(new WebSpider(hanging: true), 470, 560, 180);
+        wall.Put(new Firefly(), 120, 290, 120, flip: true);
+        wall.Put(new Chrysalis(), 560, 300, 160);
+        high.Put(new ThreadSpool(), 110, 402, 150);
+        high.Put(new Acorn(), 230, 402, 120);
+        high.Put(new SeedPile(1), 360, 402, 130);
+        high.Put(new AcornCup(stack: true), 470, 402, 110);
+        low.Put(new ThreadSpool(), 650, 642, 110);
+        low.Put(new Pinecone(), 760, 642, 150);
+        low.Put(new WildStrawberry(), 880, 642, 110);
+        low.Put(new DewDrop(1), 960, 642, 90);
+        bench.Put(new NutshellCart(), 620, 902, 230);
+        bench.Put(new AcornCup(), 800, 902, 120);
+        bench.Put(new SeedPile(2), 920, 902, 110);
+        bench.Put(new Caterpillar(3), 1000, 902, 100, flip: true);
+        floor.Put(new TinkerBeetle(), d.Between(270, 320), 1240, d.Between(500, 540));
+        floor.Put(new Ladybird(), 760, 1230, 330, flip: true);
+        floor.Put(new Beetle(1), 540, 1120, 200);
+        floor.Put(new WorkerAnt(2), 940, 1310, 210, flip: true);
+        floor.Put(new ButtonWheel(), 80, 1200, 150).Turned(-8);
+        floor.Put(new ThreadSpool(), 560, 1320, 180);
+        floor.Put(new Pinecone(), 990, 1130, 170);
+        floor.Put(new Acorn(pair: true), 90, 1330, 170);
+        floor.Put(new SeedPile(), 410, 1330, 130);
+        floor.Put(new Pebble(2), 710, 1330, 120);
+        floor.Put(new GardenSnail(), 170, 1100, 140);
+        floor.Put(new CakeCrumb(), 380, 1110, 130);
+        floor.Put(new Thimble(), 660, 1100, 150);
+        floor.Put(new BottleCap(), 830, 1335, 170);
+        floor.Put(new DewDrop(), 470, 1180, 110);
+        bench.Put(new BottleCap(berries: true), 500, 902, 110);
+        floor.Rows(1090, 1330).Scatter(6, 90, 130, new Caterpillar(1), new WorkerAnt(1), new WildStrawberry(), new Acorn(), new DewDrop(2), new Beetle(2));
+    }
+
+    /// <summary>Two ladybirds picnic on a great leaf in the grass: cake, berries and acorn-cup tea, with an ant creeping up for crumbs.</summary>
+    private static void LeafPicnic(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(500);
+        s.TowerGrass(560, 420, 0.5f, 20);
+        var moss = s.Moss(s.Slope(720, 690, 20), haze: 0.1f);
+        var green = d.Pick(Green.Mix(Lime, 0.3f), Green, Lime.Darker(0.1f));
+        var leaf = s.LeafFloor(-40, d.Between(1180, 1240), 1120, d.Between(820, 860), 620, green);
+        var front = s.Moss(Below(-40, 1300, 500, 1320, 1064, 1290));
+
+        sky.Put(new BumbleBee(2), d.Between(700, 800), 220, 220, flip: true);
+        sky.Put(new MeadowButterfly(3), 160, 180, 170);
+        sky.Put(new MeadowButterfly(1), 940, 420, 120, flip: true);
+        sky.Put(new BumbleBee(), 400, 110, 120);
+        moss.Put(new UmbrellaMushroom(), 180, 820, 420);
+        moss.Put(new GiantDaisy(1), 860, 760, 380, flip: true);
+        moss.Put(new Bluebells(), 560, 760, 300);
+        moss.Put(new GardenSnail(reaching: true), 420, 760, 170);
+        moss.Put(new CloverSprig(flower: true), 1000, 740, 200);
+        moss.Put(new ForgetMeNots(), 670, 740, 170);
+        moss.Put(new Grasshopper(1), 660, 420, 210);
+        moss.Put(new WorkerAnt(), 330, 740, 110);
+        moss.Put(new Pebble(1), 40, 730, 120);
+        leaf.Put(new Ladybird(2), d.Between(300, 360), 1130, d.Between(330, 360));
+        leaf.Put(new Ladybird(2), d.Between(760, 800), 1000, 250, flip: true);
+        leaf.Put(new PicnicHamper(), 560, 1020, 250);
+        leaf.Put(new CakeCrumb(), 560, 1180, 250);
+        leaf.Put(new AcornCup(), 450, 1080, 140);
+        leaf.Put(new AcornCup(stack: true), 900, 1040, 170);
+        leaf.Put(new WildStrawberry(), 180, 1110, 170);
+        leaf.Put(new SeedPile(1), 990, 960, 120);
+        leaf.Put(new DewDrop(), 680, 1110, 130);
+        leaf.Put(new WorkerAnt(2), 820, 1170, 170, flip: true);
+        leaf.Put(new Acorn(), 90, 1200, 110);
+        leaf.Put(new Caterpillar(), 960, 1110, 150, flip: true);
+        leaf.Put(new BottleCap(berries: true), 150, 1010, 140);
+        moss.Put(new DandelionClock(), 300, 760, 360);
+        moss.Put(new Chrysalis(), 60, 620, 120);
+        moss.Put(new Pinecone(), 760, 745, 130);
+        front.Put(new WorkerAnt(), 300, 1330, 150);
+        front.Put(new CloverSprig(), 80, 1330, 200);
+        front.Put(new DewDrop(2), 520, 1335, 100);
+        front.Put(new Pebble(), 700, 1340, 140);
+        front.Put(new Beetle(2), 900, 1335, 160, flip: true);
+        moss.Rows(700, 760).Scatter(4, 80, 100, new DewDrop(1), new WildStrawberry(), new Acorn(pair: true), new Beetle());
+        sky.Rows(60, 400).Scatter(3, 80, 100, new BumbleBee(1), new MeadowButterfly(2), new Ladybird(1));
+    }
+
+    /// <summary>A frog as big as a hill sits grinning by a puddle as wide as a lake, where a beetle sails a leaf and lilies float.</summary>
+    private static void PuddleLake(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        s.TowerGrass(horizon + 40, 380, 0.5f, 20);
+        var far = s.Moss(s.Slope(horizon + 70, horizon + 50, 14), haze: 0.25f);
+        var water = s.Water(Below(-40, horizon + 110, 300, horizon + 100, 700, horizon + 120, 1064, horizon + 100)).Reflecting(horizon + 100);
+        var near = s.Moss(Below(-40, 1040, 260, 1000, 560, 1100, 800, 1180, 1064, 1120));
+
+        sky.Put(new ReedDragonfly(darting: true), d.Between(600, 700), 250, 300);
+        sky.Put(new MeadowButterfly(0), 160, 200, 160);
+        sky.Put(new BumbleBee(1), 900, 120, 120, flip: true);
+        far.Put(new GiantDaisy(1), 120, horizon + 80, 300);
+        far.Put(new Bulrush(), 940, horizon + 80, 380, flip: true);
+        far.Put(new GardenSnail(), 380, horizon + 76, 130);
+        far.Put(new UmbrellaMushroom(1), 720, horizon + 76, 150);
+        far.Put(new WorkerAnt(1), 560, horizon + 76, 110);
+        var raft = water.Put(new LeafRaft(), d.Between(640, 720), horizon + 300, 300);
+        water.PutOn(raft, new Beetle(2), -40, -30, 150);
+        water.Put(new LilyLeaf(bloom: true), 250, horizon + 200, 260);
+        var pad = water.Put(new LilyLeaf(), 900, horizon + 420, 200);
+        water.PutOn(pad, new Beetle(), 0, -20, 120);
+        water.Put(new LilyLeaf(), 470, horizon + 140, 140);
+        water.Put(new Grasshopper(1), 420, horizon + 20, 200).Over(raft);
+        water.Put(new Pebble(2), 980, horizon + 200, 150);
+        water.Put(new Raindrop(splash: true), 560, horizon + 440, 110);
+        var lily = water.Put(new LilyLeaf(), 160, horizon + 380, 180);
+        water.PutOn(lily, new Ladybird(), 0, -20, 110);
+        near.Put(new PuddleFrog(), d.Between(280, 330), 1230, d.Between(600, 640));
+        near.Put(new Bulrush(), 900, 1200, 560);
+        near.Put(new FernFrond(), 30, 1080, 300);
+        near.Put(new ForgetMeNots(), 660, 1220, 200);
+        near.Put(new GrassBlade(bowed: true), 760, 1190, 330, flip: true);
+        near.Put(new DewDrop(), 560, 1300, 130);
+        near.Put(new GardenSnail(reaching: true), 700, 1330, 180);
+        near.Put(new CloverSprig(), 1000, 1330, 200);
+        near.Put(new Pebble(1), 80, 1330, 150);
+        near.Put(new WorkerAnt(2), 890, 1330, 140, flip: true);
+        near.Put(new Caterpillar(3), 440, 1330, 150);
+        near.Put(new Acorn(), 600, 1150, 100);
+        far.Put(new DandelionClock(), 260, horizon + 80, 260);
+        sky.Put(new MeadowButterfly(3), 400, 380, 140);
+        sky.Put(new Ladybird(1), 850, 420, 130, flip: true);
+        water.Put(new Pebble(), 60, horizon + 250, 120);
+        near.Put(new WildStrawberry(), 500, 1190, 130);
+        sky.Rows(60, horizon - 200).Scatter(3, 80, 100, new BumbleBee(), new MeadowButterfly(2), new Firefly());
     }
 }
