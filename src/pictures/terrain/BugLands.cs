@@ -176,4 +176,32 @@ internal static class BugLands
             .With(spine.Studded(30, i => Line(0, 0, (i % 2 * 2 - 1) * width * 0.55f, -8).Thick(2)), green.Lighter(0.3f).Alpha(0.6f));
         return land;
     }
+
+    /// <summary>A sky at dawn in its own colours, rose over gold, with the sun just up and the last stars fading.</summary>
+    public static Region DawnSky(this Scene scene, float horizon)
+    {
+        var sky = scene.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var p = sky.Pen;
+        p.Fill(sky.Land.Outline, Down(((Colour)0x7F9CD8).Exact, ((Colour)0xE8A8C8).Exact, ((Colour)0xFFD0A0).Exact, ((Colour)0xFFF0C8).Exact));
+        p.Fill(Box(0, horizon, Scene.Width, Scene.Height), ((Colour)0xFFF0C8).Exact);
+        scene.SunX = scene.Dice.Between(380, 640);
+        p.Glow(scene.SunX, horizon - 40, 420, ((Colour)0xFFE6A8).Exact, 0.7f);
+        p.Fill(Circle(scene.SunX, horizon - 40, 90), ((Colour)0xFFF4D0).Exact);
+        p.Fill(Many(6, i => Box(scene.Dice.Between(-100, 800), 120 + i * 70, scene.Dice.Between(200, 400), 16, 8)), ((Colour)0xFFE8F0).Exact.Alpha(0.4f));
+        return sky.Rows(60, horizon - 200);
+    }
+
+    /// <summary>Low mist lying over the ground, from a height down, thinning as it rises.</summary>
+    public static void Mist(this Scene scene, float top, float bottom)
+    {
+        var p = scene.Land(new Shape(new SKPath())).Pen;
+        p.Fill(Box(0, top, Scene.Width, bottom - top), Down(White.Exact.Alpha(0), White.Exact.Alpha(0.45f), White.Exact.Alpha(0.1f)));
+    }
+
+    /// <summary>A veil of evening over everything drawn so far, so that what comes after stands out lit.</summary>
+    public static void Nightfall(this Scene scene, float strength)
+    {
+        var p = scene.Land(new Shape(new SKPath())).Pen;
+        p.Fill(Box(0, 0, Scene.Width, Scene.Height), Down(((Colour)0x1E2456).Exact.Alpha(strength * 0.6f), ((Colour)0x2A2060).Exact.Alpha(strength)));
+    }
 }

@@ -13,7 +13,7 @@ internal sealed class Undergrowth : Theme
         Palettes.Morning.InSpring with { Grass = 0x7CC26A },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [DaisyGlade, SnailLane, AntCity, BeetleWorkshop, LeafPicnic, PuddleLake];
+    public override IReadOnlyList<Action<Scene>> Compositions => [DaisyGlade, SnailLane, AntCity, BeetleWorkshop, LeafPicnic, PuddleLake, SunflowerBees, MushroomRain, DawnWeb, CloverDusk, CaterpillarStalk, DragonflyReed];
 
     /// <summary>A ladybird strolls across the moss at the foot of a daisy as tall as a tower, with the grass like a forest behind.</summary>
     private static void DaisyGlade(Scene s)
@@ -328,5 +328,270 @@ internal sealed class Undergrowth : Theme
         water.Put(new Pebble(), 60, horizon + 250, 120);
         near.Put(new WildStrawberry(), 500, 1190, 130);
         sky.Rows(60, horizon - 200).Scatter(3, 80, 100, new BumbleBee(), new MeadowButterfly(2), new Firefly());
+    }
+
+    /// <summary>Bees at work round a sunflower as tall as a clock tower, seen from low in the clover, with a slab of honeycomb at its foot.</summary>
+    private static void SunflowerBees(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1000);
+        s.TowerGrass(1060, 300, 0.45f, 22);
+        var clover = s.Moss(s.Slope(1130, 1110, 16));
+
+        clover.Put(new GiantSunflower(), d.Between(560, 620), 1240, d.Between(880, 900));
+        sky.Put(new BumbleBee(), d.Between(230, 280), 380, 300);
+        sky.Put(new BumbleBee(1), 880, 720, 230, flip: true);
+        sky.Put(new BumbleBee(2), 210, 760, 210);
+        sky.Put(new BumbleBee(), 930, 180, 150, flip: true);
+        sky.Put(new BumbleBee(1), 420, 130, 130);
+        sky.Put(new BumbleBee(2), 80, 130, 110);
+        sky.Put(new MeadowButterfly(0), 880, 460, 180, flip: true);
+        sky.Put(new MeadowButterfly(3), 120, 560, 150);
+        sky.Put(new ReedDragonfly(darting: true), 700, 90, 200, flip: true);
+        sky.Put(new Ladybird(1), 380, 600, 140);
+        sky.Put(new MeadowButterfly(1), 980, 900, 110, flip: true);
+        sky.Put(new DandelionClock(), 80, 1130, 330).AsScenery();
+        clover.Put(new GiantPoppy(), 900, 1150, 460, flip: true);
+        clover.Put(new GiantDaisy(1), 130, 1150, 360);
+        clover.Put(new HoneyComb(), 330, 1240, 260);
+        clover.Put(new CloverSprig(flower: true), 770, 1180, 250);
+        clover.Put(new CloverSprig(), 470, 1160, 200);
+        clover.Put(new ForgetMeNots(), 1000, 1200, 170);
+        clover.Put(new Grasshopper(2), 800, 1330, 260, flip: true);
+        clover.Put(new WorkerAnt(1), 160, 1330, 190);
+        clover.Put(new GardenSnail(), 470, 1330, 200);
+        clover.Put(new Caterpillar(), 650, 1320, 170);
+        clover.Put(new Bluebells(), 250, 1150, 240);
+        clover.Put(new DewDrop(), 970, 1330, 110);
+        clover.Put(new Pebble(2), 40, 1330, 140);
+        clover.Put(new BottleCap(berries: true), 380, 1335, 110);
+        clover.Rows(1140, 1320).Scatter(6, 80, 110, new CloverSprig(), new Beetle(2), new Acorn(), new WildStrawberry(), new Ladybird(), new DewDrop(1));
+        sky.Rows(80, 940).Scatter(4, 90, 110, new Firefly(2), new MeadowButterfly(2), new Ladybird(1));
+    }
+
+    /// <summary>A toadstool for an umbrella in a summer shower: a snail, a ladybird and a beetle keep dry beneath it, and an ant walks out under a leaf.</summary>
+    private static void MushroomRain(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(660, 700);
+        var sky = s.RainSky(horizon);
+        s.TowerGrass(horizon + 60, 460, 0.55f, 20);
+        var far = s.Moss(s.Slope(horizon + 120, horizon + 100, 14), haze: 0.3f);
+        var ground = s.Moss(s.Slope(horizon + 300, horizon + 270, 20));
+        var pool = s.Water(Oval(d.Between(700, 780), 1230, 260, 70));
+        var front = s.Moss(Below(-40, 1300, 300, 1290, 600, 1320, 1064, 1330) - Oval(740, 1230, 270, 76));
+
+        far.Put(new UmbrellaMushroom(1), 860, horizon + 130, 360, flip: true);
+        far.Put(new Bluebells(), 120, horizon + 130, 340);
+        far.Put(new GiantDaisy(1), 650, horizon + 120, 300);
+        far.Put(new FernFrond(), 330, horizon + 130, 220);
+        far.Put(new WorkerAnt(), 480, horizon + 124, 100);
+        ground.Put(new UmbrellaMushroom(), d.Between(430, 480), 1150, d.Between(700, 740));
+        ground.Put(new GardenSnail(), 280, 1140, 230);
+        ground.Put(new Ladybird(2), 600, 1140, 200, flip: true);
+        ground.Put(new Beetle(1), 360, 1100, 150);
+        ground.Put(new WorkerAnt(1), 900, 1130, 280, flip: true);
+        ground.Put(new UmbrellaMushroom(2), 90, 1040, 260);
+        ground.Put(new PuddleFrog(singing: true), 880, 1010, 230, flip: true);
+        ground.Put(new CloverSprig(), 700, 1010, 190);
+        ground.Put(new Pinecone(), 180, 1170, 140);
+        pool.Put(new Raindrop(splash: true), 700, 1240, 130);
+        pool.Put(new LilyLeaf(), 820, 1260, 150);
+        front.Put(new GardenSnail(reaching: true), 160, 1330, 210);
+        front.Put(new Caterpillar(1), 420, 1330, 200);
+        front.Put(new FernFrond(curled: true), 1000, 1335, 200, flip: true);
+        front.Put(new Pebble(), 560, 1335, 130);
+        front.Put(new DewDrop(1), 290, 1335, 110);
+        front.Put(new ForgetMeNots(), 40, 1335, 160);
+        sky.Put(new Raindrop(), 200, 300, 140);
+        sky.Put(new Raindrop(), 820, 200, 100);
+        sky.Put(new Raindrop(), 560, 420, 80).AsScenery();
+        sky.Put(new MeadowButterfly(2), 130, 560, 130);
+        sky.Put(new BumbleBee(1), 860, 480, 130, flip: true);
+        sky.Put(new ReedDragonfly(darting: true), 420, 160, 180);
+        ground.Rows(horizon + 280, 1150).Scatter(6, 80, 110, new DewDrop(2), new Acorn(), new WildStrawberry(), new Beetle(2), new CloverSprig(flower: true), new Ladybird());
+        s.Rain();
+    }
+
+    /// <summary>A spider's web strung between two stalks at sunrise, every thread beaded with dew, and the meadow waking in the mist.</summary>
+    private static void DawnWeb(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(860, 900);
+        var sky = s.DawnSky(horizon);
+        s.TowerGrass(horizon + 20, 500, 0.6f, 22);
+        s.Mist(horizon - 200, horizon + 80);
+        var meadow = s.Moss(s.Slope(horizon + 80, horizon + 60, 16), haze: 0.2f);
+        var left = s.GreenStalk(Curve(120, 1400, 140, 800, 110, 200, 150, -40), 70, s.Palette.Grass.Mix(Forest, 0.25f));
+        var right = s.GreenStalk(Curve(930, 1400, 900, 900, 930, 300, 890, -40), 60, s.Palette.Grass.Mix(Forest, 0.35f));
+        var front = s.Moss(Below(-40, 1250, 500, 1230, 1064, 1260));
+
+        var web = s.Front().Put(new DewWeb(), 520, d.Between(930, 960), d.Between(700, 740));
+        s.Front().PutOn(web, new WebSpider(), 0, -150, 190);
+        left.Put(new DewDrop(1), 180, 520, 120);
+        left.Put(new Ladybird(), 150, 900, 170).Turned(-80);
+        left.Put(new Chrysalis(), 200, 260, 150);
+        right.Put(new Caterpillar(1), 900, 1100, 200).Turned(-10);
+        right.Put(new MeadowButterfly(3), 880, 380, 200, flip: true);
+        right.Put(new DewDrop(), 850, 700, 100);
+        meadow.Put(new DandelionClock(), 330, horizon + 90, 360);
+        meadow.Put(new GiantDaisy(1), 720, horizon + 90, 330, flip: true);
+        meadow.Put(new Bluebells(), 560, horizon + 90, 260);
+        meadow.Put(new GardenSnail(), 420, horizon + 120, 150);
+        meadow.Put(new UmbrellaMushroom(2), 790, horizon + 110, 160);
+        meadow.Put(new CloverSprig(flower: true), 250, horizon + 100, 170);
+        meadow.Put(new WorkerAnt(1), 640, horizon + 110, 120);
+        front.Put(new GardenSnail(reaching: true), 350, 1320, 240);
+        front.Put(new DewDrop(2), 620, 1300, 170);
+        front.Put(new FernFrond(curled: true), 760, 1320, 240);
+        front.Put(new Grasshopper(), 560, 1335, 230);
+        front.Put(new Pebble(1), 1000, 1330, 140);
+        front.Put(new ForgetMeNots(), 270, 1300, 160);
+        front.Put(new Acorn(pair: true), 40, 1335, 150);
+        front.Put(new WildStrawberry(), 870, 1335, 140);
+        sky.Put(new MeadowButterfly(1), 420, 260, 150);
+        sky.Put(new BumbleBee(), 700, 140, 170, flip: true);
+        sky.Put(new ReedDragonfly(darting: true), 300, 90, 180);
+        sky.Put(new Ladybird(1), 760, 420, 110, flip: true);
+        sky.Put(new MeadowButterfly(2), 620, 560, 120, flip: true);
+        meadow.Rows(horizon + 90, horizon + 180).Scatter(5, 80, 100, new DewDrop(1), new Beetle(2), new WorkerAnt(2), new CloverSprig(), new Pinecone());
+        front.Rows(1250, 1330).Scatter(4, 90, 110, new Caterpillar(3), new Beetle(), new Ladybird(2), new DewDrop());
+    }
+
+    /// <summary>Fireflies light up at dusk over a field of clover, where a grasshopper fiddles on a pebble to an audience of ladybirds and snails.</summary>
+    private static void CloverDusk(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(700, 740);
+        var sky = s.DuskSky(horizon);
+        s.TowerGrass(horizon + 40, 440, 0.35f, 22);
+        var far = s.Moss(s.Slope(horizon + 100, horizon + 80, 16), haze: 0.2f);
+        s.Nightfall(0.55f);
+        var field = s.Moss(s.Slope(horizon + 260, horizon + 230, 20));
+
+        sky.Put(new Moon(), d.Between(700, 820), 200, 170);
+        far.Put(new CloverSprig(flower: true), 120, horizon + 110, 300);
+        far.Put(new Bluebells(), 880, horizon + 110, 320, flip: true);
+        far.Put(new DandelionClock(), 560, horizon + 110, 300);
+        far.Put(new GiantDaisy(1), 330, horizon + 110, 260);
+        var stone = field.Put(new Pebble(2), d.Between(480, 540), 1120, 300);
+        field.PutOn(stone, new Grasshopper(2), 0, -60, d.Between(400, 430));
+        field.Put(new CloverSprig(flower: true), 130, 1200, 420);
+        field.Put(new CloverSprig(), 900, 1180, 360, flip: true);
+        field.Put(new CloverSprig(), 300, 1060, 240);
+        field.Put(new CloverSprig(flower: true), 760, 1040, 230);
+        field.Put(new Ladybird(2), 300, 1320, 230);
+        field.Put(new GardenSnail(reaching: true), 740, 1320, 260, flip: true);
+        field.Put(new Ladybird(), 520, 1330, 180);
+        field.Put(new WorkerAnt(), 960, 1330, 170, flip: true);
+        field.Put(new Caterpillar(2), 100, 1330, 170);
+        field.Put(new Beetle(0), 640, 1180, 160, flip: true);
+        field.Put(new UmbrellaMushroom(2), 980, 1080, 170);
+        field.Put(new ForgetMeNots(), 420, 1180, 150);
+        field.Put(new AcornCup(), 870, 1300, 110);
+        sky.Put(new Firefly(), d.Between(330, 400), 420, 240);
+        sky.Put(new Firefly(1), 760, 560, 180, flip: true);
+        sky.Put(new Firefly(2), 150, 600, 140);
+        sky.Put(new Firefly(), 900, 360, 110, flip: true);
+        sky.Put(new Firefly(1), 560, 200, 100);
+        sky.Put(new Firefly(2), 200, 250, 90, flip: true);
+        sky.Put(new MeadowButterfly(2), 640, 400, 130);
+        far.Put(new Firefly(), 700, horizon + 20, 130);
+        far.Put(new Firefly(2), 420, horizon - 20, 160, flip: true);
+        field.Put(new Firefly(1), 220, 930, 200);
+        field.Put(new Firefly(), 880, 900, 150, flip: true);
+        field.Put(new Firefly(2), 620, 860, 120);
+        field.Rows(horizon + 270, 1320).Scatter(8, 80, 120, new CloverSprig(), new DewDrop(1), new Pebble(), new Beetle(2), new WildStrawberry(), new Acorn(), new CloverSprig(flower: true), new Caterpillar(3));
+    }
+
+    /// <summary>Caterpillars climb and munch up a stalk as thick as a tree, from leaf to leaf, past a chrysalis and a butterfly just out.</summary>
+    private static void CaterpillarStalk(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1180);
+        s.TowerGrass(1220, 620, 0.5f, 22);
+        var ground = s.Moss(s.Slope(1290, 1270, 14));
+        var stalk = s.GreenStalk(Curve(d.Between(460, 520), 1420, 500, 900, 560, 400, 520, -40), 120, Green.Mix(Lime, 0.2f));
+        var green = d.Pick(Green.Mix(Lime, 0.3f), Green, Lime.Darker(0.1f));
+        var upper = s.LeafFloor(560, 380, 1100, 230, 300, green);
+        var lower = s.LeafFloor(500, 860, -80, 700, 320, green.Darker(0.1f));
+        var low = s.LeafFloor(520, 1160, 1080, 1080, 220, green.Lighter(0.1f));
+
+        var top = upper.Top(800);
+        upper.Put(new Caterpillar(), 800, top + 10, d.Between(380, 410), flip: true);
+        upper.Put(new Ladybird(), 1000, upper.Top(1000) + 10, 150, flip: true);
+        upper.Put(new DewDrop(), 650, upper.Top(650) + 10, 110);
+        upper.Put(new Chrysalis(), 760, 420, 170);
+        upper.Put(new Chrysalis(), 960, 380, 120);
+        lower.Put(new Caterpillar(1), 180, lower.Top(180) + 10, 300);
+        lower.Put(new Caterpillar(3), 380, lower.Top(380) + 10, 180);
+        lower.Put(new WorkerAnt(1), 60, lower.Top(60) + 10, 140);
+        lower.Put(new DewDrop(1), 280, lower.Top(280) + 10, 110);
+        lower.Put(new WebSpider(hanging: true), 200, 1100, 180);
+        low.Put(new Caterpillar(2), 800, low.Top(800) + 10, 230, flip: true);
+        low.Put(new GardenSnail(), 960, low.Top(960) + 10, 150, flip: true);
+        low.Put(new Beetle(2), 640, low.Top(640) + 10, 120);
+        stalk.Put(new Ladybird(), 520, 620, 160).Turned(-80);
+        stalk.Put(new WorkerAnt(), 500, 1040, 150).Turned(-80);
+        stalk.Put(new Caterpillar(0), 540, 200, 200).Turned(-85);
+        sky.Put(new MeadowButterfly(0), d.Between(200, 280), 280, 300);
+        sky.Put(new MeadowButterfly(3), 880, 620, 200, flip: true);
+        sky.Put(new BumbleBee(), 820, 100, 170, flip: true);
+        sky.Put(new ReedDragonfly(darting: true), 220, 560, 220);
+        sky.Put(new MeadowButterfly(1), 380, 110, 120);
+        sky.Put(new BumbleBee(1), 130, 1000, 120);
+        sky.Put(new Ladybird(1), 900, 900, 130, flip: true);
+        sky.Put(new MeadowButterfly(2), 60, 420, 110);
+        ground.Put(new GiantPoppy(bud: true), 100, 1300, 300);
+        ground.Put(new CloverSprig(flower: true), 800, 1300, 220);
+        ground.Put(new ForgetMeNots(), 290, 1320, 170);
+        ground.Put(new Pebble(1), 980, 1330, 150);
+        ground.Put(new WildStrawberry(), 680, 1330, 120);
+        ground.Put(new UmbrellaMushroom(2), 380, 1310, 130);
+        ground.Put(new Acorn(), 200, 1335, 100);
+        ground.Put(new WorkerAnt(2), 900, 1335, 120);
+    }
+
+    /// <summary>A dragonfly rests on a bulrush over the pond's edge, wings spread like sails, among lily pads, reeds and a floating frog.</summary>
+    private static void DragonflyReed(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        s.TowerGrass(horizon + 30, 320, 0.5f, 24);
+        var bank = s.Moss(s.Slope(horizon + 60, horizon + 50, 10), haze: 0.3f);
+        var pond = s.Water(Box(0, horizon + 90, Scene.Width, Scene.Height - horizon)).Reflecting(horizon + 90);
+
+        var reed = pond.Put(new Bulrush(), d.Between(560, 620), 1300, 880);
+        pond.Put(new ReedDragonfly(), reed.Foot.X - 30, d.Between(600, 640), d.Between(600, 640)).Over(reed);
+        pond.Put(new Bulrush(), 140, 1220, 560);
+        pond.Put(new Bulrush(), 930, 1160, 420, flip: true);
+        pond.Put(new LilyLeaf(bloom: true), 300, 1180, 320);
+        var pad = pond.Put(new LilyLeaf(), 820, 1290, 260);
+        pond.PutOn(pad, new PuddleFrog(), 0, -16, 210);
+        var pad2 = pond.Put(new LilyLeaf(), 760, horizon + 300, 180);
+        pond.PutOn(pad2, new GardenSnail(), 0, -14, 120);
+        pond.Put(new LilyLeaf(bloom: true), 150, horizon + 250, 160);
+        pond.Put(new LilyLeaf(), 420, horizon + 200, 120);
+        var raft = pond.Put(new LeafRaft(), 330, horizon + 140, 170);
+        pond.PutOn(raft, new WorkerAnt(), -20, -30, 90);
+        pond.Put(new Pebble(2), 1000, 1000, 170);
+        pond.Put(new Raindrop(splash: true), 480, 1330, 120);
+        pond.Put(new GrassBlade(bowed: true), 1000, 1344, 420, flip: true);
+        pond.Put(new FernFrond(), 20, 1344, 300);
+        bank.Put(new GiantDaisy(1), 900, horizon + 70, 280, flip: true);
+        bank.Put(new GiantPoppy(), 260, horizon + 70, 300);
+        bank.Put(new ForgetMeNots(), 420, horizon + 70, 150);
+        bank.Put(new UmbrellaMushroom(1), 720, horizon + 70, 150);
+        bank.Put(new WorkerAnt(2), 560, horizon + 66, 100);
+        bank.Put(new CloverSprig(), 60, horizon + 70, 150);
+        sky.Put(new ReedDragonfly(darting: true), 240, 300, 280);
+        sky.Put(new ReedDragonfly(darting: true), 880, 160, 190, flip: true);
+        sky.Put(new MeadowButterfly(1), 780, 400, 170, flip: true);
+        sky.Put(new BumbleBee(), 120, 120, 150);
+        sky.Put(new Ladybird(1), 500, 110, 120);
+        sky.Put(new MeadowButterfly(2), 960, 520, 110, flip: true);
+        sky.Put(new BumbleBee(1), 380, 480, 110);
+        sky.Rows(60, horizon - 200).Scatter(2, 80, 100, new MeadowButterfly(3), new Firefly(2));
     }
 }
