@@ -63,6 +63,8 @@ internal sealed class Undergrowth : Theme
         moss.Put(new WildStrawberry(), 200, 1130, 150);
         moss.Put(new Beetle(), 960, 1335, 150, flip: true);
         sky.Put(new ReedDragonfly(darting: true), 450, 560, 200);
+        mid.Put(new ShieldBug(), 600, 760, 150).Turned(-70);
+        moss.Rows(1080, 1330).Scatter(6, 90, 130, new Woodlouse(), new Seedling(), new Blackberry(), new Earthworm(looping: true), new Woodlouse(rolled: true), new ShieldBug());
         moss.Rows(1060, 1330).Scatter(12, 85, 140, new DewDrop(1), new CloverSprig(), new WorkerAnt(), new Pebble(2), new WildStrawberry(), new Beetle(2), new Ladybird(2), new Acorn(pair: true), new Caterpillar(), new ForgetMeNots());
         sky.Rows(80, 620).Scatter(3, 90, 110, new BumbleBee(1), new MeadowButterfly(2), new MeadowButterfly(3));
     }
@@ -112,6 +114,7 @@ internal sealed class Undergrowth : Theme
         lawn.Put(new Grasshopper(), 990, 1170, 230, flip: true);
         lawn.Put(new Ladybird(2), 680, 1160, 170);
         sky.Put(new ReedDragonfly(darting: true), 330, 110, 220);
+        lawn.Rows(920, 1330).Scatter(6, 90, 140, new Woodlouse(), new Seedling(), new Blackberry(), new Earthworm(), new ShieldBug(), new Woodlouse(rolled: true));
         lawn.Rows(900, 1330).Scatter(12, 85, 140, new CloverSprig(flower: true), new Ladybird(), new DewDrop(2), new CloverSprig(), new WorkerAnt(2), new Pebble(), new Beetle(1), new SeedPile(1), new FernFrond(curled: true));
         sky.Rows(60, 380).Scatter(3, 90, 110, new BumbleBee(), new MeadowButterfly(0), new BumbleBee(1));
     }
@@ -146,6 +149,12 @@ internal sealed class Undergrowth : Theme
         top.Put(new DandelionClock(), 350, surface + 20, 260);
         top.Put(new Pinecone(), 800, surface + 20, 110);
         nursery.Put(new BottleCap(berries: true), 960, surface + 380, 100);
+        soil.Put(new Earthworm(), 780, surface + 840, 230);
+        soil.Put(new Earthworm(looping: true), 100, surface + 200, 160);
+        soil.Put(new Woodlouse(rolled: true), 960, surface + 160, 100);
+        soil.Put(new Woodlouse(), 300, surface + 1010, 150, flip: true);
+        top.Put(new Seedling(), 640, surface + 20, 110);
+        hall.Put(new Blackberry(), 400, surface + 780, 120);
         larder.Put(new SeedPile(), 150, surface + 445, 190);
         larder.Put(new SeedPile(1), 360, surface + 440, 140);
         larder.Put(new WorkerAnt(2), 250, surface + 450, 170);
@@ -228,6 +237,10 @@ internal sealed class Undergrowth : Theme
         floor.Put(new BottleCap(), 830, 1335, 170);
         floor.Put(new DewDrop(), 470, 1180, 110);
         bench.Put(new BottleCap(berries: true), 500, 902, 110);
+        floor.Put(new Woodlouse(), 120, 1250, 160);
+        high.Put(new Blackberry(), 300, 402, 110);
+        low.Put(new Woodlouse(rolled: true), 710, 642, 80);
+        wall.Put(new ShieldBug(), 980, 420, 120).Turned(-80);
         floor.Rows(1090, 1330).Scatter(6, 90, 130, new Caterpillar(1), new WorkerAnt(1), new WildStrawberry(), new Acorn(), new DewDrop(2), new Beetle(2));
     }
 
@@ -271,6 +284,11 @@ internal sealed class Undergrowth : Theme
         moss.Put(new DandelionClock(), 300, 760, 360);
         moss.Put(new Chrysalis(), 60, 620, 120);
         moss.Put(new Pinecone(), 760, 745, 130);
+        leaf.Put(new Blackberry(), 700, 1210, 150);
+        leaf.Put(new Woodlouse(), 420, 1230, 130, flip: true);
+        moss.Put(new Seedling(), 900, 740, 130);
+        moss.Put(new ShieldBug(), 520, 740, 110);
+        front.Put(new Earthworm(looping: true), 800, 1340, 130);
         front.Put(new WorkerAnt(), 300, 1330, 150);
         front.Put(new CloverSprig(), 80, 1330, 200);
         front.Put(new DewDrop(2), 520, 1335, 100);
@@ -327,6 +345,11 @@ internal sealed class Undergrowth : Theme
         sky.Put(new Ladybird(1), 850, 420, 130, flip: true);
         water.Put(new Pebble(), 60, horizon + 250, 120);
         near.Put(new WildStrawberry(), 500, 1190, 130);
+        water.Put(new WaterStrider(), 480, horizon + 320, 200);
+        water.Put(new WaterStrider(), 820, horizon + 160, 130, flip: true);
+        near.Put(new Seedling(), 980, 1190, 150);
+        near.Put(new Woodlouse(rolled: true), 240, 1330, 100);
+        far.Put(new ShieldBug(), 820, horizon + 76, 110);
         sky.Rows(60, horizon - 200).Scatter(3, 80, 100, new BumbleBee(), new MeadowButterfly(2), new Firefly());
     }
 
@@ -365,6 +388,11 @@ internal sealed class Undergrowth : Theme
         clover.Put(new DewDrop(), 970, 1330, 110);
         clover.Put(new Pebble(2), 40, 1330, 140);
         clover.Put(new BottleCap(berries: true), 380, 1335, 110);
+        clover.Put(new Blackberry(), 560, 1200, 180);
+        clover.Put(new ShieldBug(), 640, 700, 160).Turned(-80);
+        clover.Put(new Seedling(), 90, 1240, 150);
+        clover.Put(new Woodlouse(), 1000, 1290, 130, flip: true);
+        sky.Put(new Firefly(), 560, 280, 130);
         clover.Rows(1140, 1320).Scatter(6, 80, 110, new CloverSprig(), new Beetle(2), new Acorn(), new WildStrawberry(), new Ladybird(), new DewDrop(1));
         sky.Rows(80, 940).Scatter(4, 90, 110, new Firefly(2), new MeadowButterfly(2), new Ladybird(1));
     }
@@ -397,6 +425,14 @@ internal sealed class Undergrowth : Theme
         ground.Put(new Pinecone(), 180, 1170, 140);
         pool.Put(new Raindrop(splash: true), 700, 1240, 130);
         pool.Put(new LilyLeaf(), 820, 1260, 150);
+        pool.Put(new WaterStrider(), 660, 1210, 150);
+        ground.Put(new Earthworm(looping: true), 660, 1100, 170);
+        ground.Put(new Woodlouse(rolled: true), 230, 1040, 100);
+        ground.Put(new Seedling(), 540, 1000, 130);
+        front.Put(new Earthworm(), 880, 1340, 170, flip: true);
+        front.Put(new ShieldBug(), 680, 1340, 120);
+        far.Put(new Blackberry(), 980, horizon + 130, 150);
+        sky.Put(new Raindrop(splash: true), 300, 480, 90).AsScenery();
         front.Put(new GardenSnail(reaching: true), 160, 1330, 210);
         front.Put(new Caterpillar(1), 420, 1330, 200);
         front.Put(new FernFrond(curled: true), 1000, 1335, 200, flip: true);
@@ -456,6 +492,12 @@ internal sealed class Undergrowth : Theme
         sky.Put(new MeadowButterfly(2), 620, 560, 120, flip: true);
         meadow.Rows(horizon + 90, horizon + 180).Scatter(5, 80, 100, new DewDrop(1), new Beetle(2), new WorkerAnt(2), new CloverSprig(), new Pinecone());
         front.Rows(1250, 1330).Scatter(4, 90, 110, new Caterpillar(3), new Beetle(), new Ladybird(2), new DewDrop());
+        left.Put(new ShieldBug(), 150, 1180, 150).Turned(-80);
+        right.Put(new Woodlouse(), 930, 140, 120).Turned(80);
+        front.Put(new Blackberry(), 150, 1320, 190);
+        front.Put(new Seedling(), 460, 1300, 150);
+        front.Put(new Earthworm(looping: true), 960, 1250, 130);
+        meadow.Put(new Woodlouse(rolled: true), 880, horizon + 110, 90);
     }
 
     /// <summary>Fireflies light up at dusk over a field of clover, where a grasshopper fiddles on a pebble to an audience of ladybirds and snails.</summary>
@@ -489,6 +531,11 @@ internal sealed class Undergrowth : Theme
         field.Put(new UmbrellaMushroom(2), 980, 1080, 170);
         field.Put(new ForgetMeNots(), 420, 1180, 150);
         field.Put(new AcornCup(), 870, 1300, 110);
+        field.Put(new Blackberry(), 60, 1060, 200);
+        field.Put(new Woodlouse(), 420, 1300, 150);
+        field.Put(new ShieldBug(), 780, 1240, 130, flip: true);
+        field.Put(new Seedling(), 560, 1010, 130);
+        far.Put(new Woodlouse(rolled: true), 760, horizon + 110, 90);
         sky.Put(new Firefly(), d.Between(330, 400), 420, 240);
         sky.Put(new Firefly(1), 760, 560, 180, flip: true);
         sky.Put(new Firefly(2), 150, 600, 140);
@@ -550,6 +597,11 @@ internal sealed class Undergrowth : Theme
         ground.Put(new UmbrellaMushroom(2), 380, 1310, 130);
         ground.Put(new Acorn(), 200, 1335, 100);
         ground.Put(new WorkerAnt(2), 900, 1335, 120);
+        stalk.Put(new ShieldBug(), 520, 820, 170).Turned(-85);
+        upper.Put(new Woodlouse(), 900, upper.Top(900) + 10, 110, flip: true);
+        lower.Put(new Blackberry(), 430, lower.Top(430) + 10, 130);
+        ground.Put(new Seedling(), 560, 1330, 140);
+        ground.Put(new Earthworm(looping: true), 760, 1340, 130);
     }
 
     /// <summary>A dragonfly rests on a bulrush over the pond's edge, wings spread like sails, among lily pads, reeds and a floating frog.</summary>
@@ -585,6 +637,12 @@ internal sealed class Undergrowth : Theme
         bank.Put(new UmbrellaMushroom(1), 720, horizon + 70, 150);
         bank.Put(new WorkerAnt(2), 560, horizon + 66, 100);
         bank.Put(new CloverSprig(), 60, horizon + 70, 150);
+        pond.Put(new WaterStrider(), 620, horizon + 230, 220, flip: true);
+        pond.Put(new WaterStrider(), 200, 1320, 160);
+        pond.Put(new Blackberry(), 80, horizon + 110, 150);
+        bank.Put(new Seedling(), 640, horizon + 70, 110);
+        bank.Put(new ShieldBug(), 980, horizon + 70, 110, flip: true);
+        bank.Put(new Woodlouse(), 360, horizon + 66, 100);
         sky.Put(new ReedDragonfly(darting: true), 240, 300, 280);
         sky.Put(new ReedDragonfly(darting: true), 880, 160, 190, flip: true);
         sky.Put(new MeadowButterfly(1), 780, 400, 170, flip: true);

@@ -6,7 +6,7 @@ internal sealed class Thimble : Motif
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var metal = d.Pick(Steel, Steel.Mix(Gold, 0.4f), Steel.Mix(Coral, 0.3f));
+        var metal = d.Pick(Gold.Mix(Steel, 0.3f), Steel.Mix(Coral, 0.45f), Steel.Mix(Azure, 0.5f));
         p.Shadow(80);
         var body = Svg("M-70 0C-74-80-60-170 0-180C60-170 74-80 70 0Z");
         p.Fill(body, Across(metal.Lighter(0.3f), metal, metal.Darker(0.3f))).With(Many(40, i => Circle(-52 + i % 8 * 15, -150 + i / 8 * 26, 4)), metal.Darker(0.3f))
