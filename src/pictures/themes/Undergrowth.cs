@@ -241,6 +241,10 @@ internal sealed class Undergrowth : Theme
         high.Put(new Blackberry(), 300, 402, 110);
         low.Put(new Woodlouse(rolled: true), 710, 642, 80);
         wall.Put(new ShieldBug(), 980, 420, 120).Turned(-80);
+        wall.Put(new MeadowButterfly(1), 640, 380, 150);
+        floor.Put(new Earthworm(looping: true), 1000, 1250, 150, flip: true);
+        floor.Put(new AcornCup(stack: true), 280, 1330, 130);
+        low.Put(new BumbleBee(3), 600, 642, 100);
         floor.Rows(1090, 1330).Scatter(6, 90, 130, new Caterpillar(1), new WorkerAnt(1), new WildStrawberry(), new Acorn(), new DewDrop(2), new Beetle(2));
     }
 
@@ -288,6 +292,7 @@ internal sealed class Undergrowth : Theme
         leaf.Put(new Woodlouse(), 420, 1230, 130, flip: true);
         moss.Put(new Seedling(), 900, 740, 130);
         moss.Put(new ShieldBug(), 520, 740, 110);
+        sky.Put(new MeadowButterfly(5), 560, 330, 140);
         front.Put(new Earthworm(looping: true), 800, 1340, 130);
         front.Put(new WorkerAnt(), 300, 1330, 150);
         front.Put(new CloverSprig(), 80, 1330, 200);
@@ -365,9 +370,8 @@ internal sealed class Undergrowth : Theme
         sky.Put(new BumbleBee(), d.Between(230, 280), 380, 300);
         sky.Put(new BumbleBee(1), 880, 720, 230, flip: true);
         sky.Put(new BumbleBee(2), 210, 760, 210);
-        sky.Put(new BumbleBee(), 930, 180, 150, flip: true);
-        sky.Put(new BumbleBee(1), 420, 130, 130);
-        sky.Put(new BumbleBee(2), 80, 130, 110);
+        sky.Put(new MeadowButterfly(4), 930, 180, 170, flip: true);
+        sky.Put(new MeadowButterfly(7), 420, 130, 150);
         sky.Put(new MeadowButterfly(0), 880, 460, 180, flip: true);
         sky.Put(new MeadowButterfly(3), 120, 560, 150);
         sky.Put(new ReedDragonfly(darting: true), 700, 90, 200, flip: true);
@@ -376,7 +380,8 @@ internal sealed class Undergrowth : Theme
         sky.Put(new DandelionClock(), 80, 1130, 330).AsScenery();
         clover.Put(new GiantPoppy(), 900, 1150, 460, flip: true);
         clover.Put(new GiantDaisy(1), 130, 1150, 360);
-        clover.Put(new HoneyComb(), 330, 1240, 260);
+        var honey = clover.Put(new HoneyComb(), 330, 1240, 260);
+        clover.PutOn(honey, new BumbleBee(3), 10, -180, 150);
         clover.Put(new CloverSprig(flower: true), 770, 1180, 250);
         clover.Put(new CloverSprig(), 470, 1160, 200);
         clover.Put(new ForgetMeNots(), 1000, 1200, 170);
@@ -393,6 +398,10 @@ internal sealed class Undergrowth : Theme
         clover.Put(new Seedling(), 90, 1240, 150);
         clover.Put(new Woodlouse(), 1000, 1290, 130, flip: true);
         sky.Put(new Firefly(), 560, 280, 130);
+        sky.Put(new Grasshopper(1), 140, 960, 220);
+        sky.Put(new MeadowButterfly(2), 420, 880, 170);
+        sky.Put(new WebSpider(hanging: true), 760, 480, 160);
+        clover.Put(new DandelionClock(), 990, 1160, 340).AsScenery();
         clover.Rows(1140, 1320).Scatter(6, 80, 110, new CloverSprig(), new Beetle(2), new Acorn(), new WildStrawberry(), new Ladybird(), new DewDrop(1));
         sky.Rows(80, 940).Scatter(4, 90, 110, new Firefly(2), new MeadowButterfly(2), new Ladybird(1));
     }
@@ -433,6 +442,17 @@ internal sealed class Undergrowth : Theme
         front.Put(new ShieldBug(), 680, 1340, 120);
         far.Put(new Blackberry(), 980, horizon + 130, 150);
         sky.Put(new Raindrop(splash: true), 300, 480, 90).AsScenery();
+        sky.Put(new Raindrop(), 680, 560, 190);
+        sky.Put(new Ladybird(1), 940, 330, 150, flip: true);
+        far.Put(new GiantPoppy(bud: true), 520, horizon + 130, 280);
+        far.Put(new CloverSprig(flower: true), 40, horizon + 130, 170);
+        pool.Put(new LeafRaft(), 860, 1200, 180);
+        ground.Put(new Bluebells(), 60, 1160, 300);
+        ground.Put(new Acorn(pair: true), 980, 1170, 150, flip: true);
+        ground.Put(new WebSpider(hanging: true), 330, 900, 170);
+        ground.Put(new Caterpillar(2), 520, 1150, 120);
+        ground.Put(new BumbleBee(3), 980, 1060, 130, flip: true);
+        sky.Put(new MeadowButterfly(5), 560, 200, 140);
         front.Put(new GardenSnail(reaching: true), 160, 1330, 210);
         front.Put(new Caterpillar(1), 420, 1330, 200);
         front.Put(new FernFrond(curled: true), 1000, 1335, 200, flip: true);
@@ -498,6 +518,8 @@ internal sealed class Undergrowth : Theme
         front.Put(new Seedling(), 460, 1300, 150);
         front.Put(new Earthworm(looping: true), 960, 1250, 130);
         meadow.Put(new Woodlouse(rolled: true), 880, horizon + 110, 90);
+        sky.Put(new MeadowButterfly(6), 150, 620, 150);
+        front.Put(new BumbleBee(3), 800, 1200, 130, flip: true);
     }
 
     /// <summary>Fireflies light up at dusk over a field of clover, where a grasshopper fiddles on a pebble to an audience of ladybirds and snails.</summary>
@@ -536,6 +558,15 @@ internal sealed class Undergrowth : Theme
         field.Put(new ShieldBug(), 780, 1240, 130, flip: true);
         field.Put(new Seedling(), 560, 1010, 130);
         far.Put(new Woodlouse(rolled: true), 760, horizon + 110, 90);
+        far.Put(new Bulrush(), 980, horizon + 110, 380, flip: true);
+        field.Put(new DandelionClock(), 40, 1300, 400).AsScenery();
+        field.Put(new PicnicHamper(), 160, 1110, 150);
+        field.Put(new CakeCrumb(), 900, 1330, 150, flip: true);
+        field.Put(new AcornCup(stack: true), 640, 1330, 120);
+        field.Put(new Earthworm(looping: true), 1000, 1250, 130, flip: true);
+        s.Front().Put(new Ladybird(1), 860, 760, 150, flip: true);
+        field.Put(new BumbleBee(3), 280, 1180, 140);
+        sky.Put(new MeadowButterfly(6), 120, 130, 120);
         sky.Put(new Firefly(), d.Between(330, 400), 420, 240);
         sky.Put(new Firefly(1), 760, 560, 180, flip: true);
         sky.Put(new Firefly(2), 150, 600, 140);
@@ -602,6 +633,16 @@ internal sealed class Undergrowth : Theme
         lower.Put(new Blackberry(), 430, lower.Top(430) + 10, 130);
         ground.Put(new Seedling(), 560, 1330, 140);
         ground.Put(new Earthworm(looping: true), 760, 1340, 130);
+        sky.Put(new Grasshopper(1), 200, 820, 220);
+        sky.Put(new BumbleBee(2), 300, 440, 190);
+        sky.Put(new MeadowButterfly(1), 960, 1020, 150, flip: true);
+        lower.Put(new Ladybird(2), 300, lower.Top(300) + 10, 150);
+        upper.Put(new WorkerAnt(2), 700, upper.Top(700) + 10, 120);
+        lower.Put(new Chrysalis(), 120, 800, 140);
+        ground.Put(new DandelionClock(), 60, 1300, 420);
+        ground.Put(new Woodlouse(rolled: true), 470, 1335, 90);
+        sky.Put(new MeadowButterfly(4), 420, 640, 160);
+        low.Put(new BumbleBee(3), 1000, low.Top(1000) + 10, 110, flip: true);
     }
 
     /// <summary>A dragonfly rests on a bulrush over the pond's edge, wings spread like sails, among lily pads, reeds and a floating frog.</summary>
@@ -643,6 +684,12 @@ internal sealed class Undergrowth : Theme
         bank.Put(new Seedling(), 640, horizon + 70, 110);
         bank.Put(new ShieldBug(), 980, horizon + 70, 110, flip: true);
         bank.Put(new Woodlouse(), 360, horizon + 66, 100);
+        bank.Put(new Pinecone(), 840, horizon + 70, 110);
+        bank.Put(new DewDrop(1), 160, horizon + 70, 100);
+        sky.Put(new Ladybird(1), 640, 160, 150);
+        pond.Put(new Raindrop(splash: true), 900, horizon + 330, 90);
+        sky.Put(new MeadowButterfly(7), 140, 520, 160);
+        bank.Put(new BumbleBee(3), 480, horizon + 70, 100);
         sky.Put(new ReedDragonfly(darting: true), 240, 300, 280);
         sky.Put(new ReedDragonfly(darting: true), 880, 160, 190, flip: true);
         sky.Put(new MeadowButterfly(1), 780, 400, 170, flip: true);

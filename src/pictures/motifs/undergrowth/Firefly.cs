@@ -9,7 +9,7 @@ internal sealed class Firefly(int kind = 0) : Motif
     {
         var d = p.Dice;
         var (lamp, shell) = (d.Pick(Lemon, Lime.Lighter(0.3f), Gold.Lighter(0.2f)), d.Pick(Bark.Mix(Brick, 0.3f), Navy.Lighter(0.1f), Plum));
-        var turn = kind == 1 ? -30 : kind == 2 ? 20 : -8;
+        var turn = kind == 1 ? -46 : kind == 2 ? 38 : -4;
         using var tilt = p.At(0, 0, turn);
         p.Fill(Circle(-50, 10, 60), lamp.Exact.Alpha(0.25f));
         p.GlassWing(Leaf(0, -20, -70, -110, 30, 10), 0.6f);
