@@ -402,6 +402,18 @@ internal sealed class Undergrowth : Theme
         sky.Put(new MeadowButterfly(2), 420, 880, 170);
         sky.Put(new WebSpider(hanging: true), 760, 480, 160);
         clover.Put(new DandelionClock(), 990, 1160, 340).AsScenery();
+        clover.Put(new UmbrellaMushroom(1), 700, 1150, 230);
+        clover.Put(new FernFrond(), 40, 1160, 260);
+        clover.Put(new GiantPoppy(bud: true), 380, 1150, 300);
+        clover.Put(new Caterpillar(1), 640, 1000, 170).Turned(-20);
+        clover.Put(new Chrysalis(), 500, 840, 130);
+        clover.Put(new Acorn(pair: true), 860, 1250, 140);
+        clover.Put(new UmbrellaMushroom(2), 1000, 1140, 140);
+        sky.Put(new WorkerAnt(1), 740, 900, 140).AsScenery();
+        clover.Put(new Ladybird(), 620, 1290, 140);
+        clover.Put(new Beetle(), 280, 1300, 130, flip: true);
+        clover.Put(new Earthworm(looping: true), 900, 1330, 120);
+        clover.Put(new Caterpillar(3), 700, 1240, 120, flip: true);
         clover.Rows(1140, 1320).Scatter(6, 80, 110, new CloverSprig(), new Beetle(2), new Acorn(), new WildStrawberry(), new Ladybird(), new DewDrop(1));
         sky.Rows(80, 940).Scatter(4, 90, 110, new Firefly(2), new MeadowButterfly(2), new Ladybird(1));
     }
@@ -452,6 +464,12 @@ internal sealed class Undergrowth : Theme
         ground.Put(new WebSpider(hanging: true), 330, 900, 170);
         ground.Put(new Caterpillar(2), 520, 1150, 120);
         ground.Put(new BumbleBee(3), 980, 1060, 130, flip: true);
+        far.Put(new Grasshopper(), 760, horizon + 124, 190);
+        ground.Put(new Ladybird(), 250, 1230, 140);
+        front.Put(new Beetle(), 500, 1290, 140);
+        front.Put(new Pebble(1), 1000, 1270, 150);
+        ground.Put(new Caterpillar(3), 140, 1000, 130);
+        ground.Put(new Acorn(), 760, 1010, 110);
         sky.Put(new MeadowButterfly(5), 560, 200, 140);
         front.Put(new GardenSnail(reaching: true), 160, 1330, 210);
         front.Put(new Caterpillar(1), 420, 1330, 200);
@@ -591,24 +609,24 @@ internal sealed class Undergrowth : Theme
         var ground = s.Moss(s.Slope(1290, 1270, 14));
         var stalk = s.GreenStalk(Curve(d.Between(460, 520), 1420, 500, 900, 560, 400, 520, -40), 120, Green.Mix(Lime, 0.2f));
         var green = d.Pick(Green.Mix(Lime, 0.3f), Green, Lime.Darker(0.1f));
-        var upper = s.LeafFloor(560, 380, 1100, 230, 300, green);
-        var lower = s.LeafFloor(500, 860, -80, 700, 320, green.Darker(0.1f));
-        var low = s.LeafFloor(520, 1160, 1080, 1080, 220, green.Lighter(0.1f));
+        var upper = s.LeafFloor(560, 380, 1010, 250, 290, green);
+        var lower = s.LeafFloor(500, 860, 20, 720, 300, green.Darker(0.1f));
+        var low = s.LeafFloor(520, 1160, 1000, 1090, 220, green.Lighter(0.1f));
 
-        var top = upper.Top(800);
-        upper.Put(new Caterpillar(), 800, top + 10, d.Between(380, 410), flip: true);
-        upper.Put(new Ladybird(), 1000, upper.Top(1000) + 10, 150, flip: true);
+        var top = upper.Top(760);
+        upper.Put(new Caterpillar(), 760, top + 10, d.Between(340, 360), flip: true);
+        upper.Put(new Ladybird(), 950, upper.Top(950) + 10, 130, flip: true);
         upper.Put(new DewDrop(), 650, upper.Top(650) + 10, 110);
         upper.Put(new Chrysalis(), 760, 420, 170);
         upper.Put(new Chrysalis(), 960, 380, 120);
         lower.Put(new Caterpillar(1), 180, lower.Top(180) + 10, 300);
         lower.Put(new Caterpillar(3), 380, lower.Top(380) + 10, 180);
-        lower.Put(new WorkerAnt(1), 60, lower.Top(60) + 10, 140);
+        lower.Put(new WorkerAnt(1), 70, lower.Top(70) + 10, 130);
         lower.Put(new DewDrop(1), 280, lower.Top(280) + 10, 110);
         lower.Put(new WebSpider(hanging: true), 200, 1100, 180);
-        low.Put(new Caterpillar(2), 800, low.Top(800) + 10, 230, flip: true);
-        low.Put(new GardenSnail(), 960, low.Top(960) + 10, 150, flip: true);
-        low.Put(new Beetle(2), 640, low.Top(640) + 10, 120);
+        low.Put(new Caterpillar(2), 760, low.Top(760) + 10, 220, flip: true);
+        low.Put(new GardenSnail(), 900, low.Top(900) + 10, 140, flip: true);
+        low.Put(new Beetle(2), 960, low.Top(960) + 10, 100);
         stalk.Put(new Ladybird(), 520, 620, 160).Turned(-80);
         stalk.Put(new WorkerAnt(), 500, 1040, 150).Turned(-80);
         stalk.Put(new Caterpillar(0), 540, 200, 200).Turned(-85);
@@ -641,8 +659,14 @@ internal sealed class Undergrowth : Theme
         lower.Put(new Chrysalis(), 120, 800, 140);
         ground.Put(new DandelionClock(), 60, 1300, 420);
         ground.Put(new Woodlouse(rolled: true), 470, 1335, 90);
+        ground.Put(new FernFrond(curled: true), 990, 1310, 190, flip: true);
+        ground.Put(new GardenSnail(reaching: true), 200, 1310, 170);
+        lower.Put(new DewDrop(2), 110, lower.Top(110) + 10, 90);
+        upper.Put(new Beetle(1), 1000, 560, 120).AsScenery();
+        sky.Put(new WebSpider(hanging: true), 860, 1160, 150);
+        sky.Put(new ReedDragonfly(), 860, 870, 200).AsScenery();
         sky.Put(new MeadowButterfly(4), 420, 640, 160);
-        low.Put(new BumbleBee(3), 1000, low.Top(1000) + 10, 110, flip: true);
+        low.Put(new BumbleBee(3), 620, low.Top(620) + 10, 110, flip: true);
     }
 
     /// <summary>A dragonfly rests on a bulrush over the pond's edge, wings spread like sails, among lily pads, reeds and a floating frog.</summary>
@@ -690,6 +714,11 @@ internal sealed class Undergrowth : Theme
         pond.Put(new Raindrop(splash: true), 900, horizon + 330, 90);
         sky.Put(new MeadowButterfly(7), 140, 520, 160);
         bank.Put(new BumbleBee(3), 480, horizon + 70, 100);
+        var cap = pond.Put(new BottleCap(), 380, 1020, 170);
+        pond.PutOn(cap, new WorkerAnt(1), 0, -60, 130);
+        var isle = pond.Put(new Pebble(1), 860, 900, 150);
+        pond.PutOn(isle, new Ladybird(2), 0, -120, 110);
+        pond.Put(new Acorn(), 680, 1200, 100);
         sky.Put(new ReedDragonfly(darting: true), 240, 300, 280);
         sky.Put(new ReedDragonfly(darting: true), 880, 160, 190, flip: true);
         sky.Put(new MeadowButterfly(1), 780, 400, 170, flip: true);

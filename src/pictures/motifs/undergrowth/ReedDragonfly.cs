@@ -27,7 +27,7 @@ internal sealed class ReedDragonfly(bool darting = false) : Motif
             p.Smile(16, 18, 16, BugTouches.Chitin);
         }
 
-        p.GlassWing(Leaf(20, -36, -180, -230, 58, 18), 0.7f);
-        p.GlassWing(Leaf(50, -40, 200, -250, 54, -16), 0.7f);
+        p.GlassWing(Leaf(20, -36, -180, -230, 58, 18), darting ? 0.7f : 0.58f);
+        p.GlassWing(Leaf(50, -40, 200, -250, 54, -16), darting ? 0.7f : 0.58f);
     }
 }
