@@ -9,6 +9,7 @@ internal static class BugLands
         var bed = scene.Land(Box(0, foot - 20, Scene.Width, Scene.Height - foot + 20), haze);
         var (p, d) = (bed.Pen, bed.Pen.Dice);
         var green = scene.Palette.Grass.Mix(Forest, 0.3f);
+        p.Fill(Box(0, foot, Scene.Width, Scene.Height - foot), Down(green.Darker(0.2f), green.Darker(0.35f)));
         foreach (var (tone, share) in new[] { (green.Darker(0.25f), 0.9f), (green, 0.75f), (green.Mix(Lime, 0.35f), 0.55f) })
         {
             for (var i = 0; i < count; i++)

@@ -14,7 +14,7 @@ internal sealed class Blackberry : Motif
         foreach (var (x, y, ripe) in new[] { (110f, -150f, true), (40f, -180f, false), (70f, -110f, true) })
         {
             var berry = ripe ? d.Pick(Violet.Darker(0.4f), Navy.Mix(Plum, 0.5f)) : Red;
-            p.Fill(Oval(x, y, 36, 40), berry).With(Many(12, i => Circle(x - 20 + i % 3 * 20, y - 24 + i / 3 * 15, 8)), berry.Lighter(0.15f)).With(Many(12, i => Circle(x - 23 + i % 3 * 20, y - 27 + i / 3 * 15, 3)), White.Alpha(0.6f)).Shade(0.2f);
+            p.Fill(Oval(x, y, 36, 40), berry).With(Many(9, i => Circle(x - 18 + i % 3 * 18 + i / 3 % 2 * 6, y - 22 + i / 3 * 20, 10)), berry.Lighter(0.12f)).With(Many(9, i => Circle(x - 21 + i % 3 * 18 + i / 3 % 2 * 6, y - 26 + i / 3 * 20, 3.5f)), White.Alpha(0.6f)).Shade(0.2f);
             p.Fill(Many(5, i => Leaf(x, y - 30, x + (i - 2) * 14, y - 50, 6)), Green);
         }
     }

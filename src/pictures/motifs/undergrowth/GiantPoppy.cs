@@ -25,12 +25,11 @@ internal sealed class GiantPoppy(bool bud = false) : Motif
             return;
         }
 
-        var cup = Svg("M-60-40C-120-60-130-170-60-190C-30-200-10-180 0-160C10-180 30-200 60-190C130-170 120-60 60-40Q0-20-60-40Z");
-        p.Fill(cup, petal.Darker(0.2f)).Shade(0.2f);
-        p.Fill(Oval(0, -120, 44, 16), Lime.Mix(Green, 0.4f)).With(Many(14, i => Line(-36 + i * 5.5f, -126, -40 + i * 6, -146 - i % 3 * 6).Thick(2.6f)), BugTouches.Chitin);
-        p.Fill(Svg("M-100-150C-140-90-110-20-50-10Q-70-80-40-130Q-60-160-100-150Z") | Svg("M100-150C140-90 110-20 50-10Q70-80 40-130Q60-160 100-150Z"), petal.Darker(0.06f))
-            .Lines(Curve(-96, -130, -90, -70, -60, -20) | Curve(96, -130, 90, -70, 60, -20), petal.Darker(0.25f), 3).Shade(0.2f).Shine(0.06f);
-        p.Fill(Svg("M-80-110C-90-40-50 0 0 0C50 0 90-40 80-110Q40-84 0-96Q-40-84-80-110Z"), petal)
-            .Lines(Curve(-40, -80, -30, -40, -10, -6) | Curve(40, -80, 30, -40, 10, -6), petal.Darker(0.2f), 3).With(Oval(0, -4, 30, 10), BugTouches.Chitin.Alpha(0.6f)).Shade(0.18f).Shine(0.1f, 0.4f);
+        p.Fill(Blob(-10, -70, -110, -96, -150, -170, -80, -214, -10, -170), petal.Darker(0.2f)).Lines(Curve(-20, -90, -70, -150, -90, -196), petal.Darker(0.35f), 3).Shade(0.2f);
+        p.Fill(Blob(10, -70, 110, -96, 150, -170, 80, -214, 10, -170), petal.Darker(0.12f)).Lines(Curve(20, -90, 70, -150, 90, -196), petal.Darker(0.3f), 3).Shade(0.2f);
+        p.Fill(Oval(0, -112, 70, 30), BugTouches.Chitin).With(Many(20, i => Circle(MathF.Cos(i * 0.314f) * 48, -112 + MathF.Sin(i * 0.314f) * 18, 4)), Ink.Darker());
+        p.Fill(Oval(0, -118, 24, 14), Lime.Mix(Green, 0.3f)).Lines(Many(4, i => Line(-20, -118, 20, -118).Turned(i * 45, 0, -118).Scaled(1, 1)), Green.Darker(0.3f), 2).Shine(0.2f);
+        p.Fill(Blob(-150, -130, -120, -30, -40, 4, 10, -20, -10, -90, -70, -120), petal).Lines(Curve(-120, -110, -80, -50, -20, -10) | Curve(-90, -120, -40, -80, -10, -30), petal.Darker(0.2f), 3).Shade(0.15f).Shine(0.1f, 0.4f);
+        p.Fill(Blob(150, -130, 120, -30, 40, 4, -10, -20, 10, -90, 70, -120), petal.Lighter(0.05f)).Lines(Curve(120, -110, 80, -50, 20, -10) | Curve(90, -120, 40, -80, 10, -30), petal.Darker(0.2f), 3).Shade(0.15f).Shine(0.1f, 0.4f);
     }
 }

@@ -37,16 +37,16 @@ internal sealed class MeadowButterfly(int kind = 0) : Motif
         }
 
         p.Fill(hind, wing).With(hind.Thick(16), edge).With(Circle(-60, -70, 12), mark).Shade(0.16f).Shine(0.06f);
-        p.Fill(Oval(0, 10, 9, 40).Turned(30), BugTouches.Chitin).Model();
-        using (p.At(20, -22, 20))
-        {
-            p.Feelers(0, -10, 60, BugTouches.Chitin, 3, 20);
-            p.Fill(Circle(0, 0, 16), BugTouches.Chitin.Lighter(0.1f)).Model();
-            p.BugEye(6, -3, 7);
-        }
-
         p.Fill(fore, wing).With(fore.Thick(18) | Many(5, i => Circle(20 + i * 16, -170 + i * 14, 6)), edge).With(Many(5, i => Circle(22 + i * 16, -170 + i * 14, 3.5f)), White)
             .With(kind % 4 == 3 ? Circle(60, -130, 26) : Oval(56, -124, 20, 14), mark).With(kind % 4 == 3 ? Circle(60, -130, 12) : Oval(56, -124, 8, 6), edge)
             .Lines(Curve(0, 0, 30, -80, 60, -150) | Curve(0, 0, 50, -60, 90, -100), edge.Alpha(0.4f), 3).Shade(0.14f).Shine(0.07f);
+        p.Fill(Oval(-6, 12, 50, 11).Turned(14), BugTouches.Chitin).Lines(Many(4, i => Line(-40 + i * 16, 0, -40 + i * 16, 24)).Turned(14), BugTouches.Chitin.Lighter(0.3f), 2).Model();
+        using (p.At(48, 14, 10))
+        {
+            p.Feelers(4, -12, 60, BugTouches.Chitin, 3, 20);
+            p.Fill(Circle(0, 0, 17), BugTouches.Chitin.Lighter(0.1f)).Model();
+            p.BugEye(6, -3, 8);
+            p.Smile(8, 8, 10, Cream);
+        }
     }
 }
