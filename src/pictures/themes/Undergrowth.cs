@@ -152,7 +152,7 @@ internal sealed class Undergrowth : Theme
         soil.Put(new Earthworm(), 780, surface + 840, 230);
         soil.Put(new Earthworm(looping: true), 100, surface + 200, 160);
         soil.Put(new Woodlouse(rolled: true), 960, surface + 160, 100);
-        soil.Put(new Woodlouse(), 300, surface + 1010, 150, flip: true);
+        soil.Put(new Woodlouse(), 950, 1240, 120, flip: true);
         top.Put(new Seedling(), 640, surface + 20, 110);
         hall.Put(new Blackberry(), 400, surface + 780, 120);
         larder.Put(new SeedPile(), 150, surface + 445, 190);
@@ -174,14 +174,12 @@ internal sealed class Undergrowth : Theme
         hall.Put(new UmbrellaMushroom(1), 240, surface + 780, 110);
         soil.Put(new Pebble(1), 80, surface + 640, 150);
         soil.Put(new Pebble(2), 960, surface + 700, 180);
-        soil.Put(new Acorn(pair: true), 920, surface + 980, 200);
-        soil.Put(new Beetle(3), 150, surface + 1000, 230);
-        soil.Put(new Caterpillar(2), 560, surface + 1010, 170);
-        soil.Put(new Pebble(), 380, surface + 1010, 130);
+        soil.Put(new Acorn(pair: true), 950, 1335, 150);
+        soil.Put(new Beetle(3), 95, 1335, 160);
+        soil.Put(new Pebble(), 90, 1190, 110);
         soil.Put(new WorkerAnt(), 470, surface + 180, 120).Turned(-30);
         soil.Put(new WorkerAnt(2), 720, surface + 600, 130).Turned(30);
         soil.Put(new WorkerAnt(1), 330, surface + 600, 130, flip: true).Turned(-30);
-        soil.Put(new SeedPile(2), 760, surface + 1010, 140);
         soil.Put(new Beetle(1), 520, surface + 560, 140);
         soil.Put(new GardenSnail(reaching: true), 990, surface + 520, 120, flip: true);
         sky.Rows(40, surface - 200).Scatter(3, 80, 100, new BumbleBee(1), new MeadowButterfly(1), new MeadowButterfly(2));
@@ -425,7 +423,7 @@ internal sealed class Undergrowth : Theme
         var horizon = d.Between(660, 700);
         var sky = s.RainSky(horizon);
         s.TowerGrass(horizon + 60, 460, 0.55f, 20);
-        var far = s.Moss(s.Slope(horizon + 120, horizon + 100, 14), haze: 0.3f);
+        var far = s.Moss(s.Slope(horizon + 120, horizon + 100, 14), haze: 0.15f);
         var ground = s.Moss(s.Slope(horizon + 300, horizon + 270, 20));
         var pool = s.Water(Oval(d.Between(700, 780), 1230, 260, 70));
         var front = s.Moss(Below(-40, 1300, 300, 1290, 600, 1320, 1064, 1330) - Oval(740, 1230, 270, 76));
@@ -456,6 +454,8 @@ internal sealed class Undergrowth : Theme
         sky.Put(new Raindrop(splash: true), 300, 480, 90).AsScenery();
         sky.Put(new Raindrop(), 680, 560, 190);
         sky.Put(new Ladybird(1), 940, 330, 150, flip: true);
+        sky.Put(new BumbleBee(2), 330, 560, 170);
+        sky.Put(new MeadowButterfly(3), 900, 560, 140, flip: true);
         far.Put(new GiantPoppy(bud: true), 520, horizon + 130, 280);
         far.Put(new CloverSprig(flower: true), 40, horizon + 130, 170);
         pool.Put(new LeafRaft(), 860, 1200, 180);
@@ -470,6 +470,10 @@ internal sealed class Undergrowth : Theme
         front.Put(new Pebble(1), 1000, 1270, 150);
         ground.Put(new Caterpillar(3), 140, 1000, 130);
         ground.Put(new Acorn(), 760, 1010, 110);
+        far.Put(new Bulrush(), 250, horizon + 130, 330);
+        far.Put(new GrassBlade(bowed: true), 420, horizon + 130, 260, flip: true);
+        ground.Put(new Chrysalis(), 640, 860, 120);
+        front.Put(new MeadowButterfly(6), 640, 1200, 130).AsScenery();
         sky.Put(new MeadowButterfly(5), 560, 200, 140);
         front.Put(new GardenSnail(reaching: true), 160, 1330, 210);
         front.Put(new Caterpillar(1), 420, 1330, 200);
@@ -550,6 +554,7 @@ internal sealed class Undergrowth : Theme
         var far = s.Moss(s.Slope(horizon + 100, horizon + 80, 16), haze: 0.2f);
         s.Nightfall(0.55f);
         var field = s.Moss(s.Slope(horizon + 260, horizon + 230, 20));
+        field.Pen.Fill(field.Land.Outline, Down(((Colour)0x2A2060).Exact.Alpha(0.4f), ((Colour)0x2A2060).Exact.Alpha(0.2f)));
 
         sky.Put(new Moon(), d.Between(700, 820), 200, 170);
         far.Put(new CloverSprig(flower: true), 120, horizon + 110, 300);

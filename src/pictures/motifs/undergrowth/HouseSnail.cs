@@ -8,7 +8,7 @@ internal sealed class HouseSnail : Motif
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var (shell, skin, paint) = (d.Pick<Colour>(0xE9A25A, 0xD9835F, 0xC9A06A, 0xE6B85C), d.Pick<Colour>(0xF3C98F, 0xE9B79A, 0xC7D08A), d.Pick(Teal, Blue, Red, Forest));
+        var (shell, skin, paint) = (d.Pick<Colour>(0xEE9A4A, 0xE0705A, 0x6FA8D8, 0xE6B03C), d.Pick<Colour>(0xF3C98F, 0xE9B79A, 0xC7D08A), d.Pick(Teal, Blue, Red, Forest));
         p.Shadow(110);
         p.Fill("M-120 0Q-128-22-96-30L40-40C60-48 62-130 96-150C132-168 150-120 132-86Q118-40 100-12Q92 0 70 0Z", skin)
             .With(Many(9, i => Oval(-90 + i * 22, -12, 8, 4)), skin.Darker(0.15f)).Lines(Curve(-110, -6, 0, -14, 90, -8), skin.Lighter(0.3f), 3).Shade(0.12f).Shine(0.05f);
