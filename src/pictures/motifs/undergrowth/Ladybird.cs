@@ -27,8 +27,8 @@ internal sealed class Ladybird(int pose = 0) : Motif
             case 2:
                 p.Shadow(80);
                 p.Fill(BugTouches.BugLeg(-30, -30, -60, -12, -78, -2, 10) | BugTouches.BugLeg(10, -30, 40, -8, 64, -2, 10), dark);
-                p.Fill(Oval(0, -100, 60, 80), dark.Lighter(0.1f)).Shade(0.2f);
-                p.Fill(Svg("M-20-190C-100-190-112-20-30-6Q-60-100-20-190Z"), shell).With(Many(spots, i => Circle(-64, -150 + i * 44, 14)), dark).Shade(0.1f).Shine(0.1f);
+                p.Fill(Oval(0, -100, 60, 80), dark.Lighter(0.2f)).With(Oval(14, -96, 34, 56), dark.Lighter(0.35f)).Shade(0.2f);
+                p.Fill(Svg("M-6-196C-130-200-140-10-16-4Q-50-100-6-196Z"), shell).With(Many(spots + 1, i => Circle(-84 + i % 2 * 26, -160 + i * 36, 15)), dark).Shade(0.12f).Shine(0.1f);
                 Head(8, -214, 1);
                 p.Fill(BugTouches.BugLeg(-10, -130, 34, -120, 56, -150, 10), dark);
                 p.Fill(Svg("M40-176H84L78-140Q62-132 46-140Z"), d.Pick(Cream, Mint, Pink)).With(Box(38, -170, 50, 8), d.Pick(Teal, Coral, Blue)).Round();
