@@ -1,0 +1,165 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>A country made of sweets: gingerbread cottages, lollipop trees, chocolate rivers and sugar castles.</summary>
+internal sealed class CandyLand : Theme
+{
+    private static readonly IReadOnlyList<Colour> Sugared = [0xFFC6D9, 0xC4E8F5, 0xE0D2FA, 0xFFE7A8, 0xBDEFD6];
+
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Morning.InSpring with { Zenith = 0x7CC4F0, Sky = 0xC2E6F6, Glow = 0xFFE4EC, Light = 0xFFFBF6, Grass = 0x9ED9AE, Rock = 0xC6A6DE, Sand = 0xF3CD92, Haze = 0xD8CCEB, Shadow = 0x4A3A86 },
+        Palettes.Sunset with { Zenith = 0x8A8CE0, Sky = 0xF3AACB, Glow = 0xFFD7B0, Light = 0xFFF4F0, Grass = 0xA9D8A2, Haze = 0xE0B2CC, Shadow = 0x4E2F7E },
+        Palettes.Noon.InSpring with { Zenith = 0x5CB2EE, Sky = 0xA8DDF6, Glow = 0xF4F1FF, Grass = 0x97D6A8, Haze = 0xC6D8F2 },
+        Palettes.Dawn.InSpring with { Zenith = 0x9AA8EC, Sky = 0xF4C2DA, Glow = 0xFFEBC6, Light = 0xFFF6F4, Grass = 0xA7D9B2 },
+        Palettes.Golden with { Zenith = 0x7EB8D8, Sky = 0xFBD8A4, Glow = 0xFFC89A, Light = 0xFFF3E0, Grass = 0xB3D69A, Haze = 0xF0C4A8 },
+        Palettes.Dusk with { Zenith = 0x3C3A8E, Sky = 0xB070B8, Glow = 0xFFA890, Light = 0xF6E2EE, Grass = 0x8CC4A4, Haze = 0x9A76B8 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [GingerbreadLane, ChocolateRiver, SweetShop];
+
+    /// <summary>A gingerbread cottage on its frosted hill, with lollipop trees and the cupcake hills beyond.</summary>
+    private static void GingerbreadLane(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        var far = s.CupcakeHills(horizon + 40, d.Between(170, 210));
+        var hill = s.SugarMeadow(s.Slope(horizon + 70, horizon + 40, 20), s.Palette.Grass.Mix(Confection.Mint, 0.4f), haze: 0.25f);
+        var lane = s.SugarMeadow(s.Slope(horizon + 170, horizon + 140, 30), s.Palette.Grass);
+        lane.Trail(Highlands.Winding(600, horizon + 420, 40, 640, horizon + 560, 70, 480, horizon + 700, 110, 560, 1400, 170), Confection.Strawberry.Lighter(0.45f));
+        lane.CandyCaneFence(-20, 300, 110, 30, Confection.Cherry);
+        var front = s.FrostedHill(Below(-40, 1230, 260, 1200, 620, 1250, 1064, 1210), d.Pick(Confection.Vanilla, Confection.Strawberry), Confection.Chocolate.Lighter(0.2f), coat: 60);
+
+        far.Columns(20, 1000).Row(100, 40, 10, new GumdropTree(), new LollipopTree(), new CandyFlossTree(), new GumdropTree());
+        hill.Columns(0, 1024).Scatter(5, 110, 150, new GumdropTree(), new LollipopTree(), new SugarToadstool(), new GumdropHut(), new CandyFlossTree());
+        lane.Put(new GingerbreadCottage(), d.Between(540, 600), horizon + 410, d.Between(540, 580));
+        lane.Put(new LollipopTree(), d.Between(120, 170), horizon + 430, 440);
+        lane.Put(new CandyFlossTree(), 910, horizon + 330, 370);
+        lane.Put(new GumdropHut(), 790, horizon + 230, 190);
+        lane.Put(new GumdropTree(), 300, horizon + 250, 200);
+        lane.Put(new MarshmallowSkewer(), 200, horizon + 250, 170);
+        lane.Put(new LiquoriceLamp(), 800, horizon + 470, 260);
+        lane.Put(new GingerbreadFolk(0), 370, horizon + 480, 210);
+        var sign = lane.Put(new CookieSign(), 960, horizon + 560, 220, flip: true);
+        lane.PutOn(sign, new SugarBird(), 0, -262, 90);
+        lane.Put(new GumdropPile(), 250, horizon + 560, 170);
+        lane.Put(new SweetCone(), 710, horizon + 520, 140);
+        lane.Put(new CandyCane(), 460, horizon + 520, 150);
+        lane.Put(new PeppermintDisc(), 80, horizon + 540, 130);
+        lane.Put(new ChocolateKiss(), 860, horizon + 610, 110);
+        lane.Put(new ScoopCone(), 680, 1180, 170);
+        lane.Put(new SugarSnail(), 390, 1160, 150);
+        lane.Put(new WrappedBonbon(), 180, 1170, 130);
+        front.Put(new SweetCat(0), d.Between(180, 240), 1300, 230);
+        front.Put(new GingerbreadFolk(1), d.Between(720, 760), 1310, 250);
+        front.Put(new SwirlLolly(), 910, 1300, 230);
+        front.Put(new JellyBeans(), 440, 1320, 150);
+        front.Put(new Gumdrop(), 60, 1320, 120);
+        front.Put(new ChocolateBar(), 560, 1330, 150);
+        front.Put(new SugarToadstool(), 1000, 1330, 120);
+        lane.Rows(horizon + 200, 1160).Scatter(6, 90, 130, new SugarToadstool(), new WrappedBonbon(), new ChocolateKiss(), new JellyBeans(), new Gumdrop());
+        sky.Scatter(4, 200, 160, new MarshmallowCloud());
+        sky.Put(new SugarBird(flying: true), d.Between(640, 760), d.Between(150, 220), 150);
+        sky.Put(new GumballBalloon(), d.Between(160, 300), d.Between(200, 260), 200);
+        sky.Put(new SweetKite(), d.Between(840, 920), horizon - 260, 200);
+        sky.Rows(100, horizon - 200).Scatter(3, 90, 110, new SugarBird(gliding: true), new SugarBird(flying: true), new GumballBalloon());
+    }
+
+    /// <summary>A candy-cane bridge over the chocolate river as it winds down from the ice-cream mountains.</summary>
+    private static void ChocolateRiver(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(480, 520);
+        var sky = s.Sky(horizon);
+        s.IceCreamPeaks(horizon + 60, d.Between(330, 380), count: 4);
+        var vale = s.SugarMeadow(s.Slope(horizon + 50, horizon + 30, 16), s.Palette.Grass.Mix(Confection.Pistachio, 0.3f), haze: 0.3f, beans: true);
+        var banks = s.SugarMeadow(s.Slope(horizon + 130, horizon + 110, 20), s.Palette.Grass, beans: true);
+        var bend = d.Between(-40, 40);
+        var river = s.ChocolateRiver(Highlands.Winding(520 + bend, horizon + 100, 30, 600, horizon + 220, 60, 430 + bend, horizon + 380, 110, 520, 900, 180, 660 - bend, 1120, 260, 560, 1420, 340));
+        var left = s.SugarMeadow(Below(-40, 1080, 120, 1110, 260, 1240, 420, 1400), s.Palette.Grass.Mix(Confection.Mint, 0.3f));
+        var right = s.FrostedHill(Below(760, 1400, 880, 1200, 1000, 1160, 1070, 1150), Confection.Strawberry, Confection.Biscuit, coat: 40);
+
+        vale.Columns(0, 1024).Scatter(5, 110, 140, new LollipopTree(), new GumdropTree(), new CandyFlossTree(), new GumdropHut());
+        river.Put(new CandyCaneBridge(), 520 + bend * 0.5f, 880, d.Between(620, 660));
+        river.Put(new JellyDuck(), d.Between(520, 600), 1250, 210);
+        river.Put(new JellyDuck(), d.Between(560, 620), 700, 100);
+        river.Put(new WrappedBonbon(), 600, 1020, 120).Moving(Movement.Rock);
+        river.Put(new MarshmallowSkewer(), 420, 1100, 120).Turned(70).Moving(Movement.Rock);
+        banks.Put(new LollipopTree(), d.Between(90, 140), horizon + 430, 440);
+        banks.Put(new CandyFlossTree(), 880, horizon + 300, 330);
+        banks.Put(new GumdropTree(), 990, horizon + 600, 210);
+        banks.Put(new IceCreamCart(), 200, horizon + 350, 240);
+        banks.Put(new CookieSign(), 40, horizon + 290, 160);
+        banks.Put(new CandyBaker(2), 850, horizon + 560, 360, flip: true);
+        banks.Put(new SugarToadstool(), 740, horizon + 250, 130);
+        banks.Put(new GumdropHut(), 260, horizon + 180, 160);
+        banks.Put(new GingerbreadFolk(2), 330, horizon + 190, 150);
+        banks.Put(new PeppermintDisc(), 300, horizon + 520, 120);
+        banks.Put(new ChocolateKiss(), 60, horizon + 560, 110);
+        banks.Put(new SugarSnail(), 740, horizon + 440, 120);
+        banks.Put(new CandyCane(), 1000, horizon + 380, 170);
+        banks.Put(new ChocolateBar(), 680, horizon + 330, 110);
+        left.Put(new CandyBear(0), d.Between(150, 200), 1290, 330);
+        left.Put(new GumdropPile(), 330, 1330, 150);
+        left.Put(new MarshmallowSkewer(), 40, 1200, 220);
+        right.Put(new SweetCat(1), 920, 1290, 210, flip: true);
+        right.Put(new SwirlLolly(), 1000, 1200, 160);
+        right.Put(new ScoopCone(), 820, 1330, 160);
+        banks.Put(new GingerbreadFolk(0), 180, horizon + 560, 170, flip: true);
+        banks.Put(new RockCandyJar(), 720, horizon + 560, 120);
+        banks.Put(new SweetCone(), 950, horizon + 200, 110);
+        river.Put(new GingerbreadFolk(3), 640 + bend * 0.5f, 780, 120).AsScenery();
+        banks.Rows(horizon + 200, 1060).Columns(0, 300).Scatter(4, 90, 140, new SugarToadstool(), new WrappedBonbon(), new JellyBeans(), new Gumdrop());
+        banks.Rows(horizon + 200, 1100).Columns(760, 1024).Scatter(4, 90, 140, new SwirlLolly(), new JellyBeans(), new SugarBird(), new Gumdrop());
+        sky.Scatter(4, 200, 160, new MarshmallowCloud());
+        sky.Put(new SugarBird(gliding: true), d.Between(300, 420), d.Between(140, 200), 170);
+        sky.Put(new GumballBalloon(), d.Between(760, 860), d.Between(120, 180), 150);
+        sky.Put(new GumballBalloon(), d.Between(80, 160), d.Between(220, 280), 110);
+        sky.Rows(100, horizon - 200).Scatter(3, 80, 110, new SugarBird(flying: true), new SweetKite(), new GumballBalloon());
+    }
+
+    /// <summary>Behind the counter of the sweet shop, where the confectioner shows off a tray of cupcakes.</summary>
+    private static void SweetShop(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.CandyStripeWall(d.Pick(Sugared), d.Pick(Confection.Mint, Confection.Strawberry, Confection.Blueberry).Darker(0.05f), 760);
+        wall.Pen.Fill(Arch(360, 150, 304, 440), Down(Confection.Vanilla, Gold.Lighter(0.5f))).Lines(Arch(360, 150, 304, 480), Confection.Cherry, 16).Shade(0.1f);
+        var jars = new Stock(d, (new SweetJar(), 1), (new RockCandyJar(), 1.25f), (new Lollipops(), 1.05f), (new SweetCone(), 1), (new Macarons(), 0.8f), (new Cupcake(), 0.85f), (new GumdropPile(), 0.75f), (new Doughnut(), 0.7f),
+            (new TruffleBox(), 0.8f), (new ChocolateKiss(), 0.7f), (new JellyBeans(), 0.7f), (new PeppermintDisc(), 0.7f), (new WrappedBonbon(), 0.65f), (new ScoopCone(), 1.1f), (new MarshmallowSkewer(), 1.2f), (new ChocolateBar(), 0.9f));
+        foreach (var shelf in s.Shelving(new(-10, 150, 320, 760), 3, Confection.Caramel, Confection.Vanilla.Darker(0.05f)).Concat(s.Shelving(new(704, 150, 1034, 760), 3, Confection.Caramel, Confection.Vanilla.Darker(0.05f))))
+        {
+            jars.Line(shelf, 150);
+        }
+
+        wall.Put(new PaperFlags(), 512, 14, 700);
+        wall.Put(new GumballBalloon(), d.Between(440, 580), 330, 150).AsScenery();
+        wall.Put(new MarshmallowCloud(), d.Between(440, 580), 460, 120).AsScenery();
+        var back = s.Front();
+        back.Put(new CandyBaker(d.Count(0, 1)), d.Between(480, 540), 1010, d.Between(560, 600));
+        var counter = s.Cupboards(new(40, 880, 984, 1160), d.Pick(Confection.Strawberry, Confection.Mint, Confection.Lavender), 4);
+        s.TiledFloor(1160, Confection.Vanilla, d.Pick(Confection.Strawberry, Confection.Blueberry, Confection.Mint));
+        counter.Put(new GumballMachine(), 160, 910, 260);
+        counter.Put(new TruffleBox(), 370, 912, 170);
+        counter.Put(new CashTill(), 850, 912, 190);
+        counter.Put(new SweetCat(2), 660, 914, 190);
+        counter.Put(new TieredCake(), 960, 912, 200).AsScenery();
+        var floor = s.Front();
+        floor.Put(new CandyBear(1), d.Between(130, 180), 1320, 300);
+        floor.Put(new GingerbreadFolk(3), 860, 1330, 220, flip: true);
+        floor.Put(new SweetCone(), 560, 1330, 180);
+        floor.Put(new Gumdrop(), 430, 1320, 110);
+        floor.Put(new JellyBeans(), 700, 1330, 110);
+        floor.Put(new SugarBird(flying: true), 360, 250, 110);
+        floor.Put(new ChocolateKiss(), 330, 1335, 100);
+        floor.Put(new PeppermintDisc(), 760, 1320, 120);
+        floor.Put(new CandyCane(), 40, 1280, 170);
+        counter.Put(new RockCandyJar(), 560, 912, 170);
+        wall.Put(new SugarBird(), 230, 116, 90);
+        wall.Put(new GumballBalloon(), 800, 120, 120).AsScenery();
+        floor.Put(new MarshmallowSkewer(), 1000, 1250, 200);
+        counter.Put(new ScoopCone(), 270, 912, 170);
+        counter.Put(new ChocolateBar(), 740, 912, 130);
+        wall.Put(new PendantLamp(), 120, 0, 130);
+        wall.Put(new PendantLamp(), 900, 0, 130);
+    }
+}
