@@ -5,6 +5,9 @@ internal sealed class CandyLand : Theme
 {
     private static readonly IReadOnlyList<Colour> Sugared = [0xFFC6D9, 0xC4E8F5, 0xE0D2FA, 0xFFE7A8, 0xBDEFD6];
 
+    /// <summary>Small sweets from the baker's counter, strewn about the land to fill it.</summary>
+    private static Motif[] Treats => [new Cupcake(), new Doughnut(), new Macarons(), new Jelly(), new ToffeeApples(), new Sundae(), new Lollipops()];
+
     public override IReadOnlyList<Palette> Lights { get; } =
     [
         Palettes.Morning.InSpring with { Zenith = 0x7CC4F0, Sky = 0xC2E6F6, Glow = 0xFFE4EC, Light = 0xFFFBF6, Grass = 0x9ED9AE, Rock = 0xC6A6DE, Sand = 0xF3CD92, Haze = 0xD8CCEB, Shadow = 0x4A3A86 },
@@ -15,7 +18,7 @@ internal sealed class CandyLand : Theme
         Palettes.Dusk with { Zenith = 0x3C3A8E, Sky = 0xB070B8, Glow = 0xFFA890, Light = 0xF6E2EE, Grass = 0x8CC4A4, Haze = 0x9A76B8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GingerbreadLane, ChocolateRiver, SweetShop];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GingerbreadLane, ChocolateRiver, SweetShop, BiscuitHarbour, SugarCastle];
 
     /// <summary>A gingerbread cottage on its frosted hill, with lollipop trees and the cupcake hills beyond.</summary>
     private static void GingerbreadLane(Scene s)
@@ -58,6 +61,7 @@ internal sealed class CandyLand : Theme
         front.Put(new ChocolateBar(), 560, 1330, 150);
         front.Put(new SugarToadstool(), 1000, 1330, 120);
         lane.Rows(horizon + 200, 1160).Scatter(6, 90, 130, new SugarToadstool(), new WrappedBonbon(), new ChocolateKiss(), new JellyBeans(), new Gumdrop());
+        lane.Rows(horizon + 200, 1180).Scatter(5, 90, 130, Treats);
         sky.Scatter(4, 200, 160, new MarshmallowCloud());
         sky.Put(new SugarBird(flying: true), d.Between(640, 760), d.Between(150, 220), 150);
         sky.Put(new GumballBalloon(), d.Between(160, 300), d.Between(200, 260), 200);
@@ -102,6 +106,10 @@ internal sealed class CandyLand : Theme
         left.Put(new CandyBear(0), d.Between(150, 200), 1290, 330);
         left.Put(new GumdropPile(), 330, 1330, 150);
         left.Put(new MarshmallowSkewer(), 40, 1200, 220);
+        left.Put(new Cupcake(), 300, 1230, 110);
+        left.Put(new SugarToadstool(), 380, 1340, 100);
+        right.Put(new Macarons(), 1000, 1330, 100);
+        sky.Put(new SweetKite(), d.Between(560, 660), d.Between(300, 360), 130);
         right.Put(new SweetCat(1), 920, 1290, 210, flip: true);
         right.Put(new SwirlLolly(), 1000, 1200, 160);
         right.Put(new ScoopCone(), 820, 1330, 160);
@@ -109,8 +117,13 @@ internal sealed class CandyLand : Theme
         banks.Put(new RockCandyJar(), 720, horizon + 560, 120);
         banks.Put(new SweetCone(), 950, horizon + 200, 110);
         river.Put(new GingerbreadFolk(3), 640 + bend * 0.5f, 780, 120).AsScenery();
+        banks.Put(new SugarToadstool(), 110, 1010, 150);
+        banks.Put(new ChocolateKiss(), 270, 1060, 110);
+        banks.Put(new WrappedBonbon(), 930, 980, 110);
+        banks.Put(new JellyBeans(), 990, 1110, 120);
         banks.Rows(horizon + 200, 1060).Columns(0, 300).Scatter(4, 90, 140, new SugarToadstool(), new WrappedBonbon(), new JellyBeans(), new Gumdrop());
         banks.Rows(horizon + 200, 1100).Columns(760, 1024).Scatter(4, 90, 140, new SwirlLolly(), new JellyBeans(), new SugarBird(), new Gumdrop());
+        banks.Rows(horizon + 150, 1100).Scatter(6, 90, 130, Treats);
         sky.Scatter(4, 200, 160, new MarshmallowCloud());
         sky.Put(new SugarBird(gliding: true), d.Between(300, 420), d.Between(140, 200), 170);
         sky.Put(new GumballBalloon(), d.Between(760, 860), d.Between(120, 180), 150);
@@ -161,5 +174,107 @@ internal sealed class CandyLand : Theme
         counter.Put(new ChocolateBar(), 740, 912, 130);
         wall.Put(new PendantLamp(), 120, 0, 130);
         wall.Put(new PendantLamp(), 900, 0, 130);
+    }
+
+    /// <summary>The biscuit harbour, where wafer boats come in past the sugar lighthouse and bears unload barrels of toffee.</summary>
+    private static void BiscuitHarbour(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        var isle = s.FrostedHill(Below(-40, horizon + 10, 120, horizon - 40, 300, horizon - 30, 420, horizon + 20), Confection.Mint, Confection.Biscuit, haze: 0.4f, coat: 30);
+        var sea = s.Water(Box(0, horizon, Scene.Width, Scene.Height - horizon));
+        var point = s.FrostedHill(Blob(620, horizon + 90, 700, horizon - 10, 820, horizon - 60, 960, horizon - 76, 1090, horizon - 80, 1090, horizon + 170, 900, horizon + 150, 740, horizon + 130), Confection.Vanilla, Confection.Strawberry, coat: 50);
+        var quay = s.BiscuitQuay(Box(-20, 1110, 1064, 260) | Box(60, 960, 260, 200, 10));
+
+        isle.Columns(0, 400).Row(70, 20, 8, new GumdropHut(), new LollipopTree(), new GumdropHut(), new CandyFlossTree());
+        point.Put(new SugarLighthouse(), d.Between(860, 920), horizon - 50, d.Between(470, 510));
+        point.Put(new GumdropHut(), 730, horizon + 40, 150);
+        point.Put(new LollipopTree(), 1000, horizon - 30, 220);
+        point.Put(new SugarBird(), 790, horizon + 90, 90);
+        sea.Put(new WaferBoat(), d.Between(560, 640), d.Between(1000, 1040), d.Between(580, 620));
+        sea.Put(new WaferBoat(sail: false), d.Between(280, 380), horizon + 200, 270, flip: true);
+        sea.Put(new WaferBoat(), d.Between(480, 560), horizon + 60, 150, flip: true);
+        sea.Put(new GumdropBuoy(), 180, horizon + 330, 120);
+        sea.Put(new GumdropBuoy(), 760, horizon + 230, 90);
+        sea.Put(new JellyDuck(), 880, 1070, 140);
+        sea.Put(new JellyDuck(), 420, horizon + 140, 100);
+        quay.Put(new CandyBear(1), d.Between(150, 220), 1260, 300);
+        quay.Put(new ToffeeBarrel(), 420, 1200, 200);
+        quay.Put(new ToffeeBarrel(), 130, 1000, 130);
+        var crate = quay.Put(new CandyCrate(), 640, 1240, 220);
+        quay.PutOn(crate, new SweetCat(0), 40, -120, 160);
+        quay.Put(new GingerbreadFolk(2), 860, 1280, 240, flip: true);
+        quay.Put(new LiquoriceLamp(), 990, 1160, 240);
+        quay.Put(new CandyCane(), 290, 990, 120);
+        quay.Put(new CandyCane(), 40, 1150, 150);
+        quay.Put(new SweetCone(), 240, 1040, 110);
+        quay.Put(new JellyBeans(), 520, 1330, 120);
+        quay.Put(new ChocolateKiss(), 760, 1335, 110);
+        quay.Put(new GumdropPile(), 360, 1330, 140);
+        quay.Put(new ScoopCone(), 990, 1330, 120);
+        quay.Put(new MarshmallowSkewer(), 330, 1240, 170);
+        quay.Put(new PeppermintDisc(), 900, 1110, 100);
+        point.Put(new CandyFlossTree(), 640, horizon + 70, 190);
+        point.Put(new SugarToadstool(), 1000, horizon + 120, 100);
+        point.Put(new GumdropTree(), 760, horizon + 120, 120);
+        sea.Put(new GumdropBuoy(), 60, horizon + 180, 80);
+        sea.Put(new WrappedBonbon(), 300, 1080, 90).Moving(Movement.Rock);
+        quay.Rows(1130, 1340).Scatter(5, 100, 130, Treats);
+        sky.Scatter(3, 200, 160, new MarshmallowCloud());
+        sky.Put(new SugarBird(gliding: true), d.Between(300, 420), d.Between(150, 220), 170);
+        sky.Put(new SugarBird(flying: true), d.Between(640, 720), d.Between(260, 320), 120);
+        sky.Put(new GumballBalloon(), d.Between(120, 200), d.Between(130, 180), 140);
+        sky.Rows(100, horizon - 200).Scatter(3, 80, 110, new SugarBird(gliding: true), new SweetKite(), new SugarBird(flying: true));
+    }
+
+    /// <summary>The sugar castle on its frosted hill above a moat of strawberry syrup, with gingerbread guards at the gate.</summary>
+    private static void SugarCastle(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(820, 860);
+        var sky = s.Sky(horizon);
+        var far = s.CupcakeHills(horizon + 10, d.Between(120, 150), haze: 0.45f);
+        var crest = d.Between(700, 740);
+        var hill = s.FrostedHill(Below(-40, horizon + 60, 200, crest + 60, 520, crest, 820, crest + 40, 1064, horizon + 40), d.Pick(Confection.Mint, Confection.Vanilla), Confection.Strawberry.Lighter(0.25f), coat: 80);
+        var moat = s.ChocolateRiver(Below(-40, 1020, 300, 1000, 700, 1010, 1064, 995));
+        moat.Pen.Fill(Poly(420, 990, 620, 990, 660, 1120, 380, 1120).Rounded(6), Confection.Biscuit).Lines(Many(6, i => Line(400 + i * 4, 1000 + i * 22, 640 - i * 4, 1000 + i * 22)), Confection.Caramel.Darker(0.2f), 3).Shade(0.2f);
+        var meadow = s.SugarMeadow(Below(-40, 1110, 300, 1090, 700, 1100, 1064, 1080), s.Palette.Grass, beans: true);
+        meadow.Trail(Highlands.Winding(520, 1100, 100, 540, 1220, 130, 500, 1400, 170), Confection.Biscuit.Lighter(0.3f));
+
+        var castle = hill.Put(new SugarCastle(), 520, crest + 20, d.Between(680, 720));
+        hill.Put(new LollipopTree(), 120, crest + 160, 300);
+        hill.Put(new GumdropTree(), 900, crest + 150, 240);
+        hill.Put(new CandyFlossTree(), 250, crest + 220, 200);
+        hill.Put(new GingerbreadFolk(2), 300, 985, 150);
+        hill.Put(new GingerbreadFolk(2), 720, 985, 200, flip: true);
+        hill.Put(new SugarToadstool(), 840, 980, 120);
+        hill.Put(new GumdropHut(), 1000, crest + 230, 150, flip: true);
+        moat.Put(new JellyDuck(), 160, 1060, 120);
+        moat.Put(new JellyDuck(), 880, 1050, 90);
+        meadow.Put(new CandyCaneArch(), 520, 1210, 360);
+        meadow.Put(new CandyBear(0), d.Between(140, 190), 1300, 300);
+        meadow.Put(new SweetCat(1), 850, 1310, 220, flip: true);
+        meadow.Put(new GingerbreadFolk(1), 680, 1330, 190);
+        meadow.Put(new MarshmallowSkewer(), 320, 1200, 200);
+        meadow.Put(new CookieSign(), 980, 1220, 190);
+        meadow.Put(new SwirlLolly(), 60, 1180, 150);
+        meadow.Put(new WrappedBonbon(), 420, 1330, 110);
+        meadow.Put(new ChocolateKiss(), 990, 1335, 100);
+        meadow.Put(new PeppermintDisc(), 730, 1170, 100);
+        meadow.Put(new SugarSnail(), 260, 1320, 110);
+        meadow.Put(new GumdropPile(), 880, 1160, 120);
+        meadow.Rows(1120, 1330).Scatter(5, 90, 130, Treats);
+        hill.Rows(crest + 200, 980).Scatter(4, 90, 120, Treats);
+        meadow.Put(new ScoopCone(), 640, 1180, 110);
+        hill.Put(new SugarBird(), 380, 1000, 90);
+        hill.Put(new CookieSign(), 60, 960, 130);
+        sky.Put(new GumballBalloon(), d.Between(120, 220), d.Between(160, 240), 210);
+        sky.Put(new GumballBalloon(), d.Between(820, 920), d.Between(300, 360), 140);
+        sky.Put(new SweetKite(), d.Between(820, 900), d.Between(110, 150), 150);
+        sky.Put(new SugarBird(gliding: true), 380, d.Between(120, 180), 150);
+        sky.Scatter(3, 200, 170, new MarshmallowCloud());
+        sky.Rows(80, 420).Scatter(4, 80, 120, new SugarBird(flying: true), new SugarBird(gliding: true), new GumballBalloon());
+        _ = castle;
     }
 }

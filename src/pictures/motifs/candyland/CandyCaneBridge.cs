@@ -23,6 +23,7 @@ internal sealed class CandyCaneBridge : Motif
         p.Fill(posts.Thick(8) | rail.Thick(10), White).Striped(SKRect.Create(-200, -180, 400, 180), stripe, 5, 45).Shade(0.2f);
         foreach (var x in new[] { -176f, 176f })
         {
+            p.Part();
             var cane = Svg("M0 4V-84Q0-112 26-112Q50-112 50-90").Transformed(SKMatrix.CreateScale(x < 0 ? -1 : 1, 1)).Moved(x, 0);
             var shape = cane.Thick(18);
             p.Fill(shape, White).Striped(shape.Bounds, stripe, 8, 40).Round(0.25f);

@@ -11,8 +11,7 @@ internal sealed class CandyFlossTree : Motif
         var (floss, other) = d.Pick((Confection.Bubblegum, Confection.Blueberry), (Confection.Strawberry, Confection.Lavender), (Confection.Lavender, Confection.Mint), (Confection.Mint, Confection.Bubblegum));
         p.Shadow(70);
         var trunk = Curve(0, 0, -6, -60, 8, -130, -4, -190);
-        var boughs = Curve(-2, -150, -50, -200) | Curve(4, -140, 56, -190);
-        p.Fill(trunk.Limb(28, 20, 16) | boughs.Limb(12, 8), Confection.Caramel)
+        p.Fill(trunk.Limb(28, 20, 16) | Curve(-2, -150, -50, -200).Limb(12, 8) | Curve(4, -140, 56, -190).Limb(12, 8), Confection.Caramel)
             .Lines(Many(8, i => Line(-20, -10 - i * 24, 20, -22 - i * 24)), Confection.Caramel.Lighter(0.4f), 5).Round();
         foreach (var (x, y, rx, ry, colour) in new[] { (-70f, -210f, 64f, 52f, other), (70f, -220f, 62f, 50f, other), (0f, -260f, 92f, 74f, floss), (-40f, -320f, 60f, 48f, floss), (44f, -310f, 58f, 46f, floss) })
         {

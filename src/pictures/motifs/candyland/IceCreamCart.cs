@@ -12,6 +12,7 @@ internal sealed class IceCreamCart : Motif
         var shade = Svg("M-200-300Q-60-410 80-300Z");
         p.Fill(shade, White).With(Many(5, i => Poly(-60, -380, -200 + i * 56, -300, -172 + i * 56, -300)), canopy).Shade(0.2f);
         p.Fill(Many(5, i => Circle(-172 + i * 56, -300, 14)) & Box(-200, -300, 300, 20), White).Shade(0.3f);
+        p.Part();
         p.Fill(Box(-140, -160, 260, 110, 14), body).With(Box(-140, -120, 260, 18), White.Alpha(0.7f)).With(Circle(-10, -90, 26), White).With(Star(-10, -90, 18, 8).Rounded(2), canopy).Round(0.3f);
         foreach (var (i, flavour) in d.Shuffled(Confection.Icings).Take(4).Index())
         {

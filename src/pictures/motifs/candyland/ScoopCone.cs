@@ -11,7 +11,7 @@ internal sealed class ScoopCone : Motif
         p.Shadow(50);
         p.Fill(Box(-44, -40, 88, 40, 8), Confection.Biscuit.Darker(0.1f)).Lines(Many(4, i => Line(-44, -30 + i * 10, 44, -30 + i * 10)), Confection.Biscuit.Darker(0.3f), 2).Round();
         var cone = Poly(-44, -150, 44, -150, 0, -20).Rounded(6);
-        p.Fill(cone, Confection.Biscuit).Lines(Many(8, i => Line(-60 + i * 18, -160, -20 + i * 18, -20) | Line(60 - i * 18, -160, 20 - i * 18, -20)), Confection.Caramel.Darker(0.1f), 3).Round(0.3f);
+        p.Fill(cone, Confection.Biscuit).Lines(Many(16, i => i % 2 == 0 ? Line(-60 + i / 2 * 18, -160, -20 + i / 2 * 18, -20) : Line(60 - i / 2 * 18, -160, 20 - i / 2 * 18, -20)), Confection.Caramel.Darker(0.1f), 3).Round(0.3f);
         for (var i = 0; i < scoops; i++)
         {
             var y = -170 - i * 50f;
