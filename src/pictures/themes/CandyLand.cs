@@ -18,7 +18,7 @@ internal sealed class CandyLand : Theme
         Palettes.Dusk with { Zenith = 0x3C3A8E, Sky = 0xB070B8, Glow = 0xFFA890, Light = 0xF6E2EE, Grass = 0x8CC4A4, Haze = 0x9A76B8 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GingerbreadLane, ChocolateRiver, SweetShop, BiscuitHarbour, SugarCastle];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GingerbreadLane, ChocolateRiver, SweetShop, BiscuitHarbour, SugarCastle, FactoryYard, GumdropMarket, SledgeRun, JellyBeanFields, MarshmallowSky, FactoryFloor, GreatCake];
 
     /// <summary>A gingerbread cottage on its frosted hill, with lollipop trees and the cupcake hills beyond.</summary>
     private static void GingerbreadLane(Scene s)
@@ -276,5 +276,300 @@ internal sealed class CandyLand : Theme
         sky.Scatter(3, 200, 170, new MarshmallowCloud());
         sky.Rows(80, 420).Scatter(4, 80, 120, new SugarBird(flying: true), new SugarBird(gliding: true), new GumballBalloon());
         _ = castle;
+    }
+
+    /// <summary>The yard of the candy factory, its chimneys puffing coloured steam while the vans are loaded.</summary>
+    private static void FactoryYard(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(640, 680);
+        var sky = s.Sky(horizon);
+        var far = s.SugarMeadow(s.Slope(horizon + 10, horizon - 30, 24), s.Palette.Grass.Mix(Confection.Mint, 0.3f), haze: 0.4f);
+        var yard = s.Pavement(horizon + 60, d.Pick(Confection.Lavender, Confection.Blueberry, Confection.Strawberry).Lighter(0.35f));
+        var verge = s.SugarMeadow(Below(-40, 1250, 300, 1230, 700, 1260, 1064, 1240), s.Palette.Grass, beans: true);
+
+        far.Columns(0, 1024).Row(110, 30, 10, new GumdropHut(), new LollipopTree(), new GumdropTree(), new CandyFlossTree(), new GumdropHut(), new LollipopTree());
+        yard.Put(new CandyFactory(), d.Between(500, 560), horizon + 170, d.Between(680, 720));
+        yard.Put(new SweetVan(), d.Between(220, 280), horizon + 420, 360);
+        var stack = yard.Put(new CandyCrate(), 820, horizon + 360, 200);
+        yard.PutOn(stack, new CandyCrate(), 0, -120, 160);
+        yard.Put(new ToffeeBarrel(), 960, horizon + 300, 150);
+        yard.Put(new ToffeeBarrel(), 700, horizon + 420, 190);
+        yard.Put(new LiquoriceLamp(), 60, horizon + 260, 260);
+        yard.Put(new CandyBaker(0), 560, horizon + 520, 380);
+        yard.Put(new GingerbreadFolk(2), 880, horizon + 520, 230, flip: true);
+        yard.Put(new BeanBarrow(), 420, horizon + 300, 170);
+        yard.Put(new GumballMachine(), 990, horizon + 470, 190);
+        yard.Put(new CandyCane(), 130, horizon + 540, 160);
+        yard.Put(new SugarBird(), 960, horizon + 170, 90);
+        verge.Put(new CandyBear(1), d.Between(130, 190), 1320, 280);
+        verge.Put(new SweetCat(1), 780, 1330, 200, flip: true);
+        verge.Put(new GumdropPile(), 370, 1320, 140);
+        verge.Put(new SwirlLolly(), 960, 1290, 190);
+        verge.Put(new ChocolateKiss(), 600, 1335, 100);
+        verge.Put(new SugarToadstool(), 480, 1300, 110);
+        yard.Rows(horizon + 300, 1200).Scatter(6, 100, 140, new WrappedBonbon(), new JellyBeans(), new ChocolateBar(), new PeppermintDisc(), new SweetCone(), new ScoopCone());
+        yard.Rows(horizon + 300, 1200).Scatter(4, 100, 130, Treats);
+        sky.Scatter(3, 190, 160, new MarshmallowCloud());
+        sky.Put(new GumballBalloon(), d.Between(120, 200), d.Between(140, 220), 150);
+        sky.Put(new SugarBird(gliding: true), d.Between(760, 860), d.Between(120, 180), 140);
+        sky.Rows(80, horizon - 320).Scatter(3, 80, 120, new SugarBird(flying: true), new SweetKite(), new GumballBalloon());
+    }
+
+    /// <summary>Market day in the gumdrop village: striped stalls heaped with sweets under the bunting.</summary>
+    private static void GumdropMarket(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(420, 460);
+        var sky = s.Sky(horizon);
+        var rise = s.FrostedHill(Below(-40, horizon + 80, 300, horizon + 40, 700, horizon + 60, 1064, horizon + 30), Confection.Vanilla, Confection.Lavender.Lighter(0.2f), haze: 0.2f, coat: 40);
+        var square = s.Cobbled(Box(0, horizon + 240, Scene.Width, Scene.Height - horizon - 240), d.Pick(Confection.Strawberry, Confection.Lemonade, Confection.Blueberry).Lighter(0.3f));
+
+        rise.Columns(-20, 1040).Row(220, -10, 30, new GumdropHut(), new LollipopTree(), new GumdropHut(), new GumdropTree(), new GumdropHut());
+        rise.Put(new CandyCaneArch(), 512, horizon + 300, 300);
+        square.Put(new PaperFlags(), 512, horizon + 10, 900).AsScenery();
+        square.Put(new GumdropStall(), d.Between(300, 360), horizon + 640, d.Between(520, 560));
+        square.Put(new GumdropStall(), 820, horizon + 470, 330, flip: true);
+        square.Put(new IceCreamCart(), 800, horizon + 800, 320, flip: true);
+        square.Put(new CandyBaker(2), 560, horizon + 700, 360);
+        square.Put(new CandyBear(0), 120, horizon + 860, 280);
+        square.Put(new GingerbreadFolk(1), 460, horizon + 860, 230);
+        square.Put(new GingerbreadFolk(0), 660, horizon + 440, 150);
+        square.Put(new SweetCat(0), 940, horizon + 880, 190, flip: true);
+        square.Put(new LiquoriceLamp(), 80, horizon + 480, 250);
+        square.Put(new GumballMachine(), 980, horizon + 640, 180);
+        square.Put(new SweetCone(), 640, horizon + 880, 140);
+        square.Put(new RockCandyJar(), 80, horizon + 620, 150);
+        square.Put(new CandyCrate(), 230, horizon + 440, 150);
+        square.Put(new ToffeeBarrel(), 960, horizon + 420, 120);
+        square.Put(new TruffleBox(), 300, horizon + 880, 120);
+        square.Put(new CookieSign(), 1000, horizon + 330, 160);
+        square.Put(new SwirlLolly(), 200, horizon + 560, 160);
+        square.Put(new CandyCane(), 700, horizon + 380, 140);
+        square.Put(new SugarSnail(), 460, horizon + 470, 110);
+        sky.Put(new SweetKite(), d.Between(420, 520), d.Between(120, 170), 130);
+        square.Rows(horizon + 280, 1330).Scatter(8, 100, 140, new JellyBeans(), new WrappedBonbon(), new ChocolateKiss(), new PeppermintDisc(), new MarshmallowSkewer(), new ScoopCone(), new Gumdrop());
+        square.Rows(horizon + 280, 1330).Scatter(4, 100, 130, Treats);
+        sky.Scatter(2, 170, 150, new MarshmallowCloud());
+        sky.Put(new GumballBalloon(), d.Between(700, 800), d.Between(90, 140), 130);
+        sky.Put(new SugarBird(flying: true), d.Between(200, 320), d.Between(100, 160), 110);
+    }
+
+    /// <summary>A bear and a gingerbread friend sledge down the vanilla slopes below the ice-cream mountains.</summary>
+    private static void SledgeRun(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(360, 400);
+        var sky = s.Sky(horizon);
+        s.IceCreamPeaks(horizon + 170, d.Between(300, 340), haze: 0.25f, count: 4);
+        var slope = s.Ground(Below(-40, horizon + 330, 300, horizon + 390, 700, horizon + 520, 1064, horizon + 600), Confection.Vanilla, 0.1f);
+        var run = s.FrostedHill(Below(-40, 900, 400, 960, 760, 1060, 1064, 1160), Confection.Vanilla, Confection.Strawberry, coat: 90);
+        slope.Pen.Fill(Highlands.Winding(100, horizon + 340, 14, 400, horizon + 430, 30, 700, horizon + 560, 50, 1000, horizon + 620, 60), Confection.Strawberry.Lighter(0.5f).Alpha(0.7f));
+
+        slope.Columns(0, 1024).Rows(horizon + 340, horizon + 520).Scatter(6, 110, 160, new GumdropTree(), new GumdropTree(), new CandyCane(), new GumdropHut());
+        slope.Put(new GingerbreadCottage(), 860, horizon + 540, 260, flip: true);
+        slope.Put(new MarshmallowSnowman(), 220, horizon + 520, 290);
+        slope.Put(new GumdropTree(), 80, horizon + 480, 260);
+        slope.Put(new LiquoriceLamp(), 600, horizon + 520, 200);
+        slope.Put(new SugarBird(), 330, horizon + 440, 90);
+        run.Put(new BiscuitSledge(), d.Between(480, 560), 1040, d.Between(500, 540)).Turned(12);
+        run.Put(new CandyCane(), 240, 1020, 220);
+        run.Put(new CandyCane(), 840, 1190, 170);
+        run.Put(new CandyBear(0), 120, 1300, 300);
+        run.Put(new SweetCat(2), 420, 1320, 200);
+        run.Put(new GingerbreadFolk(0), 700, 1300, 240, flip: true);
+        run.Put(new ScoopCone(), 940, 1320, 170);
+        run.Put(new GumdropPile(), 560, 1330, 130);
+        run.Put(new MarshmallowSkewer(), 1000, 1280, 180);
+        run.Put(new PeppermintDisc(), 320, 1250, 110);
+        run.Put(new SugarToadstool(), 60, 1100, 120);
+        run.Put(new CandyCaneArch(), 880, 1120, 260, flip: true);
+        run.Put(new SugarSnail(), 220, 1180, 110);
+        slope.Put(new LollipopTree(), 440, horizon + 470, 240);
+        slope.Put(new CookieSign(), 720, horizon + 600, 150);
+        slope.Put(new CandyFlossTree(), 980, horizon + 620, 200);
+        slope.Put(new SweetCone(), 130, horizon + 620, 120);
+        run.Rows(980, 1330).Scatter(5, 100, 140, new WrappedBonbon(), new ChocolateKiss(), new JellyBeans(), new Gumdrop(), new ChocolateBar());
+        run.Rows(1000, 1330).Scatter(3, 100, 130, Treats);
+        sky.Scatter(3, 180, 150, new MarshmallowCloud());
+        sky.Put(new GumballBalloon(), d.Between(740, 860), d.Between(90, 150), 150);
+        sky.Put(new SugarBird(gliding: true), d.Between(200, 300), d.Between(100, 150), 140);
+        sky.Put(new SweetKite(), d.Between(480, 560), d.Between(80, 120), 120);
+    }
+
+    /// <summary>Harvest in the jelly-bean fields, under the turning sails of the sugar mill.</summary>
+    private static void JellyBeanFields(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        var far = s.CupcakeHills(horizon + 30, d.Between(140, 170), haze: 0.45f);
+        var upper = s.SugarMeadow(s.Slope(horizon + 80, horizon + 50, 20), s.Palette.Grass.Mix(Confection.Pistachio, 0.4f), haze: 0.25f, beans: true);
+        var knoll = s.SugarMeadow(Below(480, 1400, 560, horizon + 190, 780, horizon + 110, 1064, horizon + 120), s.Palette.Grass.Mix(Confection.Mint, 0.3f), beans: true);
+        var field = s.SugarMeadow(Below(-40, horizon + 300, 300, horizon + 260, 620, horizon + 330, 1064, horizon + 380), s.Palette.Grass.Mix(Confection.Lemonade, 0.3f), beans: true);
+        field.Pen.Fill(Many(8, i => Box(-40, horizon + 320 + i * (40 + i * 9), 1100, 14 + i * 2, 7)), s.Palette.Grass.Darker(0.2f).Alpha(0.35f));
+        field.Trail(Highlands.Winding(700, horizon + 330, 30, 560, horizon + 520, 60, 640, 1400, 140), Confection.Biscuit.Lighter(0.35f));
+        field.CandyCaneFence(-20, 380, 100, 40, Confection.Cherry);
+
+        far.Columns(0, 1024).Row(90, 60, 10, new LollipopTree(), new CandyFlossTree());
+        upper.Columns(0, 560).Row(130, 40, 16, new LollipopTree(), new GumdropTree(), new CandyFlossTree(), new GumdropHut());
+        knoll.Put(new SugarMill(), d.Between(780, 840), horizon + 150, d.Between(600, 640));
+        knoll.Put(new GumdropHut(), 620, horizon + 200, 170);
+        knoll.Put(new CandyFlossTree(), 1000, horizon + 220, 230);
+        field.Put(new BeanBarrow(), 300, horizon + 470, 250);
+        field.Put(new CandyBear(0), 130, horizon + 620, 300);
+        field.Put(new CandyBaker(1), 860, horizon + 680, 380, flip: true);
+        field.Put(new GingerbreadFolk(2), 480, horizon + 420, 190);
+        field.Put(new SweetCat(1), 560, horizon + 700, 210);
+        field.Put(new JellyBeans(), 420, horizon + 620, 150);
+        field.Put(new SweetCone(), 720, horizon + 560, 140);
+        field.Put(new CookieSign(), 40, horizon + 420, 200);
+        field.Put(new SugarBird(), 330, horizon + 700, 100);
+        field.Put(new LollipopTree(), 990, horizon + 430, 300);
+        field.Put(new GumdropPile(), 960, horizon + 690, 140);
+        field.Put(new SugarSnail(), 680, horizon + 700, 120);
+        field.Rows(horizon + 380, 1330).Scatter(7, 100, 150, new WrappedBonbon(), new ChocolateKiss(), new SugarToadstool(), new PeppermintDisc(), new MarshmallowSkewer(), new ChocolateBar(), new Gumdrop());
+        field.Rows(horizon + 380, 1330).Scatter(4, 100, 130, Treats);
+        sky.Scatter(3, 190, 160, new MarshmallowCloud());
+        sky.Put(new SugarBird(flying: true), d.Between(200, 300), d.Between(150, 220), 150);
+        sky.Put(new SweetKite(), d.Between(420, 520), d.Between(220, 280), 150);
+        sky.Rows(80, horizon - 240).Scatter(3, 80, 120, new SugarBird(gliding: true), new GumballBalloon(), new SugarBird(flying: true));
+    }
+
+    /// <summary>High above the marshmallow clouds, where a wrapped-sweet airship sails among gumball balloons and floating cake islands.</summary>
+    private static void MarshmallowSky(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1180);
+        sky.Pen.RainbowArc(d.Between(300, 700), 1100, 640);
+        var billows = s.Billows(1100, 120);
+        var air = s.Front();
+
+        air.Put(new WrappedAirship(), d.Between(460, 560), d.Between(520, 580), d.Between(600, 640)).Turned(d.Near(0, 4));
+        var left = air.Put(new CakeIsland(), 200, 980, 360);
+        air.PutOn(left, new CandyBear(1), -40, -30, 150);
+        air.PutOn(left, new SweetCat(0), 90, -30, 110);
+        var right = air.Put(new CakeIsland(), 840, 880, 280, flip: true);
+        air.PutOn(right, new GingerbreadFolk(0), -60, -30, 140);
+        var high = air.Put(new CakeIsland(), 850, 300, 200);
+        air.PutOn(high, new SugarBird(), 40, -30, 80);
+        air.Put(new GumballBalloon(), d.Between(140, 220), d.Between(260, 320), 300);
+        air.Put(new GumballBalloon(), d.Between(560, 640), 1010, 200);
+        air.Put(new GumballBalloon(), 370, 160, 140);
+        air.Put(new SweetKite(), 960, 580, 200);
+        air.Put(new SweetKite(), 80, 620, 140);
+        air.Put(new SugarBird(gliding: true), 650, 220, 190);
+        air.Put(new SugarBird(flying: true), 330, 800, 150);
+        air.Put(new SugarBird(flying: true), 700, 790, 100);
+        air.Put(new SugarBird(gliding: true), 120, 470, 110);
+        air.Put(new MarshmallowSkewer(), 960, 1180, 200).Turned(20).Moving(Movement.Bob);
+        air.Put(new WrappedBonbon(), 420, 1170, 120).Moving(Movement.Bob);
+        air.Put(new Gumdrop(), 60, 1250, 110).Moving(Movement.Bob);
+        air.Put(new PeppermintDisc(), 780, 1250, 130).Moving(Movement.Bob);
+        air.Put(new ChocolateKiss(), 300, 1280, 110).Moving(Movement.Bob);
+        air.Put(new SwirlLolly(), 560, 1290, 170).Moving(Movement.Bob);
+        billows.Put(new MarshmallowCloud(), 160, 1140, 280).AsScenery();
+        billows.Put(new MarshmallowCloud(), 880, 1100, 240).AsScenery();
+        sky.Scatter(4, 200, 170, new MarshmallowCloud());
+        air.Put(new Cupcake(), 180, 1320, 120).Moving(Movement.Bob);
+        air.Put(new Doughnut(), 930, 1320, 120).Moving(Movement.Bob);
+        var low = air.Put(new CakeIsland(), 480, 1230, 170, flip: true);
+        air.PutOn(low, new GumdropTree(), 60, -30, 90);
+        air.Put(new SugarBird(gliding: true), 900, 120, 130);
+        air.Put(new SweetKite(), 640, 120, 110);
+        air.Put(new GumballBalloon(), 960, 420, 110);
+        air.Put(new JellyBeans(), 680, 1320, 100).Moving(Movement.Bob);
+        air.Put(new Macarons(), 80, 1080, 110).Moving(Movement.Bob);
+    }
+
+    /// <summary>On the factory floor, where syrup bubbles in the copper vat and the taffy puller turns above the sweets on the belt.</summary>
+    private static void FactoryFloor(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(d.Pick(Sugared));
+        wall.Tiles(620, 980, d.Pick(Confection.Mint, Confection.Blueberry, Confection.Strawberry));
+        wall.Pen.Stroke(Svg("M-20 200H300Q340 200 340 240V420M700 140H1044M860 140V360"), Steel.Lighter(0.1f), 26).Shine(0.3f);
+        wall.Pen.Fill(Circle(340, 420, 22) | Circle(860, 360, 22), HomeDetails.Brass).Model();
+        foreach (var x in new[] { 120f, 512f, 904f })
+        {
+            wall.Pen.Window(Box(x - 90, 260, 180, 240), Confection.Vanilla);
+        }
+
+        var shelf = s.Shelf(560, 1000, 560, Confection.Caramel);
+        s.TiledFloor(980, Confection.Vanilla, d.Pick(Confection.Strawberry, Confection.Lavender, Confection.Blueberry));
+        var floor = s.Front();
+        var belt = s.Land(Box(-20, 1090, 1064, 70, 10));
+        belt.Pen.Fill(Box(-20, 1100, 1064, 50, 20), Ink.Lighter(0.25f)).With(Many(22, i => Circle(i * 50, 1125, 16)), Steel).Shade(0.2f);
+        belt.Pen.Fill(Box(-20, 1088, 1064, 16, 6), Ink.Lighter(0.4f)).Shine(0.3f);
+        belt.Pen.Fill(Box(100, 1150, 30, 200) | Box(900, 1150, 30, 200), Steel.Darker(0.2f)).Round();
+        var front = s.Front();
+
+        new Stock(d, (new SweetJar(), 1), (new RockCandyJar(), 1.2f), (new Lollipops(), 1), (new GumdropPile(), 0.8f), (new SweetCone(), 1), (new TruffleBox(), 0.8f)).Line(shelf, 140);
+        wall.Put(new WallClock(), 720, 420, 130);
+        wall.Put(new PendantLamp(), 300, 0, 140);
+        wall.Put(new PendantLamp(), 730, 0, 140);
+        floor.Put(new CandyVat(), d.Between(280, 340), 1060, d.Between(460, 500));
+        floor.Put(new TaffyPuller(), d.Between(760, 820), 1040, 400);
+        floor.Put(new CandyBaker(1), 560, 1080, 360);
+        floor.Put(new ToffeeBarrel(), 980, 1070, 150);
+        floor.Put(new CandyCrate(), 60, 1070, 160);
+        new Stock(d, (new WrappedBonbon(), 0.9f), (new ChocolateBar(), 1.1f), (new ChocolateKiss(), 0.9f), (new Gumdrop(), 0.8f), (new PeppermintDisc(), 0.9f), (new Cupcake(), 1), (new Doughnut(), 0.9f), (new JellyBeans(), 0.9f), (new Macarons(), 0.9f))
+            .Line(belt.Columns(20, 1004), 1092, 120, 20);
+        front.Put(new CandyBear(1), d.Between(140, 200), 1330, 260);
+        front.Put(new GingerbreadFolk(2), 820, 1340, 220, flip: true);
+        front.Put(new SweetCat(1), 520, 1340, 190);
+        front.Put(new CandyCrate(), 360, 1340, 150);
+        front.Put(new ScoopCone(), 990, 1330, 150);
+        front.Put(new MarshmallowSkewer(), 660, 1330, 160);
+        front.Put(new GumballMachine(), 40, 1340, 200);
+        front.Put(new JellyBeans(), 440, 1340, 100);
+        front.Put(new PeppermintDisc(), 740, 1340, 100);
+        var ledge = s.Shelf(20, 240, 560, Confection.Caramel);
+        ledge.Put(new SweetJar(), 80, 562, 120);
+        ledge.Put(new ChocolateBar(), 160, 562, 100);
+        ledge.Put(new SugarBird(), 220, 562, 80);
+        wall.Put(new SugarBird(), 860, 124, 90);
+    }
+
+    /// <summary>The bakers ice a towering cake on the crest among the cupcake hills, for the whole candy land to share.</summary>
+    private static void GreatCake(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 560);
+        var sky = s.Sky(horizon);
+        s.CupcakeHills(horizon + 20, d.Between(130, 160), haze: 0.5f);
+        var near = s.CupcakeHills(horizon + 260, d.Between(280, 320), haze: 0.15f);
+        var crest = s.FrostedHill(Below(-40, horizon + 330, 300, horizon + 290, 700, horizon + 300, 1064, horizon + 340), d.Pick(Confection.Mint, Confection.Vanilla), Confection.Chocolate.Lighter(0.25f), coat: 70);
+        var lawn = s.SugarMeadow(Below(-40, 1150, 320, 1130, 700, 1150, 1064, 1130), s.Palette.Grass, beans: true);
+
+        near.Columns(0, 1024).Scatter(3, 110, 140, new LollipopTree(), new CandyFlossTree(), new GumdropTree());
+        crest.Put(new GrandGateau(), d.Between(480, 540), horizon + 620, d.Between(580, 620));
+        crest.Put(new CandyBaker(1), 200, horizon + 640, 380);
+        crest.Put(new LollipopTree(), 900, horizon + 480, 380);
+        crest.Put(new CandyFlossTree(), 80, horizon + 420, 280);
+        crest.Put(new GingerbreadFolk(2), 780, horizon + 600, 200, flip: true);
+        crest.Put(new TieredCake(), 960, horizon + 640, 180);
+        crest.Put(new GumdropTree(), 330, horizon + 400, 170);
+        crest.Put(new MarshmallowSkewer(), 700, horizon + 450, 170);
+        crest.Put(new SugarBird(), 640, horizon + 380, 90);
+        lawn.Put(new CandyBear(0), d.Between(150, 200), 1310, 300);
+        lawn.Put(new SweetCat(0), 860, 1320, 210, flip: true);
+        lawn.Put(new TruffleBox(), 420, 1300, 150);
+        lawn.Put(new GingerbreadFolk(3), 620, 1320, 180);
+        lawn.Put(new ScoopCone(), 1000, 1320, 140);
+        lawn.Put(new GumdropPile(), 320, 1340, 120);
+        lawn.Put(new SweetCone(), 740, 1330, 120);
+        lawn.Put(new SugarSnail(), 520, 1330, 100);
+        crest.Put(new CookieSign(), 1000, horizon + 500, 160);
+        crest.Put(new LiquoriceLamp(), 360, horizon + 560, 220);
+        crest.Put(new GingerbreadFolk(0), 880, horizon + 700, 180);
+        sky.Put(new SugarBird(gliding: true), d.Between(560, 660), d.Between(320, 380), 110);
+        crest.Rows(horizon + 360, 1100).Scatter(6, 100, 140, new WrappedBonbon(), new ChocolateKiss(), new SugarToadstool(), new PeppermintDisc(), new ChocolateBar(), new JellyBeans());
+        crest.Rows(horizon + 360, 1100).Scatter(4, 100, 130, Treats);
+        sky.Scatter(3, 180, 150, new MarshmallowCloud());
+        sky.Put(new GumballBalloon(), d.Between(760, 860), d.Between(120, 180), 170);
+        sky.Put(new SweetKite(), d.Between(140, 240), d.Between(120, 200), 150);
+        sky.Put(new SugarBird(flying: true), d.Between(420, 540), d.Between(180, 240), 130);
+        sky.Rows(80, horizon - 220).Scatter(2, 80, 110, new SugarBird(gliding: true), new GumballBalloon());
     }
 }
