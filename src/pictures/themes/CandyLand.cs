@@ -164,6 +164,11 @@ internal sealed class CandyLand : Theme
         floor.Put(new JellyBeans(), 700, 1330, 110);
         floor.Put(new SugarBird(flying: true), 360, 250, 110);
         floor.Put(new ChocolateKiss(), 330, 1335, 100);
+        floor.Put(new SugarSnail(), 250, 1300, 100);
+        floor.Put(new WrappedBonbon(), 640, 1290, 100);
+        counter.Put(new Cupcake(), 460, 912, 100);
+        wall.Put(new Lollipops(), 80, 118, 110);
+        wall.Put(new TieredCake(), 950, 118, 110);
         floor.Put(new PeppermintDisc(), 760, 1320, 120);
         floor.Put(new CandyCane(), 40, 1280, 170);
         counter.Put(new RockCandyJar(), 560, 912, 170);
@@ -329,7 +334,11 @@ internal sealed class CandyLand : Theme
         rise.Put(new CandyCaneArch(), 512, horizon + 300, 300);
         square.Put(new PaperFlags(), 512, horizon + 10, 900).AsScenery();
         square.Put(new GumdropStall(), d.Between(300, 360), horizon + 640, d.Between(520, 560));
-        square.Put(new GumdropStall(), 820, horizon + 470, 330, flip: true);
+        var stall = square.Put(new GumdropStall(), 820, horizon + 470, 330, flip: true);
+        square.PutOn(stall, new SweetCat(2), -40, -150, 110);
+        square.Put(new LollipopTree(), 1000, horizon + 330, 250);
+        square.Put(new GumdropTree(), 40, horizon + 330, 190);
+        square.Put(new MarshmallowSnowman(), 640, horizon + 560, 150);
         square.Put(new IceCreamCart(), 800, horizon + 800, 320, flip: true);
         square.Put(new CandyBaker(2), 560, horizon + 700, 360);
         square.Put(new CandyBear(0), 120, horizon + 860, 280);
@@ -347,6 +356,10 @@ internal sealed class CandyLand : Theme
         square.Put(new SwirlLolly(), 200, horizon + 560, 160);
         square.Put(new CandyCane(), 700, horizon + 380, 140);
         square.Put(new SugarSnail(), 460, horizon + 470, 110);
+        square.Put(new GumdropPile(), 580, horizon + 400, 130);
+        square.Put(new ChocolateBar(), 40, horizon + 760, 130);
+        sky.Put(new SugarBird(gliding: true), d.Between(560, 640), d.Between(220, 260), 120);
+        sky.Put(new GumballBalloon(), d.Between(60, 120), d.Between(180, 240), 100);
         sky.Put(new SweetKite(), d.Between(420, 520), d.Between(120, 170), 130);
         square.Rows(horizon + 280, 1330).Scatter(8, 100, 140, new JellyBeans(), new WrappedBonbon(), new ChocolateKiss(), new PeppermintDisc(), new MarshmallowSkewer(), new ScoopCone(), new Gumdrop());
         square.Rows(horizon + 280, 1330).Scatter(4, 100, 130, Treats);
@@ -361,8 +374,8 @@ internal sealed class CandyLand : Theme
         var d = s.Dice;
         var horizon = d.Between(360, 400);
         var sky = s.Sky(horizon);
-        s.IceCreamPeaks(horizon + 170, d.Between(300, 340), haze: 0.25f, count: 4);
-        var slope = s.Ground(Below(-40, horizon + 330, 300, horizon + 390, 700, horizon + 520, 1064, horizon + 600), Confection.Vanilla, 0.1f);
+        s.IceCreamPeaks(horizon + 200, d.Between(210, 240), haze: 0.25f, count: 5);
+        var slope = s.Ground(Below(-40, horizon + 230, 300, horizon + 236, 700, horizon + 244, 1064, horizon + 250), Confection.Vanilla, 0.1f);
         var run = s.FrostedHill(Below(-40, 900, 400, 960, 760, 1060, 1064, 1160), Confection.Vanilla, Confection.Strawberry, coat: 90);
         slope.Pen.Fill(Highlands.Winding(100, horizon + 340, 14, 400, horizon + 430, 30, 700, horizon + 560, 50, 1000, horizon + 620, 60), Confection.Strawberry.Lighter(0.5f).Alpha(0.7f));
 
@@ -385,6 +398,10 @@ internal sealed class CandyLand : Theme
         run.Put(new SugarToadstool(), 60, 1100, 120);
         run.Put(new CandyCaneArch(), 880, 1120, 260, flip: true);
         run.Put(new SugarSnail(), 220, 1180, 110);
+        run.Put(new GingerbreadFolk(1), 380, 1120, 170);
+        run.Put(new ChocolateBar(), 1000, 1060, 120);
+        slope.Put(new SweetCat(1), 400, horizon + 300, 120);
+        sky.Put(new SugarBird(flying: true), d.Between(580, 660), d.Between(180, 230), 110);
         slope.Put(new LollipopTree(), 440, horizon + 470, 240);
         slope.Put(new CookieSign(), 720, horizon + 600, 150);
         slope.Put(new CandyFlossTree(), 980, horizon + 620, 200);
@@ -446,11 +463,13 @@ internal sealed class CandyLand : Theme
         var air = s.Front();
 
         air.Put(new WrappedAirship(), d.Between(460, 560), d.Between(520, 580), d.Between(600, 640)).Turned(d.Near(0, 4));
-        var left = air.Put(new CakeIsland(), 200, 980, 360);
+        var left = air.Put(new CakeIsland(dressed: false), 200, 980, 360);
+        air.PutOn(left, new GumdropTree(), -110, -30, 120);
         air.PutOn(left, new CandyBear(1), -40, -30, 150);
         air.PutOn(left, new SweetCat(0), 90, -30, 110);
-        var right = air.Put(new CakeIsland(), 840, 880, 280, flip: true);
-        air.PutOn(right, new GingerbreadFolk(0), -60, -30, 140);
+        var right = air.Put(new CakeIsland(dressed: false), 840, 880, 280, flip: true);
+        air.PutOn(right, new GingerbreadFolk(0), -50, -30, 140);
+        air.PutOn(right, new CandyFlossTree(), 70, -30, 150);
         var high = air.Put(new CakeIsland(), 850, 300, 200);
         air.PutOn(high, new SugarBird(), 40, -30, 80);
         air.Put(new GumballBalloon(), d.Between(140, 220), d.Between(260, 320), 300);
@@ -480,6 +499,8 @@ internal sealed class CandyLand : Theme
         air.Put(new GumballBalloon(), 960, 420, 110);
         air.Put(new JellyBeans(), 680, 1320, 100).Moving(Movement.Bob);
         air.Put(new Macarons(), 80, 1080, 110).Moving(Movement.Bob);
+        air.Put(new CakeIsland(), 330, 660, 150);
+        air.Put(new SweetCone(), 260, 1180, 110).Moving(Movement.Bob);
     }
 
     /// <summary>On the factory floor, where syrup bubbles in the copper vat and the taffy puller turns above the sweets on the belt.</summary>
@@ -524,6 +545,10 @@ internal sealed class CandyLand : Theme
         front.Put(new GumballMachine(), 40, 1340, 200);
         front.Put(new JellyBeans(), 440, 1340, 100);
         front.Put(new PeppermintDisc(), 740, 1340, 100);
+        front.Put(new ChocolateKiss(), 920, 1250, 100);
+        front.Put(new SweetCone(), 300, 1250, 120);
+        floor.Put(new RockCandyJar(), 470, 1060, 140);
+        floor.Put(new SugarBird(flying: true), 540, 700, 100);
         var ledge = s.Shelf(20, 240, 560, Confection.Caramel);
         ledge.Put(new SweetJar(), 80, 562, 120);
         ledge.Put(new ChocolateBar(), 160, 562, 100);
@@ -560,6 +585,10 @@ internal sealed class CandyLand : Theme
         lawn.Put(new GumdropPile(), 320, 1340, 120);
         lawn.Put(new SweetCone(), 740, 1330, 120);
         lawn.Put(new SugarSnail(), 520, 1330, 100);
+        lawn.Put(new SwirlLolly(), 60, 1240, 170);
+        lawn.Put(new PeppermintDisc(), 990, 1200, 110);
+        crest.Put(new SugarToadstool(), 120, horizon + 560, 120);
+        sky.Put(new GumballBalloon(), d.Between(280, 340), d.Between(280, 320), 110);
         crest.Put(new CookieSign(), 1000, horizon + 500, 160);
         crest.Put(new LiquoriceLamp(), 360, horizon + 560, 220);
         crest.Put(new GingerbreadFolk(0), 880, horizon + 700, 180);

@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A floating island of layered sponge, iced on top, with a lollipop tree and a gumdrop hut upon it.</summary>
-internal sealed class CakeIsland : Motif
+/// <summary>A floating island of layered sponge, iced on top, with a lollipop tree and a gumdrop hut upon it, or bare for others to stand on.</summary>
+internal sealed class CakeIsland(bool dressed = true) : Motif
 {
     public override Movement Movement => Movement.Bob;
 
@@ -10,14 +10,15 @@ internal sealed class CakeIsland : Motif
         var d = p.Dice;
         var (icing, sponge, jam) = (d.Pick(Confection.Icings), d.Pick(Confection.Biscuit, Confection.MilkChocolate, Confection.Strawberry.Lighter(0.2f)), d.Pick(Confection.Cherry, Confection.Lemonade, Confection.Mint));
         var colours = d.Shuffled(Confection.Drops);
-        if (d.Chance())
+        var hut = d.Chance();
+        if (dressed && hut)
         {
             p.Stroke(Line(-60, -30, -60, -130), White, 8);
             p.Swirl(-60, -160, 40, colours[0], White, 3);
             p.Drop(50, -24, 46, colours[1]);
             p.Fill(Arch(40, -50, 22, 26), Confection.Chocolate);
         }
-        else
+        else if (dressed)
         {
             p.Fill(Box(-40, -80, 80, 60, 6), Confection.Gingerbread).Shade(0.2f);
             p.Fill(Poly(-56, -76, 0, -130, 56, -76).Rounded(6), colours[2]).Shade(0.2f);

@@ -12,7 +12,7 @@ internal sealed class GingerbreadFolk(int pose = 0) : Motif
         {
             1 => (new[] { Curve(-8, -70, -34, -34, -56, 0), Curve(8, -70, 30, -36, 40, 0), Curve(-14, -112, -44, -92, -62, -64), Curve(14, -112, 46, -124, 66, -142) }, -70f, -112f),
             2 => (new[] { Curve(-10, -70, -22, -36, -26, 0), Curve(10, -70, 22, -36, 26, 0), Curve(-14, -112, -50, -104, -66, -80), Curve(14, -112, 40, -100, 44, -128) }, -70f, -112f),
-            3 => (new[] { Curve(-12, -30, 30, -16, 76, -16), Curve(12, -36, 50, -84, 84, -50), Curve(-14, -78, -44, -64, -58, -40), Curve(14, -78, 44, -64, 60, -40) }, -36f, -78f),
+            3 => (new[] { Curve(-14, -26, 20, -14, 62, -12), Curve(14, -34, 46, -70, 70, -30), Curve(-14, -78, -44, -64, -58, -40), Curve(14, -78, 44, -64, 60, -40) }, -36f, -78f),
             _ => (new[] { Curve(-10, -70, -24, -36, -30, 0), Curve(10, -70, 24, -36, 30, 0), Curve(-14, -112, -48, -100, -68, -76), Curve(14, -112, 48, -130, 60, -168) }, -70f, -112f),
         };
         p.Shadow(pose == 3 ? 90 : 56);
@@ -25,7 +25,7 @@ internal sealed class GingerbreadFolk(int pose = 0) : Motif
         var body = Box(-30, shoulder - 10, 60, hip - shoulder + 30, 22) | Circle(0, shoulder - 38, 36);
         foreach (var (i, limb) in limbs.Index())
         {
-            body |= i < 2 ? limb.Limb(36, 32) : limb.Limb(32, 26);
+            body |= i < 2 ? limb.Limb(pose == 3 ? 28 : 36, pose == 3 ? 24 : 32) : limb.Limb(32, 26);
         }
 
         p.Fill(body, Down(crust.Lighter(0.1f), crust)).Shade(0.12f).Shine(0.04f);

@@ -21,9 +21,9 @@ internal sealed class WrappedAirship : Motif
             p.Window(Circle(-46 + i * 46, 146, 12), Gold);
         }
 
-        p.Fill(Box(80, 126, 30, 14, 6), Steel);
-        p.Part(Movement.Spin, 118, 133);
-        p.Fill(Many(3, i => Oval(118, 133 - 26, 8, 26).Turned(i * 120, 118, 133)), Steel.Lighter(0.2f)).Shade(0.2f);
-        p.Fill(Circle(118, 133, 7), Gold);
+        p.Fill(Box(74, 127, 28, 12, 5), Steel.Darker(0.3f));
+        p.Part(Movement.Spin, 100, 133);
+        p.Fill(Many(3, i => Oval(100, 133 - 26, 8, 26).Turned(i * 120, 100, 133)), Steel).Shade(0.2f);
+        p.Fill(Circle(100, 133, 7), Gold);
     }
 }
