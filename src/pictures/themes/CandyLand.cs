@@ -54,7 +54,7 @@ internal sealed class CandyLand : Theme
         lane.Put(new SugarSnail(), 390, 1160, 150);
         lane.Put(new WrappedBonbon(), 180, 1170, 130);
         front.Put(new SweetCat(0), d.Between(180, 240), 1300, 230);
-        front.Put(new GingerbreadFolk(1), d.Between(720, 760), 1310, 250);
+        front.Put(new GingerbreadFolk(4), d.Between(720, 760), 1310, 250);
         front.Put(new SwirlLolly(), 910, 1300, 230);
         front.Put(new JellyBeans(), 440, 1320, 150);
         front.Put(new Gumdrop(), 60, 1320, 120);
@@ -103,7 +103,7 @@ internal sealed class CandyLand : Theme
         banks.Put(new SugarSnail(), 740, horizon + 440, 120);
         banks.Put(new CandyCane(), 1000, horizon + 380, 170);
         banks.Put(new ChocolateBar(), 680, horizon + 330, 110);
-        left.Put(new CandyBear(0), d.Between(150, 200), 1290, 330);
+        left.Put(new CandyBear(3), d.Between(150, 200), 1290, 300);
         left.Put(new GumdropPile(), 330, 1330, 150);
         left.Put(new MarshmallowSkewer(), 40, 1200, 220);
         left.Put(new Cupcake(), 300, 1230, 110);
@@ -157,7 +157,7 @@ internal sealed class CandyLand : Theme
         counter.Put(new SweetCat(2), 660, 914, 190);
         counter.Put(new TieredCake(), 960, 912, 200).AsScenery();
         var floor = s.Front();
-        floor.Put(new CandyBear(1), d.Between(130, 180), 1320, 300);
+        floor.Put(new CandyBear(2), d.Between(130, 180), 1320, 300);
         floor.Put(new GingerbreadFolk(3), 860, 1330, 220, flip: true);
         floor.Put(new SweetCone(), 560, 1330, 180);
         floor.Put(new Gumdrop(), 430, 1320, 110);
@@ -259,7 +259,7 @@ internal sealed class CandyLand : Theme
         moat.Put(new JellyDuck(), 880, 1050, 90);
         meadow.Put(new CandyCaneArch(), 520, 1210, 360);
         meadow.Put(new CandyBear(0), d.Between(140, 190), 1300, 300);
-        meadow.Put(new SweetCat(1), 850, 1310, 220, flip: true);
+        meadow.Put(new SweetCat(3), 850, 1310, 250, flip: true);
         meadow.Put(new GingerbreadFolk(1), 680, 1330, 190);
         meadow.Put(new MarshmallowSkewer(), 320, 1200, 200);
         meadow.Put(new CookieSign(), 980, 1220, 190);
@@ -307,7 +307,7 @@ internal sealed class CandyLand : Theme
         yard.Put(new GumballMachine(), 990, horizon + 470, 190);
         yard.Put(new CandyCane(), 130, horizon + 540, 160);
         yard.Put(new SugarBird(), 960, horizon + 170, 90);
-        verge.Put(new CandyBear(1), d.Between(130, 190), 1320, 280);
+        verge.Put(new CandyBear(2), d.Between(130, 190), 1320, 280, flip: true);
         verge.Put(new SweetCat(1), 780, 1330, 200, flip: true);
         verge.Put(new GumdropPile(), 370, 1320, 140);
         verge.Put(new SwirlLolly(), 960, 1290, 190);
@@ -341,7 +341,7 @@ internal sealed class CandyLand : Theme
         square.Put(new MarshmallowSnowman(), 640, horizon + 560, 150);
         square.Put(new IceCreamCart(), 800, horizon + 800, 320, flip: true);
         square.Put(new CandyBaker(2), 560, horizon + 700, 360);
-        square.Put(new CandyBear(0), 120, horizon + 860, 280);
+        square.Put(new GingerbreadFolk(4), 120, horizon + 860, 220);
         square.Put(new GingerbreadFolk(1), 460, horizon + 860, 230);
         square.Put(new GingerbreadFolk(0), 660, horizon + 440, 150);
         square.Put(new SweetCat(0), 940, horizon + 880, 190, flip: true);
@@ -388,7 +388,7 @@ internal sealed class CandyLand : Theme
         run.Put(new BiscuitSledge(), d.Between(480, 560), 1040, d.Between(500, 540)).Turned(12);
         run.Put(new CandyCane(), 240, 1020, 220);
         run.Put(new CandyCane(), 840, 1190, 170);
-        run.Put(new CandyBear(0), 120, 1300, 300);
+        run.Put(new CandyBear(0), 120, 1300, 230);
         run.Put(new SweetCat(2), 420, 1320, 200);
         run.Put(new GingerbreadFolk(0), 700, 1300, 240, flip: true);
         run.Put(new ScoopCone(), 940, 1320, 170);
@@ -434,7 +434,7 @@ internal sealed class CandyLand : Theme
         knoll.Put(new GumdropHut(), 620, horizon + 200, 170);
         knoll.Put(new CandyFlossTree(), 1000, horizon + 220, 230);
         field.Put(new BeanBarrow(), 300, horizon + 470, 250);
-        field.Put(new CandyBear(0), 130, horizon + 620, 300);
+        field.Put(new CandyBear(2), 130, horizon + 620, 300);
         field.Put(new CandyBaker(1), 860, horizon + 680, 380, flip: true);
         field.Put(new GingerbreadFolk(2), 480, horizon + 420, 190);
         field.Put(new SweetCat(1), 560, horizon + 700, 210);
@@ -538,7 +538,7 @@ internal sealed class CandyLand : Theme
             .Line(belt.Columns(20, 1004), 1092, 120, 20);
         front.Put(new CandyBear(1), d.Between(140, 200), 1330, 260);
         front.Put(new GingerbreadFolk(2), 820, 1340, 220, flip: true);
-        front.Put(new SweetCat(1), 520, 1340, 190);
+        front.Put(new SweetCat(3), 520, 1340, 220);
         front.Put(new CandyCrate(), 360, 1340, 150);
         front.Put(new ScoopCone(), 990, 1330, 150);
         front.Put(new MarshmallowSkewer(), 660, 1330, 160);
@@ -577,10 +577,10 @@ internal sealed class CandyLand : Theme
         crest.Put(new GumdropTree(), 330, horizon + 400, 170);
         crest.Put(new MarshmallowSkewer(), 700, horizon + 450, 170);
         crest.Put(new SugarBird(), 640, horizon + 380, 90);
-        lawn.Put(new CandyBear(0), d.Between(150, 200), 1310, 300);
-        lawn.Put(new SweetCat(0), 860, 1320, 210, flip: true);
+        lawn.Put(new CandyBear(3), d.Between(150, 200), 1310, 280);
+        lawn.Put(new SweetCat(3), 860, 1320, 240, flip: true);
         lawn.Put(new TruffleBox(), 420, 1300, 150);
-        lawn.Put(new GingerbreadFolk(3), 620, 1320, 180);
+        lawn.Put(new Jelly(), 620, 1320, 130);
         lawn.Put(new ScoopCone(), 1000, 1320, 140);
         lawn.Put(new GumdropPile(), 320, 1340, 120);
         lawn.Put(new SweetCone(), 740, 1330, 120);

@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A round bear with a bow: sitting with a giant lollipop, or standing to hug a jar of sweets.</summary>
+/// <summary>A round bear with a bow: sitting with a giant lollipop, hugging a jar of sweets, strolling with a basket, or sitting with an ice cream.</summary>
 internal sealed class CandyBear(int pose = 0) : Motif
 {
     public override void Draw(Pen p)
@@ -8,7 +8,34 @@ internal sealed class CandyBear(int pose = 0) : Motif
         var d = p.Dice;
         var (fur, bow) = (d.Pick(Wood, Bark.Lighter(0.2f), Confection.Caramel, Cream.Darker(0.1f)), d.Pick(Confection.Bubblegum, Confection.Mint, Confection.Blueberry, Confection.Cherry));
         var muzzle = fur.Lighter(0.5f);
-        if (pose == 1)
+        if (pose == 2)
+        {
+            p.Shadow(80);
+            p.Fill(Curve(-20, -70, -40, -30, -50, 0).Limb(30, 26) | Curve(20, -70, 34, -34, 50, 0).Limb(30, 26), fur.Darker(0.12f));
+            p.Fill(Oval(0, -100, 58, 60), fur).With(Oval(10, -88, 34, 38), muzzle).Shade(0.16f).Shine(0.04f);
+            p.Fill(Curve(-30, -130, -56, -100, -44, -70).Limb(24, 20), fur).Shade(0.2f);
+            var (a, b, _) = p.Paints();
+            p.Stroke(Svg("M34-120Q62-170 90-120"), Wood.Darker(0.2f), 7);
+            p.Wickerwork(Svg("M30-120H96L88-70H38Z"));
+            p.Fill(Many(3, i => Circle(44 + i * 20, -124, 10)), a).Model();
+            p.Fill(Circle(62, -136, 9), b).Model();
+            p.Fill(Curve(30, -130, 50, -110, 46, -120).Limb(22, 18), fur).Shade(0.2f);
+            Head(4, -186);
+        }
+        else if (pose == 3)
+        {
+            p.Shadow(80);
+            p.Fill(Oval(-36, -12, 30, 18) | Oval(36, -12, 30, 18), fur.Darker(0.1f)).With(Circle(-44, -12, 10) | Circle(44, -12, 10), muzzle);
+            p.Fill(Oval(0, -62, 60, 58), fur).With(Oval(0, -54, 36, 40), muzzle).Shade(0.16f).Shine(0.04f);
+            var flavours = d.Shuffled(Confection.Icings);
+            p.Fill(Poly(66, -130, 102, -130, 84, -70).Rounded(4), Confection.Biscuit).Lines(Many(4, i => Line(68 + i * 10, -130, 80 + i * 4, -80)), Confection.Caramel.Darker(0.1f), 2).Round(0.3f);
+            p.Fill(Circle(84, -138, 20), flavours[0]).Model();
+            p.Fill(Circle(84, -166, 16), flavours[1]).Model();
+            p.Fill(Curve(40, -80, 70, -96, 84, -104).Limb(26, 22), fur).Shade(0.2f);
+            p.Fill(Oval(-48, -72, 16, 26).Turned(20, -48, -72), fur).Shade(0.2f);
+            Head(-6, -146);
+        }
+        else if (pose == 1)
         {
             p.Shadow(70);
             p.Fill(Box(-40, -60, 30, 62, 14) | Box(10, -60, 30, 62, 14), fur.Darker(0.12f));

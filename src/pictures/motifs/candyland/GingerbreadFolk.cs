@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A gingerbread person with icing buttons: waving, striding, carrying a candy cane, or sitting with legs out.</summary>
+/// <summary>A gingerbread person with icing buttons: waving, striding, carrying a candy cane, sitting with legs out, or leaping for joy.</summary>
 internal sealed class GingerbreadFolk(int pose = 0) : Motif
 {
     public override void Draw(Pen p)
@@ -12,6 +12,7 @@ internal sealed class GingerbreadFolk(int pose = 0) : Motif
         {
             1 => (new[] { Curve(-8, -70, -34, -34, -56, 0), Curve(8, -70, 30, -36, 40, 0), Curve(-14, -112, -44, -92, -62, -64), Curve(14, -112, 46, -124, 66, -142) }, -70f, -112f),
             2 => (new[] { Curve(-10, -70, -22, -36, -26, 0), Curve(10, -70, 22, -36, 26, 0), Curve(-14, -112, -50, -104, -66, -80), Curve(14, -112, 40, -100, 44, -128) }, -70f, -112f),
+            4 => (new[] { Curve(-10, -80, -40, -50, -70, -30), Curve(10, -80, 40, -50, 70, -30), Curve(-14, -122, -50, -150, -70, -190), Curve(14, -122, 50, -150, 70, -190) }, -80f, -122f),
             3 => (new[] { Curve(-14, -26, 20, -14, 62, -12), Curve(14, -34, 46, -70, 70, -30), Curve(-14, -78, -44, -64, -58, -40), Curve(14, -78, 44, -64, 60, -40) }, -36f, -78f),
             _ => (new[] { Curve(-10, -70, -24, -36, -30, 0), Curve(10, -70, 24, -36, 30, 0), Curve(-14, -112, -48, -100, -68, -76), Curve(14, -112, 48, -130, 60, -168) }, -70f, -112f),
         };

@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A pastel-ribboned cat: sitting up, strolling with its tail high, or curled asleep.</summary>
+/// <summary>A pastel-ribboned cat: sitting up, strolling with its tail high, curled asleep, or stretching with its rump in the air.</summary>
 internal sealed class SweetCat(int pose = 0) : Motif
 {
     public override void Draw(Pen p)
@@ -15,6 +15,14 @@ internal sealed class SweetCat(int pose = 0) : Motif
                 p.Fill(Curve(-60, 0, -54, -54).Limb(20, 18) | Curve(-30, 0, -38, -56).Limb(18, 18) | Curve(44, 0, 44, -56).Limb(18, 18) | Curve(70, 0, 66, -56).Limb(20, 18), fur.Darker(0.08f));
                 p.Fill(Oval(4, -74, 76, 36), fur).With(Oval(20, -52, 46, 16), patch).Lines(Many(4, i => Line(-50 + i * 22, -108, -44 + i * 22, -88)), fur.Darker(0.25f), 6).Shade(0.18f).Shine(0.05f);
                 Head(82, -110, 0.9f, 8);
+                break;
+            case 3:
+                p.Shadow(100);
+                p.Stroke(Curve(-60, -90, -90, -140, -70, -180, -50, -176), fur.Darker(0.1f), 16);
+                p.Fill(Curve(-56, 0, -52, -70).Limb(20, 18) | Curve(-30, 0, -34, -70).Limb(18, 18), fur.Darker(0.08f));
+                p.Fill(Curve(-56, -80, 0, -60, 50, -30).Limb(60, 50, 40), fur).Lines(Many(3, i => Line(-40 + i * 24, -104 + i * 14, -34 + i * 24, -82 + i * 14)), fur.Darker(0.25f), 6).Shade(0.18f).Shine(0.05f);
+                p.Fill(Oval(40, -6, 40, 9) | Oval(80, -6, 30, 9), patch).Shine(0.2f, 0.4f);
+                Head(86, -40, 0.9f, -10);
                 break;
             case 2:
                 p.Shadow(90);
