@@ -60,6 +60,8 @@ internal sealed class CandyLand : Theme
         front.Put(new Gumdrop(), 60, 1320, 120);
         front.Put(new ChocolateBar(), 560, 1330, 150);
         front.Put(new SugarToadstool(), 1000, 1330, 120);
+        lane.Put(new CandyBear(2), 650, 1080, 190, flip: true);
+        front.Put(new Macarons(), 330, 1335, 100);
         lane.Rows(horizon + 200, 1160).Scatter(6, 90, 130, new SugarToadstool(), new WrappedBonbon(), new ChocolateKiss(), new JellyBeans(), new Gumdrop());
         lane.Rows(horizon + 200, 1180).Scatter(5, 90, 130, Treats);
         sky.Scatter(4, 200, 160, new MarshmallowCloud());
@@ -226,7 +228,7 @@ internal sealed class CandyLand : Theme
         sea.Put(new GumdropBuoy(), 60, horizon + 180, 80);
         sea.Put(new WrappedBonbon(), 300, 1080, 90).Moving(Movement.Rock);
         quay.Rows(1130, 1340).Scatter(5, 100, 130, Treats);
-        sky.Scatter(3, 200, 160, new MarshmallowCloud());
+        sky.Scatter(4, 220, 170, new Cloud());
         sky.Put(new SugarBird(gliding: true), d.Between(300, 420), d.Between(150, 220), 170);
         sky.Put(new SugarBird(flying: true), d.Between(640, 720), d.Between(260, 320), 120);
         sky.Put(new GumballBalloon(), d.Between(120, 200), d.Between(130, 180), 140);
@@ -313,9 +315,13 @@ internal sealed class CandyLand : Theme
         verge.Put(new SwirlLolly(), 960, 1290, 190);
         verge.Put(new ChocolateKiss(), 600, 1335, 100);
         verge.Put(new SugarToadstool(), 480, 1300, 110);
+        verge.Put(new SugarSnail(), 680, 1320, 100);
+        yard.Put(new MarshmallowSkewer(), 470, horizon + 560, 160);
+        yard.Put(new Lollipops(), 640, horizon + 300, 120);
+        sky.Put(new SweetKite(), d.Between(560, 640), d.Between(120, 160), 130);
         yard.Rows(horizon + 300, 1200).Scatter(6, 100, 140, new WrappedBonbon(), new JellyBeans(), new ChocolateBar(), new PeppermintDisc(), new SweetCone(), new ScoopCone());
         yard.Rows(horizon + 300, 1200).Scatter(4, 100, 130, Treats);
-        sky.Scatter(3, 190, 160, new MarshmallowCloud());
+        sky.Scatter(2, 190, 160, new MarshmallowCloud());
         sky.Put(new GumballBalloon(), d.Between(120, 200), d.Between(140, 220), 150);
         sky.Put(new SugarBird(gliding: true), d.Between(760, 860), d.Between(120, 180), 140);
         sky.Rows(80, horizon - 320).Scatter(3, 80, 120, new SugarBird(flying: true), new SweetKite(), new GumballBalloon());
@@ -408,7 +414,7 @@ internal sealed class CandyLand : Theme
         slope.Put(new SweetCone(), 130, horizon + 620, 120);
         run.Rows(980, 1330).Scatter(5, 100, 140, new WrappedBonbon(), new ChocolateKiss(), new JellyBeans(), new Gumdrop(), new ChocolateBar());
         run.Rows(1000, 1330).Scatter(3, 100, 130, Treats);
-        sky.Scatter(3, 180, 150, new MarshmallowCloud());
+        sky.Scatter(3, 200, 160, new Cloud());
         sky.Put(new GumballBalloon(), d.Between(740, 860), d.Between(90, 150), 150);
         sky.Put(new SugarBird(gliding: true), d.Between(200, 300), d.Between(100, 150), 140);
         sky.Put(new SweetKite(), d.Between(480, 560), d.Between(80, 120), 120);
@@ -447,7 +453,8 @@ internal sealed class CandyLand : Theme
         field.Put(new SugarSnail(), 680, horizon + 700, 120);
         field.Rows(horizon + 380, 1330).Scatter(7, 100, 150, new WrappedBonbon(), new ChocolateKiss(), new SugarToadstool(), new PeppermintDisc(), new MarshmallowSkewer(), new ChocolateBar(), new Gumdrop());
         field.Rows(horizon + 380, 1330).Scatter(4, 100, 130, Treats);
-        sky.Scatter(3, 190, 160, new MarshmallowCloud());
+        sky.Scatter(2, 190, 160, new MarshmallowCloud());
+        sky.Scatter(3, 230, 170, new Cloud());
         sky.Put(new SugarBird(flying: true), d.Between(200, 300), d.Between(150, 220), 150);
         sky.Put(new SweetKite(), d.Between(420, 520), d.Between(220, 280), 150);
         sky.Rows(80, horizon - 240).Scatter(3, 80, 120, new SugarBird(gliding: true), new GumballBalloon(), new SugarBird(flying: true));
@@ -581,6 +588,11 @@ internal sealed class CandyLand : Theme
         lawn.Put(new SweetCat(3), 860, 1320, 240, flip: true);
         lawn.Put(new TruffleBox(), 420, 1300, 150);
         lawn.Put(new Jelly(), 620, 1320, 130);
+        lawn.Put(new GingerbreadFolk(4), 560, 1260, 170);
+        lawn.Put(new ChocolateBar(), 80, 1330, 120);
+        lawn.Put(new WrappedBonbon(), 720, 1200, 110);
+        crest.Put(new GumdropHut(), 1000, horizon + 400, 130);
+        sky.Put(new SugarBird(flying: true), d.Between(80, 160), d.Between(360, 400), 100);
         lawn.Put(new ScoopCone(), 1000, 1320, 140);
         lawn.Put(new GumdropPile(), 320, 1340, 120);
         lawn.Put(new SweetCone(), 740, 1330, 120);

@@ -28,7 +28,7 @@ internal sealed class MarshmallowCloud : Motif
         {
             var colour = d.Chance(0.3f) ? pink : lit;
             var side = colour.Mix(under, 0.5f);
-            p.Fill(Box(x - w / 2, y - h / 2 + 6, w, h - 6, w * 0.22f) | Oval(x, y + h / 2 - 8, w / 2, 8), Down(side, colour.Mix(under, 0.8f)));
+            p.Fill(Box(x - w / 2, y - h / 2 + 6, w, h - 6, w * 0.3f) | Oval(x, y + h / 2 - 8, w / 2, 9), Down(side, colour.Mix(under, 0.8f)));
             p.Fill(Oval(x, y - h / 2 + 8, w / 2, 10), colour).With(Oval(x - w * 0.12f, y - h / 2 + 6, w * 0.25f, 4), White.Exact.Alpha(0.6f));
         }
     }
