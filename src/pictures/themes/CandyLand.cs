@@ -191,15 +191,15 @@ internal sealed class CandyLand : Theme
         var sky = s.Sky(horizon);
         var isle = s.FrostedHill(Below(-40, horizon + 10, 120, horizon - 40, 300, horizon - 30, 420, horizon + 20), Confection.Mint, Confection.Biscuit, haze: 0.4f, coat: 30);
         var sea = s.Water(Box(0, horizon, Scene.Width, Scene.Height - horizon));
-        var point = s.FrostedHill(Blob(620, horizon + 90, 700, horizon - 10, 820, horizon - 60, 960, horizon - 76, 1090, horizon - 80, 1090, horizon + 170, 900, horizon + 150, 740, horizon + 130), Confection.Vanilla, Confection.Strawberry, coat: 50);
+        var point = s.FrostedHill(Blob(720, horizon + 90, 780, horizon - 10, 860, horizon - 60, 960, horizon - 76, 1090, horizon - 80, 1090, horizon + 170, 900, horizon + 150, 740, horizon + 130), Confection.Vanilla, Confection.Strawberry, coat: 50);
         var quay = s.BiscuitQuay(Box(-20, 1110, 1064, 260) | Box(60, 960, 260, 200, 10));
 
         isle.Columns(0, 400).Row(70, 20, 8, new GumdropHut(), new LollipopTree(), new GumdropHut(), new CandyFlossTree());
         point.Put(new SugarLighthouse(), d.Between(860, 920), horizon - 50, d.Between(470, 510));
-        point.Put(new GumdropHut(), 730, horizon + 40, 150);
+        point.Put(new GumdropHut(), 800, horizon + 60, 150);
         point.Put(new LollipopTree(), 1000, horizon - 30, 220);
-        point.Put(new SugarBird(), 790, horizon + 90, 90);
-        sea.Put(new WaferBoat(), d.Between(560, 640), d.Between(1000, 1040), d.Between(580, 620));
+        point.Put(new SugarBird(), 870, horizon + 100, 90);
+        sea.Put(new WaferBoat(), d.Between(480, 540), d.Between(1000, 1040), d.Between(580, 620));
         sea.Put(new WaferBoat(sail: false), d.Between(280, 380), horizon + 200, 270, flip: true);
         sea.Put(new WaferBoat(), d.Between(480, 560), horizon + 60, 150, flip: true);
         sea.Put(new GumdropBuoy(), 180, horizon + 330, 120);
@@ -222,9 +222,9 @@ internal sealed class CandyLand : Theme
         quay.Put(new ScoopCone(), 990, 1330, 120);
         quay.Put(new MarshmallowSkewer(), 330, 1240, 170);
         quay.Put(new PeppermintDisc(), 900, 1110, 100);
-        point.Put(new CandyFlossTree(), 640, horizon + 70, 190);
+        isle.Put(new CandyFlossTree(), 330, horizon - 10, 130);
         point.Put(new SugarToadstool(), 1000, horizon + 120, 100);
-        point.Put(new GumdropTree(), 760, horizon + 120, 120);
+        point.Put(new GumdropTree(), 960, horizon + 130, 120);
         sea.Put(new GumdropBuoy(), 60, horizon + 180, 80);
         sea.Put(new WrappedBonbon(), 300, 1080, 90).Moving(Movement.Rock);
         quay.Rows(1130, 1340).Scatter(5, 100, 130, Treats);
