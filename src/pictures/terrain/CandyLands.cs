@@ -59,6 +59,7 @@ internal static class CandyLands
         var (p, d, box) = (river.Pen, river.Pen.Dice, river.Bounds);
         var brown = chocolate ?? Confection.MilkChocolate;
         var surface = p.Fill(outline, Down(brown.Lighter(0.1f), brown, brown.Darker(0.2f)));
+        surface.With(outline - outline.Moved(22, 8), brown.Lighter(0.4f).Alpha(0.55f)).With(outline - outline.Moved(-22, -4), brown.Darker(0.3f).Alpha(0.45f));
         surface.With(Many(24, _ =>
             {
                 var (x, y) = (d.Between(box.Left, box.Right), box.Top + box.Height * MathF.Pow(d.Between(0, 1), 1.4f));
