@@ -65,4 +65,56 @@ internal static class FjordLands
         ledge.Pen.Fill(shelf, Down(scene.Palette.Grass.Lighter(0.15f), scene.Palette.Grass.Darker(0.1f))).Shade(0.2f);
         return ledge;
     }
+
+    /// <summary>A winter night sky whatever the light, hung with curtains of green and violet northern lights and stars.</summary>
+    public static Region NorthernSky(this Scene scene, float horizon)
+    {
+        var (palette, d) = (scene.Palette, scene.Dice);
+        var sky = scene.Sky(horizon, sun: false);
+        var p = sky.Pen;
+        p.Fill(Box(0, 0, Scene.Width, horizon + 20), Down(((Colour)0x101A48).Exact.Alpha(0.92f), ((Colour)0x1C3470).Exact.Alpha(0.8f), ((Colour)0x2F5C8A).Exact.Alpha(0.6f)));
+        p.Stars(horizon * 0.8f);
+        Curtain(0.3f, 0.55f, Mint, 0.45f);
+        Curtain(0.5f, 0.25f, Violet.Lighter(0.3f), 0.25f);
+        using (p.Finale(Movement.Twinkle))
+        {
+            Curtain(0.4f, 0.6f, Lime.Lighter(0.3f), 0.3f);
+        }
+
+        return sky;
+
+        void Curtain(float from, float to, Colour colour, float strength)
+        {
+            const int Step = 8;
+            var phase = d.Between(0, 2);
+            for (var x = 0; x < Scene.Width; x += Step)
+            {
+                var hem = horizon * (float.Lerp(from, to, x / Scene.Width) + 0.1f * float.SinPi(phase + x / 240f));
+                var tall = horizon * d.Near(0.32f + 0.08f * float.SinPi(x / 90f), 0.03f);
+                var glow = colour.Exact;
+                p.Fill(Box(x, hem - tall, Step, tall), Down(glow.Alpha(0), glow.Alpha(strength * 0.3f), glow.Alpha(strength), glow.Alpha(strength * 1.4f), glow.Alpha(0)));
+            }
+        }
+    }
+
+    /// <summary>A doorway in a wall that opens on the fjord: sky, a snowy peak, green slopes and water. Things stand on its sill.</summary>
+    public static Region FjordDoorway(this Scene scene, Shape opening, Colour frame)
+    {
+        var (palette, box) = (scene.Palette, opening.Bounds);
+        var view = scene.Land(opening);
+        var p = view.Pen;
+        p.Fill(opening, Down(palette.Zenith.Exact, palette.Sky.Exact, palette.Glow.Exact));
+        using (p.Clip(opening))
+        {
+            p.Fill(Poly(box.Left - 40, box.Bottom - box.Height * 0.3f, box.MidX - 20, box.Top + box.Height * 0.25f, box.Right + 60, box.Bottom - box.Height * 0.3f), palette.Rock.Mix(palette.Haze, 0.3f))
+                .With(Poly(box.MidX - 60, box.Top + box.Height * 0.4f, box.MidX - 20, box.Top + box.Height * 0.25f, box.MidX + 30, box.Top + box.Height * 0.4f, box.MidX, box.Top + box.Height * 0.36f), White);
+            p.Fill(Below(box.Left, box.Bottom - box.Height * 0.34f, box.MidX, box.Bottom - box.Height * 0.28f, box.Right, box.Bottom - box.Height * 0.4f), palette.Grass.Mix(Forest, 0.3f));
+            p.Fill(Box(box.Left, box.Bottom - box.Height * 0.24f, box.Width, box.Height * 0.24f), Down(palette.Shallows.Exact, palette.Deeps.Exact))
+                .Lines(Many(5, i => Line(box.Left + 20 + i * 40, box.Bottom - box.Height * 0.2f + i * 9, box.Left + 60 + i * 40, box.Bottom - box.Height * 0.2f + i * 9)), White.Alpha(0.4f), 2);
+        }
+
+        p.Stroke(opening, frame, 24);
+        p.Stroke(opening, frame.Lighter(0.25f), 8);
+        return view.Rows(box.Bottom - 4, box.Bottom + 2);
+    }
 }

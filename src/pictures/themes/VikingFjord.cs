@@ -14,7 +14,7 @@ internal sealed class VikingFjord : Theme
         CountryLights.BlueHour with { Grass = 0x4F9A78 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HomeFjord, FeastHall, TrollCrossing];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HomeFjord, FeastHall, TrollCrossing, Smithy, RuneMeadow, WinterLights, JettyMarket, WhaleWatch, GoatCliffs, PuffinTop, Shipyard, Homestead];
 
     /// <summary>The longship sails home up the fjord between sheer green walls, past the waterfall and the goats on their ledges.</summary>
     private static void HomeFjord(Scene s)
@@ -137,7 +137,7 @@ internal sealed class VikingFjord : Theme
         meadow.Put(new BirchTree(), 800, horizon + 300, 260);
         meadow.Put(new Cairn(), 260, horizon + 300, 130);
         meadow.Put(new RunicStone(0), 330, horizon + 430, 230);
-        meadow.Put(new FjordChild(1), 740, horizon + 560, 200, flip: true);
+        meadow.Put(new FjordChild(1), 860, horizon + 620, 210, flip: true);
         meadow.Put(new Heather(), 560, horizon + 250, 120);
         meadow.Put(new FjordRaven(), 300, horizon + 500, 120);
         meadow.Put(new FlyAgaric(), 900, horizon + 520, 120);
@@ -152,13 +152,338 @@ internal sealed class VikingFjord : Theme
         bank.Put(new Elkhound(0), 150, 1210, 210);
         bank.Put(new Rocks(), 620, 1330, 150);
         bank.Put(new Cairn(), 60, 1320, 110);
-        meadow.Rows(horizon + 300, horizon + 560).Columns(0, 360).Scatter(4, 90, 130, new Flowers(), new Lingonberries(), new Rocks(), new FlyAgaric());
-        meadow.Rows(horizon + 300, horizon + 560).Columns(700, 1024).Scatter(3, 90, 130, new Flowers(), new Rocks(), new FjordRaven());
+        meadow.Put(new Heather(), 60, horizon + 560, 150);
+        meadow.Put(new ChoppingBlock(), 250, horizon + 580, 140);
+        meadow.Put(new Lemming(), 380, horizon + 610, 90);
+        meadow.Put(new Fern(), 180, horizon + 330, 110);
+        meadow.Put(new MilkPail(), 640, horizon + 250, 90);
+        meadow.Put(new Heather(), 1000, horizon + 560, 110);
+        meadow.Put(new Fern(), 700, horizon + 640, 150);
+        meadow.Put(new Lemming(), 1000, horizon + 420, 110, flip: true);
         stream.Rows(horizon + 200, horizon + 480).Scatter(2, 90, 120, new Eider(), new Otter());
         bank.Rows(1220, 1335).Scatter(5, 100, 130, new Heather(), new Fern(), new Lemming(), new MilkPail());
         meadow.Rows(horizon + 200, horizon + 320).Scatter(5, 90, 110, new Heather(), new Fern(), new RunicStone(1), new Lemming(), new ChoppingBlock());
         sky.Put(new FjordRaven(true), 780, 180, 150);
         sky.Scatter(3, 240, 180, new Cloud());
         sky.Scatter(3, 80, 120, new Gull(), new FjordPuffin(true));
+    }
+
+    /// <summary>The smith hammers a glowing blade at his anvil in the open-fronted smithy, the forge roaring behind him.</summary>
+    private static void Smithy(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick(Slate.Mix(Bark, 0.4f), Slate.Mix(Navy, 0.3f), Bark.Mix(Slate, 0.6f));
+        var wall = s.StoneWall(stone);
+        var door = s.FjordDoorway(Arch(640, 180, 330, 420), Bark);
+        var beam = s.Beam(110, 50, Bark);
+        var floor = s.Flagstones(900, d.Pick(Slate.Lighter(0.2f), Straw.Mix(Slate, 0.5f), Steel.Darker(0.2f)));
+
+        wall.Put(new StoneForge(), 260, 920, d.Between(500, 540));
+        wall.Put(new ToolRack(), 780, 800, 250);
+        wall.Put(new RoundShield(), 560, 430, 150);
+        wall.Put(new IronLantern(), 560, 620, 130);
+        beam.Put(new IronLantern(), 880, 164, 100);
+        beam.Put(new FjordRaven(), 120, 112, 120);
+        beam.Put(new StockfishRack(), 470, 164, 110).AsScenery();
+        door.Put(new FjordGoat(0), 730, 600, 120);
+        door.Put(new Spruce(), 920, 600, 160);
+        floor.Put(new Anvil(), 600, 1120, 260);
+        floor.Put(new Blacksmith(), d.Between(760, 800), 1170, 520, flip: true);
+        floor.Put(new QuenchTub(), 130, 1180, 230);
+        floor.Put(new Grindstone(), 980, 1000, 210, flip: true);
+        floor.Put(new ChoppingBlock(), 420, 990, 150);
+        floor.Put(new FjordChild(0), 420, 1210, 220);
+        floor.Put(new Elkhound(1), 250, 1250, 170);
+        floor.Put(new MilkPail(), 560, 1290, 110);
+        floor.Put(new Tankard(), 920, 1300, 100);
+        floor.Put(new Lemming(), 700, 1320, 80).AsScenery();
+        floor.Put(new MeadBarrel(true), 40, 990, 150);
+        floor.Put(new WoolBasket(), 980, 1240, 130);
+        floor.Put(new Fern(), 680, 960, 110);
+        floor.Rows(1000, 1335).Scatter(5, 90, 120, new Tankard(), new IronLantern(), new FishBasket(), new BreadBoard(), new Heather());
+    }
+
+    /// <summary>Old carved stones stand in a hilltop meadow of heather and goats, under a great sky full of ravens.</summary>
+    private static void RuneMeadow(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(800, 840);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(160, 200), 0.55f, snow: true);
+        var fjord = s.Water(Below(-40, horizon + 10, 1064, horizon + 30) - Box(-40, horizon + 70, 1200, 600));
+        var ridge = s.Meadow(s.Slope(horizon + 40, horizon + 60, 20), 0.2f);
+        var hill = s.Meadow(Below(-40, horizon + 160, 300, horizon + 100, 620, horizon + 120, 1064, horizon + 190));
+
+        ridge.Columns(0, 1024).Row(90, 50, 10, new Spruce(), new BirchTree(), new Spruce(), new TurfLonghouse(), new Spruce());
+        fjord.Put(new Longship(true), 700, horizon + 36, 150).AsScenery();
+        hill.Put(new RunicStone(0), d.Between(480, 540), horizon + 420, d.Between(480, 520));
+        hill.Put(new RunicStone(2), 190, horizon + 300, 270);
+        hill.Put(new RunicStone(1), 850, horizon + 260, 210, flip: true);
+        hill.Put(new FjordGoat(3), 780, horizon + 450, 260, flip: true);
+        hill.Put(new FjordGoat(2), 230, horizon + 470, 230);
+        hill.Put(new FjordGoat(0), 380, horizon + 200, 150);
+        hill.Put(new FjordChild(2), 670, horizon + 330, 170);
+        hill.Put(new FjordSailor(2), 960, horizon + 420, 250, flip: true);
+        hill.Put(new FjordRaven(), 520, horizon + 160, 130);
+        hill.Put(new Cairn(), 60, horizon + 420, 160);
+        hill.Put(new Heather(), 380, horizon + 480, 170);
+        hill.Put(new Heather(), 960, horizon + 520, 130);
+        hill.Put(new Lemming(), 640, horizon + 500, 100);
+        hill.Put(new FlyAgaric(), 80, horizon + 220, 110);
+        hill.Rows(horizon + 200, horizon + 520).Scatter(6, 90, 130, new Fern(), new Heather(), new Lingonberries(), new Lemming(), new FlyAgaric(), new Cairn());
+        sky.Put(new FjordRaven(true), d.Between(560, 680), 260, 230);
+        sky.Put(new FjordRaven(true), d.Between(200, 300), 440, 150);
+        sky.Put(new FjordRaven(true), d.Between(780, 880), 520, 110);
+        sky.Scatter(4, 260, 200, new Cloud());
+        sky.Scatter(5, 90, 130, new Gull(), new FjordPuffin(true), new Gull());
+    }
+
+    /// <summary>The snowbound village under the dancing northern lights, children sledging down to the lit longhouse.</summary>
+    private static void WinterLights(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.NorthernSky(horizon);
+        s.Mountains(horizon + 10, d.Between(220, 260), 0.5f, snow: true);
+        var far = s.Drifts(s.Slope(horizon + 40, horizon, 20), 0.3f);
+        var slope = s.Drifts(Below(-40, horizon + 120, 400, horizon + 200, 1064, horizon + 330));
+        var yard = s.Drifts(s.Slope(1120, 1100, 16));
+
+        far.Columns(0, 1024).Row(100, 30, 12, new Spruce(), new TurfLonghouse(true), new Spruce(), new Spruce(), new TurfLonghouse(true));
+        slope.Put(new TurfLonghouse(true), d.Between(560, 620), horizon + 470, d.Between(560, 600));
+        slope.Put(new Spruce(), 120, horizon + 300, 330);
+        slope.Put(new Spruce(), 960, horizon + 420, 280);
+        slope.Put(new Woodpile(), 250, horizon + 470, 190);
+        slope.Put(new IronLantern(), 880, horizon + 470, 150);
+        slope.Put(new Reindeer(false), 860, horizon + 300, 200, flip: true);
+        slope.Put(new BirchTree(true), 380, horizon + 260, 220);
+        slope.Put(new FjordRaven(), 300, horizon + 330, 100);
+        yard.Put(new HayRack(), d.Between(280, 330), 1200, 260);
+        yard.Put(new FjordChild(0), 120, 1250, 230);
+        yard.Put(new FjordChild(1), 560, 1300, 200, flip: true);
+        yard.Put(new Elkhound(0), 800, 1290, 220, flip: true);
+        yard.Put(new Snowman(), 960, 1230, 230);
+        yard.Put(new MilkPail(), 680, 1200, 100);
+        yard.Put(new ChoppingBlock(), 420, 1180, 130);
+        slope.Rows(horizon + 300, horizon + 480).Scatter(4, 90, 120, new Lemming(), new IronLantern(), new Fern(), new FjordRaven());
+        yard.Rows(1150, 1335).Scatter(4, 90, 120, new Lemming(), new MilkPail(), new Tankard());
+        sky.Scatter(3, 90, 150, new FjordRaven(true), new Gull());
+        s.Snowfall(90);
+    }
+
+    /// <summary>Traders cry their wares along the planked jetty, the longships moored beside and the fish drying on their racks.</summary>
+    private static void JettyMarket(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(420, 460);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 10, d.Between(180, 220), 0.45f, snow: true);
+        var wall = s.FjordWall(true, 300, horizon - 120, horizon + 140, haze: 0.3f, falls: 1);
+        var harbour = s.Sea(horizon + 140);
+        var boats = s.Front();
+        var jetty = s.Pier(Poly(-40, 1344, -40, horizon + 400, 560, horizon + 330, 1064, horizon + 360, 1064, 1344), d.Pick(Wood, Wood.Lighter(0.1f), Straw.Mix(Wood, 0.5f)));
+
+        wall.Put(new TurfLonghouse(), 900, horizon - 100, 160).AsScenery();
+        harbour.Put(new Longship(true), 230, horizon + 240, 330);
+        boats.Put(new Longship(), d.Between(560, 640), horizon + 320, d.Between(420, 460), flip: true);
+        harbour.Put(new Faering(), 880, horizon + 220, 180, flip: true);
+        harbour.Put(new Eider(), 420, horizon + 200, 90);
+        jetty.Put(new JettyStall(0), 180, horizon + 640, 330);
+        jetty.Put(new JettyStall(1), 540, horizon + 560, 260);
+        jetty.Put(new StockfishRack(), 880, horizon + 560, 300);
+        jetty.Put(new JettyStall(3), 820, horizon + 860, 380, flip: true);
+        jetty.Put(new FjordSailor(0), 400, horizon + 800, 330);
+        jetty.Put(new FjordSailor(1), 650, horizon + 690, 260, flip: true);
+        jetty.Put(new Chieftain(), 620, 1290, 380, flip: true);
+        jetty.Put(new FishBasket(), 80, 1300, 160);
+        jetty.Put(new MeadBarrel(), 300, 1310, 200);
+        jetty.Put(new MeadBarrel(true), 980, 1290, 150);
+        jetty.Put(new FjordChild(1), 460, 1320, 190);
+        jetty.Put(new Elkhound(2), 820, 1330, 170);
+        jetty.Put(new WoolBasket(), 160, horizon + 690, 110);
+        jetty.Put(new FjordPuffin(), 980, horizon + 420, 110);
+        jetty.Rows(horizon + 420, horizon + 760).Scatter(5, 90, 120, new FishBasket(), new MilkPail(), new Tankard(), new WoolBasket(), new BreadBoard());
+        sky.Scatter(3, 220, 180, new Cloud());
+        sky.Scatter(5, 90, 130, new Gull(), new FjordRaven(true), new Gull(), new FjordPuffin(true));
+    }
+
+    /// <summary>Out on the open sea, a humpback breaks the surface beside the little boat of whale-watchers.</summary>
+    private static void WhaleWatch(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(700, 760);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(120, 150), 0.6f, snow: true, left: 500, right: 1100);
+        var sea = s.Sea(horizon);
+        var skerry = s.Skerry(150, horizon + 150, horizon + 300, 180);
+        var front = s.Front();
+
+        front.Put(new Humpback(), d.Between(560, 640), horizon + 420, d.Between(560, 600));
+        front.Put(new Faering(), d.Between(220, 280), 1250, 330);
+        sea.Put(new Longship(), 880, horizon + 90, 200, flip: true);
+        sea.Put(new WhaleTail(), 400, horizon + 110, 150);
+        sea.Put(new Orca(), 900, horizon + 260, 170, flip: true);
+        sea.Put(new Eider(), 840, 1300, 130);
+        sea.Put(new Otter(), 560, 1300, 150, flip: true);
+        sea.Put(new Seal(), 960, 1140, 160, flip: true);
+        skerry.Put(new FjordPuffin(), 80, horizon + 160, 140);
+        skerry.Put(new FjordPuffin(), 200, horizon + 150, 100, flip: true);
+        skerry.Put(new Seal(), 240, horizon + 180, 120);
+        skerry.Put(new FjordRaven(), 130, horizon + 150, 90).AsScenery();
+        sea.Rows(horizon + 80, horizon + 260).Scatter(4, 90, 120, new Eider(), new Gull(), new Faering(), new Otter());
+        sea.Rows(horizon + 500, 1300).Columns(760, 1020).Scatter(3, 100, 130, new Eider(), new Otter(), new LeapingTrout());
+        sky.Put(new FjordPuffin(true), 300, 300, 160);
+        sky.Put(new Gull(), 720, 200, 150);
+        sky.Scatter(3, 240, 200, new Cloud());
+        sky.Scatter(6, 90, 130, new Gull(), new FjordPuffin(true), new FjordRaven(true));
+    }
+
+    /// <summary>High on the cliff-top pasture by the falls, the goat-girl and her herd look down the length of the fjord.</summary>
+    private static void GoatCliffs(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(380, 420);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 10, d.Between(200, 240), 0.5f, snow: true);
+        var fjord = s.Water(Below(-40, horizon + 20, 1064, horizon + 20) - Below(-40, horizon + 200, 200, horizon + 150, 400, horizon + 90, 560, horizon + 140, 1064, horizon + 260));
+        s.FjordWall(false, 260, horizon - 40, horizon + 200, haze: 0.35f, falls: 0);
+        s.FjordWall(true, 340, horizon - 20, horizon + 260, haze: 0.3f, falls: 1);
+        var top = s.Falls(d.Between(640, 720), horizon + 420, 1400);
+
+        fjord.Put(new Longship(), 520, horizon + 80, 120).AsScenery();
+        top.Put(new FjordGoat(0), d.Between(240, 300), horizon + 440, d.Between(420, 460));
+        top.Put(new FjordChild(0), 520, horizon + 420, 260);
+        top.Put(new FjordGoat(3), 900, horizon + 330, 230, flip: true);
+        top.Put(new FjordGoat(2), 450, horizon + 330, 170);
+        top.Put(new Elkhound(0), 90, horizon + 380, 190, flip: true);
+        top.Put(new BirchTree(), 40, horizon + 300, 330);
+        top.Put(new Spruce(), 980, horizon + 250, 280);
+        top.Put(new Cairn(), 620, horizon + 300, 140);
+        top.Put(new Heather(), 780, horizon + 400, 150);
+        top.Put(new Lemming(), 380, horizon + 410, 90);
+        top.Put(new MilkPail(), 680, horizon + 410, 110);
+        top.Put(new FlyAgaric(), 160, horizon + 420, 110);
+        top.Put(new FjordRaven(), 260, horizon + 310, 100);
+        top.Put(new Fern(), 980, horizon + 410, 130);
+        var ledge = s.Ledge(-40, 260, 1040, 50);
+        ledge.Put(new FjordGoat(1), 150, 1050, 260);
+        var ledge2 = s.Ledge(760, 1064, 1180, 50);
+        ledge2.Put(new FjordGoat(0), 900, 1190, 190, flip: true);
+        ledge2.Put(new FjordPuffin(), 1000, 1190, 110);
+        var ledge3 = s.Ledge(-40, 380, 1290, 60);
+        ledge3.Put(new FjordPuffin(), 120, 1300, 150);
+        ledge3.Put(new Heather(), 300, 1300, 130);
+        sky.Put(new FjordRaven(true), d.Between(620, 760), 160, 200);
+        sky.Put(new FjordPuffin(true), 540, 880, 140);
+        sky.Put(new Gull(), 850, 980, 130);
+        sky.Scatter(3, 230, 180, new Cloud());
+        sky.Scatter(4, 90, 130, new Gull(), new FjordPuffin(true), new FjordRaven(true));
+    }
+
+    /// <summary>Close among the sea pinks on the island top, two puffins stand proud outside their burrows, the sea far below.</summary>
+    private static void PuffinTop(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 560);
+        var sky = s.Sky(horizon);
+        var sea = s.Sea(horizon);
+        var stack = s.Skerry(820, horizon + 60, horizon + 190, 150);
+        var turf = s.Meadow(Below(-40, horizon + 430, 300, horizon + 360, 700, horizon + 400, 1064, horizon + 470));
+        var burrows = turf.Pen;
+        burrows.Fill(Oval(260, horizon + 620, 70, 34) | Oval(760, horizon + 700, 60, 30), Ink.Mix(Bark, 0.4f));
+
+        sea.Put(new Longship(), 330, horizon + 70, 170).AsScenery();
+        sea.Put(new Faering(), 560, horizon + 150, 130);
+        sea.Put(new Eider(), 180, horizon + 210, 100);
+        sea.Put(new WhaleTail(), 620, horizon + 260, 130);
+        stack.Put(new FjordPuffin(), 780, horizon + 70, 100);
+        stack.Put(new Gull(), 860, horizon + 80, 90).AsScenery();
+        turf.Put(new FjordPuffin(), d.Between(360, 420), horizon + 700, d.Between(520, 560));
+        turf.Put(new FjordPuffin(), d.Between(720, 780), horizon + 640, 330, flip: true);
+        turf.Put(new Heather(), 120, horizon + 740, 260);
+        turf.Put(new Heather(), 940, horizon + 760, 200);
+        turf.Put(new Lemming(), 580, horizon + 760, 150);
+        turf.Put(new Cairn(), 100, horizon + 470, 170);
+        turf.Put(new FjordRaven(), 960, horizon + 520, 140, flip: true);
+        turf.Put(new Fern(), 560, horizon + 470, 140);
+        turf.Put(new FlyAgaric(), 280, horizon + 500, 120);
+        turf.Put(new Lingonberries(), 800, horizon + 480, 150);
+        turf.Put(new FjordGoat(2), 600, horizon + 560, 180);
+        turf.Put(new RunicStone(1), 240, horizon + 420, 150);
+        turf.Put(new FishBasket(), 960, horizon + 620, 130);
+        turf.Rows(horizon + 480, 1335).Scatter(5, 90, 130, new Heather(), new Lemming(), new Fern(), new FlyAgaric());
+        sky.Put(new FjordPuffin(true), d.Between(600, 720), 240, 220);
+        sky.Put(new FjordPuffin(true), d.Between(200, 300), 380, 160);
+        sky.Put(new Gull(), 860, 420, 140);
+        sky.Scatter(3, 230, 180, new Cloud());
+        sky.Scatter(5, 90, 130, new Gull(), new FjordRaven(true), new FjordPuffin(true));
+    }
+
+    /// <summary>On the shingle beach the shipwrights raise a new longship, rib by rib, beside stacks of fresh-split oak.</summary>
+    private static void Shipyard(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 10, d.Between(200, 240), 0.5f, snow: true);
+        s.FjordWall(false, 280, horizon - 80, horizon + 80, haze: 0.3f, falls: 1);
+        var bay = s.Sea(horizon + 30);
+        var beach = s.Beach(Below(-40, horizon + 260, 400, horizon + 220, 800, horizon + 250, 1064, horizon + 200));
+
+        bay.Put(new Longship(), 640, horizon + 130, 240);
+        bay.Put(new Faering(), 300, horizon + 180, 150, flip: true);
+        bay.Put(new Eider(), 900, horizon + 160, 90);
+        beach.Put(new Boathouse(), 900, horizon + 300, 260, flip: true);
+        beach.Put(new ShipFrame(), d.Between(460, 540), horizon + 560, d.Between(640, 680));
+        beach.Put(new FjordShipwright(0), 160, horizon + 600, 300);
+        beach.Put(new FjordShipwright(1), 820, horizon + 620, 300, flip: true);
+        beach.Put(new FjordShipwright(2), 600, 1240, 230);
+        beach.Put(new SawTrestle(), 200, 1200, 250);
+        beach.Put(new Woodpile(), 960, 1230, 200);
+        beach.Put(new ChoppingBlock(), 400, 1290, 150);
+        beach.Put(new FjordChild(0), 780, 1300, 200, flip: true);
+        beach.Put(new Elkhound(1), 60, 1310, 160);
+        beach.Put(new MeadBarrel(true), 300, horizon + 330, 130);
+        beach.Put(new StockfishRack(), 110, horizon + 330, 180);
+        beach.Put(new FishBasket(), 520, horizon + 300, 110);
+        beach.Put(new Tankard(), 940, 1330, 90);
+        beach.Rows(horizon + 300, 1335).Scatter(5, 90, 120, new MilkPail(), new Cairn(), new Tankard(), new FjordPuffin(), new FishBasket());
+        sky.Scatter(3, 230, 180, new Cloud());
+        sky.Scatter(5, 90, 130, new Gull(), new FjordRaven(true), new Gull(), new FjordPuffin(true));
+    }
+
+    /// <summary>A summer homestead in the valley: the longhouse with a goat grazing its turf roof, hay drying and the children at play.</summary>
+    private static void Homestead(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(480, 520);
+        var sky = s.Sky(horizon);
+        s.Massif(d.Between(300, 700), horizon + 10, d.Between(300, 340), 0.35f);
+        s.Treeline(s.Slope(horizon + 80, horizon + 40), 60, 0.3f);
+        var field = s.Meadow(s.Slope(horizon + 110, horizon + 90, 14), 0.15f);
+        var yard = s.Meadow(s.Slope(horizon + 330, horizon + 300, 20));
+        yard.Trail(Highlands.Winding(560, horizon + 300, 30, 600, horizon + 500, 60, 520, 1400, 140), s.Palette.Sand.Mix(Wood, 0.35f));
+
+        field.Columns(0, 1024).Row(110, 60, 12, new HayRack(), new BirchTree(), new Spruce(), new HayRack(), new BirchTree());
+        var house = yard.Put(new TurfLonghouse(), d.Between(440, 520), horizon + 560, d.Between(640, 680));
+        yard.PutOn(house, new FjordGoat(3), -40, -112, 150);
+        yard.Put(new HayRack(), 900, horizon + 430, 280, flip: true);
+        yard.Put(new BirchTree(), 80, horizon + 520, 420);
+        yard.Put(new ChoppingBlock(), 180, horizon + 620, 170);
+        yard.Put(new FjordChild(0), 720, horizon + 760, 230, flip: true);
+        yard.Put(new FjordChild(2), 330, 1290, 190);
+        yard.Put(new Elkhound(0), 880, 1280, 230, flip: true);
+        yard.Put(new FjordGoat(0), 620, 1300, 240);
+        yard.Put(new FjordSailor(2), 940, horizon + 660, 260, flip: true);
+        yard.Put(new MilkPail(), 470, horizon + 760, 110);
+        yard.Put(new Woodpile(), 240, horizon + 360, 150);
+        yard.Put(new WoolBasket(), 120, 1300, 140);
+        yard.Put(new Heather(), 1000, 1320, 130);
+        yard.Put(new FjordRaven(), 760, horizon + 420, 100);
+        yard.Put(new Lingonberries(), 60, horizon + 700, 140);
+        yard.Rows(horizon + 420, 1335).Scatter(6, 90, 130, new FlyAgaric(), new Lemming(), new Fern(), new Heather(), new Cairn(), new MilkPail());
+        field.Rows(horizon + 120, horizon + 280).Scatter(4, 90, 110, new FjordGoat(2), new FjordGoat(3), new Cairn(), new Heather());
+        sky.Scatter(3, 230, 180, new Cloud());
+        sky.Scatter(5, 90, 130, new Gull(), new FjordRaven(true), new FjordPuffin(true));
     }
 }

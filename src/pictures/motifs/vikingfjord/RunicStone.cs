@@ -8,7 +8,7 @@ internal sealed class RunicStone(int shape = 0) : Motif
         var d = p.Dice;
         var stone = d.Pick(Slate.Lighter(0.35f), Steel, Slate.Mix(Straw, 0.3f).Lighter(0.2f), Slate.Mix(Forest, 0.2f).Lighter(0.3f));
         var paint = d.Pick(Red, Coral.Darker(0.1f), Blue);
-        Shape outline = shape switch
+        var outline = shape switch
         {
             1 => Svg("M-60 0Q-70-100-40-150Q-10-180 30-160Q66-120 60 0Z"),
             2 => Svg("M-80 0Q-84-60-60-100Q-10-130 50-110Q84-80 80 0Z"),
