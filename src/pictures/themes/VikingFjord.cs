@@ -81,6 +81,12 @@ internal sealed class VikingFjord : Theme
             .Lines(Many(4, i => Line(0, 1190 + i * 40, Scene.Width, 1190 + i * 40)), Bark.Alpha(0.4f), 3).With(Box(-20, 1150, 1064, 14), Wood.Lighter(0.4f));
 
         wall.Put(new Tapestry(), 170, 640, 330);
+        var high = s.Shelf(10, 300, 290, Bark.Lighter(0.1f));
+        high.Put(new MeadJug(), 50, 292, 100);
+        high.Put(new Tankard(), 130, 292, 90);
+        high.Put(new WoolBasket(), 220, 292, 110);
+        wall.Put(new FrameDrum(), 560, 230, 120);
+        wall.Put(new RavenBanner(), 30, 880, 300);
         wall.Put(new RoundShield(), 400, 440, 220);
         wall.Put(new RoundShield(), 880, 400, 170);
         wall.Put(new RoundShield(), 640, 330, 130);
@@ -164,6 +170,9 @@ internal sealed class VikingFjord : Theme
         bank.Rows(1220, 1335).Scatter(5, 100, 130, new Heather(), new Fern(), new Lemming(), new MilkPail());
         meadow.Rows(horizon + 200, horizon + 320).Scatter(5, 90, 110, new Heather(), new Fern(), new RunicStone(1), new Lemming(), new ChoppingBlock());
         sky.Put(new FjordRaven(true), 780, 180, 150);
+        sky.Put(new SoaringEagle(), 300, 150, 190);
+        meadow.Put(new SkepHive(), 60, horizon + 380, 130);
+        meadow.Put(new MountainHare(), 420, horizon + 340, 110);
         sky.Scatter(3, 240, 180, new Cloud());
         sky.Scatter(3, 80, 120, new Gull(), new FjordPuffin(true));
     }
@@ -180,8 +189,8 @@ internal sealed class VikingFjord : Theme
 
         wall.Put(new StoneForge(), 260, 920, d.Between(500, 540));
         wall.Put(new ToolRack(), 780, 800, 250);
-        wall.Put(new RoundShield(), 560, 430, 150);
-        wall.Put(new IronLantern(), 560, 620, 130);
+        wall.Put(new RoundShield(), 520, 430, 160);
+        wall.Put(new IronLantern(), 580, 640, 120);
         beam.Put(new IronLantern(), 880, 164, 100);
         beam.Put(new FjordRaven(), 120, 112, 120);
         beam.Put(new StockfishRack(), 470, 164, 110).AsScenery();
@@ -200,7 +209,16 @@ internal sealed class VikingFjord : Theme
         floor.Put(new MeadBarrel(true), 40, 990, 150);
         floor.Put(new WoolBasket(), 980, 1240, 130);
         floor.Put(new Fern(), 680, 960, 110);
-        floor.Rows(1000, 1335).Scatter(5, 90, 120, new Tankard(), new IronLantern(), new FishBasket(), new BreadBoard(), new Heather());
+        var shelf = s.Shelf(10, 200, 270, Bark.Lighter(0.1f));
+        shelf.Put(new MeadJug(), 50, 272, 110);
+        shelf.Put(new Tankard(), 140, 272, 80);
+        wall.Put(new RoundShield(), 380, 290, 110);
+        wall.Put(new WallTorch(), 80, 700, 170);
+        wall.Put(new DrinkingHorn(), 580, 240, 110);
+        wall.Put(new ShipVane(), 990, 560, 150);
+        floor.Put(new Anchor(), 880, 1110, 150);
+        beam.Put(new FjordRaven(true), 330, 300, 110);
+        floor.Rows(1000, 1335).Scatter(6, 90, 120, new Tankard(), new IronLantern(), new FishBasket(), new BreadBoard(), new Lemming(), new Cairn());
     }
 
     /// <summary>Old carved stones stand in a hilltop meadow of heather and goats, under a great sky full of ravens.</summary>
@@ -228,7 +246,13 @@ internal sealed class VikingFjord : Theme
         hill.Put(new Cairn(), 60, horizon + 420, 160);
         hill.Put(new Heather(), 380, horizon + 480, 170);
         hill.Put(new Heather(), 960, horizon + 520, 130);
-        hill.Put(new Lemming(), 640, horizon + 500, 100);
+        hill.Put(new Lemming(), 580, horizon + 500, 100);
+        hill.Put(new MountainHare(), 640, horizon + 180, 130);
+        hill.Put(new SkepHive(), 720, horizon + 510, 140);
+        hill.Put(new RavenBanner(), 300, horizon + 180, 280);
+        hill.Put(new BirchTree(), 990, horizon + 180, 330, flip: true);
+        hill.Put(new Elkhound(2), 420, horizon + 380, 170);
+        sky.Put(new SoaringEagle(), d.Between(200, 320), 170, 210);
         hill.Put(new FlyAgaric(), 80, horizon + 220, 110);
         hill.Rows(horizon + 200, horizon + 520).Scatter(6, 90, 130, new Fern(), new Heather(), new Lingonberries(), new Lemming(), new FlyAgaric(), new Cairn());
         sky.Put(new FjordRaven(true), d.Between(560, 680), 260, 230);
@@ -249,25 +273,35 @@ internal sealed class VikingFjord : Theme
         var slope = s.Drifts(Below(-40, horizon + 120, 400, horizon + 200, 1064, horizon + 330));
         var yard = s.Drifts(s.Slope(1120, 1100, 16));
 
-        far.Columns(0, 1024).Row(100, 30, 12, new Spruce(), new TurfLonghouse(true), new Spruce(), new Spruce(), new TurfLonghouse(true));
+        far.Columns(0, 1024).Row(100, 40, 12, new Spruce(), new TurfLonghouse(true), new BirchTree(true), new Boathouse(), new Spruce());
         slope.Put(new TurfLonghouse(true), d.Between(560, 620), horizon + 470, d.Between(560, 600));
         slope.Put(new Spruce(), 120, horizon + 300, 330);
-        slope.Put(new Spruce(), 960, horizon + 420, 280);
+        slope.Put(new Spruce(), 960, horizon + 420, 250);
         slope.Put(new Woodpile(), 250, horizon + 470, 190);
         slope.Put(new IronLantern(), 880, horizon + 470, 150);
-        slope.Put(new Reindeer(false), 860, horizon + 300, 200, flip: true);
-        slope.Put(new BirchTree(true), 380, horizon + 260, 220);
-        slope.Put(new FjordRaven(), 300, horizon + 330, 100);
-        yard.Put(new HayRack(), d.Between(280, 330), 1200, 260);
-        yard.Put(new FjordChild(0), 120, 1250, 230);
-        yard.Put(new FjordChild(1), 560, 1300, 200, flip: true);
-        yard.Put(new Elkhound(0), 800, 1290, 220, flip: true);
-        yard.Put(new Snowman(), 960, 1230, 230);
-        yard.Put(new MilkPail(), 680, 1200, 100);
-        yard.Put(new ChoppingBlock(), 420, 1180, 130);
-        slope.Rows(horizon + 300, horizon + 480).Scatter(4, 90, 120, new Lemming(), new IronLantern(), new Fern(), new FjordRaven());
-        yard.Rows(1150, 1335).Scatter(4, 90, 120, new Lemming(), new MilkPail(), new Tankard());
-        sky.Scatter(3, 90, 150, new FjordRaven(true), new Gull());
+        slope.Put(new Reindeer(false), 330, horizon + 260, 210);
+        slope.Put(new Reindeer(false), 760, horizon + 250, 150, flip: true);
+        slope.Put(new BirchTree(true), 470, horizon + 200, 200);
+        slope.Put(new FjordRaven(), 200, horizon + 440, 100);
+        slope.Put(new SnowyOwl(), 1000, horizon + 300, 110);
+        slope.Put(new SnowFox(), 60, horizon + 460, 150);
+        slope.Put(new Cairn(), 580, horizon + 220, 100);
+        slope.Put(new FjordSailor(0), 960, horizon + 560, 270, flip: true);
+        yard.Put(new HayRack(), d.Between(280, 330), 1200, 240);
+        yard.Put(new FjordChild(0), 110, 1260, 230);
+        yard.Put(new FjordChild(1), 560, 1310, 200, flip: true);
+        yard.Put(new Elkhound(0), 790, 1300, 220, flip: true);
+        yard.Put(new Snowman(), 960, 1260, 200);
+        yard.Put(new MilkPail(), 680, 1190, 100);
+        yard.Put(new ChoppingBlock(), 440, 1190, 130);
+        yard.Put(new Husky(), 300, 1320, 170);
+        yard.Put(new Tankard(), 700, 1330, 90);
+        yard.Put(new IronLantern(), 30, 1140, 110);
+        yard.Put(new Lemming(), 900, 1150, 80);
+        sky.Put(new SoaringEagle(), d.Between(620, 720), 180, 180);
+        sky.Put(new FjordRaven(true), 220, 300, 150);
+        sky.Put(new FjordRaven(true), 860, 420, 110);
+        sky.Put(new SnowyOwl(), 420, 420, 90);
         s.Snowfall(90);
     }
 
@@ -302,6 +336,9 @@ internal sealed class VikingFjord : Theme
         jetty.Put(new Elkhound(2), 820, 1330, 170);
         jetty.Put(new WoolBasket(), 160, horizon + 690, 110);
         jetty.Put(new FjordPuffin(), 980, horizon + 420, 110);
+        jetty.Put(new Anchor(), 60, horizon + 520, 150);
+        jetty.Put(new RavenBanner(), 380, horizon + 520, 300);
+        sky.Put(new SoaringEagle(), 720, 140, 180);
         jetty.Rows(horizon + 420, horizon + 760).Scatter(5, 90, 120, new FishBasket(), new MilkPail(), new Tankard(), new WoolBasket(), new BreadBoard());
         sky.Scatter(3, 220, 180, new Cloud());
         sky.Scatter(5, 90, 130, new Gull(), new FjordRaven(true), new Gull(), new FjordPuffin(true));
@@ -326,6 +363,12 @@ internal sealed class VikingFjord : Theme
         sea.Put(new Eider(), 840, 1300, 130);
         sea.Put(new Otter(), 560, 1300, 150, flip: true);
         sea.Put(new Seal(), 960, 1140, 160, flip: true);
+        sea.Put(new Longship(true), 130, horizon + 40, 150);
+        sea.Put(new Faering(), 720, horizon + 180, 150, flip: true);
+        sea.Put(new Orca(), 300, horizon + 200, 120);
+        sea.Put(new Dolphin(), 130, 1180, 170);
+        skerry.Put(new FjordGoat(0), 250, horizon + 160, 120, flip: true);
+        sky.Put(new SoaringEagle(), 820, 420, 190);
         skerry.Put(new FjordPuffin(), 80, horizon + 160, 140);
         skerry.Put(new FjordPuffin(), 200, horizon + 150, 100, flip: true);
         skerry.Put(new Seal(), 240, horizon + 180, 120);
@@ -365,6 +408,10 @@ internal sealed class VikingFjord : Theme
         top.Put(new FlyAgaric(), 160, horizon + 420, 110);
         top.Put(new FjordRaven(), 260, horizon + 310, 100);
         top.Put(new Fern(), 980, horizon + 410, 130);
+        top.Put(new SkepHive(), 560, horizon + 300, 120);
+        top.Put(new MountainHare(), 760, horizon + 290, 110);
+        top.Put(new RavenBanner(), 340, horizon + 300, 230);
+        sky.Put(new SoaringEagle(), 300, 220, 200);
         var ledge = s.Ledge(-40, 260, 1040, 50);
         ledge.Put(new FjordGoat(1), 150, 1050, 260);
         var ledge2 = s.Ledge(760, 1064, 1180, 50);
@@ -411,6 +458,11 @@ internal sealed class VikingFjord : Theme
         turf.Put(new FjordGoat(2), 600, horizon + 560, 180);
         turf.Put(new RunicStone(1), 240, horizon + 420, 150);
         turf.Put(new FishBasket(), 960, horizon + 620, 130);
+        turf.Put(new MountainHare(), 440, horizon + 470, 150);
+        turf.Put(new FjordChild(2), 110, horizon + 600, 190);
+        sea.Put(new Orca(), 900, horizon + 300, 140, flip: true);
+        sea.Put(new Eider(), 420, horizon + 300, 130, flip: true);
+        sky.Put(new SoaringEagle(), 160, 160, 190);
         turf.Rows(horizon + 480, 1335).Scatter(5, 90, 130, new Heather(), new Lemming(), new Fern(), new FlyAgaric());
         sky.Put(new FjordPuffin(true), d.Between(600, 720), 240, 220);
         sky.Put(new FjordPuffin(true), d.Between(200, 300), 380, 160);
@@ -447,6 +499,10 @@ internal sealed class VikingFjord : Theme
         beach.Put(new StockfishRack(), 110, horizon + 330, 180);
         beach.Put(new FishBasket(), 520, horizon + 300, 110);
         beach.Put(new Tankard(), 940, 1330, 90);
+        beach.Put(new Anchor(), 700, 1310, 150);
+        beach.Put(new RavenBanner(), 40, horizon + 460, 300);
+        beach.Put(new FjordSailor(1), 380, horizon + 420, 220);
+        sky.Put(new SoaringEagle(), 720, 200, 200);
         beach.Rows(horizon + 300, 1335).Scatter(5, 90, 120, new MilkPail(), new Cairn(), new Tankard(), new FjordPuffin(), new FishBasket());
         sky.Scatter(3, 230, 180, new Cloud());
         sky.Scatter(5, 90, 130, new Gull(), new FjordRaven(true), new Gull(), new FjordPuffin(true));
@@ -467,6 +523,11 @@ internal sealed class VikingFjord : Theme
         field.Columns(0, 1024).Row(110, 60, 12, new HayRack(), new BirchTree(), new Spruce(), new HayRack(), new BirchTree());
         var house = yard.Put(new TurfLonghouse(), d.Between(440, 520), horizon + 560, d.Between(640, 680));
         yard.PutOn(house, new FjordGoat(3), -40, -112, 150);
+        yard.PutOn(house, new ShipVane(), 70, -116, 110);
+        yard.Put(new SkepHive(), 980, horizon + 560, 140);
+        yard.Put(new MountainHare(), 300, horizon + 470, 120);
+        yard.Put(new FjordSailor(0), 160, horizon + 800, 280);
+        sky.Put(new SoaringEagle(), 760, 180, 190);
         yard.Put(new HayRack(), 900, horizon + 430, 280, flip: true);
         yard.Put(new BirchTree(), 80, horizon + 520, 420);
         yard.Put(new ChoppingBlock(), 180, horizon + 620, 170);
