@@ -86,6 +86,10 @@ internal sealed class VikingFjord : Theme
         high.Put(new Tankard(), 130, 292, 90);
         high.Put(new WoolBasket(), 220, 292, 110);
         wall.Put(new FrameDrum(), 560, 230, 120);
+        beam.Put(new IronLantern(), 640, 164, 110);
+        wall.Put(new FjordRaven(true), 700, 560, 110);
+        floor.Put(new FrameDrum(), 970, 1110, 160);
+        floor.Put(new Cat(), 250, 1120, 130);
         wall.Put(new RavenBanner(), 30, 880, 300);
         wall.Put(new RoundShield(), 400, 440, 220);
         wall.Put(new RoundShield(), 880, 400, 170);
@@ -137,7 +141,8 @@ internal sealed class VikingFjord : Theme
         var bridge = s.Front();
         var bank = s.Meadow(Below(-40, 1190, 200, 1210, 330, 1260, 420, 1400) | Below(700, 1400, 760, 1220, 900, 1180, 1064, 1200));
 
-        meadow.Columns(0, 1024).Rows(horizon + 160, horizon + 240).Scatter(4, 110, 150, new BirchTree(), new Spruce(), new TurfLonghouse(), new Spruce());
+        meadow.Columns(0, 380).Row(100, 30, 12, new TurfLonghouse(), new HayRack(), new SkepHive());
+        meadow.Columns(660, 1024).Row(100, 30, 12, new StockfishRack(), new Boathouse(), new Cairn());
         meadow.Put(new BirchTree(), 110, horizon + 480, 440);
         meadow.Put(new Spruce(), 920, horizon + 380, 340);
         meadow.Put(new BirchTree(), 800, horizon + 300, 260);
@@ -196,6 +201,8 @@ internal sealed class VikingFjord : Theme
         beam.Put(new StockfishRack(), 470, 164, 110).AsScenery();
         door.Put(new FjordGoat(0), 730, 600, 120);
         door.Put(new Spruce(), 920, 600, 160);
+        door.Put(new Longship(true), 840, 590, 110);
+        wall.Put(new FrameDrum(), 110, 480, 120);
         floor.Put(new Anvil(), 600, 1120, 260);
         floor.Put(new Blacksmith(), d.Between(760, 800), 1170, 520, flip: true);
         floor.Put(new QuenchTub(), 130, 1180, 230);
@@ -232,7 +239,7 @@ internal sealed class VikingFjord : Theme
         var ridge = s.Meadow(s.Slope(horizon + 40, horizon + 60, 20), 0.2f);
         var hill = s.Meadow(Below(-40, horizon + 160, 300, horizon + 100, 620, horizon + 120, 1064, horizon + 190));
 
-        ridge.Columns(0, 1024).Row(90, 50, 10, new Spruce(), new BirchTree(), new Spruce(), new TurfLonghouse(), new Spruce());
+        ridge.Columns(0, 1024).Row(95, 40, 10, new Spruce(), new HayRack(), new BirchTree(), new TurfLonghouse(), new StockfishRack(), new Boathouse(), new SkepHive());
         fjord.Put(new Longship(true), 700, horizon + 36, 150).AsScenery();
         hill.Put(new RunicStone(0), d.Between(480, 540), horizon + 420, d.Between(480, 520));
         hill.Put(new RunicStone(2), 190, horizon + 300, 270);
@@ -273,7 +280,7 @@ internal sealed class VikingFjord : Theme
         var slope = s.Drifts(Below(-40, horizon + 120, 400, horizon + 200, 1064, horizon + 330));
         var yard = s.Drifts(s.Slope(1120, 1100, 16));
 
-        far.Columns(0, 1024).Row(100, 40, 12, new Spruce(), new TurfLonghouse(true), new BirchTree(true), new Boathouse(), new Spruce());
+        far.Columns(0, 1024).Row(100, 30, 12, new Spruce(), new TurfLonghouse(true), new BirchTree(true), new Boathouse(), new HayRack(), new Cairn(), new StockfishRack());
         slope.Put(new TurfLonghouse(true), d.Between(560, 620), horizon + 470, d.Between(560, 600));
         slope.Put(new Spruce(), 120, horizon + 300, 330);
         slope.Put(new Spruce(), 960, horizon + 420, 250);
@@ -317,7 +324,10 @@ internal sealed class VikingFjord : Theme
         var boats = s.Front();
         var jetty = s.Pier(Poly(-40, 1344, -40, horizon + 400, 560, horizon + 330, 1064, horizon + 360, 1064, 1344), d.Pick(Wood, Wood.Lighter(0.1f), Straw.Mix(Wood, 0.5f)));
 
-        wall.Put(new TurfLonghouse(), 900, horizon - 100, 160).AsScenery();
+        wall.Put(new TurfLonghouse(), 900, horizon - 100, 160);
+        wall.Put(new Spruce(), 780, horizon - 90, 130);
+        wall.Put(new BirchTree(), 1000, horizon - 90, 140);
+        harbour.Put(new Eider(), 120, horizon + 180, 120);
         harbour.Put(new Longship(true), 230, horizon + 240, 330);
         boats.Put(new Longship(), d.Between(560, 640), horizon + 320, d.Between(420, 460), flip: true);
         harbour.Put(new Faering(), 880, horizon + 220, 180, flip: true);
@@ -368,6 +378,9 @@ internal sealed class VikingFjord : Theme
         sea.Put(new Orca(), 300, horizon + 200, 120);
         sea.Put(new Dolphin(), 130, 1180, 170);
         skerry.Put(new FjordGoat(0), 250, horizon + 160, 120, flip: true);
+        skerry.Put(new Cairn(), 40, horizon + 170, 100);
+        sea.Put(new WhaleTail(), 600, horizon + 60, 100);
+        sea.Put(new Eider(), 480, horizon + 120, 90);
         sky.Put(new SoaringEagle(), 820, 420, 190);
         skerry.Put(new FjordPuffin(), 80, horizon + 160, 140);
         skerry.Put(new FjordPuffin(), 200, horizon + 150, 100, flip: true);
@@ -385,46 +398,52 @@ internal sealed class VikingFjord : Theme
     private static void GoatCliffs(Scene s)
     {
         var d = s.Dice;
-        var horizon = d.Between(380, 420);
+        var horizon = d.Between(340, 380);
         var sky = s.Sky(horizon);
-        s.Mountains(horizon + 10, d.Between(200, 240), 0.5f, snow: true);
-        var fjord = s.Water(Below(-40, horizon + 20, 1064, horizon + 20) - Below(-40, horizon + 200, 200, horizon + 150, 400, horizon + 90, 560, horizon + 140, 1064, horizon + 260));
-        s.FjordWall(false, 260, horizon - 40, horizon + 200, haze: 0.35f, falls: 0);
-        s.FjordWall(true, 340, horizon - 20, horizon + 260, haze: 0.3f, falls: 1);
-        var top = s.Falls(d.Between(640, 720), horizon + 420, 1400);
+        s.Mountains(horizon + 10, d.Between(180, 220), 0.5f, snow: true);
+        var fjord = s.Water(Below(-40, horizon + 20, 1064, horizon + 20));
+        s.FjordWall(false, 260, horizon - 40, horizon + 160, haze: 0.35f, falls: 0);
+        s.FjordWall(true, 300, horizon - 20, horizon + 200, haze: 0.3f, falls: 1);
+        var high = s.Meadow(Below(-40, horizon + 230, 300, horizon + 200, 700, horizon + 240, 1064, horizon + 210), 0.1f);
+        var edge = horizon + 640;
+        var cliff = s.Falls(d.Between(640, 720), edge, 1400);
 
-        fjord.Put(new Longship(), 520, horizon + 80, 120).AsScenery();
-        top.Put(new FjordGoat(0), d.Between(240, 300), horizon + 440, d.Between(420, 460));
-        top.Put(new FjordChild(0), 520, horizon + 420, 260);
-        top.Put(new FjordGoat(3), 900, horizon + 330, 230, flip: true);
-        top.Put(new FjordGoat(2), 450, horizon + 330, 170);
-        top.Put(new Elkhound(0), 90, horizon + 380, 190, flip: true);
-        top.Put(new BirchTree(), 40, horizon + 300, 330);
-        top.Put(new Spruce(), 980, horizon + 250, 280);
-        top.Put(new Cairn(), 620, horizon + 300, 140);
-        top.Put(new Heather(), 780, horizon + 400, 150);
-        top.Put(new Lemming(), 380, horizon + 410, 90);
-        top.Put(new MilkPail(), 680, horizon + 410, 110);
-        top.Put(new FlyAgaric(), 160, horizon + 420, 110);
-        top.Put(new FjordRaven(), 260, horizon + 310, 100);
-        top.Put(new Fern(), 980, horizon + 410, 130);
-        top.Put(new SkepHive(), 560, horizon + 300, 120);
-        top.Put(new MountainHare(), 760, horizon + 290, 110);
-        top.Put(new RavenBanner(), 340, horizon + 300, 230);
-        sky.Put(new SoaringEagle(), 300, 220, 200);
-        var ledge = s.Ledge(-40, 260, 1040, 50);
-        ledge.Put(new FjordGoat(1), 150, 1050, 260);
-        var ledge2 = s.Ledge(760, 1064, 1180, 50);
-        ledge2.Put(new FjordGoat(0), 900, 1190, 190, flip: true);
-        ledge2.Put(new FjordPuffin(), 1000, 1190, 110);
-        var ledge3 = s.Ledge(-40, 380, 1290, 60);
-        ledge3.Put(new FjordPuffin(), 120, 1300, 150);
-        ledge3.Put(new Heather(), 300, 1300, 130);
-        sky.Put(new FjordRaven(true), d.Between(620, 760), 160, 200);
-        sky.Put(new FjordPuffin(true), 540, 880, 140);
-        sky.Put(new Gull(), 850, 980, 130);
-        sky.Scatter(3, 230, 180, new Cloud());
-        sky.Scatter(4, 90, 130, new Gull(), new FjordPuffin(true), new FjordRaven(true));
+        fjord.Put(new Longship(), 520, horizon + 80, 130);
+        fjord.Put(new Faering(), 380, horizon + 150, 90).AsScenery();
+        high.Put(new Spruce(), 60, horizon + 420, 300);
+        high.Put(new BirchTree(), 960, horizon + 380, 280, flip: true);
+        high.Put(new Cairn(), 640, horizon + 250, 110);
+        high.Put(new HayRack(), 760, horizon + 230, 120);
+        high.Put(new TurfLonghouse(), 300, horizon + 230, 140);
+        high.Put(new SkepHive(), 200, horizon + 300, 110);
+        high.Put(new RavenBanner(), 420, horizon + 330, 220);
+        high.Put(new FjordGoat(2), 780, horizon + 300, 160, flip: true);
+        high.Put(new FjordGoat(3), 560, horizon + 420, 200);
+        high.Put(new MountainHare(), 300, horizon + 460, 110);
+        high.Put(new Heather(), 850, horizon + 470, 140);
+        high.Put(new Elkhound(0), 150, horizon + 540, 180, flip: true);
+        high.Put(new FjordRaven(), 700, horizon + 500, 100);
+        high.Put(new Fern(), 420, horizon + 530, 120);
+        high.Put(new Lingonberries(), 980, horizon + 560, 120);
+        cliff.Put(new FjordGoat(0), d.Between(230, 290), edge - 50, d.Between(400, 440));
+        cliff.Put(new FjordChild(0), 510, edge + 10, 250);
+        cliff.Put(new MilkPail(), 590, edge + 10, 100);
+        cliff.Put(new FlyAgaric(), 880, edge - 90, 110);
+        cliff.Put(new Lemming(), 960, edge - 100, 90);
+        var ledge = s.Ledge(-40, 260, 1150, 50);
+        ledge.Put(new FjordGoat(1), 150, 1160, 240);
+        var ledge2 = s.Ledge(760, 1064, 1220, 50);
+        ledge2.Put(new FjordGoat(0), 880, 1230, 180, flip: true);
+        ledge2.Put(new FjordPuffin(), 1000, 1230, 110);
+        var ledge3 = s.Ledge(-40, 380, 1310, 60);
+        ledge3.Put(new FjordPuffin(), 100, 1320, 150);
+        ledge3.Put(new Heather(), 280, 1320, 110);
+        sky.Put(new FjordRaven(true), d.Between(620, 760), 130, 190);
+        sky.Put(new SoaringEagle(), 260, 190, 180);
+        sky.Put(new FjordPuffin(true), 560, 1100, 140);
+        sky.Put(new Gull(), 860, 1060, 130);
+        sky.Scatter(2, 200, 160, new Cloud());
+        sky.Scatter(3, 90, 120, new Gull(), new FjordPuffin(true));
     }
 
     /// <summary>Close among the sea pinks on the island top, two puffins stand proud outside their burrows, the sea far below.</summary>
@@ -439,7 +458,9 @@ internal sealed class VikingFjord : Theme
         var burrows = turf.Pen;
         burrows.Fill(Oval(260, horizon + 620, 70, 34) | Oval(760, horizon + 700, 60, 30), Ink.Mix(Bark, 0.4f));
 
-        sea.Put(new Longship(), 330, horizon + 70, 170).AsScenery();
+        sea.Put(new Longship(), 330, horizon + 70, 170);
+        sea.Put(new Seal(), 160, horizon + 120, 130);
+        sea.Put(new Dolphin(), 720, horizon + 110, 150, flip: true);
         sea.Put(new Faering(), 560, horizon + 150, 130);
         sea.Put(new Eider(), 180, horizon + 210, 100);
         sea.Put(new WhaleTail(), 620, horizon + 260, 130);
@@ -459,6 +480,7 @@ internal sealed class VikingFjord : Theme
         turf.Put(new RunicStone(1), 240, horizon + 420, 150);
         turf.Put(new FishBasket(), 960, horizon + 620, 130);
         turf.Put(new MountainHare(), 440, horizon + 470, 150);
+        turf.Put(new Elkhound(1), 780, horizon + 790, 170, flip: true);
         turf.Put(new FjordChild(2), 110, horizon + 600, 190);
         sea.Put(new Orca(), 900, horizon + 300, 140, flip: true);
         sea.Put(new Eider(), 420, horizon + 300, 130, flip: true);
@@ -485,6 +507,7 @@ internal sealed class VikingFjord : Theme
         bay.Put(new Longship(), 640, horizon + 130, 240);
         bay.Put(new Faering(), 300, horizon + 180, 150, flip: true);
         bay.Put(new Eider(), 900, horizon + 160, 90);
+        bay.Put(new Seal(), 150, horizon + 120, 130);
         beach.Put(new Boathouse(), 900, horizon + 300, 260, flip: true);
         beach.Put(new ShipFrame(), d.Between(460, 540), horizon + 560, d.Between(640, 680));
         beach.Put(new FjordShipwright(0), 160, horizon + 600, 300);
@@ -498,6 +521,8 @@ internal sealed class VikingFjord : Theme
         beach.Put(new MeadBarrel(true), 300, horizon + 330, 130);
         beach.Put(new StockfishRack(), 110, horizon + 330, 180);
         beach.Put(new FishBasket(), 520, horizon + 300, 110);
+        beach.Put(new Grindstone(), 660, horizon + 310, 170);
+        beach.Put(new Cairn(), 420, horizon + 280, 100);
         beach.Put(new Tankard(), 940, 1330, 90);
         beach.Put(new Anchor(), 700, 1310, 150);
         beach.Put(new RavenBanner(), 40, horizon + 460, 300);
@@ -520,11 +545,12 @@ internal sealed class VikingFjord : Theme
         var yard = s.Meadow(s.Slope(horizon + 330, horizon + 300, 20));
         yard.Trail(Highlands.Winding(560, horizon + 300, 30, 600, horizon + 500, 60, 520, 1400, 140), s.Palette.Sand.Mix(Wood, 0.35f));
 
-        field.Columns(0, 1024).Row(110, 60, 12, new HayRack(), new BirchTree(), new Spruce(), new HayRack(), new BirchTree());
+        field.Columns(0, 1024).Row(105, 40, 12, new HayRack(), new BirchTree(), new Spruce(), new Boathouse(), new StockfishRack(), new RunicStone(2), new Cairn());
         var house = yard.Put(new TurfLonghouse(), d.Between(440, 520), horizon + 560, d.Between(640, 680));
         yard.PutOn(house, new FjordGoat(3), -40, -112, 150);
         yard.PutOn(house, new ShipVane(), 70, -116, 110);
         yard.Put(new SkepHive(), 980, horizon + 560, 140);
+        yard.Put(new Grindstone(), 770, horizon + 480, 170);
         yard.Put(new MountainHare(), 300, horizon + 470, 120);
         yard.Put(new FjordSailor(0), 160, horizon + 800, 280);
         sky.Put(new SoaringEagle(), 760, 180, 190);
