@@ -176,6 +176,8 @@ internal sealed class VikingFjord : Theme
         meadow.Rows(horizon + 200, horizon + 320).Scatter(5, 90, 110, new Heather(), new Fern(), new RunicStone(1), new Lemming(), new ChoppingBlock());
         sky.Put(new FjordRaven(true), 780, 180, 150);
         sky.Put(new SoaringEagle(), 300, 150, 190);
+        sky.Put(new FjordPuffin(true), 560, 300, 150);
+        sky.Put(new FjordRaven(true), 120, 360, 100);
         meadow.Put(new SkepHive(), 60, horizon + 380, 130);
         meadow.Put(new MountainHare(), 420, horizon + 340, 110);
         sky.Scatter(3, 240, 180, new Cloud());
@@ -260,6 +262,8 @@ internal sealed class VikingFjord : Theme
         hill.Put(new BirchTree(), 990, horizon + 180, 330, flip: true);
         hill.Put(new Elkhound(2), 420, horizon + 380, 170);
         sky.Put(new SoaringEagle(), d.Between(200, 320), 170, 210);
+        hill.Put(new MilkPail(), 860, horizon + 540, 100);
+        hill.Put(new Faering(), 300, horizon + 40, 110).AsScenery();
         hill.Put(new FlyAgaric(), 80, horizon + 220, 110);
         hill.Rows(horizon + 200, horizon + 520).Scatter(6, 90, 130, new Fern(), new Heather(), new Lingonberries(), new Lemming(), new FlyAgaric(), new Cairn());
         sky.Put(new FjordRaven(true), d.Between(560, 680), 260, 230);
@@ -294,6 +298,8 @@ internal sealed class VikingFjord : Theme
         slope.Put(new SnowFox(), 60, horizon + 460, 150);
         slope.Put(new Cairn(), 580, horizon + 220, 100);
         slope.Put(new FjordSailor(0), 960, horizon + 560, 270, flip: true);
+        slope.Put(new FjordGoat(0), 450, horizon + 330, 150);
+        slope.Put(new RavenBanner(), 720, horizon + 330, 240);
         yard.Put(new HayRack(), d.Between(280, 330), 1200, 240);
         yard.Put(new FjordChild(0), 110, 1260, 230);
         yard.Put(new FjordChild(1), 560, 1310, 200, flip: true);
@@ -382,6 +388,8 @@ internal sealed class VikingFjord : Theme
         sea.Put(new WhaleTail(), 600, horizon + 60, 100);
         sea.Put(new Eider(), 480, horizon + 120, 90);
         sky.Put(new SoaringEagle(), 820, 420, 190);
+        sky.Put(new FjordRaven(true), 160, 200, 140);
+        skerry.Put(new Boathouse(), 300, horizon + 190, 110);
         skerry.Put(new FjordPuffin(), 80, horizon + 160, 140);
         skerry.Put(new FjordPuffin(), 200, horizon + 150, 100, flip: true);
         skerry.Put(new Seal(), 240, horizon + 180, 120);
