@@ -99,7 +99,9 @@ internal sealed class VikingFjord : Theme
         wall.Put(new WallTorch(), 990, 760, 150);
         beam.Put(new FjordRaven(), 330, 124, 130);
         beam.Put(new DrinkingHorn(), 820, 124, 110);
-        beam.Put(new StockfishRack(), 40, 124, 120).AsScenery();
+        beam.Put(new StockfishRack(), 40, 124, 120);
+        floor.Put(new SkepHive(), 60, 1120, 130);
+        floor.Put(new FjordRaven(), 990, 795, 90);
         shelf.Put(new MeadJug(), 600, 562, 120);
         shelf.Put(new BreadBoard(), 730, 562, 140);
         shelf.Put(new CheeseWheel(), 880, 562, 100);
@@ -179,6 +181,8 @@ internal sealed class VikingFjord : Theme
         sky.Put(new FjordPuffin(true), 560, 300, 150);
         sky.Put(new FjordRaven(true), 120, 360, 100);
         meadow.Put(new SkepHive(), 60, horizon + 380, 130);
+        meadow.Put(new FjordSailor(2), 980, horizon + 250, 180, flip: true);
+        bank.Put(new FjordChild(2), 460, 1325, 150);
         meadow.Put(new MountainHare(), 420, horizon + 340, 110);
         sky.Scatter(3, 240, 180, new Cloud());
         sky.Scatter(3, 80, 120, new Gull(), new FjordPuffin(true));
@@ -263,6 +267,8 @@ internal sealed class VikingFjord : Theme
         hill.Put(new Elkhound(2), 420, horizon + 380, 170);
         sky.Put(new SoaringEagle(), d.Between(200, 320), 170, 210);
         hill.Put(new MilkPail(), 860, horizon + 540, 100);
+        hill.Put(new BreadBoard(), 600, horizon + 545, 130);
+        hill.Put(new FishBasket(), 90, horizon + 530, 110);
         hill.Put(new Faering(), 300, horizon + 40, 110).AsScenery();
         hill.Put(new FlyAgaric(), 80, horizon + 220, 110);
         hill.Rows(horizon + 200, horizon + 520).Scatter(6, 90, 130, new Fern(), new Heather(), new Lingonberries(), new Lemming(), new FlyAgaric(), new Cairn());
@@ -298,8 +304,10 @@ internal sealed class VikingFjord : Theme
         slope.Put(new SnowFox(), 60, horizon + 460, 150);
         slope.Put(new Cairn(), 580, horizon + 220, 100);
         slope.Put(new FjordSailor(0), 960, horizon + 560, 270, flip: true);
-        slope.Put(new FjordGoat(0), 450, horizon + 330, 150);
-        slope.Put(new RavenBanner(), 720, horizon + 330, 240);
+        slope.Put(new RavenBanner(), 230, horizon + 300, 220);
+        yard.Put(new FjordGoat(3), 600, 1170, 150);
+        yard.Put(new Woodpile(), 1000, 1150, 140);
+        slope.Put(new MountainHare(), 120, horizon + 200, 110);
         yard.Put(new HayRack(), d.Between(280, 330), 1200, 240);
         yard.Put(new FjordChild(0), 110, 1260, 230);
         yard.Put(new FjordChild(1), 560, 1310, 200, flip: true);
@@ -353,6 +361,8 @@ internal sealed class VikingFjord : Theme
         jetty.Put(new WoolBasket(), 160, horizon + 690, 110);
         jetty.Put(new FjordPuffin(), 980, horizon + 420, 110);
         jetty.Put(new Anchor(), 60, horizon + 520, 150);
+        harbour.Put(new Otter(), 700, horizon + 180, 110);
+        jetty.Put(new SkepHive(), 260, horizon + 480, 110);
         jetty.Put(new RavenBanner(), 380, horizon + 520, 300);
         sky.Put(new SoaringEagle(), 720, 140, 180);
         jetty.Rows(horizon + 420, horizon + 760).Scatter(5, 90, 120, new FishBasket(), new MilkPail(), new Tankard(), new WoolBasket(), new BreadBoard());
@@ -383,23 +393,25 @@ internal sealed class VikingFjord : Theme
         sea.Put(new Faering(), 720, horizon + 180, 150, flip: true);
         sea.Put(new Orca(), 300, horizon + 200, 120);
         sea.Put(new Dolphin(), 130, 1180, 170);
-        skerry.Put(new FjordGoat(0), 250, horizon + 160, 120, flip: true);
-        skerry.Put(new Cairn(), 40, horizon + 170, 100);
+        skerry.Put(new FjordGoat(0), 290, horizon + 180, 120, flip: true);
+        skerry.Put(new Cairn(), 10, horizon + 180, 100);
         sea.Put(new WhaleTail(), 600, horizon + 60, 100);
         sea.Put(new Eider(), 480, horizon + 120, 90);
         sky.Put(new SoaringEagle(), 820, 420, 190);
         sky.Put(new FjordRaven(true), 160, 200, 140);
-        skerry.Put(new Boathouse(), 300, horizon + 190, 110);
+        sky.Put(new Gull(), 450, 120, 100);
+        sky.Put(new FjordPuffin(true), 900, 150, 120);
+        sea.Put(new Faering(), 420, horizon + 50, 100);
+        sea.Put(new Seal(), 700, horizon + 140, 100);
         skerry.Put(new FjordPuffin(), 80, horizon + 160, 140);
         skerry.Put(new FjordPuffin(), 200, horizon + 150, 100, flip: true);
-        skerry.Put(new Seal(), 240, horizon + 180, 120);
-        skerry.Put(new FjordRaven(), 130, horizon + 150, 90).AsScenery();
+
         sea.Rows(horizon + 80, horizon + 260).Scatter(4, 90, 120, new Eider(), new Gull(), new Faering(), new Otter());
         sea.Rows(horizon + 500, 1300).Columns(760, 1020).Scatter(3, 100, 130, new Eider(), new Otter(), new LeapingTrout());
         sky.Put(new FjordPuffin(true), 300, 300, 160);
         sky.Put(new Gull(), 720, 200, 150);
         sky.Scatter(3, 240, 200, new Cloud());
-        sky.Scatter(6, 90, 130, new Gull(), new FjordPuffin(true), new FjordRaven(true));
+        sky.Scatter(3, 90, 130, new Gull(), new FjordPuffin(true), new FjordRaven(true));
     }
 
     /// <summary>High on the cliff-top pasture by the falls, the goat-girl and her herd look down the length of the fjord.</summary>
@@ -562,6 +574,8 @@ internal sealed class VikingFjord : Theme
         yard.Put(new MountainHare(), 300, horizon + 470, 120);
         yard.Put(new FjordSailor(0), 160, horizon + 800, 280);
         sky.Put(new SoaringEagle(), 760, 180, 190);
+        sky.Put(new FjordRaven(true), 250, 300, 110);
+        sky.Put(new Gull(), 520, 120, 140);
         yard.Put(new HayRack(), 900, horizon + 430, 280, flip: true);
         yard.Put(new BirchTree(), 80, horizon + 520, 420);
         yard.Put(new ChoppingBlock(), 180, horizon + 620, 170);
