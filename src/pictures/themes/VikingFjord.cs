@@ -59,6 +59,7 @@ internal sealed class VikingFjord : Theme
         shore.Put(new FjordSailor(2), 200, 1320, 270);
         shore.Put(new FishBasket(), 430, 1320, 140);
         shore.Put(new FjordChild(1), 560, 1310, 200);
+        shore.Put(new StandingGull(), 680, 1250, 100);
         shore.Put(new Elkhound(0), 760, 1320, 180, flip: true);
         fjord.Rows(horizon + 200, horizon + 420).Columns(300, 760).Scatter(4, 90, 130, new Eider(), new Otter(), new Eider());
         shore.Rows(1220, 1335).Scatter(6, 90, 120, new Heather(), new Lingonberries(), new Fern(), new Lemming(), new FlyAgaric(), new MilkPail());
@@ -101,6 +102,7 @@ internal sealed class VikingFjord : Theme
         beam.Put(new DrinkingHorn(), 820, 124, 110);
         beam.Put(new StockfishRack(), 40, 124, 120);
         floor.Put(new SkepHive(), 60, 1120, 130);
+        floor.Put(new Woodpile(), 420, 930, 130);
         floor.Put(new FjordRaven(), 990, 795, 90);
         shelf.Put(new MeadJug(), 600, 562, 120);
         shelf.Put(new BreadBoard(), 730, 562, 140);
@@ -183,6 +185,8 @@ internal sealed class VikingFjord : Theme
         meadow.Put(new SkepHive(), 60, horizon + 380, 130);
         meadow.Put(new FjordSailor(2), 980, horizon + 250, 180, flip: true);
         bank.Put(new FjordChild(2), 460, 1325, 150);
+        meadow.Put(new Woodpile(), 640, horizon + 180, 100);
+        meadow.Put(new Reindeer(false), 160, horizon + 200, 120);
         meadow.Put(new MountainHare(), 420, horizon + 340, 110);
         sky.Scatter(3, 240, 180, new Cloud());
         sky.Scatter(3, 80, 120, new Gull(), new FjordPuffin(true));
@@ -230,6 +234,7 @@ internal sealed class VikingFjord : Theme
         wall.Put(new DrinkingHorn(), 580, 240, 110);
         wall.Put(new ShipVane(), 990, 560, 150);
         floor.Put(new Anchor(), 880, 1110, 150);
+        floor.Put(new Woodpile(), 120, 1330, 130);
         beam.Put(new FjordRaven(true), 330, 300, 110);
         floor.Rows(1000, 1335).Scatter(6, 90, 120, new Tankard(), new IronLantern(), new FishBasket(), new BreadBoard(), new Lemming(), new Cairn());
     }
@@ -268,6 +273,8 @@ internal sealed class VikingFjord : Theme
         sky.Put(new SoaringEagle(), d.Between(200, 320), 170, 210);
         hill.Put(new MilkPail(), 860, horizon + 540, 100);
         hill.Put(new BreadBoard(), 600, horizon + 545, 130);
+        hill.Put(new Skald(), 340, horizon + 545, 240);
+        hill.Put(new Reindeer(false), 920, horizon + 150, 150, flip: true);
         hill.Put(new FishBasket(), 90, horizon + 530, 110);
         hill.Put(new Faering(), 300, horizon + 40, 110).AsScenery();
         hill.Put(new FlyAgaric(), 80, horizon + 220, 110);
@@ -307,6 +314,9 @@ internal sealed class VikingFjord : Theme
         slope.Put(new RavenBanner(), 230, horizon + 300, 220);
         yard.Put(new FjordGoat(3), 600, 1170, 150);
         yard.Put(new Woodpile(), 1000, 1150, 140);
+        yard.Put(new FjordChild(2), 380, 1330, 150);
+        yard.Put(new WoolBasket(), 860, 1190, 100);
+        slope.Put(new Grindstone(), 60, horizon + 300, 140);
         slope.Put(new MountainHare(), 120, horizon + 200, 110);
         yard.Put(new HayRack(), d.Between(280, 330), 1200, 240);
         yard.Put(new FjordChild(0), 110, 1260, 230);
@@ -378,8 +388,17 @@ internal sealed class VikingFjord : Theme
         var sky = s.Sky(horizon);
         s.Mountains(horizon, d.Between(120, 150), 0.6f, snow: true, left: 500, right: 1100);
         var sea = s.Sea(horizon);
+        var islet = s.Skerry(560, horizon - 10, horizon + 30, 110);
         var skerry = s.Skerry(150, horizon + 150, horizon + 300, 180);
+        var rock = s.Skerry(880, horizon + 250, horizon + 360, 130);
         var front = s.Front();
+        islet.Put(new TurfLonghouse(), 540, horizon, 100);
+        islet.Put(new Spruce(), 620, horizon, 100);
+        rock.Put(new StandingGull(), 800, horizon + 262, 110);
+        rock.Put(new FjordSailor(2), 900, horizon + 266, 170, flip: true);
+        rock.Put(new Crab(), 980, horizon + 290, 90);
+        rock.Put(new FishBasket(), 840, horizon + 300, 90);
+        sea.Put(new Beluga(), 430, horizon + 330, 150);
 
         front.Put(new Humpback(), d.Between(560, 640), horizon + 420, d.Between(560, 600));
         front.Put(new Faering(), d.Between(220, 280), 1250, 330);
@@ -388,11 +407,15 @@ internal sealed class VikingFjord : Theme
         sea.Put(new Orca(), 900, horizon + 260, 170, flip: true);
         sea.Put(new Eider(), 840, 1300, 130);
         sea.Put(new Otter(), 560, 1300, 150, flip: true);
-        sea.Put(new Seal(), 960, 1140, 160, flip: true);
+        skerry.Put(new Starfish(), 110, horizon + 200, 80);
+        front.Put(new Longship(true), 170, 1150, 240);
+        front.Put(new Faering(), 860, 1160, 200, flip: true);
+        sea.Put(new Otter(), 990, 1320, 110);
+        skerry.Put(new RavenBanner(), 200, horizon + 175, 200);
         sea.Put(new Longship(true), 130, horizon + 40, 150);
         sea.Put(new Faering(), 720, horizon + 180, 150, flip: true);
-        sea.Put(new Orca(), 300, horizon + 200, 120);
-        sea.Put(new Dolphin(), 130, 1180, 170);
+        sea.Put(new Orca(), 430, horizon + 230, 120);
+        sea.Put(new Dolphin(), 330, 1320, 150);
         skerry.Put(new FjordGoat(0), 290, horizon + 180, 120, flip: true);
         skerry.Put(new Cairn(), 10, horizon + 180, 100);
         sea.Put(new WhaleTail(), 600, horizon + 60, 100);
@@ -434,6 +457,10 @@ internal sealed class VikingFjord : Theme
         high.Put(new BirchTree(), 960, horizon + 380, 280, flip: true);
         high.Put(new Cairn(), 640, horizon + 250, 110);
         high.Put(new HayRack(), 760, horizon + 230, 120);
+        high.Put(new Boathouse(), 900, horizon + 220, 110);
+        high.Put(new ChoppingBlock(), 480, horizon + 240, 100);
+        high.Put(new StockfishRack(), 110, horizon + 230, 110);
+
         high.Put(new TurfLonghouse(), 300, horizon + 230, 140);
         high.Put(new SkepHive(), 200, horizon + 300, 110);
         high.Put(new RavenBanner(), 420, horizon + 330, 220);
@@ -458,6 +485,7 @@ internal sealed class VikingFjord : Theme
         var ledge3 = s.Ledge(-40, 380, 1310, 60);
         ledge3.Put(new FjordPuffin(), 100, 1320, 150);
         ledge3.Put(new Heather(), 280, 1320, 110);
+        ledge3.Put(new StandingGull(), 190, 1318, 100);
         sky.Put(new FjordRaven(true), d.Between(620, 760), 130, 190);
         sky.Put(new SoaringEagle(), 260, 190, 180);
         sky.Put(new FjordPuffin(true), 560, 1100, 140);
@@ -501,6 +529,12 @@ internal sealed class VikingFjord : Theme
         turf.Put(new FishBasket(), 960, horizon + 620, 130);
         turf.Put(new MountainHare(), 440, horizon + 470, 150);
         turf.Put(new Elkhound(1), 780, horizon + 790, 170, flip: true);
+        turf.Put(new StandingGull(), 680, horizon + 470, 110);
+        turf.Put(new HayRack(), 60, horizon + 430, 160);
+        turf.Put(new BreadBoard(), 260, horizon + 700, 110);
+        stack.Put(new RavenBanner(), 860, horizon + 70, 150);
+        stack.Put(new FjordSailor(2), 720, horizon + 80, 110);
+        sea.Put(new Beluga(), 120, horizon + 280, 120);
         turf.Put(new FjordChild(2), 110, horizon + 600, 190);
         sea.Put(new Orca(), 900, horizon + 300, 140, flip: true);
         sea.Put(new Eider(), 420, horizon + 300, 130, flip: true);
@@ -545,6 +579,11 @@ internal sealed class VikingFjord : Theme
         beach.Put(new Cairn(), 420, horizon + 280, 100);
         beach.Put(new Tankard(), 940, 1330, 90);
         beach.Put(new Anchor(), 700, 1310, 150);
+        beach.Put(new StandingGull(), 980, horizon + 290, 100);
+        beach.Put(new Crab(), 520, 1330, 80);
+        beach.Put(new Starfish(), 860, 1335, 80);
+        beach.Put(new IronLantern(), 760, horizon + 300, 110);
+        beach.Put(new BreadBoard(), 250, horizon + 300, 100);
         beach.Put(new RavenBanner(), 40, horizon + 460, 300);
         beach.Put(new FjordSailor(1), 380, horizon + 420, 220);
         sky.Put(new SoaringEagle(), 720, 200, 200);
@@ -571,6 +610,8 @@ internal sealed class VikingFjord : Theme
         yard.PutOn(house, new ShipVane(), 70, -116, 110);
         yard.Put(new SkepHive(), 980, horizon + 560, 140);
         yard.Put(new Grindstone(), 770, horizon + 480, 170);
+        yard.Put(new Cat(), 620, horizon + 600, 100);
+        yard.Put(new IronLantern(), 330, horizon + 600, 100);
         yard.Put(new MountainHare(), 300, horizon + 470, 120);
         yard.Put(new FjordSailor(0), 160, horizon + 800, 280);
         sky.Put(new SoaringEagle(), 760, 180, 190);
