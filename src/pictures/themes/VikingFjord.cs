@@ -60,6 +60,9 @@ internal sealed class VikingFjord : Theme
         shore.Put(new FishBasket(), 430, 1320, 140);
         shore.Put(new FjordChild(1), 560, 1310, 200);
         shore.Put(new StandingGull(), 680, 1250, 100);
+        shore.Put(new Crab(), 380, 1335, 80);
+        shore.Put(new Anchor(), 1000, 1290, 100);
+        fjord.Put(new Beluga(), 300, horizon + 300, 120);
         shore.Put(new Elkhound(0), 760, 1320, 180, flip: true);
         fjord.Rows(horizon + 200, horizon + 420).Columns(300, 760).Scatter(4, 90, 130, new Eider(), new Otter(), new Eider());
         shore.Rows(1220, 1335).Scatter(6, 90, 120, new Heather(), new Lingonberries(), new Fern(), new Lemming(), new FlyAgaric(), new MilkPail());
@@ -103,6 +106,8 @@ internal sealed class VikingFjord : Theme
         beam.Put(new StockfishRack(), 40, 124, 120);
         floor.Put(new SkepHive(), 60, 1120, 130);
         floor.Put(new Woodpile(), 420, 930, 130);
+        wall.Put(new ShipVane(), 990, 240, 110);
+        table.Put(new Lemming(), 650, 1335, 80);
         floor.Put(new FjordRaven(), 990, 795, 90);
         shelf.Put(new MeadJug(), 600, 562, 120);
         shelf.Put(new BreadBoard(), 730, 562, 140);
@@ -185,6 +190,8 @@ internal sealed class VikingFjord : Theme
         meadow.Put(new SkepHive(), 60, horizon + 380, 130);
         meadow.Put(new FjordSailor(2), 980, horizon + 250, 180, flip: true);
         bank.Put(new FjordChild(2), 460, 1325, 150);
+        bank.Put(new IronLantern(), 40, 1240, 120);
+        bank.Put(new FishBasket(), 730, 1330, 110);
         meadow.Put(new Woodpile(), 640, horizon + 180, 100);
         meadow.Put(new Reindeer(false), 160, horizon + 200, 120);
         meadow.Put(new MountainHare(), 420, horizon + 340, 110);
@@ -274,6 +281,8 @@ internal sealed class VikingFjord : Theme
         hill.Put(new MilkPail(), 860, horizon + 540, 100);
         hill.Put(new BreadBoard(), 600, horizon + 545, 130);
         hill.Put(new Skald(), 340, horizon + 545, 240);
+        hill.Put(new Tankard(), 690, horizon + 550, 80);
+        hill.Put(new ChoppingBlock(), 180, horizon + 160, 110);
         hill.Put(new Reindeer(false), 920, horizon + 150, 150, flip: true);
         hill.Put(new FishBasket(), 90, horizon + 530, 110);
         hill.Put(new Faering(), 300, horizon + 40, 110).AsScenery();
@@ -416,7 +425,9 @@ internal sealed class VikingFjord : Theme
         sea.Put(new Faering(), 720, horizon + 180, 150, flip: true);
         sea.Put(new Orca(), 430, horizon + 230, 120);
         sea.Put(new Dolphin(), 330, 1320, 150);
-        skerry.Put(new FjordGoat(0), 290, horizon + 180, 120, flip: true);
+        skerry.Put(new FjordGoat(0), 320, horizon + 190, 120, flip: true);
+        skerry.Put(new FjordChild(1), 250, horizon + 170, 120);
+        islet.Put(new Boathouse(), 470, horizon + 10, 80);
         skerry.Put(new Cairn(), 10, horizon + 180, 100);
         sea.Put(new WhaleTail(), 600, horizon + 60, 100);
         sea.Put(new Eider(), 480, horizon + 120, 90);
