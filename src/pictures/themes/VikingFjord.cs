@@ -52,6 +52,8 @@ internal sealed class VikingFjord : Theme
         water.Put(new LeapingTrout(), 250, horizon + 540, 130);
         water.Put(new Seal(), 860, horizon + 600, 170, flip: true);
         water.Put(new Gull(), 640, horizon + 130, 90);
+        water.Put(new Dolphin(), 880, horizon + 430, 140, flip: true);
+        water.Put(new Orca(), 130, horizon + 450, 130);
         shore.Put(new Rocks(), 910, 1250, 220);
         shore.Put(new FjordPuffin(), 930, 1218, 150);
         shore.Put(new Cairn(), 330, 1250, 150);
@@ -282,6 +284,12 @@ internal sealed class VikingFjord : Theme
         hill.Put(new BreadBoard(), 600, horizon + 545, 130);
         hill.Put(new Skald(), 340, horizon + 545, 240);
         hill.Put(new Tankard(), 690, horizon + 550, 80);
+        hill.Put(new FrameDrum(), 470, horizon + 555, 110);
+        hill.Put(new IronLantern(), 30, horizon + 330, 110);
+        hill.Put(new Cat(), 450, horizon + 260, 90);
+        hill.Put(new Husky(), 830, horizon + 370, 140, flip: true);
+        hill.Put(new WoolBasket(), 540, horizon + 330, 90);
+        hill.Put(new StandingGull(), 620, horizon + 210, 90);
         hill.Put(new ChoppingBlock(), 180, horizon + 160, 110);
         hill.Put(new Reindeer(false), 920, horizon + 150, 150, flip: true);
         hill.Put(new FishBasket(), 90, horizon + 530, 110);
