@@ -252,7 +252,7 @@ internal sealed class VikingFjord : Theme
     private static void RuneMeadow(Scene s)
     {
         var d = s.Dice;
-        var horizon = d.Between(800, 840);
+        var horizon = d.Between(730, 760);
         var sky = s.Sky(horizon);
         s.Mountains(horizon, d.Between(160, 200), 0.55f, snow: true);
         var fjord = s.Water(Below(-40, horizon + 10, 1064, horizon + 30) - Box(-40, horizon + 70, 1200, 600));
