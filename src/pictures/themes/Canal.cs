@@ -15,7 +15,7 @@ internal sealed class Canal : Theme
         var (d, horizon) = (s.Dice, s.Dice.Between(690, 730));
         var sky = s.Sky(horizon);
         var far = s.Meadow(s.Slope(horizon - 6, horizon - 6, 3), haze: 0.2f);
-        s.BulbRows(Box(0, horizon + 30, Scene.Width, 700), d.Between(300, 380), horizon - 20);
+        var rows = s.BulbRows(Box(0, horizon + 30, Scene.Width, 700), d.Between(300, 380), horizon - 20);
         var mound = s.Meadow(Blob(470, 900, 600, 850, 1060, 830, 1100, 940, 760, 945));
         var lane = s.Cobbled(s.Slope(1215, 1190, 8), Fittings.Terracotta.Lighter(0.3f));
 
@@ -30,21 +30,24 @@ internal sealed class Canal : Theme
         lane.Put(new Dachshund(), 220, 1310, 110);
         lane.Put(new Stroller(Carrying.Basket, child: true), 620, 1305, 160, flip: true);
         lane.Put(new CheeseBarrow(), 790, 1275, 180);
-        lane.Put(new Clogs(), 745, 1332, 80);
-        lane.Put(new TulipClump(cut: true), 955, 1330, 165);
-        lane.Put(new TulipClump(cut: true), 865, 1335, 115);
-        lane.Put(new TulipClump(cut: true), 75, 1330, 170);
-        far.Put(new DairyCow(), 470, horizon + 22, 70);
-        mound.Put(new Stork(), 800, 935, 85, flip: true);
-        mound.Put(new MilkChurn(), 600, 930, 62);
-        mound.Put(new Ewe(), 985, 930, 70, flip: true);
-        lane.Put(new Cat(), 150, 1335, 75);
-        lane.Put(new YardFowl(), 540, 1335, 72, flip: true);
-        lane.Put(new GardenCan(), 690, 1240, 66);
-        lane.Put(new Monarch(), 120, 1080, 75);
-        lane.Put(new Humblebee(), 640, 1090, 62);
-        lane.Put(new Scarecrow(), 270, 1000, 150);
-        lane.Put(new Fritillary(), 900, 1070, 66);
+        lane.Put(new Clogs(), 745, 1332, 100);
+        lane.Put(new TulipClump(cut: true), 955, 1330, 210);
+        lane.Put(new TulipClump(cut: true), 865, 1335, 120);
+        lane.Put(new FlowerUrn(), 75, 1330, 160);
+        far.Put(new DairyCow(), 470, horizon + 22, 95);
+        mound.Put(new Stork(), 800, 935, 115, flip: true);
+        mound.Put(new MilkChurn(), 600, 930, 95);
+        mound.Put(new Ewe(), 985, 930, 100, flip: true);
+        lane.Put(new Cat(), 150, 1335, 100);
+        lane.Put(new YardFowl(), 540, 1335, 100, flip: true);
+        lane.Put(new GardenCan(), 690, 1240, 95);
+        lane.Put(new Monarch(), 120, 1080, 100);
+        lane.Put(new Humblebee(), 640, 1090, 95);
+        lane.Put(new Scarecrow(), 270, 1000, 190);
+        lane.Put(new Fritillary(), 900, 1070, 95);
+        lane.Put(new HenCoop(), 990, 1200, 120);
+        mound.Put(new WindPump(), 480, 860, 210);
+        rows.Rows(horizon + 60, 1100).Scatter(5, 95, 150, new Stroller(Carrying.Basket), new Ladybeetle(), new Songbird(), new Stroller(child: true), new Humblebee());
         FillSky(sky);
     }
 
@@ -72,17 +75,22 @@ internal sealed class Canal : Theme
         near.Put(new TulipClump(), 70, 1335, 180);
         near.Put(new Stork(), 880, 1275, 155, flip: true);
         near.Put(new TulipClump(), 965, 1338, 150);
-        near.Put(new TulipClump(), 830, 1340, 110);
+        near.Put(new FlagIris(), 810, 1340, 110);
         canal.Put(new MuteSwan(), 400, 1310, 125);
-        canal.Put(new PondDuck(), 560, 1290, 80, flip: true);
+        canal.Put(new PondDuck(), 560, 1290, 95, flip: true);
         canal.Put(new LilyPad(), 720, 1310, 100);
         canal.Put(new Rowboat(), 590, 985, 115);
-        bank.Put(new DairyCow(), 775, 985, 105);
-        bank.Put(new Ewe(), 982, 975, 70, flip: true);
-        bank.Put(new WadingHeron(), 60, 1160, 115);
-        bank.Put(new MilkChurn(), 985, 1170, 66);
-        near.Put(new Damselfly(), 265, 1215, 66);
-        near.Put(new Monarch(), 765, 1215, 56);
+        canal.Put(new Canoe(), 330, 1080, 150);
+        bank.Put(new DairyCow(), 775, 985, 125);
+        bank.Put(new Ewe(), 982, 975, 100, flip: true);
+        bank.Put(new WadingHeron(), 60, 1160, 135);
+        bank.Put(new MilkChurn(), 985, 1170, 95);
+        bank.Put(new TownHouse(), 950, 800, 170);
+        bank.Put(new Angler(), 700, 1150, 150, flip: true);
+        bank.Put(new HenCoop(), 110, 930, 110);
+        near.Put(new Damselfly(), 265, 1215, 95);
+        near.Put(new Monarch(), 765, 1215, 95);
+        bank.Rows(horizon + 200, 1300).Scatter(5, 95, 140, new YardFowl(), new Cat(), new Songbird(), new Clogs(), new PondChick());
         FillSky(sky);
     }
 
@@ -109,21 +117,27 @@ internal sealed class Canal : Theme
         var deck = bridge.Spot(0, -41).Y;
         road.Put(new Roadster(ridden: true), d.Between(420, 470), deck, 125).Over(bridge);
         road.Put(new Stroller(child: true), 610, deck, 80, flip: true).Over(bridge);
-        road.Put(new Ewe(), 80, deck + 2, 80);
-        road.Put(new MilkChurn(), 915, deck + 2, 62);
-        road.Put(new YardFowl(), 980, deck + 2, 62, flip: true);
+        road.Put(new Ewe(), 80, deck + 2, 100);
+        road.Put(new MilkChurn(), 915, deck + 2, 95);
+        road.Put(new YardFowl(), 985, deck + 2, 95, flip: true);
         canal.Put(new CanalBarge(), 750, 1190, 440, flip: true);
         canal.Put(new Rowboat(), d.Between(260, 340), 1090, 170);
         quay.Put(new CheeseBarrow(), 270, 1315, 190);
         quay.Put(new TulipClump(cut: true), 75, 1290, 170);
-        quay.Put(new TulipClump(cut: true), 410, 1338, 110);
-        quay.Put(new Clogs(), 130, 1333, 85);
-        quay.Put(new Cat(), 500, 1335, 85);
+        quay.Put(new FlowerUrn(), 410, 1338, 110);
+        quay.Put(new Clogs(), 130, 1333, 100);
+        quay.Put(new Cat(), 500, 1335, 100);
         canal.Put(new MuteSwan(), 720, 1305, 130, flip: true);
-        canal.Put(new PondDuck(), 890, 1285, 80, flip: true);
-        canal.Put(new Dabbler(), 480, 1075, 80);
-        canal.Put(new LilyPad(), 100, 1090, 90);
+        canal.Put(new PondDuck(), 890, 1285, 95, flip: true);
+        canal.Put(new Dabbler(), 480, 1075, 100);
+        canal.Put(new LilyPad(), 100, 1090, 110);
+        canal.Put(new PaperBoat(), 590, 1250, 95);
+        canal.Put(new Kayaker(), 940, 1080, 150, flip: true);
         quay.Put(new Stork(), 170, 1240, 130);
+        village.Put(new TownHouse(), 520, 780, 150);
+        village.Put(new PollardWillow(), 40, 760, 160);
+        village.Put(new PollardWillow(), 990, 770, 110);
+        fields.Rows(530, 640).Scatter(4, 95, 120, new DairyCow(), new Ewe(), new Scarecrow(), new WindPump());
         FillSky(sky);
     }
 
@@ -155,10 +169,19 @@ internal sealed class Canal : Theme
             bed.Put(new Tulip(colours[(i + 3) % colours.Length]), 152 + i * 144, 1350, d.Near(230, 20));
         }
 
-        canal.Put(new MuteSwan(), 500, 900, 105);
-        canal.Put(new PondDuck(), 640, 905, 70, flip: true);
-        bed.Put(new Monarch(), 400, 930, 80);
-        bed.Put(new Humblebee(), 800, 900, 66);
+        canal.Put(new MuteSwan(), 500, 900, 125);
+        canal.Put(new PondDuck(), 640, 905, 95, flip: true);
+        canal.Put(new Rowboat(), 130, 960, 170);
+        canal.Put(new Kayaker(), 880, 960, 150, flip: true);
+        canal.Put(new LilyPad(), 560, 1010, 110);
+        bank.Put(new TownHouse(), 480, shore - 2, 200);
+        bank.Put(new Stroller(Carrying.Basket), 720, shore, 100);
+        bank.Put(new Roadster(ridden: true), 300, shore, 110, flip: true);
+        bed.Put(new Monarch(), 400, 930, 100);
+        bed.Put(new Humblebee(), 800, 900, 95);
+        bed.Put(new Ladybeetle(), 260, 1130, 95);
+        bed.Put(new Fritillary(), 660, 1050, 110);
+        bed.Put(new Songbird(), 980, 1100, 100, flip: true);
         FillSky(sky);
     }
 
@@ -166,6 +189,6 @@ internal sealed class Canal : Theme
     {
         sky.Scatter(2, 140, 120, new HotAirBalloon(), new Kite());
         sky.Scatter(4, 260, 150, new Cloud());
-        sky.Scatter(3, 90, 70, new Swift(), new Gull());
+        sky.Scatter(3, 110, 95, new Swift(), new Gull());
     }
 }

@@ -34,12 +34,16 @@ internal sealed class Railway : Theme
         river.Put(new Sailboat(), d.Between(520, 550), 1185, 190);
         river.Put(new Rowboat(), 510, 1300, 160);
         left.Put(new Reeds(), 320, 1325, 150);
-        river.Put(new MuteSwan(), 660, 1058, 66, flip: true);
-        river.Put(new PondDuck(), 420, 1060, 62);
-        left.Put(new Ewe(), 290, 1195, 85);
-        right.Put(new SittingFox(), 700, 1310, 75, flip: true);
-        Verge(left.Rows(1270, 1332), 3);
-        Verge(right.Rows(1290, 1332), 3);
+        river.Put(new MuteSwan(), 660, 1058, 95, flip: true);
+        river.Put(new PondDuck(), 420, 1060, 95);
+        river.Put(new Canoe(), 600, 1110, 130, flip: true);
+        left.Put(new Ewe(), 290, 1195, 100);
+        left.Put(new Angler(), 380, 1150, 130);
+        right.Put(new SittingFox(), 700, 1310, 100, flip: true);
+        right.Put(new Fingerpost(), 990, 1000, 140);
+        left.Put(new HenCoop(), 250, 1010, 110);
+        Verge(left.Rows(1250, 1332), 4);
+        Verge(right.Rows(1240, 1332), 4);
         FillSky(sky);
     }
 
@@ -68,18 +72,21 @@ internal sealed class Railway : Theme
         platform.Put(new Stroller(Carrying.Balloon, child: true), 455, 1325, 210);
         platform.Put(new Stroller(Carrying.Flag), 665, 1290, 245, flip: true);
         platform.Put(new Luggage(), 205, 1325, 110);
-        platform.Put(new Dachshund(), 570, 1330, 105, flip: true);
-        platform.Put(new Pigeon(), 730, 1332, 66);
-        platform.Put(new Cat(), 985, 1210, 85, flip: true);
-        yard.Put(new MilkChurn(), 150, 800, 70);
-        yard.Put(new ParkBench(), 770, 790, 110);
+        platform.Put(new Dachshund(), 570, 1330, 120, flip: true);
+        platform.Put(new Pigeon(), 730, 1332, 95);
+        platform.Put(new Cat(), 985, 1210, 110, flip: true);
+        yard.Put(new MilkChurn(), 150, 800, 95);
+        yard.Put(new ParkBench(), 770, 790, 140);
+        yard.Put(new Stroller(Carrying.Umbrella), 640, 800, 120, flip: true);
+        yard.Put(new Roadster(), 240, 810, 130);
         hill.Put(new SilverBirch(), 820, 690, 260);
-        platform.Put(new Rucksack(), 400, 1200, 75);
-        platform.Put(new Geranium(), 40, 1335, 85);
-        platform.Put(new Barrel(), 200, 1200, 85);
-        platform.Put(new ProduceCrate(), 560, 1200, 90);
-        platform.Put(new Songbird(), 985, 1335, 62, flip: true);
-        platform.Put(new Lantern(), 730, 1215, 70);
+        platform.Put(new Rucksack(), 400, 1200, 100);
+        platform.Put(new Geranium(), 40, 1335, 110);
+        platform.Put(new Barrel(), 200, 1200, 100);
+        platform.Put(new ProduceCrate(), 560, 1200, 110);
+        platform.Put(new Songbird(), 985, 1335, 95, flip: true);
+        platform.Put(new Lantern(), 730, 1215, 100);
+        platform.Put(new Busker(), 950, 1320, 160, flip: true);
         FillSky(sky);
     }
 
@@ -108,18 +115,21 @@ internal sealed class Railway : Theme
         land.Put(new CrossingSign(), 85, 1200, 260);
         land.Put(new Stroller(), 950, 1230, 170, flip: true);
         land.Put(new Stroller(child: true), 875, 1235, 120, flip: true);
-        land.Put(new Dachshund(), 170, 1225, 95);
-        land.Put(new Rocks(), 170, 1320, 90);
-        land.Put(new Songbird(), 870, 1320, 66, flip: true);
-        land.Put(new RedDeer(), 790, 950, 125, flip: true);
-        land.Put(new Ewe(), 965, 935, 85, flip: true);
+        land.Put(new Dachshund(), 170, 1225, 110);
+        land.Put(new Rocks(), 170, 1320, 100);
+        land.Put(new Songbird(), 870, 1320, 95, flip: true);
+        land.Put(new RedDeer(), 790, 950, 135, flip: true);
+        land.Put(new Ewe(), 965, 935, 100, flip: true);
         land.Put(new SilverBirch(), 265, 880, 170);
-        land.Put(new MilkChurn(), 205, 1130, 66);
-        land.Put(new SittingFox(), 805, 1160, 80, flip: true);
-        land.Put(new Monarch(), 240, 1262, 54);
-        land.Put(new Luggage(), 800, 1250, 75);
-        land.Put(new YardFowl(), 40, 1165, 60);
-        land.Put(new Fingerpost(), 800, 1030, 80);
+        land.Put(new MilkChurn(), 205, 1130, 95);
+        land.Put(new SittingFox(), 805, 1160, 100, flip: true);
+        land.Put(new Monarch(), 240, 1262, 95);
+        land.Put(new Luggage(), 800, 1250, 100);
+        land.Put(new YardFowl(), 40, 1165, 95);
+        land.Put(new Fingerpost(), 800, 1030, 110);
+        land.Put(new HayRoll(), 950, 1040, 130);
+        land.Put(new Cottage(), 100, horizon + 60, 150);
+        land.Rows(horizon + 40, horizon + 200).Scatter(4, 95, 120, new DairyCow(), new Marmot(), new YardFowl(), new Songbird());
         FillSky(sky);
     }
 
@@ -145,14 +155,18 @@ internal sealed class Railway : Theme
         top.Put(new Pine(), 975, 556, 110);
         middle.Put(new Tree(), 80, 735, 130);
         top.Put(new SignalBox(), 880, 700, 115);
-        top.Put(new DairyCow(), 730, 665, 85, flip: true);
+        top.Put(new DairyCow(), 730, 665, 100, flip: true);
+        middle.Put(new Chalet(), 960, 800, 170);
+        middle.Put(new HayRoll(), 820, 820, 95);
+        middle.Put(new Fingerpost(), 30, 830, 110);
         Train(bridge, 270, 851, -1.02f, new RailCarriage(Gold), new RailCarriage(Blue), new RailCarriage(Coral));
         Train(foot, 720, 1241, 1.6f, new GoodsWagon(0), new GoodsWagon(2));
         foot.Put(new RailSignal(), 945, 1225, 270);
-        Verge(foot.Rows(1322, 1334), 6);
-        top.Put(new Ewe(), 620, 655, 66);
+        Verge(foot.Rows(1300, 1334), 6);
+        top.Put(new Ewe(), 620, 655, 95);
         top.Put(new Spruce(), 240, 540, 110);
-        top.Put(new RedDeer(), 500, 690, 85);
+        top.Put(new RedDeer(), 500, 690, 110);
+        foot.Rows(1060, 1130).Scatter(5, 95, 110, new Ewe(), new Stroller(), new SittingFox(), new Bush(), new Marmot());
         FillSky(sky);
     }
 
@@ -172,12 +186,12 @@ internal sealed class Railway : Theme
         }
     }
 
-    private static void Verge(Region grass, int count) => grass.Scatter(count, 75, 95, new Flowers(), new Bush(), new Flowers(), new Rocks());
+    private static void Verge(Region grass, int count) => grass.Scatter(count, 95, 115, new Flowers(), new Bush(), new Songbird(), new Rocks());
 
     private static void FillSky(Region sky)
     {
         sky.Scatter(1, 150, 130, new HotAirBalloon());
         sky.Scatter(3, 220, 150, new Cloud());
-        sky.Scatter(2, 85, 70, new Swift());
+        sky.Scatter(2, 110, 95, new Swift());
     }
 }
