@@ -7,7 +7,7 @@ internal sealed class OldTown : Theme
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Apricot, Palettes.Sunset, TownLights.BlueHour, Palettes.Noon, Palettes.Golden, Palettes.Dusk, Palettes.Morning.InSpring];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival];
 
     /// <summary>The clock tower over a square with a fountain and a café.</summary>
     private static void ClockSquare(Scene s)
@@ -184,6 +184,188 @@ internal sealed class OldTown : Theme
         lane.Put(new Stroller(Carrying.Umbrella), 790, 1010, 190, flip: true);
         lane.Put(new WreathedLamp(), 250, 960, 150);
         FillSky(sky);
+    }
+
+    /// <summary>Market day: striped stalls fill the square, a donkey brings the melons, the houses look on.</summary>
+    private static void MarketDay(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(700, 730));
+        var sky = s.Sky(street - 180);
+        s.FarRoofs(street - 20, 260, 0.5f);
+        var houses = s.Cobbled(Box(0, street - 10, Scene.Width, 120), Paving(s).Darker(0.05f));
+        var square = s.Cobbled(Box(0, street + 100, Scene.Width, 700), Paving(s));
+        for (var row = 0; row < 2; row++)
+        {
+            square.Pen.Stroke(Line(0, street + 180 + row * 260, Scene.Width, street + 190 + row * 260), Fittings.Sandstone.Alpha(0.35f), 12);
+        }
+
+        houses.Put(new TownHouse(), 80, street + 10, 330);
+        houses.Put(new TimberHouse(), 265, street + 14, 420);
+        houses.Put(new ShutteredHouse(), 475, street + 10, 250);
+        houses.Put(new TimberHouse(), 690, street + 12, 330, flip: true);
+        houses.Put(new StoneCottage(), 920, street + 10, 240);
+        houses.Put(new ShopSign(ShopSign.Key), 330, street - 200, 130);
+        houses.Put(new StreetLamp(), 580, street + 90, 260);
+
+        square.Put(new MarketStall(), d.Between(250, 290), street + 420, d.Between(480, 520));
+        square.Put(new MarketStall(), d.Between(760, 800), street + 330, d.Between(360, 380), flip: true);
+        square.Put(new FishStall(), 150, street + 200, 270);
+        square.Put(new PackDonkey(), 620, street + 470, 300, flip: true);
+        square.Put(new MelonPile(), 770, street + 600, 200);
+        square.Put(new CheeseBarrow(), 920, street + 520, 190, flip: true);
+        square.Put(new Stroller(Carrying.Basket), 520, street + 300, 200);
+        square.Put(new Stroller(Carrying.Balloon, child: true), 960, street + 625, 230, flip: true);
+        square.Put(new Fishmonger(), 330, street + 240, 170);
+        square.Put(new ProduceCrate(), 90, street + 610, 150);
+        square.Put(new BaguetteBasket(), 420, street + 620, 140);
+        square.Put(new Barrel(), 600, street + 240, 110);
+        square.Put(new Dachshund(), 250, street + 600, 120, flip: true);
+        square.Put(new Busker(), 930, street + 200, 160, flip: true);
+        square.Put(new Stroller(Carrying.Umbrella), 440, street + 160, 160, flip: true);
+        square.Put(new ShopSign(ShopSign.Teacup), 745, street - 170, 110, flip: true);
+        houses.Put(new Geranium(), 390, street + 40, 100);
+        houses.Put(new Cat(), 820, street + 40, 95);
+        houses.Put(new FlowerUrn(), 160, street + 60, 110);
+        houses.Put(new Moped(), 1000, street + 80, 120, flip: true);
+        houses.Put(new Stroller(child: true), 560, street + 70, 120);
+        sky.Put(new Kite(), 860, 200, 140);
+        square.Rows(street + 180, street + 640).Scatter(9, 95, 140,
+            new Pigeon(), new Cat(), new Moped(), new FlowerUrn(), new GardenCan(), new Songbird(), new Geranium(), new Lantern(), new Stroller());
+        FillSky(sky);
+    }
+
+    /// <summary>A row of shopfronts seen straight on, their iron signs hung out over the pavement.</summary>
+    private static void SignLane(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(330, sun: d.Chance());
+        var row = s.Cobbled(Box(0, 300, Scene.Width, 800), Paving(s).Darker(0.08f));
+        var pavement = s.Pavement(1060, Fittings.Sandstone.Lighter(0.2f));
+        pavement.Pen.Fill(Box(0, 1060, Scene.Width, 16), Fittings.Sandstone.Darker(0.15f));
+        var street = s.Cobbled(Box(0, 1250, Scene.Width, 100), Paving(s));
+
+        row.Put(new TimberHouse(), 140, 1068, d.Between(700, 740));
+        row.Put(new TownHouse(), 440, 1068, 620);
+        row.Put(new ShutteredHouse(), 700, 1068, 470);
+        row.Put(new TimberHouse(), 930, 1068, 560, flip: true);
+        var signs = s.Front();
+        signs.Put(new ShopSign(ShopSign.Pretzel), 300, 640, 250);
+        signs.Put(new ShopSign(ShopSign.Boot), 575, 730, 200);
+        signs.Put(new ShopSign(ShopSign.Teacup), 820, 610, 300, flip: true);
+        signs.Put(new ShopSign(ShopSign.Scissors), 30, 760, 150);
+        signs.Put(new Pennants(9), 512, 380, 560);
+
+        pavement.Put(new CafeTable(), 820, 1230, 260);
+        pavement.Put(new MenuBoard(), 640, 1225, 160);
+        pavement.Put(new StreetLamp(), 985, 1240, 430);
+        pavement.Put(new Stroller(Carrying.Umbrella), 470, 1230, 250);
+        pavement.Put(new Stroller(Carrying.Basket, child: true), 300, 1240, 170, flip: true);
+        pavement.Put(new BaguetteBasket(), 380, 1230, 110);
+        pavement.Put(new Geranium(), 60, 1230, 190);
+        pavement.Put(new FlowerUrn(), 160, 1230, 130);
+        pavement.Put(new Cat(), 720, 1230, 100);
+        street.Put(new Roadster(ridden: true), 250, 1335, 240, flip: true);
+        street.Put(new Moped(), 620, 1335, 200);
+        street.Put(new Dachshund(), 840, 1335, 120);
+        street.Put(new Pigeon(), 950, 1335, 95);
+        street.Put(new Songbird(), 420, 1335, 100);
+        pavement.Rows(1100, 1220).Scatter(4, 95, 120, new Barrel(), new GardenCan(), new ProduceCrate(), new Topiary());
+        row.Put(new Geranium(), 250, 860, 110);
+        row.Put(new FlowerUrn(), 700, 900, 100);
+        row.Put(new Cat(), 520, 560, 100, flip: true);
+        row.Put(new Pigeon(), 900, 620, 95);
+        row.Put(new Songbird(), 120, 520, 95, flip: true);
+        signs.Put(new WashingLine(), 760, 470, 300);
+        pavement.Put(new Busker(), 560, 1235, 150, flip: true);
+        street.Put(new Lantern(), 40, 1335, 110);
+        sky.Scatter(2, 200, 160, new Cloud());
+        sky.Scatter(3, 110, 95, new Swift());
+    }
+
+    /// <summary>Up on the roofs at dusk: the sweep on the ridge between chimney stacks, the town below.</summary>
+    private static void Rooftops(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(640);
+        var town = s.Rooftops(930, 300, 0.4f);
+        town.Put(new Basilica(), d.Between(660, 760), 900, 420);
+        town.Put(new ClockTower(), 180, 900, 380);
+        town.Put(new Cypress(), 520, 905, 200);
+        town.Put(new TownHouse(), 960, 910, 220);
+        town.Put(new StreetLamp(), 410, 920, 160);
+        var ridge = d.Between(1000, 1040);
+        var back = s.ScallopRoof(Poly(-40, 1400, -40, ridge - 60, 430, ridge - 120, 560, 1400), d.Pick(Slate, Teal.Darker(0.3f)));
+        var roof = s.ScallopRoof(Poly(380, 1400, 380, ridge + 60, 1064, ridge - 10, 1064, 1400), d.Pick(Brick, Fittings.Terracotta.Darker(0.1f)));
+
+        back.Put(new ChimneyStack(), 110, ridge + 10, 300);
+        back.Put(new ChimneySweep(), d.Between(250, 300), ridge - 84, d.Between(430, 460));
+        back.Put(new Weathervane(), 420, ridge - 110, 260);
+        back.Put(new Cat(), 60, ridge + 140, 130);
+        back.Put(new Pigeon(), 180, ridge + 190, 100, flip: true);
+        back.Put(new Songbird(), 330, ridge + 150, 95);
+        roof.Put(new ChimneyStack(), 880, ridge + 40, 230);
+        roof.Put(new ChimneySweep(waving: true), 640, ridge + 62, 250, flip: true);
+        roof.Put(new CurledCat(), 770, ridge + 150, 150);
+        roof.Put(new FlowerUrn(), 980, ridge + 170, 140);
+        roof.Put(new Pigeon(), 520, ridge + 230, 120);
+        roof.Put(new Lantern(), 460, ridge + 100, 110);
+        roof.Put(new Geranium(), 590, ridge + 230, 160);
+        roof.Put(new StandingGull(), 1000, ridge - 20, 120, flip: true);
+        roof.Put(new Songbird(), 850, ridge + 240, 100);
+        back.Put(new GardenCan(), 250, ridge + 250, 110);
+        back.Put(new PaperFlags(), 200, ridge - 240, 300);
+        back.Put(new ChimneyStack(), 500, ridge - 60, 150);
+        roof.Put(new FlowerUrn(), 700, ridge + 250, 120);
+        roof.Put(new Pigeon(), 930, ridge + 230, 140, flip: true);
+        back.Put(new Dachshund(), 120, ridge + 260, 130);
+        town.Put(new Swift(), 300, 700, 120);
+        var air = s.Front();
+        air.Put(new WashingLine(), 640, ridge - 170, 380).Turned(-6);
+        sky.Put(new HotAirBalloon(), d.Between(780, 880), 340, 190);
+        sky.Put(new Kite(), 130, 380, 150);
+        sky.Scatter(3, 240, 180, new Cloud());
+        sky.Scatter(6, 110, 150, new Swift(), new Gull(), new Swift(), new FlyingCrane());
+    }
+
+    /// <summary>The town hall on its festival day: bunting, balloons and the whole town in the square below.</summary>
+    private static void TownHallFestival(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(930, 960));
+        var sky = s.Sky(street - 220);
+        s.FarRoofs(street - 40, 240, 0.5f);
+        var square = s.Cobbled(Box(0, street - 10, Scene.Width, 600), Paving(s));
+        square.Pen.Fill(Oval(512, street + 190, 380, 90), Fittings.Sandstone.Alpha(0.5f));
+
+        square.Put(new TownHall(), d.Near(512, 10), street + 4, d.Between(700, 740));
+        square.Put(new TimberHouse(), 60, street + 20, 420);
+        square.Put(new TownHouse(), 970, street + 20, 330, flip: true);
+        var air = s.Front();
+        air.Put(new Pennants(11), 512, street - 300, 900);
+        air.Put(new Pennants(7), 250, street - 120, 420).Turned(8);
+
+        square.Put(new StreetLamp(), 200, street + 150, 330);
+        square.Put(new Busker(), 820, street + 150, 200, flip: true);
+        square.Put(new Stroller(Carrying.Flag), 420, street + 200, 220);
+        square.Put(new Stroller(Carrying.Balloon, child: true), 560, street + 230, 230, flip: true);
+        square.Put(new Stroller(Carrying.Candyfloss), 700, street + 330, 290, flip: true);
+        square.Put(new Stroller(Carrying.Balloon), 150, street + 380, 330);
+        square.Put(new CafeTable(), 920, street + 360, 260);
+        square.Put(new Dachshund(), 360, street + 385, 140);
+        square.Put(new FlowerUrn(), 40, street + 395, 170);
+        square.Put(new MenuBoard(), 520, street + 385, 130);
+        square.Put(new Geranium(), 300, street + 120, 120);
+        square.Put(new Stroller(Carrying.Umbrella), 660, street + 130, 170);
+        square.Put(new TownFountain(), 120, street + 130, 180);
+        square.Put(new Roadster(ridden: true), 780, street + 390, 200, flip: true);
+        square.Put(new Moped(), 980, street + 160, 130, flip: true);
+        square.Put(new Cat(), 470, street + 395, 110);
+        square.Put(new Pigeon(), 610, street + 395, 100);
+        square.Rows(street + 80, street + 390).Scatter(8, 95, 130,
+            new Pigeon(), new Cat(), new Songbird(), new Lantern(), new BaguetteBasket(), new Stroller(), new Topiary(), new GardenCan());
+        sky.Put(new HotAirBalloon(), d.Between(120, 220), 300, 220);
+        sky.Put(new HotAirBalloon(), d.Between(820, 900), 200, 150);
+        sky.Scatter(3, 240, 170, new Cloud());
+        sky.Scatter(5, 110, 140, new Kite(), new Swift(), new Swift());
     }
 
     private static Colour Paving(Scene s) => s.Dice.Pick<Colour>(0xD9AE8C, 0xB9A2B4, 0xDDA58E);
