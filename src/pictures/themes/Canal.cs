@@ -7,7 +7,7 @@ internal sealed class Canal : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Noon, Palettes.Dawn, TownLights.Apricot, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips, Lock, Cabin, FrozenCanal, Aqueduct];
 
     /// <summary>One great mill over rows of tulips.</summary>
     private static void BulbFields(Scene s)
@@ -183,6 +183,184 @@ internal sealed class Canal : Theme
         bed.Put(new Fritillary(), 660, 1050, 110);
         bed.Put(new Songbird(), 980, 1100, 100, flip: true);
         FillSky(sky);
+    }
+
+    /// <summary>A narrowboat waits in the lock below the keeper's cottage while the gate is swung.</summary>
+    private static void Lock(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(500);
+        s.Meadow(s.Slope(560, 520, 24), haze: 0.3f);
+        var bank = s.Meadow(s.Slope(640, 620, 10));
+        var coping = s.Masonry(Box(-10, 900, 1044, 44), Fittings.Sandstone.Darker(0.1f));
+        var water = s.Cut(Box(-10, 940, 1044, 230));
+        var wall = s.Masonry(Box(-10, 1160, 1044, 40), Brick.Darker(0.1f));
+        var path = s.Cobbled(Box(-10, 1195, 1044, 160), Fittings.Terracotta.Lighter(0.35f));
+
+        bank.Put(new LockCottage(), d.Between(300, 340), 890, d.Between(520, 560));
+        bank.Put(new Tree(), 80, 860, 330);
+        bank.Put(new PollardWillow(), 720, 720, 200);
+        bank.Put(new Cottage(), 880, 690, 180);
+        bank.Put(new Ewe(), 600, 760, 100);
+        bank.Put(new HenCoop(), 640, 890, 140);
+        bank.Put(new YardFowl(), 740, 890, 100, flip: true);
+        bank.Put(new Scarecrow(), 1000, 840, 170, flip: true);
+        bank.Put(new Roadster(), 560, 895, 160);
+        water.Put(new LockGate(), d.Between(740, 770), 1150, 420);
+        coping.Put(new RailFence(), 940, 930, 170);
+        bank.Put(new WindPump(), 470, 700, 220);
+        bank.Put(new Stork(), 180, 900, 130);
+        water.Put(new Narrowboat(), d.Between(330, 370), 1140, 620);
+        water.Put(new MuteSwan(), 900, 1120, 130, flip: true);
+        water.Put(new PondDuck(), 700, 1150, 95);
+        path.Put(new Stroller(Carrying.Basket), 130, 1320, 270);
+        path.Put(new RosesCan(), 330, 1320, 160);
+        path.Put(new Bollard(), 460, 1315, 120);
+        path.Put(new Dachshund(), 570, 1330, 130, flip: true);
+        path.Put(new Angler(), 900, 1320, 230, flip: true);
+        path.Put(new ParkBench(), 700, 1300, 210);
+        path.Put(new Geranium(), 1000, 1335, 130);
+        path.Rows(1220, 1330).Scatter(5, 95, 120, new Cat(), new Songbird(), new FlowerUrn(), new Lantern(), new Clogs());
+        water.Put(new LilyPad(), 80, 1080, 110);
+        water.Put(new Dabbler(), 160, 990, 100);
+        bank.Rows(650, 880).Columns(520, 1000).Scatter(3, 95, 120, new DairyCow(), new Monarch(), new Songbird());
+        FillSky(sky);
+    }
+
+    /// <summary>Inside a narrowboat: the range and the lace plates, the cat on the bench and the canal through the portholes.</summary>
+    private static void Cabin(Scene s)
+    {
+        var d = s.Dice;
+        var wood = d.Pick(Wood, Wood.Darker(0.1f), Bark.Lighter(0.2f));
+        var wall = s.PlankWall(wood);
+        var roof = s.Land(Box(-20, -20, 1064, 110, 10));
+        roof.Pen.Fill(roof.Land.Outline, Down(Cream, Cream.Mix(Straw, 0.4f))).Lines(Many(8, i => Line(i * 140, 0, i * 140, 90)), Straw.Darker(0.1f), 4).Shade(0.3f);
+        var panes = s.Casement(Circle(200, 330, 95), columns: 1, rows: 1);
+        var porthole = s.Casement(Circle(840, 300, 80), columns: 1, rows: 1);
+        var rail = s.Shelf(380, 700, 300, Forest);
+        var dresser = s.Shelf(560, 1000, 520, Forest);
+        var floor = s.Boards(1040, wood.Darker(0.25f));
+        var bench = s.Land(Box(-20, 900, 420, 160, 12));
+        bench.Pen.Fill(bench.Land.Outline, d.Pick(Red, Forest, Navy)).With(Many(3, i => Box(20 + i * 120, 930, 90, 100, 10)), Cream.Alpha(0.25f)).Shade(0.2f);
+
+        rail.Put(new PaintedPlate(), 440, 304, 150);
+        rail.Put(new PaintedPlate(), 545, 304, 115);
+        rail.Put(new PaintedPlate(), 635, 304, 95);
+        panes.Put(new PondDuck(), 220, 400, 95);
+        porthole.Put(new Songbird(), 850, 360, 95);
+        var air = s.Front();
+        air.Put(new PendantLamp(), 470, 90, 260);
+        air.Put(new Drapes(), 200, 230, 270);
+        air.Put(new DryingBunch(), 340, 90, 150);
+        air.Put(new HangingPan(), 720, 90, 140);
+        dresser.Put(new Teapot(), 640, 524, 140);
+        dresser.Put(new JamJar(), 740, 524, 100);
+        dresser.Put(new Posy(), 840, 524, 160);
+        dresser.Put(new MilkJug(), 950, 524, 115);
+        wall.Put(new WallClock(), 960, 700, 130);
+        wall.Put(new WallPicture(), 120, 640, 200);
+        wall.Put(new Candlestick(), 60, 880, 130);
+        wall.Put(new Posy(), 300, 880, 170);
+        rail.Put(new JamJar(), 400, 296, 95);
+        floor.Put(new CookingRange(), d.Between(640, 680), 1060, d.Between(460, 500));
+        floor.Put(new StoveKettle(), 640, 760, 140);
+        bench.Put(new CurledCat(), 200, 945, 220);
+        bench.Put(new Candlestick(), 360, 940, 120);
+        floor.Put(new RosesCan(), 960, 1250, 260);
+        floor.Put(new LadderChair(), 130, 1300, 300);
+        floor.Put(new Teacup(), 440, 1250, 130);
+        floor.Put(new Woodpile(), 400, 1330, 200);
+        floor.Put(new NetMender(), 260, 1180, 290);
+        floor.Put(new Dachshund(), 760, 1240, 150, flip: true);
+        dresser.Put(new PaperBoat(), 1000, 524, 100);
+        air.Put(new GarlicPlait(), 600, 90, 170);
+        wall.Put(new FruitBowl(), 560, 880, 130);
+        bench.Put(new Teacup(), 60, 945, 95);
+        wall.Put(new HangingLamp(), 980, 140, 160);
+        floor.Put(new Rucksack(), 1000, 1080, 140);
+        floor.Put(new Clogs(), 620, 1330, 130);
+        floor.Put(new HouseMouse(), 780, 1330, 100);
+        floor.Put(new Barrel(), 880, 1100, 130);
+        floor.Put(new GardenCan(), 300, 1160, 120);
+        floor.Put(new Ladybeetle(), 540, 1180, 95);
+        floor.Rows(1140, 1330).Scatter(5, 95, 140, new OilBottle(), new Lantern(), new Teacup(), new CurledCat(), new MilkJug());
+    }
+
+    /// <summary>The canal frozen hard between the gabled houses: skaters, a snowman and a boat held in the ice.</summary>
+    private static void FrozenCanal(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        var quay = s.Drifts(s.Slope(720, 700, 6));
+        var ice = s.Land(Box(-10, 820, 1044, 400));
+        ice.Pen.Fill(ice.Land.Outline, Down(0xDCEBF5, 0xB7D4EA)).Lines(Many(9, i => Curve(d.Between(0, 600), 880 + i * 38, d.Between(300, 700), 900 + i * 38, d.Between(500, 1024), 870 + i * 40)), White.Alpha(0.7f), 3);
+        var front = s.Drifts(Below(-40, 1180, 300, 1210, 700, 1190, 1064, 1170));
+
+        quay.Put(new TownHouse(), 90, 830, 380);
+        quay.Put(new SnowyHouse(), 300, 825, 300);
+        quay.Put(new TownHouse(), 520, 830, 460, flip: true);
+        quay.Put(new SmockMill(), 760, 820, 470);
+        quay.Put(new SnowyHouse(), 960, 825, 230, flip: true);
+        quay.Put(new WreathedLamp(), 420, 840, 200);
+        quay.Put(new FestiveFir(), 640, 835, 180);
+        ice.Put(new Narrowboat(iced: true), d.Between(700, 760), 1000, 480, flip: true);
+        ice.Put(new IceSkater(), d.Between(300, 360), 1120, 330);
+        ice.Put(new IceSkater(), 580, 960, 200, flip: true);
+        ice.Put(new Sleigh(), 200, 930, 230);
+        ice.Put(new Tobogganer(), 860, 1140, 180, flip: true);
+        ice.Put(new Dachshund(), 520, 1130, 120);
+        ice.Put(new Stroller(Carrying.Balloon, child: true), 130, 1110, 170);
+        front.Put(new Snowman(), 120, 1290, 300);
+        front.Put(new Snowballer(), 370, 1300, 220, flip: true);
+        front.Put(new GiftParcel(), 560, 1320, 130);
+        front.Put(new Woodpile(), 720, 1320, 160);
+        front.Put(new Clogs(), 880, 1330, 110);
+        front.Put(new Lantern(), 980, 1320, 120);
+        front.Put(new Songbird(), 470, 1330, 95);
+        front.Put(new Stroller(Carrying.Umbrella), 640, 1250, 200, flip: true);
+        quay.Put(new Stroller(child: true), 220, 850, 110);
+        quay.Put(new Dachshund(), 860, 850, 100, flip: true);
+        ice.Rows(880, 1160).Scatter(4, 95, 130, new IceSkater(), new PondDuck(), new Songbird(), new Stroller());
+        sky.Scatter(3, 250, 170, new Cloud());
+        sky.Scatter(2, 110, 95, new Gull(), new Swift());
+        s.Snowfall(90);
+    }
+
+    /// <summary>The canal carried over the valley on its aqueduct, a donkey towing the boat along the top.</summary>
+    private static void Aqueduct(Scene s)
+    {
+        var (d, deck) = (s.Dice, s.Dice.Between(600, 640));
+        var sky = s.Sky(deck - 160);
+        s.Mountains(deck + 120, 420, snow: d.Chance());
+        var valley = s.Meadow(s.Slope(deck + 100, deck + 140), haze: 0.3f);
+        var bridge = s.Arches(deck, 1120, 5, d.Pick(Fittings.Sandstone, Brick.Lighter(0.2f), Cream.Mix(Slate, 0.3f)));
+        bridge.Pen.Fill(Box(0, deck - 4, Scene.Width, 18), Down(Azure.Lighter(0.2f), Teal)).With(Many(8, i => Box(i * 130 + 20, deck + 2, 60, 3, 1)), White.Alpha(0.7f));
+        var river = s.Sea(1100).Reflecting(1100);
+        var left = s.Meadow(Below(-40, 1050, 200, 1120, 360, 1260, 440, 1400));
+        var right = s.Meadow(Below(620, 1400, 700, 1230, 860, 1120, 1064, 1080));
+
+        valley.Hazy(0.2f).Rows(deck + 160, deck + 260).Scatter(4, 95, 130, new Cottage(), new SmockMill(), new Pine(), new PolderHouse());
+        bridge.Put(new Narrowboat(), d.Between(520, 580), deck + 4, 420);
+        bridge.Put(new PackDonkey(), 850, deck + 2, 150);
+        bridge.Put(new Stroller(), 960, deck + 2, 130, flip: true);
+        bridge.Put(new Roadster(ridden: true), 160, deck + 2, 140);
+        left.Put(new Tree(), 90, 1120, 330);
+        left.Put(new LockCottage(), 230, 1200, 240);
+        left.Put(new DairyCow(), 320, 1300, 170);
+        left.Put(new TulipClump(), 60, 1330, 160);
+        right.Put(new Pine(), 960, 1130, 300);
+        right.Put(new Angler(), 760, 1290, 210, flip: true);
+        right.Put(new Ewe(), 900, 1300, 130, flip: true);
+        right.Put(new WadingHeron(), 690, 1340, 150);
+        river.Put(new Canoe(), d.Between(480, 540), 1250, 220);
+        river.Put(new MuteSwan(), 560, 1160, 120, flip: true);
+        river.Put(new Rowboat(), 470, 1340, 170);
+        left.Rows(1150, 1330).Scatter(3, 95, 120, new Flowers(), new Songbird(), new Stork());
+        right.Rows(1150, 1330).Scatter(3, 95, 120, new Bush(), new YardFowl(), new RosesCan());
+        river.Put(new PondDuck(), 640, 1200, 95);
+        sky.Put(new HotAirBalloon(), d.Between(760, 880), 200, 170);
+        sky.Scatter(3, 250, 160, new Cloud());
+        sky.Scatter(4, 110, 140, new Gull(), new Kite(), new Swift(), new FlyingCrane());
     }
 
     private static void FillSky(Region sky)
