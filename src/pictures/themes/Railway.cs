@@ -7,7 +7,7 @@ internal sealed class Railway : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Golden.InAutumn, Palettes.Noon, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, TownLights.Apricot.InAutumn, Palettes.Dawn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Viaduct, Station, HeadOn, MountainLines];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Viaduct, Station, HeadOn, MountainLines, Depot, Gorge, PlatformCafe, NightMail];
 
     /// <summary>A train high over a river valley.</summary>
     private static void Viaduct(Scene s)
@@ -168,6 +168,165 @@ internal sealed class Railway : Theme
         top.Put(new RedDeer(), 500, 690, 110);
         foot.Rows(1060, 1130).Scatter(5, 95, 110, new Ewe(), new Stroller(), new SittingFox(), new Bush(), new Marmot());
         FillSky(sky);
+    }
+
+    /// <summary>The engine shed and its turntable, an engine being turned while the crane fills another.</summary>
+    private static void Depot(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        s.Meadow(s.Slope(560, 520, 20), haze: 0.3f);
+        var yard = s.Ground(Box(-10, 740, 1044, 620), 0xA493A6);
+        var p = yard.Pen;
+        foreach (var x in new[] { 230f, 512, 794 })
+        {
+            p.Stroke(Line(x - 30, 760, 512 - (512 - x) * 0.3f - 30, 900) | Line(x + 30, 760, 512 - (512 - x) * 0.3f + 30, 900), Steel.Darker(0.3f), 6);
+        }
+
+        var pit = Oval(512, 1000, 430, 120);
+        p.Fill(pit, Down(Slate.Darker(0.3f), Ink)).Lines(pit, Fittings.Sandstone, 14);
+        p.Fill(Box(90, 980, 844, 40, 6), Bark).Lines(Line(90, 988, 934, 988) | Line(90, 1012, 934, 1012), Steel, 5).Shade(0.2f);
+
+        yard.Put(new EngineShed(), d.Near(512, 10), 780, d.Between(700, 740));
+        yard.Put(new Locomotive(), d.Between(480, 540), 1002, 500, flip: d.Chance());
+        yard.Put(new WaterCrane(), 900, 1120, 380, flip: true);
+        yard.Put(new GoodsWagon(1), 120, 920, 230);
+        yard.Put(new GoodsWagon(2), 130, 1160, 320);
+        yard.Put(new MineLoco(), 640, 1250, 230, flip: true);
+        yard.Put(new TimberPile(), 380, 1300, 200);
+        yard.Put(new Stroller(Carrying.Suitcase), 980, 1300, 200, flip: true);
+        yard.Put(new SignalBox(), 950, 790, 200);
+        yard.Put(new RailSignal(), 60, 790, 230);
+        yard.Put(new Barrel(), 250, 880, 110);
+        yard.Put(new Ladder(), 760, 900, 180);
+        yard.Put(new Toolbox(), 760, 1150, 120);
+        yard.Put(new Wheelbarrow(), 260, 1340, 190);
+        yard.Put(new Stroller(Carrying.Flag), 400, 1140, 220);
+        yard.Put(new Dachshund(), 820, 1320, 130, flip: true);
+        yard.Put(new Lantern(), 560, 1130, 110);
+        yard.Put(new Cat(), 700, 860, 100);
+        yard.Put(new RailSignal(), 1000, 1000, 170, flip: true);
+        yard.Put(new Rucksack(), 300, 1050, 110);
+        var front = s.Meadow(s.Slope(1320, 1310, 6));
+        front.Put(new Flowers(), 60, 1340, 150);
+        front.Put(new MilkChurn(), 990, 1338, 130);
+        Verge(front.Rows(1310, 1340), 5);
+        yard.Rows(880, 1010).Scatter(4, 95, 130, new Cat(), new Luggage(), new MilkChurn(), new Pigeon());
+        FillSky(sky);
+    }
+
+    /// <summary>Looking up the gorge at the high viaduct, the falls pouring through its middle arch.</summary>
+    private static void Gorge(Scene s)
+    {
+        var (d, deck) = (s.Dice, s.Dice.Between(330, 360));
+        var sky = s.Sky(deck - 60);
+        s.Mountains(deck + 100, 300, snow: true);
+        var falls = s.Falls(512, deck + 320, 1150);
+        var bridge = s.Arches(deck, deck + 460, 5, d.Pick(Fittings.Sandstone.Darker(0.1f), Cream.Mix(Slate, 0.35f)));
+        var pool = s.Sea(1130).Reflecting(1130);
+        var left = s.Meadow(Below(-40, 640, 120, 700, 260, 980, 330, 1200, 280, 1400));
+        var right = s.Meadow(Below(700, 1400, 690, 1180, 760, 960, 900, 760, 1064, 700));
+
+        Train(bridge, d.Between(640, 700), deck + 1, -0.95f, new RailCarriage(Red), new RailCarriage(Gold), new RailCarriage(Teal));
+        left.Put(new Spruce(), 70, 900, 380);
+        left.Put(new Chalet(), 180, 1020, 230);
+        left.Put(new Ibex(), 260, 760, 170);
+        left.Put(new Marmot(), 120, 1130, 120);
+        left.Put(new Angler(), 300, 1300, 200);
+        left.Put(new Fingerpost(), 60, 1280, 150);
+        right.Put(new Pine(), 960, 930, 340);
+        right.Put(new BrownBear(), 830, 1100, 230, flip: true);
+        right.Put(new SittingFox(), 760, 1300, 130, flip: true);
+        right.Put(new OnionChapel(), 980, 740, 170);
+        right.Put(new Chalet(), 900, 1200, 150, flip: true);
+        right.Put(new Stroller(), 980, 1320, 190, flip: true);
+        left.Put(new Stroller(child: true), 170, 1330, 150);
+        left.Put(new Luggage(), 40, 1330, 110);
+        left.Put(new DairyCow(), 240, 880, 140);
+        sky.Put(new Kite(), 120, 100, 130);
+        pool.Put(new Canoe(), d.Between(480, 560), 1260, 240);
+        pool.Put(new LeapingTrout(), 640, 1200, 130);
+        pool.Put(new Dabbler(), 420, 1180, 100);
+        sky.Put(new SoaringEagle(), d.Between(200, 320), 160, 190);
+        sky.Put(new HotAirBalloon(), 860, 120, 140);
+        left.Rows(1150, 1330).Scatter(3, 95, 130, new Flowers(), new Rocks(), new Songbird());
+        right.Rows(1000, 1330).Scatter(4, 95, 130, new Bush(), new Marmot(), new Ewe(), new Ibex());
+        sky.Scatter(2, 220, 160, new Cloud());
+        sky.Scatter(2, 110, 95, new Swift(), new Gull());
+    }
+
+    /// <summary>The café on the platform: tea and cakes under the awning while the train stands behind.</summary>
+    private static void PlatformCafe(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        var hill = s.Meadow(s.Slope(460, 430), haze: 0.3f);
+        var line = s.Ground(Box(0, 560, Scene.Width, 200), 0xA493A6);
+        line.Pen.TrackAcross(720, 1.3f);
+        var platform = s.Pavement(760, Fittings.Sandstone);
+        platform.Pen.Fill(Box(0, 780, Scene.Width, 8), Lemon);
+        platform.Pen.Fill(Many(6, i => Box(i * 180, 900, 170, 4)), Fittings.Sandstone.Darker(0.1f));
+        var awning = s.Land(Box(-20, -20, 1064, 100));
+        awning.Pen.Fill(awning.Land.Outline, Cream).With(Many(9, i => Box(i * 120 - 20, -20, 60, 100)), d.Pick(Red, Teal, Forest)).Shade(0.2f);
+        awning.Pen.Fill(Many(17, i => Circle(i * 64, 80, 32)), Cream).Shade(0.15f);
+
+        hill.Put(new Tree(), 90, 580, 220);
+        hill.Put(new Cottage(), 900, 560, 150);
+        Train(line, 760, 721, 1.45f, new RailCarriage(Teal), new RailCarriage(Gold), new RailCarriage(Red));
+        platform.Put(new PlatformClock(), 930, 1000, 330);
+        platform.Put(new CafeTable(), d.Between(300, 360), 1260, 430);
+        platform.Put(new CafeTable(), 760, 1040, 290, flip: true);
+        platform.Put(new MenuBoard(), 560, 1000, 170);
+        platform.Put(new Stroller(Carrying.Suitcase), 160, 950, 250);
+        platform.Put(new Stroller(Carrying.Umbrella), 580, 860, 170, flip: true);
+        platform.Put(new Luggage(wheeled: true), 850, 1320, 250, flip: true);
+        platform.Put(new Luggage(), 80, 1320, 150);
+        platform.Put(new Dachshund(), 620, 1320, 140, flip: true);
+        platform.Put(new Teapot(), 620, 1200, 120);
+        platform.Put(new Gateau(), 470, 1170, 130);
+        platform.Put(new Geranium(), 980, 1330, 140);
+        platform.Put(new Pigeon(), 700, 1220, 100);
+        platform.Put(new Busker(), 340, 880, 160);
+        platform.Rows(830, 1300).Scatter(8, 95, 140, new Cupcake(), new Teacup(), new CakeSlice(), new Croissant(), new Cat(), new Rucksack(), new Songbird(), new FlowerUrn());
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 110, 95, new Swift());
+    }
+
+    /// <summary>The night mail stops at a snowbound halt: sacks on the barrow, the lamps lit, the sleigh waiting.</summary>
+    private static void NightMail(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560, sun: false);
+        sky.Put(new Moon(), d.Between(700, 860), d.Between(160, 220), 170);
+        s.Mountains(620, 300, snow: true);
+        var far = s.Drifts(s.Slope(640, 600, 14), haze: 0.3f);
+        var line = s.Drifts(Box(-10, 760, 1044, 300));
+        line.Pen.TrackAcross(930, 1.6f);
+        var platform = s.Drifts(Below(-40, 1010, 400, 990, 1064, 1000));
+
+        far.Put(new SnowyHouse(), 180, 700, 200);
+        far.Put(new FestiveFir(), 330, 700, 160);
+        far.Put(new Spruce(), 880, 700, 230);
+        far.Put(new SnowyHouse(), 700, 690, 150, flip: true);
+        line.Put(new SignalBox(), 100, 800, 200);
+        line.Put(new WaterCrane(brazier: false), 960, 820, 230);
+        Train(line, d.Between(700, 760), 931, 1.7f, new GoodsWagon(3), new RailCarriage(Red));
+        platform.Put(new MailSack(), 260, 1200, 230);
+        platform.Put(new MailSack(), 380, 1230, 150);
+        platform.Put(new Sleigh(), 760, 1200, 320, flip: true);
+        platform.Put(new WreathedLamp(), 70, 1230, 360);
+        platform.Put(new Stroller(Carrying.Suitcase), 520, 1220, 260, flip: true);
+        platform.Put(new Snowman(), 960, 1320, 240);
+        platform.Put(new Lantern(), 170, 1320, 130);
+        platform.Put(new GiftParcel(), 430, 1330, 130);
+        platform.Put(new Woodpile(), 640, 1330, 150);
+        platform.Put(new SittingFox(), 870, 1330, 130, flip: true);
+        platform.Put(new Luggage(), 300, 1330, 120);
+        platform.Rows(1060, 1330).Scatter(4, 95, 130, new Snowballer(), new Songbird(), new Dachshund(), new FestiveFir());
+        far.Rows(640, 720).Scatter(3, 95, 110, new RedDeer(), new Ewe(), new Pine());
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 120, 100, new GlidingOwl(), new Gull());
+        s.Snowfall(110);
     }
 
     /// <summary>An engine under steam with its wagons behind it; a negative scale heads it to the left.</summary>
