@@ -189,9 +189,9 @@ internal sealed class Canal : Theme
     private static void Lock(Scene s)
     {
         var d = s.Dice;
-        var sky = s.Sky(500);
-        s.Meadow(s.Slope(560, 520, 24), haze: 0.3f);
-        var bank = s.Meadow(s.Slope(640, 620, 10));
+        var sky = s.Sky(430);
+        s.Meadow(s.Slope(480, 440, 24), haze: 0.3f);
+        var bank = s.Meadow(s.Slope(580, 550, 10));
         var coping = s.Masonry(Box(-10, 900, 1044, 44), Fittings.Sandstone.Darker(0.1f));
         var water = s.Cut(Box(-10, 940, 1044, 230));
         var wall = s.Masonry(Box(-10, 1160, 1044, 40), Brick.Darker(0.1f));
@@ -199,16 +199,16 @@ internal sealed class Canal : Theme
 
         bank.Put(new LockCottage(), d.Between(300, 340), 890, d.Between(520, 560));
         bank.Put(new Tree(), 80, 860, 330);
-        bank.Put(new PollardWillow(), 720, 720, 200);
-        bank.Put(new Cottage(), 880, 690, 180);
+        bank.Put(new PollardWillow(), 720, 700, 200);
+        bank.Put(new Cottage(), 880, 650, 180);
         bank.Put(new Ewe(), 600, 760, 100);
         bank.Put(new HenCoop(), 640, 890, 140);
         bank.Put(new YardFowl(), 740, 890, 100, flip: true);
-        bank.Put(new Scarecrow(), 1000, 840, 170, flip: true);
+        bank.Put(new Scarecrow(), 880, 860, 170, flip: true);
         bank.Put(new Roadster(), 560, 895, 160);
         water.Put(new LockGate(), d.Between(740, 770), 1150, 420);
         coping.Put(new RailFence(), 940, 930, 170);
-        bank.Put(new WindPump(), 470, 700, 220);
+        bank.Put(new WindPump(), 560, 640, 240);
         bank.Put(new Stork(), 180, 900, 130);
         water.Put(new Narrowboat(), d.Between(330, 370), 1140, 620);
         water.Put(new MuteSwan(), 900, 1120, 130, flip: true);
@@ -270,7 +270,6 @@ internal sealed class Canal : Theme
         floor.Put(new LadderChair(), 130, 1300, 300);
         floor.Put(new Teacup(), 440, 1250, 130);
         floor.Put(new Woodpile(), 400, 1330, 200);
-        floor.Put(new NetMender(), 260, 1180, 290);
         floor.Put(new Dachshund(), 760, 1240, 150, flip: true);
         dresser.Put(new PaperBoat(), 1000, 524, 100);
         air.Put(new GarlicPlait(), 600, 90, 170);
@@ -293,7 +292,7 @@ internal sealed class Canal : Theme
         var sky = s.Sky(560);
         var quay = s.Drifts(s.Slope(720, 700, 6));
         var ice = s.Land(Box(-10, 820, 1044, 400));
-        ice.Pen.Fill(ice.Land.Outline, Down(0xDCEBF5, 0xB7D4EA)).Lines(Many(9, i => Curve(d.Between(0, 600), 880 + i * 38, d.Between(300, 700), 900 + i * 38, d.Between(500, 1024), 870 + i * 40)), White.Alpha(0.7f), 3);
+        ice.Pen.Fill(ice.Land.Outline, Down(0xBFDDF2, 0x8FBCE0)).With(Box(-10, 820, 1044, 14), Slate.Alpha(0.35f)).Lines(Many(9, i => Curve(d.Between(0, 600), 880 + i * 38, d.Between(300, 700), 900 + i * 38, d.Between(500, 1024), 870 + i * 40)), White.Alpha(0.7f), 3);
         var front = s.Drifts(Below(-40, 1180, 300, 1210, 700, 1190, 1064, 1170));
 
         quay.Put(new TownHouse(), 90, 830, 380);
@@ -309,7 +308,7 @@ internal sealed class Canal : Theme
         ice.Put(new Sleigh(), 200, 930, 230);
         ice.Put(new Tobogganer(), 860, 1140, 180, flip: true);
         ice.Put(new Dachshund(), 520, 1130, 120);
-        ice.Put(new Stroller(Carrying.Balloon, child: true), 130, 1110, 170);
+        ice.Put(new Stroller(Carrying.Balloon, child: true), 90, 1010, 170);
         front.Put(new Snowman(), 120, 1290, 300);
         front.Put(new Snowballer(), 370, 1300, 220, flip: true);
         front.Put(new GiftParcel(), 560, 1320, 130);
@@ -329,20 +328,20 @@ internal sealed class Canal : Theme
     /// <summary>The canal carried over the valley on its aqueduct, a donkey towing the boat along the top.</summary>
     private static void Aqueduct(Scene s)
     {
-        var (d, deck) = (s.Dice, s.Dice.Between(600, 640));
+        var (d, deck) = (s.Dice, s.Dice.Between(680, 720));
         var sky = s.Sky(deck - 160);
         s.Mountains(deck + 120, 420, snow: d.Chance());
         var valley = s.Meadow(s.Slope(deck + 100, deck + 140), haze: 0.3f);
-        var bridge = s.Arches(deck, 1120, 5, d.Pick(Fittings.Sandstone, Brick.Lighter(0.2f), Cream.Mix(Slate, 0.3f)));
+        var bridge = s.Arches(deck, 1120, 4, d.Pick(Fittings.Sandstone, Brick.Lighter(0.1f), Fittings.Terracotta.Lighter(0.2f)));
         bridge.Pen.Fill(Box(0, deck - 4, Scene.Width, 18), Down(Azure.Lighter(0.2f), Teal)).With(Many(8, i => Box(i * 130 + 20, deck + 2, 60, 3, 1)), White.Alpha(0.7f));
         var river = s.Sea(1100).Reflecting(1100);
         var left = s.Meadow(Below(-40, 1050, 200, 1120, 360, 1260, 440, 1400));
         var right = s.Meadow(Below(620, 1400, 700, 1230, 860, 1120, 1064, 1080));
 
-        valley.Hazy(0.2f).Rows(deck + 160, deck + 260).Scatter(4, 95, 130, new Cottage(), new SmockMill(), new Pine(), new PolderHouse());
-        bridge.Put(new Narrowboat(), d.Between(520, 580), deck + 4, 420);
-        bridge.Put(new PackDonkey(), 850, deck + 2, 150);
-        bridge.Put(new Stroller(), 960, deck + 2, 130, flip: true);
+        valley.Hazy(0.2f).Rows(deck + 130, deck + 220).Scatter(4, 95, 130, new Cottage(), new SmockMill(), new Pine(), new PolderHouse());
+        bridge.Put(new Narrowboat(), d.Between(480, 540), deck + 4, 540);
+        bridge.Put(new PackDonkey(), 870, deck + 2, 170, flip: true);
+        bridge.Put(new Stroller(), 960, deck + 2, 130);
         bridge.Put(new Roadster(ridden: true), 160, deck + 2, 140);
         left.Put(new Tree(), 90, 1120, 330);
         left.Put(new LockCottage(), 230, 1200, 240);

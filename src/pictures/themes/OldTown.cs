@@ -238,8 +238,8 @@ internal sealed class OldTown : Theme
     private static void SignLane(Scene s)
     {
         var d = s.Dice;
-        var sky = s.Sky(330, sun: d.Chance());
-        var row = s.Cobbled(Box(0, 300, Scene.Width, 800), Paving(s).Darker(0.08f));
+        var sky = s.Sky(760, sun: d.Chance());
+        var row = s.FarRoofs(1064, 520, 0.5f);
         var pavement = s.Pavement(1060, Fittings.Sandstone.Lighter(0.2f));
         pavement.Pen.Fill(Box(0, 1060, Scene.Width, 16), Fittings.Sandstone.Darker(0.15f));
         var street = s.Cobbled(Box(0, 1250, Scene.Width, 100), Paving(s));
@@ -249,11 +249,11 @@ internal sealed class OldTown : Theme
         row.Put(new ShutteredHouse(), 700, 1068, 470);
         row.Put(new TimberHouse(), 930, 1068, 560, flip: true);
         var signs = s.Front();
-        signs.Put(new ShopSign(ShopSign.Pretzel), 300, 640, 250);
-        signs.Put(new ShopSign(ShopSign.Boot), 575, 730, 200);
-        signs.Put(new ShopSign(ShopSign.Teacup), 820, 610, 300, flip: true);
-        signs.Put(new ShopSign(ShopSign.Scissors), 30, 760, 150);
-        signs.Put(new Pennants(9), 512, 380, 560);
+        signs.Put(new ShopSign(ShopSign.Pretzel), 290, 900, 250);
+        signs.Put(new ShopSign(ShopSign.Boot), 585, 960, 200);
+        signs.Put(new ShopSign(ShopSign.Teacup), 840, 880, 300, flip: true);
+        signs.Put(new ShopSign(ShopSign.Scissors), 20, 990, 150);
+        signs.Put(new Pennants(9), 512, 420, 560);
 
         pavement.Put(new CafeTable(), 820, 1230, 260);
         pavement.Put(new MenuBoard(), 640, 1225, 160);
@@ -275,9 +275,11 @@ internal sealed class OldTown : Theme
         row.Put(new Cat(), 520, 560, 100, flip: true);
         row.Put(new Pigeon(), 900, 620, 95);
         row.Put(new Songbird(), 120, 520, 95, flip: true);
-        signs.Put(new WashingLine(), 760, 470, 300);
+        signs.Put(new WashingLine(), 600, 560, 300);
         pavement.Put(new Busker(), 560, 1235, 150, flip: true);
         street.Put(new Lantern(), 40, 1335, 110);
+        sky.Put(new HotAirBalloon(), d.Between(760, 860), 230, 180);
+        sky.Put(new Kite(), 150, 200, 140);
         sky.Scatter(2, 200, 160, new Cloud());
         sky.Scatter(3, 110, 95, new Swift());
     }
@@ -317,10 +319,10 @@ internal sealed class OldTown : Theme
         back.Put(new ChimneyStack(), 500, ridge - 60, 150);
         roof.Put(new FlowerUrn(), 700, ridge + 250, 120);
         roof.Put(new Pigeon(), 930, ridge + 230, 140, flip: true);
-        back.Put(new Dachshund(), 120, ridge + 260, 130);
+        back.Put(new Cat(), 130, ridge + 270, 180, flip: true);
         town.Put(new Swift(), 300, 700, 120);
         var air = s.Front();
-        air.Put(new WashingLine(), 640, ridge - 170, 380).Turned(-6);
+        air.Put(new WashingLine(), 700, ridge - 290, 360).Turned(-6);
         sky.Put(new HotAirBalloon(), d.Between(780, 880), 340, 190);
         sky.Put(new Kite(), 130, 380, 150);
         sky.Scatter(3, 240, 180, new Cloud());

@@ -189,7 +189,7 @@ internal sealed class Railway : Theme
 
         yard.Put(new EngineShed(), d.Near(512, 10), 780, d.Between(700, 740));
         yard.Put(new Locomotive(), d.Between(480, 540), 1002, 500, flip: d.Chance());
-        yard.Put(new WaterCrane(), 900, 1120, 380, flip: true);
+        yard.Put(new WaterCrane(), 950, 1120, 380, flip: true);
         yard.Put(new GoodsWagon(1), 120, 920, 230);
         yard.Put(new GoodsWagon(2), 130, 1160, 320);
         yard.Put(new MineLoco(), 640, 1250, 230, flip: true);
