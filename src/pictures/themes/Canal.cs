@@ -207,6 +207,7 @@ internal sealed class Canal : Theme
         bank.Put(new Scarecrow(), 880, 860, 170, flip: true);
         bank.Put(new Roadster(), 560, 895, 160);
         water.Put(new LockGate(), d.Between(740, 770), 1150, 420);
+        water.Put(new LockGate(), 40, 1150, 300, flip: true);
         coping.Put(new RailFence(), 940, 930, 170);
         bank.Put(new WindPump(), 560, 640, 240);
         bank.Put(new Stork(), 180, 900, 130);

@@ -242,7 +242,7 @@ internal sealed class Railway : Theme
         right.Put(new Stroller(), 980, 1320, 190, flip: true);
         left.Put(new Stroller(child: true), 170, 1330, 150);
         left.Put(new Luggage(), 40, 1330, 110);
-        left.Put(new DairyCow(), 240, 880, 140);
+        left.Put(new DairyCow(), 70, 1050, 140);
         sky.Put(new Kite(), 120, 100, 130);
         pool.Put(new Canoe(), d.Between(480, 560), 1260, 240);
         pool.Put(new LeapingTrout(), 640, 1200, 130);
@@ -287,7 +287,7 @@ internal sealed class Railway : Theme
         platform.Put(new Geranium(), 980, 1330, 140);
         platform.Put(new Pigeon(), 700, 1220, 100);
         platform.Put(new Busker(), 340, 880, 160);
-        platform.Rows(830, 1300).Scatter(8, 95, 140, new Cupcake(), new Teacup(), new CakeSlice(), new Croissant(), new Cat(), new Rucksack(), new Songbird(), new FlowerUrn());
+        platform.Rows(830, 1300).Scatter(8, 95, 140, new Pigeon(), new Topiary(), new Lantern(), new Stroller(child: true), new Cat(), new Rucksack(), new Songbird(), new FlowerUrn());
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 110, 95, new Swift());
     }
