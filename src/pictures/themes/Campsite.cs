@@ -18,7 +18,7 @@ internal sealed class Campsite : Theme
 
         glade.Tread(Oval(512, 1170, 420, 130), Wood.Lighter(0.2f));
         var tallest = glade.Put(new Spruce(), 110, 880, 760);
-        glade.Put(new Spruce(), 910, 870, 680);
+        glade.Put(new SilverBirch(), 930, 880, 560);
         glade.Put(new Spruce(), 270, 830, 400);
         glade.Put(new DomeTent(), 210, 930, 270);
         glade.Put(new RidgeTent(), s.Dice.Between(590, 640), 950, 560, flip: true);
@@ -26,6 +26,19 @@ internal sealed class Campsite : Theme
         glade.Put(new RedDeer(antlered: false), 930, 1010, 170, flip: true);
         glade.Put(new SittingFox(), 70, 1060, 120);
         glade.Put(new TawnyOwl(), 130, 560, 90).Over(tallest);
+        glade.Put(new Telescope(), 420, 905, 190);
+        glade.Put(new Woodpile(), 800, 960, 140);
+        glade.Put(new BrownBear(), 40, 820, 150).AsScenery();
+        glade.Put(new RedSquirrel(), 330, 880, 95);
+        glade.Put(new Rucksack(), 790, 1090, 165);
+        glade.Put(new Lantern(), 300, 1110, 140);
+        glade.Put(new HikingBoot(), 660, 1070, 90);
+        glade.Put(new Raccoon(), 880, 1300, 175, flip: true);
+        glade.Put(new FlaskAndCups(), 720, 1330, 110);
+        glade.Put(new MossyStump(), 70, 1300, 150);
+        glade.Put(new AppleHedgehog(), 190, 1330, 100);
+        glade.Put(new FireflyJar(), 990, 1200, 110);
+        sky.Put(new GlidingOwl(), 760, 200, 150);
         Fill(sky, glade.Rows(950, 1330));
     }
 
@@ -51,6 +64,15 @@ internal sealed class Campsite : Theme
         Gather(ledge, 610, 1300, 190);
         ledge.Put(new DomeTent(), 160, 1260, 270);
         sky.Scatter(1, 170, 150, new HotAirBalloon());
+        ridge.Put(new Moose(), 300, 640, 130).AsScenery();
+        sky.Put(new SoaringEagle(), 280, 300, 200);
+        ledge.Put(new SilverBirch(), 980, 1120, 330);
+        ledge.Put(new Marmot(), 760, 1130, 110);
+        ledge.Put(new Telescope(), 840, 1240, 200);
+        ledge.Put(new Rucksack(), 330, 1160, 150);
+        ledge.Put(new CoolBox(), 980, 1320, 140);
+        ledge.Put(new FlaskAndCups(), 420, 1330, 100);
+        ledge.Put(new Woodpile(), 60, 1330, 130);
         Fill(sky, ledge);
     }
 
@@ -84,6 +106,14 @@ internal sealed class Campsite : Theme
         tent.Put(new TrailMap(), 150, 150, 200).Turned(-10);
         tent.Put(new HungBinoculars(), 890, 130, 190);
         lake.Put(new Angler(), 330, 850, 130);
+        lake.Put(new Kayaker(), 760, 860, 150, flip: true);
+        lake.Put(new PondDuck(), 470, 880, 85);
+        shore.Put(new Moose(), 700, 960, 190, flip: true);
+        shore.Put(new MossyStump(), 330, 1000, 100);
+        sky.Put(new SoaringEagle(), 620, 330, 150);
+        tent.Put(new FlaskAndCups(), 990, 1330, 130);
+        tent.Put(new FireflyJar(), 440, 1335, 95);
+        tent.Put(new CocoaMug(), 780, 1335, 80);
         lake.Scatter(3, 80, 105, new Dabbler(), new LeapingTrout(), new Sailboat(), new Rocks(inWater: true));
         sky.Rows(260, 440).Scatter(3, 150, 120, new Cloud(), new Cloud(), new HotAirBalloon());
         shore.Scatter(10, 70, 90, new Flowers(), new Flowers(), new ForestCaps(), new Songbird(), new Woodpile());
@@ -105,6 +135,10 @@ internal sealed class Campsite : Theme
         hill.Put(new RidgeTent(), 200, 1080, 350);
         hill.Put(new DomeTent(), 840, 1100, 280);
         Gather(hill, 500, 1280, 210);
+        hill.Put(new Marmot(), 620, 980, 100);
+        hill.Put(new Rucksack(), 720, 1180, 140);
+        hill.Put(new Telescope(), 400, 760, 150);
+        sky.Put(new Kite(), 200, 260, 160);
         Fill(sky, hill.Rows(850, 1330));
     }
 

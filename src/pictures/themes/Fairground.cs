@@ -32,6 +32,16 @@ internal sealed class Fairground : Theme
         green.Put(new Dachshund(), 900, 1322, 110, flip: true);
         green.Put(new BumperCar(), 640, 1020, 105, flip: true);
         green.Put(new Pigeon(), 270, 1320, 66);
+        green.Put(new TicketBooth(), 335, 960, 170);
+        green.Put(new StreetLamp(), 760, 1010, 250);
+        green.Put(new StiltWalker(), 235, 1230, 330);
+        green.Put(new ParkBench(), 620, 1250, 170);
+        green.Put(new TeddyBear(), 980, 1110, 120);
+        green.Put(new ToffeeApples(), 470, 1180, 100);
+        green.Put(new Lollipop(), 40, 1230, 150);
+        green.Put(new PopcornBox(), 585, 1335, 95);
+        green.Put(new FlowerUrn(), 990, 1336, 130);
+        green.Put(new Unicyclist(), 800, 1100, 190);
         FillSky(sky);
     }
 
@@ -68,6 +78,22 @@ internal sealed class Fairground : Theme
         square.Put(new MenuBoard(), 215, 1195, 100);
         square.Put(new Songbird(), 470, 1338, 62);
         square.Put(new Geranium(), 840, 1160, 85);
+        far.Put(new FairBooth(), 300, 760, 190);
+        far.Put(new TicketBooth(), 690, 750, 150);
+        far.Put(new StreetLamp(), 985, 880, 260);
+        square.Put(new StiltWalker(), 880, 1180, 300, flip: true);
+        square.Put(new TeddyBear(), 60, 1130, 130);
+        square.Put(new ToffeeApples(), 555, 1290, 110);
+        square.Put(new ParkBench(), 120, 930, 150);
+        square.Put(new Lollipop(), 400, 1260, 140);
+        square.Put(new Unicyclist(), 980, 1250, 170, flip: true);
+        far.Put(new HighStriker(), 560, 700, 170);
+        far.Put(new BigTop(), 420, 690, 200);
+        square.Put(new Clown(ClownAct.Horn), 60, 1200, 220);
+        square.Put(new PopcornBox(), 250, 1338, 95);
+        square.Put(new BumperCar(), 770, 900, 130, flip: true);
+        sky.Put(new HotAirBalloon(), 140, 250, 190);
+        sky.Put(new Kite(), 880, 420, 140);
         FillSky(sky);
     }
 
@@ -93,6 +119,14 @@ internal sealed class Fairground : Theme
         Visitors(green, 400, 1320, 190);
         green.Put(new PopcornCart(), 330, 1190, 130);
         green.Put(new Pigeon(), 560, 1150, 62);
+        green.Put(new TicketBooth(), 150, 1000, 200);
+        green.Put(new StreetLamp(), 650, 1020, 240);
+        green.Put(new StiltWalker(), 620, 1250, 320, flip: true);
+        green.Put(new TeddyBear(), 990, 1200, 120);
+        green.Put(new ParkBench(), 310, 1040, 150);
+        green.Put(new ToffeeApples(), 880, 1340, 100);
+        green.Put(new Lollipop(), 40, 1000, 130);
+        green.Put(new PopcornBox(), 480, 1190, 90);
         FillSky(sky);
     }
 
@@ -125,6 +159,16 @@ internal sealed class Fairground : Theme
         Visitors(beach, 330, 1315, 170);
         sea.Put(new Dolphin(), 480, 1080, 120);
         beach.Put(new Starfish(), 595, 1320, 62);
+        pier.Put(new StreetLamp(), 520, deck + 2, 190);
+        pier.Put(new TicketBooth(), 310, deck + 2, 120);
+        pier.Put(new StiltWalker(), 980, deck + 2, 170);
+        beach.Put(new Deckchair(), 560, 1250, 150);
+        beach.Put(new Bucket(), 770, 1335, 90);
+        sky.Put(new Gull(), 430, 620, 110);
+        beach.Put(new LifeRing(), 40, 1200, 110);
+        beach.Put(new StandingGull(), 990, 1330, 95, flip: true);
+        beach.Put(new BeachHut(), 200, 1230, 200);
+        sea.Put(new Seal(), 880, 1120, 130);
         FillSky(sky);
     }
 

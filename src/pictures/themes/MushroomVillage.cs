@@ -23,6 +23,14 @@ internal sealed class MushroomVillage : Theme
         green.Put(s.Dice.Pick<Motif>(new StumpHome(), new AcornHome()), 880, 920, 280);
         green.Put(new BellLamp(), 250, 1160, 330);
         green.Put(new CapCluster(), 890, 1320, 290);
+        green.Put(new RedSquirrel(), 100, 1330, 210);
+        green.Put(new LeafBarrow(), 420, 1325, 170);
+        green.Put(new CurlySnail(), 700, 1300, 170, flip: true);
+        green.Put(new GardenGnome(), 770, 1130, 140);
+        green.Put(new WildBerries(), 70, 1090, 150);
+        green.Put(new HouseMouse(), 340, 1130, 110);
+        green.Put(new MossToad(), 590, 1335, 100);
+        green.Put(new Moonflower(), 990, 1070, 130);
         Populate(green.Rows(950, 1330), air);
     }
 
@@ -37,6 +45,12 @@ internal sealed class MushroomVillage : Theme
         road.Put(new CurlySnail(inhabited: true), 520, 1100, 600);
         road.Put(new CurlySnail(), 120, 1070, 160);
         street.Rows(760, 900).Scatter(5, 110, 130, new BellLamp(), new CapCluster(), new GardenGnome());
+        road.Put(new LeafBarrow(), 880, 1000, 200, flip: true);
+        road.Put(new HouseMouse(), 260, 990, 120);
+        verge.Put(new RedSquirrel(), 900, 1320, 200, flip: true);
+        verge.Put(new PondFrog(), 120, 1320, 150);
+        verge.Put(new WildBerries(), 500, 1330, 170);
+        verge.Put(new MossyStump(), 700, 1330, 130);
         Populate(verge.Rows(1190, 1330), air);
     }
 
@@ -58,7 +72,12 @@ internal sealed class MushroomVillage : Theme
             trunk.Put(s.Dice.Pick<Motif>(new GardenGnome(), new BellLamp(), new HouseMouse()), x + (i % 2 * 2 - 1) * 155, y + 10, 115);
         }
 
-        Populate(s.Meadow(s.Slope(1130, 1150, 14)).Rows(1180, 1330), air);
+        var floor = s.Meadow(s.Slope(1130, 1150, 14));
+        floor.Put(new RedSquirrel(), 140, 1330, 200);
+        floor.Put(new LeafBarrow(), 880, 1330, 190, flip: true);
+        floor.Put(new PondFrog(), 640, 1330, 140);
+        floor.Put(new CapCluster(), 400, 1320, 170);
+        Populate(floor.Rows(1180, 1330), air);
     }
 
     /// <summary>The whole village on its knolls, seen from inside a hollow log.</summary>
@@ -75,6 +94,11 @@ internal sealed class MushroomVillage : Theme
         far.Put(new AcornHome(berry: true), 750, 750, 200);
         green.Put(new MushroomHome(), 220, 1110, 400);
         green.Put(new StumpHome(), 810, 1070, 330, flip: true);
+        green.Put(new RedSquirrel(), 870, 1330, 200, flip: true);
+        green.Put(new LeafBarrow(), 180, 1320, 180);
+        green.Put(new CurlySnail(), 560, 1330, 150);
+        green.Put(new GardenGnome(), 450, 1090, 130);
+        green.Put(new BellLamp(), 660, 1180, 190);
         Populate(green.Rows(900, 1330), air);
     }
 
@@ -91,11 +115,14 @@ internal sealed class MushroomVillage : Theme
 
     private static void Populate(Region ground, Region air)
     {
-        ground.Scatter(16, 110, 140, new CapCluster(), new GardenGnome(), new CurlySnail(), new HouseMouse(), new Flowers(), new PondFrog(), new BellLamp(), new Fiddleheads(),
-            new WildBerries(), new LeafBarrow());
-        ground.Scatter(5, 70, 85, new Ladybeetle(), new Rocks(), new CapCluster());
+        ground.Scatter(4, 170, 230, new GardenTortoise(), new AppleHedgehog(), new FireflyJar(), new MossyStump());
+        ground.Scatter(14, 105, 150, new CapCluster(), new GardenGnome(), new CurlySnail(), new HouseMouse(), new Flowers(), new PondFrog(), new BellLamp(), new Fiddleheads(),
+            new WildBerries(), new GlowBell(), new MossToad(), new Moonflower(), new ForestCaps());
+        ground.Scatter(5, 95, 110, new Ladybeetle(), new Rocks(), new GlowCaps(), new WartyToad());
         var near = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
-        near.Scatter(3, 160, 150, new Pixie());
-        near.Scatter(8, 95, 95, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer());
+        near.Scatter(1, 210, 210, new Pixie());
+        near.Scatter(1, 150, 150, new Pixie());
+        near.Scatter(1, 110, 110, new Pixie());
+        near.Scatter(8, 90, 120, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer(), new LunaMoth(), new Monarch(), new Damselfly(), new FallingLeaf());
     }
 }
