@@ -7,7 +7,7 @@ internal sealed class Campsite : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Starlight, CountryLights.Afterglow, Palettes.Golden, Palettes.Dusk, Palettes.Morning, CountryLights.BlueHour, Palettes.Sunset];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch];
 
     /// <summary>Songs round the fire, in a ring of tall trees.</summary>
     private static void Fireside(Scene s)
@@ -140,6 +140,138 @@ internal sealed class Campsite : Theme
         hill.Put(new Telescope(), 400, 760, 150);
         sky.Put(new Kite(), 200, 260, 160);
         Fill(sky, hill.Rows(850, 1330));
+    }
+
+    /// <summary>Canoes pulled up at a jetty on a wide lake, a floatplane moored beyond.</summary>
+    private static void CanoeLanding(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(440, 470));
+        s.Mountains(470, 220, 0.5f, snow: true);
+        s.Treeline(s.Slope(470, 500, 10), 50, 0.4f);
+        var lake = s.Sea(500);
+        var shore = s.Lakeshore(Below(-40, 1060, 300, 1120, 560, 1240, 700, 1380));
+        var jetty = s.Pier(Poly(560, 900, 660, 900, 1064, 1300, 1064, 1400, 860, 1400), Wood);
+
+        lake.Put(new Floatplane(), d.Between(260, 340), 700, 330);
+        lake.Put(new Moose(), 860, 560, 150).AsScenery();
+        lake.Put(new Canoe(), d.Between(380, 460), 960, d.Between(500, 540));
+        lake.Put(new Kayaker(), 780, 780, 220, flip: true);
+        lake.Put(new Dabbler(), 120, 880, 110);
+        lake.Put(new LeapingTrout(), 540, 760, 130);
+        lake.Put(new PondDuck(), 640, 640, 95, flip: true);
+        lake.Put(new MuteSwan(), 920, 1000, 150, flip: true);
+        lake.Put(new Sailboat(), 700, 560, 140);
+        lake.Put(new Rocks(inWater: true), 980, 700, 130);
+        jetty.Put(new Angler(), 640, 910, 170);
+        jetty.Put(new Lantern(), 720, 990, 130);
+        jetty.Put(new CoolBox(), 820, 1110, 160);
+        jetty.Put(new Rucksack(), 930, 1240, 220);
+        shore.Put(new WadingHeron(), 90, 1110, 230);
+        shore.Put(new DomeTent(), 220, 1290, 340);
+        shore.Put(new HikingBoot(), 500, 1320, 110);
+        shore.Put(new Reeds(), 600, 1290, 160);
+        shore.Put(new FlaskAndCups(), 400, 1260, 120);
+        shore.Put(new Woodpile(), 60, 1330, 140);
+        shore.Put(new Bracken(), 700, 1340, 120);
+        sky.Put(new SoaringEagle(), 740, 240, 200);
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Scatter(2, 90, 80, new FlyingRook());
+    }
+
+    /// <summary>A stone-and-timber hut deep in snow, skis at the door and a tent dug in beside it.</summary>
+    private static void SnowHut(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(560, 600));
+        s.Mountains(640, 360, 0.35f, snow: true);
+        var slope = s.Drifts(Below(-40, 760, 400, 700, 1064, 760), 0.2f);
+        var near = s.Drifts(Below(-40, 1100, 500, 1160, 1064, 1120));
+
+        slope.Put(new MountainHut(), d.Between(430, 500), 920, d.Between(560, 600));
+        slope.Put(new SnowyLarch(), 110, 900, 420);
+        slope.Put(new SnowyLarch(), 900, 840, 300);
+        slope.Put(new Spruce(), 780, 780, 200);
+        slope.Put(new Ibex(), 960, 700, 150, flip: true);
+        slope.Put(new RidgeTent(), 860, 1060, 300, flip: true);
+        slope.Put(new Woodpile(), 220, 1020, 150);
+        slope.Put(new NordicSkier(gliding: true), 180, 780, 170);
+        slope.Put(new Husky(), 600, 1060, 170, flip: true);
+        slope.Put(new Lantern(), 330, 950, 120);
+        near.Put(new Snowman(), 130, 1300, 290);
+        near.Put(new WoodenSledge(), 480, 1320, 270);
+        near.Put(new Snowshoes(), 740, 1300, 170);
+        near.Put(new Rucksack(), 900, 1310, 210);
+        near.Put(new CocoaMug(), 640, 1330, 95);
+        near.Put(new FlaskAndCups(), 320, 1330, 120);
+        near.Put(new SnowFox(), 1000, 1180, 120, flip: true);
+        sky.Put(new SoaringEagle(), 300, 240, 180);
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Scatter(2, 90, 80, new AlpineChough());
+    }
+
+    /// <summary>Round caravans parked among the apple trees, washing out on the line.</summary>
+    private static void OrchardCaravans(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(580, 620));
+        var far = s.Meadow(s.Slope(620, 600, 14), haze: 0.35f);
+        var orchard = s.Meadow(s.Slope(760, 730, 10));
+        orchard.Tread(Highlands.Winding(560, 740, 20, 520, 900, 60, 640, 1100, 120, 560, 1400, 200), s.Palette.Sand);
+
+        far.Columns(0, 1024).Row(120, 20, 12, new OrchardTree(), new Cottage(), new OrchardTree());
+        orchard.Put(new OrchardTree(), 120, 880, 520);
+        orchard.Put(new OrchardTree(), 920, 820, 380);
+        orchard.Put(new OrchardTree(), 430, 780, 250);
+        orchard.Put(new TouringCaravan(), d.Between(330, 380), 1090, d.Between(540, 580));
+        orchard.Put(new TouringCaravan(), 820, 960, 340, flip: true);
+        orchard.Put(new CamperVan(), 620, 820, 220);
+        orchard.Put(new WashingLine(), 800, 1180, 330);
+        orchard.Put(new OrchardLadder(), 200, 1000, 300);
+        orchard.Put(new Deckchair(), 640, 1130, 160);
+        orchard.Put(new AppleBasket(), 90, 1300, 170);
+        orchard.Put(new AppleCrate(), 920, 1320, 180);
+        orchard.Put(new YardFowl(), 520, 1320, 130);
+        orchard.Put(new YardFowl(cockerel: true), 680, 1310, 160, flip: true);
+        orchard.Put(new Dachshund(), 300, 1330, 120);
+        orchard.Put(new CoolBox(), 460, 1200, 120);
+        orchard.Put(new Songbird(), 970, 1000, 90);
+        orchard.Put(new AppleHedgehog(), 230, 1200, 110);
+        orchard.Put(new Flowers(), 1000, 1120, 110);
+        sky.Put(new Kite(), 800, 260, 170);
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Scatter(2, 90, 80, new Swift());
+    }
+
+    /// <summary>Lying back by the embers on a clear night, the whole sky full of stars over the tent.</summary>
+    private static void StarWatch(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.NightSky(800, d.Between(760, 860), d.Between(170, 230), d.Between(110, 130));
+        s.Treeline(s.Slope(820, 780, 10), 110, 0.4f);
+        var camp = s.Meadow(s.Slope(900, 880, 10));
+
+        sky.Put(new Constellation(), 330, 300, 320);
+        sky.Put(new ShootingStar(), 620, 120, 210).Turned(-20);
+        sky.Put(new GlidingOwl(), 600, 520, 150);
+        sky.Put(new LunaMoth(), 180, 620, 100);
+        camp.Put(new DomeTent(), 780, 1060, 430, flip: true);
+        camp.Put(new Telescope(), d.Between(330, 380), 1080, 340);
+        camp.Put(new LogFire(), 540, 1290, 320);
+        camp.Put(new SeatedCamper(strumming: true), 240, 1300, 330);
+        camp.Put(new Guitar(), 880, 1320, 200).Turned(-20);
+        camp.Put(new SilverBirch(), 70, 980, 380);
+        camp.Put(new Spruce(), 960, 900, 300);
+        camp.Put(new TawnyOwl(), 980, 760, 90);
+        camp.Put(new RedDeer(antlered: true), 130, 900, 180);
+        camp.Put(new Raccoon(), 720, 1300, 160);
+        camp.Put(new Lantern(), 600, 1080, 140);
+        camp.Put(new FireflyJar(), 990, 1200, 110);
+        camp.Put(new CocoaMug(), 400, 1335, 85);
+        camp.Put(new Woodpile(), 430, 1180, 130);
+        camp.Put(new HikingBoot(), 1000, 1320, 90);
+        camp.Put(new AppleHedgehog(), 70, 1300, 100);
+        sky.Scatter(3, 200, 140, new Cloud());
     }
 
     private static void Gather(Region ground, float x, float y, float size)

@@ -7,7 +7,7 @@ internal sealed class Fairground : Theme
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Neon, TownLights.Apricot, TownLights.BlueHour, Palettes.Sunset, Palettes.Noon, Palettes.Dusk, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley];
 
     /// <summary>The wheel over a lane of sideshows.</summary>
     private static void BigWheel(Scene s)
@@ -170,6 +170,183 @@ internal sealed class Fairground : Theme
         beach.Put(new BeachHut(), 200, 1230, 200);
         sea.Put(new Seal(), 880, 1120, 130);
         FillSky(sky);
+    }
+
+    /// <summary>A tall helter-skelter on the promenade, over the beach huts and the sea.</summary>
+    private static void Promenade(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(500, 530));
+        var sea = s.Sea(520);
+        var beach = s.Beach(Below(-40, 860, 400, 820, 1064, 780));
+        var prom = s.Cobbled(Below(-40, 1060, 500, 1110, 1064, 1170), d.Pick<Colour>(0xD9AE8C, 0xC9B6A0, 0xB9A2B4));
+        prom.Pen.Stroke(Curve(-40, 1046, 500, 1096, 1064, 1156), Cream, 10);
+        prom.Pen.Stroke(Many(23, i => Line(i * 48 - 20, 1040 + i * 4.6f, i * 48 - 20, 990 + i * 4.6f)), Teal.Darker(0.2f), 6);
+        prom.Pen.Stroke(Curve(-40, 990, 500, 1042, 1064, 1100), Teal, 9);
+
+        prom.Put(new HelterSkelter(), d.Between(230, 270), 1170, d.Between(720, 760));
+        sea.Put(new Steamer(), d.Between(700, 820), 560, 200);
+        sea.Put(new Sailboat(), 540, 660, 190);
+        sea.Put(new Rowboat(), 880, 720, 140, flip: true);
+        sea.Put(new Buoy(), 420, 600, 90);
+        sea.Put(new Dolphin(), 700, 700, 130);
+        beach.Put(new BeachHut(), 520, 880, 240);
+        beach.Put(new BeachHut(), 700, 850, 180);
+        beach.Put(new BeachHut(), 850, 825, 135);
+        beach.Put(new Parasol(), 600, 960, 230);
+        beach.Put(new Deckchair(), 790, 990, 160);
+        beach.Put(new Sandcastle(), 960, 1010, 140);
+        beach.Put(new Bucket(), 470, 980, 90);
+        beach.Put(new Crab(), 700, 1030, 95);
+        beach.Put(new Seal(), 990, 880, 120, flip: true);
+        prom.Put(new StreetLamp(), 560, 1180, 330);
+        prom.Put(new IceCreamCart(), 880, 1240, 230);
+        prom.Put(new PopcornCart(), 730, 1300, 230, flip: true);
+        prom.Put(new BalloonBunch(), 450, 1320, 280);
+        prom.Put(new Stroller(Carrying.Balloon), 980, 1330, 210, flip: true);
+        prom.Put(new Stroller(Carrying.Candyfloss, child: true), 600, 1330, 150);
+        prom.Put(new Dachshund(), 860, 1336, 110, flip: true);
+        prom.Put(new ParkBench(), 120, 1310, 200);
+        prom.Put(new StandingGull(), 340, 1200, 105);
+        prom.Put(new LifeRing(), 60, 1100, 110);
+        prom.Put(new Lollipop(), 260, 1336, 130);
+        prom.Put(new Pigeon(), 540, 1338, 70);
+        sky.Put(new Gull(), 560, 280, 140);
+        sky.Put(new Gull(), 760, 380, 95);
+        sky.Put(new Kite(), 880, 180, 170);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(1, 150, 150, new HotAirBalloon());
+    }
+
+    /// <summary>The ghost train's painted front at night, cars bursting through its doors.</summary>
+    private static void GhostTrain(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.NightSky(720, d.Between(760, 860), d.Between(170, 220), d.Between(150, 170));
+        var far = s.Meadow(s.Slope(740, 720, 10), haze: 0.4f);
+        var square = s.Cobbled(Box(0, 900, Scene.Width, 450), d.Pick<Colour>(0x9A8CA8, 0xA89080, 0x8C9AA8));
+
+        far.Hazy(0.3f);
+        Wheel(far, d.Between(170, 230), 760, 420);
+        far.Put(new ChairSwing(), 880, 760, 330);
+        far.Put(new BigTop(), 640, 770, 200);
+        var front = square.Put(new GhostTrainFront(), 540, 1090, d.Between(700, 740));
+        var door = front.Spot(0, -10);
+        square.Put(new CoasterCar(Lime), door.X - 220, 1110, 200, flip: true);
+        square.Put(new FriendlyGhost(), 930, 930, 170);
+        square.Put(new FriendlyGhost(lantern: true), 110, 860, 130);
+        square.Put(new TicketBooth(), 110, 1130, 260);
+        square.Put(new StreetLamp(), 960, 1150, 300);
+        square.Put(new CarvedPumpkin(), 900, 1180, 120);
+        square.Put(new BlackCat(), 760, 1120, 130);
+        square.Put(new Juggler(), 820, 1320, 240, flip: true);
+        square.Put(new Stroller(Carrying.Balloon), 290, 1320, 230);
+        square.Put(new Stroller(Carrying.Candyfloss, child: true), 420, 1330, 160);
+        square.Put(new PopcornCart(), 600, 1320, 200);
+        square.Put(new BalloonBunch(), 990, 1320, 250, flip: true);
+        square.Put(new Dachshund(), 110, 1330, 115);
+        square.Put(new PopcornBox(), 700, 1336, 95);
+        square.Put(new ToffeeApples(), 200, 1200, 110);
+        square.Put(new StiltWalker(), 40, 1250, 330);
+        square.Put(new LanternPost(), 370, 1000, 200);
+        square.Put(new Broomstick(), 980, 1000, 150);
+        square.Put(new WitchHat(), 520, 1200, 100);
+        square.Put(new HangingBat(), 300, 430, 110).AsScenery();
+        square.Put(new Unicyclist(), 700, 1210, 180);
+        far.Put(new HighStriker(), 470, 760, 170);
+        sky.Put(new Bat(), 420, 220, 110);
+        sky.Put(new Bat(raised: true), 560, 330, 150);
+        sky.Put(new Firework(), 200, 200, 230);
+        sky.Put(new Firework(), 500, 110, 150);
+        sky.Scatter(2, 180, 150, new Cloud());
+    }
+
+    /// <summary>Inside the dodgem hall: cars of every colour bumping under the lights.</summary>
+    private static void DodgemHall(Scene s)
+    {
+        var d = s.Dice;
+        var paper = d.Pick<Colour>(0x3A3A6E, 0x5A2E5E, 0x2E4E6A);
+        var wall = s.Wall(paper);
+        wall.Pen.Stroke(Many(9, i => Line(0, 60 + i * 50, Scene.Width, 20 + i * 50)) & Box(0, 0, Scene.Width, 180), Slate.Darker(0.3f), 5);
+        wall.Pen.Stroke(Many(14, i => Line(i * 80 - 20, 0, i * 80 + 40, 180)), Slate.Darker(0.3f), 4);
+        wall.Pen.LightBulbs(24, 4, i => [i * 44 + 10, 190]);
+        wall.Pen.LightBulbs(18, 3.4f, i => [i * 60 + 20, 560 + MathF.Sin(i) * 6]);
+        var rail = s.Land(Box(0, 640, Scene.Width, 130));
+        rail.Pen.Fill(Box(0, 640, Scene.Width, 130), Down(Red, Red.Darker(0.3f))).With(Many(12, i => Star(i * 90 + 40, 705, 22, 9)), Gold).With(Box(0, 640, Scene.Width, 14), Gold).Shade(0.2f);
+        var floor = s.Boards(770, Slate.Mix(paper, 0.3f).Lighter(0.1f));
+        floor.Pen.Fill(Box(0, 770, Scene.Width, 14), Ink.Alpha(0.4f));
+
+        rail.Put(new Pennants(8, true), 280, 220, 520).Turned(-6);
+        rail.Put(new Pennants(7, true), 800, 220, 460).Turned(6);
+        rail.Put(new Stroller(Carrying.Candyfloss), 180, 650, 230);
+        rail.Put(new Stroller(child: true), 300, 650, 140);
+        rail.Put(new Juggler(), 640, 650, 200);
+        rail.Put(new TicketBooth(), 900, 650, 300);
+        rail.Put(new Stroller(Carrying.Balloon, child: true), 500, 650, 170, flip: true);
+        rail.Put(new BalloonBunch(), 60, 650, 220);
+        floor.Put(new BumperCar(), d.Between(470, 560), 1300, d.Between(420, 450));
+        floor.Put(new BumperCar(), 170, 1080, 300, flip: true);
+        floor.Put(new BumperCar(), 820, 1010, 230);
+        floor.Put(new BumperCar(), 420, 900, 170, flip: true);
+        floor.Put(new BumperCar(), 940, 1200, 130, flip: true);
+        floor.Put(new TrafficCone(), 650, 930, 100);
+        floor.Put(new StripedBall(), 120, 1300, 150);
+        floor.Put(new PopcornBox(), 870, 1335, 110);
+        floor.Put(new Lollipop(), 990, 1320, 150);
+        floor.Put(new Megaphone(), 640, 1120, 120);
+        floor.Put(new Rosette(), 60, 900, 110);
+        floor.Put(new BumperCar(), 660, 820, 100);
+        floor.Put(new TeddyBear(), 990, 900, 130);
+        floor.Put(new RubberBall(), 300, 1250, 100);
+        rail.Put(new Clown(ClownAct.Confetti), 380, 650, 250);
+        rail.Put(new StiltWalker(), 760, 650, 330, flip: true);
+        rail.Put(new Unicyclist(), 1000, 650, 190, flip: true);
+        wall.Put(new HangingLamp(), 200, 0, 170);
+        wall.Put(new WallClock(), 940, 330, 110);
+        wall.Put(new Firework(), 150, 380, 220);
+        wall.Put(new Firework(), 870, 400, 170);
+        wall.Put(new CircusPoster(), 512, 400, 200);
+        wall.Put(new StarLamp(), 330, 300, 140);
+        wall.Put(new StarLamp(), 700, 290, 110);
+    }
+
+    /// <summary>A coconut shy among the prize stalls, on a bright afternoon.</summary>
+    private static void CoconutAlley(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(600, 640));
+        var far = s.Meadow(s.Slope(650, 630, 10), haze: 0.35f);
+        var green = Green(s, 820);
+
+        Wheel(far.Hazy(0.2f), 820, 680, 480);
+        far.Put(new HelterSkelter(), 130, 680, 330);
+        far.Put(new BigTop(), 430, 690, 230);
+        green.Put(new CoconutShy(), d.Between(480, 540), 1080, d.Between(620, 660));
+        green.Put(new FairBooth(0), 130, 950, 300);
+        green.Put(new FairBooth(1), 910, 930, 230);
+        green.Put(new HighStriker(), 950, 1180, 340);
+        green.Put(new TeddyBear(), 80, 1230, 210);
+        green.Put(new PlushRabbit(), 240, 1110, 150);
+        green.Put(new Clown(ClownAct.Bow), 760, 1330, 270, flip: true);
+        green.Put(new Stroller(Carrying.Balloon), 330, 1330, 240);
+        green.Put(new Stroller(Carrying.Candyfloss, child: true), 460, 1335, 170);
+        green.Put(new BalloonBunch(), 600, 1330, 260);
+        green.Put(new ToffeeApples(), 850, 1090, 120);
+        green.Put(new Sundae(), 210, 1330, 120);
+        green.Put(new PopcornBox(), 700, 1130, 100);
+        green.Put(new Dachshund(), 960, 1338, 115, flip: true);
+        green.Put(new Pigeon(), 560, 1190, 70);
+        green.Put(new Lollipop(), 300, 960, 120);
+        green.Put(new FlowerUrn(), 1000, 1030, 120);
+        green.Put(new StiltWalker(), 720, 1000, 300);
+        green.Put(new TicketBooth(), 320, 860, 160);
+        green.Put(new StreetLamp(), 40, 1080, 280);
+        green.Put(new Unicyclist(), 440, 1180, 170, flip: true);
+        green.Put(new StripedBall(), 140, 1330, 100);
+        sky.Put(new Blimp(), 300, 200, 220);
+        sky.Put(new Kite(), 580, 300, 150);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 80, 70, new Swift());
     }
 
     /// <summary>Grass with a sandy walk that widens towards the viewer.</summary>
