@@ -10,7 +10,7 @@ internal sealed class MushroomVillage : Theme
         Palettes.Dusk, Palettes.Golden.InAutumn, Palettes.Morning, Palettes.Night with { Light = 0xDCDCFA }, Palettes.Sunset, Palettes.Dawn,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool];
 
     /// <summary>One great house at the end of a path.</summary>
     private static void Manor(Scene s)
@@ -100,6 +100,133 @@ internal sealed class MushroomVillage : Theme
         green.Put(new GardenGnome(), 450, 1090, 130);
         green.Put(new BellLamp(), 660, 1180, 190);
         Populate(green.Rows(900, 1330), air);
+    }
+
+    /// <summary>The kitchen of the mushroom inn, a pot on the fire and the table laid for supper.</summary>
+    private static void InnKitchen(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(d.Pick(Straw.Lighter(0.1f), Peach.Lighter(0.2f), Mint.Lighter(0.3f)));
+        var beam = s.Land(Box(-20, 40, 1064, 40, 6));
+        beam.Pen.Fill(beam.Land.Outline, Down(Wood, Bark)).Shade(0.3f);
+        var hearth = s.Hearth(420, 300, 980, 1000);
+        var shelves = s.Shelving(new(30, 240, 330, 820), 4, Wood, Wood.Darker(0.3f));
+        s.Boards(1000, Wood.Darker(0.15f));
+        var room = s.Front();
+
+        new Stock(d, (new DryingBunch(), 1), (new HangingPan(), 0.9f), (new GarlicPlait(), 1), (new HangingLamp(), 1.1f), (new DryingBunch(), 0.8f))
+            .Line(beam.Columns(60, 960), 80, 150, 40);
+        var shelfStock = new Stock(d, (new JamJar(), 1), (new SpoonCrock(), 1), (new MilkJug(), 0.9f), (new Teapot(), 1), (new CapCluster(), 0.9f), (new WildBerries(), 0.8f), (new GlowCaps(), 0.8f));
+        foreach (var shelf in shelves)
+        {
+            shelfStock.Line(shelf, 120);
+        }
+
+        hearth.Put(new StewPot(), 700, 1000, d.Between(300, 330));
+        room.Put(new FungusFolk(FungusChore.Stirring), 500, 1100, d.Between(420, 450));
+        room.Put(new FungusFolk(FungusChore.Basket), 900, 1130, 300, flip: true);
+        room.Put(new HouseMouse(), 320, 1110, 140);
+        room.Put(new Woodpile(), 1000, 1000, 150);
+        room.Put(new LeafBarrow(), 160, 1100, 190);
+        var table = s.Land(Box(-20, 1180, 1064, 200, 20));
+        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.1f), Wood.Darker(0.2f))).Lines(Many(4, i => Line(0, 1220 + i * 36, Scene.Width, 1220 + i * 36)), Bark.Alpha(0.4f), 3)
+            .With(Box(-20, 1180, 1064, 14), Wood.Lighter(0.4f));
+        table.Put(new Pancakes(), 520, 1290, 260);
+        table.Put(new Teacup(), 300, 1300, 130);
+        table.Put(new FruitBowl(), 800, 1300, 220);
+        table.Put(new CurlySnail(), 120, 1310, 150);
+        table.Put(new JamJar(), 980, 1320, 120);
+        table.Put(new CandleCluster(), 680, 1320, 110);
+        table.Put(new Ladybeetle(), 400, 1330, 85);
+        wall.Put(new WallClock(), 200, 160, 140);
+        wall.Put(new Glowfly(), 880, 230, 100);
+    }
+
+    /// <summary>Market day in the clearing: stalls under spotted caps and the mushroom folk shopping.</summary>
+    private static void FungusMarket(Scene s)
+    {
+        var air = Undergrowth(s, 680);
+        var far = s.Meadow(s.Slope(700, 680), haze: 0.2f);
+        var square = s.Cobbled(Box(0, 860, Scene.Width, 500), s.Dice.Pick(Slate.Mix(Straw, 0.5f), Wood.Mix(Straw, 0.4f)));
+
+        far.Columns(-20, 1044).Row(200, 20, 30, new MushroomHome(), new AcornHome(), new StumpHome(), new MushroomHome(tall: true));
+        square.Put(new FungusStall(), 260, 1000, 440);
+        square.Put(new FungusStall(), 800, 950, 320, flip: true);
+        square.Put(new FungusFolk(FungusChore.Basket), s.Dice.Between(500, 560), 1200, 330);
+        square.Put(new FungusFolk(), 130, 1310, 250);
+        square.Put(new FungusFolk(FungusChore.Brolly), 880, 1300, 290, flip: true);
+        square.Put(new FungusFolk(FungusChore.Stirring), 620, 980, 190, flip: true);
+        square.Put(new CurlySnail(inhabited: true), 760, 1210, 300, flip: true);
+        square.Put(new LeafBarrow(), 380, 1320, 200);
+        square.Put(new GardenGnome(), 40, 1100, 170);
+        square.Put(new HouseMouse(), 960, 1100, 140);
+        square.Put(new BellLamp(), 520, 940, 240);
+        square.Put(new WildBerries(), 700, 1330, 140);
+        square.Put(new AppleHedgehog(), 240, 1180, 130);
+        square.Put(new PondFrog(), 980, 1340, 120, flip: true);
+        square.Put(new Ladybeetle(), 600, 1335, 85);
+        far.Put(new Pixie(), 500, 560, 150);
+        air.Scatter(6, 90, 120, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer(), new Monarch());
+        air.Scatter(1, 220, 200, new Pixie());
+    }
+
+    /// <summary>The toadstool mill on the stream, its wheel turning, a plank bridge to the far bank.</summary>
+    private static void StreamMill(Scene s)
+    {
+        var air = Undergrowth(s, 720);
+        var bank = s.Meadow(s.Slope(740, 720, 10), haze: 0.15f);
+        var stream = s.Water(Below(-40, 860, 300, 830, 700, 900, 1064, 880));
+        var near = s.Meadow(Below(-40, 1120, 400, 1160, 700, 1120, 1064, 1180));
+
+        bank.Put(new ToadstoolMill(), s.Dice.Between(400, 470), 880, s.Dice.Between(580, 620));
+        bank.Put(new StumpHome(), 880, 800, 280);
+        bank.Put(new AcornHome(berry: true), 110, 800, 220);
+        stream.Put(new Footbridge(), 820, 1000, 300);
+        stream.Put(new LilyPad(), 200, 1020, 180);
+        stream.Put(new SwimmingFrog(), 620, 1060, 130);
+        stream.Put(new PaperBoat(), 340, 960, 120);
+        stream.Put(new Pollywog(), 980, 1080, 90);
+        stream.Put(new PondDuck(), 120, 930, 140);
+        near.Put(new FungusFolk(FungusChore.Basket), 300, 1280, 290);
+        near.Put(new RedSquirrel(), 860, 1320, 220, flip: true);
+        near.Put(new LeafBarrow(), 560, 1320, 200);
+        near.Put(new Reeds(), 40, 1200, 200);
+        near.Put(new CapCluster(), 700, 1200, 170);
+        near.Put(new MossToad(), 120, 1330, 120);
+        near.Put(new GardenGnome(), 1000, 1180, 150);
+        near.Put(new FlagIris(), 460, 1200, 160);
+        near.Put(new Ladybeetle(), 420, 1330, 85);
+        air.Scatter(6, 90, 120, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer(), new Damselfly());
+        air.Scatter(1, 200, 200, new Pixie());
+    }
+
+    /// <summary>The whole village huddled under one giant toadstool while the rain comes down.</summary>
+    private static void RainyToadstool(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 900);
+        var green = s.Meadow(s.Slope(920, 900, 10));
+        using (green.Pen.Finale(Movement.Twinkle))
+        {
+            green.Pen.Stroke(Many(90, i => Line(0, 0, -8, 46).Moved(d.Between(0, 1024), d.Between(0, 1300))), Azure.Lighter(0.4f).Alpha(0.5f), 2.4f);
+        }
+
+        green.Put(new GiantToadstool(), d.Between(480, 560), 1160, d.Between(1000, 1040));
+        green.Put(new MushroomHome(), 300, 1060, 240);
+        green.Put(new AcornHome(), 760, 1050, 200);
+        green.Put(new FungusFolk(FungusChore.Brolly), 120, 1300, 300);
+        green.Put(new FungusFolk(), 620, 1250, 220);
+        green.Put(new CurlySnail(), 880, 1300, 240, flip: true);
+        green.Put(new PondFrog(), 400, 1320, 180);
+        green.Put(new HouseMouse(), 760, 1200, 120);
+        green.Put(new LeafBarrow(), 1000, 1100, 160, flip: true);
+        green.Put(new GardenGnome(), 480, 1160, 140);
+        green.Put(new WildBerries(), 60, 1060, 140);
+        green.Put(new Ladybeetle(), 260, 1330, 90);
+        green.Put(new CapCluster(), 960, 960, 150);
+        green.Put(new LilyPad(), 650, 1330, 130);
+        air.Scatter(3, 110, 130, new Humblebee(), new DriftLeaf(), new Monarch());
+        air.Scatter(2, 90, 90, new Glowfly());
     }
 
     private static Region Undergrowth(Scene s, float floor)
