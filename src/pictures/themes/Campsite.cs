@@ -114,6 +114,8 @@ internal sealed class Campsite : Theme
         tent.Put(new FlaskAndCups(), 990, 1330, 130);
         tent.Put(new FireflyJar(), 440, 1335, 95);
         tent.Put(new CocoaMug(), 780, 1335, 80);
+        tent.Put(new Guitar(), 280, 1250, 170).Turned(-15);
+        shore.Put(new RedDeer(antlered: false), 80, 1020, 150);
         lake.Scatter(3, 80, 105, new Dabbler(), new LeapingTrout(), new Sailboat(), new Rocks(inWater: true));
         sky.Rows(260, 440).Scatter(3, 150, 120, new Cloud(), new Cloud(), new HotAirBalloon());
         shore.Scatter(10, 70, 90, new Flowers(), new Flowers(), new ForestCaps(), new Songbird(), new Woodpile());
@@ -174,6 +176,11 @@ internal sealed class Campsite : Theme
         shore.Put(new FlaskAndCups(), 400, 1260, 120);
         shore.Put(new Woodpile(), 60, 1330, 140);
         shore.Put(new Bracken(), 700, 1340, 120);
+        shore.Put(new Canoe(), 330, 1140, 260).Turned(-8);
+        shore.Put(new SittingFox(), 540, 1200, 120);
+        jetty.Put(new LifeRing(), 990, 1180, 110);
+        jetty.Put(new Songbird(), 600, 890, 80);
+        lake.Put(new Terrapin(), 60, 780, 110);
         sky.Put(new SoaringEagle(), 740, 240, 200);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(2, 90, 80, new FlyingRook());
@@ -205,6 +212,13 @@ internal sealed class Campsite : Theme
         near.Put(new CocoaMug(), 640, 1330, 95);
         near.Put(new FlaskAndCups(), 320, 1330, 120);
         near.Put(new SnowFox(), 1000, 1180, 120, flip: true);
+        slope.Put(new PisteSignpost(), 700, 900, 180);
+        slope.Put(new SkiRack(), 620, 950, 150);
+        slope.Put(new Spruce(), 40, 760, 150);
+        near.Put(new SnowyLarch(), 990, 1130, 200);
+        near.Put(new Skier(), 620, 1200, 160);
+        near.Put(new Lantern(), 40, 1340, 100);
+        slope.Put(new AlpineChough(), 900, 680, 90);
         sky.Put(new SoaringEagle(), 300, 240, 180);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(2, 90, 80, new AlpineChough());
@@ -238,6 +252,14 @@ internal sealed class Campsite : Theme
         orchard.Put(new Songbird(), 970, 1000, 90);
         orchard.Put(new AppleHedgehog(), 230, 1200, 110);
         orchard.Put(new Flowers(), 1000, 1120, 110);
+        orchard.Put(new BeachHammock(), 280, 880, 230);
+        orchard.Put(new Ewe(), 560, 980, 140);
+        orchard.Put(new Wheelbarrow(), 1000, 1250, 170);
+        orchard.Put(new SeatedCamper(), 560, 1150, 170);
+        orchard.Put(new Rucksack(), 40, 1120, 150);
+        orchard.Put(new Cat(), 800, 1330, 110);
+        orchard.Put(new FlyingRook(), 380, 600, 90);
+        orchard.Put(new Lantern(), 130, 1180, 110);
         sky.Put(new Kite(), 800, 260, 170);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(2, 90, 80, new Swift());
@@ -271,6 +293,15 @@ internal sealed class Campsite : Theme
         camp.Put(new Woodpile(), 430, 1180, 130);
         camp.Put(new HikingBoot(), 1000, 1320, 90);
         camp.Put(new AppleHedgehog(), 70, 1300, 100);
+        camp.Put(new Rucksack(), 890, 1150, 170);
+        camp.Put(new RidgeTent(), 180, 910, 200);
+        camp.Put(new Canoe(), 560, 930, 220);
+        camp.Put(new SittingFox(), 320, 970, 120, flip: true);
+        camp.Put(new MossyStump(), 460, 1060, 110);
+        camp.Put(new FlaskAndCups(), 640, 1340, 100);
+        sky.Put(new Comet(), 120, 180, 160);
+        sky.Put(new BrightStar(), 920, 450, 100);
+        sky.Put(new Bat(), 480, 640, 90);
         sky.Scatter(3, 200, 140, new Cloud());
     }
 

@@ -254,6 +254,10 @@ internal sealed class Fairground : Theme
         square.Put(new HangingBat(), 300, 430, 110).AsScenery();
         square.Put(new Unicyclist(), 700, 1210, 180);
         far.Put(new HighStriker(), 470, 760, 170);
+        square.Put(new Clown(ClownAct.Tumble), 430, 1180, 170);
+        square.Put(new ParkBench(), 890, 1290, 170);
+        square.Put(new RibbedPumpkin(), 260, 1110, 100);
+        sky.Put(new GlidingOwl(), 860, 380, 140);
         sky.Put(new Bat(), 420, 220, 110);
         sky.Put(new Bat(raised: true), 560, 330, 150);
         sky.Put(new Firework(), 200, 200, 230);
@@ -303,6 +307,10 @@ internal sealed class Fairground : Theme
         rail.Put(new Unicyclist(), 1000, 650, 190, flip: true);
         wall.Put(new HangingLamp(), 200, 0, 170);
         wall.Put(new WallClock(), 940, 330, 110);
+        floor.Put(new Stroller(Carrying.Balloon, child: true), 60, 1340, 200);
+        floor.Put(new PlushRabbit(), 860, 1100, 120);
+        floor.Put(new ConfettiBucket(), 300, 1000, 110);
+        rail.Put(new PopcornCart(), 110, 650, 170);
         wall.Put(new Firework(), 150, 380, 220);
         wall.Put(new Firework(), 870, 400, 170);
         wall.Put(new CircusPoster(), 512, 400, 200);

@@ -138,6 +138,13 @@ internal sealed class MushroomVillage : Theme
         table.Put(new JamJar(), 980, 1320, 120);
         table.Put(new CandleCluster(), 680, 1320, 110);
         table.Put(new Ladybeetle(), 400, 1330, 85);
+        table.Put(new TableFruit(), 880, 1335, 100);
+        room.Put(new CapCluster(), 360, 1000, 170);
+        room.Put(new AppleHedgehog(), 720, 1120, 120);
+        room.Put(new Broomstick(), 1000, 1000, 230);
+        room.Put(new FlourSack(), 70, 1010, 170);
+        wall.Put(new Glowfly(), 400, 200, 120);
+        wall.Put(new Pixie(), 380, 540, 160);
         wall.Put(new WallClock(), 200, 160, 140);
         wall.Put(new Glowfly(), 880, 230, 100);
     }
@@ -196,6 +203,12 @@ internal sealed class MushroomVillage : Theme
         near.Put(new GardenGnome(), 1000, 1180, 150);
         near.Put(new FlagIris(), 460, 1200, 160);
         near.Put(new Ladybeetle(), 420, 1330, 85);
+        bank.Put(new BellLamp(), 660, 840, 200);
+        bank.Put(new FungusFolk(FungusChore.Waving), 740, 880, 160, flip: true);
+        bank.Put(new CurlySnail(), 200, 870, 150);
+        bank.Put(new HouseMouse(), 980, 880, 110);
+        near.Put(new AppleHedgehog(), 180, 1230, 130);
+        near.Put(new WildBerries(), 980, 1330, 130);
         air.Scatter(6, 90, 120, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer(), new Damselfly());
         air.Scatter(1, 200, 200, new Pixie());
     }
@@ -206,12 +219,8 @@ internal sealed class MushroomVillage : Theme
         var d = s.Dice;
         var air = Undergrowth(s, 900);
         var green = s.Meadow(s.Slope(920, 900, 10));
-        using (green.Pen.Finale(Movement.Twinkle))
-        {
-            green.Pen.Stroke(Many(90, i => Line(0, 0, -8, 46).Moved(d.Between(0, 1024), d.Between(0, 1300))), Azure.Lighter(0.4f).Alpha(0.5f), 2.4f);
-        }
-
-        green.Put(new GiantToadstool(), d.Between(480, 560), 1160, d.Between(1000, 1040));
+        green.Pen.Stroke(Many(120, i => Line(0, 0, -10, 52).Moved(d.Between(0, 1024), d.Between(0, 900))), White.Alpha(0.35f), 3);
+        green.Put(new GiantToadstool(), d.Between(480, 540), 1130, d.Between(860, 900));
         green.Put(new MushroomHome(), 300, 1060, 240);
         green.Put(new AcornHome(), 760, 1050, 200);
         green.Put(new FungusFolk(FungusChore.Brolly), 120, 1300, 300);
@@ -225,8 +234,20 @@ internal sealed class MushroomVillage : Theme
         green.Put(new Ladybeetle(), 260, 1330, 90);
         green.Put(new CapCluster(), 960, 960, 150);
         green.Put(new LilyPad(), 650, 1330, 130);
-        air.Scatter(3, 110, 130, new Humblebee(), new DriftLeaf(), new Monarch());
-        air.Scatter(2, 90, 90, new Glowfly());
+        green.Put(new StumpHome(), 120, 940, 200);
+        green.Put(new BellLamp(), 880, 1130, 200, flip: true);
+        green.Put(new FungusFolk(FungusChore.Basket), 330, 1230, 170, flip: true);
+        green.Put(new AppleHedgehog(), 560, 1330, 120);
+        green.Put(new MossToad(), 990, 1330, 100);
+        green.Put(new Fiddleheads(), 200, 1130, 130);
+        air.Put(new Pixie(), 150, 420, 200);
+        air.Put(new Pixie(), 900, 330, 140, flip: true);
+        air.Put(new LunaMoth(), 860, 120, 130);
+        air.Put(new DriftLeaf(), 120, 120, 110);
+        air.Put(new Humblebee(), 420, 160, 100);
+        air.Put(new Skimmer(), 640, 110, 120);
+        air.Put(new Fritillary(), 80, 640, 100);
+        air.Put(new Glowfly(), 980, 620, 95);
     }
 
     private static Region Undergrowth(Scene s, float floor)
