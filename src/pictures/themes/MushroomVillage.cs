@@ -69,7 +69,7 @@ internal sealed class MushroomVillage : Theme
             trunk.Pen.Fill(Svg("M-210 0Q0 130 210 0Z").Moved(x, y), Straw).Shade();
             trunk.Pen.Fill(Oval(x, y, 212, 30), Outward(Gold, Orange, Brick));
             trunk.Put(home, x, y + 6, 290);
-            trunk.Put(s.Dice.Pick<Motif>(new GardenGnome(), new BellLamp(), new HouseMouse()), x + (i % 2 * 2 - 1) * 155, y + 10, 115);
+            trunk.Put(s.Dice.Pick<Motif>(new GardenGnome(), new BellLamp(), new HouseMouse(), new FungusFolk(), new CurlySnail()), x + (i % 2 * 2 - 1) * 155, y + 10, 100 + i * 30);
         }
 
         var floor = s.Meadow(s.Slope(1130, 1150, 14));
@@ -77,6 +77,12 @@ internal sealed class MushroomVillage : Theme
         floor.Put(new LeafBarrow(), 880, 1330, 190, flip: true);
         floor.Put(new PondFrog(), 640, 1330, 140);
         floor.Put(new CapCluster(), 400, 1320, 170);
+        floor.Put(new FungusFolk(FungusChore.Brolly), 980, 1240, 180, flip: true);
+        floor.Put(new MossToad(), 40, 1240, 110);
+        floor.Put(new GardenTortoise(), 760, 1230, 150);
+        floor.Put(new Woodpile(), 280, 1230, 120);
+        air.Put(new Pixie(), 140, 180, 230);
+        air.Put(new Pixie(), 860, 220, 120, flip: true);
         Populate(floor.Rows(1180, 1330), air);
     }
 
@@ -99,6 +105,8 @@ internal sealed class MushroomVillage : Theme
         green.Put(new CurlySnail(), 560, 1330, 150);
         green.Put(new GardenGnome(), 450, 1090, 130);
         green.Put(new BellLamp(), 660, 1180, 190);
+        green.Put(new FungusFolk(FungusChore.Basket), 380, 1250, 170);
+        far.Put(new Pixie(), 400, 520, 130);
         Populate(green.Rows(900, 1330), air);
     }
 
@@ -139,6 +147,9 @@ internal sealed class MushroomVillage : Theme
         table.Put(new CandleCluster(), 680, 1320, 110);
         table.Put(new Ladybeetle(), 400, 1330, 85);
         table.Put(new TableFruit(), 880, 1335, 100);
+        table.Put(new Teapot(), 200, 1270, 190);
+        room.Put(new CurledCat(), 640, 1150, 170);
+        wall.Put(new Candlestick(), 380, 240, 120);
         room.Put(new CapCluster(), 360, 1000, 170);
         room.Put(new AppleHedgehog(), 720, 1120, 120);
         room.Put(new Broomstick(), 1000, 1000, 230);
@@ -173,6 +184,12 @@ internal sealed class MushroomVillage : Theme
         square.Put(new PondFrog(), 980, 1340, 120, flip: true);
         square.Put(new Ladybeetle(), 600, 1335, 85);
         far.Put(new Pixie(), 500, 560, 150);
+        square.Put(new FireflyJar(), 430, 1080, 120);
+        square.Put(new MossToad(), 60, 1330, 110);
+        square.Put(new GlowBell(), 990, 940, 150);
+        square.Put(new CapCluster(), 700, 1060, 150);
+        square.Put(new Woodpile(), 180, 950, 120);
+        air.Put(new Humblebee(), 820, 300, 130);
         air.Scatter(6, 90, 120, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer(), new Monarch());
         air.Scatter(1, 220, 200, new Pixie());
     }
@@ -209,6 +226,8 @@ internal sealed class MushroomVillage : Theme
         bank.Put(new HouseMouse(), 980, 880, 110);
         near.Put(new AppleHedgehog(), 180, 1230, 130);
         near.Put(new WildBerries(), 980, 1330, 130);
+        stream.Put(new Terrapin(), 480, 920, 100);
+        near.Put(new GlowBell(), 720, 1330, 120);
         air.Scatter(6, 90, 120, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer(), new Damselfly());
         air.Scatter(1, 200, 200, new Pixie());
     }
@@ -248,6 +267,17 @@ internal sealed class MushroomVillage : Theme
         air.Put(new Skimmer(), 640, 110, 120);
         air.Put(new Fritillary(), 80, 640, 100);
         air.Put(new Glowfly(), 980, 620, 95);
+        green.Put(new WartyToad(), 760, 1330, 110);
+        green.Put(new GlowBell(), 980, 1240, 140);
+        green.Put(new Moonflower(), 40, 1250, 120);
+        green.Put(new HouseMouse(), 230, 1020, 90, flip: true);
+        green.Put(new FireflyJar(), 870, 1000, 110);
+        green.Put(new Rocks(), 580, 1020, 90);
+        air.Put(new Monarch(), 300, 600, 110);
+        green.Put(new PondDuck(), 840, 1220, 140, flip: true);
+        green.Put(new FlagIris(), 430, 1080, 150);
+        green.Put(new Bracken(), 1000, 1040, 130);
+        green.Put(new Lantern(), 700, 1050, 110);
     }
 
     private static Region Undergrowth(Scene s, float floor)
