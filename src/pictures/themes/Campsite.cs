@@ -157,7 +157,7 @@ internal sealed class Campsite : Theme
 
         lake.Put(new Floatplane(), d.Between(260, 340), 700, 330);
         lake.Put(new Moose(), 860, 560, 150).AsScenery();
-        lake.Put(new Canoe(), d.Between(380, 460), 960, d.Between(500, 540));
+        lake.Put(new Canoe(), d.Between(300, 360), 960, d.Between(500, 540));
         lake.Put(new Kayaker(), 780, 780, 220, flip: true);
         lake.Put(new Dabbler(), 120, 880, 110);
         lake.Put(new LeapingTrout(), 540, 760, 130);
@@ -176,7 +176,7 @@ internal sealed class Campsite : Theme
         shore.Put(new FlaskAndCups(), 400, 1260, 120);
         shore.Put(new Woodpile(), 60, 1330, 140);
         shore.Put(new Bracken(), 700, 1340, 120);
-        shore.Put(new Canoe(), 330, 1140, 260).Turned(-8);
+        shore.Put(new UpturnedBoat(), 380, 1150, 230);
         shore.Put(new SittingFox(), 540, 1200, 120);
         jetty.Put(new LifeRing(), 990, 1180, 110);
         jetty.Put(new Songbird(), 600, 890, 80);
@@ -249,7 +249,7 @@ internal sealed class Campsite : Theme
         orchard.Put(new TouringCaravan(), d.Between(330, 380), 1090, d.Between(540, 580));
         orchard.Put(new TouringCaravan(), 820, 960, 340, flip: true);
         orchard.Put(new CamperVan(), 620, 820, 220);
-        orchard.Put(new WashingLine(), 800, 1180, 330);
+        orchard.Put(new WashingLine(), 880, 1080, 320);
         orchard.Put(new OrchardLadder(), 200, 1000, 300);
         orchard.Put(new Deckchair(), 640, 1130, 160);
         orchard.Put(new AppleBasket(), 90, 1300, 170);
@@ -261,15 +261,14 @@ internal sealed class Campsite : Theme
         orchard.Put(new Songbird(), 970, 1000, 90);
         orchard.Put(new AppleHedgehog(), 230, 1200, 110);
         orchard.Put(new Flowers(), 1000, 1120, 110);
-        orchard.Put(new BeachHammock(), 280, 880, 230);
         orchard.Put(new Ewe(), 560, 980, 140);
         orchard.Put(new Wheelbarrow(), 1000, 1250, 170);
-        orchard.Put(new SeatedCamper(), 560, 1150, 170);
+        orchard.Put(new Stroller(Carrying.Basket), 560, 1170, 220);
         orchard.Put(new Rucksack(), 40, 1120, 150);
         orchard.Put(new Cat(), 800, 1330, 110);
         orchard.Put(new FlyingRook(), 380, 600, 90);
         orchard.Put(new Lantern(), 130, 1180, 110);
-        orchard.Put(new DomeTent(), 980, 1060, 200, flip: true);
+        orchard.Put(new DomeTent(), 60, 770, 170);
         orchard.Put(new PondDuck(), 420, 1330, 100);
         orchard.Put(new RedSquirrel(), 740, 880, 100);
         orchard.Put(new FlaskAndCups(), 330, 1190, 110);
@@ -312,7 +311,7 @@ internal sealed class Campsite : Theme
         camp.Put(new AppleHedgehog(), 70, 1300, 100);
         camp.Put(new Rucksack(), 890, 1150, 170);
         camp.Put(new RidgeTent(), 180, 910, 200);
-        camp.Put(new Canoe(), 560, 930, 220);
+        camp.Put(new CamperVan(), 560, 930, 240);
         camp.Put(new SittingFox(), 320, 970, 120, flip: true);
         camp.Put(new MossyStump(), 460, 1060, 110);
         camp.Put(new FlaskAndCups(), 640, 1340, 100);

@@ -200,10 +200,10 @@ internal sealed class Fairground : Theme
         beach.Put(new Crab(), 700, 1030, 95);
         beach.Put(new Seal(), 990, 880, 120, flip: true);
         prom.Put(new StreetLamp(), 560, 1180, 330);
-        prom.Put(new IceCreamCart(), 880, 1240, 230);
-        prom.Put(new PopcornCart(), 730, 1300, 230, flip: true);
+        prom.Put(new IceCreamCart(), 870, 1250, 250);
+        prom.Put(new PopcornCart(), 660, 1310, 190, flip: true);
         prom.Put(new BalloonBunch(), 450, 1320, 280);
-        prom.Put(new Stroller(Carrying.Balloon), 980, 1330, 210, flip: true);
+        prom.Put(new Stroller(Carrying.Balloon), 1000, 1340, 210, flip: true);
         prom.Put(new Stroller(Carrying.Candyfloss, child: true), 600, 1330, 150);
         prom.Put(new Dachshund(), 860, 1336, 110, flip: true);
         prom.Put(new ParkBench(), 120, 1310, 200);
@@ -297,8 +297,8 @@ internal sealed class Fairground : Theme
         floor.Put(new StripedBall(), 120, 1300, 150);
         floor.Put(new PopcornBox(), 870, 1335, 110);
         floor.Put(new Lollipop(), 990, 1320, 150);
-        floor.Put(new Megaphone(), 640, 1120, 120);
-        floor.Put(new Rosette(), 60, 900, 110);
+        floor.Put(new TrafficCone(lamp: true), 650, 1120, 140);
+        wall.Put(new Rosette(), 60, 380, 120);
         floor.Put(new BumperCar(), 660, 820, 100);
         floor.Put(new TeddyBear(), 990, 900, 130);
         floor.Put(new RubberBall(), 300, 1250, 100);

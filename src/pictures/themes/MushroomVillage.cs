@@ -130,7 +130,8 @@ internal sealed class MushroomVillage : Theme
             shelfStock.Line(shelf, 120);
         }
 
-        hearth.Put(new StewPot(), 700, 1000, d.Between(300, 330));
+        hearth.Put(new LogFire(), 820, 1000, 220);
+        hearth.Put(new StewPot(), 640, 1000, d.Between(280, 300));
         room.Put(new FungusFolk(FungusChore.Stirring), 500, 1100, d.Between(420, 450));
         room.Put(new FungusFolk(FungusChore.Basket), 900, 1130, 300, flip: true);
         room.Put(new HouseMouse(), 320, 1110, 140);
@@ -199,16 +200,16 @@ internal sealed class MushroomVillage : Theme
     {
         var air = Undergrowth(s, 720);
         var bank = s.Meadow(s.Slope(740, 720, 10), haze: 0.15f);
-        var stream = s.Water(Below(-40, 860, 300, 830, 700, 900, 1064, 880));
+        var stream = s.Water(Below(-40, 790, 300, 770, 700, 800, 1064, 790));
         var near = s.Meadow(Below(-40, 1120, 400, 1160, 700, 1120, 1064, 1180));
 
-        bank.Put(new ToadstoolMill(), s.Dice.Between(400, 470), 880, s.Dice.Between(580, 620));
-        bank.Put(new StumpHome(), 880, 800, 280);
-        bank.Put(new AcornHome(berry: true), 110, 800, 220);
+        stream.Put(new ToadstoolMill(), s.Dice.Between(380, 450), 900, s.Dice.Between(580, 620));
+        bank.Put(new StumpHome(), 880, 760, 260);
+        bank.Put(new AcornHome(berry: true), 110, 755, 210);
         stream.Put(new Footbridge(), 820, 1000, 300);
         stream.Put(new LilyPad(), 200, 1020, 180);
         stream.Put(new SwimmingFrog(), 620, 1060, 130);
-        stream.Put(new PaperBoat(), 340, 960, 120);
+        stream.Put(new PaperBoat(), 660, 880, 120);
         stream.Put(new Pollywog(), 980, 1080, 90);
         stream.Put(new PondDuck(), 120, 930, 140);
         near.Put(new FungusFolk(FungusChore.Basket), 300, 1280, 290);
@@ -220,13 +221,13 @@ internal sealed class MushroomVillage : Theme
         near.Put(new GardenGnome(), 1000, 1180, 150);
         near.Put(new FlagIris(), 460, 1200, 160);
         near.Put(new Ladybeetle(), 420, 1330, 85);
-        bank.Put(new BellLamp(), 660, 840, 200);
-        bank.Put(new FungusFolk(FungusChore.Waving), 740, 880, 160, flip: true);
-        bank.Put(new CurlySnail(), 200, 870, 150);
-        bank.Put(new HouseMouse(), 980, 880, 110);
+        bank.Put(new BellLamp(), 700, 760, 190);
+        near.Put(new FungusFolk(FungusChore.Waving), 760, 1230, 170, flip: true);
+        bank.Put(new CurlySnail(), 250, 760, 130);
+        bank.Put(new HouseMouse(), 990, 770, 100);
         near.Put(new AppleHedgehog(), 180, 1230, 130);
         near.Put(new WildBerries(), 980, 1330, 130);
-        stream.Put(new Terrapin(), 480, 920, 100);
+        stream.Put(new Terrapin(), 980, 880, 100);
         near.Put(new GlowBell(), 720, 1330, 120);
         air.Scatter(6, 90, 120, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer(), new Damselfly());
         air.Scatter(1, 200, 200, new Pixie());

@@ -17,7 +17,7 @@ internal sealed class CoconutShy : Motif
             p.Fill(Poly(x - 9, -92 - up, x + 9, -92 - up, x + 5, -82 - up, x - 5, -82 - up), Red.Darker(0.1f));
             if (i != 3)
             {
-                p.Fill(Circle(x, -104 - up, 13), Bark).With(Circle(x - 4, -108 - up, 2) | Circle(x + 3, -109 - up, 2) | Circle(x, -103 - up, 2), Ink).Lines(Curve(x - 10, -96 - up, x, -92 - up, x + 10, -97 - up), Bark.Lighter(0.3f), 2).Model();
+                p.Fill(Circle(x, -106 - up, 16), Bark).With(Circle(x - 5, -111 - up, 2.4f) | Circle(x + 4, -112 - up, 2.4f) | Circle(x, -105 - up, 2.4f), Ink).Lines(Curve(x - 13, -96 - up, x, -91 - up, x + 13, -97 - up), Bark.Lighter(0.3f), 2.4f).Model();
             }
         }
 
