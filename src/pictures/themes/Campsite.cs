@@ -73,6 +73,9 @@ internal sealed class Campsite : Theme
         ledge.Put(new CoolBox(), 980, 1320, 140);
         ledge.Put(new FlaskAndCups(), 420, 1330, 100);
         ledge.Put(new Woodpile(), 60, 1330, 130);
+        ledge.Put(new RedDeer(antlered: false), 700, 1000, 150, flip: true);
+        ledge.Put(new AppleHedgehog(), 250, 1330, 100);
+        sky.Put(new Kite(), 760, 160, 140);
         Fill(sky, ledge);
     }
 
@@ -115,6 +118,9 @@ internal sealed class Campsite : Theme
         tent.Put(new FireflyJar(), 440, 1335, 95);
         tent.Put(new CocoaMug(), 780, 1335, 80);
         tent.Put(new Guitar(), 280, 1250, 170).Turned(-15);
+        tent.Put(new BookPile(), 640, 1240, 120);
+        lake.Put(new Rowboat(), 150, 740, 120);
+        shore.Put(new Marmot(), 420, 1000, 95);
         shore.Put(new RedDeer(antlered: false), 80, 1020, 150);
         lake.Scatter(3, 80, 105, new Dabbler(), new LeapingTrout(), new Sailboat(), new Rocks(inWater: true));
         sky.Rows(260, 440).Scatter(3, 150, 120, new Cloud(), new Cloud(), new HotAirBalloon());
@@ -226,6 +232,9 @@ internal sealed class Campsite : Theme
         near.Put(new Snowballer(), 560, 1150, 190, flip: true);
         slope.Put(new Tobogganer(), 300, 860, 150);
         near.Put(new RescueDog(), 130, 1120, 130);
+        slope.Put(new SnowyOwl(), 900, 1180, 110);
+        near.Put(new SnowTube(), 760, 1180, 150);
+        slope.Put(new PisteMarker(), 40, 1000, 130);
         near.Put(new SkiBoots(), 380, 1220, 140);
         sky.Put(new Cloud(), 800, 460, 160);
         sky.Put(new SoaringEagle(), 300, 240, 180);

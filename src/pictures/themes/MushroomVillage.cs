@@ -81,6 +81,12 @@ internal sealed class MushroomVillage : Theme
         floor.Put(new MossToad(), 40, 1240, 110);
         floor.Put(new GardenTortoise(), 760, 1230, 150);
         floor.Put(new Woodpile(), 280, 1230, 120);
+        floor.Put(new FungusFolk(FungusChore.Waving), 520, 1300, 150);
+        floor.Put(new GlowBell(), 1000, 1330, 120);
+        floor.Put(new AppleHedgehog(), 380, 1200, 130);
+        trunk.Put(new Ladybeetle(), 600, 240, 110);
+        trunk.Put(new Songbird(), 440, 1000, 100, flip: true);
+        air.Put(new LunaMoth(), 960, 600, 140);
         air.Put(new Pixie(), 140, 180, 230);
         air.Put(new Pixie(), 860, 220, 120, flip: true);
         Populate(floor.Rows(1180, 1330), air);
@@ -107,6 +113,8 @@ internal sealed class MushroomVillage : Theme
         green.Put(new BellLamp(), 660, 1180, 190);
         green.Put(new FungusFolk(FungusChore.Basket), 380, 1250, 170);
         far.Put(new Pixie(), 400, 520, 130);
+        green.Put(new FungusFolk(FungusChore.Brolly), 90, 1230, 200);
+        green.Put(new MossToad(), 990, 1220, 110);
         Populate(green.Rows(900, 1330), air);
     }
 
@@ -240,7 +248,9 @@ internal sealed class MushroomVillage : Theme
         var air = Undergrowth(s, 900);
         var green = s.Meadow(s.Slope(920, 900, 10));
         green.Pen.Stroke(Many(120, i => Line(0, 0, -10, 52).Moved(d.Between(0, 1024), d.Between(0, 900))), White.Alpha(0.35f), 3);
-        green.Put(new GiantToadstool(), d.Between(480, 540), 1130, d.Between(860, 900));
+        var roof = green.Put(new GiantToadstool(), d.Between(480, 540), 1130, d.Between(780, 820));
+        green.PutOn(roof, new Songbird(), -50, -262, 95);
+        green.PutOn(roof, new CurlySnail(), 60, -250, 110);
         green.Put(new MushroomHome(), 300, 1060, 240);
         green.Put(new AcornHome(), 760, 1050, 200);
         green.Put(new FungusFolk(FungusChore.Brolly), 120, 1300, 300);
@@ -261,6 +271,8 @@ internal sealed class MushroomVillage : Theme
         green.Put(new MossToad(), 990, 1330, 100);
         green.Put(new Fiddleheads(), 200, 1130, 130);
         air.Put(new Pixie(), 150, 420, 200);
+        air.Put(new Ladybeetle(), 520, 120, 100);
+        air.Put(new DriftLeaf(), 980, 160, 150);
         air.Put(new Pixie(), 900, 330, 140, flip: true);
         air.Put(new LunaMoth(), 860, 120, 130);
         air.Put(new DriftLeaf(), 120, 120, 110);
