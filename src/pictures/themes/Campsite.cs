@@ -39,6 +39,11 @@ internal sealed class Campsite : Theme
         glade.Put(new AppleHedgehog(), 190, 1330, 100);
         glade.Put(new FireflyJar(), 990, 1200, 110);
         sky.Put(new GlidingOwl(), 760, 200, 150);
+        sky.Put(new LunaMoth(), 420, 430, 110);
+        sky.Put(new Bat(), 900, 420, 100);
+        glade.Put(new Bracken(), 980, 1330, 140);
+        glade.Put(new Guitar(), 700, 1230, 150).Turned(-25);
+        glade.Put(new CocoaMug(), 450, 1335, 90);
         Fill(sky, glade.Rows(950, 1330));
     }
 
@@ -76,6 +81,8 @@ internal sealed class Campsite : Theme
         ledge.Put(new RedDeer(antlered: false), 700, 1000, 150, flip: true);
         ledge.Put(new AppleHedgehog(), 250, 1330, 100);
         sky.Put(new Kite(), 760, 160, 140);
+        sky.Put(new Floatplane(flying: true), 560, 420, 200);
+        ledge.Put(new Songbird(), 880, 1000, 85);
         Fill(sky, ledge);
     }
 
@@ -121,6 +128,7 @@ internal sealed class Campsite : Theme
         tent.Put(new BookPile(), 640, 1240, 120);
         lake.Put(new Rowboat(), 150, 740, 120);
         shore.Put(new Marmot(), 420, 1000, 95);
+        shore.Put(new WadingHeron(), 980, 960, 150, flip: true);
         shore.Put(new RedDeer(antlered: false), 80, 1020, 150);
         lake.Scatter(3, 80, 105, new Dabbler(), new LeapingTrout(), new Sailboat(), new Rocks(inWater: true));
         sky.Rows(260, 440).Scatter(3, 150, 120, new Cloud(), new Cloud(), new HotAirBalloon());
@@ -235,6 +243,8 @@ internal sealed class Campsite : Theme
         slope.Put(new SnowyOwl(), 900, 1180, 110);
         near.Put(new SnowTube(), 760, 1180, 150);
         slope.Put(new PisteMarker(), 40, 1000, 130);
+        sky.Put(new RescueHelicopter(), 780, 420, 190, flip: true);
+        sky.Put(new CableCar(), 120, 380, 150);
         near.Put(new SkiBoots(), 380, 1220, 140);
         sky.Put(new Cloud(), 800, 460, 160);
         sky.Put(new SoaringEagle(), 300, 240, 180);
@@ -327,6 +337,8 @@ internal sealed class Campsite : Theme
         sky.Put(new Comet(), 120, 180, 160);
         sky.Put(new BrightStar(), 920, 450, 100);
         sky.Put(new Bat(), 480, 640, 90);
+        sky.Put(new Satellite(), 860, 620, 120);
+        sky.Put(new WishLantern(), 240, 520, 100);
         sky.Scatter(3, 200, 140, new Cloud());
     }
 

@@ -78,7 +78,7 @@ internal sealed class Fairground : Theme
         square.Put(new MenuBoard(), 215, 1195, 100);
         square.Put(new Songbird(), 470, 1338, 62);
         square.Put(new Geranium(), 840, 1160, 85);
-        far.Put(new FairBooth(), 300, 760, 190);
+        far.Put(new CoconutShy(), 300, 760, 220);
         far.Put(new TicketBooth(), 690, 750, 150);
         far.Put(new StreetLamp(), 985, 880, 260);
         square.Put(new StiltWalker(), 880, 1180, 300, flip: true);
@@ -92,6 +92,7 @@ internal sealed class Fairground : Theme
         square.Put(new Clown(ClownAct.Horn), 60, 1200, 220);
         square.Put(new PopcornBox(), 250, 1338, 95);
         square.Put(new BumperCar(), 770, 900, 130, flip: true);
+        square.Put(new IceCreamCart(), 560, 1220, 170);
         sky.Put(new HotAirBalloon(), 140, 250, 190);
         sky.Put(new Kite(), 880, 420, 140);
         FillSky(sky);
@@ -127,6 +128,8 @@ internal sealed class Fairground : Theme
         green.Put(new ToffeeApples(), 880, 1340, 100);
         green.Put(new Lollipop(), 40, 1000, 130);
         green.Put(new PopcornBox(), 480, 1190, 90);
+        green.Put(new IceCreamCart(), 560, 1250, 190, flip: true);
+        green.Put(new Clown(ClownAct.Horn), 880, 1100, 190, flip: true);
         FillSky(sky);
     }
 
@@ -162,6 +165,8 @@ internal sealed class Fairground : Theme
         pier.Put(new StreetLamp(), 520, deck + 2, 190);
         pier.Put(new TicketBooth(), 310, deck + 2, 120);
         pier.Put(new StiltWalker(), 980, deck + 2, 170);
+        beach.Put(new IceCreamCart(), 460, 1250, 170);
+        sky.Put(new Kite(), 860, 300, 150);
         beach.Put(new Deckchair(), 560, 1250, 150);
         beach.Put(new Bucket(), 770, 1335, 90);
         sky.Put(new Gull(), 430, 620, 110);
@@ -311,6 +316,8 @@ internal sealed class Fairground : Theme
         floor.Put(new PlushRabbit(), 860, 1100, 120);
         floor.Put(new ConfettiBucket(), 300, 1000, 110);
         rail.Put(new PopcornCart(), 110, 650, 170);
+        rail.Put(new ToffeeApples(), 820, 650, 110);
+        floor.Put(new Clown(ClownAct.Tumble), 260, 870, 170);
         wall.Put(new Firework(), 150, 380, 220);
         wall.Put(new Firework(), 870, 400, 170);
         wall.Put(new CircusPoster(), 512, 400, 200);

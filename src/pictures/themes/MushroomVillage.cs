@@ -31,6 +31,7 @@ internal sealed class MushroomVillage : Theme
         green.Put(new HouseMouse(), 340, 1130, 110);
         green.Put(new MossToad(), 590, 1335, 100);
         green.Put(new Moonflower(), 990, 1070, 130);
+        green.Put(new FungusFolk(FungusChore.Waving), 870, 1190, 190, flip: true);
         Populate(green.Rows(950, 1330), air);
     }
 
@@ -51,6 +52,8 @@ internal sealed class MushroomVillage : Theme
         verge.Put(new PondFrog(), 120, 1320, 150);
         verge.Put(new WildBerries(), 500, 1330, 170);
         verge.Put(new MossyStump(), 700, 1330, 130);
+        street.Put(new FungusStall(), 860, 890, 230, flip: true);
+        road.Put(new FungusFolk(FungusChore.Waving), 300, 1100, 190);
         Populate(verge.Rows(1190, 1330), air);
     }
 
@@ -236,6 +239,8 @@ internal sealed class MushroomVillage : Theme
         near.Put(new AppleHedgehog(), 180, 1230, 130);
         near.Put(new WildBerries(), 980, 1330, 130);
         stream.Put(new Terrapin(), 980, 880, 100);
+        stream.Put(new PondLily(), 560, 1000, 110);
+        near.Put(new ReedKingfisher(), 60, 1090, 110);
         near.Put(new GlowBell(), 720, 1330, 120);
         air.Scatter(6, 90, 120, new Glowfly(), new Fritillary(), new Humblebee(), new DriftLeaf(), new Skimmer(), new Damselfly());
         air.Scatter(1, 200, 200, new Pixie());
