@@ -241,10 +241,10 @@ internal sealed class Campsite : Theme
         slope.Put(new Tobogganer(), 300, 860, 150);
         near.Put(new RescueDog(), 130, 1120, 130);
         slope.Put(new SnowyOwl(), 900, 1180, 110);
-        near.Put(new SnowTube(), 760, 1180, 150);
+        slope.Put(new SnowTube(), 330, 1090, 150);
         slope.Put(new PisteMarker(), 40, 1000, 130);
-        sky.Put(new RescueHelicopter(), 780, 420, 190, flip: true);
-        sky.Put(new CableCar(), 120, 380, 150);
+        sky.Put(new RescueHelicopter(), 760, 300, 190, flip: true);
+        sky.Put(new HotAirBalloon(), 120, 330, 150);
         near.Put(new SkiBoots(), 380, 1220, 140);
         sky.Put(new Cloud(), 800, 460, 160);
         sky.Put(new SoaringEagle(), 300, 240, 180);

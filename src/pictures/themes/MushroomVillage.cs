@@ -31,7 +31,12 @@ internal sealed class MushroomVillage : Theme
         green.Put(new HouseMouse(), 340, 1130, 110);
         green.Put(new MossToad(), 590, 1335, 100);
         green.Put(new Moonflower(), 990, 1070, 130);
-        green.Put(new FungusFolk(FungusChore.Waving), 870, 1190, 190, flip: true);
+        green.Put(new FungusFolk(FungusChore.Waving), 700, 1080, 170, flip: true);
+        air.Put(new WishLantern(), 500, 130, 130);
+        air.Put(new LunaMoth(), 900, 170, 180);
+        air.Put(new Sunbird(), 110, 330, 130);
+        air.Put(new StarLantern(), 920, 420, 120);
+        green.Put(new Ladybeetle(), 470, 1160, 110);
         Populate(green.Rows(950, 1330), air);
     }
 
@@ -143,6 +148,7 @@ internal sealed class MushroomVillage : Theme
 
         hearth.Put(new LogFire(), 820, 1000, 220);
         hearth.Put(new StewPot(), 640, 1000, d.Between(280, 300));
+        hearth.Put(new HangingPan(), 800, 420, 170);
         room.Put(new FungusFolk(FungusChore.Stirring), 500, 1100, d.Between(420, 450));
         room.Put(new FungusFolk(FungusChore.Basket), 900, 1130, 300, flip: true);
         room.Put(new HouseMouse(), 320, 1110, 140);
