@@ -309,7 +309,7 @@ internal sealed class Campsite : Theme
         var camp = s.Meadow(s.Slope(900, 880, 10));
 
         sky.Put(new Constellation(), 330, 300, 320);
-        sky.Put(new ShootingStar(), 620, 120, 210).Turned(-20);
+        sky.Put(new ShootingStar(), 400, 130, 210).Turned(-20);
         sky.Put(new GlidingOwl(), 600, 520, 150);
         sky.Put(new LunaMoth(), 180, 620, 100);
         camp.Put(new DomeTent(), 780, 1060, 430, flip: true);
