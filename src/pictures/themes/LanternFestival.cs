@@ -13,7 +13,7 @@ internal sealed class LanternFestival : Theme
         Palettes.Night with { Zenith = 0x0C2236, Sky = 0x1E4A6A, Glow = 0x6FA8A8, Light = 0xD8E6EA, Shadow = 0x0E1E38, Haze = 0x2A5A70, Cloud = 0x6F98AA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [DragonSquare, RiverOfLights, NightMarket];
+    public override IReadOnlyList<Action<Scene>> Compositions => [DragonSquare, RiverOfLights, NightMarket, MoonBridge, PagodaHill, LanternWorkshop, KiteMeadow];
 
     /// <summary>The dragon dances through the town square after its pearl, the drum booming under strings of lanterns.</summary>
     private static void DragonSquare(Scene s)
@@ -162,5 +162,186 @@ internal sealed class LanternFestival : Theme
         sky.Put(new FireBurst(0), 820, 120, 190);
         sky.Put(new FireBurst(2), 520, 80, 130);
         sky.Scatter(4, 80, 150, new SkyLantern(), new SkyLantern(true), new SwallowKite());
+    }
+
+    /// <summary>A moon bridge arches over the koi pond, its lanterns doubled in the still water, the garden dark beyond.</summary>
+    private static void MoonBridge(Scene s)
+    {
+        var d = s.Dice;
+        var (horizon, waterline) = (d.Between(330, 370), d.Between(800, 830));
+        var sky = s.NightSky(horizon, d.Between(160, 260), d.Between(110, 150), d.Between(140, 170));
+        var far = s.TownRoofs(horizon + 40, 110, 0.4f, lanterns: false);
+        var garden = s.Meadow(Below(-40, horizon + 60, 300, horizon + 40, 700, horizon + 70, 1064, horizon + 50), haze: 0.15f);
+        var pond = s.Water(Box(0, horizon + 110, Scene.Width, Scene.Height - horizon - 110)).Reflecting(waterline);
+        var bank = s.Ground(Below(-40, 1170, 300, 1200, 600, 1240, 820, 1210, 1064, 1180), Slate.Mix(Forest, 0.35f));
+
+        garden.Put(new TiledHouse(2), d.Between(720, 800), horizon + 90, 300);
+        garden.Put(new PlumTree(), 130, horizon + 100, 300);
+        garden.Put(new LanternPole(), 560, horizon + 90, 200);
+        garden.Put(new ScholarRock(), 360, horizon + 96, 150);
+        garden.Put(new WeepingWillow(), 980, horizon + 110, 280, flip: true);
+        var bridge = pond.Put(new Motifs.MoonBridge(), 512, waterline, d.Between(720, 760));
+        pond.PutOn(bridge, new StrollingGran(), -60, -190, 150);
+        pond.PutOn(bridge, new LanternChild(1), 60, -186, 150);
+        pond.PutOn(bridge, new FestivalCat(1), 200, -80, 90);
+        pond.Put(new KoiCarp(), 260, 960, 200);
+        pond.Put(new KoiCarp(), 700, 1050, 150);
+        pond.Put(new KoiCarp(), 420, 1110, 110);
+        pond.Put(new LotusBloom(fromAbove: true), 860, 940, 170);
+        pond.Put(new LotusLantern(), 140, 1090, 170);
+        pond.Put(new RiverLantern(), 880, 1120, 130);
+        pond.Put(new MandarinDuck(), 130, 880, 130);
+        pond.Rows(horizon + 140, waterline - 300).Scatter(4, 80, 110, new LotusLantern(), new MandarinDuck(), new LotusBloom());
+        pond.Rows(waterline + 60, 1160).Scatter(4, 90, 130, new KoiCarp(), new LotusBloom(fromAbove: true), new RiverLantern());
+        bank.Put(new LanternChild(2), 200, 1330, 300);
+        bank.Put(new FestivalCat(2), 460, 1336, 170);
+        bank.Put(new RedCrownedCrane(), 900, 1300, 260);
+        bank.Put(new LanternPole(), 680, 1320, 330);
+        bank.Put(new MandarinBasket(), 560, 1340, 110);
+        bank.Put(new PaperFan(), 360, 1320, 100);
+        bank.Put(new OilUmbrella(), 60, 1300, 180);
+        sky.Put(new FireBurst(2), 820, 120, 170);
+        sky.Put(new SkyLantern(true), 600, 90, 110);
+        sky.Scatter(4, 80, 140, new SkyLantern(), new FlyingCrane(), new FireBurst(0));
+    }
+
+    /// <summary>The pagoda crowns its hill, lit at every storey; lantern poles climb the steps and two friends let a sky lantern go.</summary>
+    private static void PagodaHill(Scene s)
+    {
+        var d = s.Dice;
+        var crest = d.Between(760, 800);
+        var sky = s.NightSky(1000, d.Between(760, 860), d.Between(200, 260), d.Between(200, 240));
+        s.TownRoofs(1040, 90, 0.5f, lanterns: false);
+        var hill = s.Meadow(Below(-40, 1000, 200, crest + 60, 460, crest, 760, crest + 20, 1064, crest + 140), haze: 0.05f);
+        hill.Trail(Highlands.Winding(560, crest, 30, 700, crest + 150, 60, 480, crest + 330, 90, 620, 1400, 150), Slate.Mix(Straw, 0.4f));
+        var front = s.Meadow(Below(-40, 1180, 300, 1230, 700, 1270, 1064, 1240));
+
+        hill.Put(new HillPagoda(), d.Between(560, 620), crest + 20, d.Between(700, 740));
+        hill.Put(new PlumTree(), 260, crest + 120, 380);
+        hill.Put(new WeepingWillow(), 900, crest + 200, 300, flip: true);
+        hill.Put(new LanternPole(), 760, crest + 90, 180);
+        hill.Put(new LanternPole(), 420, crest + 200, 240);
+        hill.Put(new StoneLion(), 440, crest + 60, 130);
+        hill.Put(new ScholarRock(), 140, crest + 300, 160);
+        hill.Put(new StrollingGran(), 700, crest + 260, 180);
+        hill.Put(new ShoulderRide(), 560, crest + 380, 240);
+        hill.Put(new FestivalCat(0), 330, crest + 330, 100);
+        hill.Put(new OilUmbrella(), 860, crest + 340, 160);
+        front.Put(new LanternRelease(), d.Between(230, 280), 1320, 500);
+        front.Put(new LanternPole(), 760, 1330, 330);
+        front.Put(new LanternChild(0), 900, 1330, 250);
+        front.Put(new RabbitCart(), 620, 1330, 130);
+        front.Put(new Pinwheel(), 1000, 1300, 180);
+        front.Put(new MandarinBasket(), 500, 1336, 100);
+        sky.Put(new SkyLantern(true), 240, 150, 190);
+        sky.Put(new SkyLantern(), 880, 420, 150);
+        sky.Put(new FireBurst(1), 150, 420, 210);
+        sky.Put(new FireBurst(2), 880, 80, 160);
+        sky.Put(new FlyingCrane(), 420, 260, 160);
+        sky.Put(new FishKite(), 420, 560, 190);
+        sky.Put(new ButterflyKite(), 940, 600, 140);
+        hill.Put(new CandiedHaws(), 960, crest + 420, 230);
+        hill.Put(new FestivalMusician(1), 300, crest + 420, 200);
+        hill.Rows(crest + 120, 1180).Scatter(8, 90, 150, new FestivalCat(2), new LanternChild(1), new PaperFan(), new TeaSet(), new NoodleBowl(), new TangyuanBowl(), new DumplingSteamer());
+        sky.Rows(60, 700).Scatter(8, 80, 130, new SkyLantern(), new SkyLantern(true), new FireBurst(0), new SwallowKite());
+    }
+
+    /// <summary>In the lantern maker's workshop, paper goes onto bamboo frames under a ceiling hung with every lantern she has made.</summary>
+    private static void LanternWorkshop(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.PlankWall(d.Pick(Wood, Bark.Lighter(0.2f), Wood.Mix(FestivalTouches.Lacquer, 0.2f)));
+        var sill = s.Casement(Box(d.Between(620, 680), 300, 300, 320), rows: 2);
+        var shelves = s.Shelving(new(-20, 300, 330, 780), 3, Bark.Lighter(0.1f), Bark.Darker(0.2f));
+        var beam = s.Beam(60, 50, Bark);
+        var floor = s.Boards(1000, Wood.Darker(0.1f));
+        var table = s.Land(Box(560, 940, 480, 30, 6) | Box(590, 960, 24, 200) | Box(990, 960, 24, 200));
+        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.1f), Wood.Darker(0.25f))).Shade(0.2f);
+
+        var lamps = new Stock(d, (new PaperLantern(0), 1), (new PaperLantern(1), 0.8f), (new PaperLantern(2), 1.15f), (new PaperLantern(3), 1.3f), (new PaperLantern(4), 0.75f), (new PaperLantern(5), 0.95f), (new Firecrackers(), 1.2f));
+        lamps.Line(beam.Columns(20, 1000), 110, 150, 20);
+        var goods = new Stock(d, (new MandarinBasket(), 0.9f), (new TeaSet(), 1.2f), (new PaintPots(), 0.9f), (new PaperFan(), 0.9f), (new DumplingSteamer(), 0.9f), (new TangyuanBowl(), 0.8f));
+        foreach (var shelf in shelves)
+        {
+            goods.Line(shelf, 110);
+        }
+
+        sill.Put(new FestivalCat(0), 720, 624, 130);
+        sill.Put(new RabbitCart(), 880, 624, 120);
+        table.Put(new LanternFrame(), 880, 944, 190);
+        table.Put(new PaintPots(), 700, 944, 110);
+        floor.Put(new LanternMaker(), d.Between(400, 460), 1180, d.Between(480, 520));
+        floor.Put(new LanternFrame(), 130, 1250, 330);
+        floor.Put(new FestivalCat(2), 700, 1320, 170);
+        floor.Put(new RabbitCart(), 930, 1320, 200);
+        floor.Put(new PaperLantern(3), 60, 1040, 100).AsScenery();
+        floor.Put(new LanternChild(1), 820, 1250, 280);
+        floor.Put(new MandarinBasket(), 300, 1330, 130);
+        floor.Put(new PaperFan(), 560, 1320, 120);
+        floor.Put(new Pinwheel(), 1000, 1200, 160);
+        wall.Put(new FishKite(), 480, 400, 220);
+        wall.Put(new SwallowKite(), 520, 690, 170);
+        wall.Put(new ButterflyKite(), 180, 860, 150);
+        wall.Put(new Firecrackers(), 1000, 720, 200);
+        wall.Put(new OilUmbrella(), 40, 1000, 240);
+        wall.Put(new SkyLantern(true), 400, 220, 160);
+        wall.Put(new PaperLantern(2), 560, 150, 190);
+        floor.Put(new LanternChild(2), 1000, 1080, 200);
+        floor.Put(new FestivalCat(1), 250, 1120, 120);
+        wall.Put(new CandiedHaws(), 990, 990, 260);
+        wall.Put(new Pinwheel(), 380, 990, 250);
+        floor.Put(new FestivalDrum(), 760, 1130, 170);
+        sill.Put(new TeaSet(), 840, 624, 110);
+        wall.Put(new PaperLantern(0), 470, 520, 230);
+        wall.Put(new PaperLantern(4), 1000, 760, 200);
+        wall.Put(new SkyLantern(), 290, 720, 120);
+        table.Put(new DumplingSteamer(), 1010, 944, 90).AsScenery();
+        table.Put(new TeaSet(), 620, 944, 110);
+        floor.Put(new StrollingGran(), 1000, 1010, 150).AsScenery();
+        floor.Put(new TangyuanBowl(), 240, 1070, 100);
+        floor.Put(new NoodleBowl(), 640, 1070, 110);
+        s.Front().Put(new LanternString(6), -20, 200, 560).Turned(8);
+        s.Front().Put(new LanternString(5), 520, 240, 520).Turned(-8);
+    }
+
+    /// <summary>Kites and sky lanterns rise over the river meadow at dusk, where families have come out to fly them.</summary>
+    private static void KiteMeadow(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(900, 940);
+        var sky = s.Sky(horizon);
+        var town = s.TownRoofs(horizon + 10, 100, 0.45f, lanterns: false);
+        var river = s.Water(Box(0, horizon + 20, Scene.Width, 90)).Reflecting(horizon + 20);
+        var meadow = s.Meadow(Below(-40, horizon + 120, 400, horizon + 90, 800, horizon + 130, 1064, horizon + 100));
+
+        town.Put(new HillPagoda(), d.Between(700, 800), horizon - 10, 260);
+        river.Put(new DragonBoat(), 300, horizon + 70, 280);
+        river.Put(new LanternBoat(), 820, horizon + 80, 180);
+        sky.Put(new FishKite(), d.Between(640, 720), 330, 340);
+        sky.Put(new SwallowKite(), 250, 230, 300);
+        sky.Put(new ButterflyKite(), 820, 620, 230);
+        sky.Put(new FishKite(), 180, 620, 180);
+        sky.Put(new SwallowKite(), 480, 520, 150);
+        sky.Put(new ButterflyKite(), 420, 110, 120);
+        sky.Put(new SkyLantern(true), 900, 160, 150);
+        sky.Put(new SkyLantern(), 600, 120, 110);
+        sky.Put(new FlyingCrane(), 90, 420, 140);
+        sky.Rows(60, 760).Scatter(6, 80, 120, new SkyLantern(), new SkyLantern(true), new FlyingCrane());
+        meadow.Put(new LanternRelease(), 520, 1300, 420);
+        meadow.Put(new ShoulderRide(), 160, 1320, 340);
+        meadow.Put(new LanternChild(2), 880, 1320, 290);
+        meadow.Put(new StrollingGran(), 740, 1200, 220);
+        meadow.Put(new PlumTree(), 980, horizon + 160, 300, flip: true);
+        meadow.Put(new FestivalCat(1), 330, 1330, 140);
+        meadow.Put(new Pinwheel(), 40, 1200, 170);
+        meadow.Put(new MandarinBasket(), 700, 1330, 110);
+        meadow.Put(new TeaSet(), 320, 1200, 150);
+        meadow.Put(new OilUmbrella(), 430, 1150, 160);
+        meadow.Put(new RabbitCart(), 990, 1330, 120);
+        meadow.Put(new CandiedHaws(), 600, 1160, 220);
+        meadow.Put(new LanternPole(), 60, horizon + 200, 250);
+        meadow.Put(new TangyuanBowl(), 620, 1336, 100);
+        meadow.Put(new FestivalDrum(), 260, horizon + 170, 140);
+        meadow.Rows(horizon + 150, horizon + 240).Scatter(5, 90, 130, new LanternChild(0), new FestivalCat(0), new PaperFan(), new Firecrackers(), new NoodleBowl());
     }
 }
