@@ -13,7 +13,7 @@ internal sealed class LanternFestival : Theme
         Palettes.Night with { Zenith = 0x0C2236, Sky = 0x1E4A6A, Glow = 0x6FA8A8, Light = 0xD8E6EA, Shadow = 0x0E1E38, Haze = 0x2A5A70, Cloud = 0x6F98AA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [DragonSquare, RiverOfLights, NightMarket, MoonBridge, PagodaHill, LanternWorkshop, KiteMeadow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [DragonSquare, RiverOfLights, NightMarket, MoonBridge, PagodaHill, LanternWorkshop, KiteMeadow, TeaBalcony, BoatParade, HarbourFireworks, MoonGateGarden, LionDance];
 
     /// <summary>The dragon dances through the town square after its pearl, the drum booming under strings of lanterns.</summary>
     private static void DragonSquare(Scene s)
@@ -292,6 +292,8 @@ internal sealed class LanternFestival : Theme
         wall.Put(new Pinwheel(), 380, 990, 250);
         floor.Put(new FestivalDrum(), 760, 1130, 170);
         sill.Put(new TeaSet(), 840, 624, 110);
+        wall.Put(new SwallowKite(), 860, 160, 240);
+        table.Put(new TangyuanBowl(), 780, 944, 90);
         wall.Put(new PaperLantern(0), 470, 520, 230);
         wall.Put(new PaperLantern(4), 1000, 760, 200);
         wall.Put(new SkyLantern(), 290, 720, 120);
@@ -343,5 +345,253 @@ internal sealed class LanternFestival : Theme
         meadow.Put(new TangyuanBowl(), 620, 1336, 100);
         meadow.Put(new FestivalDrum(), 260, horizon + 170, 140);
         meadow.Rows(horizon + 150, horizon + 240).Scatter(5, 90, 130, new LanternChild(0), new FestivalCat(0), new PaperFan(), new Firecrackers(), new NoodleBowl());
+    }
+
+    /// <summary>On the tea house balcony a fiddler plays beside the tea table, the lit roofs of the town spread out past the rail.</summary>
+    private static void TeaBalcony(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.NightSky(640, d.Between(700, 820), d.Between(260, 320), d.Between(150, 180));
+        s.TownRoofs(620, 110, 0.45f, lanterns: false);
+        var roofs = s.TownRoofs(720, 200, 0.2f);
+        var rail = s.LatticeRail(700, 150, FestivalTouches.Lacquer);
+        var deck = s.Veranda(700, 840, Wood.Mix(FestivalTouches.Lacquer, 0.25f));
+        var posts = s.Land(Box(-10, 100, 60, 1250) | Box(974, 100, 60, 1250));
+        posts.Pen.Fill(posts.Land.Outline, Across(FestivalTouches.Lacquer.Lighter(0.2f), FestivalTouches.Lacquer, FestivalTouches.Lacquer.Darker(0.3f))).Shade(0.2f);
+        var eaves = s.Land(Box(-20, -20, 1064, 150));
+        eaves.Pen.Fill(eaves.Land.Outline, Down(FestivalTouches.Tile.Darker(0.2f), FestivalTouches.Tile)).Lines(Many(40, i => Line(i * 28, -20, i * 28 + 6, 110)), FestivalTouches.Tile.Darker(0.4f), 3)
+            .With(Box(-20, 96, 1064, 34), FestivalTouches.Lacquer.Darker(0.2f)).With(Many(26, i => Box(i * 42 - 10, 104, 22, 18, 3)), Gold.Darker(0.2f));
+
+        roofs.Put(new HillPagoda(), d.Between(320, 420), 540, 260).AsScenery();
+        foreach (var (x, shape, size) in new[] { (120f, 0, 190f), (300f, 3, 150f), (520f, 1, 120f), (720f, 5, 170f), (900f, 4, 140f) })
+        {
+            eaves.Put(new PaperLantern(shape), x + d.Near(0, 20), 128, size);
+        }
+
+        eaves.Put(new Firecrackers(), 620, 128, 220);
+        eaves.Put(new Firecrackers(), 40, 128, 160).AsScenery();
+        rail.Put(new FestivalCat(0), 820, 704, 140);
+        rail.Put(new MandarinBasket(), 160, 704, 110);
+        rail.Put(new TeaSet(), 620, 704, 130);
+        deck.Put(new FestivalMusician(2), d.Between(250, 300), 1200, d.Between(430, 460));
+        deck.Put(new TeaTable(), d.Between(640, 700), 1150, 360);
+        deck.Put(new StrollingGran(), 880, 1180, 320, flip: true);
+        deck.Put(new FestivalMusician(1), 540, 960, 270);
+        deck.Put(new LanternChild(1), 130, 950, 240);
+        deck.Put(new FestivalCat(2), 980, 1330, 170);
+        deck.Put(new TangyuanBowl(), 520, 1320, 140);
+        deck.Put(new NoodleBowl(), 730, 1330, 150);
+        deck.Put(new PaperFan(), 360, 1330, 110);
+        deck.Put(new OilUmbrella(), 100, 1320, 220);
+        deck.Put(new Pinwheel(), 860, 950, 160);
+        deck.Put(new DumplingSteamer(), 400, 940, 110);
+        deck.Put(new RabbitCart(), 700, 960, 130);
+        deck.Put(new LanternChild(2), 980, 1000, 210);
+        rail.Put(new FestivalCat(1), 380, 704, 110);
+        eaves.Put(new LanternString(5), 200, 300, 420).Turned(-5);
+        sky.Put(new ButterflyKite(), 820, 300, 120);
+        sky.Put(new FishKite(), 100, 500, 140);
+        sky.Put(new FireBurst(0), 200, 300, 260);
+        sky.Put(new FireBurst(1), 560, 230, 200);
+        sky.Put(new FireBurst(2), 900, 450, 150);
+        sky.Put(new SkyLantern(true), 420, 420, 120);
+        sky.Put(new SwallowKite(), 700, 480, 130);
+        sky.Rows(180, 560).Scatter(6, 80, 110, new SkyLantern(), new SkyLantern(true), new FlyingCrane());
+    }
+
+    /// <summary>The dragon boats race down the canal for the parade, under the arches of the old bridge lined with watchers.</summary>
+    private static void BoatParade(Scene s)
+    {
+        var d = s.Dice;
+        var deck = d.Between(560, 600);
+        var sky = s.NightSky(deck, d.Between(160, 300), d.Between(140, 200), d.Between(150, 180));
+        var town = s.TownRoofs(deck + 20, 180, 0.3f);
+        var canal = s.Water(Box(0, deck + 100, Scene.Width, Scene.Height - deck - 100)).Reflecting(deck + 260);
+        var bridge = s.Arches(deck, deck + 260, 3, Slate.Mix(Straw, 0.35f));
+        var near = s.Water(Box(0, deck + 250, Scene.Width, Scene.Height - deck - 250));
+        var quay = s.Quay(1230, 1360, Slate.Mix(Straw, 0.3f));
+
+        town.Put(new LanternString(6), -20, deck - 190, 420).Turned(5);
+        town.Put(new LanternString(5), 560, deck - 200, 420).Turned(-4);
+        town.Put(new HillPagoda(), d.Between(700, 800), deck - 130, 240).AsScenery();
+        canal.Put(new DragonBoat(), 520, deck + 240, 300, flip: true);
+        foreach (var (x, motif, size) in new (float, Motif, float)[] { (90, new LanternChild(1), 150), (240, new LanternPole(), 200), (420, new StrollingGran(), 140), (560, new FestivalCat(1), 90), (700, new ShoulderRide(), 180), (880, new LanternChild(0), 130), (980, new CandiedHaws(), 160) })
+        {
+            bridge.Put(motif, x, deck + 6, size);
+        }
+
+        near.Put(new DragonBoat(), d.Between(500, 560), d.Between(1020, 1060), d.Between(760, 800));
+        near.Put(new LanternBoat(), 240, deck + 380, 320);
+        near.Put(new LotusLantern(), 860, 1180, 180);
+        near.Put(new RiverLantern(), 130, 1170, 150);
+        near.Put(new MandarinDuck(), 880, deck + 330, 120);
+        near.Rows(deck + 300, deck + 420).Columns(500, 1000).Scatter(4, 80, 110, new LotusLantern(), new RiverLantern(), new MandarinDuck());
+        quay.Put(new FestivalDrum(), 880, 1236, 210);
+        quay.Put(new FestivalMusician(0), 720, 1240, 240);
+        quay.Put(new LanternChild(2), 130, 1240, 260);
+        quay.Put(new FestivalCat(0), 330, 1240, 130);
+        quay.Put(new Pinwheel(), 480, 1240, 180);
+        quay.Put(new MandarinBasket(), 580, 1240, 110);
+        quay.Put(new StrollingGran(), 1000, 1240, 260);
+        quay.Put(new OilUmbrella(), 250, 1240, 200);
+        quay.Put(new TangyuanBowl(), 410, 1250, 100);
+        near.Put(new LotusLantern(), 820, deck + 500, 240);
+        sky.Put(new FireBurst(2), 920, 360, 140);
+        sky.Put(new SwallowKite(), 560, 300, 120);
+        sky.Put(new FireBurst(1), 760, 140, 220);
+        sky.Put(new FireBurst(0), 420, 90, 150);
+        sky.Put(new FishKite(), 160, 330, 150);
+        sky.Scatter(5, 80, 120, new SkyLantern(), new SkyLantern(true), new FlyingCrane());
+    }
+
+    /// <summary>Fireworks open over the harbour and the junks at anchor, watched from the sea wall by the whole town.</summary>
+    private static void HarbourFireworks(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(740, 780);
+        var sky = s.NightSky(horizon, d.Between(100, 200), d.Between(600, 660), d.Between(90, 110));
+        s.Mountains(horizon + 10, 200, 0.55f);
+        var shore = s.TownRoofs(horizon + 20, 80, 0.4f);
+        var sea = s.Water(Box(0, horizon + 10, Scene.Width, Scene.Height - horizon - 10)).Reflecting(horizon + 10);
+        var wall = s.Quay(1180, 1360, Slate.Mix(Straw, 0.35f));
+
+        shore.Put(new HillPagoda(), 820, horizon - 30, 200);
+        sky.Put(new FireBurst(0), d.Between(520, 600), d.Between(280, 330), d.Between(480, 520));
+        sky.Put(new FireBurst(1), 220, 540, 340);
+        sky.Put(new FireBurst(2), 860, 170, 260);
+        sky.Put(new FireBurst(0), 140, 150, 180);
+        sky.Put(new FireBurst(2), 880, 560, 170);
+        sky.Put(new FireBurst(1), 660, 620, 130);
+        sky.Put(new SkyLantern(true), 380, 90, 110);
+        sky.Rows(60, 700).Scatter(5, 80, 110, new SkyLantern(), new FlyingCrane(), new SkyLantern(true));
+        sea.Put(new HarbourJunk(), d.Between(260, 320), 1040, d.Between(480, 520));
+        sea.Put(new HarbourJunk(), 820, 900, 320, flip: true);
+        sea.Put(new LanternBoat(), 820, 1130, 300, flip: true);
+        sea.Put(new DragonBoat(), 560, horizon + 60, 240);
+        sea.Put(new RiverLantern(), 600, 1140, 140);
+        sea.Put(new LotusLantern(), 80, 1150, 150);
+        sea.Rows(horizon + 80, 1100).Scatter(5, 80, 120, new LotusLantern(), new RiverLantern(), new MandarinDuck());
+        wall.Put(new ShoulderRide(), d.Between(380, 440), 1330, 380);
+        wall.Put(new LanternChild(1), 640, 1320, 300);
+        wall.Put(new StrollingGran(), 120, 1320, 320);
+        wall.Put(new FestivalCat(1), 880, 1190, 140);
+        wall.Put(new LanternPole(), 1000, 1320, 360);
+        wall.Put(new FestivalCat(0), 240, 1340, 130);
+        wall.Put(new CandiedHaws(), 820, 1330, 280);
+        wall.Put(new TangyuanBowl(), 530, 1340, 110);
+        wall.Put(new PaperFan(), 720, 1190, 100);
+        wall.Put(new MandarinBasket(), 40, 1190, 110);
+        wall.Put(new FestivalMusician(1), 960, 1190, 200);
+        wall.Put(new Pinwheel(), 560, 1190, 160);
+        wall.Put(new RabbitCart(), 330, 1190, 120);
+        wall.Put(new OilUmbrella(), 780, 1330, 200).AsScenery();
+        wall.Put(new DumplingSteamer(), 410, 1340, 100);
+        sea.Put(new MandarinDuck(), 100, 960, 120);
+        sea.Put(new LotusLantern(), 480, 1150, 220);
+        sea.Put(new RiverLantern(), 200, 1140, 200);
+        sea.Put(new MandarinDuck(), 700, 1000, 90);
+        sky.Put(new SwallowKite(), 420, 600, 150);
+        sky.Put(new ButterflyKite(), 960, 380, 120);
+        sky.Put(new FishKite(), 100, 380, 160);
+    }
+
+    /// <summary>The round moon gate of the old garden, a pagoda and a plum tree framed in it, a crane at its sill.</summary>
+    private static void MoonGateGarden(Scene s)
+    {
+        var d = s.Dice;
+        var (gx, gy, radius) = (d.Between(480, 540), 740f, d.Between(280, 300));
+        var sky = s.NightSky(760, d.Between(200, 300), d.Between(120, 170), d.Between(130, 160));
+        var garden = s.Meadow(Below(-40, 780, 400, 760, 700, 790, 1064, 770), haze: 0.2f);
+        var wall = s.MoonWall(360, 1120, gx, gy, radius);
+        var yard = s.Flagstones(1100, Slate.Mix(Straw, 0.3f));
+
+        garden.Put(new HillPagoda(), gx + d.Near(60, 30), 800, 320);
+        garden.Put(new PlumTree(), d.Between(780, 860), 790, 620);
+        garden.Put(new WeepingWillow(), 140, 790, 520);
+        garden.Put(new LanternPole(), gx - 150, 850, 200);
+        garden.Put(new RedCrownedCrane(), gx - 60, 1010, 220);
+        garden.Put(new ScholarRock(), gx + 150, 990, 170);
+        wall.Put(new FestivalCat(1), 180, 334, 130);
+        wall.Put(new PaperLantern(0), gx, gy - radius - 20, 150);
+        wall.Put(new PaperLantern(5), 160, 420, 130);
+        wall.Put(new PaperLantern(3), 880, 420, 170);
+        wall.Put(new Firecrackers(), 980, 600, 200);
+        wall.Put(new Firecrackers(), 40, 640, 150);
+        yard.Put(new BambooClump(), 70, 1250, 480);
+        yard.Put(new BambooClump(), 990, 1200, 340, flip: true);
+        yard.Put(new StoneLion(), gx - radius - 80, 1140, 270);
+        yard.Put(new StoneLion(), gx + radius + 90, 1140, 200, flip: true);
+        yard.Put(new LanternChild(0), gx + 40, 1300, 300);
+        yard.Put(new FestivalCat(2), gx - 180, 1320, 170);
+        yard.Put(new RabbitCart(), gx + 240, 1320, 150);
+        yard.Put(new TeaSet(), 820, 1330, 130);
+        yard.Put(new OilUmbrella(), 250, 1320, 200);
+        yard.Put(new MandarinBasket(), gx - 60, 1180, 100);
+        yard.Put(new PaperFan(), 680, 1330, 100);
+        yard.Put(new Pinwheel(), 900, 1320, 160);
+        yard.Put(new StrollingGran(), 780, 1180, 280);
+        yard.Put(new LanternPole(), 380, 1240, 330);
+        yard.Put(new TangyuanBowl(), 560, 1340, 100);
+        garden.Put(new TiledHouse(2), gx - 120, 800, 230);
+        wall.Put(new FestivalCat(0), 860, 334, 110);
+        wall.Put(new OilUmbrella(), 960, 1100, 180).AsScenery();
+        sky.Put(new SkyLantern(true), 700, 120, 130);
+        sky.Put(new FireBurst(0), 880, 240, 200);
+        sky.Put(new FireBurst(2), 320, 200, 150);
+        sky.Put(new FlyingCrane(), 560, 260, 170);
+        sky.Scatter(5, 80, 120, new SkyLantern(), new SkyLantern(true), new SwallowKite());
+    }
+
+    /// <summary>Two lions dance in the temple yard, one rearing for the hanging greens, to the drum, the cymbals and the firecrackers.</summary>
+    private static void LionDance(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(480, 520);
+        var sky = s.NightSky(horizon, d.Between(700, 820), d.Between(130, 180), d.Between(150, 180));
+        var hall = s.TownRoofs(horizon + 240, 320, 0.05f);
+        var yard = s.Flagstones(horizon + 220, Slate.Mix(Peach, 0.3f));
+
+        hall.Put(new HillPagoda(), d.Between(140, 240), horizon - 40, 300).AsScenery();
+        hall.Put(new LanternString(6), -20, horizon - 30, 560).Turned(6);
+        hall.Put(new LanternString(5), 500, horizon - 10, 540).Turned(-5);
+        hall.Put(new Firecrackers(), 560, horizon + 40, 260);
+        hall.Put(new Firecrackers(), 880, horizon + 60, 190);
+        hall.Put(new PaperLantern(3), 250, horizon + 60, 170);
+        hall.Put(new PaperLantern(0), 740, horizon + 80, 130);
+        yard.Put(new LionDancer(rearing: true), d.Between(380, 440), 1080, d.Between(620, 660));
+        yard.Put(new LionDancer(), 780, 1280, 440, flip: true);
+        yard.Put(new FestivalDrum(), 110, horizon + 400, 280);
+        yard.Put(new FestivalMusician(0), 260, horizon + 380, 260);
+        yard.Put(new FestivalMusician(1), 930, horizon + 360, 230);
+        yard.Put(new StoneLion(), 700, horizon + 300, 200);
+        yard.Put(new MandarinBasket(), 560, horizon + 420, 140);
+        yard.Put(new ShoulderRide(), 100, 1330, 340);
+        yard.Put(new LanternChild(2), 360, 1330, 260);
+        yard.Put(new StrollingGran(), 960, 1000, 280, flip: true);
+        yard.Put(new FestivalCat(0), 520, 1336, 150);
+        yard.Put(new CandiedHaws(), 1000, 1320, 260);
+        yard.Put(new RabbitCart(), 620, 1250, 130);
+        yard.Put(new TangyuanBowl(), 250, 1240, 110);
+        yard.Put(new PaperFan(), 820, 880, 100);
+        yard.Put(new Pinwheel(), 440, horizon + 330, 150);
+        yard.Put(new LanternPole(), 980, horizon + 300, 300);
+        yard.Put(new TeaSet(), 160, 1210, 130);
+        yard.Put(new NoodleBowl(), 700, 1340, 120);
+        yard.Put(new OilUmbrella(), 620, horizon + 280, 170);
+        yard.Put(new FestivalCat(1), 300, horizon + 460, 120);
+        yard.Put(new LanternChild(1), 820, horizon + 300, 190);
+        yard.Put(new DumplingSteamer(), 40, 1200, 110);
+        yard.Put(new DragonPearl(), 140, horizon + 560, 250).AsScenery();
+        sky.Put(new FishKite(), 120, 330, 150);
+        sky.Put(new ButterflyKite(), 760, 80, 110);
+        sky.Put(new SwallowKite(), 600, 420, 130);
+        yard.Put(new ScholarRock(), 560, horizon + 260, 180);
+        hall.Put(new PlumTree(), 900, horizon + 230, 300, flip: true);
+        yard.Put(new PaperLantern(5), 900, 1180, 110).AsScenery();
+        hall.Put(new PaperLantern(1), 420, horizon + 90, 110);
+        sky.Put(new FireBurst(0), 300, 160, 230);
+        sky.Put(new FireBurst(1), 560, 280, 160);
+        sky.Put(new SkyLantern(true), 900, 320, 120);
+        sky.Scatter(5, 80, 120, new SkyLantern(), new SkyLantern(true), new FlyingCrane(), new SwallowKite());
     }
 }
