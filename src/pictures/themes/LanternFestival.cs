@@ -420,22 +420,22 @@ internal sealed class LanternFestival : Theme
             bridge.Put(motif, x, deck + 6, size);
         }
 
-        near.Put(new DragonBoat(), d.Between(500, 560), d.Between(1020, 1060), d.Between(760, 800));
-        near.Put(new LanternBoat(), 240, deck + 380, 320);
+        near.Put(new DragonBoat(), d.Between(500, 560), d.Between(990, 1010), d.Between(760, 800));
+        near.Put(new LanternBoat(), 780, deck + 320, 280, flip: true);
         near.Put(new LotusLantern(), 860, 1180, 180);
         near.Put(new RiverLantern(), 130, 1170, 150);
-        near.Put(new MandarinDuck(), 880, deck + 330, 120);
-        near.Rows(deck + 300, deck + 420).Columns(500, 1000).Scatter(4, 80, 110, new LotusLantern(), new RiverLantern(), new MandarinDuck());
-        quay.Put(new FestivalDrum(), 880, 1236, 210);
-        quay.Put(new FestivalMusician(0), 720, 1240, 240);
-        quay.Put(new LanternChild(2), 130, 1240, 260);
+        near.Put(new MandarinDuck(), 120, deck + 330, 120);
+        near.Rows(deck + 280, deck + 360).Columns(420, 640).Scatter(2, 80, 110, new LotusLantern(), new RiverLantern(), new MandarinDuck());
+        quay.Put(new FestivalDrum(), 880, 1236, 180);
+        quay.Put(new FestivalMusician(0), 720, 1240, 200);
+        quay.Put(new LanternChild(2), 130, 1240, 220);
         quay.Put(new FestivalCat(0), 330, 1240, 130);
         quay.Put(new Pinwheel(), 480, 1240, 180);
         quay.Put(new MandarinBasket(), 580, 1240, 110);
-        quay.Put(new StrollingGran(), 1000, 1240, 260);
-        quay.Put(new OilUmbrella(), 250, 1240, 200);
+        quay.Put(new StrollingGran(), 1000, 1240, 210);
+        quay.Put(new OilUmbrella(), 250, 1240, 170);
         quay.Put(new TangyuanBowl(), 410, 1250, 100);
-        near.Put(new LotusLantern(), 820, deck + 500, 240);
+        near.Put(new LotusLantern(), 330, deck + 320, 200);
         sky.Put(new FireBurst(2), 920, 360, 140);
         sky.Put(new SwallowKite(), 560, 300, 120);
         sky.Put(new FireBurst(1), 760, 140, 220);

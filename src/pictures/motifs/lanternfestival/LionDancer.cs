@@ -10,13 +10,17 @@ internal sealed class LionDancer(bool rearing = false) : Motif
         p.Shadow(140);
         foreach (var (x, swing) in new[] { (-120f, 10f), (-70f, -8f), (40f, 12f), (90f, -10f) })
         {
-            p.Fill(Curve(x, -70, x + swing * 0.5f, -40, x + swing, -8).Limb(22, 20), coat.Darker(0.1f)).With(Box(x - 30, -64, 60, 24), mane.Alpha(0.9f)).Round(0.2f);
-            p.Fill(Svg("M-12 0V-12Q-12-18 0-18Q14-18 20-6L22 0Z").Moved(x + swing, 0), Ink);
+            var lift = rearing && x > 0 ? -70f : 0;
+            var (hip, foot) = (-70 + lift * 1.2f, -8 + lift);
+            p.Fill(Curve(x, hip, x + swing * 0.5f + (lift < 0 ? 20 : 0), (hip + foot) / 2, x + swing + (lift < 0 ? 30 : 0), foot).Limb(22, 20), coat.Darker(0.1f)).With(Box(x - 40, hip + 6, 80, 24), mane.Alpha(0.9f)).Round(0.2f);
+            p.Fill(Svg("M-12 0V-12Q-12-18 0-18Q14-18 20-6L22 0Z").Moved(x + swing + (lift < 0 ? 30 : 0), foot), Ink);
         }
 
-        var back = rearing ? Svg("M-170-60C-180-130-120-170-40-170C20-170 60-200 90-230L130-120C80-90 20-60-60-56Z") : Svg("M-170-60C-180-140-110-170-20-168C60-168 110-150 130-110L120-56C40-50-60-50-160-56Z");
+        var back = rearing ? Svg("M-170-60C-180-130-120-170-40-180C20-190 60-220 90-250L140-130C80-90 20-66-60-56Z") : Svg("M-170-60C-180-140-110-170-20-168C60-168 110-150 130-110L120-56C40-50-60-50-160-56Z");
         p.Fill(back, Down(coat.Lighter(0.2f), coat)).With(Many(18, i => Svg("M0 0q8 12 16 0").Moved(-170 + i % 9 * 30, -150 + i / 9 * 40)), coat.Darker(0.2f)).Shade(0.16f).Shine(0.06f);
-        p.Stroke(Curve(-160, -58, -100, -48, 0, -48, 120, -54), mane, 16);
+        var hem = rearing ? Curve(-160, -58, -80, -54, 20, -80, 120, -130) : Curve(-160, -58, -100, -48, 0, -48, 120, -54);
+        p.Fill(hem.Studded(22, i => Leaf(0, 0, 24 + i % 2 * 6, 0, 7)), mane);
+        p.Stroke(hem, mane, 14);
         p.Fill(Puff(-180, -100, 24, 30, 6, d), mane).Shade(0.2f);
         p.Part();
         using var head = p.At(rearing ? 130 : 150, rearing ? -250 : -150, rearing ? -18 : d.Near(0, 6));
