@@ -486,6 +486,8 @@ internal sealed class LanternFestival : Theme
         wall.Put(new RabbitCart(), 330, 1190, 120);
         wall.Put(new OilUmbrella(), 780, 1330, 200).AsScenery();
         wall.Put(new DumplingSteamer(), 410, 1340, 100);
+        wall.Put(new TeaSet(), 460, 1190, 120);
+        wall.Put(new FestivalCat(2), 980, 1340, 150);
         sea.Put(new MandarinDuck(), 100, 960, 120);
         sea.Put(new LotusLantern(), 480, 1150, 220);
         sea.Put(new RiverLantern(), 200, 1140, 200);

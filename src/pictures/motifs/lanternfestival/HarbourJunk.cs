@@ -12,8 +12,8 @@ internal sealed class HarbourJunk : Motif
         p.Stroke(Line(-40, -60, -40, -360) | Line(90, -60, 90, -280), Bark.Darker(0.2f), 7);
         foreach (var (x, top, wide) in new[] { (-40f, -350f, 150f), (90f, -270f, 110f) })
         {
-            var shape = Svg(FormattableString.Invariant($"M{x - wide * 0.2f} {top}Q{x + wide * 0.7f} {top - 20} {x + wide * 0.8f} {top + 10}L{x + wide * 0.7f} -90H{x - wide * 0.3f}Z"));
-            p.Fill(shape, Down(sail.Lighter(0.15f), sail)).Lines(Many(6, i => Line(x - wide * 0.4f, top + 20 + i * (-90 - top) / 6, x + wide, top + 14 + i * (-90 - top) / 6)), Bark.Darker(0.2f), 3).Shade(0.16f).Shine(0.06f);
+            var shape = Svg(FormattableString.Invariant($"M{x - wide * 0.2f} {top}Q{x + wide * 0.7f} {top - 20} {x + wide * 0.8f} {top + 10}Q{x + wide * 1.1f} {(top - 90) / 2} {x + wide * 0.7f} -90H{x - wide * 0.3f}Q{x - wide * 0.42f} {(top - 90) / 2} {x - wide * 0.2f} {top}Z"));
+            p.Fill(shape, Down(sail.Lighter(0.15f), sail)).Lines(Many(6, i => Curve(x - wide * 0.4f, top + 20 + i * (-90 - top) / 6, x + wide * 0.4f, top + 28 + i * (-90 - top) / 6, x + wide * 1.1f, top + 8 + i * (-90 - top) / 6)), Bark.Darker(0.2f), 3).Shade(0.16f).Shine(0.06f);
         }
 
         p.Stroke(Curve(-40, -360, 60, -300, 200, -120), Ink, 2);

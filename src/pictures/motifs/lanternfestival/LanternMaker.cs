@@ -13,7 +13,8 @@ internal sealed class LanternMaker : Motif
         p.Fill(Svg("M-22 0H8L10-8Q0-14-22-8Z").Moved(52, 0) | Svg("M-22 0H8L10-8Q0-14-22-8Z").Moved(74, 0), Ink);
         p.Fill("M-56-230H0L10-100H-66Z", smock).With(Box(-66, -120, 76, 10), Cream).Shade(0.16f);
         p.Stroke(Curve(-6, -220, 30, -200, 60, -170), smock, 14);
-        using (p.At(110, -150))
+        p.Stroke(Curve(-50, -220, -10, -170, 40, -140), smock, 14);
+        using (p.At(96, -150, 0, 1.25f))
         {
             var paper = d.Pick(FestivalTouches.Papers);
             p.Stroke(Many(5, i => Oval(0, 0, 20 + i * 0, 54).Scaled(0.3f + i * 0.18f, 1)), FestivalTouches.Cane.Darker(0.1f), 3);
@@ -22,11 +23,9 @@ internal sealed class LanternMaker : Motif
             p.Fill(Box(-16, -60, 32, 8, 3) | Box(-16, 52, 32, 8, 3), Gold.Darker(0.2f));
         }
 
-        p.Fill(Circle(62, -168, 9), skin);
+        p.Fill(Circle(62, -168, 9) | Circle(44, -138, 9), skin);
         p.Stroke(Line(62, -168, 90, -196), Wood, 4);
         p.Fill(Oval(94, -200, 6, 10).Turned(40, 94, -200), Cream);
-        p.Stroke(Curve(-50, -220, -40, -180, 10, -150), smock, 14);
-        p.Fill(Circle(14, -150, 9), skin);
         p.Fill(Box(-40, -246, 24, 14, 5), skin);
         p.FestivalHead(-28, -268, skin, 3, 28);
     }
