@@ -344,7 +344,7 @@ internal sealed class LanternFestival : Theme
         meadow.Put(new LanternPole(), 60, horizon + 200, 250);
         meadow.Put(new TangyuanBowl(), 620, 1336, 100);
         meadow.Put(new FestivalDrum(), 260, horizon + 170, 140);
-        meadow.Rows(horizon + 150, horizon + 240).Scatter(5, 90, 130, new LanternChild(0), new FestivalCat(0), new PaperFan(), new Firecrackers(), new NoodleBowl());
+        meadow.Rows(horizon + 150, horizon + 240).Scatter(5, 90, 130, new LanternChild(0), new FestivalCat(0), new PaperFan(), new DumplingSteamer(), new NoodleBowl());
     }
 
     /// <summary>On the tea house balcony a fiddler plays beside the tea table, the lit roofs of the town spread out past the rail.</summary>
