@@ -92,7 +92,7 @@ internal sealed class Fairground : Theme
         square.Put(new Clown(ClownAct.Horn), 60, 1200, 220);
         square.Put(new PopcornBox(), 250, 1338, 95);
         square.Put(new BumperCar(), 770, 900, 130, flip: true);
-        square.Put(new IceCreamCart(), 560, 1220, 170);
+        square.Put(new GelatoCart(), 560, 1220, 170);
         sky.Put(new HotAirBalloon(), 140, 250, 190);
         sky.Put(new Kite(), 880, 420, 140);
         FillSky(sky);
@@ -128,7 +128,7 @@ internal sealed class Fairground : Theme
         green.Put(new ToffeeApples(), 880, 1340, 100);
         green.Put(new Lollipop(), 40, 1000, 130);
         green.Put(new PopcornBox(), 480, 1190, 90);
-        green.Put(new IceCreamCart(), 560, 1250, 190, flip: true);
+        green.Put(new GelatoCart(), 560, 1250, 190, flip: true);
         green.Put(new Clown(ClownAct.Horn), 880, 1100, 190, flip: true);
         FillSky(sky);
     }
@@ -165,7 +165,7 @@ internal sealed class Fairground : Theme
         pier.Put(new StreetLamp(), 520, deck + 2, 190);
         pier.Put(new TicketBooth(), 310, deck + 2, 120);
         pier.Put(new StiltWalker(), 980, deck + 2, 170);
-        beach.Put(new IceCreamCart(), 460, 1250, 170);
+        beach.Put(new GelatoCart(), 460, 1250, 170);
         sky.Put(new Kite(), 860, 300, 150);
         beach.Put(new Deckchair(), 560, 1250, 150);
         beach.Put(new Bucket(), 770, 1335, 90);
@@ -205,7 +205,7 @@ internal sealed class Fairground : Theme
         beach.Put(new Crab(), 700, 1030, 95);
         beach.Put(new Seal(), 990, 880, 120, flip: true);
         prom.Put(new StreetLamp(), 560, 1180, 330);
-        prom.Put(new IceCreamCart(), 870, 1250, 250);
+        prom.Put(new GelatoCart(), 870, 1250, 250);
         prom.Put(new PopcornCart(), 660, 1310, 190, flip: true);
         prom.Put(new BalloonBunch(), 450, 1320, 280);
         prom.Put(new Stroller(Carrying.Balloon), 1000, 1340, 210, flip: true);

@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A seaside ice-cream cart under a scalloped sunshade, with a giant cone on its roof.</summary>
-internal sealed class IceCreamCart : Motif
+internal sealed class GelatoCart : Motif
 {
     public override void Draw(Pen p)
     {
