@@ -10,7 +10,7 @@ internal sealed class MusicRoom : Theme
         Palettes.Golden with { Haze = 0x2F6B58 }, Palettes.Dawn with { Haze = 0x5A74B8 }, Palettes.Dusk with { Haze = 0x86384E, Light = 0xFFEEDD },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand];
 
     /// <summary>A band of animals between red curtains.</summary>
     private static void Bandstand(Scene s)
@@ -43,13 +43,21 @@ internal sealed class MusicRoom : Theme
         stage.Put(new TinDrum(), 660, 1150, 100);
         stage.Put(new Metronome(), 965, 1150, 110);
         stage.Put(new Posy(), 55, 1155, 130);
+        stage.Put(new Gramophone(), 90, 930, 240);
+        stage.Put(new MusicStand(), 700, 960, 220);
+        stage.Put(new DoubleBass(), 940, 960, 300);
+        stage.Put(new Tambourine(), 330, 960, 130);
+        stage.Put(new Xylophone(), 760, 1160, 150);
+        wall.Put(new StageLamp(), 300, 40, 130);
+        wall.Put(new StageLamp(), 720, 40, 180);
         var audience = s.Dice.Shuffled<Motif>(new Cat(), new HouseMouse(), new TeddyBear(), new PlushRabbit(), new ScholarOwl(), new PlushPenguin(), new PondFrog());
         foreach (var (seat, listener) in audience.Index())
         {
-            pit.Put(listener, 86 + seat * 142, 1332, 140, flip: seat > 3);
+            pit.Put(listener, 86 + seat * 142, 1332, seat % 2 == 0 ? 170 : 125, flip: seat > 3);
         }
 
-        Air(wall.Columns(210, 810).Rows(290, 640), 13);
+        stage.Rows(1000, 1160).Scatter(6, 100, 130, Odds());
+        wall.Columns(210, 810).Rows(290, 640).Scatter(11, 80, 170, new Quaver());
     }
 
     /// <summary>A grand piano and a harp before a tall window.</summary>
@@ -72,8 +80,14 @@ internal sealed class MusicRoom : Theme
         wall.Put(new WallClock(), 860, 160, 190);
         wall.Put(new BrassHorn(1), 160, 410, 190);
         wall.Put(new BrassHorn(), 860, 430, 220).Turned(-20);
+        floor.Put(new MusicStand(), 300, 960, 240);
+        floor.Put(new StandardLamp(), 1000, 930, 380);
+        floor.Put(new DozingHound(), 810, 1230, 210, flip: true);
+        floor.Put(new Tambourine(), 700, 1010, 120);
+        wall.Put(new WallPicture(), 330, 420, 130);
         Display(floor, 1310, 140);
-        Air(wall.Rows(60, 660), 16);
+        floor.Rows(1100, 1260).Scatter(7, 100, 140, Odds());
+        wall.Rows(60, 660).Scatter(12, 80, 150, new Quaver());
     }
 
     /// <summary>A dealer's wall, hung from top to bottom.</summary>
@@ -81,10 +95,9 @@ internal sealed class MusicRoom : Theme
     {
         var wall = s.Wall(s.Palette.Haze);
         wall.Pen.Fill(Box(20, 70, 984, 22, 6), Wood).Shine(0.25f);
-        for (var i = 0; i < 6; i++)
+        foreach (var (i, (hung, size)) in new (Motif, float)[] { (new Guitar(), 360), (new Fiddle(), 250), (new Guitar(), 270), (new Tambourine(), 150), (new Fiddle(), 330), (new Guitar(), 200) }.Index())
         {
-            var size = s.Dice.Between(290, 360);
-            wall.Put(i % 3 == 1 ? new Fiddle() : new Guitar(), 100 + i * 165, 70 + size, size);
+            wall.Put(hung, 100 + i * 165, 70 + size, size);
         }
 
         for (var i = 0; i < 3; i++)
@@ -100,8 +113,11 @@ internal sealed class MusicRoom : Theme
         floor.Put(new DrumKit(), 500, 1240, 450);
         floor.Put(new ConcertHarp(), 140, 1270, 420);
         floor.Put(new Gramophone(), 870, 1230, 350, flip: true);
+        floor.Put(new DoubleBass(), 330, 1180, 330);
+        floor.Put(new MusicStand(), 700, 1200, 200);
         floor.Rows(1290, 1330).Scatter(4, 100, 110, new Xylophone(), new CurledCat(), new HouseMouse(), new LongPlayer());
-        Air(wall.Rows(440, 1020), 10);
+        floor.Rows(1150, 1330).Scatter(5, 100, 130, Odds());
+        wall.Rows(440, 1020).Scatter(8, 80, 140, new Quaver());
     }
 
     /// <summary>A gramophone on top of the piano, and the tune that pours from it.</summary>
@@ -120,11 +136,218 @@ internal sealed class MusicRoom : Theme
         lid.Put(new Gramophone(), 330, 950, 690);
         lid.Put(new Fiddle(), 900, 930, 400).Turned(6);
         lid.Put(new Posy(), 690, 920, 250);
-        keys.Put(new Bandsman(new Guitar(), -44, -44, 62, 0.68f), 250, 1310, 200);
-        keys.Put(new Bandsman(new Squeezebox(), 6, -44, 0, 0.52f), 780, 1310, 200);
+        wall.Put(new WallClock(), 130, 330, 200);
+        wall.Put(new WallPicture(), 640, 160, 150);
+        lid.Put(new Candlestick(), 560, 900, 200);
+        lid.Put(new Tambourine(), 80, 900, 150);
+        keys.Put(new Bandsman(new Guitar(), -44, -44, 62, 0.68f), 230, 1310, 270);
+        keys.Put(new Bandsman(new Squeezebox(), 6, -44, 0, 0.52f), 800, 1310, 200);
         keys.Put(new HouseMouse(), 512, 1305, 120);
+        keys.Put(new MusicStand(), 620, 1320, 180);
+        keys.Put(new Maracas(), 420, 1320, 110);
+        keys.Put(new Metronome(), 960, 1320, 170);
         Display(lid, 1085, 125);
-        Air(wall.Rows(50, 740), 20);
+        wall.Put(new BrassHorn(0), 420, 200, 190).Turned(-15);
+        wall.Put(new BrassHorn(1), 980, 560, 160);
+        lid.Put(new Guitar(), 780, 940, 330).Turned(12);
+        lid.Rows(880, 1000).Scatter(5, 100, 130, Odds());
+        wall.Rows(50, 740).Scatter(14, 80, 170, new Quaver());
+    }
+
+    /// <summary>The orchestra's wooden shell above the red stalls, the conductor raising his baton.</summary>
+    private static void ConcertHall(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(s.Palette.Haze.Darker(0.35f));
+        var panel = Wood.Mix(Gold, 0.2f);
+        wall.Pen.Fill(Many(5, i => Arch(60 + i * 40, 100 + i * 50, 904 - i * 80, 900)) - Arch(260, 300, 504, 800), panel.Darker(0.3f));
+        for (var i = 0; i < 5; i++)
+        {
+            wall.Pen.Stroke(Arch(60 + i * 40, 100 + i * 50, 904 - i * 80, 900), i % 2 == 0 ? panel : panel.Darker(0.15f), 36);
+        }
+
+        wall.Pen.Fill(Many(11, i => Box(300 + i * 40, 330 + Math.Abs(i - 5) * 26, 24, 420, 12)), Down(Gold.Lighter(0.3f), Gold, Orange.Darker(0.2f)))
+            .Lines(Many(11, i => Line(300 + i * 40, 640, 324 + i * 40, 640)), Bark, 4);
+        wall.Pen.Glow(512, 700, 480, Lamplight, 0.35f);
+        var stage = s.Boards(800, Wood.Lighter(0.1f));
+        var seats = s.Land(Box(0, 1080, Scene.Width, 264));
+        var plush = d.Pick(Red, Red.Darker(0.15f), Plum);
+        seats.Pen.Fill(seats.Land.Outline, Down(Ink, Ink.Lighter(0.1f))).With(Box(0, 1080, Scene.Width, 14), Gold);
+        for (var row = 0; row < 3; row++)
+        {
+            seats.Pen.Fill(Many(9, i => Box(-40 + i * 124 + row % 2 * 62, 1120 + row * 80, 104, 90, 30)), plush.Darker(0.1f * (2 - row))).Shade(0.25f);
+        }
+
+        stage.Put(new GrandPiano(), d.Between(250, 300), 1010, 520);
+        stage.Put(new Conductor(), d.Between(660, 700), 1070, 380);
+        stage.Put(new ConcertHarp(), 920, 960, 380);
+        stage.Put(new DoubleBass(), 90, 930, 330);
+        stage.Put(new MusicStand(), 560, 900, 170);
+        stage.Put(new MusicStand(), 820, 1040, 230);
+        stage.Put(new Bandsman(new Fiddle(), 30, -70, -30, 0.5f), 470, 890, 210);
+        stage.Put(new Bandsman(new BrassHorn(1), 34, -80, 0, 0.5f), 760, 890, 170);
+        stage.Put(new Posy(), 520, 1075, 120);
+        stage.Put(new Posy(), 960, 1075, 90);
+        stage.Put(new Metronome(), 120, 1070, 120);
+        wall.Put(new StageLamp(), 180, 0, 150);
+        wall.Put(new StageLamp(), 512, 0, 110);
+        wall.Put(new StageLamp(), 840, 0, 190);
+        wall.Put(new WallClock(), 960, 330, 110);
+        var audience = d.Shuffled<Motif>(new TeddyBear(), new PlushRabbit(), new ScholarOwl(), new Cat(), new PlushPenguin(), new HouseMouse(), new PlushElephant());
+        foreach (var (seat, listener) in audience.Index())
+        {
+            seats.Put(listener, 80 + seat * 145 + d.Near(0, 20), 1200 + seat % 2 * 110, seat % 2 == 0 ? 150 : 200, flip: seat > 2);
+        }
+
+        seats.Put(new Songbird(), 60, 1330, 90);
+        stage.Put(new Fiddle(), 640, 1075, 160).Turned(-10);
+        stage.Put(new Squeezebox(), 420, 880, 110);
+        stage.Put(new BrassHorn(2), 380, 1060, 150);
+        stage.Put(new Gramophone(), 990, 1075, 160);
+        wall.Put(new WallPicture(), 90, 420, 150);
+        stage.Rows(1000, 1080).Scatter(6, 90, 120, Odds());
+        seats.Rows(1150, 1340).Scatter(5, 110, 140, Odds());
+        Air(wall.Rows(80, 620).Columns(80, 940), 12);
+    }
+
+    /// <summary>The violin maker at his bench, under the fiddles and cellos that hang waiting for strings.</summary>
+    private static void Workshop(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(d.Pick(Straw.Mix(Cream, 0.4f), Mint.Lighter(0.2f), Peach.Lighter(0.2f)));
+        wall.Rafters(Bark);
+        var window = s.Casement(Box(60, 220, 330, 380), columns: 3, rows: 3);
+        var shelf = s.Shelf(560, 1000, 560, Wood);
+        var floor = s.Boards(1030, Wood.Darker(0.1f));
+        var bench = s.Land(Box(-20, 1100, 1064, 60, 8) | Box(40, 1150, 50, 200) | Box(930, 1150, 50, 200));
+        bench.Pen.Fill(bench.Land.Outline, Down(Wood.Lighter(0.2f), Wood.Darker(0.2f))).With(Box(-20, 1100, 1064, 14), Wood.Lighter(0.4f)).Shade(0.2f);
+        var front = s.Land(Box(0, 1300, Scene.Width, 44));
+        front.Pen.Fill(front.Land.Outline, Wood.Darker(0.3f));
+
+        foreach (var (x, size, hung) in new (float, float, Motif)[] { (600, 300, new Fiddle()), (720, 210, new Fiddle()), (840, 360, new Guitar()), (960, 250, new Fiddle()) })
+        {
+            wall.Pen.Stroke(Line(x, 130, x, 150), Bark, 6);
+            wall.Put(hung, x, 150 + size, size);
+        }
+
+        window.Put(new PottedFern(), 150, 600, 130);
+        window.Put(new Songbird(), 300, 600, 90);
+        shelf.Put(new OilBottle(), 600, 562, 110);
+        shelf.Put(new JamJar(), 690, 562, 90);
+        shelf.Put(new Metronome(), 790, 562, 130);
+        shelf.Put(new BookPile(), 900, 562, 110);
+        wall.Put(new ToolBoard(), 230, 900, 280);
+        floor.Put(new Luthier(), d.Between(480, 540), 1120, d.Between(500, 540));
+        floor.Put(new DoubleBass(), 880, 1110, 480, flip: true);
+        floor.Put(new TimberPile(), 110, 1110, 220);
+        bench.Put(new Guitar(), 300, 1108, 260).Turned(-70);
+        bench.Put(new Magnifier(), 700, 1106, 110);
+        bench.Put(new Tambourine(), 790, 1106, 120);
+        bench.Put(new Candlestick(), 160, 1106, 150);
+        bench.Put(new Squeezebox(), 600, 1106, 100);
+        bench.Put(new QuillAndInk(), 980, 1106, 100);
+        front.Put(new CurledCat(), 500, 1338, 170);
+        front.Put(new HouseMouse(), 760, 1338, 100);
+        front.Put(new Maracas(), 320, 1338, 130);
+        front.Put(new LongPlayer(), 940, 1338, 120);
+        front.Put(new YarnBasket(), 160, 1338, 140);
+        window.Put(new PottedCactus(), 230, 600, 110);
+        front.Put(new Slippers(), 640, 1338, 110);
+        wall.Put(new Hourglass(), 470, 760, 120);
+        wall.Put(new BrassHorn(0), 250, 680, 180).Turned(10);
+        wall.Put(new WallClock(), 470, 300, 140);
+        shelf.Put(new Gramophone(), 1000, 562, 150);
+        floor.Rows(1040, 1090).Scatter(5, 100, 130, Odds());
+        front.Rows(1310, 1340).Scatter(4, 110, 130, Odds());
+        wall.Rows(640, 900).Columns(380, 1000).Scatter(4, 100, 140, new PocketWatch(), new WallPicture(), new Tambourine(), new HangingPan());
+        Air(wall.Rows(640, 860).Columns(450, 1000), 5);
+    }
+
+    /// <summary>A singer in the spotlight of a little cellar club, the band behind her and candles on the tables.</summary>
+    private static void JazzClub(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var brick = d.Pick(Brick.Darker(0.3f), Plum.Darker(0.3f), Navy);
+        wall.Pen.Fill(wall.Land.Outline, brick.Darker(0.4f));
+        wall.Pen.Brickwork(Box(0, 0, Scene.Width, 900), brick);
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 900), Down(Ink.Exact.Alpha(0.6f), Ink.Exact.Alpha(0.1f)));
+        wall.Pen.Fill(Poly(440, 0, 600, 0, 760, 900, 280, 900), Lamplight.Alpha(0.22f));
+        wall.Pen.Glow(520, 760, 300, Lamplight, 0.5f);
+        var stage = s.Boards(840, Bark);
+        var floor = s.TiledFloor(1040, d.Pick(Cream, Gold.Lighter(0.3f)), d.Pick(Ink, Plum.Darker(0.3f), Forest.Darker(0.3f)));
+        var tables = s.Front();
+
+        stage.Put(new JazzSinger(), d.Between(480, 540), 1000, d.Between(500, 540));
+        stage.Put(new Bandsman(new BrassHorn(2), 30, -84, 0, 0.55f), 820, 960, 360, flip: true);
+        stage.Put(new DoubleBass(), 190, 990, 420);
+        stage.Put(new DrumKit(), 740, 880, 250);
+        stage.Put(new MusicStand(), 320, 900, 170);
+        stage.Put(new Tambourine(), 980, 1000, 110);
+        wall.Put(new StageLamp(), 520, 0, 170);
+        wall.Put(new WallPicture(), 140, 330, 190);
+        wall.Put(new WallClock(), 900, 300, 130);
+        wall.Put(new PaperFlags(), 512, 150, 900).AsScenery();
+        tables.Put(new CafeTable(), 170, 1240, 320);
+        tables.Put(new CafeTable(), 860, 1220, 260);
+        tables.Put(new Cat(), 420, 1320, 180, flip: true);
+        tables.Put(new ScholarOwl(), 620, 1300, 150);
+        stage.Put(new Candlestick(), 560, 1030, 130);
+        tables.Put(new Posy(), 980, 1330, 130);
+        tables.Put(new LongPlayer(), 60, 1330, 110);
+        tables.Put(new Songbird(), 990, 1080, 90);
+        tables.Put(new DozingHound(), 290, 1340, 210);
+        wall.Put(new Guitar(), 980, 760, 230);
+        stage.Put(new Gramophone(), 60, 1030, 170);
+        tables.Put(new StandardLamp(), 1000, 1200, 330);
+        tables.Put(new HouseMouse(), 720, 1330, 120);
+        wall.Put(new WallPicture(), 880, 520, 110);
+        wall.Put(new BrassHorn(0), 140, 560, 170);
+        floor.Rows(1080, 1340).Scatter(8, 110, 160, Odds());
+        stage.Rows(900, 1000).Scatter(4, 100, 130, Odds());
+        Air(wall.Rows(180, 620).Columns(80, 960), 11);
+    }
+
+    /// <summary>A Sunday band under the striped roof of the park's bandstand, with strollers and a dog on the lawn.</summary>
+    private static void ParkBandstand(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 20, 20), haze: 0.35f);
+        var lawn = s.Meadow(s.Slope(horizon + 90, horizon + 70, 16));
+        lawn.Tread(Highlands.Winding(540, horizon + 250, 120, 480, 1000, 160, 580, 1200, 220, 500, 1440, 280), s.Palette.Sand);
+        var beds = s.Meadow(Below(-40, 1240, 300, 1270, 700, 1250, 1064, 1230));
+        beds.Pen.Fill(Many(40, i => Circle(d.Between(0, 1024), d.Between(1260, 1344), d.Between(10, 18))), d.Pick(Red, Coral, Gold, Pink).Alpha(0.9f));
+
+        far.Columns(-20, 1040).Row(150, -10, 20, new Tree(), new Pine(), new Tree(), new Cypress(), new Tree());
+        var stand = lawn.Put(new ParkBandstand(), d.Between(490, 540), horizon + 330, d.Between(560, 600));
+        lawn.PutOn(stand, new Bandsman(new BrassHorn(0), 6, -60, 0, 0.55f), -62, -66, 130);
+        lawn.PutOn(stand, new Bandsman(new Squeezebox(), 6, -44, 0, 0.52f), 50, -66, 115);
+        lawn.Put(new Tree(), 90, horizon + 260, 460);
+        lawn.Put(new StreetLamp(), 880, horizon + 280, 380);
+        lawn.Put(new ParkBench(), 830, horizon + 390, 240);
+        lawn.Put(new Stroller(Carrying.Nothing), 230, horizon + 470, 300);
+        lawn.Put(new Stroller(Carrying.Nothing, child: true), 320, horizon + 480, 180);
+        lawn.Put(new Deckchair(), 700, horizon + 500, 220, flip: true);
+        lawn.Put(new Deckchair(), 960, horizon + 560, 170);
+        lawn.Put(new PopcornCart(), 110, horizon + 600, 280);
+        lawn.Put(new Dachshund(), 560, horizon + 560, 160);
+        lawn.Put(new Pigeon(), 420, horizon + 420, 90);
+        lawn.Put(new FlowerUrn(), 780, horizon + 260, 150);
+        lawn.Put(new BalloonBunch(), 980, horizon + 420, 260);
+        beds.Put(new Flowers(), 90, 1330, 150);
+        beds.Put(new Tambourine(), 560, 1320, 120);
+        beds.Put(new Songbird(), 420, 1330, 100);
+        beds.Put(new MusicStand(), 300, 1330, 200);
+        beds.Put(new Posy(), 860, 1330, 140);
+        sky.Put(new Kite(), 830, 170, 150);
+        sky.Put(new HotAirBalloon(), 200, 230, 170);
+        lawn.Put(new TownFountain(), 740, horizon + 160, 230);
+        lawn.Put(new Bush(), 330, horizon + 130, 150);
+        sky.Rows(60, 260).Scatter(3, 220, 180, new Cloud());
+        lawn.Rows(horizon + 300, 1200).Scatter(8, 100, 170, new Pigeon(), new Flowers(), new Bush(), new Songbird(), new Tambourine(), new Maracas(), new RubberBall(), new FlowerUrn(), new Bucket(), new StripedBall());
+        Air(sky.Rows(200, horizon - 60).Columns(280, 760), 7);
     }
 
     private static void Display(Region place, float y, float size)
@@ -137,5 +360,12 @@ internal sealed class MusicRoom : Theme
         }
     }
 
-    private static void Air(Region wall, int notes) => wall.Scatter(notes, 92, 92, new Quaver());
+    /// <summary>The small things of a music room, each of its own shape.</summary>
+    private static Motif[] Odds() =>
+    [
+        new Metronome(), new Maracas(), new LongPlayer(), new Squeezebox(), new TinDrum(), new Xylophone(), new Candlestick(), new BookPile(), new Songbird(),
+        new Tambourine(), new Posy(), new HouseMouse(), new HummingTop(), new PocketWatch(), new Hourglass(), new SealedLetters(), new JackInTheBox(), new CurledCat(),
+    ];
+
+    private static void Air(Region wall, int notes) => wall.Scatter(notes, 80, 160, new Quaver());
 }
