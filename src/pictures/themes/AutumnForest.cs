@@ -9,7 +9,7 @@ internal sealed class AutumnForest : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor];
+    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak];
 
     /// <summary>A stag and a fawn, caught in the sunbeams.</summary>
     private static void StagsGlade(Scene s)
@@ -19,7 +19,18 @@ internal sealed class AutumnForest : Theme
         var glade = s.LeafLitter(s.Slope(940, 980), Moss);
 
         back.Put(new SilverBirch(), 170, 880, 520);
-        back.Put(new SilverBirch(), 860, 890, 460);
+        back.Put(new SilverBirch(), 860, 890, 370);
+        back.Put(new Acorns(), 560, 900, 110);
+        glade.Put(new MushroomBasket(), 640, 1290, 170);
+        glade.Put(new FallenLog(), 560, 1000, 260);
+        glade.Put(new LeapingSquirrel(), 600, 600, 170);
+        back.Put(new ForestCaps(), 700, 880, 120);
+        glade.Put(new AppleHedgehog(), 330, 1250, 200, flip: true);
+        glade.Put(new Songbird(), 960, 1200, 110);
+        glade.Put(new Rocks(), 560, 1330, 160);
+        back.Put(new Bracken(), 420, 900, 150);
+        Border(glade, 1338, (new WartyToad(), 110), (new WildBerries(), 130), (new AsterClump(), 160), (new CurlySnail(), 100), (new HouseMouse(), 100));
+        back.Put(new Fritillary(), 700, 700, 100);
         back.Put(new Bush(), 290, 880, 130);
         glade.Put(new RedDeer(), s.Dice.Between(420, 470), 1130, s.Dice.Between(720, 780));
         glade.Put(new RedDeer(antlered: false), 800, 1150, 310, flip: true);
@@ -44,6 +55,20 @@ internal sealed class AutumnForest : Theme
         knoll.Put(new TawnyOwl(), hollow.X, hollow.Y, 95).Over(oak);
         knoll.Put(new RedSquirrel(), bough.X, bough.Y, 105, flip: true).Over(oak);
         knoll.Put(new MossyStump(), 110, 1080, 120);
+        knoll.Put(new MushroomBasket(), 650, 1290, 150);
+        knoll.Put(new Acorns(), 420, 1300, 120);
+        knoll.Put(new LeapingSquirrel(), 780, 560, 150).Over(oak);
+        knoll.Put(new FallenLog(), 900, 1290, 250);
+        far.Put(new RedDeer(), 940, 900, 130).AsScenery();
+        knoll.Put(new Bracken(), 60, 1320, 230);
+        knoll.Put(new AppleHedgehog(), 500, 1200, 170);
+        knoll.Put(new ForestCaps(), 980, 1150, 160);
+        sky.Put(new WildGoose(), 220, 300, 150);
+        Border(knoll, 1338, (new WartyToad(), 110), (new CurlySnail(), 100), (new WildBerries(), 130), (new AsterClump(), 160), (new HouseMouse(), 100));
+        knoll.Put(new ForestCaps(), 350, 1110, 120);
+        knoll.Put(new AsterClump(), 700, 1110, 120);
+        sky.Put(new Fritillary(), 880, 320, 100);
+        sky.Put(new FlyingRook(), 130, 560, 170);
         knoll.Put(new SittingFox(), 230, 1230, 270);
         knoll.Put(new RedDeer(antlered: false), 830, 1170, 260, flip: true);
         sky.Rows(70, 220).Scatter(3, 210, 170, new Cloud());
@@ -74,20 +99,208 @@ internal sealed class AutumnForest : Theme
         Fill(s, banks.Rows(900, 1330), 420);
     }
 
-    /// <summary>A fox among the mushrooms, from a hedgehog's height.</summary>
+    /// <summary>A fox curled by a great fallen log, from a hedgehog's height among the bracken.</summary>
     private static void ForestFloor(Scene s)
     {
-        s.MistyTrunks(880);
-        var floor = s.LeafLitter(s.Slope(900, 930), Bark.Mix(Plum, 0.3f));
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(560, 600));
+        var fronds = s.Blades(860, 560, 0.3f);
+        var floor = s.LeafLitter(s.Slope(880, 900), Bark.Mix(Plum, 0.3f));
+        var front = s.LeafLitter(Below(-40, 1250, 300, 1230, 700, 1260, 1064, 1230), Bark.Mix(Plum, 0.45f));
 
-        floor.Put(new SilverBirch(), 130, 950, 520);
-        Perch(floor, new TawnyOwl(), 860, 1040, 270);
-        floor.Put(new SittingFox(), s.Dice.Between(520, 550), 1140, s.Dice.Between(580, 630));
-        Perch(floor, new RedSquirrel(), 100, 1100, 150);
-        floor.Put(new FieldPumpkin(), 930, 1190, 140);
-        floor.Put(new ForestCaps(), 130, 1320, 230);
-        floor.Put(new AppleHedgehog(), 800, 1300, 240, flip: true);
-        Fill(s, floor, 760);
+        var log = floor.Put(new FallenLog(), d.Between(420, 460), 1080, d.Between(680, 720));
+        floor.PutOn(log, new TawnyOwl(), -120, -136, 190);
+        floor.PutOn(log, new RedSquirrel(), 60, -134, 150);
+        floor.Put(new SittingFox(), d.Between(760, 800), 1230, d.Between(360, 380), flip: true);
+        floor.Put(new AppleHedgehog(), 210, 1200, 230);
+        floor.Put(new ForestCaps(), 130, 1050, 200);
+        floor.Put(new Bracken(), 960, 1030, 260);
+        floor.Put(new MushroomBasket(), 380, 1230, 170);
+        floor.Put(new Acorns(), 900, 1180, 130);
+        floor.Put(new FieldPumpkin(), 950, 1260, 150);
+        front.Put(new ForestCaps(), 820, 1330, 240);
+        front.Put(new Bracken(), 60, 1340, 280);
+        front.Put(new WartyToad(), 520, 1330, 130);
+        front.Put(new Rocks(), 300, 1330, 140);
+        front.Put(new Songbird(), 660, 1320, 100);
+        floor.Put(new SilverBirch(), 60, 1000, 700);
+        floor.Put(new CurlySnail(), 980, 1120, 120);
+        floor.PutOn(log, new Acorns(), 150, -130, 110);
+        floor.PutOn(log, new ForestCaps(), -40, -130, 100);
+        Border(front, 1340, (new HouseMouse(), 100), (new Fritillary(), 100), (new AppleBasket(), 140), (new CurlySnail(), 120), (new GlowCaps(), 120));
+        sky.Put(new FlyingRook(), 700, 160, 190);
+        sky.Put(new WildGoose(), 260, 260, 150);
+        sky.Put(new Fritillary(), 880, 420, 110);
+        front.Put(new WildBerries(), 420, 1330, 130);
+        front.Put(new AsterClump(), 980, 1330, 170);
+        Fill(s, floor.Rows(920, 1240), 860);
+    }
+
+    /// <summary>A granny with her basket on the mushroom pickers' path, which winds up between the birches into the woods.</summary>
+    private static void MushroomPath(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(400, 440);
+        var sky = s.Sky(horizon);
+        var trees = s.Treeline(s.Slope(horizon + 80, horizon + 60, 30), 180, 0.35f);
+        var wood = s.LeafLitter(s.Slope(horizon + 160, horizon + 140, 20), s.Palette.Grass.Mix(Bark, 0.3f), 0.12f);
+        wood.Trail(Highlands.Winding(560, horizon + 150, 30, 460, horizon + 330, 60, 620, 900, 110, 440, 1110, 160, 560, 1400, 240), s.Palette.Sand.Mix(Wood, 0.4f));
+
+        trees.Columns(-20, 1044).Row(160, -10, 30, new Tree(), new SilverBirch(), new Spruce(), new Tree());
+        wood.Put(new SilverBirch(), 90, horizon + 560, 640);
+        wood.Put(new Tree(), 940, horizon + 470, 520);
+        wood.Put(new SilverBirch(), 760, horizon + 240, 300);
+        wood.Put(new MushroomPicker(), d.Between(480, 540), horizon + 620, d.Between(440, 480));
+        wood.Put(new ForestCaps(), 820, horizon + 700, 260);
+        wood.Put(new MushroomBasket(), 330, horizon + 740, 200);
+        wood.Put(new SittingFox(), 250, horizon + 330, 180, flip: true);
+        wood.Put(new RedDeer(antlered: false), 860, horizon + 270, 200, flip: true);
+        Perch(wood, new RedSquirrel(), 930, horizon + 850, 190);
+        wood.Put(new AppleHedgehog(), 640, horizon + 860, 190, flip: true);
+        wood.Put(new Bracken(), 150, 1330, 280);
+        wood.Put(new ForestCaps(), 330, 1320, 150);
+        wood.Put(new Acorns(), 560, 1320, 130);
+        wood.Put(new Rocks(), 780, 1320, 150);
+        wood.Put(new FallenLog(), 300, horizon + 270, 240);
+        wood.Put(new Fingerpost(), 690, horizon + 250, 200);
+        wood.Put(new TawnyOwl(), 940, horizon + 200, 120);
+        wood.Put(new WartyToad(), 420, horizon + 500, 120);
+        Fill(s, wood.Rows(horizon + 300, 1300), horizon + 320);
+        sky.Rows(60, horizon - 120).Scatter(2, 200, 170, new Cloud());
+    }
+
+    /// <summary>Harvest in the old orchard: a ladder against the biggest tree, crates filling, and the cider press at work.</summary>
+    private static void OrchardHarvest(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(580, 620);
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 30, 20), haze: 0.35f);
+        var rows = s.Meadow(s.Slope(horizon + 80, horizon + 60, 16), haze: 0.15f);
+        var grass = s.LeafLitter(s.Slope(horizon + 240, horizon + 200, 14), s.Palette.Grass, 0.05f);
+
+        far.Columns(-20, 1044).Row(110, 10, 16, new OrchardTree(), new OrchardTree(), new Barn(), new OrchardTree());
+        rows.Columns(-20, 1044).Row(200, 60, 20, new OrchardTree(), new OrchardTree(), new OrchardTree());
+        var tree = grass.Put(new OldAppleTree(), d.Between(300, 340), horizon + 520, d.Between(680, 720));
+        grass.Put(new OrchardLadder(), 560, horizon + 540, 460);
+        grass.Put(new CiderPress(), 830, horizon + 470, 330);
+        grass.Put(new AppleCrate(), 650, horizon + 640, 220);
+        grass.Put(new AppleBasket(), 420, horizon + 660, 170);
+        grass.Put(new Stroller(Carrying.Basket), 930, horizon + 640, 300, flip: true);
+        grass.Put(new YardFowl(cockerel: true), 130, horizon + 700, 200);
+        grass.Put(new YardFowl(), 260, 1300, 130);
+        grass.Put(new Wheelbarrow(), 760, 1300, 240);
+        grass.Put(new FieldPumpkin(), 530, 1320, 160);
+        grass.Put(new RedSquirrel(), 980, 1320, 150, flip: true);
+        grass.Put(new MushroomBasket(), 120, 1320, 140);
+        grass.Put(new HayBale(), 960, horizon + 300, 170);
+        grass.Put(new SittingFox(), 660, horizon + 300, 140);
+        grass.PutOn(tree, new Songbird(), 100, -300, 100);
+        grass.Put(new Scarecrow(), 120, horizon + 280, 260);
+        grass.Put(new Ewe(), 470, horizon + 300, 150);
+        grass.Put(new Barrel(), 990, horizon + 470, 150);
+        grass.Put(new Bracken(), 990, 1340, 170);
+        grass.Put(new ToffeeApples(), 380, 1330, 120);
+        rows.Put(new Tractor(), 780, horizon + 120, 170);
+        Border(grass, 1338, (new Acorns(), 110), (new CurlySnail(), 100), (new AsterClump(), 150), (new HouseMouse(), 100), (new WildBerries(), 130));
+        grass.Put(new OrchardLadder(), 980, horizon + 250, 200).AsScenery();
+        sky.Put(new Fritillary(), 700, 300, 100);
+        grass.Rows(horizon + 300, 1330).Scatter(10, 100, 150, new AppleBasket(), new Acorns(), new FieldPumpkin(), new ForestCaps(), new AppleHedgehog(), new Songbird(), new Bracken(), new Rocks(), new CiderJug());
+        sky.Rows(60, horizon - 160).Scatter(3, 200, 170, new Cloud());
+        sky.Rows(80, horizon - 100).Scatter(4, 100, 140, new FlyingRook(), new FallingLeaf(), new WildGoose());
+    }
+
+    /// <summary>The last light on a still forest lake, where a moose wades by the reeds and a canoe drifts home.</summary>
+    private static void DuskLake(Scene s)
+    {
+        var d = s.Dice;
+        var shore = d.Between(600, 640);
+        var sky = s.Sky(shore - 20);
+        s.Mountains(shore, 260);
+        var hills = s.Treeline(s.Slope(shore + 10, shore - 20, 20), 160, 0.3f);
+        var lake = s.Sea(shore).Reflecting(shore);
+        var bank = s.Lakeshore(Below(-40, 1150, 260, 1190, 600, 1230, 860, 1180, 1064, 1140));
+
+        hills.Columns(-20, 1044).Row(150, -20, 30, new Spruce(), new Tree(), new SilverBirch(), new Spruce(), new Tree());
+        lake.Put(new Moose(), d.Between(600, 680), 960, d.Between(520, 560), flip: true);
+        lake.Put(new Canoe(), 260, 820, 300);
+        lake.Put(new MuteSwan(), 860, 1080, 200);
+        lake.Put(new Dabbler(), 420, 1000, 130);
+        lake.Put(new LeapingTrout(), 180, 960, 140);
+        lake.Put(new Rocks(inWater: true), 900, 800, 160);
+        lake.Put(new WadingHeron(), 100, 1110, 330);
+        bank.Put(new SilverBirch(), 960, 1220, 620);
+        bank.Put(new DomeTent(), 330, 1250, 280);
+        bank.Put(new LogFire(), 560, 1300, 200);
+        bank.Put(new SittingFox(), 760, 1320, 220, flip: true);
+        bank.Put(new Reeds(), 60, 1300, 230);
+        bank.Put(new MushroomBasket(), 180, 1330, 130);
+        bank.Put(new Acorns(), 430, 1330, 110);
+        bank.Put(new AppleHedgehog(), 660, 1340, 120);
+        bank.Put(new Fingerpost(), 860, 1300, 200);
+        bank.Put(new Bracken(), 990, 1340, 170);
+        sky.Put(new Moon(), 780, 200, 110);
+        sky.Rows(60, shore - 200).Scatter(3, 230, 170, new Cloud());
+        sky.Rows(120, shore - 120).Scatter(5, 110, 150, new WildGoose(), new FlyingRook(), new FallingLeaf());
+        lake.Rows(shore + 60, 1100).Scatter(5, 90, 130, new Dabbler(), new Rocks(inWater: true), new LeapingTrout(), new LilyPad());
+    }
+
+    /// <summary>Up in the boughs of the squirrels' oak, where the acorns are gathered and one squirrel leaps across the gap.</summary>
+    private static void SquirrelsOak(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(900, 960));
+        var far = s.Treeline(s.Slope(980, 940, 30), 220, 0.45f);
+        var ground = s.LeafLitter(s.Slope(1200, 1180, 14), Moss);
+        var trunk = s.Land(Svg("M620-40C640 300 600 700 560 1000C540 1120 500 1220 440 1400H1100V-40Z"));
+        trunk.Pen.Fill(trunk.Land.Outline, Across(Bark.Lighter(0.15f), Bark, Bark.Darker(0.25f)))
+            .Lines(Many(9, i => Curve(660 + i * 44, -40, 640 + i * 44, 500 + i % 3 * 80, 610 + i * 40, 1400)), Bark.Darker(0.35f), 6)
+            .With(Puff(600, 640, 40, 200, 7, d), Lime.Darker(0.2f)).Shade(0.3f);
+        trunk.Pen.Fill(Oval(760, 520, 70, 100), Bark.Darker(0.6f)).Lines(Oval(760, 520, 70, 100), Bark.Lighter(0.2f), 12);
+        var upper = s.Bough(Curve(1060, 300, 700, 250, 300, 310, -40, 270), 70, 24);
+        var lower = s.Bough(Curve(1060, 820, 800, 800, 480, 780, 120, 830), 80, 30);
+
+        trunk.Put(new TawnyOwl(), 760, 600, 170);
+        upper.Put(new RedSquirrel(), 420, 290, 220);
+        upper.Put(new Acorns(), 620, 270, 150);
+        upper.Put(new Songbird(), 160, 280, 110);
+        upper.Put(new RedSquirrel(), 860, 260, 150, flip: true);
+        lower.Put(new RedSquirrel(), 300, 800, 300, flip: true);
+        lower.Put(new Acorns(), 560, 790, 190);
+        lower.Put(new MushroomBasket(), 760, 800, 180);
+        lower.Put(new Acorns(), 170, 820, 110);
+        upper.Put(new Acorns(), 250, 300, 110);
+        upper.Put(new ForestCaps(), 740, 250, 120);
+        lower.Put(new Songbird(), 460, 780, 150, flip: true);
+        trunk.Put(new RedSquirrel(), 900, 1000, 180, flip: true);
+        trunk.Put(new ForestCaps(), 640, 900, 140);
+        trunk.Put(new Bracken(), 980, 1340, 260);
+        sky.Put(new WildGoose(), 300, 120, 150);
+        sky.Put(new Songbird(), 140, 680, 100);
+        ground.Put(new MushroomBasket(), 380, 1200, 140);
+        ground.Put(new Rocks(), 40, 1330, 140);
+        s.Front().Put(new LeapingSquirrel(), 420, 540, d.Between(360, 400)).Turned(-10);
+        ground.Put(new AppleHedgehog(), 200, 1300, 230);
+        ground.Put(new ForestCaps(), 420, 1320, 200);
+        ground.Put(new SittingFox(), 120, 1200, 200);
+        ground.Put(new FallenLog(), 280, 1210, 260);
+        ground.Put(new Bracken(), 500, 1250, 170);
+        ground.Put(new FieldPumpkin(), 560, 1330, 130);
+        far.Put(new RedDeer(antlered: false), 300, 1000, 170);
+        sky.Put(new FlyingRook(), 150, 520, 140);
+        sky.Put(new TawnyOwl(), 980, 1080, 120).AsScenery();
+        var air = s.Land(Box(0, 0, Scene.Width, 1150)).Rows(340, 760).Columns(40, 540);
+        air.Scatter(6, 80, 110, new FallingLeaf());
+        Fill(s, ground.Rows(1210, 1340), 760);
+    }
+
+    /// <summary>Sets small things out along the foot of a land, evenly from edge to edge.</summary>
+    private static void Border(Region ground, float y, params (Motif Motif, float Size)[] things)
+    {
+        foreach (var (i, (motif, size)) in things.Index())
+        {
+            ground.Put(motif, 110 + i * 804f / (things.Length - 1) + ground.Scene.Dice.Near(0, 30), y, size * ground.Scene.Dice.Near(1, 0.06f), flip: ground.Scene.Dice.Chance());
+        }
     }
 
     private static void Perch(Region ground, Motif animal, float x, float y, float size)
@@ -98,9 +311,10 @@ internal sealed class AutumnForest : Theme
 
     private static void Fill(Scene s, Region ground, float lowestLeaf)
     {
-        ground.Scatter(14, 85, 130, new ForestCaps(), new ForestCaps(), new Bracken(), new AppleHedgehog(), new Songbird(), new FieldPumpkin(), new Rocks());
+        ground.Scatter(16, 90, 150, new ForestCaps(), new Bracken(), new AppleHedgehog(), new Songbird(), new FieldPumpkin(), new Rocks(), new Acorns(), new MushroomBasket(),
+            new WartyToad(), new CurlySnail(), new WildBerries(), new HouseMouse(), new AsterClump(), new AppleBasket(), new MossyStump());
         var air = s.Land(Box(0, 0, Scene.Width, lowestLeaf)).Rows(110, lowestLeaf);
-        air.Scatter(2, 100, 110, new FlyingRook());
+        air.Scatter(4, 100, 160, new FlyingRook(), new WildGoose(), new Fritillary());
         air.Scatter(10, 72, 92, new FallingLeaf());
     }
 }
