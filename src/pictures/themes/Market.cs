@@ -150,21 +150,21 @@ internal sealed class Market : Theme
         var quay = s.Masonry(Box(-20, 800, 1064, 120), s.Palette.Rock.Mix(Slate, 0.4f));
         var deck = Paving(s, 900);
 
-        sea.Put(new Lighthouse(), 880, horizon + 40, 330);
-        sea.Put(new Sailboat(), 200, horizon + 70, 150);
-        sea.Put(new Trawler(), d.Between(560, 620), 830, d.Between(430, 460), flip: true);
-        sea.Put(new Rowboat(), 160, 820, 210);
+        sea.Put(new Lighthouse(), 130, horizon + 40, 300);
+        sea.Put(new Sailboat(), 520, horizon + 60, 150);
+        sea.Put(new Trawler(), d.Between(780, 820), 830, d.Between(430, 460), flip: true);
+        sea.Put(new Rowboat(), 560, 820, 210);
         quay.Put(new Bollard(), 380, 812, 110);
         quay.Put(new LobsterPot(), 80, 812, 140);
-        quay.Put(new StandingGull(), 980, 810, 110);
+        quay.Put(new StandingGull(), 420, 810, 110);
+        quay.Put(new LifeRing(), 990, 812, 170);
         deck.Put(new FishStall(), d.Between(300, 340), 1130, 500);
-        deck.Put(new Fishmonger(), 740, 1140, 420, flip: true);
+        deck.Put(new Fishmonger(), 660, 1140, 420, flip: true);
         deck.Put(new Stroller(Carrying.Basket), 920, 1200, 330, flip: true);
         deck.Put(new FishBasket(), 560, 1210, 200);
         deck.Put(new FishCrate(), 100, 1230, 180);
         deck.Put(new Cat(), 480, 1320, 170);
         deck.Put(new Anchor(), 950, 1000, 170);
-        deck.Put(new LifeRing(), 620, 960, 200);
         deck.Put(new Barrel(), 80, 990, 150);
         deck.Put(new Crab(), 720, 1320, 110);
         deck.Put(new FishBasket(), 300, 1320, 130);
@@ -179,8 +179,16 @@ internal sealed class Market : Theme
         Wares(quay.Columns(450, 960), Stock(d), 460, 900, 812, 100);
         sky.Put(new Gull(), 300, 200, 130);
         sky.Put(new Gull(), 700, 320, 95);
+        sky.Put(new Gull(), 880, 160, 170);
+        deck.Put(new Bucket(), 420, 1010, 120);
+        deck.Put(new Starfish(), 600, 1335, 100);
+        deck.Put(new LobsterPot(), 990, 1320, 200);
+        deck.Put(new StandingGull(), 480, 1110, 150);
+        sea.Put(new Buoy(), 330, 700, 130);
+        quay.Put(new Seal(), 260, 812, 160, flip: true);
+        deck.Put(new MelonPile(), 820, 1270, 150);
+        deck.Put(new ProduceCrate(basket: true), 420, 1270, 140);
         sky.Rows(60, 260).Scatter(3, 200, 170, new Cloud());
-        Lamps(s, 0, 5, 110, drop: 40);
     }
 
     /// <summary>Pails of tulips and sunflowers crowd a handcart on a cobbled street of tall gabled houses.</summary>
