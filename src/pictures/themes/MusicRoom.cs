@@ -322,8 +322,8 @@ internal sealed class MusicRoom : Theme
 
         far.Columns(-20, 1040).Row(150, -10, 20, new Tree(), new Pine(), new Tree(), new Cypress(), new Tree());
         var stand = lawn.Put(new ParkBandstand(), d.Between(490, 540), horizon + 330, d.Between(560, 600));
-        lawn.PutOn(stand, new Bandsman(new BrassHorn(0), 6, -60, 0, 0.55f), -62, -66, 130);
-        lawn.PutOn(stand, new Bandsman(new Squeezebox(), 6, -44, 0, 0.52f), 50, -66, 115);
+        lawn.PutOn(stand, new Bandsman(new BrassHorn(0), 6, -60, 0, 0.55f), -58, -66, 170);
+        lawn.PutOn(stand, new Bandsman(new Squeezebox(), 6, -44, 0, 0.52f), 54, -66, 130);
         lawn.Put(new Tree(), 90, horizon + 260, 460);
         lawn.Put(new StreetLamp(), 880, horizon + 280, 380);
         lawn.Put(new ParkBench(), 830, horizon + 390, 240);
