@@ -129,7 +129,7 @@ internal sealed class Market : Theme
         wall.Put(new MosaicLamp(), 950, 730, 110);
         lane.Put(new Cat(), 90, 1150, 130);
         lane.Put(new BrassEwer(), 950, 1150, 120);
-        lane.Put(new FishBasket(), 170, 1240, 160);
+        lane.Put(new FishmongersBasket(), 170, 1240, 160);
         lane.Put(new CheeseStack(), 720, 1250, 150);
         lane.Put(new FlowerBucket(), 620, 990, 170);
         lane.Put(new DatePalm(), 60, 560, 260).AsScenery();
@@ -161,13 +161,13 @@ internal sealed class Market : Theme
         deck.Put(new FishStall(), d.Between(300, 340), 1130, 500);
         deck.Put(new Fishmonger(), 660, 1140, 420, flip: true);
         deck.Put(new Stroller(Carrying.Basket), 920, 1200, 330, flip: true);
-        deck.Put(new FishBasket(), 560, 1210, 200);
+        deck.Put(new FishmongersBasket(), 560, 1210, 200);
         deck.Put(new FishCrate(), 100, 1230, 180);
         deck.Put(new Cat(), 480, 1320, 170);
         deck.Put(new Anchor(), 950, 1000, 170);
         deck.Put(new Barrel(), 80, 990, 150);
         deck.Put(new Crab(), 720, 1320, 110);
-        deck.Put(new FishBasket(), 300, 1320, 130);
+        deck.Put(new FishmongersBasket(), 300, 1320, 130);
         deck.Put(new WaterJar(), 860, 1330, 140);
         deck.Put(new Lantern(), 180, 1330, 120);
         deck.Put(new Stallholder(carrying: true), 980, 980, 260, flip: true);
@@ -330,7 +330,7 @@ internal sealed class Market : Theme
         floor.Put(new Barrel(), 990, 1200, 150);
         floor.Put(new WaterJar(), 30, 1200, 170);
         aisle.Put(new FlowerBucket(), 480, 1300, 210);
-        aisle.Put(new FishBasket(), 100, 1300, 190);
+        aisle.Put(new FishmongersBasket(), 100, 1300, 190);
         aisle.Put(new Stroller(Carrying.Basket), 300, 1330, 340);
         aisle.Put(new Cat(), 700, 1320, 150, flip: true);
         aisle.Put(new VegetableTrug(), 900, 1320, 180);

@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A wicker basket heaped with the morning's catch, one fish flopping over its rim.</summary>
-internal sealed class FishBasket : Motif
+internal sealed class FishmongersBasket : Motif
 {
     public override void Draw(Pen p)
     {
