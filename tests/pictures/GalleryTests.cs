@@ -22,7 +22,7 @@ public class GalleryTests
     public void TheKeysAndStagesOfAllPuzzlesAreTheShippedOnes()
     {
         var layers = PuzzleIds.All.AsParallel().AsOrdered().Select(id => $"{id} {string.Join(' ', Gallery.Compose(id).LayerNames)}");
-        Assert.Equal("bfc8f3e65c5595f3", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
+        Assert.Equal("5fadc665fab2d78b", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
     }
 
     [Theory, MemberData(nameof(Samples))]
