@@ -68,6 +68,16 @@ internal static class Furnishings
         float[] At(float u, float v) => [Scene.Width / 2 + u * 120 / (1 - v * 0.08f), top + v * 42 / (1 - v * 0.08f)];
     }
 
+    /// <summary>The near edge of a wooden table across the whole picture, with the seams of its planks. Things stand on it.</summary>
+    public static Region Tabletop(this Scene scene, float top, float depth = 200, float corner = 20, float plank = 36, float shade = 0.2f)
+    {
+        var table = scene.Land(Box(-20, top, Scene.Width + 40, depth, corner));
+        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.1f), Wood.Darker(shade)))
+            .Lines(Many(4, i => Line(0, top + 40 + i * plank, Scene.Width, top + 40 + i * plank)), Bark.Alpha(0.4f), 3)
+            .With(Box(-20, top, Scene.Width + 40, 14), Wood.Lighter(0.4f));
+        return table;
+    }
+
     /// <summary>A checked cloth over a table of any shape, which hangs in scallops from its near edge.</summary>
     public static Region Tablecloth(this Scene scene, Shape top, Colour dye, float drop = 0)
     {

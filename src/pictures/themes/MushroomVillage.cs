@@ -154,9 +154,7 @@ internal sealed class MushroomVillage : Theme
         room.Put(new HouseMouse(), 320, 1110, 140);
         room.Put(new Woodpile(), 1000, 1000, 150);
         room.Put(new LeafBarrow(), 160, 1100, 190);
-        var table = s.Land(Box(-20, 1180, 1064, 200, 20));
-        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.1f), Wood.Darker(0.2f))).Lines(Many(4, i => Line(0, 1220 + i * 36, Scene.Width, 1220 + i * 36)), Bark.Alpha(0.4f), 3)
-            .With(Box(-20, 1180, 1064, 14), Wood.Lighter(0.4f));
+        var table = s.Tabletop(1180);
         table.Put(new Pancakes(), 520, 1290, 260);
         table.Put(new Teacup(), 300, 1300, 130);
         table.Put(new FruitBowl(), 800, 1300, 220);

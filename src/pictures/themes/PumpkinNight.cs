@@ -131,9 +131,7 @@ internal sealed class PumpkinNight : Theme
         room.Put(new KindlyWitch(), d.Between(800, 860), 1140, 470, flip: true);
         room.Put(new BlackCat(1), 150, 1150, 210);
         room.Put(new LunaMoth(), 840, 620, 100);
-        var table = s.Land(Box(-20, 1190, 1064, 200, 20));
-        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.1f), Wood.Darker(0.2f))).Lines(Many(4, i => Line(0, 1230 + i * 36, Scene.Width, 1230 + i * 36)), Bark.Alpha(0.4f), 3)
-            .With(Box(-20, 1190, 1064, 14), Wood.Lighter(0.4f));
+        var table = s.Tabletop(1190);
         table.Put(new SpellBook(), 480, 1290, 300);
         table.Put(new CandleCluster(), 110, 1285, 170);
         table.Put(new PumpkinStack(), 730, 1305, 210);

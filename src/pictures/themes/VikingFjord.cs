@@ -82,9 +82,7 @@ internal sealed class VikingFjord : Theme
         var beam = s.Beam(60, 60, Bark);
         var shelf = s.Shelf(560, 1000, 560, Bark.Lighter(0.1f));
         var floor = s.Flagstones(880, d.Pick(Slate.Lighter(0.3f), Steel.Darker(0.1f), Slate.Mix(Teal, 0.2f).Lighter(0.2f)));
-        var table = s.Land(Box(-20, 1150, 1064, 220, 16));
-        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.1f), Wood.Darker(0.25f)))
-            .Lines(Many(4, i => Line(0, 1190 + i * 40, Scene.Width, 1190 + i * 40)), Bark.Alpha(0.4f), 3).With(Box(-20, 1150, 1064, 14), Wood.Lighter(0.4f));
+        var table = s.Tabletop(1150, depth: 220, corner: 16, plank: 40, shade: 0.25f);
 
         wall.Put(new Tapestry(), 170, 640, 330);
         var high = s.Shelf(10, 300, 290, Bark.Lighter(0.1f));
