@@ -14,7 +14,7 @@ internal static class CastCommand
         command.SetAction(line =>
         {
             var path = line.GetRequiredValue(file);
-            IReadOnlyList<int> chosen = line.GetValue(theme) is { } name ? Selection.OfTheme(name) : PuzzleIds.All;
+            var chosen = line.GetValue(theme) is { } name ? Selection.OfTheme(name) : PuzzleIds.All;
             var kept = chosen.Count == PuzzleIds.All.Count || !File.Exists(path) ? new Dictionary<int, string>() : File.ReadAllLines(path)
                 .Where(entry => entry.Length > 0).ToDictionary(entry => int.Parse(entry[..entry.IndexOf(' ')]));
             var cast = chosen.AsParallel().Select(id => (id, Line: PinnedCasts.Line(id, Composer.Audition(Schedule.Recipes[id])))).ToDictionary();
