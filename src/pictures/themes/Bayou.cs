@@ -13,7 +13,7 @@ internal sealed class Bayou : Theme
         Palettes.Noon with { Zenith = 0x3E8FCE, Sky = 0x86CBE8, Glow = 0xE6F4DA, Grass = 0x7EBA52, Haze = 0xB2D6C6, Shallows = 0x5FB89C, Deeps = 0x186064 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GatorChannel, StiltHome, Steamboat, Rookery];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GatorChannel, StiltHome, Steamboat, Rookery, CrawfishBoil, JazzPorch, FireflyMeadow, MoonlitCamp, BoardwalkMarket, AirboatRide, ShrimpDock, MistyPole];
 
     private static Motif[] Shoreline => [new BayouIris(), new BayouSawgrass(), new SwampPalmetto()];
 
@@ -164,11 +164,13 @@ internal sealed class Bayou : Theme
         far.Columns(0, 1024).Row(130, 60, 6, new MossCypress(), new MossCypress(wide: true));
         var a = water.Put(new MossCypress(), d.Between(160, 220), horizon + 200, d.Between(980, 1040));
         var b = water.Put(new MossCypress(wide: true), d.Between(780, 840), horizon + 160, 760, flip: true);
-        boughs.PutOn(a, new BayouHeron(), 80, -300, 260);
-        boughs.PutOn(a, new BayouEgret(flying: false), -70, -390, 150);
-        boughs.PutOn(b, new RoseSpoonbill(), -60, -200, 170);
-        boughs.PutOn(b, new SwampOwl(), 20, -150, 130);
-        boughs.PutOn(a, new HangingPossum(), -40, -220, 160);
+        boughs.Put(new BayouHeron(), a.Spot(0, 0).X + 150, 600, 250);
+        boughs.Put(new BayouEgret(flying: false), a.Spot(0, 0).X - 120, 470, 150);
+        boughs.Put(new RoseSpoonbill(), b.Spot(0, 0).X - 110, 720, 170);
+        boughs.Put(new SwampOwl(), b.Spot(0, 0).X + 90, 640, 140);
+        boughs.Put(new HangingPossum(), a.Spot(0, 0).X + 60, 520, 170);
+        boughs.Put(new SwampAnhinga(), b.Spot(0, 0).X + 10, 500, 200);
+        boughs.Put(new SwampSnake(), a.Spot(0, 0).X - 40, 360, 150);
         water.Put(new RoseSpoonbill(), d.Between(460, 540), horizon + 260, 300);
         water.Put(new BayouHeron(), 640, horizon + 360, 320, flip: true);
         water.Put(new PilingPelican(), 420, horizon + 140, 200);
@@ -180,6 +182,9 @@ internal sealed class Bayou : Theme
         water.Put(new BayouFrog(), 540, horizon + 460, 150);
         water.Put(new LeapingCatfish(), 780, horizon + 470, 150);
         water.Put(new BayouOtter(), 250, horizon + 470, 170);
+        water.Put(new BayouWoodDuck(), 420, horizon + 300, 150, flip: true);
+        water.Put(new LilyGallinule(), 860, horizon + 180, 170);
+        water.Put(new BayouDragonfly(), 300, horizon + 260, 110);
         water.Rows(horizon + 30, 1330).Scatter(5, 90, 150, Floaters);
         sky.Put(new BayouHeron(flying: true), d.Between(420, 560), d.Between(150, 220), 300);
         sky.Put(new BayouEgret(), d.Between(560, 660), d.Between(380, 440), 240, flip: true);
@@ -188,5 +193,345 @@ internal sealed class Bayou : Theme
         sky.Put(new BayouCardinal(), 500, 700, 90);
         sky.Put(new GourdMartinHouse(), 980, 560, 80).AsScenery();
         sky.Scatter(3, 200, 160, new Cloud());
+    }
+
+    /// <summary>A crawfish boil in the yard under a great live oak hung with party lights: the pot steaming, the table heaped red.</summary>
+    private static void CrawfishBoil(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(500, 540);
+        var sky = s.Sky(horizon);
+        var far = s.CypressLine(horizon + 30, d.Between(160, 200), 0.5f);
+        var yard = s.MossBank(s.Slope(horizon + 60, horizon + 90, 20), 0.2f);
+        var lawn = s.MossBank(Below(-40, horizon + 340, 400, horizon + 300, 760, horizon + 320, 1064, horizon + 280));
+
+        far.Columns(0, 1024).Row(110, 120, 6, new MossyLiveOak(), new MossCypress());
+        yard.Put(new BayouStiltHouse(), d.Between(760, 820), horizon + 250, 420, flip: true);
+        yard.Put(new YardBottleTree(), 520, horizon + 220, 250);
+        yard.Put(new GourdMartinHouse(), 380, horizon + 170, 260);
+        yard.Put(new BaitShopSign(), 600, horizon + 250, 150);
+        lawn.Put(new MossyLiveOak(), d.Between(140, 200), horizon + 420, d.Between(700, 760));
+        sky.Put(new PorchBulbs(), d.Between(520, 600), horizon - 40, 560).AsScenery();
+        lawn.Put(new CrawfishPot(), d.Between(700, 760), horizon + 520, 380);
+        lawn.Put(new BoilCook(), 900, horizon + 560, 420, flip: true);
+        lawn.Put(new CrawfishSpread(), d.Between(400, 460), horizon + 700, 600);
+        lawn.Put(new BoilCook(tipping: true), 220, horizon + 650, 380);
+        lawn.Put(new PorchBanjoPicker(), 80, horizon + 760, 300);
+        lawn.Put(new FireflyChild(boy: true), 600, horizon + 800, 250);
+        lawn.Put(new BayouVendor(), 990, horizon + 780, 300, flip: true);
+        lawn.Put(new OakTireSwing(), 330, horizon + 380, 300);
+        lawn.Put(new IcedWashtub(), 760, horizon + 790, 170);
+        lawn.Put(new SweetTeaJug(), 470, horizon + 790, 150);
+        lawn.Put(new HotSauceRack(), 900, horizon + 740, 150);
+        lawn.Put(new OkraCrate(1), 640, horizon + 560, 160);
+        lawn.Put(new BayouMelons(), 100, horizon + 520, 180);
+        lawn.Put(new PorchHound(sitting: true), 300, horizon + 800, 190, flip: true);
+        lawn.Put(new BayouCrawfish(), 820, horizon + 810, 130);
+        lawn.Put(new PorchRocker(), 540, horizon + 470, 180);
+        lawn.Put(new BayouLantern(), 1000, horizon + 500, 240);
+        lawn.Put(new SwampPalmetto(), 60, horizon + 640, 170);
+        lawn.Put(new BayouCardinal(), 420, horizon + 520, 110);
+        lawn.Put(new MaskedCoon(), 970, horizon + 420, 150, flip: true);
+        lawn.Put(new OkraCrate(2), 250, horizon + 480, 140);
+        lawn.Put(new BayouIris(), 680, horizon + 820, 150);
+        yard.Rows(horizon + 80, horizon + 260).Scatter(4, 90, 120, new BayouSawgrass(), new SwampPalmetto(), new BayouIris(), new YardBottleTree());
+        lawn.Rows(horizon + 400, 1320).Scatter(4, 100, 140, new BayouSwallowtail(), new BayouDragonfly(), new OkraCrate(), new BayouCrawfish());
+        sky.Put(new BayouEgret(), d.Between(280, 380), d.Between(130, 180), 170);
+        sky.Put(new BayouSwallowtail(), 860, 200, 110);
+        sky.Put(new BayouHeron(flying: true), d.Between(600, 700), d.Between(90, 130), 150, flip: true);
+        sky.Scatter(3, 200, 160, new Cloud());
+    }
+
+    /// <summary>Music on the porch at dusk: trumpet, upright bass, squeezebox and washboard, with granny rocking by the screen door.</summary>
+    private static void JazzPorch(Scene s)
+    {
+        var d = s.Dice;
+        var paint = d.Pick<Colour>(0x9FD3C7, 0xF2C98A, 0xF4A99A, 0xB9C9EE, 0xE9E3A6);
+        var wall = s.Clapboard(-20, 900, paint, d.Pick(White, Cream));
+        var eaves = s.Land(Box(-20, -20, Scene.Width + 40, 90));
+        eaves.Pen.Fill(eaves.Land.Outline, Wood.Mix(Slate, 0.3f)).With(Many(13, i => Arch(i * 84 - 20, 56, 84, 60)), Wood.Mix(Slate, 0.3f).Darker(0.2f)).Shade(0.2f);
+        var posts = s.Land(Box(-10, 60, 70, 900) | Box(Scene.Width - 60, 60, 70, 900));
+        posts.Pen.Fill(posts.Land.Outline, White.Mix(Steel, 0.2f)).Round();
+        var floor = s.Boards(900, Wood.Mix(Slate, 0.2f));
+
+        eaves.Put(new PorchBulbs(), 512, 70, 900).AsScenery();
+        wall.Put(new BaitShopSign(), 512, 180, 170).AsScenery();
+        wall.Put(new DockLifeRing(), 290, 520, 180);
+        wall.Put(new YardBottleTree(), 720, 600, 190).AsScenery();
+        floor.Put(new PorchTrumpeter(), d.Between(430, 500), 1070, 470);
+        floor.Put(new UprightBassist(), d.Between(720, 780), 1060, 500, flip: true);
+        floor.Put(new CajunAccordionist(), 250, 1110, 400);
+        floor.Put(new ZydecoWashboard(), 600, 1200, 380);
+        floor.Put(new RockingGranny(), 900, 1280, 380, flip: true);
+        floor.Put(new PorchBanjoPicker(), 120, 1300, 360);
+        floor.Put(new PorchHound(), 430, 1300, 260);
+        floor.Put(new SweetTeaJug(), 770, 1320, 150);
+        floor.Put(new IcedWashtub(), 290, 1320, 150);
+        floor.Put(new PorchRocker(), 960, 1000, 240, flip: true);
+        floor.Put(new BayouLantern(), 90, 990, 250);
+        floor.Put(new HotSauceRack(), 620, 960, 120);
+        floor.Put(new BayouMelons(), 170, 980, 130);
+        floor.Put(new OkraCrate(), 360, 960, 120);
+        floor.Put(new BayouCrawfish(), 560, 1330, 100);
+        wall.Put(new BayouFireflies(), 150, 260, 170);
+        wall.Put(new BayouFireflies(), 880, 300, 140);
+        wall.Put(new SwampOwl(), 960, 210, 120).AsScenery();
+        wall.Put(new BayouSwallowtail(), 620, 380, 90);
+        wall.Put(new BayouCardinal(), 350, 300, 100);
+        wall.Put(new HangingPossum(), 980, 420, 150);
+        wall.Put(new BayouDragonfly(), 80, 500, 90);
+    }
+
+    /// <summary>Dusk in the meadow by the bayou, where children run with jars after the fireflies beneath the live oak.</summary>
+    private static void FireflyMeadow(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(620, 660);
+        var sky = s.Sky(horizon);
+        var far = s.CypressLine(horizon + 10, d.Between(170, 210), 0.55f);
+        var water = s.SwampWater(Box(0, horizon, Scene.Width, 260), 0.3f).Reflecting(horizon + 120);
+        var meadow = s.MossBank(Below(-40, horizon + 160, 300, horizon + 200, 640, horizon + 150, 1064, horizon + 210));
+        var front = s.MossBank(Below(-40, 1200, 400, 1180, 700, 1220, 1064, 1190));
+
+        far.Columns(0, 1024).Row(120, 90, 6, new MossCypress(), new MossCypress(wide: true));
+        water.Put(new BayouStiltHouse(camp: true), d.Between(240, 320), horizon + 130, 300);
+        water.Put(new BayouPirogue(), 640, horizon + 150, 180);
+        water.Put(new BayouFrog(), 820, horizon + 120, 100);
+        meadow.Put(new MossyLiveOak(), d.Between(780, 840), horizon + 420, d.Between(740, 800), flip: true);
+        meadow.Put(new FireflyChild(), d.Between(380, 440), horizon + 520, 340);
+        meadow.Put(new FireflyChild(boy: true), 620, horizon + 440, 260, flip: true);
+        meadow.Put(new OakTireSwing(), 940, horizon + 300, 280);
+        meadow.Put(new PorchHound(sitting: true), 200, horizon + 480, 200);
+        meadow.Put(new BayouLantern(), 80, horizon + 400, 300);
+        meadow.Put(new MaskedCoon(), 1000, horizon + 480, 150, flip: true);
+        meadow.Put(new YardBottleTree(), 560, horizon + 300, 200);
+        meadow.Put(new SweetTeaJug(), 300, horizon + 370, 110);
+        meadow.Put(new PorchRocker(), 700, horizon + 270, 150);
+        front.Put(new BayouIris(), 80, 1320, 240);
+        front.Put(new BayouSawgrass(), 960, 1330, 280);
+        front.Put(new BayouFrog(), 620, 1320, 150, flip: true);
+        front.Put(new BayouCrawfish(), 300, 1320, 130);
+        front.Put(new SwampPalmetto(), 800, 1320, 200);
+        front.Put(new BayouDragonfly(), 470, 1250, 110);
+        sky.Put(new BayouFireflies(), 520, horizon + 60, 260);
+        sky.Put(new BayouFireflies(), 180, horizon + 180, 200);
+        sky.Put(new BayouFireflies(), 760, horizon + 250, 170);
+        sky.Put(new BayouFireflies(), 400, horizon + 380, 140);
+        sky.Put(new SwampOwl(), d.Between(620, 700), horizon - 180, 140);
+        sky.Put(new BayouHeron(flying: true), d.Between(250, 360), d.Between(160, 220), 220);
+        sky.Put(new BayouEgret(), 720, 180, 150, flip: true);
+        sky.Put(new BayouSwallowtail(), 900, horizon - 100, 100);
+        meadow.Rows(horizon + 200, 1140).Scatter(6, 100, 150, new BayouIris(), new SwampPalmetto(), new BayouSawgrass(), new BayouSwallowtail(), new BayouFrog(), new BayouMelons());
+        sky.Scatter(3, 200, 160, new Cloud());
+    }
+
+    /// <summary>The fishing camp by moonlight: a lamp in the shack on its pilings, a man fishing off the dock, eyes shining in the water.</summary>
+    private static void MoonlitCamp(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        var far = s.CypressLine(horizon + 4, d.Between(120, 160), 0.5f);
+        var water = s.SwampWater(Box(0, horizon, Scene.Width, Scene.Height - horizon), 0.25f).Reflecting(horizon + 240);
+        var dock = s.Pier(Poly(560, 1010, 1064, 940, 1064, 1344, 520, 1344), Wood.Mix(Slate, 0.3f));
+
+        far.Columns(0, 1024).Row(90, 100, 4, new MossCypress(), new MossCypress(wide: true));
+        water.Put(new BayouStiltHouse(camp: true), d.Between(240, 300), horizon + 330, d.Between(560, 600));
+        water.Put(new MossCypress(), 920, horizon + 260, 520, flip: true);
+        water.Put(new BayouPirogue(), 330, horizon + 440, 300);
+        water.Put(new BayouGator(1), 640, horizon + 200, 200);
+        water.Put(new BayouGator(1), 200, horizon + 600, 260, flip: true);
+        water.Put(new LeapingCatfish(), 480, horizon + 300, 170);
+        water.Put(new SwampLotus(), 100, horizon + 520, 200);
+        water.Put(new WaterHyacinth(), 440, horizon + 640, 190);
+        water.Put(new BayouFrog(), 620, horizon + 420, 140);
+        water.Put(new CypressKnees(), 700, horizon + 110, 150);
+        water.Put(new BayouOtter(swimming: true), 560, horizon + 560, 150, flip: true);
+        water.Put(new SunningTurtles(), 760, horizon + 300, 170);
+        dock.Put(new BayouAngler(), d.Between(700, 760), 1080, 380, flip: true);
+        dock.Put(new BayouLantern(), 600, 1060, 270);
+        dock.Put(new BayouCrabTrap(), 900, 1180, 200);
+        dock.Put(new IcedWashtub(), 640, 1260, 160);
+        dock.Put(new DockLifeRing(), 1000, 1010, 220);
+        dock.Put(new PorchHound(), 800, 1320, 240);
+        dock.Put(new SweetTeaJug(), 960, 1320, 120);
+        water.Put(new BayouFireflies(), 120, horizon + 100, 200);
+        water.Put(new BayouFireflies(), 520, horizon + 60, 150);
+        water.Rows(horizon + 40, 1300).Columns(0, 520).Scatter(4, 90, 150, Floaters);
+        sky.Put(new SwampOwl(), d.Between(760, 860), horizon - 240, 150);
+        sky.Put(new BayouHeron(flying: true), d.Between(480, 600), d.Between(150, 220), 200, flip: true);
+        sky.Put(new BayouEgret(), 200, 360, 130);
+        sky.Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>Market morning on the boardwalk over the water: striped stalls, crates of okra and peppers, and a pelican on every post.</summary>
+    private static void BoardwalkMarket(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(440, 480);
+        var sky = s.Sky(horizon);
+        var far = s.CypressLine(horizon + 10, d.Between(140, 170), 0.5f);
+        var water = s.SwampWater(Box(0, horizon, Scene.Width, Scene.Height - horizon), 0.3f);
+        var walk = s.Pier(Box(-20, horizon + 300, Scene.Width + 40, Scene.Height - horizon - 300), Wood.Mix(Straw, 0.3f));
+
+        far.Columns(0, 1024).Row(100, 120, 6, new MossCypress(), new MossyLiveOak());
+        water.Put(new SternwheelSteamer(), d.Between(640, 760), horizon + 120, 300);
+        water.Put(new BayouPirogue(), 200, horizon + 230, 220, flip: true);
+        water.Put(new PilingPelican(), 60, horizon + 300, 220);
+        water.Put(new PilingPelican(), 980, horizon + 300, 160, flip: true);
+        water.Put(new WaterHyacinth(), 420, horizon + 200, 130);
+        water.Put(new BayouWoodDuck(), 540, horizon + 250, 120);
+        water.Put(new SunningTurtles(), 330, horizon + 120, 150);
+        walk.Put(new BoardwalkStall(), d.Between(240, 300), horizon + 560, d.Between(460, 500));
+        walk.Put(new BoardwalkStall(), d.Between(740, 800), horizon + 520, 420, flip: true);
+        walk.Put(new BayouVendor(), 470, horizon + 620, 330);
+        walk.Put(new BayouVendor(man: true), 920, horizon + 700, 330, flip: true);
+        walk.Put(new BoilCook(tipping: true), 120, horizon + 760, 330);
+        walk.Put(new OkraCrate(0), 340, horizon + 800, 180);
+        walk.Put(new OkraCrate(1), 600, horizon + 720, 170);
+        walk.Put(new OkraCrate(2), 780, horizon + 800, 160);
+        walk.Put(new BayouMelons(), 230, horizon + 870, 200);
+        walk.Put(new HotSauceRack(), 660, horizon + 860, 170);
+        walk.Put(new CrawfishPot(), 990, horizon + 860, 230);
+        walk.Put(new SweetTeaJug(), 470, horizon + 860, 140);
+        walk.Put(new BayouCrabTrap(), 80, horizon + 870, 160);
+        walk.Put(new PorchHound(sitting: true), 560, horizon + 880, 180, flip: true);
+        walk.Put(new FireflyChild(), 820, horizon + 880, 230);
+        walk.Put(new IcedWashtub(), 390, horizon + 600, 130);
+        walk.Put(new BaitShopSign(), 540, horizon + 480, 170);
+        walk.Put(new BayouCrawfish(), 700, horizon + 880, 100);
+        walk.Put(new DockLifeRing(), 1000, horizon + 520, 170);
+        walk.Put(new BayouLantern(), 30, horizon + 540, 220);
+        sky.Put(new PorchBulbs(), 512, horizon + 160, 700).AsScenery();
+        sky.Put(new BayouHeron(flying: true), d.Between(200, 300), d.Between(120, 180), 200);
+        sky.Put(new BayouEgret(), d.Between(640, 740), d.Between(90, 140), 170, flip: true);
+        sky.Put(new BayouCardinal(), 880, 260, 90);
+        sky.Scatter(3, 200, 160, new Cloud());
+    }
+
+    /// <summary>An airboat roars across the open sawgrass marsh at noon, scattering herons, while a gator watches from the channel.</summary>
+    private static void AirboatRide(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(480, 520);
+        var sky = s.Sky(horizon);
+        s.CypressLine(horizon + 4, d.Between(70, 90), 0.6f);
+        s.Blades(horizon + 120, 140, 0.45f, rushes: true);
+        var marsh = s.SwampWater(Box(0, horizon + 100, Scene.Width, Scene.Height - horizon - 100), 0.2f);
+        s.Blades(horizon + 420, 200, 0.15f, rushes: true);
+        var channel = s.SwampWater(Below(-40, horizon + 460, 400, horizon + 430, 700, horizon + 470, 1064, horizon + 440), 0.5f);
+        var front = s.MossBank(Below(-40, 1240, 240, 1210, 500, 1260, 800, 1220, 1064, 1250));
+
+        marsh.Put(new SwampAirboat(), d.Between(440, 560), horizon + 330, d.Between(520, 580));
+        marsh.Put(new MossCypress(wide: true), 120, horizon + 240, 300);
+        marsh.Put(new MossCypress(), 930, horizon + 250, 380, flip: true);
+        marsh.Put(new BayouHeron(), 780, horizon + 290, 220, flip: true);
+        marsh.Put(new SwampAnhinga(), 260, horizon + 250, 200);
+        marsh.Put(new RoseSpoonbill(), 70, horizon + 340, 170);
+        channel.Put(new BayouGator(1), d.Between(300, 400), horizon + 560, 300);
+        channel.Put(new BayouGator(2), 780, horizon + 680, 420, flip: true);
+        channel.Put(new SunningTurtles(), 140, horizon + 660, 240);
+        channel.Put(new SwampLotus(), 560, horizon + 720, 240);
+        channel.Put(new WaterHyacinth(), 980, horizon + 520, 180);
+        channel.Put(new LilyGallinule(), 420, horizon + 650, 180, flip: true);
+        channel.Put(new BayouWoodDuck(), 620, horizon + 530, 140);
+        channel.Put(new LeapingCatfish(), 200, horizon + 520, 150);
+        channel.Put(new CypressKnees(), 900, horizon + 620, 150);
+        channel.Put(new BayouFrog(), 60, horizon + 560, 120);
+        channel.Put(new BayouOtter(swimming: true), 480, horizon + 500, 140);
+        front.Put(new BayouIris(), 100, 1330, 260);
+        front.Put(new BayouSawgrass(), 900, 1330, 300);
+        front.Put(new BayouCrawfish(), 420, 1320, 150);
+        front.Put(new SwampPalmetto(), 640, 1330, 220);
+        front.Put(new MaskedCoon(), 260, 1320, 180, flip: true);
+        front.Put(new SwampSnake(), 1000, 1240, 160);
+        channel.Rows(horizon + 470, 1200).Scatter(5, 100, 150, Floaters);
+        sky.Put(new BayouHeron(flying: true), d.Between(620, 720), d.Between(180, 240), 260, flip: true);
+        sky.Put(new BayouEgret(), d.Between(220, 300), d.Between(230, 290), 220);
+        sky.Put(new BayouEgret(), 820, 110, 140, flip: true);
+        sky.Put(new BayouEgret(), 480, 120, 110);
+        sky.Put(new BayouDragonfly(), 120, 120, 100);
+        sky.Put(new BayouSwallowtail(), 940, 330, 100);
+        sky.Scatter(3, 200, 160, new Cloud());
+    }
+
+    /// <summary>The shrimp boats come home at sunset to the dock, nets raised like wings, pelicans waiting on the pilings for a share.</summary>
+    private static void ShrimpDock(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        var far = s.CypressLine(horizon + 6, d.Between(90, 120), 0.55f);
+        var water = s.SwampWater(Box(0, horizon, Scene.Width, Scene.Height - horizon), 0.1f).Reflecting(horizon + 320);
+        var dock = s.Pier(Poly(-40, 1000, 420, 1060, 520, 1344, -40, 1344), Wood.Mix(Slate, 0.25f));
+
+        far.Columns(0, 1024).Row(80, 140, 4, new MossCypress(), new MossyLiveOak());
+        water.Put(new BayouShrimper(), d.Between(620, 700), horizon + 360, d.Between(640, 700), flip: true);
+        water.Put(new BayouShrimper(), 240, horizon + 120, 300);
+        water.Put(new SternwheelSteamer(), 880, horizon + 60, 200).AsScenery();
+        water.Put(new PilingPelican(), 470, horizon + 460, 300);
+        water.Put(new PilingPelican(), 980, horizon + 560, 200, flip: true);
+        water.Put(new BayouPirogue(), 820, horizon + 690, 280);
+        water.Put(new BayouOtter(swimming: true), 620, horizon + 600, 150);
+        water.Put(new LeapingCatfish(), 960, horizon + 400, 150);
+        water.Put(new BayouWoodDuck(), 700, horizon + 730, 140, flip: true);
+        water.Put(new BayouGator(1), 400, horizon + 240, 170);
+        water.Put(new WaterHyacinth(), 960, horizon + 720, 170);
+        dock.Put(new BayouVendor(man: true), d.Between(160, 220), 1150, 380);
+        dock.Put(new BoilCook(tipping: true), 380, 1280, 340, flip: true);
+        dock.Put(new BayouCrabTrap(), 60, 1250, 200);
+        dock.Put(new IcedWashtub(), 300, 1120, 160);
+        dock.Put(new BaitShopSign(), 40, 1050, 200);
+        dock.Put(new DockLifeRing(), 410, 1090, 200);
+        dock.Put(new BayouLantern(), 260, 1040, 230);
+        dock.Put(new CrawfishPot(), 140, 1330, 210);
+        dock.Put(new PorchHound(sitting: true), 250, 1330, 160);
+        sky.Put(new BayouHeron(flying: true), d.Between(660, 760), d.Between(160, 220), 240, flip: true);
+        sky.Put(new BayouEgret(), d.Between(200, 300), d.Between(140, 190), 200);
+        sky.Put(new BayouEgret(), 500, 300, 120, flip: true);
+        sky.Put(new BayouCardinal(), 880, 330, 90);
+        sky.Scatter(4, 220, 170, new Cloud());
+        water.Rows(horizon + 60, 1300).Columns(520, 1024).Scatter(4, 90, 140, Floaters);
+    }
+
+    /// <summary>Poling a pirogue at dawn down a narrow channel between the cypress columns, mist on the water and lilies all round.</summary>
+    private static void MistyPole(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(700, 740);
+        var sky = s.Sky(horizon);
+        var far = s.CypressLine(horizon + 10, d.Between(300, 360), 0.6f);
+        s.Mist(horizon - 200, horizon + 60, 0.4f);
+        var water = s.SwampWater(Box(0, horizon, Scene.Width, Scene.Height - horizon), 0.9f).Reflecting(horizon + 200);
+        var trees = s.Front();
+
+        far.Columns(0, 1024).Row(140, 40, 6, new MossCypress(), new MossCypress(wide: true));
+        trees.Put(new MossCypress(), d.Between(40, 90), horizon + 560, 1200);
+        trees.Put(new MossCypress(wide: true), d.Between(930, 990), horizon + 380, 880, flip: true);
+        water.Put(new PiroguePaddler(), d.Between(460, 540), horizon + 360, d.Between(500, 540));
+        water.Put(new BayouHeron(), 320, horizon + 150, 260);
+        water.Put(new SwampAnhinga(), 720, horizon + 100, 220, flip: true);
+        water.Put(new CypressKnees(), 260, horizon + 320, 200);
+        water.Put(new CypressKnees(), 780, horizon + 240, 140);
+        water.Put(new SunningTurtles(), 640, horizon + 160, 180);
+        water.Put(new LilyGallinule(), 760, horizon + 440, 190, flip: true);
+        water.Put(new BayouWoodDuck(), 250, horizon + 460, 160);
+        water.Put(new SwampLotus(), 420, horizon + 560, 240);
+        water.Put(new SwampLotus(), 860, horizon + 560, 170);
+        water.Put(new WaterHyacinth(), 620, horizon + 580, 200);
+        water.Put(new BayouFrog(), 150, horizon + 560, 160);
+        water.Put(new BayouGator(1), 560, horizon + 80, 180, flip: true);
+        water.Put(new LeapingCatfish(), 880, horizon + 360, 150);
+        water.Put(new BayouOtter(), 420, horizon + 250, 150);
+        water.Put(new BayouDragonfly(), 660, horizon + 440, 110);
+        trees.Put(new SwampSnake(), 160, horizon - 200, 170);
+        trees.Put(new SwampOwl(), 200, horizon - 420, 150);
+        trees.Put(new HangingPossum(), 860, horizon - 260, 180);
+        trees.Put(new RoseSpoonbill(), 880, horizon + 140, 190);
+        water.Rows(horizon + 40, 1330).Columns(180, 860).Scatter(6, 90, 150, Floaters);
+        sky.Put(new BayouEgret(), d.Between(420, 520), d.Between(180, 240), 230);
+        sky.Put(new BayouHeron(flying: true), d.Between(560, 660), d.Between(380, 440), 180, flip: true);
+        sky.Put(new BayouCardinal(), 600, 560, 90);
+        sky.Scatter(2, 200, 160, new Cloud());
     }
 }
