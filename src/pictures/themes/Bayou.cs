@@ -19,6 +19,18 @@ internal sealed class Bayou : Theme
 
     private static Motif[] Floaters => [new WaterHyacinth(), new SwampLotus(), new CypressKnees()];
 
+    /// <summary>What swims, floats and basks in the open water, to fill it.</summary>
+    private static Motif[] WaterLife => [new WaterHyacinth(), new SwampLotus(), new BayouWoodDuck(), new LilyGallinule(), new BayouFrog(), new SunningTurtles(), new LeapingCatfish(), new BayouOtter(), new BayouGator(1), new BayouDragonfly()];
+
+    /// <summary>What grows and creeps on the banks.</summary>
+    private static Motif[] BankLife => [new BayouIris(), new BayouSawgrass(), new SwampPalmetto(), new BayouCrawfish(), new MaskedCoon(), new BayouNutria(), new BayouArmadillo(), new BayouSwallowtail(), new FishMailbox(), new TackleBox()];
+
+    /// <summary>What people leave about the yard, the dock and the porch.</summary>
+    private static Motif[] Odds => [new BayouMelons(), new OkraCrate(0), new OkraCrate(2), new SweetTeaJug(), new ChicoryPot(), new TackleBox(), new BayouCrabTrap(), new HotSauceRack(), new CampfireKettle(), new PepperRistra()];
+
+    /// <summary>What flies over the swamp by day.</summary>
+    private static Motif[] Wings => [new BayouEgret(), new BayouHeron(flying: true), new BayouCardinal(), new BayouSwallowtail(), new BayouDragonfly()];
+
     /// <summary>A great gator basks on the near bank under two moss-hung cypresses, the lily-choked channel winding away behind.</summary>
     private static void GatorChannel(Scene s)
     {
@@ -62,6 +74,14 @@ internal sealed class Bayou : Theme
         water.Rows(horizon + 40, 1100).Columns(340, 720).Scatter(5, 90, 150, Floaters);
         left.Rows(horizon + 260, 1100).Columns(0, 320).Scatter(3, 110, 150, Shoreline);
         right.Rows(horizon + 300, 1100).Columns(760, 1024).Scatter(3, 110, 150, Shoreline);
+        left.Put(new BayouNutria(), 90, horizon + 420, 150);
+        right.Put(new BayouArmadillo(), 930, horizon + 380, 150, flip: true);
+        right.Put(new FishMailbox(), 1000, horizon + 300, 170);
+        front.Put(new TackleBox(), 780, 1320, 140);
+        water.Put(new SwampAnhinga(), 420, horizon + 260, 210);
+        water.Put(new LilyGallinule(), 600, horizon + 600, 170, flip: true);
+        water.Rows(horizon + 30, 1120).Columns(320, 740).Scatter(6, 90, 140, WaterLife);
+        front.Rows(1180, 1330).Scatter(4, 100, 140, BankLife);
         sky.Put(new BayouEgret(), d.Between(600, 720), d.Between(200, 260), 220);
         sky.Put(new BayouHeron(flying: true), d.Between(320, 420), d.Between(120, 170), 180, flip: true);
         sky.Put(new BayouEgret(), 860, 330, 120, flip: true);
@@ -103,6 +123,14 @@ internal sealed class Bayou : Theme
         front.Put(new LeapingCatfish(), 760, 1280, 160);
         front.Put(new BayouIris(), 470, 1330, 200);
         water.Rows(horizon + 40, 1100).Columns(380, 1000).Scatter(6, 90, 140, new WaterHyacinth(), new SwampLotus(), new BayouFrog(), new CypressKnees());
+        walk.Put(new TackleBox(), 220, 1240, 130);
+        walk.Put(new ChicoryPot(), 380, 1040, 110);
+        water.PutOn(house, new HangingFern(), 60, -250, 120);
+        water.Put(new Washline(), 900, horizon + 120, 240).AsScenery();
+        water.Put(new SwampAnhinga(), 470, horizon + 330, 180, flip: true);
+        water.Put(new LilyGallinule(), 60, horizon + 500, 160);
+        water.Rows(horizon + 30, 1200).Columns(420, 1024).Scatter(7, 90, 140, WaterLife);
+        sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
         sky.Put(new BayouEgret(), d.Between(200, 320), d.Between(180, 240), 200);
         sky.Put(new BayouCardinal(), 830, 150, 100);
         sky.Put(new BayouHeron(flying: true), d.Between(520, 640), d.Between(110, 160), 170, flip: true);
@@ -144,6 +172,16 @@ internal sealed class Bayou : Theme
         levee.Put(new BayouCrabTrap(), 120, 1220, 130);
         levee.Put(new MaskedCoon(), 1000, 1200, 140, flip: true);
         river.Rows(horizon + 30, 1040).Scatter(6, 80, 140, new WaterHyacinth(), new SwampLotus(), new BayouGator(1), new SunningTurtles());
+        levee.Put(new FishMailbox(), 700, 1130, 190);
+        levee.Put(new BayouNutria(), 40, 1200, 140);
+        levee.Put(new TackleBox(), 640, 1330, 120);
+        levee.Put(new BayouArmadillo(), 300, 1330, 140);
+        levee.Put(new CampfireKettle(), 200, 1180, 170);
+        river.Put(new SwampAnhinga(), 60, horizon + 250, 180);
+        river.Put(new BayouWoodDuck(), 860, horizon + 300, 130, flip: true);
+        river.Put(new LilyGallinule(), 230, horizon + 170, 120);
+        river.Rows(horizon + 20, 1000).Scatter(5, 80, 130, WaterLife);
+        sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
         sky.Put(new BayouHeron(flying: true), d.Between(700, 820), d.Between(160, 220), 220, flip: true);
         sky.Put(new BayouEgret(), d.Between(160, 260), d.Between(120, 180), 170);
         sky.Put(new BayouEgret(), 500, 330, 110);
@@ -186,6 +224,9 @@ internal sealed class Bayou : Theme
         water.Put(new LilyGallinule(), 860, horizon + 180, 170);
         water.Put(new BayouDragonfly(), 300, horizon + 260, 110);
         water.Rows(horizon + 30, 1330).Scatter(5, 90, 150, Floaters);
+        water.Put(new BayouNutria(), 120, horizon + 160, 130);
+        water.Rows(horizon + 20, 1320).Scatter(6, 90, 150, WaterLife);
+        sky.Rows(80, horizon - 300).Scatter(3, 90, 140, Wings);
         sky.Put(new BayouHeron(flying: true), d.Between(420, 560), d.Between(150, 220), 300);
         sky.Put(new BayouEgret(), d.Between(560, 660), d.Between(380, 440), 240, flip: true);
         sky.Put(new BayouEgret(), 380, 520, 150);
@@ -236,6 +277,13 @@ internal sealed class Bayou : Theme
         lawn.Put(new BayouIris(), 680, horizon + 820, 150);
         yard.Rows(horizon + 80, horizon + 260).Scatter(4, 90, 120, new BayouSawgrass(), new SwampPalmetto(), new BayouIris(), new YardBottleTree());
         lawn.Rows(horizon + 400, 1320).Scatter(4, 100, 140, new BayouSwallowtail(), new BayouDragonfly(), new OkraCrate(), new BayouCrawfish());
+        lawn.Put(new ChicoryPot(), 560, horizon + 640, 110);
+        lawn.Put(new TackleBox(), 40, horizon + 820, 120);
+        lawn.Put(new MardiGrasMask(), 820, horizon + 400, 120);
+        lawn.Put(new BayouArmadillo(), 380, horizon + 820, 130, flip: true);
+        yard.Put(new Washline(), 230, horizon + 150, 260);
+        yard.Put(new FishMailbox(), 640, horizon + 140, 140);
+        lawn.Rows(horizon + 420, 1330).Scatter(6, 100, 140, Odds);
         sky.Put(new BayouEgret(), d.Between(280, 380), d.Between(130, 180), 170);
         sky.Put(new BayouSwallowtail(), 860, 200, 110);
         sky.Put(new BayouHeron(flying: true), d.Between(600, 700), d.Between(90, 130), 150, flip: true);
@@ -273,6 +321,16 @@ internal sealed class Bayou : Theme
         floor.Put(new BayouMelons(), 170, 980, 130);
         floor.Put(new OkraCrate(), 360, 960, 120);
         floor.Put(new BayouCrawfish(), 560, 1330, 100);
+        wall.Put(new HangingFern(), 260, 80, 200);
+        wall.Put(new HangingFern(), 780, 80, 160);
+        wall.Put(new MardiGrasMask(), 512, 360, 160);
+        wall.Put(new PepperRistra(), 370, 90, 220);
+        wall.Put(new PepperRistra(), 660, 90, 170);
+        floor.Put(new ChicoryPot(), 840, 960, 110);
+        floor.Put(new TackleBox(), 520, 1330, 110);
+        floor.Put(new BayouArmadillo(), 990, 1320, 110);
+        floor.Put(new FishMailbox(), 30, 1200, 150).AsScenery();
+        floor.Rows(930, 1000).Scatter(4, 80, 110, Odds);
         wall.Put(new BayouFireflies(), 150, 260, 170);
         wall.Put(new BayouFireflies(), 880, 300, 140);
         wall.Put(new SwampOwl(), 960, 210, 120).AsScenery();
@@ -313,6 +371,15 @@ internal sealed class Bayou : Theme
         front.Put(new BayouCrawfish(), 300, 1320, 130);
         front.Put(new SwampPalmetto(), 800, 1320, 200);
         front.Put(new BayouDragonfly(), 470, 1250, 110);
+        meadow.Put(new FishMailbox(), 150, horizon + 260, 180);
+        meadow.Put(new CampfireKettle(), 680, horizon + 580, 200);
+        meadow.Put(new BayouArmadillo(), 950, horizon + 560, 130, flip: true);
+        meadow.Put(new BayouNutria(), 480, horizon + 250, 110);
+        meadow.Put(new Washline(), 440, horizon + 190, 200).AsScenery();
+        front.Put(new TackleBox(), 200, 1250, 110);
+        water.Put(new LilyGallinule(), 920, horizon + 160, 110);
+        water.Put(new BayouWoodDuck(), 480, horizon + 120, 100);
+        meadow.Rows(horizon + 220, 1150).Scatter(5, 100, 140, BankLife);
         sky.Put(new BayouFireflies(), 520, horizon + 60, 260);
         sky.Put(new BayouFireflies(), 180, horizon + 180, 200);
         sky.Put(new BayouFireflies(), 760, horizon + 250, 170);
@@ -355,6 +422,13 @@ internal sealed class Bayou : Theme
         dock.Put(new DockLifeRing(), 1000, 1010, 220);
         dock.Put(new PorchHound(), 800, 1320, 240);
         dock.Put(new SweetTeaJug(), 960, 1320, 120);
+        dock.Put(new TackleBox(), 760, 1180, 150);
+        dock.Put(new CampfireKettle(), 1000, 1160, 200);
+        dock.Put(new ChicoryPot(), 880, 1300, 110);
+        water.Put(new SwampAnhinga(), 560, horizon + 130, 170);
+        water.Put(new LilyGallinule(), 340, horizon + 620, 160, flip: true);
+        water.Put(new BayouWoodDuck(), 160, horizon + 330, 120);
+        water.Rows(horizon + 30, 1300).Columns(0, 560).Scatter(6, 90, 150, WaterLife);
         water.Put(new BayouFireflies(), 120, horizon + 100, 200);
         water.Put(new BayouFireflies(), 520, horizon + 60, 150);
         water.Rows(horizon + 40, 1300).Columns(0, 520).Scatter(4, 90, 150, Floaters);
@@ -402,6 +476,16 @@ internal sealed class Bayou : Theme
         walk.Put(new BayouCrawfish(), 700, horizon + 880, 100);
         walk.Put(new DockLifeRing(), 1000, horizon + 520, 170);
         walk.Put(new BayouLantern(), 30, horizon + 540, 220);
+        walk.Put(new PepperRistra(), 160, horizon + 250, 200).AsScenery();
+        walk.Put(new MardiGrasMask(), 900, horizon + 360, 130);
+        walk.Put(new ChicoryPot(), 300, horizon + 650, 100);
+        walk.Put(new TackleBox(), 920, horizon + 880, 120);
+        walk.Put(new CampfireKettle(), 640, horizon + 600, 150);
+        walk.Put(new FishMailbox(), 120, horizon + 620, 150);
+        water.Put(new SwampAnhinga(), 880, horizon + 230, 150, flip: true);
+        water.Put(new LilyGallinule(), 150, horizon + 150, 110);
+        water.Put(new BayouOtter(swimming: true), 640, horizon + 280, 110);
+        walk.Rows(horizon + 640, 1330).Scatter(5, 100, 140, Odds);
         sky.Put(new PorchBulbs(), 512, horizon + 160, 700).AsScenery();
         sky.Put(new BayouHeron(flying: true), d.Between(200, 300), d.Between(120, 180), 200);
         sky.Put(new BayouEgret(), d.Between(640, 740), d.Between(90, 140), 170, flip: true);
@@ -446,6 +530,11 @@ internal sealed class Bayou : Theme
         front.Put(new MaskedCoon(), 260, 1320, 180, flip: true);
         front.Put(new SwampSnake(), 1000, 1240, 160);
         channel.Rows(horizon + 470, 1200).Scatter(5, 100, 150, Floaters);
+        front.Put(new BayouNutria(), 560, 1250, 130);
+        front.Put(new BayouArmadillo(), 760, 1320, 140, flip: true);
+        front.Put(new FishMailbox(), 40, 1230, 160);
+        channel.Rows(horizon + 480, 1220).Scatter(6, 100, 150, WaterLife);
+        sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
         sky.Put(new BayouHeron(flying: true), d.Between(620, 720), d.Between(180, 240), 260, flip: true);
         sky.Put(new BayouEgret(), d.Between(220, 300), d.Between(230, 290), 220);
         sky.Put(new BayouEgret(), 820, 110, 140, flip: true);
@@ -486,6 +575,15 @@ internal sealed class Bayou : Theme
         dock.Put(new BayouLantern(), 260, 1040, 230);
         dock.Put(new CrawfishPot(), 140, 1330, 210);
         dock.Put(new PorchHound(sitting: true), 250, 1330, 160);
+        dock.Put(new TackleBox(), 470, 1330, 130);
+        dock.Put(new ChicoryPot(), 100, 1140, 110);
+        dock.Put(new SweetTeaJug(), 350, 1200, 110);
+        dock.Put(new HotSauceRack(), 40, 1330, 120);
+        water.Put(new SwampAnhinga(), 120, horizon + 400, 200);
+        water.Put(new LilyGallinule(), 560, horizon + 720, 150);
+        water.Put(new SunningTurtles(), 860, horizon + 480, 150, flip: true);
+        water.Rows(horizon + 40, 1320).Columns(480, 1024).Scatter(6, 90, 150, WaterLife);
+        sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
         sky.Put(new BayouHeron(flying: true), d.Between(660, 760), d.Between(160, 220), 240, flip: true);
         sky.Put(new BayouEgret(), d.Between(200, 300), d.Between(140, 190), 200);
         sky.Put(new BayouEgret(), 500, 300, 120, flip: true);
@@ -529,6 +627,10 @@ internal sealed class Bayou : Theme
         trees.Put(new HangingPossum(), 860, horizon - 260, 180);
         trees.Put(new RoseSpoonbill(), 880, horizon + 140, 190);
         water.Rows(horizon + 40, 1330).Columns(180, 860).Scatter(6, 90, 150, Floaters);
+        water.Put(new BayouNutria(), 720, horizon + 300, 130);
+        trees.Put(new BayouSwallowtail(), 300, horizon - 100, 100);
+        water.Put(new BayouCrawfish(), 320, horizon + 620, 120);
+        water.Rows(horizon + 30, 1330).Columns(180, 860).Scatter(6, 90, 150, WaterLife);
         sky.Put(new BayouEgret(), d.Between(420, 520), d.Between(180, 240), 230);
         sky.Put(new BayouHeron(flying: true), d.Between(560, 660), d.Between(380, 440), 180, flip: true);
         sky.Put(new BayouCardinal(), 600, 560, 90);
