@@ -328,6 +328,10 @@ internal sealed class Bayou : Theme
         floor.Put(new CajunFiddler(), 420, 1300, 340);
         floor.Put(new BayouCrabTrap(), 620, 960, 120);
         floor.Put(new OkraCrate(2), 980, 1150, 130);
+        floor.Put(new FishMailbox(), 990, 1180, 170);
+        floor.Put(new BaitShopSign(), 40, 1170, 170, flip: true);
+        wall.Put(new BayouLantern(), 650, 700, 160);
+        floor.Put(new WashtubBass(), 930, 960, 180, flip: true);
         var left = s.Shelf(20, 330, 560, Wood.Mix(Slate, 0.2f));
         var right = s.Shelf(694, 1004, 560, Wood.Mix(Slate, 0.2f));
         left.Put(new ChicoryPot(), 90, 562, 120);
@@ -383,6 +387,8 @@ internal sealed class Bayou : Theme
         meadow.Put(new BayouNutria(), 480, horizon + 250, 110);
         meadow.Put(new Washline(), 440, horizon + 190, 200).AsScenery();
         front.Put(new TackleBox(), 200, 1250, 110);
+        meadow.Put(new CajunFiddler(), 520, horizon + 420, 240);
+        front.Put(new PorchCat(), 700, 1300, 150, flip: true);
         meadow.Put(new RockingGranny(), 220, horizon + 330, 220);
         meadow.Put(new PorchBanjoPicker(), 880, horizon + 600, 230, flip: true);
         boughs.Put(new HangingPossum(), oak.Spot(150, -170).X, oak.Spot(150, -170).Y + 170, 170);
