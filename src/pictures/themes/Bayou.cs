@@ -26,10 +26,10 @@ internal sealed class Bayou : Theme
     private static Motif[] BankLife => [new BayouIris(), new BayouSawgrass(), new SwampPalmetto(), new BayouCrawfish(), new MaskedCoon(), new BayouNutria(), new BayouArmadillo(), new BayouSwallowtail(), new FishMailbox(), new TackleBox()];
 
     /// <summary>What people leave about the yard, the dock and the porch.</summary>
-    private static Motif[] Odds => [new BayouMelons(), new OkraCrate(0), new OkraCrate(2), new SweetTeaJug(), new ChicoryPot(), new TackleBox(), new BayouCrabTrap(), new HotSauceRack(), new CampfireKettle(), new PepperRistra()];
+    private static Motif[] Odds => [new BayouMelons(), new OkraCrate(0), new OkraCrate(2), new SweetTeaJug(), new ChicoryPot(), new TackleBox(), new BayouCrabTrap(), new HotSauceRack(), new PorchCat(asleep: true), new WashtubBass()];
 
     /// <summary>What flies over the swamp by day.</summary>
-    private static Motif[] Wings => [new BayouEgret(), new BayouHeron(flying: true), new BayouCardinal(), new BayouSwallowtail(), new BayouDragonfly()];
+    private static Motif[] Wings => [new BayouEgret(), new BayouHeron(flying: true), new BayouCardinal(flying: true), new BayouSwallowtail(), new BayouDragonfly()];
 
     /// <summary>A great gator basks on the near bank under two moss-hung cypresses, the lily-choked channel winding away behind.</summary>
     private static void GatorChannel(Scene s)
@@ -132,7 +132,7 @@ internal sealed class Bayou : Theme
         water.Rows(horizon + 30, 1200).Columns(420, 1024).Scatter(7, 90, 140, WaterLife);
         sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
         sky.Put(new BayouEgret(), d.Between(200, 320), d.Between(180, 240), 200);
-        sky.Put(new BayouCardinal(), 830, 150, 100);
+        sky.Put(new BayouCardinal(flying: true), 830, 150, 100);
         sky.Put(new BayouHeron(flying: true), d.Between(520, 640), d.Between(110, 160), 170, flip: true);
         sky.Put(new BayouEgret(), 860, 280, 130, flip: true);
         sky.Scatter(3, 200, 170, new Cloud());
@@ -185,7 +185,7 @@ internal sealed class Bayou : Theme
         sky.Put(new BayouHeron(flying: true), d.Between(700, 820), d.Between(160, 220), 220, flip: true);
         sky.Put(new BayouEgret(), d.Between(160, 260), d.Between(120, 180), 170);
         sky.Put(new BayouEgret(), 500, 330, 110);
-        sky.Put(new BayouCardinal(), 900, 360, 90);
+        sky.Put(new BayouCardinal(flying: true), 900, 360, 90);
         sky.Scatter(4, 220, 170, new Cloud());
     }
 
@@ -202,9 +202,9 @@ internal sealed class Bayou : Theme
         far.Columns(0, 1024).Row(130, 60, 6, new MossCypress(), new MossCypress(wide: true));
         var a = water.Put(new MossCypress(), d.Between(160, 220), horizon + 200, d.Between(980, 1040));
         var b = water.Put(new MossCypress(wide: true), d.Between(780, 840), horizon + 160, 760, flip: true);
-        boughs.Put(new BayouHeron(), a.Spot(0, 0).X + 150, 600, 250);
+        boughs.Put(new BayouHeron(perched: true), a.Spot(0, 0).X + 150, 600, 250);
         boughs.Put(new BayouEgret(flying: false), a.Spot(0, 0).X - 120, 470, 150);
-        boughs.Put(new RoseSpoonbill(), b.Spot(0, 0).X - 110, 720, 170);
+        boughs.Put(new BayouCardinal(), b.Spot(0, 0).X - 110, 720, 110);
         boughs.Put(new SwampOwl(), b.Spot(0, 0).X + 90, 640, 140);
         boughs.Put(new HangingPossum(), a.Spot(0, 0).X + 60, 520, 170);
         boughs.Put(new SwampAnhinga(), b.Spot(0, 0).X + 10, 500, 200);
@@ -231,7 +231,7 @@ internal sealed class Bayou : Theme
         sky.Put(new BayouEgret(), d.Between(560, 660), d.Between(380, 440), 240, flip: true);
         sky.Put(new BayouEgret(), 380, 520, 150);
         sky.Put(new BayouEgret(), 640, 620, 110, flip: true);
-        sky.Put(new BayouCardinal(), 500, 700, 90);
+        sky.Put(new BayouCardinal(flying: true), 500, 700, 90);
         sky.Put(new GourdMartinHouse(), 980, 560, 80).AsScenery();
         sky.Scatter(3, 200, 160, new Cloud());
     }
@@ -344,7 +344,7 @@ internal sealed class Bayou : Theme
         wall.Put(new BayouFireflies(), 880, 300, 140);
         wall.Put(new SwampOwl(), 960, 200, 130);
         wall.Put(new BayouSwallowtail(), 620, 380, 90);
-        wall.Put(new BayouCardinal(), 350, 300, 100);
+        wall.Put(new BayouCardinal(flying: true), 350, 300, 100);
         wall.Put(new HangingPossum(), 980, 420, 150);
         wall.Put(new BayouDragonfly(), 80, 500, 90);
     }
@@ -499,7 +499,7 @@ internal sealed class Bayou : Theme
         walk.Put(new MardiGrasMask(), 900, horizon + 360, 130);
         walk.Put(new ChicoryPot(), 300, horizon + 650, 100);
         walk.Put(new TackleBox(), 920, horizon + 880, 120);
-        walk.Put(new CampfireKettle(), 640, horizon + 600, 150);
+        walk.Put(new PorchCat(), 640, horizon + 600, 150);
         walk.Put(new FishMailbox(), 120, horizon + 620, 150);
         water.Put(new SwampAnhinga(), 880, horizon + 230, 150, flip: true);
         water.Put(new LilyGallinule(), 150, horizon + 150, 110);
@@ -508,7 +508,7 @@ internal sealed class Bayou : Theme
         sky.Put(new PorchBulbs(), 512, horizon + 160, 700).AsScenery();
         sky.Put(new BayouHeron(flying: true), d.Between(200, 300), d.Between(120, 180), 200);
         sky.Put(new BayouEgret(), d.Between(640, 740), d.Between(90, 140), 170, flip: true);
-        sky.Put(new BayouCardinal(), 880, 260, 90);
+        sky.Put(new BayouCardinal(flying: true), 880, 260, 90);
         sky.Scatter(3, 200, 160, new Cloud());
     }
 
@@ -606,7 +606,7 @@ internal sealed class Bayou : Theme
         sky.Put(new BayouHeron(flying: true), d.Between(660, 760), d.Between(160, 220), 240, flip: true);
         sky.Put(new BayouEgret(), d.Between(200, 300), d.Between(140, 190), 200);
         sky.Put(new BayouEgret(), 500, 300, 120, flip: true);
-        sky.Put(new BayouCardinal(), 880, 330, 90);
+        sky.Put(new BayouCardinal(flying: true), 880, 330, 90);
         sky.Scatter(4, 220, 170, new Cloud());
         water.Rows(horizon + 60, 1300).Columns(520, 1024).Scatter(4, 90, 140, Floaters);
     }
@@ -620,7 +620,7 @@ internal sealed class Bayou : Theme
         var far = s.CypressLine(horizon + 10, d.Between(300, 360), 0.6f);
         s.Mist(horizon - 200, horizon + 60, 0.4f);
         var water = s.SwampWater(Box(0, horizon, Scene.Width, Scene.Height - horizon), 0.9f).Reflecting(horizon + 200);
-        var hummock = s.MossBank(Blob(120, horizon + 330, 260, horizon + 290, 420, horizon + 320, 430, horizon + 380, 240, horizon + 410, 90, horizon + 390), 0.1f);
+        var hummock = s.MossBank(Blob(-40, horizon + 200, 100, horizon + 170, 260, horizon + 190, 290, horizon + 240, 120, horizon + 280, -40, horizon + 270), 0.1f);
         var trees = s.Front();
 
         far.Columns(0, 1024).Row(140, 40, 6, new MossCypress(), new MossCypress(wide: true));
@@ -643,7 +643,7 @@ internal sealed class Bayou : Theme
         water.Put(new BayouOtter(), 420, horizon + 250, 150);
         water.Put(new BayouDragonfly(), 660, horizon + 440, 110);
         trees.Put(new SwampSnake(), 160, horizon - 200, 170);
-        trees.Put(new SwampOwl(), 200, horizon - 420, 150);
+        trees.Put(new SwampOwl(), 180, horizon - 330, 150);
         trees.Put(new HangingPossum(), 860, horizon - 260, 180);
         trees.Put(new RoseSpoonbill(), 880, horizon + 140, 190);
         water.Rows(horizon + 40, 1330).Columns(180, 860).Scatter(6, 90, 150, Floaters);
@@ -652,19 +652,19 @@ internal sealed class Bayou : Theme
         water.Put(new BayouOtter(swimming: true), 560, horizon + 230, 130);
         water.Put(new PilingPelican(), 640, horizon + 60, 160);
         trees.Put(new BayouEgret(flying: false), 60, horizon - 300, 150);
-        trees.Put(new BayouCardinal(), 950, horizon - 500, 100);
-        hummock.Put(new BayouIris(), 150, horizon + 370, 180);
-        hummock.Put(new BayouArmadillo(), 330, horizon + 380, 130, flip: true);
-        hummock.Put(new BayouSawgrass(), 400, horizon + 360, 160);
-        hummock.Put(new BayouCrawfish(), 240, horizon + 395, 100);
-        water.Put(new BayouStiltHouse(camp: true), 760, horizon + 40, 240, flip: true);
+        trees.Put(new BayouCardinal(flying: true), 900, horizon - 520, 100);
+        hummock.Put(new BayouIris(), 60, horizon + 240, 170);
+        hummock.Put(new BayouArmadillo(), 200, horizon + 230, 120, flip: true);
+        hummock.Put(new BayouSawgrass(), 250, horizon + 225, 150);
+        hummock.Put(new BayouCrawfish(), 130, horizon + 262, 90);
+        water.Put(new BayouStiltHouse(camp: true), 620, horizon + 36, 220, flip: true);
         sky.Rows(80, horizon - 300).Scatter(3, 90, 130, Wings);
         trees.Put(new BayouSwallowtail(), 300, horizon - 100, 100);
         water.Put(new BayouCrawfish(), 320, horizon + 620, 120);
         water.Rows(horizon + 30, 1330).Columns(180, 860).Scatter(6, 90, 150, WaterLife);
         sky.Put(new BayouEgret(), d.Between(420, 520), d.Between(180, 240), 230);
         sky.Put(new BayouHeron(flying: true), d.Between(560, 660), d.Between(380, 440), 180, flip: true);
-        sky.Put(new BayouCardinal(), 600, 560, 90);
+        sky.Put(new BayouCardinal(flying: true), 600, 560, 90);
         sky.Scatter(2, 200, 160, new Cloud());
     }
 }

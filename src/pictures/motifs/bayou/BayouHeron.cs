@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A great blue heron: standing tall in the shallows with its neck in an S, or flying with its neck tucked and legs trailing.</summary>
-internal sealed class BayouHeron(bool flying = false) : Motif
+/// <summary>A great blue heron: standing tall in the shallows or on a bough with its neck in an S, or flying with its neck tucked and legs trailing.</summary>
+internal sealed class BayouHeron(bool flying = false, bool perched = false) : Motif
 {
     public override Movement Movement => flying ? Movement.Glide : Movement.Still;
 
@@ -21,7 +21,15 @@ internal sealed class BayouHeron(bool flying = false) : Motif
             return;
         }
 
-        p.Wade(60);
+        if (perched)
+        {
+            p.Stroke(Line(-110, 2, 110, -6), BayouKit.CypressBark, 12);
+        }
+        else
+        {
+            p.Wade(60);
+        }
+
         p.Stroke("M-10-110L-16-60L-10 0M8-110L16-60L14 0", Gold.Darker(0.25f), 5);
         p.Fill("M30-150C20-190-50-170-80-90Q-40-90-10-96C26-104 44-126 30-150Z", coat).Lines("M0-140Q-20-120-56-96M-10-150Q-30-126-50-104", coat.Lighter(0.4f), 3).Model();
         p.Fill(Many(4, i => Leaf(20, -150, 10 + i * 6, -100 - i * 3, 8, -3)), Steel.Lighter(0.4f));
