@@ -320,7 +320,6 @@ internal sealed class Bayou : Theme
         floor.Put(new BayouCrawfish(), 560, 1330, 100);
         wall.Put(new HangingFern(), 260, 80, 200);
         wall.Put(new HangingFern(), 780, 80, 160);
-        wall.Put(new BayouNutria(), 512, 890, 110).AsScenery();
         wall.Put(new PepperRistra(), 370, 90, 220);
         wall.Put(new PepperRistra(), 660, 90, 170);
         floor.Put(new BayouArmadillo(), 990, 1320, 110);
@@ -332,6 +331,8 @@ internal sealed class Bayou : Theme
         floor.Put(new BaitShopSign(), 40, 1170, 170, flip: true);
         wall.Put(new BayouLantern(), 650, 700, 160);
         floor.Put(new WashtubBass(), 930, 960, 180, flip: true);
+        floor.Put(new MaskedCoon(), 990, 1330, 170, flip: true);
+        floor.Put(new BayouFrog(), 360, 1000, 90);
         var left = s.Shelf(20, 330, 560, Wood.Mix(Slate, 0.2f));
         var right = s.Shelf(694, 1004, 560, Wood.Mix(Slate, 0.2f));
         left.Put(new ChicoryPot(), 90, 562, 120);
@@ -388,6 +389,9 @@ internal sealed class Bayou : Theme
         meadow.Put(new Washline(), 440, horizon + 190, 200).AsScenery();
         front.Put(new TackleBox(), 200, 1250, 110);
         meadow.Put(new CajunFiddler(), 520, horizon + 420, 240);
+        meadow.Put(new GourdMartinHouse(), 40, horizon + 210, 280);
+        water.Put(new BayouHeron(), 940, horizon + 190, 170, flip: true);
+        meadow.Put(new WashtubBass(), 590, horizon + 430, 150);
         front.Put(new PorchCat(), 700, 1300, 150, flip: true);
         meadow.Put(new RockingGranny(), 220, horizon + 330, 220);
         meadow.Put(new PorchBanjoPicker(), 880, horizon + 600, 230, flip: true);
@@ -500,6 +504,9 @@ internal sealed class Bayou : Theme
         walk.Put(new ChicoryPot(), 300, horizon + 650, 100);
         walk.Put(new TackleBox(), 920, horizon + 880, 120);
         walk.Put(new PorchCat(), 640, horizon + 600, 150);
+        walk.Put(new CajunFiddler(), 780, horizon + 660, 300);
+        walk.Put(new WashtubBass(), 700, horizon + 680, 170, flip: true);
+        walk.Put(new MaskedCoon(), 40, horizon + 900, 160);
         walk.Put(new FishMailbox(), 120, horizon + 620, 150);
         water.Put(new SwampAnhinga(), 880, horizon + 230, 150, flip: true);
         water.Put(new LilyGallinule(), 150, horizon + 150, 110);
