@@ -71,7 +71,7 @@ internal sealed class Bayou : Theme
         front.Put(new BayouCrawfish(), 230, 1300, 150, flip: true);
         front.Put(new BayouFrog(), 170, 1200, 110);
         front.Put(new SwampLotus(), 990, 1220, 160);
-        water.Rows(horizon + 40, 1100).Columns(340, 720).Scatter(5, 90, 150, Floaters);
+        water.Rows(horizon + 40, 1100).Columns(340, 720).Scatter(5, 100, 150, Floaters);
         left.Rows(horizon + 260, 1100).Columns(0, 320).Scatter(3, 110, 150, Shoreline);
         right.Rows(horizon + 300, 1100).Columns(760, 1024).Scatter(3, 110, 150, Shoreline);
         left.Put(new BayouNutria(), 90, horizon + 420, 150);
@@ -80,12 +80,12 @@ internal sealed class Bayou : Theme
         front.Put(new TackleBox(), 780, 1320, 140);
         water.Put(new SwampAnhinga(), 420, horizon + 260, 210);
         water.Put(new LilyGallinule(), 600, horizon + 600, 170, flip: true);
-        water.Rows(horizon + 30, 1120).Columns(320, 740).Scatter(6, 90, 140, WaterLife);
+        water.Rows(horizon + 30, 1120).Columns(320, 740).Scatter(6, 100, 140, WaterLife);
         front.Rows(1180, 1330).Scatter(4, 100, 140, BankLife);
         sky.Put(new BayouEgret(), d.Between(600, 720), d.Between(200, 260), 220);
         sky.Put(new BayouHeron(flying: true), d.Between(320, 420), d.Between(120, 170), 180, flip: true);
         sky.Put(new BayouEgret(), 860, 330, 120, flip: true);
-        sky.Scatter(3, 200, 160, new Cloud());
+        sky.Scatter(3, 200, 220, new Cloud());
     }
 
     /// <summary>Morning at a stilt house out on the water, reached by a plank walk; the dog on the steps and a man fishing off the end.</summary>
@@ -122,20 +122,20 @@ internal sealed class Bayou : Theme
         front.Put(new WaterHyacinth(), 1000, 1330, 180);
         front.Put(new LeapingCatfish(), 760, 1280, 160);
         front.Put(new BayouIris(), 470, 1330, 200);
-        water.Rows(horizon + 40, 1100).Columns(380, 1000).Scatter(6, 90, 140, new WaterHyacinth(), new SwampLotus(), new BayouFrog(), new CypressKnees());
+        water.Rows(horizon + 40, 1100).Columns(380, 1000).Scatter(6, 100, 140, new WaterHyacinth(), new SwampLotus(), new BayouFrog(), new CypressKnees());
         walk.Put(new TackleBox(), 220, 1240, 130);
         walk.Put(new ChicoryPot(), 380, 1040, 110);
         water.PutOn(house, new HangingFern(), 60, -250, 120);
         water.Put(new Washline(), 900, horizon + 120, 240).AsScenery();
         water.Put(new SwampAnhinga(), 470, horizon + 330, 180, flip: true);
         water.Put(new LilyGallinule(), 60, horizon + 500, 160);
-        water.Rows(horizon + 30, 1200).Columns(420, 1024).Scatter(7, 90, 140, WaterLife);
-        sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
+        water.Rows(horizon + 30, 1200).Columns(420, 1024).Scatter(7, 100, 140, WaterLife);
+        sky.Rows(80, horizon - 200).Scatter(3, 100, 130, Wings);
         sky.Put(new BayouEgret(), d.Between(200, 320), d.Between(180, 240), 200);
         sky.Put(new BayouCardinal(flying: true), 830, 150, 100);
         sky.Put(new BayouHeron(flying: true), d.Between(520, 640), d.Between(110, 160), 170, flip: true);
         sky.Put(new BayouEgret(), 860, 280, 130, flip: true);
-        sky.Scatter(3, 200, 170, new Cloud());
+        sky.Scatter(3, 200, 220, new Cloud());
     }
 
     /// <summary>A paddle steamer churns up the broad river at sunset while folk on the levee wave it by.</summary>
@@ -171,7 +171,7 @@ internal sealed class Bayou : Theme
         levee.Put(new BayouSawgrass(), 330, 1150, 180);
         levee.Put(new BayouCrabTrap(), 120, 1220, 130);
         levee.Put(new MaskedCoon(), 1000, 1200, 140, flip: true);
-        river.Rows(horizon + 30, 1040).Scatter(6, 80, 140, new WaterHyacinth(), new SwampLotus(), new BayouGator(1), new SunningTurtles());
+        river.Rows(horizon + 30, 1040).Scatter(6, 100, 140, new WaterHyacinth(), new SwampLotus(), new BayouGator(1), new SunningTurtles());
         levee.Put(new FishMailbox(), 700, 1130, 190);
         levee.Put(new BayouNutria(), 40, 1200, 140);
         levee.Put(new TackleBox(), 640, 1330, 120);
@@ -180,13 +180,13 @@ internal sealed class Bayou : Theme
         river.Put(new SwampAnhinga(), 60, horizon + 250, 180);
         river.Put(new BayouWoodDuck(), 860, horizon + 300, 130, flip: true);
         river.Put(new LilyGallinule(), 230, horizon + 170, 120);
-        river.Rows(horizon + 20, 1000).Scatter(5, 80, 130, WaterLife);
-        sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
+        river.Rows(horizon + 20, 1000).Scatter(5, 100, 130, WaterLife);
+        sky.Rows(80, horizon - 200).Scatter(3, 100, 130, Wings);
         sky.Put(new BayouHeron(flying: true), d.Between(700, 820), d.Between(160, 220), 220, flip: true);
         sky.Put(new BayouEgret(), d.Between(160, 260), d.Between(120, 180), 170);
         sky.Put(new BayouEgret(), 500, 330, 110);
-        sky.Put(new BayouCardinal(flying: true), 900, 360, 90);
-        sky.Scatter(4, 220, 170, new Cloud());
+        sky.Put(new BayouCardinal(flying: true), 900, 360, 100);
+        sky.Scatter(4, 220, 240, new Cloud());
     }
 
     /// <summary>Dawn in the rookery, where herons, egrets and spoonbills crowd the boughs of three great cypresses above the shallows.</summary>
@@ -223,17 +223,17 @@ internal sealed class Bayou : Theme
         water.Put(new BayouWoodDuck(), 420, horizon + 300, 150, flip: true);
         water.Put(new LilyGallinule(), 860, horizon + 180, 170);
         water.Put(new BayouDragonfly(), 300, horizon + 260, 110);
-        water.Rows(horizon + 30, 1330).Scatter(5, 90, 150, Floaters);
+        water.Rows(horizon + 30, 1330).Scatter(5, 100, 150, Floaters);
         water.Put(new BayouNutria(), 120, horizon + 160, 130);
-        water.Rows(horizon + 20, 1320).Scatter(6, 90, 150, WaterLife);
-        sky.Rows(80, horizon - 300).Scatter(3, 90, 140, Wings);
+        water.Rows(horizon + 20, 1320).Scatter(6, 100, 150, WaterLife);
+        sky.Rows(80, horizon - 300).Scatter(3, 100, 140, Wings);
         sky.Put(new BayouHeron(flying: true), d.Between(420, 560), d.Between(150, 220), 300);
         sky.Put(new BayouEgret(), d.Between(560, 660), d.Between(380, 440), 240, flip: true);
         sky.Put(new BayouEgret(), 380, 520, 150);
         sky.Put(new BayouEgret(), 640, 620, 110, flip: true);
-        sky.Put(new BayouCardinal(flying: true), 500, 700, 90);
-        sky.Put(new GourdMartinHouse(), 980, 560, 80).AsScenery();
-        sky.Scatter(3, 200, 160, new Cloud());
+        sky.Put(new BayouCardinal(flying: true), 500, 700, 100);
+        sky.Put(new GourdMartinHouse(), 980, 560, 100).AsScenery();
+        sky.Scatter(3, 200, 220, new Cloud());
     }
 
     /// <summary>A crawfish boil in the yard under a great live oak hung with party lights: the pot steaming, the table heaped red.</summary>
@@ -275,7 +275,7 @@ internal sealed class Bayou : Theme
         lawn.Put(new MaskedCoon(), 970, horizon + 420, 150, flip: true);
         lawn.Put(new OkraCrate(2), 250, horizon + 480, 140);
         lawn.Put(new BayouIris(), 680, horizon + 820, 150);
-        yard.Rows(horizon + 80, horizon + 260).Scatter(4, 90, 120, new BayouSawgrass(), new SwampPalmetto(), new BayouIris(), new YardBottleTree());
+        yard.Rows(horizon + 80, horizon + 260).Scatter(4, 100, 120, new BayouSawgrass(), new SwampPalmetto(), new BayouIris(), new YardBottleTree());
         lawn.Rows(horizon + 400, 1320).Scatter(4, 100, 140, new BayouSwallowtail(), new BayouDragonfly(), new OkraCrate(), new BayouCrawfish());
         lawn.Put(new ChicoryPot(), 560, horizon + 640, 110);
         lawn.Put(new TackleBox(), 40, horizon + 820, 120);
@@ -287,7 +287,7 @@ internal sealed class Bayou : Theme
         sky.Put(new BayouEgret(), d.Between(280, 380), d.Between(130, 180), 170);
         sky.Put(new BayouSwallowtail(), 860, 200, 110);
         sky.Put(new BayouHeron(flying: true), d.Between(600, 700), d.Between(90, 130), 150, flip: true);
-        sky.Scatter(3, 200, 160, new Cloud());
+        sky.Scatter(3, 200, 220, new Cloud());
     }
 
     /// <summary>Music on the porch at dusk: trumpet, upright bass, squeezebox and washboard, with granny rocking by the screen door.</summary>
@@ -332,7 +332,7 @@ internal sealed class Bayou : Theme
         wall.Put(new BayouLantern(), 650, 700, 160);
         floor.Put(new WashtubBass(), 930, 960, 180, flip: true);
         floor.Put(new MaskedCoon(), 990, 1330, 170, flip: true);
-        floor.Put(new BayouFrog(), 360, 1000, 90);
+        floor.Put(new BayouFrog(), 360, 1000, 100);
         var left = s.Shelf(20, 330, 560, Wood.Mix(Slate, 0.2f));
         var right = s.Shelf(694, 1004, 560, Wood.Mix(Slate, 0.2f));
         left.Put(new ChicoryPot(), 90, 562, 120);
@@ -340,14 +340,14 @@ internal sealed class Bayou : Theme
         left.Put(new PorchCat(), 290, 562, 120);
         right.Put(new HotSauceRack(), 770, 562, 120);
         right.Put(new MardiGrasMask(), 900, 520, 120);
-        right.Put(new BayouCardinal(), 990, 562, 90);
+        right.Put(new BayouCardinal(), 990, 562, 100);
         wall.Put(new BayouFireflies(), 150, 260, 170);
         wall.Put(new BayouFireflies(), 880, 300, 140);
         wall.Put(new SwampOwl(), 960, 200, 130);
-        wall.Put(new BayouSwallowtail(), 620, 380, 90);
+        wall.Put(new BayouSwallowtail(), 620, 380, 100);
         wall.Put(new BayouCardinal(flying: true), 350, 300, 100);
         wall.Put(new HangingPossum(), 980, 420, 150);
-        wall.Put(new BayouDragonfly(), 80, 500, 90);
+        wall.Put(new BayouDragonfly(), 80, 500, 100);
     }
 
     /// <summary>Dusk in the meadow by the bayou, where children run with jars after the fireflies beneath the live oak.</summary>
@@ -369,7 +369,7 @@ internal sealed class Bayou : Theme
         water.Put(new BayouFrog(), 820, horizon + 120, 100);
         var oak = meadow.Put(new MossyLiveOak(), d.Between(800, 840), horizon + 420, d.Between(740, 780), flip: true);
         meadow.Put(new FireflyChild(), d.Between(380, 440), horizon + 600, 380);
-        meadow.Put(new FireflyChild(boy: true), 640, horizon + 520, 300, flip: true);
+        meadow.Put(new FireflyChild(boy: true), 700, horizon + 540, 290, flip: true);
         boughs.Put(new OakTireSwing(), oak.Spot(180, -160).X + 90, oak.Spot(180, -160).Y + 300, 300);
         meadow.Put(new PorchHound(sitting: true), 200, horizon + 560, 230);
         meadow.Put(new BayouLantern(), 80, horizon + 400, 300);
@@ -383,7 +383,7 @@ internal sealed class Bayou : Theme
         front.Put(new SwampPalmetto(), 800, 1320, 200);
         front.Put(new BayouDragonfly(), 470, 1250, 110);
         meadow.Put(new FishMailbox(), 150, horizon + 260, 180);
-        meadow.Put(new CampfireKettle(), 680, horizon + 580, 200);
+        meadow.Put(new CampfireKettle(), 560, horizon + 650, 190);
         meadow.Put(new BayouArmadillo(), 950, horizon + 560, 130, flip: true);
         meadow.Put(new BayouNutria(), 480, horizon + 250, 110);
         meadow.Put(new Washline(), 440, horizon + 190, 200).AsScenery();
@@ -404,15 +404,14 @@ internal sealed class Bayou : Theme
         water.Put(new BayouWoodDuck(), 480, horizon + 120, 100);
         meadow.Rows(horizon + 220, 1150).Scatter(5, 100, 140, BankLife);
         meadow.Rows(horizon + 340, 1180).Scatter(6, 120, 170, Odds);
-        sky.Put(new BayouFireflies(), 520, horizon + 60, 260);
-        sky.Put(new BayouFireflies(), 180, horizon + 180, 200);
-        sky.Put(new BayouFireflies(), 760, horizon + 250, 170);
+        boughs.Put(new BayouFireflies(), 520, horizon - 40, 240);
+        boughs.Put(new BayouFireflies(), 260, horizon + 130, 170);
         boughs.Put(new SwampOwl(), oak.Spot(-40, -300).X, oak.Spot(-40, -300).Y, 140);
         sky.Put(new BayouHeron(flying: true), d.Between(250, 360), d.Between(160, 220), 220);
         sky.Put(new BayouEgret(), 720, 180, 150, flip: true);
         sky.Put(new BayouSwallowtail(), 900, horizon - 100, 100);
         meadow.Rows(horizon + 200, 1140).Scatter(6, 100, 150, new BayouIris(), new SwampPalmetto(), new BayouSawgrass(), new BayouSwallowtail(), new BayouFrog(), new BayouMelons());
-        sky.Scatter(3, 200, 160, new Cloud());
+        sky.Scatter(3, 200, 220, new Cloud());
     }
 
     /// <summary>The fishing camp by moonlight: a lamp in the shack on its pilings, a man fishing off the dock, eyes shining in the water.</summary>
@@ -451,14 +450,14 @@ internal sealed class Bayou : Theme
         water.Put(new SwampAnhinga(), 560, horizon + 130, 170);
         water.Put(new LilyGallinule(), 340, horizon + 620, 160, flip: true);
         water.Put(new BayouWoodDuck(), 160, horizon + 330, 120);
-        water.Rows(horizon + 30, 1300).Columns(0, 560).Scatter(6, 90, 150, WaterLife);
+        water.Rows(horizon + 30, 1300).Columns(0, 560).Scatter(6, 100, 150, WaterLife);
         water.Put(new BayouFireflies(), 120, horizon + 100, 200);
         water.Put(new BayouFireflies(), 520, horizon + 60, 150);
-        water.Rows(horizon + 40, 1300).Columns(0, 520).Scatter(4, 90, 150, Floaters);
+        water.Rows(horizon + 40, 1300).Columns(0, 520).Scatter(4, 100, 150, Floaters);
         sky.Put(new SwampOwl(), d.Between(760, 860), horizon - 240, 150);
         sky.Put(new BayouHeron(flying: true), d.Between(480, 600), d.Between(150, 220), 200, flip: true);
         sky.Put(new BayouEgret(), 200, 360, 130);
-        sky.Scatter(2, 200, 160, new Cloud());
+        sky.Scatter(2, 200, 220, new Cloud());
     }
 
     /// <summary>Market morning on the boardwalk over the water: striped stalls, crates of okra and peppers, and a pelican on every post.</summary>
@@ -515,8 +514,8 @@ internal sealed class Bayou : Theme
         sky.Put(new PorchBulbs(), 512, horizon + 160, 700).AsScenery();
         sky.Put(new BayouHeron(flying: true), d.Between(200, 300), d.Between(120, 180), 200);
         sky.Put(new BayouEgret(), d.Between(640, 740), d.Between(90, 140), 170, flip: true);
-        sky.Put(new BayouCardinal(flying: true), 880, 260, 90);
-        sky.Scatter(3, 200, 160, new Cloud());
+        sky.Put(new BayouCardinal(flying: true), 880, 260, 100);
+        sky.Scatter(3, 200, 220, new Cloud());
     }
 
     /// <summary>An airboat roars across the open sawgrass marsh at noon, scattering herons, while a gator watches from the channel.</summary>
@@ -560,14 +559,14 @@ internal sealed class Bayou : Theme
         front.Put(new BayouArmadillo(), 760, 1320, 140, flip: true);
         front.Put(new FishMailbox(), 40, 1230, 160);
         channel.Rows(horizon + 480, 1220).Scatter(6, 100, 150, WaterLife);
-        sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
+        sky.Rows(80, horizon - 200).Scatter(3, 100, 130, Wings);
         sky.Put(new BayouHeron(flying: true), d.Between(620, 720), d.Between(180, 240), 260, flip: true);
         sky.Put(new BayouEgret(), d.Between(220, 300), d.Between(230, 290), 220);
         sky.Put(new BayouEgret(), 820, 110, 140, flip: true);
         sky.Put(new BayouEgret(), 480, 120, 110);
         sky.Put(new BayouDragonfly(), 120, 120, 100);
         sky.Put(new BayouSwallowtail(), 940, 330, 100);
-        sky.Scatter(3, 200, 160, new Cloud());
+        sky.Scatter(3, 200, 220, new Cloud());
     }
 
     /// <summary>The shrimp boats come home at sunset to the dock, nets raised like wings, pelicans waiting on the pilings for a share.</summary>
@@ -608,14 +607,14 @@ internal sealed class Bayou : Theme
         water.Put(new SwampAnhinga(), 120, horizon + 400, 200);
         water.Put(new LilyGallinule(), 560, horizon + 720, 150);
         water.Put(new SunningTurtles(), 860, horizon + 480, 150, flip: true);
-        water.Rows(horizon + 40, 1320).Columns(480, 1024).Scatter(6, 90, 150, WaterLife);
-        sky.Rows(80, horizon - 200).Scatter(3, 90, 130, Wings);
+        water.Rows(horizon + 40, 1320).Columns(480, 1024).Scatter(6, 100, 150, WaterLife);
+        sky.Rows(80, horizon - 200).Scatter(3, 100, 130, Wings);
         sky.Put(new BayouHeron(flying: true), d.Between(660, 760), d.Between(160, 220), 240, flip: true);
         sky.Put(new BayouEgret(), d.Between(200, 300), d.Between(140, 190), 200);
         sky.Put(new BayouEgret(), 500, 300, 120, flip: true);
-        sky.Put(new BayouCardinal(flying: true), 880, 330, 90);
-        sky.Scatter(4, 220, 170, new Cloud());
-        water.Rows(horizon + 60, 1300).Columns(520, 1024).Scatter(4, 90, 140, Floaters);
+        sky.Put(new BayouCardinal(flying: true), 880, 330, 100);
+        sky.Scatter(4, 220, 240, new Cloud());
+        water.Rows(horizon + 60, 1300).Columns(520, 1024).Scatter(4, 100, 140, Floaters);
     }
 
     /// <summary>Poling a pirogue at dawn down a narrow channel between the cypress columns, mist on the water and lilies all round.</summary>
@@ -653,7 +652,7 @@ internal sealed class Bayou : Theme
         trees.Put(new SwampOwl(), 180, horizon - 330, 150);
         trees.Put(new HangingPossum(), 860, horizon - 260, 180);
         trees.Put(new RoseSpoonbill(), 880, horizon + 140, 190);
-        water.Rows(horizon + 40, 1330).Columns(180, 860).Scatter(6, 90, 150, Floaters);
+        water.Rows(horizon + 40, 1330).Columns(180, 860).Scatter(6, 100, 150, Floaters);
         water.Put(new BayouNutria(), 720, horizon + 300, 130);
         water.Put(new BayouPirogue(), 300, horizon + 470, 220, flip: true);
         water.Put(new BayouOtter(swimming: true), 560, horizon + 230, 130);
@@ -663,15 +662,15 @@ internal sealed class Bayou : Theme
         hummock.Put(new BayouIris(), 60, horizon + 240, 170);
         hummock.Put(new BayouArmadillo(), 200, horizon + 230, 120, flip: true);
         hummock.Put(new BayouSawgrass(), 250, horizon + 225, 150);
-        hummock.Put(new BayouCrawfish(), 130, horizon + 262, 90);
+        hummock.Put(new BayouCrawfish(), 130, horizon + 262, 100);
         water.Put(new BayouStiltHouse(camp: true), 620, horizon + 36, 220, flip: true);
-        sky.Rows(80, horizon - 300).Scatter(3, 90, 130, Wings);
+        sky.Rows(80, horizon - 300).Scatter(3, 100, 130, Wings);
         trees.Put(new BayouSwallowtail(), 300, horizon - 100, 100);
         water.Put(new BayouCrawfish(), 320, horizon + 620, 120);
-        water.Rows(horizon + 30, 1330).Columns(180, 860).Scatter(6, 90, 150, WaterLife);
+        water.Rows(horizon + 30, 1330).Columns(180, 860).Scatter(6, 100, 150, WaterLife);
         sky.Put(new BayouEgret(), d.Between(420, 520), d.Between(180, 240), 230);
         sky.Put(new BayouHeron(flying: true), d.Between(560, 660), d.Between(380, 440), 180, flip: true);
-        sky.Put(new BayouCardinal(flying: true), 600, 560, 90);
-        sky.Scatter(2, 200, 160, new Cloud());
+        sky.Put(new BayouCardinal(flying: true), 600, 560, 100);
+        sky.Scatter(2, 200, 220, new Cloud());
     }
 }
