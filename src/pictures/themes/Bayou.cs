@@ -232,7 +232,6 @@ internal sealed class Bayou : Theme
         sky.Put(new BayouEgret(), 380, 520, 150);
         sky.Put(new BayouEgret(), 640, 620, 110, flip: true);
         sky.Put(new BayouCardinal(flying: true), 500, 700, 100);
-        sky.Put(new GourdMartinHouse(), 980, 560, 100).AsScenery();
         sky.Scatter(3, 200, 220, new Cloud());
     }
 

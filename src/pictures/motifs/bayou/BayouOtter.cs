@@ -26,7 +26,9 @@ internal sealed class BayouOtter(bool swimming = false) : Motif
         p.Fill(Circle(80, -64, 7), fur.Darker(0.2f));
         p.Eye(94, -46, 3.5f);
         p.Fill(Circle(108, -34, 4), Ink);
-        p.Fill(Svg("M10-50Q20-70 40-50Z"), Pink.Lighter(0.3f)).Model();
-        p.Fill(Oval(20, -44, 10, 7) | Oval(40, -44, 10, 7), fur.Darker(0.1f));
+        p.Fill(Curve(-100, -10, -130, -20, -150, -6).Limb(18, 8), fur.Darker(0.1f));
+        p.Fill(Oval(-86, -34, 14, 9).Turned(-30, -86, -34) | Oval(-64, -38, 14, 9).Turned(-20, -64, -38), fur.Darker(0.2f));
+        p.Fill(Svg("M16-46Q30-80 58-50Z"), Pink.Lighter(0.2f)).Lines(Many(3, i => Line(26 + i * 10, -50, 34 + i * 6, -70)), Coral.Alpha(0.5f), 2).Model();
+        p.Fill(Oval(22, -48, 11, 8) | Oval(52, -50, 11, 8), fur.Darker(0.15f));
     }
 }

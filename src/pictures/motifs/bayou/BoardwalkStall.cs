@@ -29,7 +29,8 @@ internal sealed class BoardwalkStall : Motif
         var roof = Svg("M-240-360L-200-440H200L240-360Z");
         p.Fill(roof, awning).With(Many(8, i => Poly(-200 + i * 50, -440, -175 + i * 50, -440, -190 + i * 60, -360, -215 + i * 60, -360)), stripe).Shade(0.2f);
         p.Fill(Many(10, i => Arch(-240 + i * 48, -374, 48, 30)) - Box(-250, -400, 500, 26), awning.Darker(0.1f));
-        p.Fill(Box(-120, -500, 240, 50, 6), White).Lines(Line(-90, -475, 90, -475), awning.Darker(0.2f), 10).Shade(0.15f);
+        p.Fill(Box(-120, -500, 240, 50, 6), White).With(Oval(-84, -475, 20, 11) | Leaf(-66, -478, -44, -492, 6) | Leaf(-66, -472, -44, -458, 6), BayouKit.Crawdad)
+            .Lines(BayouKit.Seg(-30, -484, 20, -484) | BayouKit.Seg(34, -484, 90, -484) | BayouKit.Seg(-30, -466, 60, -466), awning.Darker(0.2f), 8).Shade(0.15f);
         p.Stroke(BayouKit.Seg(-100, -450, -100, -440) | BayouKit.Seg(100, -450, 100, -440), Ink, 3);
     }
 }
