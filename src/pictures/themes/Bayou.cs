@@ -126,6 +126,7 @@ internal sealed class Bayou : Theme
         walk.Put(new TackleBox(), 220, 1240, 130);
         walk.Put(new ChicoryPot(), 380, 1040, 110);
         water.PutOn(house, new HangingFern(), 60, -250, 120);
+        water.PutOn(house, new PorchGeranium(), 110, -130, 100);
         water.Put(new Washline(), 900, horizon + 120, 240).AsScenery();
         water.Put(new SwampAnhinga(), 470, horizon + 330, 180, flip: true);
         water.Put(new LilyGallinule(), 60, horizon + 500, 160);
@@ -277,6 +278,7 @@ internal sealed class Bayou : Theme
         yard.Rows(horizon + 80, horizon + 260).Scatter(4, 100, 120, new BayouSawgrass(), new SwampPalmetto(), new BayouIris(), new YardBottleTree());
         lawn.Rows(horizon + 400, 1320).Scatter(4, 100, 140, new BayouSwallowtail(), new BayouDragonfly(), new OkraCrate(), new BayouCrawfish());
         lawn.Put(new ChicoryPot(), 560, horizon + 640, 110);
+        yard.Put(new PorchGeranium(), 700, horizon + 240, 110);
         lawn.Put(new TackleBox(), 40, horizon + 820, 120);
         lawn.Put(new MardiGrasMask(), 820, horizon + 400, 120);
         lawn.Put(new BayouArmadillo(), 380, horizon + 820, 130, flip: true);
@@ -332,6 +334,8 @@ internal sealed class Bayou : Theme
         floor.Put(new WashtubBass(), 930, 960, 180, flip: true);
         floor.Put(new MaskedCoon(), 990, 1330, 170, flip: true);
         floor.Put(new BayouFrog(), 360, 1000, 100);
+        floor.Put(new PorchGeranium(), 120, 960, 150);
+        floor.Put(new SweetTeaJug(), 860, 1340, 130);
         var left = s.Shelf(20, 330, 560, Wood.Mix(Slate, 0.2f));
         var right = s.Shelf(694, 1004, 560, Wood.Mix(Slate, 0.2f));
         left.Put(new ChicoryPot(), 90, 562, 120);
