@@ -320,9 +320,9 @@ internal sealed class Bayou : Theme
         floor.Put(new OkraCrate(), 360, 960, 120);
         floor.Put(new BayouCrawfish(), 560, 1330, 100);
         wall.Put(new HangingFern(), 260, 80, 200);
-        wall.Put(new HangingFern(), 780, 80, 160);
+        wall.Put(new CanaryCage(), 780, 70, 230);
         wall.Put(new PepperRistra(), 370, 90, 220);
-        wall.Put(new PepperRistra(), 660, 90, 170);
+        wall.Put(new FishTrophy(), 512, 480, 170);
         floor.Put(new BayouArmadillo(), 990, 1320, 110);
         floor.Put(new PorchCat(asleep: true), 250, 1330, 160);
         floor.Put(new CajunFiddler(), 420, 1300, 340);
@@ -345,7 +345,6 @@ internal sealed class Bayou : Theme
         right.Put(new MardiGrasMask(), 900, 520, 120);
         right.Put(new BayouCardinal(), 990, 562, 100);
         wall.Put(new BayouFireflies(), 150, 260, 170);
-        wall.Put(new BayouFireflies(), 880, 300, 140);
         wall.Put(new SwampOwl(), 960, 200, 130);
         wall.Put(new BayouSwallowtail(), 620, 380, 100);
         wall.Put(new BayouCardinal(flying: true), 350, 300, 100);

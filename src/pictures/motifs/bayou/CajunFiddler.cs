@@ -15,7 +15,7 @@ internal sealed class CajunFiddler : Motif
         p.Fill(Poly(-12, -206, 0, -198, 12, -206, 12, -190, 0, -198, -12, -190), Red.Darker(0.1f));
         p.BayouFace(0, -236, skin);
         p.Fill(Svg("M-30-246Q-30-274 0-274Q30-274 30-246Q10-258-30-246Z"), d.Pick(BayouKit.Hairs)).Shade(0.2f);
-        using (p.At(-30, -214, -30))
+        using (p.At(-34, -192, -24))
         {
             var wood = Wood.Mix(Orange, 0.4f);
             p.Fill(Svg("M0-30C-24-30-26-12-16 0C-26 12-24 30 0 30C24 30 26 12 16 0C26-12 24-30 0-30Z").Scaled(1.2f).Turned(90), wood).With(Box(-8, -60, 16, 4), Ink).Lines(Line(-80, 0, 40, 0), Ink.Alpha(0.6f), 1.5f).Model();
