@@ -671,8 +671,8 @@ internal sealed class Bayou : Theme
         water.Put(new BayouCrawfish(), 320, horizon + 620, 120);
         water.Rows(horizon + 30, 1330).Columns(180, 860).Scatter(6, 100, 150, WaterLife);
         sky.Put(new BayouEgret(), d.Between(420, 520), d.Between(180, 240), 230);
-        sky.Put(new BayouHeron(flying: true), d.Between(560, 660), d.Between(380, 440), 180, flip: true);
-        sky.Put(new BayouCardinal(flying: true), 600, 560, 100);
+        trees.Put(new BayouHeron(flying: true), d.Between(560, 660), d.Between(400, 440), 180, flip: true);
+        trees.Put(new BayouCardinal(flying: true), 380, 520, 100);
         sky.Scatter(2, 200, 220, new Cloud());
     }
 }
