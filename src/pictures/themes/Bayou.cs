@@ -416,47 +416,51 @@ internal sealed class Bayou : Theme
         sky.Scatter(3, 200, 220, new Cloud());
     }
 
-    /// <summary>The fishing camp by moonlight: a lamp in the shack on its pilings, a man fishing off the dock, eyes shining in the water.</summary>
+    /// <summary>The fishing camp by moonlight: a fire and a tent on the sandbar, the shack's lamp across the water, eyes shining in the channel.</summary>
     private static void MoonlitCamp(Scene s)
     {
         var d = s.Dice;
-        var horizon = d.Between(600, 640);
+        var horizon = d.Between(560, 600);
         var sky = s.Sky(horizon);
         var far = s.CypressLine(horizon + 4, d.Between(120, 160), 0.5f);
-        var water = s.SwampWater(Box(0, horizon, Scene.Width, Scene.Height - horizon), 0.25f).Reflecting(horizon + 240);
-        var dock = s.Pier(Poly(560, 1010, 1064, 940, 1064, 1344, 520, 1344), Wood.Mix(Slate, 0.3f));
+        var water = s.SwampWater(Box(0, horizon, Scene.Width, Scene.Height - horizon), 0.25f).Reflecting(horizon + 200);
+        var bar = s.Ground(Below(-40, 1060, 260, 1000, 560, 1030, 820, 1090, 1064, 1070), s.Palette.Sand.Mix(Straw, 0.3f));
+        var grass = s.MossBank(Below(-40, 1250, 300, 1230, 640, 1270, 1064, 1240));
 
         far.Columns(0, 1024).Row(90, 100, 4, new MossCypress(), new MossCypress(wide: true));
-        water.Put(new BayouStiltHouse(camp: true), d.Between(240, 300), horizon + 330, d.Between(560, 600));
-        water.Put(new MossCypress(), 920, horizon + 260, 520, flip: true);
-        water.Put(new BayouPirogue(), 330, horizon + 440, 300);
-        water.Put(new BayouGator(1), 640, horizon + 200, 200);
-        water.Put(new BayouGator(1), 200, horizon + 600, 260, flip: true);
-        water.Put(new LeapingCatfish(), 480, horizon + 300, 170);
-        water.Put(new SwampLotus(), 100, horizon + 520, 200);
-        water.Put(new WaterHyacinth(), 440, horizon + 640, 190);
-        water.Put(new BayouFrog(), 620, horizon + 420, 140);
-        water.Put(new CypressKnees(), 700, horizon + 110, 150);
-        water.Put(new BayouOtter(swimming: true), 560, horizon + 560, 150, flip: true);
-        water.Put(new SunningTurtles(), 760, horizon + 300, 170);
-        dock.Put(new BayouAngler(), d.Between(700, 760), 1080, 380, flip: true);
-        dock.Put(new BayouLantern(), 600, 1060, 270);
-        dock.Put(new BayouCrabTrap(), 900, 1180, 200);
-        dock.Put(new IcedWashtub(), 640, 1260, 160);
-        dock.Put(new DockLifeRing(), 1000, 1010, 220);
-        dock.Put(new PorchHound(), 800, 1320, 240);
-        dock.Put(new SweetTeaJug(), 960, 1320, 120);
-        dock.Put(new TackleBox(), 760, 1180, 150);
-        dock.Put(new CampfireKettle(), 1000, 1160, 200);
-        dock.Put(new ChicoryPot(), 880, 1300, 110);
-        water.Put(new SwampAnhinga(), 560, horizon + 130, 170);
-        water.Put(new LilyGallinule(), 340, horizon + 620, 160, flip: true);
-        water.Put(new BayouWoodDuck(), 160, horizon + 330, 120);
-        water.Rows(horizon + 30, 1300).Columns(0, 560).Scatter(6, 100, 150, WaterLife);
-        water.Put(new BayouFireflies(), 120, horizon + 100, 200);
-        water.Put(new BayouFireflies(), 520, horizon + 60, 150);
-        water.Rows(horizon + 40, 1300).Columns(0, 520).Scatter(4, 100, 150, Floaters);
-        sky.Put(new SwampOwl(), d.Between(760, 860), horizon - 240, 150);
+        water.Put(new BayouStiltHouse(camp: true), d.Between(700, 780), horizon + 230, d.Between(400, 440), flip: true);
+        var cypress = water.Put(new MossCypress(), 120, horizon + 260, 480);
+        water.Put(new BayouGator(1), 420, horizon + 150, 200);
+        water.Put(new BayouGator(1), 640, horizon + 380, 280, flip: true);
+        water.Put(new LeapingCatfish(), 300, horizon + 300, 170);
+        water.Put(new SwampLotus(), 930, horizon + 400, 200);
+        water.Put(new WaterHyacinth(), 500, horizon + 330, 170);
+        water.Put(new BayouFrog(), 250, horizon + 410, 140);
+        water.Put(new CypressKnees(), 560, horizon + 90, 150);
+        water.Put(new BayouOtter(swimming: true), 820, horizon + 330, 140, flip: true);
+        water.Put(new SunningTurtles(), 380, horizon + 60, 150);
+        water.Put(new SwampAnhinga(), 950, horizon + 170, 170);
+        water.Put(new LilyGallinule(), 80, horizon + 400, 140, flip: true);
+        water.Put(new BayouWoodDuck(), 700, horizon + 120, 110);
+        bar.Put(new FishCampTent(), d.Between(240, 300), 1110, 440);
+        bar.Put(new CampfireKettle(), d.Between(560, 620), 1140, 260);
+        bar.Put(new BayouAngler(landed: true), 760, 1150, 360, flip: true);
+        bar.Put(new BayouPirogue(), 900, 1080, 300, flip: true);
+        bar.Put(new BayouLantern(), 60, 1080, 280);
+        bar.Put(new BayouCrabTrap(), 480, 1110, 150);
+        bar.Put(new SweetTeaJug(), 660, 1060, 110);
+        grass.Put(new PorchBanjoPicker(), 420, 1310, 300);
+        grass.Put(new PorchHound(), 640, 1320, 240);
+        grass.Put(new TackleBox(), 860, 1320, 150);
+        grass.Put(new IcedWashtub(), 140, 1320, 150);
+        grass.Put(new BayouIris(), 980, 1330, 220);
+        grass.Put(new BayouCrawfish(), 270, 1335, 110);
+        grass.Put(new MaskedCoon(), 30, 1260, 170);
+        grass.Put(new ChicoryPot(), 760, 1300, 110);
+        bar.Put(new BayouFireflies(), 440, 960, 200);
+        water.Put(new BayouFireflies(), 160, horizon + 90, 150);
+        water.Rows(horizon + 30, 1020).Columns(0, 1024).Scatter(5, 100, 150, WaterLife);
+        water.Put(new SwampOwl(), cypress.Spot(40, -250).X, cypress.Spot(40, -250).Y, 130).Over(cypress);
         sky.Put(new BayouHeron(flying: true), d.Between(480, 600), d.Between(150, 220), 200, flip: true);
         sky.Put(new BayouEgret(), 200, 360, 130);
         sky.Scatter(2, 200, 220, new Cloud());
