@@ -268,7 +268,8 @@ internal sealed class Bayou : Theme
         lawn.Put(new BayouMelons(), 100, horizon + 520, 180);
         lawn.Put(new PorchHound(sitting: true), 300, horizon + 800, 190, flip: true);
         lawn.Put(new BayouCrawfish(), 820, horizon + 810, 130);
-        lawn.Put(new PorchRocker(), 540, horizon + 470, 180);
+        lawn.Put(new RockingGranny(), 560, horizon + 480, 240);
+        lawn.Put(new PorchCat(), 330, horizon + 560, 130, flip: true);
         lawn.Put(new BayouLantern(), 1000, horizon + 500, 240);
         lawn.Put(new SwampPalmetto(), 60, horizon + 640, 170);
         lawn.Put(new BayouCardinal(), 420, horizon + 520, 110);
