@@ -17,7 +17,7 @@ internal sealed class Arctic : Theme
         Palettes.Golden with { Rock = 0x9A98CC, Light = 0xFFFAF5, Shadow = 0x40408F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs];
 
     /// <summary>A bear and her cubs at the edge of the ice.</summary>
     private static void BearFamily(Scene s)
@@ -152,6 +152,146 @@ internal sealed class Arctic : Theme
         channel.Put(new WhaleTail(), 330, 1150, 90);
         shore.Put(new SnowFox(), 470, 1330, 100);
         Finish(sky, channel);
+    }
+
+    /// <summary>A reindeer herd grazing by the herders' tents at the edge of the taiga.</summary>
+    private static void Herders(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(600);
+        s.Mountains(620, 200, snow: true, haze: 0.35f);
+        var forest = s.Tundra(s.Slope(640, 620, 12), 0.25f);
+        var camp = s.Tundra(s.Slope(780, 760, 18));
+        var front = s.Tundra(Below(-40, 1150, 300, 1130, 700, 1170, 1064, 1150));
+
+        forest.Columns(0, 1024).Row(110, -20, 20, new Pine(), new Pine(), new SilverBirch(), new Pine());
+        camp.Put(new PolarLavvu(), 250, 880, 330);
+        camp.Put(new PolarLavvu(), 470, 830, 220);
+        camp.Put(new LogFire(), 380, 930, 130);
+        camp.Put(new DogSled(), 760, 860, 260, flip: true);
+        camp.Put(new Musher(), 600, 900, 190);
+        camp.Put(new Husky(), 880, 930, 150, flip: true);
+        camp.Put(new Pine(), 960, 820, 300);
+        camp.Put(new SilverBirch(), 60, 860, 300);
+        camp.Put(new PolarReindeer(grazing: true), 760, 1000, 260);
+        camp.Put(new PolarReindeer(calf: true), 150, 1020, 170);
+        camp.Put(new Woodpile(), 580, 800, 130);
+        front.Put(new PolarReindeer(), d.Between(440, 520), 1290, 560);
+        front.Put(new SnowFox(), 140, 1290, 170);
+        front.Put(new Lantern(), 880, 1300, 140);
+        front.Put(new Rocks(), 960, 1330, 130);
+        front.Put(new StandingGull(), 300, 1330, 90);
+        forest.Put(new MuskOx(), 640, 680, 120);
+        forest.Put(new Inuksuk(), 880, 690, 130);
+        camp.Put(new WoodenSledge(), 660, 1080, 150);
+        camp.Put(new Snowshoes(), 980, 1060, 120);
+        front.Put(new FishCrate(), 700, 1320, 110);
+        forest.Put(new Igloo(), 120, 690, 120);
+        Finish(sky);
+    }
+
+    /// <summary>A humpback breaching before the blue wall of a glacier, and kayaks keeping their distance.</summary>
+    private static void Glacier(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(520);
+        s.Mountains(540, 300, snow: true, haze: 0.3f);
+        var ice = s.Land(Below(-40, 470, 200, 440, 420, 470, 640, 430, 820, 470, 1064, 450));
+        var blue = s.Palette.Shallows.Mix(Azure, 0.5f).Lighter(0.3f);
+        ice.Pen.Fill(ice.Land.Outline, Down(White, blue, blue.Darker(0.3f)))
+            .Cast(Many(22, i => Poly(0, 0, d.Between(20, 50), 0, d.Between(10, 40), 300, -6, 300).Moved(i * 48 + d.Between(-10, 10), 470)), 0.2f)
+            .With(Many(30, i => Poly(i * 36, 470, i * 36 + 30, 470, i * 36 + 14, 500 + d.Between(0, 60))), White.Alpha(0.5f));
+        var fjord = s.Sea(680);
+        var floes = fjord.Rows(700, 1300);
+
+        fjord.Put(new PolarHumpback(), d.Between(560, 640), 900, 560, flip: d.Chance());
+        floes.Put(new IceFloe(new Seal()), 170, 900, 240);
+        floes.Put(new IceFloe(new PolarBear(cub: true)), 860, 760, 180, flip: true);
+        floes.Put(new IceFloe(new Puffin()), 120, 740, 120);
+        floes.Put(new Kayaker(), 300, 1090, 230);
+        floes.Put(new Kayaker(), 900, 1000, 160, flip: true);
+        floes.Put(new Steamer(), 330, 720, 170);
+        floes.Put(new Iceberg(), 860, 1200, 320, flip: true);
+        floes.Put(new Iceberg(), 200, 1260, 200);
+        floes.Put(new IceFloe(new Walrus()), 560, 1250, 260);
+        floes.Put(new Orca(breaching: true), 760, 1110, 160, flip: true);
+        floes.Put(new WhaleTail(), 60, 1030, 110);
+        floes.Put(new IceFloe(new StandingGull()), 420, 1320, 110);
+        floes.Put(new ArcticChar(), 990, 1310, 90);
+        floes.Put(new Buoy(), 480, 800, 90);
+        floes.Put(new Beluga(), 640, 1120, 170);
+        floes.Put(new Narwhal(), 100, 1160, 150);
+        floes.Put(new Icebreaker(), 760, 720, 150, flip: true);
+        Finish(sky, fjord.Rows(700, 1200));
+    }
+
+    /// <summary>Huts and holes on a frozen lake, a snowmobile coming home across the ice.</summary>
+    private static void IceFishing(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(560);
+        s.Mountains(580, 200, snow: true, haze: 0.4f);
+        var shore = s.Tundra(s.Slope(600, 590, 10), 0.2f);
+        var lake = s.Land(Below(-40, 690, 300, 700, 700, 690, 1064, 700));
+        var glaze = s.Palette.Shallows.Mix(Azure, 0.4f).Lighter(0.45f);
+        lake.Pen.Fill(lake.Land.Outline, Down(glaze.Lighter(0.3f), glaze, glaze.Darker(0.1f)))
+            .With(Many(16, _ => Leaf(d.Between(-100, 1000), d.Between(720, 1300), d.Between(-100, 1100), d.Between(720, 1300), d.Between(6, 16))), White.Alpha(0.35f))
+            .Lines(Many(10, _ => Curve(d.Between(0, 1024), d.Between(760, 1300), d.Between(0, 1024), d.Between(760, 1300), d.Between(0, 1024), d.Between(760, 1300))), White.Alpha(0.5f), 2);
+        var bank = s.Tundra(Below(-40, 1230, 300, 1250, 600, 1290, 1064, 1260));
+
+        shore.Columns(0, 1024).Row(120, -10, 18, new Pine(), new Pine(), new StiltCabin(), new Pine(), new SilverBirch());
+        lake.Put(new PolarIceShanty(), d.Between(580, 640), 930, 430);
+        lake.Put(new PolarIceShanty(), 200, 780, 210, flip: true);
+        lake.Put(new PolarSnowmobile(), 300, 1080, 330);
+        lake.Put(new Musher(fishing: true), 850, 1000, 220, flip: true);
+        lake.Put(new IceSkater(), 900, 800, 170, flip: true);
+        lake.Put(new Husky(), 500, 1160, 160);
+        lake.Put(new Igloo(), 820, 740, 140);
+        lake.Put(new FishCrate(), 980, 1060, 110);
+        lake.Put(new Snowman(), 80, 1000, 200);
+        lake.Put(new Tobogganer(), 660, 1210, 170);
+        lake.Put(new Barrel(), 420, 800, 100);
+        bank.Put(new SnowFox(), 900, 1320, 180, flip: true);
+        bank.Put(new Lantern(), 120, 1330, 150);
+        bank.Put(new Rocks(), 380, 1330, 120);
+        bank.Put(new Woodpile(), 700, 1340, 150);
+        shore.Put(new MuskOx(), 450, 640, 110);
+        Finish(sky);
+    }
+
+    /// <summary>A bird cliff loud with puffins and gulls, and a walrus bull on the shingle below.</summary>
+    private static void BirdCliffs(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(600);
+        s.Mountains(620, 180, snow: true, haze: 0.4f);
+        var sea = s.Sea(600);
+        var cliff = s.SeaStack(Below(500, 1000, 560, 520, 640, 330, 760, 280, 900, 300, 1064, 260), 1000);
+        var shingle = s.Land(Below(-40, 1080, 300, 1060, 700, 1110, 1064, 1090));
+        shingle.Pen.Fill(shingle.Land.Outline, Down(s.Palette.Rock.Lighter(0.2f), s.Palette.Rock.Darker(0.2f)))
+            .With(Many(120, _ => Oval(d.Between(0, 1024), d.Between(1080, 1344), d.Between(8, 22), d.Between(5, 12))), s.Palette.Rock.Lighter(0.35f).Alpha(0.6f));
+
+        cliff.Put(new Puffin(), 700, 300, 130);
+        cliff.Put(new StandingGull(), 820, 290, 110, flip: true);
+        cliff.Put(new Inuksuk(), 950, 270, 170, flip: true);
+        cliff.Put(new Puffin(), 640, 520, 180, flip: true);
+        cliff.Put(new SnowyOwl(), 900, 560, 170);
+        cliff.Put(new Cormorant(), 760, 780, 170);
+        sea.Put(new Icebreaker(), 240, 700, 200);
+        sea.Put(new IceFloe(new Seal()), 300, 900, 220);
+        sea.Put(new Kayaker(), 120, 1000, 190);
+        sea.Put(new Beluga(), 400, 1020, 180);
+        sea.Put(new Iceberg(), 90, 760, 200);
+        sea.Put(new Orca(breaching: true), 520, 800, 150);
+        shingle.Put(new Walrus(), d.Between(420, 480), 1250, 560);
+        shingle.Put(new Walrus(), 850, 1160, 260, flip: true);
+        shingle.Put(new SnowFox(), 120, 1200, 160);
+        shingle.Put(new FishCrate(), 160, 1320, 120);
+        shingle.Put(new Anchor(), 980, 1300, 150);
+        shingle.Put(new Rocks(), 760, 1330, 140);
+        shingle.Put(new Starfish(), 720, 1210, 90);
+        shingle.Put(new Crab(), 300, 1330, 100);
+        Finish(sky, sea.Rows(640, 1040));
     }
 
     private static void Finish(Region sky, Region? sea = null)
