@@ -32,23 +32,23 @@ internal sealed class Arctic : Theme
         sea.Put(new Iceberg(), 870, 665, 280);
         shore.Put(new StiltCabin(), 70, 615, 100);
         shore.Put(new Igloo(), 200, 620, 115);
-        shore.Put(new MuskOx(), 330, 620, 80);
-        shore.Put(new Inuksuk(), 450, 620, 85);
+        shore.Put(new MuskOx(), 330, 620, 100);
+        shore.Put(new Inuksuk(), 450, 620, 100);
         sea.Put(new Icebreaker(), 790, 775, 140);
         sea.Put(new Orca(breaching: true), 800, 915, 150, flip: true);
         sea.Put(new IceFloe(new Walrus()), 840, 1250, 300, flip: true);
         sea.Put(new IceFloe(new Seal()), 150, 1280, 210);
         sea.Put(new IceFloe(new Puffin()), 890, 1080, 140, flip: true);
         sea.Put(new Kayaker(), 480, 1305, 250);
-        sea.Put(new WhaleTail(), 950, 850, 90);
+        sea.Put(new WhaleTail(), 950, 850, 105);
         sea.Put(new IceFloe(new Musher(fishing: true)), 930, 975, 120);
-        sea.Put(new Buoy(), 660, 1310, 85);
+        sea.Put(new Buoy(), 660, 1310, 100);
         ice.Put(new PolarBear(), d.Near(310, 12), 1010, d.Between(580, 610));
         ice.Put(new PolarBear(cub: true), 640, 1050, 190, flip: true);
         ice.Put(new PolarBear(cub: true), 330, 1105, 160);
         ice.Put(new SnowFox(), 90, 1095, 125);
-        ice.Put(new Puffin(), 490, 1100, 85);
-        ice.Put(new StandingGull(), 200, 1110, 80);
+        ice.Put(new Puffin(), 490, 1100, 100);
+        ice.Put(new StandingGull(), 200, 1110, 100);
         Finish(sky, sea);
     }
 
@@ -66,14 +66,14 @@ internal sealed class Arctic : Theme
         far.Put(new MuskOx(), 690, 735, 110);
         far.Put(new PolarBear(), 570, 700, 100, flip: true);
         far.Put(new Inuksuk(), 70, 720, 130);
-        far.Put(new StiltCabin(), 165, 695, 90);
+        far.Put(new StiltCabin(), 165, 695, 105);
         far.Put(new Pine(), 985, 720, 130);
         camp.Put(new Walrus(), 660, 830, 110, flip: true);
         camp.Put(new Igloo(), d.Near(330, 20), 980, 560);
         camp.Put(new Musher(fishing: true), 760, 980, 210);
         camp.Put(new FishCrate(), 950, 1030, 100);
-        camp.Put(new Lantern(), 650, 1020, 85);
-        camp.Put(new Barrel(), 60, 1020, 90);
+        camp.Put(new Lantern(), 650, 1020, 100);
+        camp.Put(new Barrel(), 60, 1020, 105);
         camp.Put(new Seal(), 950, 880, 105, flip: true);
         trail.Put(new Musher(), 780, 1338, 115, flip: true);
         trail.Pen.Stroke("M330 1165Q560 1150 860 1160", Bark, 4);
@@ -85,7 +85,7 @@ internal sealed class Arctic : Theme
 
         trail.Put(new SnowFox(), 110, 1335, 115);
         trail.Put(new PolarBear(cub: true), 930, 1335, 110, flip: true);
-        trail.Rows(1290, 1332).Scatter(4, 90, 100, new Rocks(), new Puffin(), new StandingGull(), new Rocks());
+        trail.Rows(1290, 1332).Scatter(4, 100, 100, new Rocks(), new Puffin(), new StandingGull(), new Rocks());
         Finish(sky);
     }
 
@@ -145,11 +145,11 @@ internal sealed class Arctic : Theme
         shore.Put(new Inuksuk(), 930, 1280, 170);
         shore.Put(new Musher(), 770, 1320, 160, flip: true);
         shore.Put(new Husky(), 630, 1325, 120, flip: true);
-        shore.Put(new Puffin(), 340, 1310, 95);
-        shore.Put(new FishCrate(), 250, 1338, 75);
-        shore.Put(new Lantern(), 850, 1330, 75);
-        village.Put(new Pine(), 630, 525, 95);
-        channel.Put(new WhaleTail(), 330, 1150, 90);
+        shore.Put(new Puffin(), 340, 1310, 110);
+        shore.Put(new FishCrate(), 250, 1338, 100);
+        shore.Put(new Lantern(), 850, 1330, 100);
+        village.Put(new Pine(), 630, 525, 110);
+        channel.Put(new WhaleTail(), 330, 1150, 105);
         shore.Put(new SnowFox(), 470, 1330, 100);
         Finish(sky, channel);
     }
@@ -180,7 +180,7 @@ internal sealed class Arctic : Theme
         front.Put(new SnowFox(), 140, 1290, 170);
         front.Put(new Lantern(), 880, 1300, 140);
         front.Put(new Rocks(), 960, 1330, 130);
-        front.Put(new StandingGull(), 300, 1330, 90);
+        front.Put(new StandingGull(), 300, 1330, 105);
         forest.Put(new MuskOx(), 640, 680, 120);
         forest.Put(new Inuksuk(), 880, 690, 130);
         camp.Put(new WoodenSledge(), 660, 1080, 150);
@@ -217,8 +217,8 @@ internal sealed class Arctic : Theme
         floes.Put(new Orca(breaching: true), 760, 1110, 160, flip: true);
         floes.Put(new WhaleTail(), 60, 1030, 110);
         floes.Put(new IceFloe(new StandingGull()), 420, 1320, 110);
-        floes.Put(new ArcticChar(), 990, 1310, 90);
-        floes.Put(new Buoy(), 480, 800, 90);
+        floes.Put(new ArcticChar(), 990, 1310, 105);
+        floes.Put(new Buoy(), 480, 800, 105);
         floes.Put(new Beluga(), 640, 1120, 170);
         floes.Put(new Narwhal(), 100, 1160, 150);
         floes.Put(new Icebreaker(), 760, 720, 150, flip: true);
@@ -289,19 +289,19 @@ internal sealed class Arctic : Theme
         shingle.Put(new FishCrate(), 160, 1320, 120);
         shingle.Put(new Anchor(), 980, 1300, 150);
         shingle.Put(new Rocks(), 760, 1330, 140);
-        shingle.Put(new Starfish(), 720, 1210, 90);
+        shingle.Put(new Starfish(), 720, 1210, 105);
         shingle.Put(new Crab(), 300, 1330, 100);
         Finish(sky, sea.Rows(640, 1040));
     }
 
     private static void Finish(Region sky, Region? sea = null)
     {
-        sea?.Scatter(5, 90, 130, new IceFloe(), new Iceberg(), new IceFloe(new StandingGull()), new Buoy());
+        sea?.Scatter(5, 100, 130, new IceFloe(), new Iceberg(), new IceFloe(new StandingGull()), new Buoy());
         if (sky.Scene.Palette.IsDark)
         {
             sky.Put(new Moon(), sky.Scene.SunX, 110, 120);
             sky.Scatter(2, 150, 130, new Constellation(), new Comet());
-            sky.Scatter(2, 66, 66, new BrightStar());
+            sky.Scatter(2, 100, 100, new BrightStar());
         }
         else
         {
@@ -310,6 +310,6 @@ internal sealed class Arctic : Theme
         }
 
         sky.Scatter(1, 210, 180, new SnowyOwl());
-        sky.Scatter(2, 125, 95, new Gull());
+        sky.Scatter(2, 125, 100, new Gull());
     }
 }

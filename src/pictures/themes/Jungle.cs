@@ -36,8 +36,8 @@ internal sealed class Jungle : Theme
         boughs.Put(new TreeBoa(), 900, 292, 210, flip: true);
         boughs.Put(new ScarletMacaw(), 770, 270, 190, flip: true);
         roof.Group(new Liana(), 240, 60, 30, 490, 10, 970, 20);
-        air.Group(new Morpho(), 90, 270, 600, 560, 600, 820, 560, 160, 510);
-        air.Put(new Damselfly(), 640, 660, 90);
+        air.Group(new Morpho(), 105, 270, 600, 560, 600, 820, 560, 160, 510);
+        air.Put(new Damselfly(), 640, 660, 105);
         air.Put(new ScarletMacaw(flying: true), 640, 165, 125);
         air.Group(new Sunbird(), 105, 470, 480, 70, 530);
         Undergrowth(floor);
@@ -75,10 +75,10 @@ internal sealed class Jungle : Theme
         banks.Put(new Tiger(), 810, 945, 220, flip: true);
         banks.Group(new JungleBloom(), 140, 240, 925, 50, 965);
         banks.Put(new BroadLeaves(), 145, 965, 130);
-        cliff.Group(new Morpho(), 85, 320, 560, 710, 730, 330, 720);
+        cliff.Group(new Morpho(), 100, 320, 560, 710, 730, 330, 720);
         cliff.Group(new BroadLeaves(), 120, 770, 640, 940, 560);
         cliff.Put(new JungleBloom(), 110, 540, 130);
-        cliff.Put(new Damselfly(), 900, 680, 85);
+        cliff.Put(new Damselfly(), 900, 680, 100);
         pool.Put(new WadingFlamingo(), 300, 1050, 140);
         cliff.Put(new Sunbird(), 690, 520, 100);
         pool.Put(new Caiman(), d.Between(460, 500), 1150, 400);
@@ -105,12 +105,12 @@ internal sealed class Jungle : Theme
         var roof = s.LeafRoof();
 
         far.Put(new StepTemple(), 930, 990, 130);
-        tree.Put(new Damselfly(), 610, 1130, 90);
+        tree.Put(new Damselfly(), 610, 1130, 105);
         tree.Put(new Toucan(), d.Between(330, 350), 804, 420);
         tree.Put(new ScarletMacaw(), 790, 818, 440, flip: true);
         tree.Put(new Sloth(), 580, 832, 300);
         tree.Put(new SwingingMonkey(), 300, 862, 270);
-        tree.Put(new Sunbird(), 220, 500, 95);
+        tree.Put(new Sunbird(), 220, 500, 110);
         tree.Put(new CollaredLizard(), 110, 1040, 150).Turned(-80);
         tree.Put(new BurrowingOwl(), 70, 720, 110);
         tree.Put(new Chameleon(), 470, 350, 190);
@@ -121,7 +121,7 @@ internal sealed class Jungle : Theme
         sky.Group(new ScarletMacaw(flying: true), 190, 890, 220);
         sky.Put(new Cloud(), 620, 190, 170);
         sky.Put(new FlyingCrane(), 930, 460, 130);
-        tree.Group(new Morpho(), 90, 70, 480, 760, 1130, 470, 1130, 660, 530);
+        tree.Group(new Morpho(), 105, 70, 480, 760, 1130, 470, 1130, 660, 530);
         tree.Put(new Sunbird(), 930, 1060, 110, flip: true);
         roof.Group(new Liana(), 230, 60, 40, 350, 0);
         Undergrowth(near);
@@ -144,16 +144,16 @@ internal sealed class Jungle : Theme
         floor.Group(new BananaPlant(), 330, 100, 930, 925, 930);
         floor.Group(new StoneIdol(), 230, 270, 1060, 780, 1050);
         floor.Group(new JungleBloom(), 150, 110, 1070, 930, 1070, 385, 960, 655, 950);
-        boughs.Put(new Damselfly(), 700, 420, 80);
-        floor.Put(new Guineafowl(), 745, 1160, 90, flip: true);
-        floor.Put(new Rattlesnake(), 290, 1160, 90);
+        boughs.Put(new Damselfly(), 700, 420, 100);
+        floor.Put(new Guineafowl(), 745, 1160, 105, flip: true);
+        floor.Put(new Rattlesnake(), 290, 1160, 105);
         floor.Put(new Tiger(cub: d.Chance()), 520, 1200, 330, flip: d.Chance());
         boughs.Put(new SwingingMonkey(), 190, 254, 250);
         boughs.Put(new ScarletMacaw(), 90, 240, 180);
         boughs.Put(new Toucan(), 800, 302, 190, flip: true);
         boughs.Put(new TreeBoa(), 930, 316, 170, flip: true);
         boughs.Put(new ScarletMacaw(flying: true), 530, 210, 180);
-        boughs.Group(new Morpho(), 85, 330, 470, 760, 520, 70, 540);
+        boughs.Group(new Morpho(), 100, 330, 470, 760, 520, 70, 540);
         boughs.Put(new Sunbird(), 880, 540, 100, flip: true);
         roof.Group(new Liana(), 220, 370, 0, 660, 0, 970, 30);
         sky.Scatter(2, 170, 140, new Cloud());
@@ -200,7 +200,7 @@ internal sealed class Jungle : Theme
         boughs.Put(new Toucan(), 700, 246, 160, flip: true);
         near.Put(new JungleBloom(), 230, 1340, 160);
         near.Put(new Mudskipper(), 210, 1210, 120);
-        near.Put(new FiddlerCrab(), 80, 1190, 95);
+        near.Put(new FiddlerCrab(), 80, 1190, 110);
         near.Put(new RedEyedFrog(), 90, 1300, 100);
         right.Put(new ReedKingfisher(), 930, 1230, 150, flip: true);
         right.Put(new BroadLeaves(), 990, 1340, 200);
@@ -208,9 +208,9 @@ internal sealed class Jungle : Theme
         sky.Put(new ScarletMacaw(flying: true), 360, 170, 160);
         sky.Put(new FlyingCrane(), 560, 260, 120);
         sky.Scatter(2, 190, 150, new Cloud());
-        floor.Put(new Morpho(), 260, 560, 90);
+        floor.Put(new Morpho(), 260, 560, 105);
         river.Put(new Skimmer(), 700, 820, 100);
-        floor.Put(new Sunbird(), 940, 450, 95, flip: true);
+        floor.Put(new Sunbird(), 940, 450, 110, flip: true);
         roof.Group(new Liana(), 230, 60, 20, 500, 0);
     }
 
@@ -250,12 +250,12 @@ internal sealed class Jungle : Theme
         gorge.Put(new Canoe(), 500, 1000, 150);
         sky.Put(new ScarletMacaw(flying: true), 520, 620, 200, flip: true);
         sky.Put(new FlyingCrane(), 200, 250, 140);
-        sky.Put(new Morpho(), 580, 780, 95);
+        sky.Put(new Morpho(), 580, 780, 110);
         sky.Scatter(3, 200, 150, new Cloud());
         ledge.Put(new JungleOrangutan(), d.Between(680, 740), 1220, 620, flip: true);
         ledge.Put(new TreeBoa(), 180, 1130, 150);
         ledge.Put(new JungleBloom(), 90, 1250, 190);
-        ledge.Put(new Monarch(), 380, 1000, 90);
+        ledge.Put(new Monarch(), 380, 1000, 105);
         ledge.Put(new UmbrellaMushroom(), 440, 1180, 120);
         ledge.Put(new Horsetails(), 330, 1230, 170);
         ledge.Put(new RedEyedFrog(), 260, 1300, 110);
@@ -263,7 +263,7 @@ internal sealed class Jungle : Theme
         ledge.Put(new BroadLeaves(), 960, 1330, 230, flip: true);
         ledge.Put(new FlagIris(), 420, 1330, 150);
         ledge.Put(new Sunbird(), 140, 1000, 100);
-        ledge.Put(new Caterpillar(), 560, 1200, 90);
+        ledge.Put(new Caterpillar(), 560, 1200, 105);
         left.Put(new BurrowingOwl(), 120, 640, 100);
         right.Put(new Chameleon(), 900, 700, 110, flip: true);
         gorge.Put(new WadingHeron(), 540, 1180, 130);
@@ -295,8 +295,8 @@ internal sealed class Jungle : Theme
         pool.Put(new Terrapin(), 180, 860, 130);
         pool.Put(new PondLily(), 330, 760, 110);
         pool.Put(new Caiman(), 320, 1080, 190);
-        pool.Put(new Skimmer(), 700, 920, 95);
-        pool.Put(new Archerfish(), 980, 940, 90, flip: true);
+        pool.Put(new Skimmer(), 700, 920, 110);
+        pool.Put(new Archerfish(), 980, 940, 105, flip: true);
         bank.Put(new JungleCapybara(rider: true), d.Between(360, 420), 1250, 520);
         bank.Put(new JungleCapybara(), 760, 1290, 270, flip: true);
         bank.Put(new Bulrush(), 60, 1130, 200);
@@ -313,9 +313,9 @@ internal sealed class Jungle : Theme
         sky.Put(new ScarletMacaw(flying: true), 760, 200, 190, flip: true);
         sky.Put(new FlyingCrane(), 560, 340, 130);
         sky.Scatter(2, 200, 160, new Cloud());
-        pool.Put(new Morpho(), 300, 680, 90);
-        pool.Put(new Monarch(), 740, 700, 85);
-        far.Put(new Sunbird(), 640, 520, 95);
+        pool.Put(new Morpho(), 300, 680, 105);
+        pool.Put(new Monarch(), 740, 700, 100);
+        far.Put(new Sunbird(), 640, 520, 110);
         roof.Group(new Liana(), 230, 700, 20, 960, 10);
     }
 
@@ -342,7 +342,7 @@ internal sealed class Jungle : Theme
         slope.Put(new UmbrellaMushroom(), 860, 1090, 110);
         slope.Put(new Chameleon(), 90, 1090, 130);
         slope.Put(new FernFrond(), 1000, 1110, 200, flip: true);
-        slope.Put(new Monarch(), 760, 780, 95);
+        slope.Put(new Monarch(), 760, 780, 110);
         mist.Put(new StiltHut(), 840, 720, 150, flip: true);
         mist.Put(new BananaPlant(), 640, 760, 200);
         sky.Put(new ScarletMacaw(flying: true), 780, 280, 200, flip: true);
@@ -354,11 +354,11 @@ internal sealed class Jungle : Theme
         near.Put(new RedEyedFrog(), 300, 1290, 110);
         near.Put(new Tortoise(), 780, 1290, 130, flip: true);
         near.Put(new FlagIris(), 600, 1340, 160);
-        near.Put(new Morpho(), 480, 1190, 90);
+        near.Put(new Morpho(), 480, 1190, 105);
         near.Put(new TreeBoa(), 420, 1330, 150);
         near.Put(new Caterpillar(), 680, 1250, 100);
         slope.Put(new BurrowingOwl(), 160, 870, 100);
-        slope.Put(new Beetle(), 520, 1140, 85);
+        slope.Put(new Beetle(), 520, 1140, 100);
         var bough = s.Bough(Curve(1060, 420, 900, 400, 720, 416), 40, 14);
         bough.Put(new Toucan(), 860, 408, 170, flip: true);
         bough.Put(new SwingingMonkey(), 760, 412, 200, flip: true);
@@ -385,7 +385,7 @@ internal sealed class Jungle : Theme
         floor.Group(new JungleBloom(), 165, 55, 1345, 260, 1340, 770, 1345, 975, 1348);
         floor.Group(new BroadLeaves(), 125, 375, 1345, 670, 1345);
         floor.Group(new RedEyedFrog(), 100, 480, 1325, 150, 1335);
-        floor.Put(new Tortoise(), 580, 1290, 95, flip: true);
+        floor.Put(new Tortoise(), 580, 1290, 110, flip: true);
         floor.Put(new Chameleon(), 880, 1315, 105, flip: true);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class TropicalIsland : Theme
 
         bay.Put(new Outrigger(), 400, 860, 250);
         bay.Put(new StiltHut(inWater: true), 700, 830, 170);
-        bay.Put(new Dolphin(), 560, 900, 95);
+        bay.Put(new Dolphin(), 560, 900, 110);
         var palm = beach.Put(new CoconutPalm(56), 120, 1130, 890);
         beach.Put(new CoconutPalm(44), 915, 1120, 740, flip: true);
         beach.Put(new BeachHammock(), 515, 1030, 700).Over(palm);
@@ -35,7 +35,7 @@ internal sealed class TropicalIsland : Theme
         beach.Put(new CarvedIdol(), 60, 1170, 150);
         beach.Put(new Sandcastle(), 800, 1150, 115);
         bay.Put(new Steamer(), 560, 700, 110, flip: true);
-        beach.Put(new TreasureChest(), 215, 1190, 90);
+        beach.Put(new TreasureChest(), 215, 1190, 105);
         bay.Put(new Galleon(), 90, 770, 150);
         bay.Put(new SeaTurtle(), 950, 850, 100, flip: true);
         beach.Put(new Deckchair(), 340, 1290, 190);
@@ -63,15 +63,15 @@ internal sealed class TropicalIsland : Theme
         strand.Put(new CarvedIdol(), 540, 760, 120);
         strand.Put(new TreasureChest(), 600, 855, 105);
         strand.Put(new Surfboard(), 820, 805, 105);
-        strand.Put(new Crab(), 720, 845, 70);
-        strand.Put(new Hibiscus(), 250, 800, 90);
-        strand.Put(new PineapplePlant(), 470, 840, 80);
+        strand.Put(new Crab(), 720, 845, 100);
+        strand.Put(new Hibiscus(), 250, 800, 105);
+        strand.Put(new PineapplePlant(), 470, 840, 100);
         roads.Put(d.Chance(0.7f) ? new Galleon() : new Sailboat(), d.Near(280, 20), 1280, 470, flip: d.Chance());
         roads.Put(new Outrigger(), 850, 1110, 220, flip: true);
         roads.Put(new Rowboat(), 610, 1000, 130);
         roads.Put(new SeaTurtle(), 660, 1240, 150);
         roads.Scatter(5, 110, 140, new Dolphin(), new WhaleTail(), new Rocks(inWater: true), new Buoy(), new Dolphin());
-        sea.Rows(450, 600).Scatter(3, 90, 120, new Sailboat(), new Steamer(), new Rocks(inWater: true));
+        sea.Rows(450, 600).Scatter(3, 100, 120, new Sailboat(), new Steamer(), new Rocks(inWater: true));
         FillSky(sky);
     }
 
@@ -88,20 +88,20 @@ internal sealed class TropicalIsland : Theme
         wave.Put(new Surfer(), 450, 930, 420).Turned(14);
         wave.Put(new Dolphin(), 740, 1080, 170);
         wave.Put(new SeaTurtle(), 140, 740, 190).Turned(-40);
-        wave.Put(new ReefFish(), 110, 930, 95);
-        wave.Put(new Clownfish(), 250, 1020, 90);
-        wave.Put(new Angelfish(), 110, 1060, 95);
+        wave.Put(new ReefFish(), 110, 930, 110);
+        wave.Put(new Clownfish(), 250, 1020, 105);
+        wave.Put(new Angelfish(), 110, 1060, 110);
         wave.Put(new FishShoal(), 210, 520, 140).Turned(-30);
         beach.Put(new CoconutPalm(34), 980, 1200, 860, flip: true);
         beach.Put(new Surfboard(), 690, 1290, 210);
         beach.Put(new Surfboard(), 770, 1280, 190);
         beach.Put(new CarvedIdol(), 280, 1310, 170);
-        beach.Put(new CoconutDrink(), 570, 1310, 95);
+        beach.Put(new CoconutDrink(), 570, 1310, 110);
         beach.Put(new Pelican(), 850, 1230, 130, flip: true);
         beach.Put(new Deckchair(), 430, 1300, 140);
-        wave.Put(new Pufferfish(), 60, 830, 75);
-        wave.Put(new Seahorse(), 70, 600, 95);
-        wave.Put(new Jellyfish(), 400, 1070, 95);
+        wave.Put(new Pufferfish(), 60, 830, 100);
+        wave.Put(new Seahorse(), 70, 600, 110);
+        wave.Put(new Jellyfish(), 400, 1070, 110);
         Finish(sky.Rows(50, 220), bay.Rows(740, 800), beach);
     }
 
@@ -117,19 +117,19 @@ internal sealed class TropicalIsland : Theme
 
         cay.Put(new CoconutPalm(), 850, 640, 290, flip: true);
         cay.Put(new CoconutPalm(20), 920, 650, 230);
-        cay.Put(new Parasol(), 780, 655, 85);
+        cay.Put(new Parasol(), 780, 655, 100);
         lagoon.Put(new StiltHut(inWater: true), 120, 700, 190);
         lagoon.Put(new StiltHut(inWater: true), 320, 780, 270);
         lagoon.Put(new StiltHut(inWater: true), d.Near(700, 20), 1050, 500);
         lagoon.Put(new Outrigger(), 210, 1040, 270);
         lagoon.Put(new SeaTurtle(), 520, 1120, 150);
-        lagoon.Put(new ReefFish(), 720, 1140, 85);
-        lagoon.Put(new Clownfish(), 880, 1120, 85, flip: true);
+        lagoon.Put(new ReefFish(), 720, 1140, 100);
+        lagoon.Put(new Clownfish(), 880, 1120, 100, flip: true);
         beach.Put(new Pelican(), 290, 1290, 180);
         beach.Put(new Surfboard(), 45, 1230, 200);
         lagoon.Put(new Galleon(), 530, 660, 120);
-        lagoon.Put(new Angelfish(), 380, 1100, 80);
-        beach.Put(new CoconutDrink(), 720, 1325, 95);
+        lagoon.Put(new Angelfish(), 380, 1100, 100);
+        beach.Put(new CoconutDrink(), 720, 1325, 110);
         Finish(sky, lagoon.Rows(590, 1000), beach);
     }
 
@@ -167,13 +167,13 @@ internal sealed class TropicalIsland : Theme
         bay.Put(new Dolphin(), 620, 1080, 140);
         bay.Put(new Galleon(), 120, 900, 170);
         bay.Put(new WhaleTail(), 940, 1060, 110);
-        bay.Put(new SeaTurtle(), 180, 1100, 130);
+        bay.Put(new SeaTurtle(), 200, 1030, 130);
         var palm = beach.Put(new CoconutPalm(50), 920, 1290, 820, flip: true);
         beach.Put(new IslandTikiTorch(carved: true), 160, 1270, 280);
         beach.Put(new Pelican(), 640, 1250, 200, flip: true);
         beach.Put(new TreasureChest(), 420, 1250, 130);
         beach.Put(new Sandcastle(), 780, 1320, 140);
-        beach.Put(new IslandHatchling(), 330, 1320, 90);
+        beach.Put(new IslandHatchling(), 330, 1320, 105);
         beach.Put(new Deckchair(), 540, 1320, 170).Over(palm);
         Finish(sky, bay.Rows(860, 1100), beach);
     }
@@ -285,8 +285,8 @@ internal sealed class TropicalIsland : Theme
     {
         beach.Put(new Hibiscus(), 110, 1335, 220);
         beach.Put(new Hibiscus(), 930, 1338, 180, flip: true);
-        beach.Scatter(8, 80, 100, new PineapplePlant(), new Crab(), new Starfish(), new Seashell(), new Seashell(), new Bucket());
-        sea.Scatter(3, 90, 120, new Sailboat(), new Rocks(inWater: true), new Dolphin());
+        beach.Scatter(8, 100, 100, new PineapplePlant(), new Crab(), new Starfish(), new Seashell(), new Seashell(), new Bucket());
+        sea.Scatter(3, 100, 120, new Sailboat(), new Rocks(inWater: true), new Dolphin());
         FillSky(sky);
     }
 
@@ -295,6 +295,6 @@ internal sealed class TropicalIsland : Theme
         sky.Scatter(2, 180, 140, new Lorikeet());
         sky.Scatter(2, 130, 120, new Kite(), new HotAirBalloon());
         sky.Scatter(3, 230, 150, new Cloud());
-        sky.Scatter(2, 105, 85, new Gull());
+        sky.Scatter(2, 105, 100, new Gull());
     }
 }

@@ -6,7 +6,7 @@ internal sealed class JungleGorilla(bool young = false) : Motif
     public override void Draw(Pen p)
     {
         var fur = Bark.Darker(young ? 0.45f : 0.55f).Mix(Slate, 0.25f);
-        var back = young ? fur.Lighter(0.12f) : Steel.Mix(fur, 0.6f).Alpha(0.55f);
+        var back = fur.Lighter(young ? 0.1f : 0.2f);
         p.Shadow(104);
         p.Fill(Oval(-70, -14, 36, 16) | Oval(30, -12, 40, 14), fur.Darker(0.2f)).With(Oval(38, -10, 26, 8), Slate.Darker(0.3f));
         p.Fill(Svg("M-84-24C-100-90-70-150-10-166C40-176 80-140 80-84C80-40 56-4 10-2H-60C-74-2-82-12-84-24Z"), fur)

@@ -13,7 +13,6 @@ internal sealed class IslandTikiTorch(bool carved = false) : Motif
         }
 
         p.Fill(Svg("M-20-230H20L14-200H-14Z"), Wood.Darker(0.2f)).Lines("M-18-222H18", Straw, 3).Shade(0.2f);
-        p.Part(Movement.Pulse, 0, -240);
         p.Fill(Svg("M0-300C16-270 24-254 18-238C14-228 6-226 0-226C-10-226-20-234-18-248C-16-262-6-268 0-300Z"), Down(Lemon.Exact, Orange.Exact, Coral.Exact));
         p.Halo(0, -250, 50);
     }
