@@ -271,18 +271,18 @@ internal sealed class Arctic : Theme
         shingle.Pen.Fill(shingle.Land.Outline, Down(s.Palette.Rock.Lighter(0.2f), s.Palette.Rock.Darker(0.2f)))
             .With(Many(120, _ => Oval(d.Between(0, 1024), d.Between(1080, 1344), d.Between(8, 22), d.Between(5, 12))), s.Palette.Rock.Lighter(0.35f).Alpha(0.6f));
 
-        cliff.Put(new Puffin(), 700, 300, 130);
+        cliff.Put(new Puffin(), 700, 300, 120);
         cliff.Put(new StandingGull(), 820, 290, 110, flip: true);
         cliff.Put(new Inuksuk(), 950, 270, 170, flip: true);
-        cliff.Put(new Puffin(), 640, 520, 180, flip: true);
+        cliff.Put(new Puffin(), 640, 520, 190, flip: true);
         cliff.Put(new SnowyOwl(), 900, 560, 170);
         cliff.Put(new Cormorant(), 760, 780, 170);
         sea.Put(new Icebreaker(), 240, 700, 200);
         sea.Put(new IceFloe(new Seal()), 300, 900, 220);
-        sea.Put(new Kayaker(), 120, 1000, 190);
-        sea.Put(new Beluga(), 400, 1020, 180);
+        sea.Put(new Kayaker(), 160, 1010, 190);
+        sea.Put(new Beluga(), 230, 820, 170);
         sea.Put(new Iceberg(), 90, 760, 200);
-        sea.Put(new Orca(breaching: true), 520, 800, 150);
+        sea.Put(new Orca(breaching: true), 400, 780, 150);
         shingle.Put(new Walrus(), d.Between(420, 480), 1250, 560);
         shingle.Put(new Walrus(), 850, 1160, 260, flip: true);
         shingle.Put(new SnowFox(), 120, 1200, 160);

@@ -254,7 +254,7 @@ internal sealed class TropicalIsland : Theme
         var bed = s.SandyBed(s.Slope(1220, 1200, 20));
 
         top.Put(new IslandCatamaran(), d.Between(640, 700), Surface + 6, 420, flip: true);
-        top.Put(new Snorkeller(), 250, Surface + 24, 230);
+        water.Put(new Snorkeller(), 260, Surface + 110, 270);
         top.Put(new Buoy(), 60, Surface + 4, 100);
         water.Put(new MantaRay(), 420, 700, 360);
         water.Put(new SeaTurtle(), 820, 760, 250, flip: true);
