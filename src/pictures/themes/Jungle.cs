@@ -359,23 +359,33 @@ internal sealed class Jungle : Theme
         near.Put(new Caterpillar(), 680, 1250, 100);
         slope.Put(new BurrowingOwl(), 160, 870, 100);
         slope.Put(new Beetle(), 520, 1140, 100);
-        var bough = s.Bough(Curve(1060, 420, 900, 400, 720, 416), 40, 14);
-        bough.Put(new Toucan(), 860, 408, 170, flip: true);
-        bough.Put(new SwingingMonkey(), 760, 412, 200, flip: true);
+        var bough = s.Bough(Curve(1060, 300, 920, 284, 780, 296), 40, 14);
+        bough.Put(new Toucan(), 830, 292, 170, flip: true);
+        bough.Put(new SwingingMonkey(), 960, 290, 200, flip: true);
         roof.Group(new Liana(), 230, 60, 20, 960, 10);
     }
 
-    /// <summary>A wall of rock with a mossy top, for a gorge.</summary>
+    /// <summary>A wall of rock with a mossy top and hanging creepers, for a gorge.</summary>
     private static Region Cliff(Scene s, Shape outline, float haze)
     {
         var (d, cliff) = (s.Dice, s.Land(outline, haze));
         var box = cliff.Bounds;
-        var rock = s.Palette.Rock.Mix(Wood, 0.45f);
-        cliff.Pen.Fill(outline, Down(rock.Lighter(0.1f), rock.Darker(0.35f)))
-            .Cast(Many(8, i => Poly(0, 0, 40, 0, 20, 300, -10, 600).Moved(d.Between(box.Left, box.Right), box.Top + i * 80)), 0.18f)
-            .With(Many(9, i => Leaf(box.Left - 60, box.Top + 120 + i * 110, box.Right + 60, d.Near(box.Top + 130 + i * 110, 20), d.Between(6, 14))), rock.Lighter(0.25f).Alpha(0.5f))
-            .With(Many(20, i => Puff(box.Left + i * box.Width / 19, cliff.Top(box.Left + i * box.Width / 19) + 10, 46, 26, 7, d)), Down(Lime.Darker(0.05f), s.Palette.Grass.Darker(0.1f)))
-            .With(Many(8, _ => Puff(d.Between(box.Left, box.Right), d.Between(box.Top + 150, box.Bottom - 100), 40, 20, 6, d)), s.Palette.Grass.Darker(0.2f));
+        var rock = Straw.Mix(Bark, 0.5f).Mix(s.Palette.Rock, 0.3f);
+        var (moss, p) = (s.Palette.Grass, cliff.Pen);
+        p.Fill(outline, Down(rock.Lighter(0.15f), rock, rock.Darker(0.4f)))
+            .Cast(Many(9, _ => Poly(0, 0, d.Between(14, 30), 0, d.Between(0, 24), d.Between(300, 700), -10, 700).Moved(d.Between(box.Left, box.Right), box.Top + d.Between(20, 200))), 0.22f)
+            .With(Many(10, i => Leaf(box.Left - 60, box.Top + 120 + i * 100, box.Right + 60, d.Near(box.Top + 130 + i * 100, 20), d.Between(5, 10))), rock.Lighter(0.3f).Alpha(0.6f))
+            .With(Many(7, _ => Puff(d.Between(box.Left, box.Right), d.Between(box.Top + 150, box.Bottom - 100), 44, 18, 6, d)), moss.Darker(0.15f))
+            .With(Many(20, i => Puff(box.Left + i * box.Width / 19, cliff.Top(box.Left + i * box.Width / 19) + 10, 46, 26, 7, d)), Down(Lime.Darker(0.05f), moss.Darker(0.1f)));
+        for (var i = 0; i < 6; i++)
+        {
+            var x = d.Between(box.Left + 20, box.Right - 20);
+            var (top, length) = (cliff.Top(x) + 10, d.Between(120, 320));
+            var vine = Curve(x, top, x + d.Near(0, 20), top + length / 2, x + d.Near(0, 30), top + length);
+            p.Stroke(vine, Forest.Darker(0.1f), 4);
+            p.Fill(vine.Studded(9, k => Leaf(0, 0, k % 2 == 0 ? 22 : -22, 6, 10)), Down(Lime, Forest.Lighter(0.1f)));
+        }
+
         return cliff;
     }
 

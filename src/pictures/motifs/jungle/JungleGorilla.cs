@@ -12,7 +12,7 @@ internal sealed class JungleGorilla(bool young = false) : Motif
         p.Fill(Svg("M-84-24C-100-90-70-150-10-166C40-176 80-140 80-84C80-40 56-4 10-2H-60C-74-2-82-12-84-24Z"), fur)
             .With(Svg("M-90-50C-96-100-70-140-34-156C-52-124-58-90-74-44Z"), back)
             .With(Oval(30, -90, 34, 44), Slate.Darker(0.45f).Mix(Bark, 0.3f))
-            .Lines(Many(12, i => Svg("M0 0q-4 10-1 18").Moved(-80 + i * 13, -150 + i % 3 * 30)), fur.Lighter(0.12f), 2).Model();
+            .Lines(Many(12, i => Svg("M0 0q-4 10-1 18").Moved(-80 + i * 13, -150 + i % 3 * 30)), fur.Lighter(0.12f), 2).Shade(0.16f).Shine(0.03f, 0.12f);
         p.Part();
         p.Fill(Curve(40, -130, 104, -100, 90, -8).Limb(40, 32, 26) | Oval(90, -8, 24, 12), fur.Lighter(0.05f)).With(Oval(94, -6, 16, 6), Slate.Darker(0.3f)).Shade(0.14f);
         p.Fill(Curve(-10, -120, 20, -80, 56, -96).Limb(30, 24, 22), fur.Darker(0.05f)).Shade(0.1f);
