@@ -391,11 +391,16 @@ internal sealed class Jungle : Theme
 
     private static void Undergrowth(Region floor)
     {
-        floor.Group(new BroadLeaves(), 240, 120, 1265, 905, 1275);
-        floor.Group(new JungleBloom(), 165, 55, 1345, 260, 1340, 770, 1345, 975, 1348);
-        floor.Group(new BroadLeaves(), 125, 375, 1345, 670, 1345);
-        floor.Group(new RedEyedFrog(), 100, 480, 1325, 150, 1335);
+        floor.Put(new BroadLeaves(), 120, 1265, 240);
+        floor.Put(new BroadLeaves(), 905, 1275, 170, flip: true);
+        floor.Put(new JungleBloom(), 55, 1345, 165);
+        floor.Put(new FlagIris(), 260, 1340, 150);
+        floor.Put(new Fiddleheads(), 770, 1345, 130);
+        floor.Put(new JungleBloom(), 975, 1348, 112, flip: true);
+        floor.Put(new GiantFern(), 375, 1345, 130);
+        floor.Put(new Horsetails(), 680, 1345, 140);
+        floor.Put(new RedEyedFrog(), 480, 1325, 110);
         floor.Put(new Tortoise(), 580, 1290, 110, flip: true);
-        floor.Put(new Chameleon(), 880, 1315, 105, flip: true);
+        floor.Put(new Chameleon(), 880, 1315, 120, flip: true);
     }
 }
