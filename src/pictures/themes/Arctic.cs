@@ -132,10 +132,12 @@ internal sealed class Arctic : Theme
         var shore = s.Tundra(Below(-40, 1150, 240, 1170, 520, 1240, 800, 1220, 1060, 1170));
 
         sea.Put(new Iceberg(), 140, 680, 250);
-        foreach (var (x, y, size) in new[] { (730, 520, 120), (850, 500, 125), (960, 490, 115), (530, 620, 130), (660, 650, 145), (800, 670, 150), (940, 660, 150) })
-        {
-            village.Put(new StiltCabin(), x, y, size, flip: d.Chance());
-        }
+        village.Put(new StiltCabin(), 730, 520, 110, flip: d.Chance());
+        village.Put(new SnowyHouse(), 850, 500, 130, flip: d.Chance());
+        village.Put(new OnionChapel(), 925, 495, 190, flip: true);
+        village.Put(new StiltCabin(), 530, 625, 160, flip: d.Chance());
+        village.Put(new SnowyHouse(), 670, 655, 190, flip: d.Chance());
+        village.Put(new StiltCabin(), 870, 675, 230, flip: d.Chance());
 
         channel.Put(d.Chance(0.7f) ? new Icebreaker() : new Galleon(), d.Near(390, 20), 1050, d.Between(620, 680));
         channel.Put(new Orca(breaching: true), 890, 920, 160, flip: true);
