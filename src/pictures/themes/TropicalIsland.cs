@@ -178,7 +178,7 @@ internal sealed class TropicalIsland : Theme
         Finish(sky, bay.Rows(860, 1100), beach);
     }
 
-    /// <summary>A turtle nesting on a quiet beach, her hatchlings running down to the surf.</summary>
+    /// <summary>A turtle come ashore to nest on a quiet beach, her hatchlings scrambling down to the surf.</summary>
     private static void TurtleNight(Scene s)
     {
         var d = s.Dice;
@@ -193,14 +193,14 @@ internal sealed class TropicalIsland : Theme
         sea.Put(new Dolphin(), 520, 770, 120);
         beach.Put(new CoconutPalm(40), 130, 1000, 780);
         beach.Put(new IslandNestingTurtle(), d.Between(520, 580), 1050, 540, flip: true);
-        beach.Put(new IslandHatchling(2), 780, 1090, 150, flip: true);
-        beach.Put(new IslandHatchling(1), 330, 930, 120);
-        beach.Put(new IslandHatchling(), 560, 890, 100);
+        beach.Put(new IslandHatchling(2), 330, 1115, 160);
+        beach.Put(new IslandHatchling(1), 180, 910, 140);
+        beach.Put(new IslandHatchling(), 700, 875, 110);
         beach.Put(new Rowboat(), 860, 900, 220, flip: true);
         beach.Put(new StiltHut(), 330, 860, 170);
-        beach.Put(new QueenConch(), 940, 1040, 110);
-        beach.Put(new FiddlerCrab(), 220, 1060, 110);
-        beach.Put(new Crab(), 700, 1120, 100);
+        beach.Put(new QueenConch(), 430, 1130, 110);
+        beach.Put(new FiddlerCrab(), 190, 1010, 110);
+        beach.Put(new Crab(), 110, 1120, 100);
         dune.Put(new Lantern(), 880, 1250, 180);
         dune.Put(new IslandTikiTorch(), 960, 1300, 230);
         dune.Put(new SandDollar(), 420, 1290, 100);

@@ -12,7 +12,8 @@ internal sealed class IslandNestingTurtle : Motif
         p.Fill(Svg("M-104-14C-100-80-40-112 10-110C60-108 96-70 96-26C96-10 80-4 60-4H-84C-98-4-104-8-104-14Z"), shell)
             .With(Svg("M-100-10H94V-4H-100Z"), Straw.Darker(0.1f))
             .Lines(Svg("M-60-20L-40-80L20-96L66-60L70-20M-40-80L-80-30M20-96L16-20M66-60L40-20M-40-80L-20-20"), shell.Darker(0.35f), 3)
-            .With(Many(5, i => Oval(-60 + i * 30, -50 - Math.Abs(2 - i) * -8, 14, 12)), shell.Lighter(0.18f).Alpha(0.7f)).Model();
+            .With(Svg("M-104-14C-100-80-40-112 10-110C60-108 96-70 96-26L84-24C84-64 54-96 10-98C-36-98-88-70-92-16Z"), shell.Lighter(0.3f))
+            .With(Many(5, i => Oval(-56 + i * 28, -52 - Math.Abs(2 - i) * -10, 11, 10)), Straw.Mix(shell, 0.5f)).Model();
         p.Fill(Svg("M-30-8C-50 0-60 10-56 18C-30 16-14 6-8-6Z"), skin).With(Oval(-40, 8, 6, 3) | Oval(-26, 6, 5, 3), skin.Darker(0.35f)).Shade(0.15f);
         p.Part();
         using var head = p.At(96, -34, p.Dice.Near(0, 6));
