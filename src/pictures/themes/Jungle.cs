@@ -186,8 +186,8 @@ internal sealed class Jungle : Theme
         floor.Put(new GiantFern(), 60, 560, 150);
         floor.Put(new FlagIris(), 250, 1000, 150);
         river.Put(new JungleRiverLaunch(), 500 + bend * 0.6f, 1010, 470);
-        river.Put(new Canoe(), 660, 610, 180);
-        river.Put(new Caiman(), 400, 700, 210);
+        river.Put(new Canoe(), 640, 500, 150);
+        river.Put(new Caiman(), 600, 660, 190);
         river.Put(new Manatee(), 610, 1230, 280);
         river.Put(new JungleGiantLily(1), 390, 1180, 220);
         river.Put(new PondLily(), 720, 1110, 110);
@@ -294,7 +294,7 @@ internal sealed class Jungle : Theme
         pool.Put(new JungleCapybara(swimming: true), 830, 1020, 220, flip: true);
         pool.Put(new Terrapin(), 180, 860, 130);
         pool.Put(new PondLily(), 330, 760, 110);
-        pool.Put(new Caiman(), 320, 1080, 190);
+        pool.Put(new Caiman(), 830, 1140, 180, flip: true);
         pool.Put(new Skimmer(), 700, 920, 110);
         pool.Put(new Archerfish(), 980, 940, 105, flip: true);
         bank.Put(new JungleCapybara(rider: true), d.Between(360, 420), 1250, 520);
