@@ -325,13 +325,21 @@ internal sealed class Jungle : Theme
         var d = s.Dice;
         var sky = s.Sky(640);
         s.Mountains(660, 330, haze: 0.55f);
+        var peak = d.Between(240, 340);
+        var cone = s.Land(Below(-80, 720, peak - 150, 500, peak - 40, 420, peak + 40, 420, peak + 170, 510, 720, 720), haze: 0.45f);
+        cone.Pen.Fill(cone.Land.Outline, Down(s.Palette.Rock.Mix(Forest, 0.3f), Forest.Mix(s.Palette.Rock, 0.4f)))
+            .Cast(Many(5, i => Leaf(peak - 30 + i * 16, 424, peak - 260 + i * 120, 720, 14)), 0.14f);
+        using (cone.Pen.Finale(Movement.Drift))
+        {
+            cone.Pen.Fill(Many(4, i => Puff(peak + i * 30, 390 - i * 40, 44 + i * 12, 26 + i * 6, 8, d)), White.Alpha(0.7f));
+        }
+
         var mist = s.Thicket(640, 90, 0.55f);
         s.Thicket(770, 100, 0.3f);
         var slope = s.Meadow(Below(-40, 900, 300, 870, 620, 900, 860, 960, 1064, 940));
         var near = s.Meadow(Below(-40, 1200, 300, 1180, 700, 1230, 1064, 1210));
         var roof = s.LeafRoof();
 
-        mist.Hazy(0.6f).Put(new Volcano(), 300, 660, 420);
         slope.Put(new JungleGorilla(), d.Between(560, 620), 1080, 540);
         slope.Put(new JungleGorilla(young: true), 240, 1020, 250);
         slope.Put(new BambooClump(), 900, 1000, 430, flip: true);
