@@ -45,7 +45,7 @@ internal sealed class Arctic : Theme
         sea.Put(new Buoy(), 660, 1310, 100);
         ice.Put(new PolarBear(), d.Near(310, 12), 1010, d.Between(580, 610));
         ice.Put(new PolarBear(cub: true), 640, 1050, 190, flip: true);
-        ice.Put(new PolarBear(cub: true), 330, 1105, 160);
+        ice.Put(new PolarBear(cub: true), 330, 1105, 135);
         ice.Put(new SnowFox(), 90, 1095, 125);
         ice.Put(new Puffin(), 490, 1100, 100);
         ice.Put(new StandingGull(), 200, 1110, 100);

@@ -370,6 +370,11 @@ internal sealed class Jungle : Theme
         var bough = s.Bough(Curve(1060, 300, 920, 284, 780, 296), 40, 14);
         bough.Put(new Toucan(), 830, 292, 170, flip: true);
         bough.Put(new SwingingMonkey(), 960, 290, 200, flip: true);
+        bough.Put(new Sloth(), 880, 296, 150, flip: true);
+        slope.Put(new MossyStump(), 200, 1130, 150);
+        slope.Put(new BroadLeaves(), 700, 1140, 160);
+        slope.Put(new Skimmer(), 300, 840, 110);
+        mist.Put(new ScarletMacaw(), 980, 730, 150, flip: true);
         roof.Group(new Liana(), 230, 60, 20, 960, 10);
     }
 

@@ -55,7 +55,7 @@ internal sealed class TropicalIsland : Theme
         var strand = s.Land(cay.Land.Outline).Rows(720, 870);
         var roads = s.Land(Box(0, 940, Scene.Width, Scene.Height));
 
-        strand.Put(new CoconutPalm(), 200, 740, 290, flip: true);
+        strand.Put(new CoconutPalm(34), 200, 740, 290, flip: true);
         strand.Put(new CoconutPalm(), 850, 740, 310);
         strand.Put(new CoconutPalm(10), 300, 720, 210);
         strand.Put(new StiltHut(), 700, 770, 200);
@@ -284,7 +284,7 @@ internal sealed class TropicalIsland : Theme
     private static void Finish(Region sky, Region sea, Region beach)
     {
         beach.Put(new Hibiscus(), 110, 1335, 220);
-        beach.Put(new Hibiscus(), 930, 1338, 180, flip: true);
+        beach.Put(new Hibiscus(), 930, 1338, 150, flip: true);
         beach.Scatter(8, 100, 100, new PineapplePlant(), new Crab(), new Starfish(), new Seashell(), new Seashell(), new Bucket());
         sea.Scatter(3, 100, 120, new Sailboat(), new Rocks(inWater: true), new Dolphin());
         FillSky(sky);
