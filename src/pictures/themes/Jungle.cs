@@ -267,6 +267,10 @@ internal sealed class Jungle : Theme
         left.Put(new BurrowingOwl(), 120, 640, 100);
         right.Put(new Chameleon(), 900, 700, 110, flip: true);
         gorge.Put(new WadingHeron(), 540, 1180, 130);
+        left.Put(new Tiger(cub: true), 250, 470, 160);
+        right.Put(new StiltHut(), 740, 480, 150);
+        sky.Put(new Skimmer(), 420, 900, 105);
+        right.Put(new Spoonbill(), 860, 1000, 140, flip: true);
         roof.Group(new Liana(), 230, 50, 20, 980, 10);
     }
 
