@@ -189,6 +189,9 @@ internal sealed class Arctic : Theme
         camp.Put(new Snowshoes(), 980, 1060, 120);
         front.Put(new FishCrate(), 700, 1320, 110);
         forest.Put(new Igloo(), 120, 690, 120);
+        forest.Put(new StiltCabin(), 300, 680, 120);
+        front.Put(new Rucksack(), 620, 1330, 120);
+        camp.Put(new Tobogganer(), 900, 1090, 160, flip: true);
         Finish(sky);
     }
 
@@ -224,6 +227,8 @@ internal sealed class Arctic : Theme
         floes.Put(new Beluga(), 640, 1120, 170);
         floes.Put(new Narwhal(), 100, 1160, 150);
         floes.Put(new Icebreaker(), 760, 720, 150, flip: true);
+        floes.Put(new Sailboat(), 980, 780, 130, flip: true);
+        floes.Put(new Rowboat(), 680, 1000, 150);
         Finish(sky, fjord.Rows(700, 1200));
     }
 
@@ -258,6 +263,9 @@ internal sealed class Arctic : Theme
         bank.Put(new Rocks(), 380, 1330, 120);
         bank.Put(new Woodpile(), 700, 1340, 150);
         shore.Put(new MuskOx(), 450, 640, 110);
+        lake.Put(new Rucksack(), 420, 1200, 110);
+        lake.Put(new WoodenSledge(), 780, 1200, 150);
+        bank.Put(new Snowshoes(), 560, 1330, 120);
         Finish(sky);
     }
 
@@ -293,6 +301,9 @@ internal sealed class Arctic : Theme
         shingle.Put(new Rocks(), 760, 1330, 140);
         shingle.Put(new Starfish(), 720, 1210, 105);
         shingle.Put(new Crab(), 300, 1330, 100);
+        sea.Put(new Rowboat(), 300, 1060, 160);
+        shingle.Put(new Lantern(), 60, 1130, 140);
+        shingle.Put(new Seal(), 640, 1320, 160, flip: true);
         Finish(sky, sea.Rows(640, 1040));
     }
 

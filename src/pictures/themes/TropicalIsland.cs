@@ -175,6 +175,9 @@ internal sealed class TropicalIsland : Theme
         beach.Put(new Sandcastle(), 780, 1320, 140);
         beach.Put(new IslandHatchling(), 330, 1320, 105);
         beach.Put(new Deckchair(), 540, 1320, 170).Over(palm);
+        beach.Put(new Parasol(), 300, 1180, 200);
+        beach.Put(new QueenConch(), 620, 1330, 110);
+        bay.Put(new Stingray(), 560, 1110, 150);
         Finish(sky, bay.Rows(860, 1100), beach);
     }
 
@@ -206,6 +209,9 @@ internal sealed class TropicalIsland : Theme
         dune.Put(new SandDollar(), 420, 1290, 100);
         dune.Put(new Bucket(), 560, 1300, 120);
         dune.Put(new Pelican(), 250, 1260, 200);
+        dune.Put(new Anchor(), 700, 1320, 150);
+        sea.Put(new WhaleTail(), 900, 770, 110);
+        beach.Put(new CarvedIdol(), 960, 960, 150, flip: true);
         Finish(sky, sea.Rows(680, 800), dune);
     }
 
@@ -237,6 +243,9 @@ internal sealed class TropicalIsland : Theme
         beach.Put(new Pelican(), 980, 960, 160, flip: true);
         beach.Put(new Sandcastle(), 260, 1300, 130);
         beach.Put(new Lorikeet(), 520, 700, 120).Over(bar);
+        sea.Put(new Dolphin(), 600, 750, 120);
+        beach.Put(new FiddlerCrab(), 640, 1310, 110);
+        beach.Put(new CarvedIdol(), 920, 1320, 160, flip: true);
         Finish(sky, sea.Rows(620, 760), beach);
     }
 
@@ -278,6 +287,9 @@ internal sealed class TropicalIsland : Theme
         bed.Put(new QueenConch(), 60, 1330, 110);
         bed.Put(new MorayEel(), 40, 1180, 160);
         bed.Put(new GardenEels(), 820, 1330, 140);
+        water.Put(new Stingray(), 700, 1150, 180, flip: true);
+        water.Put(new Barracuda(), 560, 580, 200);
+        bed.Put(new SeaUrchin(), 360, 1330, 100);
         FillSky(sky.Rows(40, Surface - 120));
     }
 
