@@ -379,6 +379,11 @@ internal sealed class Jungle : Theme
         slope.Put(new BroadLeaves(), 700, 1140, 160);
         slope.Put(new Skimmer(), 300, 840, 110);
         mist.Put(new ScarletMacaw(), 980, 730, 150, flip: true);
+        slope.Put(new CrownedCrane(), 60, 1010, 230);
+        slope.Put(new Bracken(), 960, 960, 170, flip: true);
+        near.Put(new Guineafowl(), 560, 1300, 130, flip: true);
+        near.Put(new CollaredLizard(), 200, 1250, 140);
+        sky.Put(new Damselfly(), 420, 600, 105);
         roof.Group(new Liana(), 230, 60, 20, 960, 10);
     }
 
