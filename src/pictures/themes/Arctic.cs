@@ -17,7 +17,7 @@ internal sealed class Arctic : Theme
         Palettes.Golden with { Rock = 0x9A98CC, Light = 0xFFFAF5, Shadow = 0x40408F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs];
 
     /// <summary>A bear and her cubs at the edge of the ice.</summary>
     private static void BearFamily(Scene s)
@@ -32,23 +32,23 @@ internal sealed class Arctic : Theme
         sea.Put(new Iceberg(), 870, 665, 280);
         shore.Put(new StiltCabin(), 70, 615, 100);
         shore.Put(new Igloo(), 200, 620, 115);
-        shore.Put(new MuskOx(), 330, 620, 80);
-        shore.Put(new Inuksuk(), 450, 620, 85);
+        shore.Put(new MuskOx(), 330, 620, 100);
+        shore.Put(new Inuksuk(), 450, 620, 100);
         sea.Put(new Icebreaker(), 790, 775, 140);
         sea.Put(new Orca(breaching: true), 800, 915, 150, flip: true);
         sea.Put(new IceFloe(new Walrus()), 840, 1250, 300, flip: true);
         sea.Put(new IceFloe(new Seal()), 150, 1280, 210);
         sea.Put(new IceFloe(new Puffin()), 890, 1080, 140, flip: true);
         sea.Put(new Kayaker(), 480, 1305, 250);
-        sea.Put(new WhaleTail(), 950, 850, 90);
+        sea.Put(new WhaleTail(), 950, 850, 105);
         sea.Put(new IceFloe(new Musher(fishing: true)), 930, 975, 120);
-        sea.Put(new Buoy(), 660, 1310, 85);
+        sea.Put(new Buoy(), 660, 1310, 100);
         ice.Put(new PolarBear(), d.Near(310, 12), 1010, d.Between(580, 610));
         ice.Put(new PolarBear(cub: true), 640, 1050, 190, flip: true);
-        ice.Put(new PolarBear(cub: true), 330, 1105, 160);
+        ice.Put(new PolarBear(cub: true), 330, 1105, 135);
         ice.Put(new SnowFox(), 90, 1095, 125);
-        ice.Put(new Puffin(), 490, 1100, 85);
-        ice.Put(new StandingGull(), 200, 1110, 80);
+        ice.Put(new Puffin(), 490, 1100, 100);
+        ice.Put(new StandingGull(), 200, 1110, 100);
         Finish(sky, sea);
     }
 
@@ -66,14 +66,14 @@ internal sealed class Arctic : Theme
         far.Put(new MuskOx(), 690, 735, 110);
         far.Put(new PolarBear(), 570, 700, 100, flip: true);
         far.Put(new Inuksuk(), 70, 720, 130);
-        far.Put(new StiltCabin(), 165, 695, 90);
+        far.Put(new StiltCabin(), 165, 695, 105);
         far.Put(new Pine(), 985, 720, 130);
         camp.Put(new Walrus(), 660, 830, 110, flip: true);
         camp.Put(new Igloo(), d.Near(330, 20), 980, 560);
         camp.Put(new Musher(fishing: true), 760, 980, 210);
         camp.Put(new FishCrate(), 950, 1030, 100);
-        camp.Put(new Lantern(), 650, 1020, 85);
-        camp.Put(new Barrel(), 60, 1020, 90);
+        camp.Put(new Lantern(), 650, 1020, 100);
+        camp.Put(new Barrel(), 60, 1020, 105);
         camp.Put(new Seal(), 950, 880, 105, flip: true);
         trail.Put(new Musher(), 780, 1338, 115, flip: true);
         trail.Pen.Stroke("M330 1165Q560 1150 860 1160", Bark, 4);
@@ -85,7 +85,7 @@ internal sealed class Arctic : Theme
 
         trail.Put(new SnowFox(), 110, 1335, 115);
         trail.Put(new PolarBear(cub: true), 930, 1335, 110, flip: true);
-        trail.Rows(1290, 1332).Scatter(4, 90, 100, new Rocks(), new Puffin(), new StandingGull(), new Rocks());
+        trail.Rows(1290, 1332).Scatter(4, 100, 100, new Rocks(), new Puffin(), new StandingGull(), new Rocks());
         Finish(sky);
     }
 
@@ -132,10 +132,12 @@ internal sealed class Arctic : Theme
         var shore = s.Tundra(Below(-40, 1150, 240, 1170, 520, 1240, 800, 1220, 1060, 1170));
 
         sea.Put(new Iceberg(), 140, 680, 250);
-        foreach (var (x, y, size) in new[] { (730, 520, 120), (850, 500, 125), (960, 490, 115), (530, 620, 130), (660, 650, 145), (800, 670, 150), (940, 660, 150) })
-        {
-            village.Put(new StiltCabin(), x, y, size, flip: d.Chance());
-        }
+        village.Put(new StiltCabin(), 730, 520, 110, flip: d.Chance());
+        village.Put(new SnowyHouse(), 850, 500, 130, flip: d.Chance());
+        village.Put(new OnionChapel(), 925, 495, 190, flip: true);
+        village.Put(new StiltCabin(), 530, 625, 160, flip: d.Chance());
+        village.Put(new SnowyHouse(), 670, 655, 190, flip: d.Chance());
+        village.Put(new StiltCabin(), 870, 675, 230, flip: d.Chance());
 
         channel.Put(d.Chance(0.7f) ? new Icebreaker() : new Galleon(), d.Near(390, 20), 1050, d.Between(620, 680));
         channel.Put(new Orca(breaching: true), 890, 920, 160, flip: true);
@@ -145,23 +147,174 @@ internal sealed class Arctic : Theme
         shore.Put(new Inuksuk(), 930, 1280, 170);
         shore.Put(new Musher(), 770, 1320, 160, flip: true);
         shore.Put(new Husky(), 630, 1325, 120, flip: true);
-        shore.Put(new Puffin(), 340, 1310, 95);
-        shore.Put(new FishCrate(), 250, 1338, 75);
-        shore.Put(new Lantern(), 850, 1330, 75);
-        village.Put(new Pine(), 630, 525, 95);
-        channel.Put(new WhaleTail(), 330, 1150, 90);
+        shore.Put(new Puffin(), 340, 1310, 110);
+        shore.Put(new FishCrate(), 250, 1338, 100);
+        shore.Put(new Lantern(), 850, 1330, 100);
+        village.Put(new Pine(), 630, 525, 110);
+        channel.Put(new WhaleTail(), 330, 1150, 105);
         shore.Put(new SnowFox(), 470, 1330, 100);
         Finish(sky, channel);
     }
 
+    /// <summary>A reindeer herd grazing by the herders' tents at the edge of the taiga.</summary>
+    private static void Herders(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(600);
+        s.Mountains(620, 200, snow: true, haze: 0.35f);
+        var forest = s.Tundra(s.Slope(640, 620, 12), 0.25f);
+        var camp = s.Tundra(s.Slope(780, 760, 18));
+        var front = s.Tundra(Below(-40, 1150, 300, 1130, 700, 1170, 1064, 1150));
+
+        forest.Columns(0, 1024).Row(110, -20, 20, new Pine(), new Pine(), new SilverBirch(), new Pine());
+        camp.Put(new PolarLavvu(), 250, 880, 330);
+        camp.Put(new PolarLavvu(), 470, 830, 220);
+        camp.Put(new LogFire(), 380, 930, 130);
+        camp.Put(new DogSled(), 760, 860, 260, flip: true);
+        camp.Put(new Musher(), 600, 900, 190);
+        camp.Put(new Husky(), 880, 930, 150, flip: true);
+        camp.Put(new Pine(), 960, 820, 300);
+        camp.Put(new SilverBirch(), 60, 860, 300);
+        camp.Put(new PolarReindeer(grazing: true), 760, 1000, 260);
+        camp.Put(new PolarReindeer(calf: true), 150, 1020, 170);
+        camp.Put(new Woodpile(), 580, 800, 130);
+        front.Put(new PolarReindeer(), d.Between(440, 520), 1290, 560);
+        front.Put(new SnowFox(), 140, 1290, 170);
+        front.Put(new Lantern(), 880, 1300, 140);
+        front.Put(new Rocks(), 960, 1330, 130);
+        front.Put(new StandingGull(), 300, 1330, 105);
+        forest.Put(new MuskOx(), 640, 680, 120);
+        forest.Put(new Inuksuk(), 880, 690, 130);
+        camp.Put(new WoodenSledge(), 660, 1080, 150);
+        camp.Put(new Snowshoes(), 980, 1060, 120);
+        front.Put(new FishCrate(), 700, 1320, 110);
+        forest.Put(new Igloo(), 120, 690, 120);
+        forest.Put(new StiltCabin(), 300, 680, 120);
+        front.Put(new Rucksack(), 620, 1330, 120);
+        camp.Put(new Tobogganer(), 900, 1090, 160, flip: true);
+        Finish(sky);
+    }
+
+    /// <summary>A humpback breaching before the blue wall of a glacier, and kayaks keeping their distance.</summary>
+    private static void Glacier(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(520);
+        s.Mountains(540, 300, snow: true, haze: 0.3f);
+        var ice = s.Land(Below(-40, 470, 200, 440, 420, 470, 640, 430, 820, 470, 1064, 450));
+        var blue = s.Palette.Shallows.Mix(Azure, 0.5f).Lighter(0.3f);
+        ice.Pen.Fill(ice.Land.Outline, Down(White, blue, blue.Darker(0.3f)))
+            .Cast(Many(22, i => Poly(0, 0, d.Between(20, 50), 0, d.Between(10, 40), 300, -6, 300).Moved(i * 48 + d.Between(-10, 10), 470)), 0.2f)
+            .With(Many(30, i => Poly(i * 36, 470, i * 36 + 30, 470, i * 36 + 14, 500 + d.Between(0, 60))), White.Alpha(0.5f));
+        var fjord = s.Sea(680);
+        var floes = fjord.Rows(700, 1300);
+
+        fjord.Put(new PolarHumpback(), d.Between(560, 640), 900, 560, flip: d.Chance());
+        floes.Put(new IceFloe(new Seal()), 170, 900, 240);
+        floes.Put(new IceFloe(new PolarBear(cub: true)), 860, 760, 180, flip: true);
+        floes.Put(new IceFloe(new Puffin()), 120, 740, 120);
+        floes.Put(new Kayaker(), 300, 1090, 230);
+        floes.Put(new Kayaker(), 900, 1000, 160, flip: true);
+        floes.Put(new Steamer(), 330, 720, 170);
+        floes.Put(new Iceberg(), 860, 1200, 320, flip: true);
+        floes.Put(new Iceberg(), 200, 1260, 200);
+        floes.Put(new IceFloe(new Walrus()), 560, 1250, 260);
+        floes.Put(new Orca(breaching: true), 760, 1110, 160, flip: true);
+        floes.Put(new WhaleTail(), 60, 1030, 110);
+        floes.Put(new IceFloe(new StandingGull()), 420, 1320, 110);
+        floes.Put(new ArcticChar(), 990, 1310, 105);
+        floes.Put(new Buoy(), 480, 800, 105);
+        floes.Put(new Beluga(), 640, 1120, 170);
+        floes.Put(new Narwhal(), 100, 1160, 150);
+        floes.Put(new Icebreaker(), 760, 720, 150, flip: true);
+        floes.Put(new Sailboat(), 980, 780, 130, flip: true);
+        floes.Put(new Rowboat(), 680, 1000, 150);
+        Finish(sky, fjord.Rows(700, 1200));
+    }
+
+    /// <summary>Huts and holes on a frozen lake, a snowmobile coming home across the ice.</summary>
+    private static void IceFishing(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(560);
+        s.Mountains(580, 200, snow: true, haze: 0.4f);
+        var shore = s.Tundra(s.Slope(600, 590, 10), 0.2f);
+        var lake = s.Land(Below(-40, 690, 300, 700, 700, 690, 1064, 700));
+        var glaze = s.Palette.Shallows.Mix(Azure, 0.4f).Lighter(0.45f);
+        lake.Pen.Fill(lake.Land.Outline, Down(glaze.Lighter(0.3f), glaze, glaze.Darker(0.1f)))
+            .With(Many(16, _ => Leaf(d.Between(-100, 1000), d.Between(720, 1300), d.Between(-100, 1100), d.Between(720, 1300), d.Between(6, 16))), White.Alpha(0.35f))
+            .Lines(Many(10, _ => Curve(d.Between(0, 1024), d.Between(760, 1300), d.Between(0, 1024), d.Between(760, 1300), d.Between(0, 1024), d.Between(760, 1300))), White.Alpha(0.5f), 2);
+        var bank = s.Tundra(Below(-40, 1230, 300, 1250, 600, 1290, 1064, 1260));
+
+        shore.Columns(0, 1024).Row(120, -10, 18, new Pine(), new Pine(), new StiltCabin(), new Pine(), new SilverBirch());
+        lake.Put(new PolarIceShanty(), d.Between(580, 640), 930, 430);
+        lake.Put(new PolarIceShanty(), 200, 780, 210, flip: true);
+        lake.Put(new PolarSnowmobile(), 300, 1080, 330);
+        lake.Put(new Musher(fishing: true), 850, 1000, 220, flip: true);
+        lake.Put(new IceSkater(), 900, 800, 170, flip: true);
+        lake.Put(new Husky(), 500, 1160, 160);
+        lake.Put(new Igloo(), 820, 740, 140);
+        lake.Put(new FishCrate(), 980, 1060, 110);
+        lake.Put(new Snowman(), 80, 1000, 200);
+        lake.Put(new Tobogganer(), 660, 1210, 170);
+        lake.Put(new Barrel(), 420, 800, 100);
+        bank.Put(new SnowFox(), 900, 1320, 180, flip: true);
+        bank.Put(new Lantern(), 120, 1330, 150);
+        bank.Put(new Rocks(), 380, 1330, 120);
+        bank.Put(new Woodpile(), 700, 1340, 150);
+        shore.Put(new MuskOx(), 450, 640, 110);
+        lake.Put(new Rucksack(), 420, 1200, 110);
+        lake.Put(new WoodenSledge(), 780, 1200, 150);
+        bank.Put(new Snowshoes(), 560, 1330, 120);
+        Finish(sky);
+    }
+
+    /// <summary>A bird cliff loud with puffins and gulls, and a walrus bull on the shingle below.</summary>
+    private static void BirdCliffs(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(600);
+        s.Mountains(620, 180, snow: true, haze: 0.4f);
+        var sea = s.Sea(600);
+        var cliff = s.SeaStack(Below(500, 1000, 560, 520, 640, 330, 760, 280, 900, 300, 1064, 260), 1000);
+        var shingle = s.Land(Below(-40, 1080, 300, 1060, 700, 1110, 1064, 1090));
+        shingle.Pen.Fill(shingle.Land.Outline, Down(s.Palette.Rock.Lighter(0.2f), s.Palette.Rock.Darker(0.2f)))
+            .With(Many(120, _ => Oval(d.Between(0, 1024), d.Between(1080, 1344), d.Between(8, 22), d.Between(5, 12))), s.Palette.Rock.Lighter(0.35f).Alpha(0.6f));
+
+        cliff.Put(new Puffin(), 700, 300, 120);
+        cliff.Put(new StandingGull(), 820, 290, 110, flip: true);
+        cliff.Put(new Inuksuk(), 950, 270, 170, flip: true);
+        cliff.Put(new Puffin(), 640, 520, 190, flip: true);
+        cliff.Put(new SnowyOwl(), 900, 560, 170);
+        cliff.Put(new Cormorant(), 760, 780, 170);
+        sea.Put(new Icebreaker(), 240, 700, 200);
+        sea.Put(new IceFloe(new Seal()), 300, 900, 220);
+        sea.Put(new Kayaker(), 160, 1010, 190);
+        sea.Put(new Beluga(), 230, 820, 170);
+        sea.Put(new Iceberg(), 90, 760, 200);
+        sea.Put(new Orca(breaching: true), 400, 780, 150);
+        shingle.Put(new Walrus(), d.Between(420, 480), 1250, 560);
+        shingle.Put(new Walrus(), 850, 1160, 260, flip: true);
+        shingle.Put(new SnowFox(), 120, 1200, 160);
+        shingle.Put(new FishCrate(), 160, 1320, 120);
+        shingle.Put(new Anchor(), 980, 1300, 150);
+        shingle.Put(new Rocks(), 760, 1330, 140);
+        shingle.Put(new Starfish(), 720, 1210, 105);
+        shingle.Put(new Crab(), 300, 1330, 100);
+        sea.Put(new Rowboat(), 300, 1060, 160);
+        shingle.Put(new Lantern(), 60, 1130, 140);
+        shingle.Put(new Seal(), 640, 1320, 160, flip: true);
+        Finish(sky, sea.Rows(640, 1040));
+    }
+
     private static void Finish(Region sky, Region? sea = null)
     {
-        sea?.Scatter(5, 90, 130, new IceFloe(), new Iceberg(), new IceFloe(new StandingGull()), new Buoy());
+        sea?.Scatter(5, 100, 130, new IceFloe(), new Iceberg(), new IceFloe(new StandingGull()), new Buoy());
         if (sky.Scene.Palette.IsDark)
         {
             sky.Put(new Moon(), sky.Scene.SunX, 110, 120);
             sky.Scatter(2, 150, 130, new Constellation(), new Comet());
-            sky.Scatter(2, 66, 66, new BrightStar());
+            sky.Scatter(2, 100, 100, new BrightStar());
         }
         else
         {
@@ -170,6 +323,6 @@ internal sealed class Arctic : Theme
         }
 
         sky.Scatter(1, 210, 180, new SnowyOwl());
-        sky.Scatter(2, 125, 95, new Gull());
+        sky.Scatter(2, 125, 100, new Gull());
     }
 }

@@ -10,7 +10,7 @@ internal sealed class Jungle : Theme
         Humid(Palettes.Sunset, 0xD793A6), Humid(Palettes.Dawn, 0x9DBFD2), Humid(Palettes.Dusk, 0x7A5FA8),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TigerWalk, Falls, Treetops, LostTemple];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TigerWalk, Falls, Treetops, LostTemple, RiverBend, RopeBridge, GiantLilies, CloudForest];
 
     private static Palette Humid(Palette light, Colour mist) =>
         light with { Haze = mist, Grass = 0x5FAE62, Foliage = [0x3FA56A, 0x23907A, 0x6DB84F, 0x2E9B58, 0x8FC44A] };
@@ -36,8 +36,8 @@ internal sealed class Jungle : Theme
         boughs.Put(new TreeBoa(), 900, 292, 210, flip: true);
         boughs.Put(new ScarletMacaw(), 770, 270, 190, flip: true);
         roof.Group(new Liana(), 240, 60, 30, 490, 10, 970, 20);
-        air.Group(new Morpho(), 90, 270, 600, 560, 600, 820, 560, 160, 510);
-        air.Put(new Damselfly(), 640, 660, 90);
+        air.Group(new Morpho(), 105, 270, 600, 560, 600, 820, 560, 160, 510);
+        air.Put(new Damselfly(), 640, 660, 105);
         air.Put(new ScarletMacaw(flying: true), 640, 165, 125);
         air.Group(new Sunbird(), 105, 470, 480, 70, 530);
         Undergrowth(floor);
@@ -75,10 +75,10 @@ internal sealed class Jungle : Theme
         banks.Put(new Tiger(), 810, 945, 220, flip: true);
         banks.Group(new JungleBloom(), 140, 240, 925, 50, 965);
         banks.Put(new BroadLeaves(), 145, 965, 130);
-        cliff.Group(new Morpho(), 85, 320, 560, 710, 730, 330, 720);
+        cliff.Group(new Morpho(), 100, 320, 560, 710, 730, 330, 720);
         cliff.Group(new BroadLeaves(), 120, 770, 640, 940, 560);
         cliff.Put(new JungleBloom(), 110, 540, 130);
-        cliff.Put(new Damselfly(), 900, 680, 85);
+        cliff.Put(new Damselfly(), 900, 680, 100);
         pool.Put(new WadingFlamingo(), 300, 1050, 140);
         cliff.Put(new Sunbird(), 690, 520, 100);
         pool.Put(new Caiman(), d.Between(460, 500), 1150, 400);
@@ -105,12 +105,12 @@ internal sealed class Jungle : Theme
         var roof = s.LeafRoof();
 
         far.Put(new StepTemple(), 930, 990, 130);
-        tree.Put(new Damselfly(), 610, 1130, 90);
+        tree.Put(new Damselfly(), 610, 1130, 105);
         tree.Put(new Toucan(), d.Between(330, 350), 804, 420);
         tree.Put(new ScarletMacaw(), 790, 818, 440, flip: true);
         tree.Put(new Sloth(), 580, 832, 300);
         tree.Put(new SwingingMonkey(), 300, 862, 270);
-        tree.Put(new Sunbird(), 220, 500, 95);
+        tree.Put(new Sunbird(), 220, 500, 110);
         tree.Put(new CollaredLizard(), 110, 1040, 150).Turned(-80);
         tree.Put(new BurrowingOwl(), 70, 720, 110);
         tree.Put(new Chameleon(), 470, 350, 190);
@@ -121,7 +121,7 @@ internal sealed class Jungle : Theme
         sky.Group(new ScarletMacaw(flying: true), 190, 890, 220);
         sky.Put(new Cloud(), 620, 190, 170);
         sky.Put(new FlyingCrane(), 930, 460, 130);
-        tree.Group(new Morpho(), 90, 70, 480, 760, 1130, 470, 1130, 660, 530);
+        tree.Group(new Morpho(), 105, 70, 480, 760, 1130, 470, 1130, 660, 530);
         tree.Put(new Sunbird(), 930, 1060, 110, flip: true);
         roof.Group(new Liana(), 230, 60, 40, 350, 0);
         Undergrowth(near);
@@ -144,29 +144,285 @@ internal sealed class Jungle : Theme
         floor.Group(new BananaPlant(), 330, 100, 930, 925, 930);
         floor.Group(new StoneIdol(), 230, 270, 1060, 780, 1050);
         floor.Group(new JungleBloom(), 150, 110, 1070, 930, 1070, 385, 960, 655, 950);
-        boughs.Put(new Damselfly(), 700, 420, 80);
-        floor.Put(new Guineafowl(), 745, 1160, 90, flip: true);
-        floor.Put(new Rattlesnake(), 290, 1160, 90);
+        boughs.Put(new Damselfly(), 700, 420, 100);
+        floor.Put(new Guineafowl(), 745, 1160, 105, flip: true);
+        floor.Put(new Rattlesnake(), 290, 1160, 105);
         floor.Put(new Tiger(cub: d.Chance()), 520, 1200, 330, flip: d.Chance());
         boughs.Put(new SwingingMonkey(), 190, 254, 250);
         boughs.Put(new ScarletMacaw(), 90, 240, 180);
         boughs.Put(new Toucan(), 800, 302, 190, flip: true);
         boughs.Put(new TreeBoa(), 930, 316, 170, flip: true);
         boughs.Put(new ScarletMacaw(flying: true), 530, 210, 180);
-        boughs.Group(new Morpho(), 85, 330, 470, 760, 520, 70, 540);
+        boughs.Group(new Morpho(), 100, 330, 470, 760, 520, 70, 540);
         boughs.Put(new Sunbird(), 880, 540, 100, flip: true);
         roof.Group(new Liana(), 220, 370, 0, 660, 0, 970, 30);
         sky.Scatter(2, 170, 140, new Cloud());
         Undergrowth(floor);
     }
 
+    /// <summary>A little steamer rounding a bend of a jade river between walls of forest.</summary>
+    private static void RiverBend(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(330);
+        s.Mountains(360, 150, haze: 0.55f);
+        s.Thicket(330, 70, 0.45f);
+        var floor = s.Meadow(s.Slope(430, 410, 10), haze: 0.12f);
+        var bend = d.Between(-30, 30);
+        var river = s.Water(Highlands.Winding(600 + bend, 420, 26, 720, 540, 70, 480 + bend, 740, 150, 560, 980, 230, 470, 1400, 360));
+        var near = s.Meadow(Below(-40, 1080, 140, 1100, 250, 1240, 300, 1400));
+        var right = s.Meadow(Below(820, 1400, 890, 1230, 1000, 1160, 1064, 1150));
+        var snag = s.Bough(Curve(-30, 360, 150, 340, 330, 356), 40, 14);
+        var boughs = s.Bough(Curve(1060, 250, 880, 236, 690, 250), 44, 16);
+        var roof = s.LeafRoof();
+
+        floor.Put(new MangroveTree(), 150, 780, 430);
+        floor.Put(new StiltHut(), 880, 600, 240, flip: true);
+        floor.Put(new BananaPlant(), 940, 880, 300, flip: true);
+        floor.Put(new Spoonbill(), 300, 650, 150);
+        floor.Put(new StoneIdol(), 760, 540, 110, flip: true);
+        floor.Put(new WadingHeron(), 800, 1040, 230, flip: true);
+        floor.Put(new Bulrush(), 330, 880, 170);
+        floor.Put(new GiantFern(), 60, 560, 150);
+        floor.Put(new FlagIris(), 250, 1000, 150);
+        river.Put(new JungleRiverLaunch(), 500 + bend * 0.6f, 1010, 470);
+        river.Put(new Canoe(), 640, 500, 150);
+        river.Put(new Caiman(), 600, 660, 190);
+        river.Put(new Manatee(), 610, 1230, 280);
+        river.Put(new JungleGiantLily(1), 390, 1180, 220);
+        river.Put(new PondLily(), 720, 1110, 110);
+        river.Put(new Archerfish(), 730, 1310, 110);
+        snag.Put(new ScarletMacaw(), 200, 344, 190);
+        snag.Put(new Cormorant(), 70, 352, 150);
+        snag.Put(new Chameleon(), 300, 350, 120);
+        boughs.Put(new SwingingMonkey(), 800, 240, 250, flip: true);
+        boughs.Put(new TreeBoa(), 960, 250, 170, flip: true);
+        boughs.Put(new Toucan(), 700, 246, 160, flip: true);
+        near.Put(new JungleBloom(), 230, 1340, 160);
+        near.Put(new Mudskipper(), 210, 1210, 120);
+        near.Put(new FiddlerCrab(), 80, 1190, 110);
+        near.Put(new RedEyedFrog(), 90, 1300, 100);
+        right.Put(new ReedKingfisher(), 930, 1230, 150, flip: true);
+        right.Put(new BroadLeaves(), 990, 1340, 200);
+        right.Put(new Terrapin(), 880, 1320, 120, flip: true);
+        sky.Put(new ScarletMacaw(flying: true), 360, 170, 160);
+        sky.Put(new FlyingCrane(), 560, 260, 120);
+        sky.Scatter(2, 190, 150, new Cloud());
+        floor.Put(new Morpho(), 260, 560, 105);
+        river.Put(new Skimmer(), 700, 820, 100);
+        floor.Put(new Sunbird(), 940, 450, 110, flip: true);
+        roof.Group(new Liana(), 230, 60, 20, 500, 0);
+    }
+
+    /// <summary>A rope bridge over a misty gorge, and an orangutan on the near ledge.</summary>
+    private static void RopeBridge(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        s.Mountains(560, 230, haze: 0.5f);
+        s.Thicket(600, 80, 0.5f);
+        var gorge = s.Water(Highlands.Winding(560, 720, 30, 470, 900, 60, 560, 1100, 90, 520, 1400, 130));
+        var left = Cliff(s, Below(-40, 400, 160, 390, 300, 430, 360, 700, 300, 1000, 380, 1400), 0.1f);
+        var right = Cliff(s, Below(640, 1400, 700, 1000, 660, 760, 720, 460, 880, 440, 1064, 450), 0.1f);
+        var ledge = s.Meadow(Below(-40, 1110, 300, 1090, 620, 1130, 900, 1200, 1064, 1190));
+        var bridge = s.Front();
+        var (from, to, sag) = (new SKPoint(320, 420), new SKPoint(730, 456), d.Between(90, 120));
+        var deck = Curve(from.X, from.Y, (from.X + to.X) / 2, (from.Y + to.Y) / 2 + sag, to.X, to.Y);
+        var rail = deck.Moved(0, -60);
+        bridge.Pen.Stroke(Many(12, i => Line(float.Lerp(from.X, to.X, i / 11f), 0, float.Lerp(from.X, to.X, i / 11f), 60).Moved(0, float.Lerp(from.Y, to.Y, i / 11f) + sag * 4 * (i / 11f) * (1 - i / 11f) * 0.9f - 64)), Straw.Darker(0.3f), 3);
+        bridge.Pen.Stroke(deck, Wood.Darker(0.2f), 14).Lines(deck.Studded(22, _ => Box(-3, -9, 6, 18)), Bark, 6);
+        bridge.Pen.Stroke(rail, Straw.Darker(0.2f), 5);
+        bridge.Pen.Fill(Box(from.X - 12, from.Y - 80, 20, 90, 6) | Box(to.X - 8, to.Y - 80, 20, 90, 6), Bark).Round();
+        var roof = s.LeafRoof();
+
+        left.Put(new StepTemple(), 140, 410, 260);
+        left.Put(new BananaPlant(), 40, 440, 220);
+        left.Put(new JungleBloom(), 270, 440, 110);
+        left.Put(new FernFrond(), 330, 650, 150, flip: true);
+        left.Put(new Chameleon(), 250, 820, 130);
+        right.Put(new StoneIdol(), 960, 470, 170, flip: true);
+        right.Put(new BambooClump(), 840, 470, 300, flip: true);
+        right.Put(new Fiddleheads(), 700, 620, 120);
+        right.Put(new GiantFern(), 720, 900, 160);
+        bridge.Put(new Sloth(), 470, from.Y + sag * 0.85f, 170);
+        bridge.Put(new SwingingMonkey(), 620, to.Y + sag * 0.55f, 210, flip: true);
+        bridge.Put(new Toucan(), from.X, from.Y - 78, 150);
+        gorge.Put(new Canoe(), 500, 1000, 150);
+        sky.Put(new ScarletMacaw(flying: true), 520, 620, 200, flip: true);
+        sky.Put(new FlyingCrane(), 200, 250, 140);
+        sky.Put(new Morpho(), 580, 780, 110);
+        sky.Scatter(3, 200, 150, new Cloud());
+        ledge.Put(new JungleOrangutan(), d.Between(680, 740), 1220, 620, flip: true);
+        ledge.Put(new TreeBoa(), 180, 1130, 150);
+        ledge.Put(new JungleBloom(), 90, 1250, 190);
+        ledge.Put(new Monarch(), 380, 1000, 105);
+        ledge.Put(new UmbrellaMushroom(), 440, 1180, 120);
+        ledge.Put(new Horsetails(), 330, 1230, 170);
+        ledge.Put(new RedEyedFrog(), 260, 1300, 110);
+        ledge.Put(new Tortoise(), 520, 1300, 120, flip: true);
+        ledge.Put(new BroadLeaves(), 960, 1330, 230, flip: true);
+        ledge.Put(new FlagIris(), 420, 1330, 150);
+        ledge.Put(new Sunbird(), 140, 1000, 100);
+        ledge.Put(new Caterpillar(), 560, 1200, 105);
+        left.Put(new BurrowingOwl(), 120, 640, 100);
+        right.Put(new Chameleon(), 900, 700, 110, flip: true);
+        gorge.Put(new WadingHeron(), 540, 1180, 130);
+        left.Put(new Tiger(cub: true), 250, 470, 160);
+        right.Put(new StiltHut(), 740, 480, 150);
+        sky.Put(new Skimmer(), 420, 900, 105);
+        right.Put(new Spoonbill(), 860, 1000, 140, flip: true);
+        roof.Group(new Liana(), 230, 50, 20, 980, 10);
+    }
+
+    /// <summary>A still backwater of giant lily pads at evening, and a capybara family on the bank.</summary>
+    private static void GiantLilies(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(500);
+        s.Thicket(470, 110, 0.35f);
+        var far = s.Meadow(s.Slope(600, 580, 10), haze: 0.2f);
+        var pool = s.Water(Box(0, 640, Scene.Width, 600)).Reflecting(640);
+        var bank = s.Meadow(Below(-40, 1070, 260, 1110, 560, 1170, 800, 1210, 1064, 1190));
+        var bough = s.Bough(Curve(-30, 300, 200, 280, 420, 300), 44, 16);
+        var roof = s.LeafRoof();
+
+        far.Put(new BananaPlant(), 120, 640, 260);
+        far.Put(new StiltHut(), 820, 640, 180, flip: true);
+        far.Put(new Spoonbill(), 420, 630, 130);
+        far.Put(new BambooClump(), 980, 640, 230);
+        pool.Put(new JungleGiantLily(), d.Near(520, 20), 1000, 440);
+        pool.Put(new JungleGiantLily(2), 180, 870, 300);
+        pool.Put(new JungleGiantLily(1), 820, 820, 230, flip: true);
+        pool.Put(new JungleGiantLily(), 600, 720, 160);
+        pool.Put(new WadingHeron(), 520, 990, 240);
+        pool.Put(new JungleCapybara(swimming: true), 830, 1020, 220, flip: true);
+        pool.Put(new Terrapin(), 180, 860, 130);
+        pool.Put(new PondLily(), 330, 760, 110);
+        pool.Put(new Caiman(), 830, 1140, 180, flip: true);
+        pool.Put(new Skimmer(), 700, 920, 110);
+        pool.Put(new Archerfish(), 980, 940, 105, flip: true);
+        bank.Put(new JungleCapybara(rider: true), d.Between(360, 420), 1250, 520);
+        bank.Put(new JungleCapybara(), 760, 1290, 270, flip: true);
+        bank.Put(new Bulrush(), 60, 1130, 200);
+        bank.Put(new FlagIris(), 160, 1170, 170);
+        bank.Put(new ReedKingfisher(), 960, 1240, 150, flip: true);
+        bank.Put(new GiantFern(), 960, 1340, 200);
+        bank.Put(new JungleBloom(), 100, 1340, 170);
+        bank.Put(new RedEyedFrog(), 600, 1320, 100);
+        bank.Put(new Tortoise(), 200, 1300, 120);
+        bank.Put(new UmbrellaMushroom(), 900, 1340, 100);
+        bough.Put(new Toucan(), 240, 286, 190);
+        bough.Put(new Sloth(), 380, 300, 160);
+        bough.Put(new Chameleon(), 90, 300, 120);
+        sky.Put(new ScarletMacaw(flying: true), 760, 200, 190, flip: true);
+        sky.Put(new FlyingCrane(), 560, 340, 130);
+        sky.Scatter(2, 200, 160, new Cloud());
+        pool.Put(new Morpho(), 300, 680, 105);
+        pool.Put(new Monarch(), 740, 700, 100);
+        far.Put(new Sunbird(), 640, 520, 110);
+        roof.Group(new Liana(), 230, 700, 20, 960, 10);
+    }
+
+    /// <summary>A silverback and his young one among ferns and bamboo on a misty volcano's flank.</summary>
+    private static void CloudForest(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(640);
+        s.Mountains(660, 330, haze: 0.55f);
+        var peak = d.Between(240, 340);
+        var cone = s.Land(Below(-80, 720, peak - 150, 500, peak - 40, 420, peak + 40, 420, peak + 170, 510, 720, 720), haze: 0.45f);
+        cone.Pen.Fill(cone.Land.Outline, Down(s.Palette.Rock.Mix(Forest, 0.3f), Forest.Mix(s.Palette.Rock, 0.4f)))
+            .Cast(Many(5, i => Leaf(peak - 30 + i * 16, 424, peak - 260 + i * 120, 720, 14)), 0.14f);
+        using (cone.Pen.Finale(Movement.Drift))
+        {
+            cone.Pen.Fill(Many(4, i => Puff(peak + i * 30, 390 - i * 40, 44 + i * 12, 26 + i * 6, 8, d)), White.Alpha(0.7f));
+        }
+
+        var mist = s.Thicket(640, 90, 0.55f);
+        s.Thicket(770, 100, 0.3f);
+        var slope = s.Meadow(Below(-40, 900, 300, 870, 620, 900, 860, 960, 1064, 940));
+        var near = s.Meadow(Below(-40, 1200, 300, 1180, 700, 1230, 1064, 1210));
+        var roof = s.LeafRoof();
+
+        slope.Put(new JungleGorilla(), d.Between(560, 620), 1080, 540);
+        slope.Put(new JungleGorilla(young: true), 240, 1020, 250);
+        slope.Put(new BambooClump(), 900, 1000, 430, flip: true);
+        slope.Put(new GiantFern(), 90, 940, 300);
+        slope.Put(new Horsetails(), 780, 930, 180);
+        slope.Put(new StoneIdol(), 420, 920, 130);
+        slope.Put(new Fiddleheads(), 340, 1010, 130);
+        slope.Put(new UmbrellaMushroom(), 860, 1090, 110);
+        slope.Put(new Chameleon(), 90, 1090, 130);
+        slope.Put(new FernFrond(), 1000, 1110, 200, flip: true);
+        slope.Put(new Monarch(), 760, 780, 110);
+        mist.Put(new StiltHut(), 840, 720, 150, flip: true);
+        mist.Put(new BananaPlant(), 640, 760, 200);
+        sky.Put(new ScarletMacaw(flying: true), 780, 280, 200, flip: true);
+        sky.Put(new FlyingCrane(), 560, 420, 140);
+        sky.Put(new Sunbird(), 140, 520, 100);
+        sky.Scatter(3, 220, 170, new Cloud());
+        near.Put(new JungleBloom(), 120, 1320, 200);
+        near.Put(new BroadLeaves(), 920, 1330, 240, flip: true);
+        near.Put(new RedEyedFrog(), 300, 1290, 110);
+        near.Put(new Tortoise(), 780, 1290, 130, flip: true);
+        near.Put(new FlagIris(), 600, 1340, 160);
+        near.Put(new Morpho(), 480, 1190, 105);
+        near.Put(new TreeBoa(), 420, 1330, 150);
+        near.Put(new Caterpillar(), 680, 1250, 100);
+        slope.Put(new BurrowingOwl(), 160, 870, 100);
+        slope.Put(new Beetle(), 520, 1140, 100);
+        var bough = s.Bough(Curve(1060, 300, 920, 284, 780, 296), 40, 14);
+        bough.Put(new Toucan(), 830, 292, 170, flip: true);
+        bough.Put(new SwingingMonkey(), 960, 290, 200, flip: true);
+        bough.Put(new Sloth(), 880, 296, 150, flip: true);
+        slope.Put(new MossyStump(), 200, 1130, 150);
+        slope.Put(new BroadLeaves(), 700, 1140, 160);
+        slope.Put(new Skimmer(), 300, 840, 110);
+        mist.Put(new ScarletMacaw(), 980, 730, 150, flip: true);
+        slope.Put(new CrownedCrane(), 60, 1010, 230);
+        slope.Put(new Bracken(), 960, 960, 170, flip: true);
+        near.Put(new Guineafowl(), 560, 1300, 130, flip: true);
+        near.Put(new CollaredLizard(), 200, 1250, 140);
+        sky.Put(new Damselfly(), 420, 600, 105);
+        roof.Group(new Liana(), 230, 60, 20, 960, 10);
+    }
+
+    /// <summary>A wall of rock with a mossy top and hanging creepers, for a gorge.</summary>
+    private static Region Cliff(Scene s, Shape outline, float haze)
+    {
+        var (d, cliff) = (s.Dice, s.Land(outline, haze));
+        var box = cliff.Bounds;
+        var rock = Straw.Mix(Bark, 0.5f).Mix(s.Palette.Rock, 0.3f);
+        var (moss, p) = (s.Palette.Grass, cliff.Pen);
+        p.Fill(outline, Down(rock.Lighter(0.15f), rock, rock.Darker(0.4f)))
+            .Cast(Many(9, _ => Poly(0, 0, d.Between(14, 30), 0, d.Between(0, 24), d.Between(300, 700), -10, 700).Moved(d.Between(box.Left, box.Right), box.Top + d.Between(20, 200))), 0.22f)
+            .With(Many(10, i => Leaf(box.Left - 60, box.Top + 120 + i * 100, box.Right + 60, d.Near(box.Top + 130 + i * 100, 20), d.Between(5, 10))), rock.Lighter(0.3f).Alpha(0.6f))
+            .With(Many(7, _ => Puff(d.Between(box.Left, box.Right), d.Between(box.Top + 150, box.Bottom - 100), 44, 18, 6, d)), moss.Darker(0.15f))
+            .With(Many(20, i => Puff(box.Left + i * box.Width / 19, cliff.Top(box.Left + i * box.Width / 19) + 10, 46, 26, 7, d)), Down(Lime.Darker(0.05f), moss.Darker(0.1f)));
+        for (var i = 0; i < 6; i++)
+        {
+            var x = d.Between(box.Left + 20, box.Right - 20);
+            var (top, length) = (cliff.Top(x) + 10, d.Between(120, 320));
+            var vine = Curve(x, top, x + d.Near(0, 20), top + length / 2, x + d.Near(0, 30), top + length);
+            p.Stroke(vine, Forest.Darker(0.1f), 4);
+            p.Fill(vine.Studded(9, k => Leaf(0, 0, k % 2 == 0 ? 22 : -22, 6, 10)), Down(Lime, Forest.Lighter(0.1f)));
+        }
+
+        return cliff;
+    }
+
     private static void Undergrowth(Region floor)
     {
-        floor.Group(new BroadLeaves(), 240, 120, 1265, 905, 1275);
-        floor.Group(new JungleBloom(), 165, 55, 1345, 260, 1340, 770, 1345, 975, 1348);
-        floor.Group(new BroadLeaves(), 125, 375, 1345, 670, 1345);
-        floor.Group(new RedEyedFrog(), 100, 480, 1325, 150, 1335);
-        floor.Put(new Tortoise(), 580, 1290, 95, flip: true);
-        floor.Put(new Chameleon(), 880, 1315, 105, flip: true);
+        floor.Put(new BroadLeaves(), 120, 1265, 240);
+        floor.Put(new BroadLeaves(), 905, 1275, 170, flip: true);
+        floor.Put(new JungleBloom(), 55, 1345, 165);
+        floor.Put(new FlagIris(), 260, 1340, 150);
+        floor.Put(new Fiddleheads(), 770, 1345, 130);
+        floor.Put(new JungleBloom(), 975, 1348, 112, flip: true);
+        floor.Put(new GiantFern(), 375, 1345, 130);
+        floor.Put(new Horsetails(), 680, 1345, 140);
+        floor.Put(new RedEyedFrog(), 480, 1325, 110);
+        floor.Put(new Tortoise(), 580, 1290, 110, flip: true);
+        floor.Put(new Chameleon(), 880, 1315, 120, flip: true);
     }
 }

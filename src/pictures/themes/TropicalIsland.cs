@@ -15,7 +15,7 @@ internal sealed class TropicalIsland : Theme
         Palettes.Dusk with { Shallows = 0x4FA8C0, Light = 0xFAE4EE },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Siesta, TreasureIsle, BigWave, Lagoon];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Siesta, TreasureIsle, BigWave, Lagoon, FireMountain, TurtleNight, BeachBar, CoralCove];
 
     /// <summary>A hammock between two palms, and an island across the bay.</summary>
     private static void Siesta(Scene s)
@@ -27,7 +27,7 @@ internal sealed class TropicalIsland : Theme
 
         bay.Put(new Outrigger(), 400, 860, 250);
         bay.Put(new StiltHut(inWater: true), 700, 830, 170);
-        bay.Put(new Dolphin(), 560, 900, 95);
+        bay.Put(new Dolphin(), 560, 900, 110);
         var palm = beach.Put(new CoconutPalm(56), 120, 1130, 890);
         beach.Put(new CoconutPalm(44), 915, 1120, 740, flip: true);
         beach.Put(new BeachHammock(), 515, 1030, 700).Over(palm);
@@ -35,7 +35,7 @@ internal sealed class TropicalIsland : Theme
         beach.Put(new CarvedIdol(), 60, 1170, 150);
         beach.Put(new Sandcastle(), 800, 1150, 115);
         bay.Put(new Steamer(), 560, 700, 110, flip: true);
-        beach.Put(new TreasureChest(), 215, 1190, 90);
+        beach.Put(new TreasureChest(), 215, 1190, 105);
         bay.Put(new Galleon(), 90, 770, 150);
         bay.Put(new SeaTurtle(), 950, 850, 100, flip: true);
         beach.Put(new Deckchair(), 340, 1290, 190);
@@ -55,7 +55,7 @@ internal sealed class TropicalIsland : Theme
         var strand = s.Land(cay.Land.Outline).Rows(720, 870);
         var roads = s.Land(Box(0, 940, Scene.Width, Scene.Height));
 
-        strand.Put(new CoconutPalm(), 200, 740, 290, flip: true);
+        strand.Put(new CoconutPalm(34), 200, 740, 290, flip: true);
         strand.Put(new CoconutPalm(), 850, 740, 310);
         strand.Put(new CoconutPalm(10), 300, 720, 210);
         strand.Put(new StiltHut(), 700, 770, 200);
@@ -63,15 +63,15 @@ internal sealed class TropicalIsland : Theme
         strand.Put(new CarvedIdol(), 540, 760, 120);
         strand.Put(new TreasureChest(), 600, 855, 105);
         strand.Put(new Surfboard(), 820, 805, 105);
-        strand.Put(new Crab(), 720, 845, 70);
-        strand.Put(new Hibiscus(), 250, 800, 90);
-        strand.Put(new PineapplePlant(), 470, 840, 80);
+        strand.Put(new Crab(), 720, 845, 100);
+        strand.Put(new Hibiscus(), 250, 800, 105);
+        strand.Put(new PineapplePlant(), 470, 840, 100);
         roads.Put(d.Chance(0.7f) ? new Galleon() : new Sailboat(), d.Near(280, 20), 1280, 470, flip: d.Chance());
         roads.Put(new Outrigger(), 850, 1110, 220, flip: true);
         roads.Put(new Rowboat(), 610, 1000, 130);
         roads.Put(new SeaTurtle(), 660, 1240, 150);
         roads.Scatter(5, 110, 140, new Dolphin(), new WhaleTail(), new Rocks(inWater: true), new Buoy(), new Dolphin());
-        sea.Rows(450, 600).Scatter(3, 90, 120, new Sailboat(), new Steamer(), new Rocks(inWater: true));
+        sea.Rows(450, 600).Scatter(3, 100, 120, new Sailboat(), new Steamer(), new Rocks(inWater: true));
         FillSky(sky);
     }
 
@@ -88,20 +88,20 @@ internal sealed class TropicalIsland : Theme
         wave.Put(new Surfer(), 450, 930, 420).Turned(14);
         wave.Put(new Dolphin(), 740, 1080, 170);
         wave.Put(new SeaTurtle(), 140, 740, 190).Turned(-40);
-        wave.Put(new ReefFish(), 110, 930, 95);
-        wave.Put(new Clownfish(), 250, 1020, 90);
-        wave.Put(new Angelfish(), 110, 1060, 95);
+        wave.Put(new ReefFish(), 110, 930, 110);
+        wave.Put(new Clownfish(), 250, 1020, 105);
+        wave.Put(new Angelfish(), 110, 1060, 110);
         wave.Put(new FishShoal(), 210, 520, 140).Turned(-30);
         beach.Put(new CoconutPalm(34), 980, 1200, 860, flip: true);
         beach.Put(new Surfboard(), 690, 1290, 210);
         beach.Put(new Surfboard(), 770, 1280, 190);
         beach.Put(new CarvedIdol(), 280, 1310, 170);
-        beach.Put(new CoconutDrink(), 570, 1310, 95);
+        beach.Put(new CoconutDrink(), 570, 1310, 110);
         beach.Put(new Pelican(), 850, 1230, 130, flip: true);
         beach.Put(new Deckchair(), 430, 1300, 140);
-        wave.Put(new Pufferfish(), 60, 830, 75);
-        wave.Put(new Seahorse(), 70, 600, 95);
-        wave.Put(new Jellyfish(), 400, 1070, 95);
+        wave.Put(new Pufferfish(), 60, 830, 100);
+        wave.Put(new Seahorse(), 70, 600, 110);
+        wave.Put(new Jellyfish(), 400, 1070, 110);
         Finish(sky.Rows(50, 220), bay.Rows(740, 800), beach);
     }
 
@@ -117,28 +117,188 @@ internal sealed class TropicalIsland : Theme
 
         cay.Put(new CoconutPalm(), 850, 640, 290, flip: true);
         cay.Put(new CoconutPalm(20), 920, 650, 230);
-        cay.Put(new Parasol(), 780, 655, 85);
+        cay.Put(new Parasol(), 780, 655, 100);
         lagoon.Put(new StiltHut(inWater: true), 120, 700, 190);
         lagoon.Put(new StiltHut(inWater: true), 320, 780, 270);
         lagoon.Put(new StiltHut(inWater: true), d.Near(700, 20), 1050, 500);
         lagoon.Put(new Outrigger(), 210, 1040, 270);
         lagoon.Put(new SeaTurtle(), 520, 1120, 150);
-        lagoon.Put(new ReefFish(), 720, 1140, 85);
-        lagoon.Put(new Clownfish(), 880, 1120, 85, flip: true);
+        lagoon.Put(new ReefFish(), 720, 1140, 100);
+        lagoon.Put(new Clownfish(), 880, 1120, 100, flip: true);
         beach.Put(new Pelican(), 290, 1290, 180);
         beach.Put(new Surfboard(), 45, 1230, 200);
         lagoon.Put(new Galleon(), 530, 660, 120);
-        lagoon.Put(new Angelfish(), 380, 1100, 80);
-        beach.Put(new CoconutDrink(), 720, 1325, 95);
+        lagoon.Put(new Angelfish(), 380, 1100, 100);
+        beach.Put(new CoconutDrink(), 720, 1325, 110);
         Finish(sky, lagoon.Rows(590, 1000), beach);
+    }
+
+    /// <summary>A smoking volcano above a fishing village, and canoes out in its bay.</summary>
+    private static void FireMountain(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        s.Sea(600);
+        var (peak, crater) = (d.Between(480, 560), d.Between(170, 210));
+        var cone = s.Land(Below(-40, 700, 200, 560, peak - 120, crater + 10, peak - 40, crater, peak + 50, crater, peak + 120, crater + 20, 860, 520, 1064, 680));
+        var rock = s.Palette.Rock.Mix(Bark, 0.5f);
+        cone.Pen.Fill(cone.Land.Outline, Down(rock.Darker(0.1f), rock, s.Palette.Foliage[1].Darker(0.1f)))
+            .Cast(Many(7, i => Leaf(peak - 60 + i * 22, crater + 10, peak - 420 + i * 130, 760, 16)), 0.16f)
+            .With(Many(30, i => Puff(d.Between(-40, 1064), d.Between(560, 720), 60, 36, 8, d)), s.Palette.Foliage[0].Darker(0.15f))
+            .With(Leaf(peak + 4, crater + 6, peak - 60, 420, 12, 8), Down(Orange.Exact, Coral.Exact.Alpha(0)));
+        using (cone.Pen.Finale(Movement.Drift))
+        {
+            var smoke = s.Palette.Cloud.Mix(rock, 0.35f).Exact;
+            cone.Pen.Fill(Many(6, i => Puff(peak + i * 40 - 10, crater - 40 - i * 42, 50 + i * 14, 30 + i * 8, 8, d)), smoke.Alpha(0.85f)).Shade(0.2f, 0.12f);
+            cone.Pen.Glow(peak, crater, 90, Orange);
+        }
+
+        var village = s.Beach(s.Slope(760, 740, 10));
+        var bay = s.Water(Box(0, 820, Scene.Width, 340));
+        var beach = s.Beach(s.Slope(1140, 1110, 16));
+
+        village.Put(new StiltHut(), 300, 800, 200);
+        village.Put(new StiltHut(), 700, 790, 170, flip: true);
+        village.Put(new CoconutPalm(20), 880, 790, 300, flip: true);
+        village.Put(new CarvedIdol(), 500, 800, 130);
+        village.Put(new BananaPlant(), 120, 800, 190);
+        bay.Put(new Outrigger(), d.Near(380, 30), 1000, 330);
+        bay.Put(new Canoe(), 780, 920, 200, flip: true);
+        bay.Put(new Dolphin(), 620, 1080, 140);
+        bay.Put(new Galleon(), 120, 900, 170);
+        bay.Put(new WhaleTail(), 940, 1060, 110);
+        bay.Put(new SeaTurtle(), 200, 1030, 130);
+        var palm = beach.Put(new CoconutPalm(50), 920, 1290, 820, flip: true);
+        beach.Put(new IslandTikiTorch(carved: true), 160, 1270, 280);
+        beach.Put(new Pelican(), 640, 1250, 200, flip: true);
+        beach.Put(new TreasureChest(), 420, 1250, 130);
+        beach.Put(new Sandcastle(), 780, 1320, 140);
+        beach.Put(new IslandHatchling(), 330, 1320, 105);
+        beach.Put(new Deckchair(), 540, 1320, 170).Over(palm);
+        beach.Put(new Parasol(), 300, 1180, 200);
+        beach.Put(new QueenConch(), 620, 1330, 110);
+        bay.Put(new Stingray(), 560, 1110, 150);
+        Finish(sky, bay.Rows(860, 1100), beach);
+    }
+
+    /// <summary>A turtle come ashore to nest on a quiet beach, her hatchlings scrambling down to the surf.</summary>
+    private static void TurtleNight(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(640);
+        s.JunglePeaks(560, 1100, 640, 200, 0.35f);
+        var sea = s.Sea(640);
+        var beach = s.Beach(s.Slope(860, 830, 14));
+        var dune = s.Beach(Below(-40, 1180, 300, 1160, 700, 1220, 1064, 1200));
+
+        sea.Put(new Sailboat(), 240, 720, 150);
+        sea.Put(new Steamer(), 760, 690, 110, flip: true);
+        sea.Put(new Dolphin(), 520, 770, 120);
+        beach.Put(new CoconutPalm(40), 130, 1000, 780);
+        beach.Put(new IslandNestingTurtle(), d.Between(520, 580), 1050, 540, flip: true);
+        beach.Put(new IslandHatchling(2), 330, 1115, 160);
+        beach.Put(new IslandHatchling(1), 180, 910, 140);
+        beach.Put(new IslandHatchling(), 700, 875, 110);
+        beach.Put(new Rowboat(), 860, 900, 220, flip: true);
+        beach.Put(new StiltHut(), 330, 860, 170);
+        beach.Put(new QueenConch(), 430, 1130, 110);
+        beach.Put(new FiddlerCrab(), 190, 1010, 110);
+        beach.Put(new Crab(), 110, 1120, 100);
+        dune.Put(new Lantern(), 880, 1250, 180);
+        dune.Put(new IslandTikiTorch(), 960, 1300, 230);
+        dune.Put(new SandDollar(), 420, 1290, 100);
+        dune.Put(new Bucket(), 560, 1300, 120);
+        dune.Put(new Pelican(), 250, 1260, 200);
+        dune.Put(new Anchor(), 700, 1320, 150);
+        sea.Put(new WhaleTail(), 900, 770, 110);
+        beach.Put(new CarvedIdol(), 960, 960, 150, flip: true);
+        Finish(sky, sea.Rows(680, 800), dune);
+    }
+
+    /// <summary>A thatched beach bar at sundown, its torches lit along the sand.</summary>
+    private static void BeachBar(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(580);
+        var sea = s.Sea(580);
+        var cay = s.Cay(180, 640, 150, 26);
+        var beach = s.Beach(s.Slope(800, 770, 12));
+
+        cay.Put(new CoconutPalm(16), 190, 640, 200);
+        sea.Put(new IslandCatamaran(), 760, 700, 210, flip: true);
+        sea.Put(new Outrigger(), 420, 720, 150);
+        var bar = beach.Put(new IslandTikiBar(), d.Between(480, 540), 1060, 560);
+        beach.Put(new CoconutPalm(56), 70, 1110, 880);
+        beach.Put(new IslandTikiTorch(carved: true), 180, 1210, 300);
+        beach.Put(new IslandTikiTorch(), 860, 1120, 250);
+        beach.Put(new BeachHammock(), 860, 930, 300, flip: true);
+        beach.Put(new Guitar(), 300, 1130, 200).Turned(-20);
+        beach.Put(new Maracas(), 680, 1150, 110);
+        beach.Put(new Surfboard(), 960, 1230, 300);
+        beach.Put(new Deckchair(), 740, 1270, 220, flip: true);
+        beach.Put(new CoconutDrink(), 430, 1290, 120);
+        beach.Put(new Parasol(), 330, 880, 170);
+        beach.Put(new LifeRing(), 620, 880, 110);
+        beach.Put(new CoolBox(), 560, 1230, 130);
+        beach.Put(new Pelican(), 980, 960, 160, flip: true);
+        beach.Put(new Sandcastle(), 260, 1300, 130);
+        beach.Put(new Lorikeet(), 520, 700, 120).Over(bar);
+        sea.Put(new Dolphin(), 600, 750, 120);
+        beach.Put(new FiddlerCrab(), 640, 1310, 110);
+        beach.Put(new CarvedIdol(), 920, 1320, 160, flip: true);
+        Finish(sky, sea.Rows(620, 760), beach);
+    }
+
+    /// <summary>A catamaran at anchor over a coral garden, seen above and below the water at once.</summary>
+    private static void CoralCove(Scene s)
+    {
+        const float Surface = 470;
+        var d = s.Dice;
+        var sky = s.Sky(Surface);
+        s.JunglePeaks(-60, 520, Surface, 280, 0.2f);
+        var top = s.Sea(Surface).Rows(Surface - 30, Surface + 10);
+        s.Underwater(Surface + 10);
+        s.FarReef(s.Slope(1100, 1060, 40), 0.5f);
+        var water = s.Land(Box(0, Surface + 10, Scene.Width, Scene.Height));
+        var bed = s.SandyBed(s.Slope(1220, 1200, 20));
+
+        top.Put(new IslandCatamaran(), d.Between(640, 700), Surface + 6, 420, flip: true);
+        water.Put(new Snorkeller(), 260, Surface + 110, 270);
+        top.Put(new Buoy(), 60, Surface + 4, 100);
+        water.Put(new MantaRay(), 420, 700, 360);
+        water.Put(new SeaTurtle(), 820, 760, 250, flip: true);
+        water.Put(new FishShoal(), 180, 620, 180);
+        water.Put(new Jellyfish(), 960, 600, 120);
+        water.Put(new Parrotfish(), 720, 960, 150, flip: true);
+        water.Put(new Angelfish(), 140, 920, 130);
+        water.Put(new Clownfish(), 520, 1090, 100);
+        water.Put(new Boxfish(), 330, 980, 110);
+        water.Put(new Seahorse(), 980, 990, 120);
+        water.Put(new Pufferfish(), 880, 1100, 110);
+        water.Put(new Lionfish(), 620, 880, 140);
+        bed.Put(new BrainCoral(), 150, 1260, 230);
+        bed.Put(new StaghornCoral(), 420, 1250, 260);
+        bed.Put(new SeaFan(), 880, 1240, 280);
+        bed.Put(new PlateCoral(), 680, 1280, 200);
+        bed.Put(new GiantClam(), 560, 1320, 150);
+        bed.Put(new TubeSponge(), 980, 1320, 170);
+        bed.Put(new SeaAnemone(), 280, 1330, 150);
+        bed.Put(new Starfish(), 760, 1330, 100);
+        bed.Put(new QueenConch(), 60, 1330, 110);
+        bed.Put(new MorayEel(), 40, 1180, 160);
+        bed.Put(new GardenEels(), 820, 1330, 140);
+        water.Put(new Stingray(), 700, 1150, 180, flip: true);
+        water.Put(new Barracuda(), 560, 580, 200);
+        bed.Put(new SeaUrchin(), 360, 1330, 100);
+        FillSky(sky.Rows(40, Surface - 120));
     }
 
     private static void Finish(Region sky, Region sea, Region beach)
     {
         beach.Put(new Hibiscus(), 110, 1335, 220);
-        beach.Put(new Hibiscus(), 930, 1338, 180, flip: true);
-        beach.Scatter(8, 80, 100, new PineapplePlant(), new Crab(), new Starfish(), new Seashell(), new Seashell(), new Bucket());
-        sea.Scatter(3, 90, 120, new Sailboat(), new Rocks(inWater: true), new Dolphin());
+        beach.Put(new Hibiscus(), 930, 1338, 150, flip: true);
+        beach.Scatter(8, 100, 100, new PineapplePlant(), new Crab(), new Starfish(), new Seashell(), new Seashell(), new Bucket());
+        sea.Scatter(3, 100, 120, new Sailboat(), new Rocks(inWater: true), new Dolphin());
         FillSky(sky);
     }
 
@@ -147,6 +307,6 @@ internal sealed class TropicalIsland : Theme
         sky.Scatter(2, 180, 140, new Lorikeet());
         sky.Scatter(2, 130, 120, new Kite(), new HotAirBalloon());
         sky.Scatter(3, 230, 150, new Cloud());
-        sky.Scatter(2, 105, 85, new Gull());
+        sky.Scatter(2, 105, 100, new Gull());
     }
 }
