@@ -43,6 +43,9 @@ internal sealed class Airfield : Theme
         field.Put(new FuelJerrycans(), 880, horizon + 420, 120);
         field.Put(new HangarTyres(), 300, horizon + 300, 120);
         field.Put(new AirfieldHamper(), 760, horizon + 520, 150);
+        field.Put(new WeatherStation(), 560, horizon + 180, 150);
+        field.Put(new FlagMast(), 40, horizon + 470, 250);
+        front.Put(new Stroller(Carrying.Basket), 400, 1330, 230);
         front.Put(new AirfieldPilot(0), d.Between(780, 840), 1320, 270);
         front.Put(new AirfieldDog(), 620, 1320, 170);
         front.Put(new AviatorTrunk(), 160, 1310, 190);
@@ -86,13 +89,31 @@ internal sealed class Airfield : Theme
         front.Put(new AirfieldDog(trotting: true), 430, 1320, 180);
         front.Put(new FuelJerrycans(), 900, 1330, 170);
         front.Put(new AirFreightCrates(), 570, 1320, 170);
-        front.Put(new AviatorTrunk(), 1000, 1250, 150);
+        front.Put(new MechanicsToolChest(), 1000, 1250, 150);
         front.Put(new AirfieldPilot(2), 330, 1250, 240);
         front.Put(new Cat(), 60, 1220, 110);
-        floor.Put(new AirRaceTrophy(), 480, 860, 110);
         floor.Put(new AirfieldHamper(), 220, 1150, 130);
         wall.Put(new Songbird(), 700, 170, 80);
-        wall.Put(new AerodromeSign(), 512, 560, 200);
+        var shelf = s.Shelf(380, 700, 560, Wood);
+        shelf.Put(new AviatorTrunk(), 440, 562, 110);
+        shelf.Put(new CampStove(), 530, 562, 100);
+        shelf.Put(new AirRaceTrophy(), 620, 562, 100);
+        wall.Put(new WallClock(), 540, 430, 110);
+        wall.Put(new AirfieldMonoplane(flying: true), 380, 150, 220).Turned(-6);
+        wall.Put(new ToyBiplane(), 880, 160, 130);
+        floor.Put(new BoardingSteps(), 760, 900, 220, flip: true);
+        front.Put(new PressCamera(), 1000, 1330, 230);
+        front.Put(new AirmailSacks(), 300, 1340, 160);
+        floor.Put(new AirfieldPilot(0), 640, 960, 200);
+        wall.Put(new Pigeon(), 120, 122, 80);
+        floor.Put(new Autogyro(), 900, 840, 260, flip: true);
+        floor.Put(new BaggageCart(), 170, 870, 170);
+        floor.Put(new DesertRallyCar(), 640, 1180, 230).AsScenery();
+        front.Put(new Stroller(child: true), 860, 1250, 180);
+        wall.Put(new Triplane(), 660, 200, 140);
+        floor.Put(new AirfieldFuelPump(), 40, 1120, 200);
+        wall.Put(new Kite(), 960, 420, 120);
+        floor.Put(new SkisUpright(), 720, 860, 170);
     }
 
     /// <summary>The air show: stunt planes loop and roll in coloured smoke above the grandstand while parachutists drift down.</summary>
@@ -129,6 +150,16 @@ internal sealed class Airfield : Theme
         crowd.Put(new Deckchair(), 980, 1250, 150);
         crowd.Put(new AirfieldHamper(), 400, 1250, 150);
         crowd.Put(new Stroller(Carrying.Umbrella), 40, 1220, 200);
+        crowd.Put(new PressCamera(), 740, 1260, 220);
+        crowd.Put(new Stroller(Carrying.Candyfloss, child: true), 960, 1340, 170);
+        stand.Put(new FlagMast(), 40, horizon + 200, 260);
+        stand.Put(new AirfieldCoach(), 820, horizon + 300, 260);
+        stand.Put(new WeatherStation(), 990, horizon + 240, 150);
+        stand.Put(new Motorcar(), 620, horizon + 120, 130);
+        sky.Put(new AirfieldAirship(), 520, 120, 180);
+        sky.Put(new Autogyro(flying: true), 330, 820, 130);
+        sky.Put(new ShowParachutist(), 730, 560, 90);
+        sky.Put(new Kite(), 60, 760, 100);
         stand.Put(new AirfieldPilot(1), 620, horizon + 260, 180);
         sky.Put(new Gull(), 940, 420, 80);
         sky.Scatter(2, 180, 160, new Cloud());
@@ -167,6 +198,9 @@ internal sealed class Airfield : Theme
         jetty.Put(new AirFreightCrates(), 120, 1070, 190);
         jetty.Put(new AirfieldFuelDrums(), 520, 1020, 120);
         jetty.Put(new StandingGull(), 650, 1000, 80);
+        jetty.Put(new FlagMast(), 40, 1080, 240);
+        jetty.Put(new BaggageCart(), 220, 1050, 160);
+        bank.Put(new WirelessHut(), 40, horizon + 120, 150);
         front.Put(new AirfieldMechanic(oilCan: true), d.Between(140, 200), 1330, 260);
         front.Put(new AirfieldDog(), 400, 1330, 170);
         front.Put(new AviatorTrunk(), 560, 1340, 150);
@@ -217,6 +251,10 @@ internal sealed class Airfield : Theme
         hill.Put(new Songbird(), 560, 1200, 90);
         hill.Put(new Roadster(), 90, 1340, 170);
         hill.Put(new AirfieldHamper(), 700, 1240, 130);
+        hill.Put(new Tree(), 20, 1200, 320);
+        hill.Put(new Cat(), 420, 1230, 100);
+        hill.Put(new Rocks(), 900, 1200, 110);
+        hill.Put(new Pigeon(), 260, 1200, 80);
     }
 
     /// <summary>After dark on the field: the runway lamps lit in their rows, the beacon turning and the night mail coming in to land.</summary>
@@ -256,6 +294,14 @@ internal sealed class Airfield : Theme
         front.Put(new AirfieldDog(), 270, 1340, 150);
         front.Put(new AviatorTrunk(), 40, 1250, 140);
         front.Put(new FuelJerrycans(), 560, 1250, 120);
+        field.Put(new WirelessHut(), 60, horizon + 160, 200);
+        field.Put(new WeatherStation(), 440, horizon + 230, 150);
+        field.Put(new BoardingSteps(), 780, horizon + 420, 170);
+        field.Put(new BaggageCart(), 300, horizon + 500, 180);
+        field.Put(new FlagMast(), 980, horizon + 560, 220);
+        field.Put(new Autogyro(), 620, horizon + 110, 110);
+        front.Put(new Cat(), 800, 1230, 110);
+        front.Put(new AirfieldMechanic(oilCan: true), 1000, 1180, 190, flip: true);
         sky.Put(new MailPlane(), d.Between(620, 720), horizon - 200, 400, flip: d.Chance(0.3f)).Turned(6);
         sky.Put(new AirfieldAirship(), 260, 180, 260);
         sky.Put(new AirfieldBiplane(flying: true), 880, 130, 180, flip: true);
@@ -297,6 +343,10 @@ internal sealed class Airfield : Theme
         front.Put(new Songbird(), 720, 1330, 90);
         front.Put(new AviatorTrunk(), 990, 1260, 130);
         front.Put(new Rocks(), 470, 1240, 100);
+        front.Put(new CampStove(), 720, 1250, 130);
+        ridge.Put(new WeatherStation(), 560, 760, 150);
+        ridge.Put(new FlagMast(), 40, 1020, 220);
+        front.Put(new Stroller(), 300, 1250, 200, flip: true);
         ridge.Rows(760, 1100).Scatter(4, 90, 120, new Flowers(), new Bush(), new Rocks());
     }
 
@@ -331,6 +381,18 @@ internal sealed class Airfield : Theme
         front.Put(new AirFreightCrates(), 40, 1250, 140);
         field.Put(new AirfieldMechanic(), 660, horizon + 180, 170);
         field.Put(new AirmailSacks(), 900, horizon + 220, 140);
+        field.Put(new BoardingSteps(), d.Between(600, 640), horizon + 140, 200);
+        field.Put(new AirfieldCoach(), 200, horizon + 250, 280);
+        field.Put(new FlagMast(), 470, horizon + 160, 220);
+        field.Put(new WeatherStation(), 1000, horizon + 250, 140);
+        field.Put(new AirfieldMarshaller(), 540, horizon + 240, 180);
+        front.Put(new BaggageCart(), 620, 1260, 200);
+        front.Put(new PressCamera(), 40, 1340, 200);
+        front.Put(new AirfieldPilot(1), 880, 1230, 220);
+        front.Put(new Pigeon(), 400, 1240, 80);
+        front.Put(new Flowers(), 960, 1340, 110);
+        sky.Put(new Kite(), 120, 520, 130);
+        sky.Put(new AirfieldBiplane(flying: true, banner: true), 700, 260, 260, flip: true);
     }
 
     /// <summary>A stop of the desert air rally: the monoplane refuelled beside the striped tent, camels and a rally car among the dunes.</summary>
@@ -365,6 +427,9 @@ internal sealed class Airfield : Theme
         front.Put(new BarrelCactus(), 30, 1240, 110);
         front.Put(new CollaredLizard(), 300, 1240, 100);
         front.Put(new AviatorTrunk(), 740, 1340, 130);
+        dunes.Put(new WirelessHut(), 420, horizon + 160, 190);
+        dunes.Put(new FlagMast(), 1000, horizon + 520, 220);
+        front.Put(new CampStove(), 560, 1220, 120);
         sky.Put(new AirfieldBiplane(flying: true), d.Between(620, 760), d.Between(200, 260), 280, flip: true);
         sky.Put(new Triplane(), 220, 200, 170);
         sky.Put(new SoaringHawk(), 470, 120, 110);
@@ -400,6 +465,9 @@ internal sealed class Airfield : Theme
         meadow.Put(new FuelJerrycans(), 760, horizon + 620, 120);
         meadow.Put(new Rocks(), 340, horizon + 760, 130);
         meadow.Put(new Flowers(), 990, horizon + 760, 120);
+        meadow.Put(new CampStove(), 520, horizon + 760, 130);
+        meadow.Put(new WeatherStation(), 400, horizon + 300, 150);
+        meadow.Put(new AirfieldHamper(), 760, horizon + 760, 130);
         sky.Put(new AirfieldMonoplane(flying: true, skis: true), d.Between(560, 680), d.Between(180, 240), 300, flip: true).Turned(-6);
         sky.Put(new SoaringEagle(), 220, 200, 180);
         sky.Put(new AirfieldGlider(), 900, 360, 200).Turned(10);
@@ -444,6 +512,17 @@ internal sealed class Airfield : Theme
         tables.Put(new AviatorTrunk(), 700, 1340, 150);
         tables.Put(new Pigeon(), 860, 1080, 90);
         tables.Put(new AirfieldHamper(), 360, 1130, 140);
+        tables.Put(new PressCamera(), 1000, 1330, 220);
+        tables.Put(new Stroller(Carrying.Candyfloss, child: true), 640, 1330, 200);
+        tables.Put(new FlowerUrn(), 40, 1110, 120);
+        tables.Put(new Songbird(), 520, 1080, 80);
+        field.Put(new WeatherStation(), 380, horizon + 200, 150);
+        field.Put(new FlagMast(), 640, horizon + 200, 220);
+        field.Put(new AirfieldMarshaller(), 700, horizon + 380, 170);
+        field.Put(new AirfieldFuelDrums(), 980, horizon + 400, 130);
+        field.Put(new WirelessHut(), 60, horizon + 140, 160);
+        sky.Put(new Triplane(), 140, 360, 150);
+        sky.Put(new Kite(), 980, 380, 110);
     }
 
     /// <summary>A polar expedition's camp under the northern lights: the ski-plane staked down, the tents lit and the huskies settling.</summary>
@@ -475,7 +554,22 @@ internal sealed class Airfield : Theme
         camp.Put(new AirmailSacks(), 580, horizon + 300, 120);
         camp.Put(new AviatorTrunk(), 300, horizon + 680, 130);
         camp.Put(new AerodromeSign(), 760, horizon + 190, 130);
-        ice.Put(new Puffin(), 900, horizon + 40, 80).AsScenery();
+        camp.Put(new PolarIgloo(), 280, horizon + 130, 200);
+        camp.Put(new CampStove(), 540, horizon + 560, 140);
+        camp.Put(new WirelessHut(), 1000, horizon + 120, 200);
+        camp.Put(new FlagMast(), 120, horizon + 330, 220);
+        camp.Put(new WeatherStation(), 720, horizon + 100, 140);
+        camp.Put(new EngineHoist(), 870, horizon + 480, 230);
+        camp.Put(new RadialEngine(), 1000, horizon + 560, 140);
+        camp.Put(new SparePropeller(), 40, horizon + 620, 160);
+        camp.Put(new MechanicsToolChest(), 150, horizon + 680, 120);
+        camp.Put(new AirfieldSearchlight(), 640, horizon + 240, 150);
+        camp.Put(new Spruce(snowy: true), 480, horizon + 100, 130);
+        camp.Put(new SkisUpright(), 340, horizon + 420, 200);
+        camp.Put(new CargoSledge(), 200, horizon + 110, 180);
+        sky.Put(new AirfieldBiplane(flying: true), 240, horizon - 220, 200, flip: true);
+        sky.Put(new AirfieldMonoplane(flying: true, skis: true), 860, horizon - 300, 160, flip: true);
+        ice.Columns(0, 1024).Row(70, 120, 10, new Spruce(snowy: true), new Pine(snowy: true), new Spruce(snowy: true));
         sky.Put(new AirfieldAirship(), d.Between(680, 800), 140, 240, flip: true);
         sky.Put(new FlyingCrane(), 200, 250, 120);
     }

@@ -11,11 +11,11 @@ internal sealed class AirfieldGlider(bool soaring = true) : Motif
         var (paint, trim) = d.Pick((Cream, Red), (Lemon, Blue), (White, Teal), (Peach, Navy), (Mint.Lighter(0.2f), Coral));
         if (soaring)
         {
-            p.Fill(Svg("M-20-10L-250-150Q-262-146-258-132L-14 24Z M20-10L250-150Q262-146 258-132L14 24Z"), paint.Lighter(0.05f))
-                .With(Svg("M-210-125L-250-150Q-262-146-258-132L-222-104Z M210-125L250-150Q262-146 258-132L222-104Z"), trim).Shade(0.25f).Shine(0.1f);
-            p.Fill("M-10-90Q0-110 10-90L14 100Q0 110-14 100Z", paint).With(Box(-14, -70, 28, 20), Azure.Lighter(0.2f)).Shade(0.25f);
-            p.Fill(Leaf(-56, 96, 56, 96, 20), paint.Darker(0.1f)).With(Box(-56, 88, 20, 16) | Box(36, 88, 20, 16), trim);
-            p.Fill(Leaf(0, 80, 0, 130, 8), trim);
+            p.Fill(Leaf(0, -110, 0, 170, 30), paint).With(Oval(0, -70, 10, 22), Azure.Lighter(0.2f)).Shade(0.25f).Shine(0.1f);
+            p.Fill(Box(-70, 146, 140, 18, 9), paint.Darker(0.08f)).With(Box(-70, 146, 24, 18) | Box(46, 146, 24, 18), trim).Shade(0.2f);
+            var wing = Svg("M-310-14Q-312-34-290-36L-24-50H24L290-36Q312-34 310-14L24 4H-24Z");
+            p.Fill(wing, paint.Lighter(0.05f)).With(Box(-320, -60, 50, 80) | Box(270, -60, 50, 80), trim).Lines(Line(-24, -10, -290, -8) | Line(24, -10, 290, -8), paint.Darker(0.1f).Alpha(0.7f), 2).Shade(0.25f).Shine(0.1f);
+            p.Fill(Circle(-150, -20, 12) | Circle(150, -20, 12), trim);
             return;
         }
 
