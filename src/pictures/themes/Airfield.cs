@@ -31,20 +31,20 @@ internal sealed class Airfield : Theme
         field.Put(new AirfieldWindsock(), 120, horizon + 200, 260);
         field.Put(new FieldKiosk(), 330, horizon + 130, 190);
         field.Put(new AirfieldMonoplane(), 600, horizon + 110, 150, flip: true);
-        field.Put(new StripHayBales(), 40, horizon + 90, 130);
+        field.Put(new StripHayBales(), 40, horizon + 90, 90);
         field.Put(new DairyCow(), 200, horizon + 60, 100).AsScenery();
         field.Put(new AirfieldBiplane(), d.Between(440, 520), horizon + 430, d.Between(580, 620));
         field.Put(new AirfieldFuelPump(), 980, horizon + 300, 190);
         field.Put(new AirfieldFuelDrums(), 770, horizon + 330, 150);
-        field.Put(new AirfieldMechanic(), 200, horizon + 400, 220);
-        field.Put(new SparePropeller(), 90, horizon + 360, 180);
+        field.Put(new AirfieldMechanic(), 110, horizon + 560, 240);
+        field.Put(new SparePropeller(), 290, horizon + 330, 170);
         field.Put(new AerodromeSign(), 960, horizon + 450, 180);
         field.Put(new HangarStepladder(), 680, horizon + 250, 170);
         field.Put(new FuelJerrycans(), 880, horizon + 420, 120);
-        field.Put(new HangarTyres(), 300, horizon + 300, 120);
+        field.Put(new HangarTyres(), 660, horizon + 170, 100);
         field.Put(new AirfieldHamper(), 760, horizon + 520, 150);
         field.Put(new WeatherStation(), 560, horizon + 180, 150);
-        field.Put(new FlagMast(), 40, horizon + 470, 250);
+        field.Put(new FlagMast(), 470, horizon + 150, 190);
         front.Put(new Stroller(Carrying.Basket), 400, 1330, 230);
         front.Put(new AirfieldPilot(0), d.Between(780, 840), 1320, 270);
         front.Put(new AirfieldDog(), 620, 1320, 170);
@@ -71,11 +71,9 @@ internal sealed class Airfield : Theme
         var floor = s.Apron(820, Steel.Lighter(0.2f));
         var front = s.Front();
 
-        wall.Put(new PendantLamp(), 220, 40, 150);
-        wall.Put(new PendantLamp(), 800, 40, 150);
         wall.Put(new AirfieldWorkbench(), d.Between(230, 290), 830, 400);
         wall.Put(new WingFrame(), 760, 800, 400);
-        wall.Put(new Pennants(7), 512, 100, 700).AsScenery();
+        wall.Put(new Pennants(7), 512, 50, 760).AsScenery();
         floor.Put(new AirfieldBiplane(), d.Between(480, 560), 1110, d.Between(620, 660));
         floor.Put(new EngineHoist(), 870, 1000, 330);
         floor.Put(new RadialEngine(), 120, 1000, 230);
@@ -99,8 +97,8 @@ internal sealed class Airfield : Theme
         shelf.Put(new CampStove(), 530, 562, 100);
         shelf.Put(new AirRaceTrophy(), 620, 562, 100);
         wall.Put(new WallClock(), 540, 430, 110);
-        wall.Put(new AirfieldMonoplane(flying: true), 380, 150, 220).Turned(-6);
-        wall.Put(new ToyBiplane(), 880, 160, 130);
+        wall.Put(new AirfieldMonoplane(flying: true), 760, 440, 220).Turned(-6);
+        wall.Put(new ToyBiplane(), 240, 440, 130);
         floor.Put(new BoardingSteps(), 760, 900, 220, flip: true);
         front.Put(new PressCamera(), 1000, 1330, 230);
         front.Put(new AirmailSacks(), 300, 1340, 160);
@@ -108,11 +106,9 @@ internal sealed class Airfield : Theme
         wall.Put(new Pigeon(), 120, 122, 80);
         floor.Put(new Autogyro(), 900, 840, 260, flip: true);
         floor.Put(new BaggageCart(), 170, 870, 170);
-        floor.Put(new DesertRallyCar(), 640, 1180, 230).AsScenery();
         front.Put(new Stroller(child: true), 860, 1250, 180);
-        wall.Put(new Triplane(), 660, 200, 140);
         floor.Put(new AirfieldFuelPump(), 40, 1120, 200);
-        wall.Put(new Kite(), 960, 420, 120);
+        wall.Put(new Kite(), 60, 440, 110);
         floor.Put(new SkisUpright(), 720, 860, 170);
     }
 
@@ -303,8 +299,8 @@ internal sealed class Airfield : Theme
         front.Put(new Cat(), 800, 1230, 110);
         front.Put(new AirfieldMechanic(oilCan: true), 1000, 1180, 190, flip: true);
         sky.Put(new MailPlane(), d.Between(620, 720), horizon - 200, 400, flip: d.Chance(0.3f)).Turned(6);
-        sky.Put(new AirfieldAirship(), 260, 180, 260);
-        sky.Put(new AirfieldBiplane(flying: true), 880, 130, 180, flip: true);
+        sky.Put(new AirfieldAirship(), 820, 190, 260);
+        sky.Put(new AirfieldBiplane(flying: true), 500, 100, 180, flip: true);
         sky.Scatter(2, 200, 170, new Cloud());
     }
 
@@ -375,7 +371,6 @@ internal sealed class Airfield : Theme
         front.Put(new Stroller(Carrying.Suitcase), d.Between(160, 220), 1320, 270);
         front.Put(new Stroller(Carrying.Umbrella), 470, 1320, 260, flip: true);
         front.Put(new AviatorTrunk(), 330, 1330, 180);
-        front.Put(new Motorcar(), 780, 1330, 300);
         front.Put(new AirfieldDog(), 620, 1340, 150);
         front.Put(new Stroller(Carrying.Balloon, child: true), 980, 1320, 200);
         front.Put(new AirFreightCrates(), 40, 1250, 140);
@@ -386,7 +381,7 @@ internal sealed class Airfield : Theme
         field.Put(new FlagMast(), 470, horizon + 160, 220);
         field.Put(new WeatherStation(), 1000, horizon + 250, 140);
         field.Put(new AirfieldMarshaller(), 540, horizon + 240, 180);
-        front.Put(new BaggageCart(), 620, 1260, 200);
+        front.Put(new BaggageCart(), 760, 1320, 230);
         front.Put(new PressCamera(), 40, 1340, 200);
         front.Put(new AirfieldPilot(1), 880, 1230, 220);
         front.Put(new Pigeon(), 400, 1240, 80);
@@ -449,7 +444,7 @@ internal sealed class Airfield : Theme
 
         alp.Columns(0, 1024).Row(100, 30, 12, new Spruce(), new Chalet(), new Spruce(), new Spruce(), new OnionChapel(), new Spruce());
         meadow.Put(new RescueHut(), d.Between(720, 800), horizon + 420, d.Between(460, 500));
-        meadow.Put(new Autogyro(), d.Between(260, 340), horizon + 640, 420);
+        meadow.Put(new Autogyro(), d.Between(280, 340), horizon + 640, 540);
         meadow.Put(new Spruce(), 40, horizon + 420, 360);
         meadow.Put(new AirfieldWindsock(), 520, horizon + 330, 200);
         meadow.Put(new Fingerpost(), 990, horizon + 470, 190);
@@ -491,7 +486,7 @@ internal sealed class Airfield : Theme
 
         far.Columns(0, 1024).Row(90, 40, 12, new Tree(), new Pine(), new Tree(), new Cottage(), new Tree());
         field.Put(new AirfieldControlTower(), d.Between(170, 240), horizon + 380, d.Between(540, 580));
-        field.Put(new AirfieldHangar(open: false), 840, horizon + 180, 340);
+        field.Put(new AirfieldHangar(), 840, horizon + 180, 340);
         field.Put(new AirfieldWindsock(), 520, horizon + 140, 180);
         field.Put(new AirfieldMonoplane(), 480, horizon + 300, 220, flip: true);
         field.Put(new FuelBowser(), 1000, horizon + 300, 180);
@@ -499,7 +494,6 @@ internal sealed class Airfield : Theme
         sky.Put(new Autogyro(flying: true), 300, 180, 180);
         sky.Put(new AirfieldAirship(), 820, 140, 220, flip: true);
         sky.Scatter(3, 200, 170, new Cloud());
-        terrace.Put(new Pennants(9), 512, 960, 1000).AsScenery();
         tables.Put(new CafeTable(), d.Between(220, 300), 1240, 300);
         tables.Put(new CafeTable(), 760, 1160, 200);
         tables.Put(new Deckchair(), 930, 1320, 260, flip: true);
@@ -563,7 +557,6 @@ internal sealed class Airfield : Theme
         camp.Put(new RadialEngine(), 1000, horizon + 560, 140);
         camp.Put(new SparePropeller(), 40, horizon + 620, 160);
         camp.Put(new MechanicsToolChest(), 150, horizon + 680, 120);
-        camp.Put(new AirfieldSearchlight(), 640, horizon + 240, 150);
         camp.Put(new Spruce(snowy: true), 480, horizon + 100, 130);
         camp.Put(new SkisUpright(), 340, horizon + 420, 200);
         camp.Put(new CargoSledge(), 200, horizon + 110, 180);

@@ -8,7 +8,7 @@ internal sealed class AirfieldGlider(bool soaring = true) : Motif
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var (paint, trim) = d.Pick((Cream, Red), (Lemon, Blue), (White, Teal), (Peach, Navy), (Mint.Lighter(0.2f), Coral));
+        var (paint, trim) = d.Pick((Lemon, Red), (Azure.Lighter(0.2f), Navy), (Peach, Teal), (Mint, Coral), (Gold, Blue), (Coral.Lighter(0.2f), Navy));
         if (soaring)
         {
             p.Fill(Leaf(0, -110, 0, 170, 30), paint).With(Oval(0, -70, 10, 22), Azure.Lighter(0.2f)).Shade(0.25f).Shine(0.1f);
