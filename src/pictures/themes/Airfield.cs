@@ -46,6 +46,9 @@ internal sealed class Airfield : Theme
         field.Put(new WeatherStation(), 560, horizon + 180, 150);
         field.Put(new FlagMast(), 470, horizon + 150, 190);
         front.Put(new Stroller(Carrying.Basket), 400, 1330, 230);
+        field.Put(new AirfieldBarrow(), 560, horizon + 620, 150);
+        field.Put(new FireBuckets(), 700, horizon + 200, 120);
+        field.Put(new SidecarMotorbike(), 880, horizon + 580, 230, flip: true);
         front.Put(new AirfieldPilot(0), d.Between(780, 840), 1320, 270);
         front.Put(new AirfieldDog(), 620, 1320, 170);
         front.Put(new AviatorTrunk(), 160, 1310, 190);
@@ -110,6 +113,9 @@ internal sealed class Airfield : Theme
         floor.Put(new AirfieldFuelPump(), 40, 1120, 200);
         wall.Put(new Kite(), 60, 440, 110);
         floor.Put(new SkisUpright(), 720, 860, 170);
+        floor.Put(new DopePots(), 440, 890, 120);
+        floor.Put(new FabricBolts(), 560, 870, 160);
+        wall.Put(new FireBuckets(), 60, 830, 150);
     }
 
     /// <summary>The air show: stunt planes loop and roll in coloured smoke above the grandstand while parachutists drift down.</summary>
@@ -131,7 +137,7 @@ internal sealed class Airfield : Theme
         sky.Put(new AirfieldMonoplane(flying: true), 380, 580, 220, flip: true).Turned(-20);
         sky.Put(new AirfieldBiplane(flying: true), 860, 90, 200).Turned(150);
         sky.Put(new ShowParachutist(), 120, 460, 180);
-        sky.Put(new ShowParachutist(), 960, 720, 130);
+        sky.Put(new ShowParachutist(), 960, 720, 125);
         sky.Put(new HotAirBalloon(), 660, 720, 150);
         far.Columns(0, 1024).Row(80, 40, 10, new Tree(), new AirfieldHangar(), new Tree(), new Pine(), new AirfieldControlTower(), new Tree());
         stand.Put(new AirShowGrandstand(), d.Between(330, 400), horizon + 200, 580);
@@ -147,6 +153,7 @@ internal sealed class Airfield : Theme
         crowd.Put(new AirfieldHamper(), 400, 1250, 150);
         crowd.Put(new Stroller(Carrying.Umbrella), 40, 1220, 200);
         crowd.Put(new PressCamera(), 740, 1260, 220);
+        stand.Put(new SidecarMotorbike(), 520, horizon + 320, 190);
         crowd.Put(new Stroller(Carrying.Candyfloss, child: true), 960, 1340, 170);
         stand.Put(new FlagMast(), 40, horizon + 200, 260);
         stand.Put(new AirfieldCoach(), 820, horizon + 300, 260);
@@ -251,6 +258,7 @@ internal sealed class Airfield : Theme
         hill.Put(new Cat(), 420, 1230, 100);
         hill.Put(new Rocks(), 900, 1200, 110);
         hill.Put(new Pigeon(), 260, 1200, 80);
+        quilt.Put(new AirfieldBarrow(), 240, horizon + 480, 130);
     }
 
     /// <summary>After dark on the field: the runway lamps lit in their rows, the beacon turning and the night mail coming in to land.</summary>
@@ -297,6 +305,7 @@ internal sealed class Airfield : Theme
         field.Put(new FlagMast(), 980, horizon + 560, 220);
         field.Put(new Autogyro(), 620, horizon + 110, 110);
         front.Put(new Cat(), 800, 1230, 110);
+        field.Put(new FireBuckets(), 240, horizon + 330, 130);
         front.Put(new AirfieldMechanic(oilCan: true), 1000, 1180, 190, flip: true);
         sky.Put(new MailPlane(), d.Between(620, 720), horizon - 200, 400, flip: d.Chance(0.3f)).Turned(6);
         sky.Put(new AirfieldAirship(), 820, 190, 260);
@@ -343,6 +352,8 @@ internal sealed class Airfield : Theme
         ridge.Put(new WeatherStation(), 560, 760, 150);
         ridge.Put(new FlagMast(), 40, 1020, 220);
         front.Put(new Stroller(), 300, 1250, 200, flip: true);
+        ridge.Put(new AirfieldBarrow(), 300, 1000, 130);
+        ridge.Put(new SidecarMotorbike(), 720, 1000, 220);
         ridge.Rows(760, 1100).Scatter(4, 90, 120, new Flowers(), new Bush(), new Rocks());
     }
 
@@ -386,6 +397,7 @@ internal sealed class Airfield : Theme
         front.Put(new AirfieldPilot(1), 880, 1230, 220);
         front.Put(new Pigeon(), 400, 1240, 80);
         front.Put(new Flowers(), 960, 1340, 110);
+        field.Put(new FireBuckets(), 60, horizon + 210, 120);
         sky.Put(new Kite(), 120, 520, 130);
         sky.Put(new AirfieldBiplane(flying: true, banner: true), 700, 260, 260, flip: true);
     }
@@ -425,6 +437,7 @@ internal sealed class Airfield : Theme
         dunes.Put(new WirelessHut(), 420, horizon + 160, 190);
         dunes.Put(new FlagMast(), 1000, horizon + 520, 220);
         front.Put(new CampStove(), 560, 1220, 120);
+        dunes.Put(new SidecarMotorbike(), 250, horizon + 340, 200);
         sky.Put(new AirfieldBiplane(flying: true), d.Between(620, 760), d.Between(200, 260), 280, flip: true);
         sky.Put(new Triplane(), 220, 200, 170);
         sky.Put(new SoaringHawk(), 470, 120, 110);
@@ -449,20 +462,22 @@ internal sealed class Airfield : Theme
         meadow.Put(new AirfieldWindsock(), 520, horizon + 330, 200);
         meadow.Put(new Fingerpost(), 990, horizon + 470, 190);
         meadow.Put(new Ibex(), 160, horizon + 320, 150);
-        meadow.Put(new Marmot(), 600, horizon + 560, 110);
+        meadow.Put(new Marmot(), 470, horizon + 450, 110);
         meadow.Put(new AirFreightCrates(), 560, horizon + 420, 140);
         meadow.Put(new DairyCow(), 980, horizon + 330, 140).AsScenery();
         meadow.Put(new AirfieldMechanic(), 640, horizon + 700, 260, flip: true);
         meadow.Put(new AirfieldPilot(0), 110, horizon + 720, 270);
-        meadow.Put(new AirfieldDog(), 860, horizon + 720, 200);
+        meadow.Put(new RescueStBernard(), 860, horizon + 720, 260, flip: true);
         meadow.Put(new AirmailSacks(), 440, horizon + 730, 180);
-        meadow.Put(new Stroller(Carrying.Basket), 960, horizon + 640, 220, flip: true);
+        meadow.Put(new Mountaineer(), 960, horizon + 600, 230, flip: true);
         meadow.Put(new FuelJerrycans(), 760, horizon + 620, 120);
         meadow.Put(new Rocks(), 340, horizon + 760, 130);
         meadow.Put(new Flowers(), 990, horizon + 760, 120);
         meadow.Put(new CampStove(), 520, horizon + 760, 130);
         meadow.Put(new WeatherStation(), 400, horizon + 300, 150);
         meadow.Put(new AirfieldHamper(), 760, horizon + 760, 130);
+        meadow.Put(new RescueStretcher(), 600, horizon + 580, 230);
+        meadow.Put(new Stroller(Carrying.Basket), 1000, horizon + 430, 170, flip: true);
         sky.Put(new AirfieldMonoplane(flying: true, skis: true), d.Between(560, 680), d.Between(180, 240), 300, flip: true).Turned(-6);
         sky.Put(new SoaringEagle(), 220, 200, 180);
         sky.Put(new AirfieldGlider(), 900, 360, 200).Turned(10);
@@ -485,11 +500,11 @@ internal sealed class Airfield : Theme
         var tables = s.Front();
 
         far.Columns(0, 1024).Row(90, 40, 12, new Tree(), new Pine(), new Tree(), new Cottage(), new Tree());
-        field.Put(new AirfieldControlTower(), d.Between(170, 240), horizon + 380, d.Between(540, 580));
-        field.Put(new AirfieldHangar(), 840, horizon + 180, 340);
-        field.Put(new AirfieldWindsock(), 520, horizon + 140, 180);
-        field.Put(new AirfieldMonoplane(), 480, horizon + 300, 220, flip: true);
-        field.Put(new FuelBowser(), 1000, horizon + 300, 180);
+        field.Put(new AirfieldControlTower(), d.Between(500, 560), horizon + 360, d.Between(460, 500));
+        field.Put(new AirfieldHangar(), 170, horizon + 170, 320);
+        field.Put(new AirfieldWindsock(), 900, horizon + 140, 180);
+        field.Put(new AirfieldMonoplane(), 820, horizon + 300, 220, flip: true);
+        field.Put(new FuelBowser(), 300, horizon + 290, 190);
         sky.Put(new AirfieldBiplane(flying: true), d.Between(640, 760), horizon - 160, 360).Turned(-14);
         sky.Put(new Autogyro(flying: true), 300, 180, 180);
         sky.Put(new AirfieldAirship(), 820, 140, 220, flip: true);
@@ -510,11 +525,13 @@ internal sealed class Airfield : Theme
         tables.Put(new Stroller(Carrying.Candyfloss, child: true), 640, 1330, 200);
         tables.Put(new FlowerUrn(), 40, 1110, 120);
         tables.Put(new Songbird(), 520, 1080, 80);
-        field.Put(new WeatherStation(), 380, horizon + 200, 150);
-        field.Put(new FlagMast(), 640, horizon + 200, 220);
+        field.Put(new WeatherStation(), 1000, horizon + 230, 150);
+        field.Put(new FlagMast(), 740, horizon + 190, 220);
         field.Put(new AirfieldMarshaller(), 700, horizon + 380, 170);
-        field.Put(new AirfieldFuelDrums(), 980, horizon + 400, 130);
-        field.Put(new WirelessHut(), 60, horizon + 140, 160);
+        field.Put(new AirfieldFuelDrums(), 110, horizon + 380, 130);
+        field.Put(new WirelessHut(), 400, horizon + 120, 150);
+        field.Put(new SidecarMotorbike(), 960, horizon + 420, 180, flip: true);
+        field.Put(new FireBuckets(), 640, horizon + 250, 110);
         sky.Put(new Triplane(), 140, 360, 150);
         sky.Put(new Kite(), 980, 380, 110);
     }
@@ -560,6 +577,9 @@ internal sealed class Airfield : Theme
         camp.Put(new Spruce(snowy: true), 480, horizon + 100, 130);
         camp.Put(new SkisUpright(), 340, horizon + 420, 200);
         camp.Put(new CargoSledge(), 200, horizon + 110, 180);
+        camp.Put(new CampPenguin(), 560, horizon + 200, 150);
+        camp.Put(new CampPenguin(peering: true), 960, horizon + 200, 100);
+        camp.Put(new Mountaineer(), 740, horizon + 400, 210, flip: true);
         sky.Put(new AirfieldBiplane(flying: true), 240, horizon - 220, 200, flip: true);
         sky.Put(new AirfieldMonoplane(flying: true, skis: true), 860, horizon - 300, 160, flip: true);
         ice.Columns(0, 1024).Row(70, 120, 10, new Spruce(snowy: true), new Pine(snowy: true), new Spruce(snowy: true));
