@@ -33,17 +33,27 @@ internal static class AirfieldLands
         }), Cream.Alpha(0.8f));
     }
 
-    /// <summary>The inside of a hangar: a back wall of painted iron under the arch of the roof, and high windows.</summary>
+    /// <summary>
+    /// The inside of a hangar: a back wall of painted iron under the arch of the roof, high windows either side, and
+    /// between them the great doors rolled open on the sunny field outside.
+    /// </summary>
     public static Region HangarShell(this Scene scene, Colour paint, float floor)
     {
-        var shell = scene.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var (palette, shell) = (scene.Palette, scene.Land(Box(0, 0, Scene.Width, Scene.Height)));
         var p = shell.Pen;
         p.Fill(Box(0, 0, Scene.Width, Scene.Height), Down(paint.Darker(0.25f), paint)).Lines(Many(26, i => Line(i * 40, 0, i * 40, floor)), paint.Darker(0.12f), 4);
-        p.Fill(Many(4, i => Box(60 + i * 240, 160, 180, 200, 6)), Down(Azure.Lighter(0.4f), Azure.Lighter(0.1f)))
-            .Lines(Many(12, i => i % 3 == 0 ? Line(60 + i / 3 * 240, 260, 240 + i / 3 * 240, 260) : Line(60 + i / 3 * 240 + i % 3 * 60, 160, 60 + i / 3 * 240 + i % 3 * 60, 360)), paint.Darker(0.3f), 6);
-        using (p.Finale())
+        var door = Box(330, 250, 364, floor - 250);
+        p.Fill(door, Down(palette.Zenith.Exact, palette.Sky.Exact, palette.Glow.Exact))
+            .With(Box(300, floor - 150, 420, 160), palette.Grass.Lighter(0.1f))
+            .With(Many(5, i => Circle(330 + i * 90, floor - 180 + i % 2 * 8, 30 + i % 3 * 10)), palette.Grass.Darker(0.3f).Mix(palette.Haze, 0.3f))
+            .With(Box(300, floor - 160, 420, 14), palette.Grass.Mix(palette.Haze, 0.3f))
+            .With(Oval(420, 330, 60, 14) | Oval(600, 300, 44, 10), palette.Cloud.Exact.Alpha(0.8f));
+        p.Stroke(door, paint.Darker(0.35f), 14);
+        p.Fill(Box(250, 250, 80, floor - 250) | Box(694, 250, 80, floor - 250), paint.Darker(0.1f)).Lines(Many(20, i => Line(254 + i % 10 * 8 + i / 10 * 444, 250, 254 + i % 10 * 8 + i / 10 * 444, floor)), paint.Darker(0.25f), 2).Shade(0.2f);
+        foreach (var x in new[] { 30f, 804f })
         {
-            p.Fill(Many(4, i => Box(60 + i * 240, 160, 180, 200, 6)), White.Exact.Alpha(0.12f));
+            p.Fill(Box(x, 160, 190, 200, 6), Down(palette.Sky.Exact.Lighter(0.2f), palette.Glow.Exact))
+                .Lines(Many(3, i => i == 0 ? Line(x, 260, x + 190, 260) : Line(x + 63 * i, 160, x + 63 * i, 360)), paint.Darker(0.3f), 6);
         }
 
         p.Stroke(Curve(-40, 120, 512, -40, 1064, 120), Slate.Darker(0.1f), 30);
