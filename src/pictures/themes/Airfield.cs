@@ -526,7 +526,7 @@ internal sealed class Airfield : Theme
         field.Put(new AirfieldMarshaller(), 700, horizon + 380, 170);
         field.Put(new AirfieldFuelDrums(), 110, horizon + 380, 130);
         field.Put(new WirelessHut(), 400, horizon + 120, 150);
-        field.Put(new SidecarMotorbike(), 960, horizon + 420, 180, flip: true);
+        field.Put(new SidecarMotorbike(), 900, horizon + 420, 180, flip: true);
         field.Put(new FireBuckets(), 640, horizon + 250, 110);
         sky.Put(new Triplane(), 140, 360, 150);
         sky.Put(new Kite(), 980, 380, 110);
@@ -552,7 +552,7 @@ internal sealed class Airfield : Theme
         camp.Put(new PolarHusky(lying: true), 420, horizon + 640, 200);
         camp.Put(new PolarHusky(), 980, horizon + 640, 160, flip: true);
         camp.Put(new AirfieldPilot(0), 90, horizon + 480, 250);
-        camp.Put(new AirfieldMechanic(), 950, horizon + 420, 220, flip: true);
+        camp.Put(new AirfieldMechanic(), 870, horizon + 430, 220, flip: true);
         camp.Put(new AirfieldFuelDrums(), 320, horizon + 320, 150);
         camp.Put(new RunwayLamp(), 40, horizon + 250, 130);
         camp.Put(new AirfieldWindsock(), 400, horizon + 170, 170);
@@ -573,7 +573,7 @@ internal sealed class Airfield : Theme
         camp.Put(new Spruce(snowy: true), 480, horizon + 100, 130);
         camp.Put(new SkisUpright(), 340, horizon + 420, 200);
         camp.Put(new CargoSledge(), 200, horizon + 110, 180);
-        camp.Put(new CampPenguin(), 560, horizon + 200, 150);
+        camp.Put(new CampPenguin(), 1000, horizon + 480, 160);
         camp.Put(new CampPenguin(peering: true), 960, horizon + 200, 100);
         camp.Put(new Mountaineer(), 740, horizon + 400, 210, flip: true);
         sky.Put(new AirfieldBiplane(flying: true), 240, horizon - 220, 200, flip: true);

@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A timber grandstand full of watchers under a striped canopy hung with bunting, about 500 wide.</summary>
+/// <summary>A timber grandstand of four stepped benches full of watchers, under a striped canopy hung with bunting, about 500 wide.</summary>
 internal sealed class AirShowGrandstand : Motif
 {
     public override void Draw(Pen p)
@@ -8,30 +8,39 @@ internal sealed class AirShowGrandstand : Motif
         var d = p.Dice;
         var (canopy, stripe) = d.Pick((Red, Cream), (Teal, Cream), (Navy, Gold), (Coral, White));
         p.Shadow(260);
-        p.Fill(Poly(-250, 0, -250, -60, 250, -200, 250, 0), Wood).Lines(Many(5, i => Line(-250, -28 * i - 10, 250, -28 * i - 10 - 140 * (1 - i / 10f))), Bark, 3).Shade(0.2f);
-        for (var row = 0; row < 4; row++)
+        p.Fill(Box(-250, -230, 500, 230, 4), Wood.Darker(0.35f)).Shade(0.1f);
+        for (var row = 3; row >= 0; row--)
         {
+            var (y, inset) = (-24 - row * 52, row * 10);
             var colours = d.Shuffled(Brights);
             for (var i = 0; i < 9; i++)
             {
-                var x = -220 + i * 54 + row % 2 * 20;
-                var y = -60 - row * 34 - (x + 250) / 500 * 120;
-                p.Fill(Box(x - 12, y - 22, 24, 24, 8), colours[i % colours.Length]);
-                p.Fill(Circle(x, y - 34, 11), Stroller.Skin(d));
+                var x = -216 + inset + i * (432 - inset * 2) / 8f + d.Near(0, 5);
+                var skin = Stroller.Skin(d);
+                p.Fill(Box(x - 15, y - 40, 30, 40, 10), colours[i % colours.Length]).Shade(0.2f);
+                p.Fill(Circle(x, y - 54, 13), skin);
+                if (d.Chance(0.3f))
+                {
+                    p.Stroke(Line(x + 10, y - 34, x + 22, y - 70), colours[(i + 3) % colours.Length], 7);
+                    p.Fill(Circle(x + 23, y - 73, 6), skin);
+                }
+
                 if (d.Chance(0.35f))
                 {
-                    p.Fill(Oval(x, y - 42, 14, 5) | Arch(x - 8, y - 52, 16, 10), d.Pick(Straw, Ink, Red));
+                    p.Fill(Oval(x, y - 64, 17, 5) | Arch(x - 10, y - 78, 20, 16), d.Pick(Straw, Ink, Red, Navy));
                 }
             }
+
+            p.Fill(Box(-246 + inset, y - 6, 492 - inset * 2, 14, 4), Wood).Shine(0.2f).Shade(0.2f);
         }
 
-        p.Stroke("M-240-60V-230M240-200V-330", Slate, 8);
+        p.Stroke(Aviators.Strokes(Line(-240, 0, -240, -290), Line(240, 0, 240, -290), Line(0, -230, 0, -290)), Slate, 8);
+        p.Fill(Box(-256, -12, 512, 14, 3), Wood.Darker(0.2f));
         p.Part();
-        var roof = Svg("M-270-220L260-350L270-320L-260-190Z");
-        p.Fill(roof, canopy).With(Many(12, i => Poly(-270 + i * 46, -240, -248 + i * 46, -240, -238 + i * 46, -180, -260 + i * 46, -180)) & roof, stripe).Shade(0.25f).Shine(0.1f);
-        p.Stroke(Curve(-260, -188, -130, -200, 0, -240, 130, -280, 266, -318), Bark, 2);
-        p.Fill(Many(12, i => Poly(-250 + i * 44, -196 - i * 10.8f, -230 + i * 44, -200 - i * 10.8f, -242 + i * 44, -176 - i * 10.8f)), d.Pick(Gold, Lemon, Teal));
-        p.Stroke("M0-270V-330", Slate, 4);
-        p.Fill("M0-330L50-318L0-306Z", d.Pick(Gold, Red, Teal));
+        var roof = Svg("M-280-300H280L260-250H-260Z");
+        p.Fill(roof, canopy).With(Many(12, i => Box(-280 + i * 48, -310, 24, 70)) & roof, stripe).Shade(0.25f).Shine(0.1f);
+        p.Fill(Many(14, i => Poly(-260 + i * 38, -252, -236 + i * 38, -252, -248 + i * 38, -226)), d.Pick(Gold, Lemon, Teal));
+        p.Stroke(Line(0, -300, 0, -350), Slate, 4);
+        p.Fill("M0-350L50-338L0-326Z", d.Pick(Gold, Red, Teal));
     }
 }
