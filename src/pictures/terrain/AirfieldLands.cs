@@ -96,7 +96,13 @@ internal static class AirfieldLands
             }
         }
 
-        p.Fill(Many(40, i => Circle(d.Between(0, Scene.Width), top + (Scene.Height - top) * MathF.Pow(d.Between(0, 1), 1.5f), 5 + d.Between(0, 6))), Forest.Lighter(0.05f));
+        foreach (var _ in Enumerable.Range(0, 24))
+        {
+            var (x, y) = (d.Between(0, Scene.Width), top + (Scene.Height - top) * MathF.Pow(d.Between(0, 1), 1.5f));
+            var r = 4 + (y - top) / (Scene.Height - top) * 10;
+            p.Fill(Oval(x + r * 0.5f, y + r * 0.6f, r * 1.1f, r * 0.4f), scene.Palette.Shadow.Exact.Alpha(0.2f));
+            p.Fill(Circle(x, y, r), Forest.Lighter(0.1f)).With(Circle(x - r * 0.3f, y - r * 0.3f, r * 0.5f), Green.Lighter(0.1f));
+        }
         return land;
     }
 

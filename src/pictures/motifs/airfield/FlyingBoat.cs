@@ -8,7 +8,7 @@ internal sealed class FlyingBoat(bool flying = false) : Motif
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var (paint, trim) = d.Pick((Cream, Red), (White, Navy), (Lemon, Teal), (Azure.Lighter(0.3f), Coral));
+        var (paint, trim) = d.Pick((Red, Cream), (Navy.Lighter(0.15f), Gold), (Teal, Cream), (Gold, Navy), (Coral, White));
         var hull = Svg("M-160-70Q-40-80 80-74Q130-70 150-40Q150-6 110 0H-60L-150-40Z");
         p.Fill(hull, paint).With(Svg("M-150-40L-60 0H110Q150-6 150-30H-140Z"), trim).With(Many(5, i => Circle(-40 + i * 30, -50, 8)), Down(Navy, Azure)).Shade(0.22f).Shine(0.08f);
         p.Fill(Poly(-160, -70, -180, -140, -150, -138, -120, -72).Rounded(5), paint).With(Box(-184, -128, 70, 14), trim).Shade(0.2f);
