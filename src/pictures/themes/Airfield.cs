@@ -78,6 +78,8 @@ internal sealed class Airfield : Theme
         wall.Put(new AirfieldWindsock(), 630, 700, 150);
         wall.Put(new AirfieldBiplane(flying: true), 500, 400, 190, flip: true).Turned(-8);
         wall.Put(new AirfieldMonoplane(), 460, 705, 160);
+        wall.Put(new FlagMast(), 370, 780, 170);
+        wall.Put(new AirfieldMarshaller(), 560, 800, 130);
         wall.Put(new AirfieldMonoplane(flying: true), 512, 180, 220).Turned(-6);
         wall.Put(new ToyBiplane(), 110, 440, 130);
         wall.Put(new Kite(), 960, 440, 110);
@@ -581,5 +583,8 @@ internal sealed class Airfield : Theme
         ice.Columns(0, 1024).Row(70, 120, 10, new Spruce(snowy: true), new Pine(snowy: true), new Spruce(snowy: true));
         sky.Put(new AirfieldAirship(), d.Between(680, 800), 140, 240, flip: true);
         sky.Put(new FlyingCrane(), 200, 250, 120);
+        sky.Put(new ShowParachutist(), 640, horizon - 260, 150);
+        camp.Put(new RescueStretcher(), 560, horizon + 700, 200);
+        camp.Put(new RunwayLamp(1), 1000, horizon + 160, 90);
     }
 }
