@@ -321,11 +321,11 @@ internal sealed class Airfield : Theme
         var ridge = s.Meadow(Below(-40, 1060, 260, 940, 520, 800, 760, 700, 1064, 660));
         var front = s.Meadow(Below(-40, 1230, 400, 1210, 800, 1250, 1064, 1230));
 
-        sky.Put(new AirfieldGlider(), d.Between(380, 460), d.Between(300, 360), d.Between(560, 600)).Turned(d.Near(-8, 4));
-        sky.Put(new AirfieldGlider(), 840, 120, 300).Turned(12);
+        sky.Put(new AirfieldGlider(), d.Between(640, 680), d.Between(280, 310), d.Between(560, 600)).Turned(d.Near(-8, 4));
+        sky.Put(new AirfieldGlider(), 250, 140, 300).Turned(12);
         sky.Put(new AirfieldGlider(), 140, 620, 190).Turned(-16);
         sky.Put(new AirfieldBiplane(flying: true), 820, 560, 200, flip: true);
-        sky.Put(new SoaringHawk(), 230, 140, 130);
+        sky.Put(new SoaringHawk(), 920, 110, 130);
         sky.Put(new Kite(), 600, 620, 120);
         sky.Scatter(3, 220, 180, new Cloud());
         ridge.Put(new AirfieldGlider(soaring: false), d.Between(560, 640), 880, 460);
@@ -396,7 +396,7 @@ internal sealed class Airfield : Theme
         front.Put(new Pigeon(), 400, 1240, 80);
         front.Put(new Flowers(), 960, 1340, 110);
         field.Put(new FireBuckets(), 60, horizon + 210, 120);
-        sky.Put(new Kite(), 120, 520, 130);
+        sky.Put(new Kite(), 70, 720, 120);
         sky.Put(new AirfieldBiplane(flying: true, banner: true), 700, 260, 260, flip: true);
     }
 
