@@ -21,7 +21,7 @@ internal static class Aviators
 
         if (helmet)
         {
-            p.Fill("M-21 4C-24-22 0-30 14-22Q22-16 21-9L-2-11Q-6 6-4 18Q-18 16-21 4Z", Leather).With(Box(-14, 0, 8, 18, 4), Leather.Darker(0.2f)).Shine(0.2f);
+            p.Fill("M-21 4C-24-22 0-30 14-22Q22-16 21-9L-2-11Q-6 6-4 18Q-18 16-21 4Z", Leather.Darker(0.15f)).With(Box(-14, 0, 8, 18, 4), Leather.Darker(0.35f)).Shine(0.2f);
         }
         else
         {

@@ -20,8 +20,8 @@ internal sealed class MailPlane(bool flying = true) : Motif
         p.Stroke("M-140-4L-148 20", Slate, 4);
         if (flying)
         {
-            p.Stroke("M70 0L64 40", Bark, 3);
-            p.Fill(Svg("M48 40Q64 34 80 40Q88 70 64 78Q42 72 48 40Z"), Straw).Lines("M52 46Q64 42 78 46", Bark, 3).Shade(0.25f);
+            p.Stroke("M70 0L66 30", Bark, 3);
+            p.Fill(Svg("M58 30H74L78 40Q96 56 90 74Q66 88 44 74Q38 56 54 40Z"), Aviators.Canvas.Darker(0.12f)).With(Circle(67, 60, 10), Red.Alpha(0.8f)).Lines(Line(54, 38, 78, 38), Bark, 4).Shade(0.25f);
         }
 
         p.Fill("M-150-38Q-40-50 60-50L96-44Q108-20 96 2L60 6Q-40 6-150-16Z", paint).With(Box(-160, -24, 270, 8), trim)
