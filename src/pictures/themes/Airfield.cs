@@ -152,6 +152,9 @@ internal sealed class Airfield : Theme
         crowd.Put(new Stroller(Carrying.Umbrella), 40, 1220, 200);
         crowd.Put(new PressCamera(), 740, 1260, 220);
         stand.Put(new SidecarMotorbike(), 520, horizon + 320, 190);
+        stand.Put(new FireBuckets(), 700, horizon + 250, 120);
+        crowd.Put(new Pigeon(), 240, 1220, 80);
+        crowd.Put(new Cat(), 460, 1220, 100);
         crowd.Put(new Stroller(Carrying.Candyfloss, child: true), 960, 1340, 170);
         stand.Put(new FlagMast(), 40, horizon + 200, 260);
         stand.Put(new AirfieldCoach(), 820, horizon + 300, 260);
@@ -256,6 +259,9 @@ internal sealed class Airfield : Theme
         hill.Put(new Cat(), 420, 1230, 100);
         hill.Put(new Rocks(), 900, 1200, 110);
         hill.Put(new Pigeon(), 260, 1200, 80);
+        hill.Put(new CampStove(), 880, 1200, 120);
+        sky.Put(new AirfieldBiplane(flying: true), 250, 330, 160, flip: true);
+        sky.Put(new Gull(), 620, 140, 90);
         quilt.Put(new AirfieldBarrow(), 240, horizon + 480, 130);
     }
 
@@ -476,6 +482,10 @@ internal sealed class Airfield : Theme
         meadow.Put(new AirfieldHamper(), 760, horizon + 760, 130);
         meadow.Put(new RescueStretcher(), 600, horizon + 580, 230);
         meadow.Put(new Stroller(Carrying.Basket), 1000, horizon + 430, 170, flip: true);
+        meadow.Put(new SkisUpright(), 430, horizon + 420, 180);
+        meadow.Put(new AirfieldBarrow(), 220, horizon + 470, 140);
+        sky.Put(new HotAirBalloon(), 120, 330, 170);
+        sky.Put(new FlyingCrane(), 720, 380, 130);
         sky.Put(new AirfieldMonoplane(flying: true, skis: true), d.Between(560, 680), d.Between(180, 240), 300, flip: true).Turned(-6);
         sky.Put(new SoaringEagle(), 220, 200, 180);
         sky.Put(new AirfieldGlider(), 900, 360, 200).Turned(10);
@@ -586,5 +596,8 @@ internal sealed class Airfield : Theme
         sky.Put(new ShowParachutist(), 640, horizon - 260, 150);
         camp.Put(new RescueStretcher(), 560, horizon + 700, 200);
         camp.Put(new RunwayLamp(1), 1000, horizon + 160, 90);
+        camp.Put(new PressCamera(), 430, horizon + 330, 170);
+        camp.Put(new Puffin(), 300, horizon + 560, 100);
+        sky.Put(new Autogyro(flying: true), 860, horizon - 200, 140);
     }
 }
