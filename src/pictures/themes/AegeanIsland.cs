@@ -1,0 +1,536 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>A sunlit island of the eastern sea: white houses under blue domes, windmills on the ridge, olive terraces and painted boats.</summary>
+internal sealed class AegeanIsland : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Noon with { Zenith = 0x1C6CD2, Sky = 0x58B2F0, Glow = 0xDFF4FA, Shallows = 0x3ED2E0, Deeps = 0x0E56A8, Grass = 0xB5BC6A, Rock = 0x9C7C86, Sand = 0xF2DCAE, Haze = 0xA8D0EE },
+        Palettes.Golden with { Zenith = 0x3F8FC8, Sky = 0xF6D79A, Glow = 0xFFBE78, Light = 0xFFF0DA, Shallows = 0x48C2C8, Deeps = 0x15609A, Grass = 0xC2B866, Rock = 0xA87A7A },
+        Palettes.Sunset with { Zenith = 0x4E5CC0, Sky = 0xF29CA6, Glow = 0xFFC582, Light = 0xFFF0E6, Shallows = 0x5AB4CC, Deeps = 0x1B4F8E, Grass = 0xB0B070, Rock = 0xA06F86 },
+        Palettes.Morning with { Zenith = 0x3A9BE0, Sky = 0x92D6F0, Glow = 0xFFF6D8, Shallows = 0x58DCD4, Deeps = 0x137CB0, Grass = 0xA9C46E, Rock = 0x94809A, Haze = 0xB4DCEA },
+        Palettes.Dusk with { Zenith = 0x24307A, Sky = 0x7E5CB0, Glow = 0xFF9E7A, Light = 0xF2DEEC, Shallows = 0x6A78C0, Deeps = 0x1E2C70, Grass = 0x8AA070 },
+        Palettes.Dawn with { Zenith = 0x6C9CE0, Sky = 0xF0BED2, Glow = 0xFFE6BC, Light = 0xFFF4F0, Shallows = 0x8ED6DA, Deeps = 0x2E7CB4, Grass = 0xB4C27E, Rock = 0xA88CA4 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [CalderaVillage, PaintedHarbour, WindmillRidge, OliveHarvest, TempleHeadland, DonkeySteps, TavernaTerrace, SpongeDiversCove, LemonGrove, FeastInTheSquare, DovecoteValley, ChapelIslet];
+
+    /// <summary>White houses and a blue-domed church stepping down the rim of the drowned crater, seen from a flagged terrace high above the sea.</summary>
+    private static void CalderaVillage(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(430, 470);
+        var sky = s.Sky(horizon);
+        s.Ground(Below(-40, horizon + 8, 140, horizon - 36, 280, horizon - 64, 430, horizon - 16, 540, horizon + 8), s.Palette.Rock.Mix(Slate, 0.3f), haze: 0.5f);
+        var sea = s.Sea(horizon);
+        var cliff = s.BandedCliff(Poly(360, 1400, 330, 980, 420, 760, 520, 600, 660, 500, 840, 450, 1064, 420, 1064, 1400).Rounded(40));
+        var high = s.Whitewashed(Poly(600, 560, 760, 530, 1064, 510, 1064, 640, 820, 650, 620, 660).Rounded(20), haze: 0.2f);
+        var mid = s.Whitewashed(Poly(430, 830, 600, 800, 1064, 780, 1064, 940, 700, 950, 450, 960).Rounded(20));
+        var parapet = s.Whitewashed(Below(-40, 1070, 300, 1060, 700, 1066, 1064, 1058));
+        var front = s.Flagstones(Below(-40, 1150, 400, 1140, 800, 1150, 1064, 1140), Steel.Mix(Slate, 0.35f));
+
+        high.Columns(610, 1024).Row(130, -6, 18, new CubeHouse(0), new CubeHouse(1), new DomedChurch(false), new CubeHouse(2), new BellGable(), new CubeHouse(1));
+        cliff.Put(new IslandGoat(0), 520, 720, 110, flip: true);
+        cliff.Put(new PricklyPearBush(), 450, 820, 120);
+        cliff.Put(new IslandCypress(), 600, 720, 150);
+        cliff.Put(new Dovecote(), 960, 760, 150);
+        mid.Put(new DomedChurch(), d.Between(720, 780), 800, d.Between(440, 480));
+        mid.Put(new CubeHouse(1), 520, 830, 270);
+        mid.Put(new CubeHouse(2), 960, 790, 220, flip: true);
+        mid.Put(new BellGable(), 1000, 800, 260);
+        mid.Put(new Bougainvillea(), 600, 840, 160);
+        mid.Put(new IslandCat(1), 860, 830, 110);
+        sea.Put(new Caique(2), d.Between(170, 230), 790, 270);
+        sea.Put(new Caique(0), 90, horizon + 80, 120, flip: true);
+        sea.Put(new Varka(true), 250, 960, 170, flip: true);
+        sea.Put(new LeapingDolphin(), 100, 1000, 150);
+        sea.Put(new Swimmer(), 330, 1030, 100);
+        parapet.Put(new HerbTins(), 230, 1074, 180);
+        parapet.Put(new IslandCat(2), 470, 1072, 130);
+        parapet.Put(new Bougainvillea(), d.Between(860, 920), 1070, 300);
+        parapet.Put(new Pithos(), 620, 1074, 130);
+        front.Put(new TavernaTable(), d.Between(380, 440), 1300, 330);
+        front.Put(new IslandGranny(true), 760, 1330, 330);
+        front.Put(new IslandCat(0), 120, 1320, 190);
+        front.Put(new WallLantern(), 60, 1200, 120).AsScenery();
+        front.Put(new OliveBasket(), 960, 1330, 150);
+        front.Put(new LemonCrate(false), 600, 1330, 130);
+        sky.Put(new IslandGull(), d.Between(560, 680), d.Between(150, 220), 170);
+        sky.Put(new IslandGull(true), 820, 300, 130);
+        sky.Put(new IslandGull(), 300, 120, 110, flip: true);
+        front.Rows(1180, 1330).Scatter(6, 110, 150, Village);
+        sea.Rows(horizon + 60, 1020).Columns(0, 360).Scatter(4, 90, 140, Sailing);
+        FillSky(sky);
+        sky.Scatter(3, 220, 170, new Cloud());
+    }
+
+    /// <summary>A row of windmills turning on the bare ridge above the sea, and the donkey path climbing past the hives to reach them.</summary>
+    private static void WindmillRidge(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        s.Ground(Below(700, horizon + 4, 860, horizon - 50, 1000, horizon - 70, 1064, horizon - 60), s.Palette.Rock.Mix(Slate, 0.2f), haze: 0.5f);
+        var sea = s.Sea(horizon);
+        var ridge = s.Ground(Below(-40, 620, 200, 560, 480, 530, 760, 560, 1064, 640), s.Palette.Grass.Mix(Straw, 0.5f), haze: 0.08f);
+        var slope = s.Ground(Below(-40, 860, 300, 830, 700, 850, 1064, 820), s.Palette.Grass.Mix(Straw, 0.3f));
+        slope.Trail(Highlands.Winding(520, 840, 30, 640, 940, 50, 420, 1080, 80, 560, 1240, 110, 460, 1400, 150), Straw.Mix(Wood, 0.25f));
+        var front = s.Terrace(1150, 1170, s.Palette.Grass.Mix(Straw, 0.45f), 50);
+
+        ridge.Put(new IslandWindmill(8), d.Between(480, 540), 540, d.Between(500, 540));
+        ridge.Put(new IslandWindmill(12), 180, 570, 300, flip: true);
+        ridge.Put(new IslandWindmill(6), 860, 600, 200);
+        ridge.Put(new IslandCypress(), 330, 555, 200);
+        ridge.Put(new IslandGoat(1), 700, 566, 130);
+        ridge.Put(new RoadShrine(), 960, 640, 120);
+        sea.Put(new Caique(2), 140, horizon + 60, 130);
+        slope.Put(new IslandDonkey(1), 630, 1000, d.Between(330, 360), flip: true);
+        slope.Put(new ThymeHives(), 200, 960, 230);
+        slope.Put(new DomedChurch(false), 880, 900, 260);
+        slope.Put(new PricklyPearBush(), 80, 880, 150);
+        slope.Put(new IslandGoat(2), 340, 1000, 130);
+        slope.Put(new FallenColumn(false), 900, 1050, 170);
+        slope.Put(new IslandCat(1), 760, 1090, 110);
+        slope.Put(new FigTree(), 1000, 980, 260);
+        slope.Put(new IslandCypress(), 300, 900, 160);
+        front.Put(new OliveHarvester(1), 200, 1330, 340);
+        front.Put(new IslandGranny(), 860, 1320, 320, flip: true);
+        front.Put(new OliveBasket(), 380, 1320, 150);
+        front.Put(new Pithos(), 1000, 1320, 170);
+        front.Put(new IslandCat(0), 560, 1330, 150);
+        front.Put(new Bougainvillea(), 690, 1320, 180);
+        front.Put(new HerbTins(), 60, 1330, 130);
+        sky.Put(new IslandGull(true), d.Between(640, 760), 200, 160);
+        sky.Put(new IslandGull(), 260, 170, 120);
+        slope.Rows(900, 1120).Scatter(6, 100, 150, Country);
+        front.Rows(1200, 1330).Scatter(4, 100, 140, Village);
+        FillSky(sky);
+        sky.Scatter(3, 230, 180, new Cloud());
+    }
+
+    /// <summary>The olive harvest on the stepped terraces: nets spread under the old trees, pickers knocking the branches and a donkey waiting for the baskets.</summary>
+    private static void OliveHarvest(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(360, 400);
+        var sky = s.Sky(horizon);
+        s.Sea(horizon);
+        s.Mountains(horizon + 40, 120, haze: 0.55f, left: 500);
+        var top = s.Terrace(horizon + 110, horizon + 90, s.Palette.Grass.Mix(Wood, 0.25f), 40, haze: 0.25f);
+        var middle = s.Terrace(horizon + 330, horizon + 300, s.Palette.Grass.Mix(Wood, 0.2f), 50, haze: 0.1f);
+        var low = s.Terrace(horizon + 600, horizon + 580, s.Palette.Grass.Mix(Wood, 0.2f), 60);
+        foreach (var (land, y, x) in new[] { (middle, horizon + 420, d.Between(560, 700)), (low, 1260, d.Between(380, 520)) })
+        {
+            land.Pen.Fill(Oval(x, y, 300, 70), Gold.Mix(Orange, 0.3f).Alpha(0.75f)).Lines(Many(16, i => Line(x - 300 + i * 40, y - 70, x - 320 + i * 44, y + 70)) | Many(5, i => Line(x - 300, y - 50 + i * 24, x + 300, y - 50 + i * 24)), Orange.Darker(0.2f).Alpha(0.5f), 2)
+                .With(Many(30, _ => Oval(x + d.Near(0, 240), y + d.Near(0, 40), 6, 7)), IslandTouches.OliveDark.Darker(0.3f));
+        }
+
+        top.Columns(0, 1024).Row(150, 10, 16, new OliveTree(false), new IslandCypress(), new OliveTree(false), new OliveTree(false), new CubeHouse(0), new OliveTree(false));
+        middle.Put(new OliveTree(), d.Between(560, 700), horizon + 400, 360);
+        middle.Put(new OliveTree(false), 150, horizon + 380, 300, flip: true);
+        middle.Put(new OliveHarvester(0), 480, horizon + 440, 230);
+        middle.Put(new OliveHarvester(2), 800, horizon + 450, 150);
+        middle.Put(new PickingLadder(), 920, horizon + 420, 230);
+        middle.Put(new IslandGoat(0), 300, horizon + 440, 130);
+        middle.Put(new OliveBasket(), 360, horizon + 470, 100);
+        low.Put(new OliveTree(), d.Between(360, 460), 1200, d.Between(560, 600));
+        low.Put(new IslandDonkey(0), 850, 1290, 360, flip: true);
+        low.Put(new OliveHarvester(0), 160, 1320, 330);
+        low.Put(new OliveHarvester(2), 620, 1320, 230, flip: true);
+        low.Put(new OliveBasket(), 300, 1340, 150);
+        low.Put(new Pithos(), 1000, 1200, 170);
+        low.Put(new IslandCat(0), 60, 1200, 130);
+        low.Put(new OliveHarvester(1), 700, 1150, 250);
+        low.Put(new PricklyPearBush(), 980, 1050, 150);
+        sky.Put(new IslandGull(), d.Between(600, 760), 130, 130);
+        middle.Rows(horizon + 380, horizon + 560).Scatter(4, 90, 130, Country);
+        low.Rows(1150, 1330).Scatter(5, 100, 150, Country);
+        FillSky(sky);
+        sky.Scatter(3, 220, 170, new Cloud());
+    }
+
+    /// <summary>The painted boats of the fishing harbour in their basin below the white town, with the catch coming ashore on the quay.</summary>
+    private static void PaintedHarbour(Scene s)
+    {
+        var d = s.Dice;
+        var quay = d.Between(700, 740);
+        var sky = s.Sky(quay - 300);
+        var hill = s.Ground(Below(-40, quay - 260, 260, quay - 360, 520, quay - 400, 760, quay - 330, 1064, quay - 280), s.Palette.Rock.Mix(Straw, 0.4f), haze: 0.1f);
+        var town = s.Whitewashed(Below(-40, quay - 170, 200, quay - 200, 500, quay - 220, 800, quay - 180, 1064, quay - 160));
+        var wall = s.Whitewashed(Box(-20, quay - 30, 1064, 80, 6));
+        var basin = s.Water(Box(0, quay + 40, Scene.Width, Scene.Height - quay - 40)).Reflecting(quay + 40);
+
+        hill.Put(new DomedChurch(), d.Between(460, 560), quay - 380, 260);
+        hill.Put(new IslandWindmill(8), 860, quay - 290, 190);
+        hill.Put(new IslandCypress(), 300, quay - 340, 140);
+        town.Columns(0, 1024).Row(150, -20, 20, new CubeHouse(0), new CubeHouse(1), new CubeHouse(2), new BellGable(), new CubeHouse(1), new CubeHouse(0), new CubeHouse(2));
+        wall.Put(new IslandFisherman(0), 200, quay + 10, 240);
+        wall.Put(new OctopusLine(), 420, quay + 10, 220);
+        wall.Put(new NetPile(), 640, quay + 20, 190);
+        wall.Put(new IslandPelican(), 820, quay + 20, 220);
+        wall.Put(new IslandCat(0), 960, quay + 20, 120);
+        wall.Put(new Pithos(), 60, quay + 20, 120);
+        basin.Put(new Caique(0), d.Between(460, 560), 1180, d.Between(600, 640));
+        basin.Put(new Caique(1), 260, quay + 190, 330, flip: true);
+        basin.Put(new Varka(), 820, quay + 150, 260);
+        basin.Put(new Varka(true), 150, 1290, 250);
+        basin.Put(new Caique(2), 900, 1000, 260, flip: true);
+        basin.Put(new Swimmer(false), 700, 1300, 140);
+        sky.Put(new IslandGull(), 200, 120, 150);
+        sky.Put(new IslandGull(true), 760, 200, 120);
+        wall.Put(new CatchCrate(), 540, quay + 30, 130);
+        wall.Put(new IslandScooter(), 330, quay + 40, 150);
+        wall.Put(new LineOfWashing(), 760, quay - 10, 200).AsScenery();
+        basin.Rows(quay + 120, 1300).Scatter(5, 110, 170, Sailing);
+        FillSky(sky);
+        sky.Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>The marble temple on the headland, its columns gold in the low sun, goats picking over the fallen drums and sails far out on the sea.</summary>
+    private static void TempleHeadland(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(640, 680);
+        var sky = s.Sky(horizon);
+        s.Ground(Below(-40, horizon + 6, 100, horizon - 40, 220, horizon - 56, 340, horizon + 6), s.Palette.Rock.Mix(Slate, 0.3f), haze: 0.55f);
+        var sea = s.Sea(horizon);
+        var cape = s.BandedCliff(Poly(470, 1400, 450, 1000, 520, 860, 620, 780, 800, 730, 1064, 710, 1064, 1400).Rounded(40));
+        var top = s.Ground(Below(560, 820, 640, 770, 800, 740, 1064, 716), s.Palette.Grass.Mix(Straw, 0.55f));
+        var slope = s.Ground(Below(-40, 1080, 300, 1040, 600, 1070, 1064, 1030), s.Palette.Grass.Mix(Straw, 0.35f));
+
+        top.Put(new TempleRuin(), d.Between(770, 810), 830, d.Between(480, 520));
+        top.Put(new FallenColumn(), 620, 850, 170);
+        top.Put(new IslandGoat(1), 990, 900, 150, flip: true);
+        top.Put(new IslandCypress(), 1010, 760, 200);
+        top.Put(new PricklyPearBush(), 600, 960, 130);
+        top.Put(new IslandGoat(0), 780, 960, 130);
+        top.Put(new Oleander(), 920, 990, 150);
+        top.Put(new ThymeHives(), 700, 1010, 130);
+        cape.Put(new WallGecko(), 500, 1000, 90).AsScenery();
+        sea.Put(new Varka(true), 300, horizon + 260, 150);
+        sea.Put(new Swimmer(), 380, 1010, 110);
+        sea.Put(new MoonJelly(), 220, 1020, 90).AsScenery();
+        sea.Put(new IslandYacht(), d.Between(120, 200), horizon + 170, 210);
+        sea.Put(new IslandFerry(), 140, horizon + 40, 160, flip: true);
+        sea.Put(new LeapingDolphin(), 80, horizon + 330, 150);
+        sea.Put(new Caique(2), 190, 1010, 200, flip: true);
+        slope.Put(new FallenColumn(false), d.Between(280, 360), 1200, 320);
+        slope.Put(new IslandGoat(2), 720, 1180, 200, flip: true);
+        slope.Put(new IslandChild(0), 560, 1290, 250);
+        slope.Put(new ClayJug(), 940, 1320, 150);
+        slope.Put(new WallGecko(), 110, 1320, 140);
+        slope.Put(new IslandGranny(), 880, 1300, 280, flip: true);
+        slope.Put(new IslandHen(true), 420, 1320, 120);
+        slope.Put(new IslandDonkey(2), 190, 1330, 280);
+        slope.Put(new Oleander(), 40, 1140, 200);
+        slope.Put(new RoadShrine(), 1000, 1200, 190);
+        slope.Put(new RedStarfish(), 720, 1330, 100).AsScenery();
+        sky.Put(new IslandGull(true), d.Between(560, 700), 260, 180);
+        sky.Put(new IslandGull(), 840, 170, 120);
+        sky.Put(new FlyingDove(), 300, 200, 100);
+        slope.Rows(1120, 1330).Scatter(5, 100, 150, Country);
+        sea.Rows(horizon + 60, 1000).Columns(0, 450).Scatter(4, 90, 150, Sailing);
+        FillSky(sky);
+        sky.Scatter(3, 220, 170, new Cloud());
+    }
+
+    /// <summary>The stepped lane that climbs between whitewashed walls, a laden donkey on its way up past the cats, the pots and the blue doors.</summary>
+    private static void DonkeySteps(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(420, 460), sun: false);
+        var houses = s.Whitewashed(Below(-40, 430, 300, 400, 700, 410, 1064, 420), haze: 0.1f);
+        var left = s.Whitewashed(Poly(-40, 500, 300, 560, 330, 1400, -40, 1400).Rounded(16));
+        var right = s.Whitewashed(Poly(1064, 480, 720, 560, 690, 1400, 1064, 1400).Rounded(16));
+        var steps = s.Flagstones(Poly(330, 580, 700, 580, 760, 1400, 260, 1400), Steel.Mix(Slate, 0.3f));
+        steps.Pen.Fill(Many(9, i => Box(300 - i * 8, 640 + i * 84, 440 + i * 16, 10, 4)), White.Alpha(0.85f));
+        left.Pen.Fill(Arch(80, 760, 120, 220) | Box(60, 980, 160, 12), IslandTouches.Cobalt).Shade(0.2f);
+        right.Pen.Fill(Arch(840, 700, 110, 200), IslandTouches.Shutter).Shade(0.2f);
+        right.Pen.Window(Box(820, 1000, 80, 90, 4), White);
+
+        houses.Columns(0, 1024).Row(150, -30, 16, new CubeHouse(1), new DomedChurch(false), new CubeHouse(0), new BellGable(), new CubeHouse(2), new CubeHouse(1));
+        steps.Put(new IslandDonkey(0), d.Between(480, 540), 1120, d.Between(440, 480), flip: true);
+        steps.Put(new IslandGranny(), 660, 900, 250, flip: true);
+        steps.Put(new IslandCat(1), 420, 780, 120);
+        steps.Put(new IslandChild(2), 420, 1330, 260);
+        steps.Put(new IslandCat(0), 680, 1300, 170, flip: true);
+        left.Put(new Bougainvillea(), 200, 600, 300);
+        left.Put(new HerbTins(), 170, 1060, 200);
+        left.Put(new IslandCat(2), 130, 560, 130);
+        left.Put(new WallLantern(), 260, 720, 120);
+        left.Put(new WallGecko(), 120, 1200, 120).Turned(-80);
+        left.Put(new ClayJug(), 60, 1330, 160);
+        left.Put(new Pithos(), 220, 1320, 190);
+        right.Put(new Oleander(), 880, 560, 240);
+        right.Put(new WallLantern(), 760, 680, 110, flip: true);
+        right.Put(new HerbTins(), 900, 1330, 190);
+        right.Put(new LineOfWashing(), 900, 500, 260);
+        right.Put(new IslandHen(true), 770, 1320, 130);
+        right.Put(new OliveBasket(), 1000, 1200, 140);
+        sky.Put(new FlyingDove(), d.Between(400, 600), 170, 140);
+        sky.Put(new IslandGull(true), 200, 140, 150);
+        sky.Put(new FlyingDove(true), 780, 240, 110);
+        steps.Rows(640, 1300).Scatter(4, 90, 150, Village);
+        FillSky(sky);
+        sky.Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>Evening on the taverna terrace under the vine, the tables laid above the sea, the waiter hurrying and the bouzouki playing as the sun goes down.</summary>
+    private static void TavernaTerrace(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        s.Ground(Below(600, horizon + 4, 760, horizon - 60, 900, horizon - 90, 1064, horizon - 70), s.Palette.Rock.Mix(Slate, 0.3f), haze: 0.5f);
+        var sea = s.Sea(horizon);
+        var parapet = s.Whitewashed(Below(-40, 820, 500, 812, 1064, 820));
+        var floor = s.Flagstones(Below(-40, 900, 500, 896, 1064, 900), Terracotta());
+        var vine = s.Pergola(d.Between(200, 240));
+
+        sea.Put(new IslandYacht(), d.Between(180, 300), horizon + 140, 200);
+        sea.Put(new IslandFerry(), 760, horizon + 40, 170);
+        sea.Put(new Caique(0), 520, horizon + 200, 170, flip: true);
+        parapet.Put(new Bougainvillea(), 80, 830, 260);
+        parapet.Put(new HerbTins(), 330, 826, 150);
+        parapet.Put(new IslandCat(2), 560, 824, 120);
+        parapet.Put(new ClayJug(), 720, 826, 120);
+        parapet.Put(new Oleander(), 960, 830, 230);
+        floor.Put(new TavernaWaiter(), d.Between(580, 640), 1300, d.Between(480, 520));
+        floor.Put(new IslandMusician(0), 200, 1320, 400);
+        floor.Put(new TavernaTable(), 380, 1040, 330);
+        floor.Put(new TavernaTable(), 880, 1180, 470, flip: true);
+        floor.Put(new GrillBrazier(), 900, 960, 200);
+        floor.Put(new IslandCat(0), 420, 1330, 150);
+        floor.Put(new Pithos(), 60, 1050, 200);
+        floor.Put(new IslandChild(2), 120, 980, 170);
+        floor.Put(new CatchCrate(), 770, 1330, 150);
+        floor.Put(new OliveBasket(), 990, 1330, 120);
+        vine.Put(new WallLantern(), 300, 280, 110).AsScenery();
+        vine.Put(new WallLantern(), 760, 280, 110, flip: true).AsScenery();
+        sky.Put(new IslandGull(true), 400, horizon - 260, 140);
+        sky.Put(new IslandGull(), 780, horizon - 200, 110);
+        floor.Rows(950, 1330).Scatter(5, 100, 150, Village);
+        sea.Rows(horizon + 40, 800).Scatter(4, 80, 130, Sailing);
+        FillSky(sky);
+        sky.Scatter(2, 180, 150, new Cloud());
+    }
+
+    /// <summary>The sponge divers' cove seen half above and half below the water: the boat at anchor on the surface and a diver going down among fish, turtles and sponges.</summary>
+    private static void SpongeDiversCove(Scene s)
+    {
+        var d = s.Dice;
+        var surface = d.Between(360, 400);
+        var sky = s.Sky(surface - 10);
+        var cliffs = s.BandedCliff(Poly(-40, surface + 20, -40, 80, 120, 120, 220, 260, 300, surface + 20).Rounded(30) | Poly(1064, surface + 20, 1064, 140, 900, 200, 800, surface + 20).Rounded(30));
+        var top = s.Water(Box(0, surface, Scene.Width, 40));
+        s.Underwater(surface + 36);
+        var bed = s.SandyBed(Below(-40, 1160, 300, 1130, 700, 1170, 1064, 1120));
+        var water = s.Front();
+
+        top.Put(new Caique(1), d.Between(520, 620), surface + 24, d.Between(380, 420));
+        top.Put(new Varka(true), 840, surface + 30, 170, flip: true);
+        cliffs.Put(new DomedChurch(false), 150, 130, 130);
+        cliffs.Put(new IslandGoat(0), 930, 196, 100, flip: true);
+        water.Put(new SpongeDiver(), d.Between(460, 560), 820, d.Between(420, 460));
+        water.Put(new BreamShoal(), 220, 620, 250);
+        water.Put(new Loggerhead(), 830, 700, 260, flip: true);
+        water.Put(new MoonJelly(), 140, 900, 150);
+        water.Put(new MoonJelly(), 900, 520, 110);
+        water.Put(new BreamShoal(), 820, 960, 170, flip: true);
+        bed.Put(new SpongeRock(), 200, 1240, 330);
+        bed.Put(new SpongeRock(), 850, 1220, 230, flip: true);
+        bed.Put(new RockOctopus(), 560, 1320, 260);
+        bed.Put(new SunkenAmphora(), 380, 1210, 200);
+        bed.Put(new RedStarfish(), 700, 1180, 130);
+        bed.Put(new DivingHelmet(), 980, 1320, 150);
+        bed.Put(new RedStarfish(), 60, 1320, 100);
+        sky.Put(new IslandGull(true), 400, 120, 130);
+        sky.Put(new IslandGull(), 700, 90, 100);
+        water.Put(new Loggerhead(), 260, 1000, 150);
+        water.Put(new BreamShoal(), 640, 540, 130);
+        water.Put(new SpongeDiver(), 900, 820, 200).Turned(30);
+        bed.Put(new SpongeHeap(), 700, 1300, 150);
+        bed.Put(new SunkenAmphora(), 920, 1140, 130);
+        bed.Rows(1150, 1330).Scatter(5, 100, 160, Seabed);
+        cliffs.Put(new IslandCypress(), 250, 300, 100);
+        cliffs.Put(new RoadShrine(), 850, 260, 90);
+        FillSky(sky);
+    }
+
+    /// <summary>The walled lemon grove behind the house, the picker at her ladder, crates filling by the well and hens about the roots.</summary>
+    private static void LemonGrove(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(420, 460);
+        var sky = s.Sky(horizon);
+        var hills = s.Ground(Below(-40, horizon + 10, 260, horizon - 90, 560, horizon - 40, 800, horizon - 110, 1064, horizon - 30), s.Palette.Grass.Mix(Straw, 0.3f), haze: 0.35f);
+        var wall = s.Whitewashed(Below(-40, horizon + 120, 1064, horizon + 120), haze: 0.05f);
+        var grove = s.Ground(Below(-40, horizon + 190, 400, horizon + 180, 700, horizon + 200, 1064, horizon + 186), s.Palette.Grass.Mix(Green, 0.2f));
+        var front = s.Ground(Below(-40, 1130, 300, 1110, 700, 1130, 1064, 1100), s.Palette.Grass.Mix(Wood, 0.15f));
+
+        hills.Put(new DomedChurch(false), 820, horizon - 100, 150);
+        hills.Put(new IslandWindmill(8), 220, horizon - 80, 140);
+        hills.Columns(380, 700).Row(90, 6, 16, new IslandCypress(), new OliveTree(false), new IslandCypress(), new OliveTree(false));
+        wall.Columns(0, 1024).Row(160, 10, 18, new CitrusTree(false), new CitrusTree(), new IslandCypress(), new CitrusTree(), new CitrusTree(false), new CitrusTree());
+        grove.Put(new CitrusTree(), d.Between(280, 360), horizon + 560, d.Between(520, 560));
+        grove.Put(new CitrusTree(false), 860, horizon + 420, 340, flip: true);
+        grove.Put(new PickingLadder(), 470, horizon + 560, 340);
+        grove.Put(new IslandWell(), 660, horizon + 380, 220);
+        grove.Put(new IslandDonkey(2), 760, horizon + 600, 300, flip: true);
+        grove.Put(new FigTree(), 90, horizon + 330, 260);
+        grove.Put(new IslandHen(), 560, horizon + 470, 110);
+        grove.Put(new IslandGoat(2), 980, horizon + 560, 140, flip: true);
+        front.Put(new LemonPicker(), d.Between(560, 620), 1310, 380);
+        front.Put(new LemonCrate(), 200, 1320, 260);
+        front.Put(new LemonCrate(false), 840, 1320, 180, flip: true);
+        front.Put(new IslandHen(true), 380, 1320, 140, flip: true);
+        front.Put(new IslandCat(1), 960, 1200, 140, flip: true);
+        front.Put(new IslandGranny(), 60, 1230, 270);
+        front.Put(new ClayJug(), 720, 1330, 120);
+        front.Put(new Oleander(), 1000, 1330, 170);
+        front.Put(new IslandChild(0), 430, 1180, 190);
+        sky.Put(new FlyingDove(), d.Between(500, 640), 180, 120);
+        sky.Put(new IslandGull(true), 860, 130, 110);
+        grove.Rows(horizon + 300, horizon + 620).Scatter(5, 100, 150, Country);
+        front.Rows(1160, 1330).Scatter(4, 100, 140, Village);
+        FillSky(sky);
+        sky.Scatter(3, 220, 170, new Cloud());
+    }
+
+    /// <summary>The feast of the village saint in the square: dancers turning under the bunting, the band on the church steps, children with balloons and the grill going by the plane tree.</summary>
+    private static void FeastInTheSquare(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(500, 540));
+        var back = s.Whitewashed(Below(-40, 520, 400, 500, 700, 510, 1064, 520), haze: 0.08f);
+        var square = s.Flagstones(Below(-40, 760, 500, 750, 1064, 760), IslandTouches.Ochre.Mix(Slate, 0.4f));
+        square.Pen.Fill(Oval(512, 1080, 300, 130) - Oval(512, 1080, 270, 110), White.Alpha(0.9f));
+
+        back.Put(new DomedChurch(), d.Between(480, 540), 780, d.Between(540, 580));
+        back.Put(new BellGable(), 860, 760, 330);
+        back.Put(new CubeHouse(1), 120, 770, 300);
+        back.Put(new Bougainvillea(), 260, 780, 200);
+        square.Put(new PlaneTree(), 110, 1060, 560);
+        square.Put(new PaperBunting(), 520, 850, 760).AsScenery();
+        square.Put(new FolkDancer(), d.Between(400, 460), 1130, 340);
+        square.Put(new FolkDancer(false), 620, 1150, 320, flip: true);
+        square.Put(new IslandMusician(1), 720, 900, 250, flip: true);
+        square.Put(new IslandMusician(2), 870, 920, 250, flip: true);
+        square.Put(new IslandMusician(0), 960, 1090, 290, flip: true);
+        square.Put(new IslandPriest(), 340, 900, 240);
+        square.Put(new IslandChild(1), 200, 1320, 300);
+        square.Put(new IslandChild(0), 800, 1320, 240, flip: true);
+        square.Put(new IslandChild(2), 520, 930, 160);
+        square.Put(new GrillBrazier(), 280, 1220, 180);
+        square.Put(new TavernaTable(), 620, 1330, 300);
+        square.Put(new IslandCat(0), 980, 1320, 130, flip: true);
+        square.Put(new IslandGranny(), 60, 1320, 250);
+        square.Put(new ClayJug(), 420, 1330, 110);
+        square.Put(new IslandHen(true), 740, 1000, 100);
+        sky.Put(new FlyingDove(), d.Between(300, 420), 160, 130);
+        sky.Put(new FlyingDove(true), 700, 220, 110);
+        sky.Put(new IslandGull(true), 900, 120, 120);
+        square.Rows(900, 1330).Scatter(6, 100, 150, Village);
+        FillSky(sky);
+        sky.Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>The green valley of the dovecotes, their lattice towers standing over the terraces and the doves wheeling round them.</summary>
+    private static void DovecoteValley(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(380, 420);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 60, 200, haze: 0.5f);
+        var far = s.Terrace(horizon + 120, horizon + 70, s.Palette.Grass.Mix(Green, 0.3f), 30, haze: 0.3f);
+        var middle = s.Terrace(horizon + 330, horizon + 360, s.Palette.Grass.Mix(Green, 0.25f), 44, haze: 0.1f);
+        var near = s.Ground(Below(-40, horizon + 640, 300, horizon + 610, 700, horizon + 630, 1064, horizon + 600), s.Palette.Grass.Mix(Straw, 0.2f));
+        near.Trail(Highlands.Winding(700, horizon + 620, 30, 560, horizon + 760, 60, 640, horizon + 880, 90, 480, 1400, 140), Straw.Mix(Wood, 0.25f));
+
+        far.Columns(0, 1024).Row(110, 20, 14, new Dovecote(), new IslandCypress(), new OliveTree(false), new CubeHouse(0), new Dovecote(), new FigTree(), new IslandCypress());
+        middle.Put(new Dovecote(), d.Between(620, 700), horizon + 380, d.Between(480, 520));
+        middle.Put(new Dovecote(), 200, horizon + 350, 300, flip: true);
+        middle.Put(new DomedChurch(false), 950, horizon + 380, 260);
+        middle.Put(new FigTree(), 400, horizon + 370, 240);
+        middle.Put(new IslandCypress(), 860, horizon + 380, 200);
+        middle.Put(new IslandGoat(0), 470, horizon + 420, 120);
+        near.Put(new IslandDonkey(1), d.Between(520, 600), horizon + 800, 380, flip: true);
+        near.Put(new OliveTree(), 140, horizon + 700, 380);
+        near.Put(new IslandHen(), 300, horizon + 720, 120);
+        near.Put(new IslandHen(true), 820, 1300, 140);
+        near.Put(new ThymeHives(), 900, horizon + 690, 200);
+        near.Put(new OliveHarvester(1), 260, 1320, 300);
+        near.Put(new IslandGoat(1), 880, 1150, 220, flip: true);
+        near.Put(new PricklyPearBush(), 60, 1300, 170);
+        near.Put(new Oleander(), 1000, 1320, 160);
+        near.Put(new RoadShrine(), 420, 1100, 190);
+        near.Put(new ClayJug(), 640, 1330, 110);
+        foreach (var (x, y, size, down) in new[] { (300f, 180f, 140f, false), (560f, 120f, 120f, true), (760f, 250f, 110f, false), (880f, 140f, 100f, true), (140f, 300f, 90f, false), (640f, 330f, 90f, true) })
+        {
+            sky.Put(new FlyingDove(down), x, y, size, flip: d.Chance());
+        }
+
+        near.Rows(horizon + 680, 1330).Scatter(6, 100, 150, Country);
+        FillSky(sky);
+        sky.Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>A tiny white chapel on its rock out in the bay, seen from the pebble beach where the bathers swim and a boat is pulled up on the stones.</summary>
+    private static void ChapelIslet(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(460, 500);
+        var sky = s.Sky(horizon);
+        s.Ground(Below(640, horizon + 4, 800, horizon - 70, 960, horizon - 50, 1064, horizon - 20), s.Palette.Rock.Mix(Slate, 0.3f), haze: 0.5f);
+        var sea = s.Sea(horizon);
+        var islet = s.BandedCliff(Blob(420, horizon + 330, 480, horizon + 200, 600, horizon + 150, 760, horizon + 170, 840, horizon + 300, 860, horizon + 340, 640, horizon + 356));
+        var rock = s.Whitewashed(Blob(500, horizon + 200, 620, horizon + 160, 740, horizon + 176, 720, horizon + 210, 540, horizon + 220), haze: 0.05f);
+        var beach = s.Beach(s.Slope(1000, 1060, 24));
+
+        rock.Put(new DomedChurch(), d.Between(600, 640), horizon + 196, d.Between(260, 290));
+        islet.Put(new IslandCypress(), 760, horizon + 210, 130);
+        islet.Put(new IslandGoat(0), 500, horizon + 230, 90);
+        sea.Put(new IslandYacht(), d.Between(160, 240), horizon + 120, 220);
+        sea.Put(new IslandFerry(), 140, horizon + 26, 140, flip: true);
+        sea.Put(new Caique(2), 920, horizon + 220, 210, flip: true);
+        sea.Put(new Swimmer(), 300, horizon + 420, 150);
+        sea.Put(new Swimmer(false), 820, horizon + 460, 150);
+        sea.Put(new LeapingDolphin(), 120, horizon + 300, 140);
+        sea.Put(new Varka(true), 560, horizon + 480, 220, flip: true);
+        beach.Put(new StrawParasol(), d.Between(720, 820), 1230, 360);
+        beach.Put(new Varka(), 250, 1130, 360).Moving(Movement.Still);
+        beach.Put(new IslandFisherman(2), 130, 1300, 280);
+        beach.Put(new IslandChild(2), 560, 1300, 230);
+        beach.Put(new IslandCat(1), 400, 1330, 150, flip: true);
+        beach.Put(new RedStarfish(), 990, 1320, 110);
+        beach.Put(new ClayJug(), 940, 1150, 110);
+        beach.Put(new NetPile(), 420, 1150, 160);
+        beach.Put(new IslandPelican(), 620, 1120, 190, flip: true);
+        sky.Put(new IslandGull(true), d.Between(400, 560), 180, 160);
+        sky.Put(new IslandGull(), 820, 260, 110);
+        beach.Rows(1100, 1330).Scatter(5, 100, 150, Shore);
+        sea.Rows(horizon + 80, 980).Scatter(4, 100, 150, Sailing);
+        FillSky(sky);
+        sky.Scatter(3, 220, 170, new Cloud());
+    }
+
+    /// <summary>The small things of a village lane or terrace.</summary>
+    private static Motif[] Village => [new IslandHen(), new IslandCat(1), new ClayJug(), new HerbTins(), new WallGecko(), new Oleander(), new LemonCrate(false), new IslandScooter(), new CatchCrate(), new IslandChild(1), new OliveBasket(), new Bougainvillea()];
+
+    /// <summary>The small things of the fields and hillsides.</summary>
+    private static Motif[] Country => [new IslandHen(true), new IslandGoat(2), new PricklyPearBush(), new RoadShrine(), new ThymeHives(), new ClayJug(), new OliveBasket(), new WallGecko(), new Oleander(), new Pithos(), new IslandCat(2)];
+
+    /// <summary>What lies about a beach.</summary>
+    private static Motif[] Shore => [new RedStarfish(), new NetPile(), new CatchCrate(), new IslandCat(0), new ClayJug(), new SpongeHeap(), new IslandChild(1), new DivingHelmet()];
+
+    /// <summary>What sails and swims in the bay.</summary>
+    private static Motif[] Sailing => [new Varka(), new Varka(true), new IslandYacht(), new LeapingDolphin(), new Swimmer(), new Swimmer(false), new Caique(0), new IslandFerry()];
+
+    /// <summary>What lies on the sea floor.</summary>
+    private static Motif[] Seabed => [new RedStarfish(), new SunkenAmphora(), new RockOctopus(), new SpongeRock(), new DivingHelmet(), new SpongeHeap()];
+
+    private static void FillSky(Region sky) =>
+        sky.Scatter(3, 130, 100, new FlyingDove(), new FlyingDove(true), new IslandGull(), new IslandGull(true));
+
+    private static Colour Terracotta() => IslandTouches.Terracotta.Lighter(0.2f);
+}
