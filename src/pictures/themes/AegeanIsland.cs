@@ -59,7 +59,15 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(true), 820, 300, 130);
         sky.Put(new IslandGull(), 300, 120, 110, flip: true);
         front.Rows(1180, 1330).Scatter(6, 110, 150, Village);
-        sea.Rows(horizon + 60, 1020).Columns(0, 360).Scatter(4, 90, 140, Sailing);
+        sea.Rows(horizon + 200, 1020).Columns(0, 340).Scatter(4, 90, 140, Sailing);
+        mid.Pen.Fill(Many(3, i => Arch(470 + i * 190, 880, 60, 70)), IslandTouches.Cobalt.Darker(0.1f)).Shade(0.2f);
+        mid.Pen.Fill(Many(8, i => Box(640 + i * 22, 860 + i * 10, 60, 8, 3)), IslandTouches.Chalk.Darker(0.1f));
+        mid.Put(new LineOfWashing(), 900, 900, 180);
+        mid.Put(new IslandHen(), 700, 930, 90);
+        high.Put(new IslandWindmill(6), 1000, 520, 150);
+        cliff.Put(new RoadShrine(), 700, 1020, 110);
+        parapet.Put(new ClayJug(), 740, 1072, 110);
+        front.Put(new IslandScooter(), 240, 1200, 160).AsScenery();
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -104,6 +112,14 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(), 260, 170, 120);
         slope.Rows(900, 1120).Scatter(6, 100, 150, Country);
         front.Rows(1200, 1330).Scatter(4, 100, 140, Village);
+        ridge.Put(new IslandDonkey(2), 380, 560, 130);
+        ridge.Put(new Dovecote(), 40, 620, 150);
+        slope.Put(new IslandHen(), 450, 900, 100);
+        slope.Put(new OctopusLine(), 160, 1110, 170).AsScenery();
+        slope.Put(new IslandChild(1), 840, 1140, 200);
+        slope.Put(new LineOfWashing(), 980, 1140, 180);
+        front.Put(new IslandMusician(1), 460, 1320, 290, flip: true);
+        front.Put(new ClayJug(), 760, 1330, 120);
         FillSky(sky);
         sky.Scatter(3, 230, 180, new Cloud());
     }
@@ -145,6 +161,14 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(), d.Between(600, 760), 130, 130);
         middle.Rows(horizon + 380, horizon + 560).Scatter(4, 90, 130, Country);
         low.Rows(1150, 1330).Scatter(5, 100, 150, Country);
+        top.Put(new IslandDonkey(1), 760, horizon + 120, 130);
+        top.Put(new DomedChurch(false), 900, horizon + 120, 150);
+        middle.Put(new IslandCypress(), 1000, horizon + 380, 200);
+        middle.Put(new IslandDonkey(2), 100, horizon + 520, 170, flip: true);
+        middle.Put(new LemonCrate(), 230, horizon + 560, 110);
+        low.Put(new IslandGranny(), 470, 1120, 220);
+        low.Put(new IslandChild(0), 760, 1330, 200);
+        low.Put(new ThymeHives(), 980, 1330, 170);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -230,6 +254,8 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new FlyingDove(), 300, 200, 100);
         slope.Rows(1120, 1330).Scatter(5, 100, 150, Country);
         sea.Rows(horizon + 60, 1000).Columns(0, 450).Scatter(4, 90, 150, Sailing);
+        top.Put(new RoadShrine(), 1000, 1000, 140);
+        slope.Put(new IslandMusician(1), 420, 1180, 220);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -271,6 +297,10 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(true), 200, 140, 150);
         sky.Put(new FlyingDove(true), 780, 240, 110);
         steps.Rows(640, 1300).Scatter(4, 90, 150, Village);
+        steps.Put(new IslandChild(1), 560, 700, 140);
+        steps.Put(new IslandHen(), 380, 1000, 110);
+        left.Put(new IslandScooter(), 150, 1250, 170).AsScenery();
+        right.Put(new IslandPriest(), 780, 820, 200, flip: true);
         FillSky(sky);
         sky.Scatter(2, 200, 160, new Cloud());
     }
@@ -311,6 +341,12 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(), 780, horizon - 200, 110);
         floor.Rows(950, 1330).Scatter(5, 100, 150, Village);
         sea.Rows(horizon + 40, 800).Scatter(4, 80, 130, Sailing);
+        floor.Put(new TavernaTable(), 180, 1000, 230);
+        floor.Put(new IslandFisherman(0), 720, 990, 230, flip: true);
+        floor.Put(new IslandMusician(2), 480, 960, 200);
+        floor.Put(new IslandPelican(), 1010, 1060, 190, flip: true);
+        floor.Put(new HerbTins(), 300, 1150, 150);
+        sea.Put(new LeapingDolphin(), 760, horizon + 160, 110);
         FillSky(sky);
         sky.Scatter(2, 180, 150, new Cloud());
     }
@@ -324,36 +360,46 @@ internal sealed class AegeanIsland : Theme
         var cliffs = s.BandedCliff(Poly(-40, surface + 20, -40, 80, 120, 120, 220, 260, 300, surface + 20).Rounded(30) | Poly(1064, surface + 20, 1064, 140, 900, 200, 800, surface + 20).Rounded(30));
         var top = s.Water(Box(0, surface, Scene.Width, 40));
         s.Underwater(surface + 36);
-        var bed = s.SandyBed(Below(-40, 1160, 300, 1130, 700, 1170, 1064, 1120));
+        var left = s.ReefRock(Blob(-60, 1200, -40, 760, 120, 720, 240, 820, 300, 1000, 260, 1200));
+        var right = s.ReefRock(Blob(780, 1200, 820, 920, 920, 860, 1064, 840, 1100, 1200), 0.1f);
+        var bed = s.SandyBed(Below(-40, 1110, 300, 1080, 700, 1120, 1064, 1090));
         var water = s.Front();
 
         top.Put(new Caique(1), d.Between(520, 620), surface + 24, d.Between(380, 420));
         top.Put(new Varka(true), 840, surface + 30, 170, flip: true);
+        top.Put(new IslandGull(), 300, surface + 10, 90);
         cliffs.Put(new DomedChurch(false), 150, 130, 130);
         cliffs.Put(new IslandGoat(0), 930, 196, 100, flip: true);
-        water.Put(new SpongeDiver(), d.Between(460, 560), 820, d.Between(420, 460));
-        water.Put(new BreamShoal(), 220, 620, 250);
-        water.Put(new Loggerhead(), 830, 700, 260, flip: true);
-        water.Put(new MoonJelly(), 140, 900, 150);
-        water.Put(new MoonJelly(), 900, 520, 110);
-        water.Put(new BreamShoal(), 820, 960, 170, flip: true);
-        bed.Put(new SpongeRock(), 200, 1240, 330);
-        bed.Put(new SpongeRock(), 850, 1220, 230, flip: true);
-        bed.Put(new RockOctopus(), 560, 1320, 260);
-        bed.Put(new SunkenAmphora(), 380, 1210, 200);
-        bed.Put(new RedStarfish(), 700, 1180, 130);
-        bed.Put(new DivingHelmet(), 980, 1320, 150);
-        bed.Put(new RedStarfish(), 60, 1320, 100);
-        sky.Put(new IslandGull(true), 400, 120, 130);
-        sky.Put(new IslandGull(), 700, 90, 100);
-        water.Put(new Loggerhead(), 260, 1000, 150);
-        water.Put(new BreamShoal(), 640, 540, 130);
-        water.Put(new SpongeDiver(), 900, 820, 200).Turned(30);
-        bed.Put(new SpongeHeap(), 700, 1300, 150);
-        bed.Put(new SunkenAmphora(), 920, 1140, 130);
-        bed.Rows(1150, 1330).Scatter(5, 100, 160, Seabed);
         cliffs.Put(new IslandCypress(), 250, 300, 100);
         cliffs.Put(new RoadShrine(), 850, 260, 90);
+        cliffs.Put(new IslandCat(2), 60, 100, 80);
+        water.Put(new SpongeDiver(), d.Between(480, 560), 860, d.Between(420, 460));
+        water.Put(new SpongeDiver(), 860, 640, 220).Turned(30);
+        water.Put(new BreamShoal(), 220, 560, 250);
+        water.Put(new BreamShoal(), 700, 520, 140, flip: true);
+        water.Put(new Loggerhead(), 820, 760, 240, flip: true);
+        water.Put(new Loggerhead(), 330, 700, 150);
+        water.Put(new DuskyGrouper(), 380, 960, 240, flip: true);
+        water.Put(new MoonJelly(), 120, 640, 140);
+        water.Put(new MoonJelly(), 620, 620, 90);
+        water.Put(new MoonJelly(), 960, 520, 110);
+        left.Put(new RedGorgonian(), 150, 760, 200);
+        left.Put(new SpongeRock(), 140, 1000, 190);
+        left.Put(new SnakelockAnemone(), 40, 860, 130);
+        right.Put(new RedGorgonian(), 960, 880, 150, flip: true);
+        right.Put(new RockOctopus(), 880, 1000, 170);
+        right.Put(new PenShell(), 1010, 1030, 140);
+        bed.Put(new SpongeRock(), 260, 1250, 300);
+        bed.Put(new SpongeRock(), 860, 1240, 210, flip: true);
+        bed.Put(new RockOctopus(), 560, 1320, 250);
+        bed.Put(new SunkenAmphora(), 420, 1160, 180);
+        bed.Put(new RedStarfish(), 700, 1170, 120);
+        bed.Put(new DivingHelmet(), 980, 1320, 150);
+        bed.Put(new SpongeHeap(), 700, 1300, 160);
+        bed.Put(new PenShell(), 600, 1140, 120);
+        bed.Put(new SnakelockAnemone(), 80, 1320, 150);
+        bed.Put(new RedStarfish(), 360, 1330, 90);
+        bed.Rows(1150, 1330).Scatter(4, 100, 160, Seabed);
         FillSky(sky);
     }
 
@@ -393,6 +439,11 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(true), 860, 130, 110);
         grove.Rows(horizon + 300, horizon + 620).Scatter(5, 100, 150, Country);
         front.Rows(1160, 1330).Scatter(4, 100, 140, Village);
+        grove.Put(new OliveBasket(), 560, horizon + 560, 120);
+        grove.Put(new IslandCat(2), 660, horizon + 230, 100);
+        grove.Put(new ThymeHives(), 120, horizon + 480, 150);
+        front.Put(new LemonCrate(), 420, 1250, 160);
+        front.Put(new IslandGoat(1), 250, 1180, 170);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -431,6 +482,12 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new FlyingDove(true), 700, 220, 110);
         sky.Put(new IslandGull(true), 900, 120, 120);
         square.Rows(900, 1330).Scatter(6, 100, 150, Village);
+        square.Put(new VillageFountain(), 260, 960, 260);
+        square.Put(new IslandChild(0), 880, 1200, 180);
+        square.Put(new HerbTins(), 140, 840, 140);
+        square.Put(new IslandScooter(), 980, 880, 170, flip: true);
+        square.Put(new LineOfWashing(), 100, 790, 200).AsScenery();
+        back.Put(new IslandCat(2), 660, 520, 90);
         FillSky(sky);
         sky.Scatter(2, 200, 160, new Cloud());
     }
@@ -471,6 +528,11 @@ internal sealed class AegeanIsland : Theme
         }
 
         near.Rows(horizon + 680, 1330).Scatter(6, 100, 150, Country);
+        middle.Put(new IslandDonkey(2), 300, horizon + 460, 150);
+        middle.Put(new OliveTree(false), 800, horizon + 380, 220);
+        middle.Put(new LineOfWashing(), 520, horizon + 400, 150);
+        near.Put(new IslandGranny(), 760, horizon + 720, 230, flip: true);
+        near.Put(new IslandChild(1), 980, horizon + 700, 170);
         FillSky(sky);
         sky.Scatter(2, 200, 160, new Cloud());
     }
@@ -510,6 +572,10 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(), 820, 260, 110);
         beach.Rows(1100, 1330).Scatter(5, 100, 150, Shore);
         sea.Rows(horizon + 80, 980).Scatter(4, 100, 150, Sailing);
+        beach.Put(new IslandChild(1), 300, 1250, 210);
+        beach.Put(new CatchCrate(), 880, 1330, 120);
+        beach.Put(new SpongeHeap(), 60, 1160, 150);
+        sea.Put(new IslandPelican(), 980, horizon + 420, 120).AsScenery();
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -527,7 +593,7 @@ internal sealed class AegeanIsland : Theme
     private static Motif[] Sailing => [new Varka(), new Varka(true), new IslandYacht(), new LeapingDolphin(), new Swimmer(), new Swimmer(false), new Caique(0), new IslandFerry()];
 
     /// <summary>What lies on the sea floor.</summary>
-    private static Motif[] Seabed => [new RedStarfish(), new SunkenAmphora(), new RockOctopus(), new SpongeRock(), new DivingHelmet(), new SpongeHeap()];
+    private static Motif[] Seabed => [new RedStarfish(), new SunkenAmphora(), new PenShell(), new SnakelockAnemone(), new RedGorgonian(), new SpongeHeap()];
 
     private static void FillSky(Region sky) =>
         sky.Scatter(3, 130, 100, new FlyingDove(), new FlyingDove(true), new IslandGull(), new IslandGull(true));

@@ -16,9 +16,6 @@ internal sealed class FlyingDove(bool down = false) : Motif
         p.Fill(Circle(44, -10, 15), white).Shade(0.2f);
         p.Fill(Poly(56, -12, 70, -8, 56, -4), Coral);
         p.Eye(48, -12, 2.6f);
-        using (p.At(10, 0, 0, 1, true))
-        {
-            p.Fill(wing.Scaled(-1, 1).Moved(20, 0), white).Shade(0.2f);
-        }
+        p.Fill(wing.Moved(26, -4), white).Shade(0.2f);
     }
 }
