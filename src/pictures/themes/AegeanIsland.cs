@@ -68,6 +68,12 @@ internal sealed class AegeanIsland : Theme
         cliff.Put(new RoadShrine(), 700, 1020, 110);
         parapet.Put(new ClayJug(), 740, 1072, 110);
         front.Put(new IslandScooter(), 240, 1200, 160).AsScenery();
+        sky.Put(new IslandKite(), 820, 200, 190);
+        front.Put(new Swallowtail(), 560, 1180, 90);
+        front.Put(new MelonSlices(), 250, 1330, 150);
+        parapet.Put(new GrapeBasket(), 380, 1074, 120);
+        front.Put(new IslandPelican(), 1000, 1220, 200, flip: true);
+        front.Put(new IslandChild(0), 540, 1230, 180);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -120,6 +126,10 @@ internal sealed class AegeanIsland : Theme
         slope.Put(new LineOfWashing(), 980, 1140, 180);
         front.Put(new IslandMusician(1), 460, 1320, 290, flip: true);
         front.Put(new ClayJug(), 760, 1330, 120);
+        sky.Put(new IslandKite(), 860, 300, 180);
+        front.Put(new Swallowtail(), 620, 1200, 90);
+        front.Put(new GrapeBasket(), 300, 1250, 130);
+        slope.Put(new OliveTree(), 80, 1060, 260);
         FillSky(sky);
         sky.Scatter(3, 230, 180, new Cloud());
     }
@@ -169,6 +179,11 @@ internal sealed class AegeanIsland : Theme
         low.Put(new IslandGranny(), 470, 1120, 220);
         low.Put(new IslandChild(0), 760, 1330, 200);
         low.Put(new ThymeHives(), 980, 1330, 170);
+        sky.Put(new IslandKite(), 200, 200, 160);
+        low.Put(new GrapeBasket(), 560, 1200, 120);
+        low.Put(new Swallowtail(), 240, 1130, 80);
+        middle.Put(new TavernaTable(), 300, horizon + 560, 200);
+        low.Put(new ClayJug(), 900, 1150, 110);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -206,6 +221,10 @@ internal sealed class AegeanIsland : Theme
         wall.Put(new IslandScooter(), 330, quay + 40, 150);
         wall.Put(new LineOfWashing(), 760, quay - 10, 200).AsScenery();
         basin.Rows(quay + 120, 1300).Scatter(5, 110, 170, Sailing);
+        sky.Put(new IslandKite(), 640, 200, 170);
+        wall.Put(new SpongeHeap(), 720, quay + 34, 130);
+        wall.Put(new IslandChild(2), 560, quay + 30, 150);
+        wall.Put(new IslandFisherman(1), 880, quay + 6, 200, flip: true);
         FillSky(sky);
         sky.Scatter(2, 200, 160, new Cloud());
     }
@@ -256,6 +275,10 @@ internal sealed class AegeanIsland : Theme
         sea.Rows(horizon + 60, 1000).Columns(0, 450).Scatter(4, 90, 150, Sailing);
         top.Put(new RoadShrine(), 1000, 1000, 140);
         slope.Put(new IslandMusician(1), 420, 1180, 220);
+        sky.Put(new IslandKite(), 480, 280, 160);
+        slope.Put(new Swallowtail(), 640, 1120, 80);
+        slope.Put(new OliveTree(false), 110, 1090, 320);
+        slope.Put(new IslandHen(), 560, 1330, 110);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -301,6 +324,10 @@ internal sealed class AegeanIsland : Theme
         steps.Put(new IslandHen(), 380, 1000, 110);
         left.Put(new IslandScooter(), 150, 1250, 170).AsScenery();
         right.Put(new IslandPriest(), 780, 820, 200, flip: true);
+        steps.Put(new Swallowtail(), 380, 650, 80);
+        steps.Put(new GrapeBasket(), 620, 1330, 130);
+        steps.Put(new IslandFisherman(1), 360, 690, 170);
+        left.Put(new MelonSlices(), 150, 880, 130).AsScenery();
         FillSky(sky);
         sky.Scatter(2, 200, 160, new Cloud());
     }
@@ -347,6 +374,9 @@ internal sealed class AegeanIsland : Theme
         floor.Put(new IslandPelican(), 1010, 1060, 190, flip: true);
         floor.Put(new HerbTins(), 300, 1150, 150);
         sea.Put(new LeapingDolphin(), 760, horizon + 160, 110);
+        floor.Put(new MelonSlices(), 580, 1100, 140);
+        floor.Put(new GrapeBasket(), 260, 1250, 130);
+        floor.Put(new LemonCrate(false), 40, 1300, 120);
         FillSky(sky);
         sky.Scatter(2, 180, 150, new Cloud());
     }
@@ -400,6 +430,8 @@ internal sealed class AegeanIsland : Theme
         bed.Put(new SnakelockAnemone(), 80, 1320, 150);
         bed.Put(new RedStarfish(), 360, 1330, 90);
         bed.Rows(1150, 1330).Scatter(4, 100, 160, Seabed);
+        top.Put(new SpongeDiver(false), 420, surface + 10, 130);
+        cliffs.Put(new IslandPelican(), 960, 330, 90);
         FillSky(sky);
     }
 
@@ -444,6 +476,10 @@ internal sealed class AegeanIsland : Theme
         grove.Put(new ThymeHives(), 120, horizon + 480, 150);
         front.Put(new LemonCrate(), 420, 1250, 160);
         front.Put(new IslandGoat(1), 250, 1180, 170);
+        sky.Put(new IslandKite(), 300, 220, 170);
+        front.Put(new Swallowtail(), 740, 1180, 80);
+        front.Put(new GrapeBasket(), 560, 1160, 120);
+        grove.Put(new MelonSlices(), 240, horizon + 580, 120);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -488,6 +524,10 @@ internal sealed class AegeanIsland : Theme
         square.Put(new IslandScooter(), 980, 880, 170, flip: true);
         square.Put(new LineOfWashing(), 100, 790, 200).AsScenery();
         back.Put(new IslandCat(2), 660, 520, 90);
+        sky.Put(new IslandKite(), 840, 320, 180);
+        square.Put(new MelonSlices(), 420, 1240, 140);
+        square.Put(new GrapeBasket(), 760, 1220, 120);
+        square.Put(new TavernaWaiter(), 1000, 1250, 260, flip: true);
         FillSky(sky);
         sky.Scatter(2, 200, 160, new Cloud());
     }
@@ -533,6 +573,10 @@ internal sealed class AegeanIsland : Theme
         middle.Put(new LineOfWashing(), 520, horizon + 400, 150);
         near.Put(new IslandGranny(), 760, horizon + 720, 230, flip: true);
         near.Put(new IslandChild(1), 980, horizon + 700, 170);
+        sky.Put(new IslandKite(), 460, 260, 160);
+        near.Put(new Swallowtail(), 380, 1170, 80);
+        near.Put(new GrapeBasket(), 520, 1330, 120);
+        near.Put(new IslandCat(0), 700, 1230, 130);
         FillSky(sky);
         sky.Scatter(2, 200, 160, new Cloud());
     }
@@ -576,6 +620,9 @@ internal sealed class AegeanIsland : Theme
         beach.Put(new CatchCrate(), 880, 1330, 120);
         beach.Put(new SpongeHeap(), 60, 1160, 150);
         sea.Put(new IslandPelican(), 980, horizon + 420, 120).AsScenery();
+        sky.Put(new IslandKite(), 300, 300, 170);
+        beach.Put(new MelonSlices(), 700, 1330, 140);
+        beach.Put(new TavernaWaiter(), 980, 1250, 260, flip: true);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
