@@ -121,7 +121,6 @@ internal sealed class AegeanIsland : Theme
         ridge.Put(new IslandDonkey(2), 380, 560, 130);
         ridge.Put(new Dovecote(), 40, 620, 150);
         slope.Put(new IslandHen(), 450, 900, 100);
-        slope.Put(new OctopusLine(), 160, 1110, 170).AsScenery();
         slope.Put(new IslandChild(1), 840, 1140, 200);
         slope.Put(new LineOfWashing(), 980, 1140, 180);
         front.Put(new IslandMusician(1), 460, 1320, 290, flip: true);
