@@ -251,7 +251,6 @@ internal sealed class AegeanIsland : Theme
         cape.Put(new WallGecko(), 500, 1000, 90).AsScenery();
         sea.Put(new Varka(true), 300, horizon + 260, 150);
         sea.Put(new Swimmer(), 380, 1010, 110);
-        sea.Put(new MoonJelly(), 220, 1020, 90).AsScenery();
         sea.Put(new IslandYacht(), d.Between(120, 200), horizon + 170, 210);
         sea.Put(new IslandFerry(), 140, horizon + 40, 160, flip: true);
         sea.Put(new LeapingDolphin(), 80, horizon + 330, 150);
@@ -266,7 +265,6 @@ internal sealed class AegeanIsland : Theme
         slope.Put(new IslandDonkey(2), 190, 1330, 280);
         slope.Put(new Oleander(), 40, 1140, 200);
         slope.Put(new RoadShrine(), 1000, 1200, 190);
-        slope.Put(new RedStarfish(), 720, 1330, 100).AsScenery();
         sky.Put(new IslandGull(true), d.Between(560, 700), 260, 180);
         sky.Put(new IslandGull(), 840, 170, 120);
         sky.Put(new FlyingDove(), 300, 200, 100);
@@ -291,7 +289,15 @@ internal sealed class AegeanIsland : Theme
         var left = s.Whitewashed(Poly(-40, 500, 300, 560, 330, 1400, -40, 1400).Rounded(16));
         var right = s.Whitewashed(Poly(1064, 480, 720, 560, 690, 1400, 1064, 1400).Rounded(16));
         var steps = s.Flagstones(Poly(330, 580, 700, 580, 760, 1400, 260, 1400), Steel.Mix(Slate, 0.3f));
-        steps.Pen.Fill(Many(9, i => Box(300 - i * 8, 640 + i * 84, 440 + i * 16, 10, 4)), White.Alpha(0.85f));
+        steps.Pen.Fill(Many(9, i => Box(300 - i * 8, 640 + i * 84, 440 + i * 16, 10, 4)) & Poly(330, 580, 700, 580, 760, 1400, 260, 1400), White.Alpha(0.85f));
+        left.Pen.Fill(Poly(236, 548, 300, 560, 330, 1400, 250, 1400), s.Palette.Shadow.Exact.Alpha(0.12f));
+        left.Pen.Stroke(Line(-40, 500, 300, 560), IslandTouches.Chalk.Darker(0.1f), 14);
+        right.Pen.Fill(Poly(1064, 480, 720, 560, 690, 1400, 1064, 1400), IslandTouches.Aegean.Alpha(0.08f));
+        right.Pen.Stroke(Line(1064, 480, 720, 560), IslandTouches.Chalk.Darker(0.1f), 14);
+        left.Pen.Window(Box(60, 620, 70, 80, 4), White);
+        left.Pen.Fill(Box(30, 620, 28, 80, 3) | Box(132, 620, 28, 80, 3), IslandTouches.Shutter).Shade(0.2f);
+        right.Pen.Fill(Box(790, 900, 200, 12, 4), IslandTouches.Chalk.Darker(0.15f)).Shade(0.3f);
+        right.Pen.Stroke(Many(8, i => Line(796 + i * 26, 900, 796 + i * 26, 850)) | Line(790, 850, 990, 850), IslandTouches.Cobalt, 5);
         left.Pen.Fill(Arch(80, 760, 120, 220) | Box(60, 980, 160, 12), IslandTouches.Cobalt).Shade(0.2f);
         right.Pen.Fill(Arch(840, 700, 110, 200), IslandTouches.Shutter).Shade(0.2f);
         right.Pen.Window(Box(820, 1000, 80, 90, 4), White);
@@ -361,8 +367,6 @@ internal sealed class AegeanIsland : Theme
         floor.Put(new IslandChild(2), 120, 980, 170);
         floor.Put(new CatchCrate(), 770, 1330, 150);
         floor.Put(new OliveBasket(), 990, 1330, 120);
-        vine.Put(new WallLantern(), 300, 280, 110).AsScenery();
-        vine.Put(new WallLantern(), 760, 280, 110, flip: true).AsScenery();
         sky.Put(new IslandGull(true), 400, horizon - 260, 140);
         sky.Put(new IslandGull(), 780, horizon - 200, 110);
         floor.Rows(950, 1330).Scatter(5, 100, 150, Village);
@@ -408,7 +412,7 @@ internal sealed class AegeanIsland : Theme
         water.Put(new BreamShoal(), 700, 520, 140, flip: true);
         water.Put(new Loggerhead(), 820, 760, 240, flip: true);
         water.Put(new Loggerhead(), 330, 700, 150);
-        water.Put(new DuskyGrouper(), 380, 960, 240, flip: true);
+        water.Put(new DuskyGrouper(), 220, 900, 210, flip: true);
         water.Put(new MoonJelly(), 120, 640, 140);
         water.Put(new MoonJelly(), 620, 620, 90);
         water.Put(new MoonJelly(), 960, 520, 110);
@@ -471,7 +475,7 @@ internal sealed class AegeanIsland : Theme
         grove.Rows(horizon + 300, horizon + 620).Scatter(5, 100, 150, Country);
         front.Rows(1160, 1330).Scatter(4, 100, 140, Village);
         grove.Put(new OliveBasket(), 560, horizon + 560, 120);
-        grove.Put(new IslandCat(2), 660, horizon + 230, 100);
+        grove.Put(new IslandCat(2), 560, horizon + 640, 110);
         grove.Put(new ThymeHives(), 120, horizon + 480, 150);
         front.Put(new LemonCrate(), 420, 1250, 160);
         front.Put(new IslandGoat(1), 250, 1180, 170);
@@ -503,7 +507,7 @@ internal sealed class AegeanIsland : Theme
         square.Put(new IslandMusician(1), 720, 900, 250, flip: true);
         square.Put(new IslandMusician(2), 870, 920, 250, flip: true);
         square.Put(new IslandMusician(0), 960, 1090, 290, flip: true);
-        square.Put(new IslandPriest(), 340, 900, 240);
+        square.Put(new IslandPriest(), 400, 890, 240);
         square.Put(new IslandChild(1), 200, 1320, 300);
         square.Put(new IslandChild(0), 800, 1320, 240, flip: true);
         square.Put(new IslandChild(2), 520, 930, 160);
@@ -601,7 +605,7 @@ internal sealed class AegeanIsland : Theme
         sea.Put(new Swimmer(), 300, horizon + 420, 150);
         sea.Put(new Swimmer(false), 820, horizon + 460, 150);
         sea.Put(new LeapingDolphin(), 120, horizon + 300, 140);
-        sea.Put(new Varka(true), 560, horizon + 480, 220, flip: true);
+        sea.Put(new Varka(true), 600, horizon + 570, 220, flip: true);
         beach.Put(new StrawParasol(), d.Between(720, 820), 1230, 360);
         beach.Put(new Varka(), 250, 1130, 360).Moving(Movement.Still);
         beach.Put(new IslandFisherman(2), 130, 1300, 280);
@@ -618,7 +622,6 @@ internal sealed class AegeanIsland : Theme
         beach.Put(new IslandChild(1), 300, 1250, 210);
         beach.Put(new CatchCrate(), 880, 1330, 120);
         beach.Put(new SpongeHeap(), 60, 1160, 150);
-        sea.Put(new IslandPelican(), 980, horizon + 420, 120).AsScenery();
         sky.Put(new IslandKite(), 300, 300, 170);
         beach.Put(new MelonSlices(), 700, 1330, 140);
         beach.Put(new TavernaWaiter(), 980, 1250, 260, flip: true);
@@ -644,5 +647,5 @@ internal sealed class AegeanIsland : Theme
     private static void FillSky(Region sky) =>
         sky.Scatter(3, 130, 100, new FlyingDove(), new FlyingDove(true), new IslandGull(), new IslandGull(true));
 
-    private static Colour Terracotta() => IslandTouches.Terracotta.Lighter(0.2f);
+    private static Colour Terracotta() => IslandTouches.Ochre.Mix(IslandTouches.Terracotta, 0.3f).Lighter(0.35f);
 }
