@@ -64,7 +64,7 @@ internal sealed class AegeanIsland : Theme
         mid.Pen.Fill(Many(8, i => Box(640 + i * 22, 860 + i * 10, 60, 8, 3)), IslandTouches.Chalk.Darker(0.1f));
         mid.Put(new LineOfWashing(), 900, 900, 180);
         mid.Put(new IslandHen(), 700, 930, 90);
-        high.Put(new IslandWindmill(6), 1000, 520, 150);
+        high.Put(new IslandWindmill(6), 920, 520, 150);
         cliff.Put(new RoadShrine(), 700, 1020, 110);
         parapet.Put(new ClayJug(), 740, 1072, 110);
         front.Put(new IslandScooter(), 240, 1200, 160).AsScenery();
@@ -380,6 +380,10 @@ internal sealed class AegeanIsland : Theme
         floor.Put(new MelonSlices(), 580, 1100, 140);
         floor.Put(new GrapeBasket(), 260, 1250, 130);
         floor.Put(new LemonCrate(false), 40, 1300, 120);
+        floor.Put(new FolkDancer(false), 760, 1120, 280, flip: true);
+        parapet.Put(new OctopusLine(), 860, 830, 200);
+        floor.Put(new IslandChild(1), 1000, 1320, 200, flip: true);
+        floor.Put(new IslandFisherman(1), 60, 940, 200);
         FillSky(sky);
         sky.Scatter(2, 180, 150, new Cloud());
     }

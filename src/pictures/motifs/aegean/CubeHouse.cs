@@ -48,9 +48,9 @@ internal sealed class CubeHouse(int kind = 0) : Motif
                 p.Fill(Arch(-20, -120, 50, 120), paint).With(Circle(18, -60, 4), Gold).Shade(0.2f);
                 Shuttered(-80, -120, 44, 54);
                 Shuttered(48, -120, 40, 54);
-                var stair = Poly(-100, 0, -100, -40, -150, 0);
-                p.Fill(Poly(-160, 0, -100, -150, -100, 0), wall.Darker(0.05f)).With(Many(7, i => Box(-164 + i * 9, -i * 21 - 8, 60, 6)), trim).Shade(0.2f);
-                p.Fill(stair, wall.Darker(0.1f));
+                var steps = Poly([-172, 0, .. Enumerable.Range(0, 7).SelectMany(i => new[] { -172f + i * 10, -(i + 1) * 22f, -162f + i * 10, -(i + 1) * 22f }), -100, -154, -100, 0]);
+                p.Fill(steps, wall.Darker(0.04f)).With(Many(7, i => Box(-176 + i * 10, -(i + 1) * 22f, 16, 5)), trim).Shade(0.25f);
+                p.Fill(Arch(-150, -50, 30, 50), wall.Darker(0.2f));
                 p.Fill(Box(-34, -178, 6, 26) | Box(-34, -196, 22, 6), paint);
                 break;
         }
