@@ -219,7 +219,7 @@ internal sealed class AegeanIsland : Theme
         wall.Put(new CatchCrate(), 540, quay + 30, 130);
         wall.Put(new IslandScooter(), 330, quay + 40, 150);
         wall.Put(new LineOfWashing(), 760, quay - 10, 200).AsScenery();
-        basin.Rows(quay + 120, 1300).Scatter(5, 110, 170, Sailing);
+        basin.Rows(quay + 120, 1300).Scatter(5, 110, 170, new Varka(), new Varka(true), new Swimmer(), new Swimmer(false), new Caique(0), new LeapingDolphin());
         sky.Put(new IslandKite(), 640, 200, 170);
         wall.Put(new SpongeHeap(), 720, quay + 34, 130);
         wall.Put(new IslandChild(2), 560, quay + 30, 150);
@@ -558,7 +558,7 @@ internal sealed class AegeanIsland : Theme
         middle.Put(new FigTree(), 400, horizon + 370, 240);
         middle.Put(new IslandCypress(), 860, horizon + 380, 200);
         middle.Put(new IslandGoat(0), 470, horizon + 420, 120);
-        near.Put(new IslandDonkey(1), d.Between(520, 600), horizon + 800, 380, flip: true);
+        near.Put(new IslandDonkey(0), d.Between(540, 600), horizon + 800, 320, flip: true);
         near.Put(new OliveTree(), 140, horizon + 700, 380);
         near.Put(new IslandHen(), 300, horizon + 720, 120);
         near.Put(new IslandHen(true), 820, 1300, 140);
@@ -567,7 +567,7 @@ internal sealed class AegeanIsland : Theme
         near.Put(new IslandGoat(1), 880, 1150, 220, flip: true);
         near.Put(new PricklyPearBush(), 60, 1300, 170);
         near.Put(new Oleander(), 1000, 1320, 160);
-        near.Put(new RoadShrine(), 420, 1100, 190);
+        near.Put(new RoadShrine(), 440, horizon + 650, 150);
         near.Put(new ClayJug(), 640, 1330, 110);
         foreach (var (x, y, size, down) in new[] { (300f, 180f, 140f, false), (560f, 120f, 120f, true), (760f, 250f, 110f, false), (880f, 140f, 100f, true), (140f, 300f, 90f, false), (640f, 330f, 90f, true) })
         {
@@ -634,7 +634,7 @@ internal sealed class AegeanIsland : Theme
     }
 
     /// <summary>The small things of a village lane or terrace.</summary>
-    private static Motif[] Village => [new IslandHen(), new IslandCat(1), new ClayJug(), new HerbTins(), new WallGecko(), new Oleander(), new LemonCrate(false), new IslandScooter(), new CatchCrate(), new IslandChild(1), new OliveBasket(), new Bougainvillea()];
+    private static Motif[] Village => [new IslandHen(), new IslandCat(1), new ClayJug(), new HerbTins(), new WallGecko(), new Oleander(), new LemonCrate(false), new CatchCrate(), new IslandChild(1), new OliveBasket(), new Bougainvillea()];
 
     /// <summary>The small things of the fields and hillsides.</summary>
     private static Motif[] Country => [new IslandHen(true), new IslandGoat(2), new PricklyPearBush(), new RoadShrine(), new ThymeHives(), new ClayJug(), new OliveBasket(), new WallGecko(), new Oleander(), new Pithos(), new IslandCat(2)];

@@ -11,7 +11,7 @@ internal sealed class IslandGoat(int pose = 0) : Motif
         if (pose == 2)
         {
             p.Fill(Leaf(-80, -50, -110, -80, 9), coat);
-            p.Fill(Oval(-10, -40, 86, 40), coat).With(Oval(-10, -60, 56, 16), patch.Alpha(0.55f)).Model();
+            p.Fill(Oval(-10, -40, 86, 40), coat).With(Oval(-10, -60, 56, 16), coat.Darker(0.2f).Alpha(0.5f)).Model();
             p.Fill(Oval(-50, -6, 30, 9) | Oval(40, -6, 34, 9), coat.Darker(0.15f));
             p.Fill(Box(-62, -12, 14, 10, 3) | Box(64, -12, 14, 10, 3), Ink);
             Head(70, -96, 0.85f);
@@ -26,7 +26,7 @@ internal sealed class IslandGoat(int pose = 0) : Motif
         }
 
         p.Fill(Leaf(-90, -150, -120, -190, 10), coat);
-        p.Fill(Puff(0, -130, 100, 44, 9, d), coat).With(Oval(-10, -150, 60, 22), patch.Alpha(0.55f)).Model();
+        p.Fill(Puff(0, -130, 100, 44, 9, d), coat).With(Oval(-10, -150, 60, 22), coat.Darker(0.2f).Alpha(0.5f)).Model();
         if (grazing)
         {
             p.Fill(Curve(70, -140, 100, -90, 110, -50).Limb(40, 26), coat).Shade(0.2f);
