@@ -9,7 +9,7 @@ internal sealed class AegeanIsland : Theme
         Palettes.Golden with { Zenith = 0x3F8FC8, Sky = 0xF6D79A, Glow = 0xFFBE78, Light = 0xFFF0DA, Shallows = 0x48C2C8, Deeps = 0x15609A, Grass = 0xC2B866, Rock = 0xA87A7A },
         Palettes.Sunset with { Zenith = 0x4E5CC0, Sky = 0xF29CA6, Glow = 0xFFC582, Light = 0xFFF0E6, Shallows = 0x5AB4CC, Deeps = 0x1B4F8E, Grass = 0xB0B070, Rock = 0xA06F86 },
         Palettes.Morning with { Zenith = 0x3A9BE0, Sky = 0x92D6F0, Glow = 0xFFF6D8, Shallows = 0x58DCD4, Deeps = 0x137CB0, Grass = 0xA9C46E, Rock = 0x94809A, Haze = 0xB4DCEA },
-        Palettes.Dusk with { Zenith = 0x24307A, Sky = 0x7E5CB0, Glow = 0xFF9E7A, Light = 0xF2DEEC, Shallows = 0x6A78C0, Deeps = 0x1E2C70, Grass = 0x8AA070 },
+        Palettes.Dusk with { Zenith = 0x24307A, Sky = 0x7E5CB0, Glow = 0xFF9E7A, Light = 0xE4E2FA, Shallows = 0x6A78C0, Deeps = 0x1E2C70, Grass = 0x8AA070 },
         Palettes.Dawn with { Zenith = 0x6C9CE0, Sky = 0xF0BED2, Glow = 0xFFE6BC, Light = 0xFFF4F0, Shallows = 0x8ED6DA, Deeps = 0x2E7CB4, Grass = 0xB4C27E, Rock = 0xA88CA4 },
     ];
 
@@ -69,7 +69,7 @@ internal sealed class AegeanIsland : Theme
         parapet.Put(new ClayJug(), 740, 1072, 110);
         front.Put(new IslandScooter(), 240, 1200, 160).AsScenery();
         sky.Put(new IslandKite(), 820, 200, 190);
-        front.Put(new Swallowtail(), 560, 1180, 90);
+        front.Put(new Swallowtail(), 560, 1180, 100);
         front.Put(new MelonSlices(), 250, 1330, 150);
         parapet.Put(new GrapeBasket(), 380, 1074, 120);
         front.Put(new IslandPelican(), 1000, 1220, 200, flip: true);
@@ -126,7 +126,7 @@ internal sealed class AegeanIsland : Theme
         front.Put(new IslandMusician(1), 460, 1320, 290, flip: true);
         front.Put(new ClayJug(), 760, 1330, 120);
         sky.Put(new IslandKite(), 860, 300, 180);
-        front.Put(new Swallowtail(), 620, 1200, 90);
+        front.Put(new Swallowtail(), 620, 1200, 100);
         front.Put(new GrapeBasket(), 300, 1250, 130);
         slope.Put(new OliveTree(), 80, 1060, 260);
         FillSky(sky);
@@ -161,16 +161,19 @@ internal sealed class AegeanIsland : Theme
         low.Put(new OliveTree(), d.Between(360, 460), 1200, d.Between(560, 600));
         low.Put(new IslandDonkey(0), 850, 1290, 360, flip: true);
         low.Put(new OliveHarvester(0), 160, 1320, 330);
-        low.Put(new OliveHarvester(2), 620, 1320, 230, flip: true);
+        low.Put(new IslandMusician(1), 620, 1330, 250, flip: true);
         low.Put(new OliveBasket(), 300, 1340, 150);
         low.Put(new Pithos(), 1000, 1200, 170);
         low.Put(new IslandCat(0), 60, 1200, 130);
         low.Put(new OliveHarvester(1), 700, 1150, 250);
-        low.Put(new PricklyPearBush(), 980, 1050, 150);
+        low.Put(new FigTree(), 990, 1060, 220);
         sky.Put(new IslandGull(), d.Between(600, 760), 130, 130);
-        middle.Rows(horizon + 380, horizon + 560).Scatter(4, 90, 130, Country);
-        low.Rows(1150, 1330).Scatter(5, 100, 150, Country);
+        middle.Rows(horizon + 380, horizon + 560).Scatter(5, 90, 130, Country);
+        low.Rows(1150, 1330).Scatter(6, 100, 150, Country);
         top.Put(new IslandDonkey(1), 760, horizon + 120, 130);
+        top.Put(new IslandWindmill(8), 60, horizon + 110, 170);
+        middle.Put(new MelonSlices(), 420, horizon + 570, 110);
+        middle.Put(new IslandWell(), 980, horizon + 560, 130);
         top.Put(new DomedChurch(false), 900, horizon + 120, 150);
         middle.Put(new IslandCypress(), 1000, horizon + 380, 200);
         middle.Put(new IslandDonkey(2), 100, horizon + 520, 170, flip: true);
@@ -180,7 +183,7 @@ internal sealed class AegeanIsland : Theme
         low.Put(new ThymeHives(), 980, 1330, 170);
         sky.Put(new IslandKite(), 200, 200, 160);
         low.Put(new GrapeBasket(), 560, 1200, 120);
-        low.Put(new Swallowtail(), 240, 1130, 80);
+        low.Put(new Swallowtail(), 240, 1130, 100);
         middle.Put(new TavernaTable(), 300, horizon + 560, 200);
         low.Put(new ClayJug(), 900, 1150, 110);
         FillSky(sky);
@@ -273,7 +276,7 @@ internal sealed class AegeanIsland : Theme
         top.Put(new RoadShrine(), 1000, 1000, 140);
         slope.Put(new IslandMusician(1), 420, 1180, 220);
         sky.Put(new IslandKite(), 480, 280, 160);
-        slope.Put(new Swallowtail(), 640, 1120, 80);
+        slope.Put(new Swallowtail(), 640, 1120, 100);
         slope.Put(new OliveTree(false), 110, 1090, 320);
         slope.Put(new IslandHen(), 560, 1330, 110);
         FillSky(sky);
@@ -329,7 +332,7 @@ internal sealed class AegeanIsland : Theme
         steps.Put(new IslandHen(), 380, 1000, 110);
         left.Put(new IslandScooter(), 150, 1250, 170).AsScenery();
         right.Put(new IslandPriest(), 780, 820, 200, flip: true);
-        steps.Put(new Swallowtail(), 380, 650, 80);
+        steps.Put(new Swallowtail(), 380, 650, 100);
         steps.Put(new GrapeBasket(), 620, 1330, 130);
         steps.Put(new IslandFisherman(1), 360, 690, 170);
         left.Put(new MelonSlices(), 150, 880, 130).AsScenery();
@@ -369,7 +372,7 @@ internal sealed class AegeanIsland : Theme
         floor.Put(new OliveBasket(), 990, 1330, 120);
         sky.Put(new IslandGull(true), 400, horizon - 260, 140);
         sky.Put(new IslandGull(), 780, horizon - 200, 110);
-        floor.Rows(950, 1330).Scatter(5, 100, 150, Village);
+        floor.Rows(950, 1330).Scatter(6, 100, 150, Village);
         sea.Rows(horizon + 40, 800).Scatter(4, 80, 130, Sailing);
         floor.Put(new TavernaTable(), 180, 1000, 230);
         floor.Put(new IslandFisherman(0), 720, 990, 230, flip: true);
@@ -384,6 +387,8 @@ internal sealed class AegeanIsland : Theme
         parapet.Put(new OctopusLine(), 860, 830, 200);
         floor.Put(new IslandChild(1), 1000, 1320, 200, flip: true);
         floor.Put(new IslandFisherman(1), 60, 940, 200);
+        parapet.Put(new NetPile(), 450, 830, 130);
+        parapet.Put(new SpongeHeap(), 640, 830, 110);
         FillSky(sky);
         sky.Scatter(2, 180, 150, new Cloud());
     }
@@ -484,7 +489,7 @@ internal sealed class AegeanIsland : Theme
         front.Put(new LemonCrate(), 420, 1250, 160);
         front.Put(new IslandGoat(1), 250, 1180, 170);
         sky.Put(new IslandKite(), 300, 220, 170);
-        front.Put(new Swallowtail(), 740, 1180, 80);
+        front.Put(new Swallowtail(), 740, 1180, 100);
         front.Put(new GrapeBasket(), 560, 1160, 120);
         grove.Put(new MelonSlices(), 240, horizon + 580, 120);
         FillSky(sky);
@@ -581,7 +586,7 @@ internal sealed class AegeanIsland : Theme
         near.Put(new IslandGranny(), 760, horizon + 720, 230, flip: true);
         near.Put(new IslandChild(1), 980, horizon + 700, 170);
         sky.Put(new IslandKite(), 460, 260, 160);
-        near.Put(new Swallowtail(), 380, 1170, 80);
+        near.Put(new Swallowtail(), 380, 1170, 100);
         near.Put(new GrapeBasket(), 520, 1330, 120);
         near.Put(new IslandCat(0), 700, 1230, 130);
         FillSky(sky);
