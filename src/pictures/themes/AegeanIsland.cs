@@ -106,7 +106,7 @@ internal sealed class AegeanIsland : Theme
         slope.Put(new FallenColumn(false), 900, 1050, 170);
         slope.Put(new IslandCat(1), 760, 1090, 110);
         slope.Put(new FigTree(), 1000, 980, 260);
-        slope.Put(new IslandCypress(), 300, 900, 160);
+        slope.Put(new IslandCypress(), 300, 900, 135);
         front.Put(new OliveHarvester(1), 200, 1330, 340);
         front.Put(new IslandGranny(), 860, 1320, 320, flip: true);
         front.Put(new OliveBasket(), 380, 1320, 150);
@@ -314,13 +314,13 @@ internal sealed class AegeanIsland : Theme
         left.Put(new Bougainvillea(), 200, 600, 300);
         left.Put(new HerbTins(), 170, 1060, 200);
         left.Put(new IslandCat(2), 130, 560, 130);
-        left.Put(new WallLantern(), 260, 720, 120);
+        left.Put(new WallLantern(), 260, 720, 110);
         left.Put(new WallGecko(), 120, 1200, 120).Turned(-80);
         left.Put(new ClayJug(), 60, 1330, 160);
         left.Put(new Pithos(), 220, 1320, 190);
         right.Put(new Oleander(), 880, 560, 240);
-        right.Put(new WallLantern(), 760, 680, 110, flip: true);
-        right.Put(new HerbTins(), 900, 1330, 190);
+        right.Put(new WallLantern(), 760, 690, 160, flip: true);
+        right.Put(new HerbTins(), 900, 1330, 140);
         right.Put(new LineOfWashing(), 900, 500, 260);
         right.Put(new IslandHen(true), 770, 1320, 130);
         right.Put(new OliveBasket(), 1000, 1200, 140);
@@ -518,7 +518,7 @@ internal sealed class AegeanIsland : Theme
         square.Put(new IslandMusician(0), 960, 1090, 290, flip: true);
         square.Put(new IslandPriest(), 400, 890, 240);
         square.Put(new IslandChild(1), 200, 1320, 300);
-        square.Put(new IslandChild(0), 800, 1320, 240, flip: true);
+        square.Put(new IslandChild(0), 800, 1320, 250, flip: true);
         square.Put(new IslandChild(2), 520, 930, 160);
         square.Put(new GrillBrazier(), 280, 1220, 180);
         square.Put(new TavernaTable(), 620, 1330, 300);
@@ -531,7 +531,7 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(true), 900, 120, 120);
         square.Rows(900, 1330).Scatter(6, 100, 150, Village);
         square.Put(new VillageFountain(), 260, 960, 260);
-        square.Put(new IslandChild(0), 880, 1200, 180);
+        square.Put(new IslandChild(0), 880, 1200, 165);
         square.Put(new HerbTins(), 140, 840, 140);
         square.Put(new IslandScooter(), 980, 880, 170, flip: true);
         square.Put(new LineOfWashing(), 100, 790, 200).AsScenery();

@@ -20,7 +20,7 @@ internal sealed class IslandDonkey(int kind = 0) : Motif
         p.Fill(Oval(0, -160, 120, 56), coat).With(Oval(0, -126, 100, 20), muzzle.Alpha(0.5f)).Model();
         using (p.At(110, -200, d.Near(-5, 8)))
         {
-            p.Fill(Curve(-10, 30, 20, -20, 50, -60).Limb(50, 36), coat).With(Puff(10, -20, 12, 44, 6, d).Turned(30), Ink.Lighter(0.2f)).Shade(0.2f);
+            p.Fill(Curve(-10, 30, 20, -20, 50, -60).Limb(50, 36), coat).Lines(Curve(-34, 24, -4, -28, 28, -70), Ink.Lighter(0.25f), 12).Shade(0.2f);
             p.Fill(Leaf(40, -70, 30, -150, 16) | Leaf(54, -70, 70, -146, 16), coat).With(Leaf(42, -80, 34, -136, 6) | Leaf(54, -80, 66, -136, 6), Pink.Alpha(0.6f)).Shade(0.3f);
             p.Fill(Oval(74, -44, 34, 28).Turned(30, 74, -44), coat).With(Oval(90, -26, 22, 18), muzzle).Shade(0.2f);
             p.Eye(66, -54, 5);
