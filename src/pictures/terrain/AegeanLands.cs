@@ -6,7 +6,7 @@ internal static class AegeanLands
     private static readonly Colour Limewash = 0xFBFAF6, Joint = 0xFFFFFF;
 
     /// <summary>A cliff of volcanic rock laid in bands of rust, ochre and ash, darkening towards its foot.</summary>
-    public static Region BandedCliff(this Scene scene, Shape outline, float haze = 0)
+    public static Region CalderaCliff(this Scene scene, Shape outline, float haze = 0)
     {
         var cliff = scene.Land(outline, haze);
         var (d, box, rock) = (cliff.Pen.Dice, outline.Bounds, scene.Palette.Rock);
@@ -22,8 +22,8 @@ internal static class AegeanLands
         return cliff;
     }
 
-    /// <summary>Whitewashed walls and roofs in one mass: a terrace, a parapet, a lane wall. Things stand on its upper edge.</summary>
-    public static Region Whitewashed(this Scene scene, Shape outline, float haze = 0)
+    /// <summary>Limewashed walls and roofs in one mass: a terrace, a parapet, a lane wall. Things stand on its upper edge.</summary>
+    public static Region Limewashed(this Scene scene, Shape outline, float haze = 0)
     {
         var wall = scene.Land(outline, haze);
         var box = outline.Bounds;
@@ -35,7 +35,7 @@ internal static class AegeanLands
     }
 
     /// <summary>Grey flagstones with their joints picked out in whitewash, growing larger towards the viewer.</summary>
-    public static Region Flagstones(this Scene scene, Shape outline, Colour stone)
+    public static Region IsleFlagstones(this Scene scene, Shape outline, Colour stone)
     {
         var lane = scene.Land(outline);
         var (d, box) = (lane.Pen.Dice, lane.Bounds);
@@ -57,7 +57,7 @@ internal static class AegeanLands
     }
 
     /// <summary>A hillside terrace held up by a dry-stone wall along its edge: earth or grass above, the wall below its rim.</summary>
-    public static Region Terrace(this Scene scene, float left, float right, Colour earth, float wall = 56, float haze = 0)
+    public static Region IsleTerrace(this Scene scene, float left, float right, Colour earth, float wall = 56, float haze = 0)
     {
         var d = scene.Dice;
         var edge = new[] { -40f, left, 300, float.Lerp(left, right, 0.33f) + d.Near(0, 12), 700, float.Lerp(left, right, 0.66f) + d.Near(0, 12), 1064, right };
@@ -73,7 +73,7 @@ internal static class AegeanLands
     }
 
     /// <summary>A vine on its pergola across the top of the picture: beams, leaves and hanging grapes.</summary>
-    public static Region Pergola(this Scene scene, float depth)
+    public static Region IslePergola(this Scene scene, float depth)
     {
         var d = scene.Dice;
         var canopy = Below(-40, -20, 1064, -20) - Below(-40, depth, 200, depth + 40, 500, depth - 10, 800, depth + 30, 1064, depth);

@@ -20,7 +20,7 @@ internal sealed class HerbTins : Motif
             else
             {
                 p.Fill(Many(5, k => Circle(x - 26 + k * 13, -tall - 20 - k % 2 * 8, 16)), Green.Darker(0.1f)).Shade(0.3f);
-                p.Fill(Many(4, k => Circle(x - 20 + k * 14, -tall - 40 - k % 2 * 12, 11)), d.Pick(Red, Coral, Pink, IslandTouches.Bougainvillea)).Shade(0.25f);
+                p.Fill(Many(4, k => Circle(x - 20 + k * 14, -tall - 40 - k % 2 * 12, 11)), d.Pick(Red, Coral, Pink, IslandTouches.AegeanBougainvillea)).Shade(0.25f);
             }
 
             p.Fill(Box(x - 32, -tall, 64, tall, 3), tins[i]).With(Box(x - 32, -tall, 64, 8) | Box(x - 32, -16, 64, 6), tins[i].Lighter(0.35f)).With(Circle(x, -tall / 2, 12), White.Alpha(0.7f)).Round();

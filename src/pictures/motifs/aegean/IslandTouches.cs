@@ -5,7 +5,7 @@ internal static class IslandTouches
 {
     public static readonly Colour
         Whitewash = 0xFBFAF6, Chalk = 0xE9EEF2, Cobalt = 0x1F5FB8, Aegean = 0x2E86D0, Shutter = 0x2A9FB8, Ochre = 0xE5A23C,
-        Terracotta = 0xC8643C, Olive = 0x8A9A5B, OliveDark = 0x56683E, Marble = 0xF2EEE6, Bougainvillea = 0xD8327E,
+        Terracotta = 0xC8643C, Olive = 0x8A9A5B, OliveDark = 0x56683E, Marble = 0xF2EEE6, AegeanBougainvillea = 0xD8327E,
         Lemon = 0xF7D733, Widow = 0x2E2A38, Sponge = 0xD89A4A;
 
     /// <summary>The paints of boats and doors, strong enough to read from across the harbour.</summary>
