@@ -260,11 +260,11 @@ internal sealed class AegeanIsland : Theme
         sea.Put(new Caique(2), 190, 1010, 200, flip: true);
         slope.Put(new AegeanFallenColumn(false), d.Between(280, 360), 1200, 320);
         slope.Put(new IslandGoat(2), 720, 1180, 200, flip: true);
-        slope.Put(new IslandChild(0), 560, 1290, 250);
+        slope.Put(new EaselPainter(), d.Between(560, 640), 1310, 400);
+        slope.Put(new IslandChild(0), 380, 1300, 230);
         slope.Put(new AegeanClayJug(), 940, 1320, 150);
         slope.Put(new AegeanGecko(), 110, 1320, 140);
         slope.Put(new IslandGranny(), 880, 1300, 280, flip: true);
-        slope.Put(new IslandHen(true), 420, 1320, 120);
         slope.Put(new IslandDonkey(2), 190, 1330, 280);
         slope.Put(new AegeanOleander(), 40, 1140, 200);
         slope.Put(new AegeanShrine(), 1000, 1200, 190);
@@ -274,7 +274,6 @@ internal sealed class AegeanIsland : Theme
         slope.Rows(1120, 1330).Scatter(5, 100, 150, Country);
         sea.Rows(horizon + 60, 1000).Columns(0, 450).Scatter(4, 90, 150, Sailing);
         top.Put(new AegeanShrine(), 1000, 1000, 140);
-        slope.Put(new IslandMusician(1), 420, 1180, 220);
         sky.Put(new IslandKite(), 480, 280, 160);
         slope.Put(new AegeanSwallowtail(), 640, 1120, 100);
         slope.Put(new AegeanOliveTree(false), 110, 1090, 320);
