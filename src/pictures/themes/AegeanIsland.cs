@@ -273,7 +273,6 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new AegeanDove(), 300, 200, 100);
         slope.Rows(1120, 1330).Scatter(5, 100, 150, Country);
         sea.Rows(horizon + 60, 1000).Columns(0, 450).Scatter(4, 90, 150, Sailing);
-        top.Put(new AegeanShrine(), 1000, 1000, 140);
         sky.Put(new IslandKite(), 480, 280, 160);
         slope.Put(new AegeanSwallowtail(), 640, 1120, 100);
         slope.Put(new AegeanOliveTree(false), 110, 1090, 320);
@@ -387,6 +386,8 @@ internal sealed class AegeanIsland : Theme
         floor.Put(new IslandChild(1), 1000, 1320, 200, flip: true);
         floor.Put(new IslandFisherman(1), 60, 940, 200);
         parapet.Put(new AegeanNetPile(), 450, 830, 130);
+        sky.Put(new IslandKite(), 860, 330, 160);
+        floor.Put(new IslandPriest(), 300, 980, 210);
         parapet.Put(new SpongeHeap(), 640, 830, 110);
         FillSky(sky);
         sky.Scatter(2, 180, 150, new Cloud());
@@ -647,7 +648,7 @@ internal sealed class AegeanIsland : Theme
     private static Motif[] Shore => [new AegeanStarfish(), new AegeanNetPile(), new AegeanCatchCrate(), new IslandCat(0), new AegeanClayJug(), new SpongeHeap(), new IslandChild(1), new AegeanDivingHelmet()];
 
     /// <summary>What sails and swims in the bay.</summary>
-    private static Motif[] Sailing => [new Varka(), new Varka(true), new IslandYacht(), new LeapingDolphin(), new AegeanSwimmer(), new AegeanSwimmer(false), new Caique(0), new IslandFerry()];
+    private static Motif[] Sailing => [new Varka(), new Varka(true), new IslandYacht(), new LeapingDolphin(), new Caique(0), new IslandFerry()];
 
     /// <summary>What lies on the sea floor.</summary>
     private static Motif[] Seabed => [new AegeanStarfish(), new AegeanAmphora(), new AegeanPenShell(), new SnakelockAnemone(), new RedGorgonian(), new SpongeHeap()];
