@@ -59,11 +59,11 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(true), 820, 300, 130);
         sky.Put(new IslandGull(), 300, 120, 110, flip: true);
         front.Rows(1180, 1330).Scatter(6, 110, 150, Village);
-        sea.Rows(horizon + 200, 1020).Columns(0, 340).Scatter(4, 90, 140, Sailing);
+        sea.Rows(horizon + 200, 1020).Columns(0, 340).Scatter(4, 100, 140, Sailing);
         mid.Pen.Fill(Many(3, i => Arch(470 + i * 190, 880, 60, 70)), IslandTouches.Cobalt.Darker(0.1f)).Shade(0.2f);
         mid.Pen.Fill(Many(8, i => Box(640 + i * 22, 860 + i * 10, 60, 8, 3)), IslandTouches.Chalk.Darker(0.1f));
         mid.Put(new AegeanWashing(), 900, 900, 180);
-        mid.Put(new IslandHen(), 700, 930, 90);
+        mid.Put(new IslandHen(), 700, 930, 100);
         high.Put(new IslandWindmill(6), 920, 520, 150);
         cliff.Put(new AegeanShrine(), 700, 1020, 110);
         parapet.Put(new AegeanClayJug(), 740, 1072, 110);
@@ -168,7 +168,7 @@ internal sealed class AegeanIsland : Theme
         low.Put(new OliveHarvester(1), 700, 1150, 250);
         low.Put(new AegeanFigTree(), 990, 1060, 220);
         sky.Put(new IslandGull(), d.Between(600, 760), 130, 130);
-        middle.Rows(horizon + 380, horizon + 560).Scatter(5, 90, 130, Country);
+        middle.Rows(horizon + 380, horizon + 560).Scatter(5, 100, 130, Country);
         low.Rows(1150, 1330).Scatter(6, 100, 150, Country);
         top.Put(new IslandDonkey(1), 760, horizon + 120, 130);
         top.Put(new IslandWindmill(8), 60, horizon + 110, 170);
@@ -272,7 +272,7 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(), 840, 170, 120);
         sky.Put(new AegeanDove(), 300, 200, 100);
         slope.Rows(1120, 1330).Scatter(5, 100, 150, Country);
-        sea.Rows(horizon + 60, 1000).Columns(0, 450).Scatter(4, 90, 150, Sailing);
+        sea.Rows(horizon + 60, 1000).Columns(0, 450).Scatter(4, 100, 150, Sailing);
         sky.Put(new IslandKite(), 480, 280, 160);
         slope.Put(new AegeanSwallowtail(), 640, 1120, 100);
         slope.Put(new AegeanOliveTree(false), 110, 1090, 320);
@@ -325,7 +325,7 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new AegeanDove(), d.Between(400, 600), 170, 140);
         sky.Put(new IslandGull(true), 200, 140, 150);
         sky.Put(new AegeanDove(true), 780, 240, 110);
-        steps.Rows(640, 1300).Scatter(4, 90, 150, Village);
+        steps.Rows(640, 1300).Scatter(4, 100, 150, Village);
         steps.Put(new IslandChild(1), 560, 700, 140);
         steps.Put(new IslandHen(), 380, 1000, 110);
         left.Put(new IslandScooter(), 150, 1250, 170).AsScenery();
@@ -371,7 +371,7 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandGull(true), 400, horizon - 260, 140);
         sky.Put(new IslandGull(), 780, horizon - 200, 110);
         floor.Rows(950, 1330).Scatter(6, 100, 150, Village);
-        sea.Rows(horizon + 40, 800).Scatter(4, 80, 130, Sailing);
+        sea.Rows(horizon + 40, 800).Scatter(4, 95, 130, Sailing);
         floor.Put(new TavernaTable(), 180, 1000, 230);
         floor.Put(new IslandFisherman(0), 720, 990, 230, flip: true);
         floor.Put(new IslandMusician(2), 480, 960, 200);
@@ -440,7 +440,7 @@ internal sealed class AegeanIsland : Theme
         bed.Put(new SpongeHeap(), 700, 1300, 160);
         bed.Put(new AegeanPenShell(), 600, 1140, 120);
         bed.Put(new SnakelockAnemone(), 80, 1320, 150);
-        bed.Put(new AegeanStarfish(), 360, 1330, 90);
+        bed.Put(new AegeanStarfish(), 360, 1330, 100);
         bed.Rows(1150, 1330).Scatter(4, 100, 160, Seabed);
         top.Put(new SpongeDiver(false), 420, surface + 10, 130);
         cliffs.Put(new IslandPelican(), 960, 330, 90);
@@ -535,7 +535,7 @@ internal sealed class AegeanIsland : Theme
         square.Put(new HerbTins(), 140, 840, 140);
         square.Put(new IslandScooter(), 980, 880, 170, flip: true);
         square.Put(new AegeanWashing(), 100, 790, 200).AsScenery();
-        back.Put(new IslandCat(2), 660, 520, 90);
+        back.Put(new IslandCat(2), 660, 520, 100);
         sky.Put(new IslandKite(), 840, 320, 180);
         square.Put(new AegeanMelonSlices(), 420, 1240, 140);
         square.Put(new AegeanGrapeBasket(), 760, 1220, 120);
