@@ -186,6 +186,10 @@ internal sealed class AegeanIsland : Theme
         low.Put(new AegeanSwallowtail(), 240, 1130, 100);
         middle.Put(new TavernaTable(), 300, horizon + 560, 200);
         low.Put(new AegeanClayJug(), 900, 1150, 110);
+        middle.Put(new AegeanShrine(), 40, horizon + 470, 160);
+        middle.Put(new AegeanGrill(), 420, horizon + 520, 150);
+        top.Put(new EaselPainter(), 560, horizon + 130, 170);
+        top.Put(new IslandGoat(1), 400, horizon + 120, 130);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
@@ -389,6 +393,7 @@ internal sealed class AegeanIsland : Theme
         sky.Put(new IslandKite(), 860, 330, 160);
         floor.Put(new IslandPriest(), 300, 980, 210);
         parapet.Put(new SpongeHeap(), 640, 830, 110);
+        parapet.Put(new AegeanBunting(), 512, 830, 440).Moving(Movement.Sway);
         FillSky(sky);
         sky.Scatter(2, 180, 150, new Cloud());
     }
@@ -444,6 +449,9 @@ internal sealed class AegeanIsland : Theme
         bed.Rows(1150, 1330).Scatter(4, 100, 160, Seabed);
         top.Put(new SpongeDiver(false), 420, surface + 10, 130);
         cliffs.Put(new IslandPelican(), 960, 330, 90);
+        top.Put(new IslandYacht(), 120, surface + 20, 150);
+        top.Put(new LeapingDolphin(), 330, surface + 30, 130);
+        water.Put(new BreamShoal(), 460, 1040, 100);
         FillSky(sky);
     }
 
@@ -492,6 +500,8 @@ internal sealed class AegeanIsland : Theme
         front.Put(new AegeanSwallowtail(), 740, 1180, 100);
         front.Put(new AegeanGrapeBasket(), 560, 1160, 120);
         grove.Put(new AegeanMelonSlices(), 240, horizon + 580, 120);
+        wall.Put(new IslandScooter(), 700, horizon + 130, 150);
+        grove.Put(new AegeanWashing(), 160, horizon + 220, 200);
         FillSky(sky);
         sky.Scatter(3, 220, 170, new Cloud());
     }
