@@ -426,7 +426,7 @@ internal sealed class AegeanIsland : Theme
         water.Put(new BreamShoal(), 700, 520, 140, flip: true);
         water.Put(new AegeanLoggerhead(), 820, 760, 240, flip: true);
         water.Put(new AegeanLoggerhead(), 330, 700, 150);
-        water.Put(new DuskyGrouper(), 220, 900, 210, flip: true);
+        water.Put(new DuskyGrouper(), 690, 1010, 190, flip: true);
         water.Put(new AegeanMoonJelly(), 120, 640, 140);
         water.Put(new AegeanMoonJelly(), 620, 620, 90);
         water.Put(new AegeanMoonJelly(), 960, 520, 110);
