@@ -7,7 +7,7 @@ internal sealed class WinterVillage : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.BlueHour, Palettes.Dawn, CountryLights.Glacier, Palettes.Dusk, CountryLights.Alpenglow, CountryLights.Starlight, Palettes.Morning];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun];
 
     /// <summary>A sleigh passing under a village that climbs its hill.</summary>
     private static void SleighRide(Scene s)
@@ -111,6 +111,128 @@ internal sealed class WinterVillage : Theme
         }
 
         Finish(s, sky, square);
+    }
+
+    /// <summary>The Christmas market at dusk, round a candle-turned carousel tower.</summary>
+    private static void ChristmasMarket(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        var roofs = Snow(s, s.Slope(560, 540, 6), 0.3f);
+        var square = s.Land(Below(-40, 760, 1064, 760));
+        var setts = s.Palette.Light.Mix(Slate, 0.35f);
+        square.Pen.Fill(square.Land.Outline, Down(setts.Lighter(0.2f), setts))
+            .Lines(Many(9, i => Line(-40, 780 + i * i * 8, 1064, 780 + i * i * 8)) | Many(16, i => Line(i * 70 - 40, 760, i * 150 - 640, 1344)), setts.Darker(0.25f).Alpha(0.45f), 2.5f)
+            .With(Many(14, _ => Leaf(-120, 0, 120, 0, 16, -8).Moved(d.Between(0, Scene.Width), d.Between(800, 1340))), White.Alpha(0.8f));
+
+        roofs.Columns(0, 1040).Row(190, -10, 60, new SnowyHouse(), new Chalet(snowy: true), new SnowyHouse(), new SnowyHouse());
+        square.Put(new WinterBooth(0), 150, 900, 300);
+        square.Put(new WinterBooth(1), 880, 880, 250, flip: true);
+        square.Put(new MulledWineStall(), 880, 1120, 330, flip: true);
+        var pyramid = square.Put(new CandlePyramid(), d.Between(480, 540), 1080, d.Between(560, 600));
+        square.Put(new WinterBooth(2), 160, 1130, 190);
+        square.Put(new FestiveFir(), 340, 860, 220);
+        square.Put(new Stroller(Carrying.Balloon, child: true), 300, 1190, 200);
+        square.Put(new Stroller(Carrying.Basket), 700, 1190, 300, flip: true);
+        square.Put(new SnowKid(3), 420, 1300, 180);
+        square.Put(new Dachshund(), 600, 1310, 130, flip: true);
+        square.Put(new WreathedLamp(), 60, 1300, 300);
+        square.Put(new Pretzel(), 960, 1310, 110);
+        square.Put(new CocoaMug(), 820, 1320, 100);
+        square.Put(new GingerbreadMan(), 250, 1320, 110);
+        square.Put(new GiftParcel(), 720, 1330, 110);
+        square.Put(new Pigeon(), 520, 1330, 90);
+        square.Put(new Songbird(), pyramid.Spot(0, -280).X, pyramid.Spot(0, -280).Y, 80).Over(pyramid);
+        Finish(s, sky, square.Rows(900, 1300));
+    }
+
+    /// <summary>The mill by the frozen stream, its wheel stopped by ice, and the footbridge over.</summary>
+    private static void FrozenMillStream(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(460);
+        s.Treeline(s.Slope(520, 480), 90, 0.45f);
+        var bank = Snow(s, s.Slope(600, 640, 14), 0.1f);
+        var ice = s.Land(Svg("M-40 880C200 820 520 900 700 820S960 760 1070 780V960C900 940 760 1040 560 1040S160 1000-40 1060Z"));
+        ice.Pen.Fill(ice.Land.Outline, Down(Azure.Lighter(0.45f), Azure.Mix(Blue, 0.4f))).Shade(0.03f)
+            .With(Many(4, i => Leaf(i * 260 - 40, 1000, i * 260 + 200, 820, 16)), White.Alpha(0.25f))
+            .Lines(Many(6, _ => Oval(d.Between(100, 900), d.Between(860, 1000), d.Between(40, 110), 8)), White.Alpha(0.4f), 2);
+        var near = Snow(s, Below(-40, 1080, 360, 1050, 700, 1090, 1064, 1060));
+
+        bank.Put(new WinterMill(), d.Between(620, 680), 840, d.Between(560, 600));
+        bank.Put(new SnowyLarch(), 120, 760, 380);
+        bank.Put(new Spruce(snowy: true), 960, 700, 300, flip: true);
+        bank.Put(new SnowyHouse(), 300, 700, 200);
+        bank.Put(new RedDeer(antlered: true), 290, 850, 200);
+        bank.Put(new Woodpile(snowy: true), 950, 840, 150);
+        bank.Put(new SilverBirch(), 420, 760, 240);
+        ice.Put(new CoveredBridge(), 250, 960, 340);
+        ice.Put(new IceSkater(), 820, 980, 170, flip: true);
+        ice.Put(new Snowballer(), 520, 950, 120);
+        near.Put(new Spruce(snowy: true), 80, 1290, 460);
+        near.Put(new SittingFox(), 330, 1240, 170);
+        near.Put(new MossyStump(), 500, 1280, 150);
+        near.Put(new TawnyOwl(), 500, 1190, 100);
+        near.Put(new SnowKid(4), 760, 1270, 260, flip: true);
+        near.Put(new WreathedLamp(), 960, 1250, 300);
+        near.Put(new RedSquirrel(), 640, 1320, 110);
+        Finish(s, sky, near);
+    }
+
+    /// <summary>Two snow forts across a garden, and the snowball fight between them.</summary>
+    private static void FortBattle(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Massif(d.Between(600, 800), 620, 300, 0.35f);
+        var hill = Snow(s, s.Slope(610, 650), 0.2f);
+        var garden = Snow(s, s.Slope(800, 780, 10));
+
+        hill.Columns(20, 520).Row(150, 8, 40, new SnowyHouse(), new Chalet(snowy: true));
+        hill.Put(new Spruce(snowy: true), 900, 700, 210);
+        hill.Put(new Spruce(snowy: true), 700, 680, 140);
+        garden.Columns(0, 1060).Row(170, -6, 20, new RailFence(snowy: true));
+        garden.Put(new SnowRampart(), d.Between(180, 240), 1160, 480);
+        garden.Put(new SnowRampart(tower: false), 820, 980, 300, flip: true);
+        garden.Put(new SnowKid(0), 390, 1040, 230, flip: true);
+        garden.Put(new SnowKid(1), 650, 1020, 170);
+        garden.Put(new SnowKid(2), 620, 1250, 300, flip: true);
+        garden.Put(new SnowKid(3), 880, 1150, 190, flip: true);
+        garden.Put(new Snowman(), 960, 1290, 260);
+        garden.Put(new Husky(), 400, 1290, 200);
+        garden.Put(new Snowballer(), 560, 920, 140, flip: true);
+        garden.Put(new Woodpile(snowy: true), 90, 900, 150);
+        garden.Put(new SnowyOwl(), 760, 880, 100);
+        garden.Put(new Sleigh(), 300, 880, 190);
+        Finish(s, sky, garden);
+    }
+
+    /// <summary>The toboggan run, from the hut on the ridge down to the cocoa stall at its foot.</summary>
+    private static void TobogganRun(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        s.Mountains(520, 300, snow: true);
+        var run = Snow(s, Below(-40, 460, 300, 500, 620, 700, 860, 920, 1064, 1060), 0.05f);
+        var foot = Snow(s, Below(-40, 1180, 400, 1150, 800, 1180, 1064, 1150));
+
+        run.Put(new MountainHut(), 160, 520, 300);
+        run.Put(new SnowyLarch(), 360, 560, 220);
+        run.Put(new Spruce(snowy: true), 60, 700, 280);
+        run.Put(new FamilyToboggan(), d.Between(540, 600), 860, d.Between(480, 520)).Turned(24);
+        run.Put(new Tobogganer(), 330, 680, 180).Turned(20);
+        run.Put(new SnowTube(), 780, 1020, 170);
+        run.Put(new WoodenSledge(), 250, 960, 200);
+        run.Put(new Skier(), 460, 620, 130);
+        run.Put(new SnowKid(4), 140, 1040, 240);
+        run.Put(new Spruce(snowy: true), 400, 1080, 200);
+        foot.Put(new MulledWineStall(), 820, 1250, 340, flip: true);
+        foot.Put(new Snowman(), 560, 1290, 240);
+        foot.Put(new SnowKid(3), 330, 1290, 230);
+        foot.Put(new Husky(), 90, 1300, 190);
+        foot.Put(new CocoaMug(), 980, 1320, 100);
+        foot.Put(new WreathedLamp(), 660, 1240, 280);
+        Finish(s, sky, foot);
     }
 
     private static Region Snow(Scene s, Shape outline, float haze = 0)
