@@ -144,7 +144,7 @@ internal sealed class Desert : Theme
         var (d, rock) = (s.Dice, s.Palette.Rock);
         var sky = s.Sky(560);
         var far = s.Ground(s.Slope(600, 580, 8), s.Palette.Sand, 0.3f);
-        var rise = s.Ground(Blob(120, 820, 220, 560, 420, 470, 700, 480, 900, 600, 1000, 820), rock.Mix(Orange, 0.3f), 0.05f);
+        var rise = s.Ground(Blob(120, 820, 220, 560, 420, 470, 700, 480, 900, 600, 1000, 820), s.Palette.Sand.Mix(Gold, 0.25f).Darker(0.05f), 0.05f);
         var wadi = s.Meadow(s.Slope(780, 760, 14));
         var stream = s.Water(Svg("M-40 900C200 860 420 900 620 880S900 840 1070 870V930C880 900 700 960 520 950S180 930-40 960Z"));
         var near = Dune(s, 300, 1000, 0);
@@ -199,10 +199,10 @@ internal sealed class Desert : Theme
         pit.Put(new DuneSkeleton(), d.Between(470, 530), 1110, d.Between(700, 760));
         pit.Put(new FossilSkull(), 820, 1160, 170, flip: true);
         pit.Put(new Digger(0), 210, 1150, 220);
-        pit.Put(new Digger(1), 800, 1040, 190, flip: true);
+        pit.Put(new Digger(1), 930, 1110, 200, flip: true);
         front.Put(new Digger(2), 120, 1320, 280);
-        front.Put(new TrailMap(), 640, 1300, 170);
-        front.Put(new HungBinoculars(), 400, 1290, 130);
+        front.Put(new TrailMap(), 640, 1250, 170);
+        front.Put(new Fennec(), 400, 1300, 140);
         front.Put(new Lantern(), 900, 1260, 120);
         front.Put(new Jackrabbit(), 770, 1330, 150, flip: true);
         front.Put(new Meerkat(), 520, 1330, 130);
@@ -230,12 +230,12 @@ internal sealed class Desert : Theme
         bank.Put(new DatePalm(), 960, 760, 380, flip: true);
         bank.Put(new Reeds(), 60, 760, 150);
         bank.Put(new WadingFlamingo(), 700, 720, 140);
-        terrace.Put(new Sphinx(), d.Between(450, 520), 1120, d.Between(680, 740));
+        terrace.Put(new Sphinx(), d.Between(420, 460), 1120, d.Between(620, 660));
         terrace.Put(new TempleColumn(0), 110, 1080, 480);
         terrace.Put(new TempleColumn(1), 900, 1010, 260, flip: true);
         terrace.Put(new TempleColumn(2), 760, 950, 120);
         terrace.Put(new Obelisk(), 260, 930, 220);
-        terrace.Put(new Camel(ridden: true), 860, 1250, 330, flip: true);
+        terrace.Put(new Camel(ridden: true), 880, 1280, 320, flip: true);
         terrace.Put(new WaterJar(), 300, 1240, 140);
         terrace.Put(new WovenRug(), 560, 1290, 220);
         terrace.Put(new BrassEwer(), 680, 1230, 110);
@@ -258,7 +258,7 @@ internal sealed class Desert : Theme
         var timber = Wood.Darker(0.1f);
         bridge.Pen.Fill(Box(280, 692, 500, 18) | Many(6, i => Box(320 + i * 80, 700, 14, 360)), timber)
             .With(Many(6, i => Box(320 + i * 80, 700, 5, 360)), timber.Lighter(0.2f)).Shade(0.05f, 0.2f);
-        bridge.Pen.Stroke(Many(5, i => Line(320 + i * 80, 760, 400 + i * 80, 900) | Line(400 + i * 80, 760, 320 + i * 80, 900) | Line(320 + i * 80, 900, 400 + i * 80, 1040) | Line(400 + i * 80, 900, 320 + i * 80, 1040)), timber.Darker(0.15f), 6);
+        bridge.Pen.Stroke(Svg(string.Concat(Enumerable.Range(0, 5).Select(i => $"M{327 + i * 80} 712L{407 + i * 80} 850L{327 + i * 80} 990M{407 + i * 80} 712L{327 + i * 80} 850L{407 + i * 80} 990M{320 + i * 80} 850H{414 + i * 80}"))), timber.Darker(0.15f), 7);
         var near = s.Ground(Below(-40, 1180, 300, 1150, 760, 1200, 1064, 1160), s.Palette.Sand.Mix(Coral, 0.1f));
 
         far.Hazy(0.35f).Put(new Butte(), 520, 650, 360);

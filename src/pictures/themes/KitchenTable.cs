@@ -6,7 +6,7 @@ internal sealed class KitchenTable : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor];
 
     /// <summary>A still life on a checked cloth, close up.</summary>
     private static void TeaByTheWindow(Scene s)
@@ -162,6 +162,161 @@ internal sealed class KitchenTable : Theme
         table.Put(d.Pick<Motif>(new LatticePie(), new Pancakes()), 570, 1225, 200);
         table.Put(new Teacup(hot: true), 390, 1220, 115);
         table.Put(new CheeseBoard(), 740, 1160, 140);
+    }
+
+    /// <summary>The sink under the window, with suds to the brim and herbs on the sill.</summary>
+    private static void WashingUp(Scene s)
+    {
+        var (d, decor, pantry) = (s.Dice, Decor.Cheerful(s), Pantry(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Tiles(560, 820, decor.Paint);
+        wall.Put(new PlateRack(), 870, 120, 280);
+        wall.Put(new WallClock(), 860, 470, 120);
+        wall.Put(new PendantLamp(), 512, 0, 150);
+        pantry.Line(s.Shelf(30, 260, 250, Wood), 120);
+        pantry.Line(s.Shelf(30, 260, 450, Wood), 120);
+        Hang(s.HangingRail(780, 1000, 560), 130);
+        wall.Put(new TrailingBasket(), 150, 0, 190);
+        var sill = s.Casement(Box(320, 150, 384, 380));
+        sill.Put(new HerbPot(0), 380, 530, 150);
+        sill.Put(new HerbPot(1), 510, 530, 170);
+        sill.Put(new HerbPot(2), 640, 530, 115);
+
+        var counter = s.Cupboards(new(-20, 790, 1044, 1200), decor.Paint, 5);
+        counter.Put(new FarmSink(), d.Between(490, 530), 1075, d.Between(440, 470));
+        counter.Put(new SpoonCrock(), 90, 830, 190);
+        counter.Put(new OilBottle(), 200, 830, 170);
+        counter.Put(new MixingBowl(), 820, 836, 170);
+        counter.Put(new MilkJug(), 950, 830, 150);
+        counter.Put(new CoffeeMill(), 300, 832, 130);
+        counter.Put(new Teacup(), 720, 840, 100);
+        counter.Put(new EggBasket(), 60, 960, 150);
+        var floor = s.TiledFloor(1200, Cream.Mix(decor.Wall, 0.3f), decor.Paint.Lighter(0.2f));
+        floor.Put(new Cat(), 880, 1330, 230, flip: true);
+        floor.Put(new Wellies(), 150, 1320, 170);
+        floor.Put(new GardenCan(), 340, 1330, 150);
+        floor.Put(new HouseMouse(), 610, 1330, 90);
+        floor.Put(new VegetableTrug(), 700, 1330, 190);
+    }
+
+    /// <summary>The old hearth with a pot on the crane, the armchair beside it and the dog asleep on the rug.</summary>
+    private static void Inglenook(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 1000, decor.Paint);
+        wall.Put(new DryingBunch(), 90, 0, 260);
+        wall.Put(new TrailingBasket(), 950, 0, 220);
+        wall.Put(new WallPicture(), 512, 250, 150);
+        Hang(s.HangingRail(300, 724, 60), 130);
+        wall.Put(new HangingPan(), 170, 420, 200);
+        wall.Put(new WallClock(), 900, 330, 150);
+        var crockery = Crockery(d);
+        crockery.Line(s.Shelf(10, 250, 620, Wood), 120);
+        crockery.Line(s.Shelf(774, 1014, 620, Wood), 120);
+        var floor = s.Boards(1030, Wood.Darker(0.1f));
+        floor.OvalRug(520, 1230, 380, 110, decor.Cloth);
+
+        var room = s.Front();
+        var hearth = room.Put(new KitchenHearth(), 512, 1060, d.Between(620, 660));
+        room.PutOn(hearth, new Candlestick(), -130, -264, 150);
+        room.PutOn(hearth, new PaintedPlate(), -60, -264, 120);
+        room.PutOn(hearth, new StoveKettle(), 40, -264, 130);
+        room.PutOn(hearth, new JamJar(), 125, -264, 90);
+        room.Put(new WingChair(decor.Cloth), d.Between(120, 150), 1240, 460);
+        room.Put(new YarnBasket(), 300, 1290, 150);
+        room.Put(new Woodpile(), 880, 1180, 220, flip: true);
+        room.Put(new HearthDog(), 560, 1280, 300);
+        room.Put(new Cat(), 890, 1320, 210, flip: true);
+        room.Put(new BaguetteBasket(), 900, 1010, 160);
+        room.Put(new FlourSack(), 90, 1010, 150);
+        room.Put(new Lantern(), 720, 1330, 110);
+        room.Put(new HouseMouse(), 420, 1330, 90);
+        room.Put(new MilkJug(), 320, 1130, 120);
+        room.Put(new EggBasket(), 990, 1290, 120, flip: true);
+        room.Put(new StewPot(), 780, 1080, 110);
+        room.Put(new SpoonCrock(), 250, 1075, 130);
+        room.Put(new HoneyPot(), 690, 1120, 100);
+    }
+
+    /// <summary>A birthday tea laid along the table, bunting overhead and balloons at either end.</summary>
+    private static void BirthdayTea(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 960, Cream.Mix(decor.Wall, 0.4f));
+        wall.Put(new PaperFlags(), 512, 40, 960);
+        wall.Put(new PaperFlags(), 512, 210, 760);
+        var sill = s.Casement(Arch(380, 300, 260, 300), rows: 1);
+        sill.Put(new Geranium(), 450, 600, 120);
+        sill.Put(new StrawberryPot(), 570, 600, 110);
+        wall.Put(new WallClock(), 890, 360, 140);
+        var pantry = Pantry(d);
+        pantry.Line(s.Shelf(20, 300, 560, Wood), 125);
+        pantry.Line(s.Shelf(724, 1004, 560, Wood), 125);
+        wall.Put(new WallPicture(), 130, 360, 150);
+        var floor = s.Boards(1020, Wood);
+        var guests = s.Front();
+        guests.Put(new TeddyBear(), 230, 900, 250);
+        guests.Put(new Cat(), 800, 890, 230, flip: true);
+        guests.Put(new BalloonBunch(), 70, 1010, 520);
+        guests.Put(new BalloonBunch(), 965, 980, 360, flip: true);
+
+        var table = s.Tablecloth(Box(110, 860, 804, 150), decor.Cloth, drop: 180);
+        table.Put(new BirthdayCake(), d.Between(490, 530), 990, d.Between(400, 430));
+        table.Put(new Jelly(), 300, 960, 150);
+        table.Put(new Cupcake(), 190, 1000, 110);
+        table.Put(new Sundae(), 730, 960, 170);
+        table.Put(new Lollipops(), 860, 1000, 140);
+        table.Put(new Macarons(), 650, 1000, 100);
+        table.Put(new Teapot(), 380, 1000, 130);
+        table.Put(new MilkJug(), 820, 930, 110);
+        table.Put(new Doughnut(), 250, 1040, 100);
+        table.Put(new Eclair(), 780, 1040, 120);
+        table.Put(new CinnamonBun(), 660, 930, 90);
+        table.Put(new Pretzel(), 380, 920, 90);
+        var near = s.Front();
+        near.Put(new PresentPile(), 220, 1320, 280);
+        near.Put(new GiftParcel(), 830, 1320, 170);
+        near.Put(new Dachshund(), 620, 1320, 200, flip: true);
+        near.Put(new CakeSlice(), 430, 1320, 120);
+        near.Put(new HouseMouse(), 980, 1330, 90, flip: true);
+    }
+
+    /// <summary>The back door open on the garden, boots on the step and the morning's picking on the table.</summary>
+    private static void BackDoor(Scene s)
+    {
+        var (d, decor, pantry) = (s.Dice, Decor.Cheerful(s), Pantry(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(700, 1020, decor.Paint);
+        wall.Put(new PendantLamp(), 380, 0, 170);
+        wall.Put(new WallClock(), 130, 150, 130);
+        wall.Put(new TrailingBasket(), 960, 0, 200);
+        wall.Put(new WallPicture(), 600, 170, 130);
+        Hang(s.HangingRail(40, 420, 330), 150);
+        pantry.Line(s.Shelf(30, 450, 560, Wood), 125);
+        pantry.Line(s.Shelf(30, 450, 760, Wood), 125);
+        var floor = s.TiledFloor(1060, Cream.Mix(decor.Wall, 0.25f), decor.Cloth.Lighter(0.15f));
+        floor.Sunpatch(560, 420, 280);
+        var room = s.Front();
+        room.Put(new StableDoor(), d.Between(760, 790), 1080, 720);
+        room.Put(new Geranium(), 980, 1110, 160);
+        room.Put(new Wellies(), 650, 1120, 160);
+        room.Put(new GardenCan(), 900, 1240, 190, flip: true);
+        room.Put(new Dachshund(), 700, 1280, 240, flip: true);
+        room.Put(new HikingBoot(), 560, 1140, 100);
+
+        var table = s.Tablecloth(Box(-20, 900, 520, 130), decor.Cloth, drop: 170);
+        table.Put(new VegetableTrug(), 230, 1000, 300);
+        table.Put(new AppleBasket(), 420, 990, 150);
+        table.Put(new CrustyLoaf(), 80, 960, 150);
+        table.Put(new EggBasket(), 360, 930, 120);
+        var near = s.Front();
+        near.Put(new FlourSack(), 90, 1320, 190);
+        near.Put(new HouseMouse(), 470, 1335, 90);
+        near.Put(new StrawberryPot(), 250, 1330, 140);
+        near.Put(new Cat(), 380, 1250, 200);
+        near.Put(new BaguetteBasket(), 990, 1330, 200, flip: true);
     }
 
     private static Stock Pantry(Dice d) => new(d,

@@ -120,7 +120,7 @@ internal sealed class WinterVillage : Theme
         var sky = s.Sky(520);
         var roofs = Snow(s, s.Slope(560, 540, 6), 0.3f);
         var square = s.Land(Below(-40, 760, 1064, 760));
-        var setts = s.Palette.Light.Mix(Slate, 0.35f);
+        var setts = s.Palette.Light.Mix(Brick, 0.3f).Mix(Slate, 0.15f);
         square.Pen.Fill(square.Land.Outline, Down(setts.Lighter(0.2f), setts))
             .Lines(Many(9, i => Line(-40, 780 + i * i * 8, 1064, 780 + i * i * 8)) | Many(16, i => Line(i * 70 - 40, 760, i * 150 - 640, 1344)), setts.Darker(0.25f).Alpha(0.45f), 2.5f)
             .With(Many(14, _ => Leaf(-120, 0, 120, 0, 16, -8).Moved(d.Between(0, Scene.Width), d.Between(800, 1340))), White.Alpha(0.8f));
@@ -137,7 +137,7 @@ internal sealed class WinterVillage : Theme
         square.Put(new SnowKid(3), 420, 1300, 180);
         square.Put(new Dachshund(), 600, 1310, 130, flip: true);
         square.Put(new WreathedLamp(), 60, 1300, 300);
-        square.Put(new Pretzel(), 960, 1310, 110);
+        square.Put(new Pretzel(), 960, 1270, 110);
         square.Put(new CocoaMug(), 820, 1320, 100);
         square.Put(new GingerbreadMan(), 250, 1320, 110);
         square.Put(new GiftParcel(), 720, 1330, 110);
