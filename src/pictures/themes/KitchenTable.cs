@@ -172,10 +172,10 @@ internal sealed class KitchenTable : Theme
         wall.Tiles(560, 820, decor.Paint);
         wall.Put(new PlateRack(), 870, 120, 280);
         wall.Put(new WallClock(), 860, 470, 120);
-        wall.Put(new PendantLamp(), 512, 0, 150);
-        pantry.Line(s.Shelf(30, 260, 250, Wood), 120);
-        pantry.Line(s.Shelf(30, 260, 450, Wood), 120);
-        Hang(s.HangingRail(780, 1000, 560), 130);
+        pantry.Line(s.Shelf(330, 694, 110, Wood), 130);
+        pantry.Line(s.Shelf(30, 270, 250, Wood), 145);
+        pantry.Line(s.Shelf(30, 270, 450, Wood), 145);
+        Hang(s.HangingRail(780, 1000, 560), 150);
         wall.Put(new TrailingBasket(), 150, 0, 190);
         var sill = s.Casement(Box(320, 150, 384, 380));
         sill.Put(new HerbPot(0), 380, 530, 150);
@@ -190,13 +190,13 @@ internal sealed class KitchenTable : Theme
         counter.Put(new MilkJug(), 950, 830, 150);
         counter.Put(new CoffeeMill(), 300, 832, 130);
         counter.Put(new Teacup(), 720, 840, 100);
-        counter.Put(new EggBasket(), 60, 960, 150);
         var floor = s.TiledFloor(1200, Cream.Mix(decor.Wall, 0.3f), decor.Paint.Lighter(0.2f));
         floor.Put(new Cat(), 880, 1330, 230, flip: true);
         floor.Put(new Wellies(), 150, 1320, 170);
         floor.Put(new GardenCan(), 340, 1330, 150);
         floor.Put(new HouseMouse(), 610, 1330, 90);
         floor.Put(new VegetableTrug(), 700, 1330, 190);
+        floor.Put(new BaguetteBasket(), 500, 1330, 170);
     }
 
     /// <summary>The old hearth with a pot on the crane, the armchair beside it and the dog asleep on the rug.</summary>
@@ -208,21 +208,23 @@ internal sealed class KitchenTable : Theme
         wall.Put(new DryingBunch(), 90, 0, 260);
         wall.Put(new TrailingBasket(), 950, 0, 220);
         wall.Put(new WallPicture(), 512, 250, 150);
-        Hang(s.HangingRail(300, 724, 60), 130);
+        Hang(s.HangingRail(300, 724, 60), 150);
         wall.Put(new HangingPan(), 170, 420, 200);
         wall.Put(new WallClock(), 900, 330, 150);
         var crockery = Crockery(d);
-        crockery.Line(s.Shelf(10, 250, 620, Wood), 120);
-        crockery.Line(s.Shelf(774, 1014, 620, Wood), 120);
+        crockery.Line(s.Shelf(10, 250, 620, Wood), 140);
+        crockery.Line(s.Shelf(774, 1014, 620, Wood), 140);
         var floor = s.Boards(1030, Wood.Darker(0.1f));
         floor.OvalRug(520, 1230, 380, 110, decor.Cloth);
 
         var room = s.Front();
         var hearth = room.Put(new KitchenHearth(), 512, 1060, d.Between(620, 660));
-        room.PutOn(hearth, new Candlestick(), -130, -264, 150);
-        room.PutOn(hearth, new PaintedPlate(), -60, -264, 120);
-        room.PutOn(hearth, new StoveKettle(), 40, -264, 130);
-        room.PutOn(hearth, new JamJar(), 125, -264, 90);
+        room.PutOn(hearth, new Candlestick(), -140, -264, 150);
+        room.PutOn(hearth, new PaintedPlate(), -88, -264, 120);
+        room.PutOn(hearth, new CoffeeMill(), -30, -264, 120);
+        room.PutOn(hearth, new StoveKettle(), 30, -264, 130);
+        room.PutOn(hearth, new HoneyPot(), 86, -264, 100);
+        room.PutOn(hearth, new JamJar(), 136, -264, 110);
         room.Put(new WingChair(decor.Cloth), d.Between(120, 150), 1240, 460);
         room.Put(new YarnBasket(), 300, 1290, 150);
         room.Put(new Woodpile(), 880, 1180, 220, flip: true);
@@ -236,7 +238,7 @@ internal sealed class KitchenTable : Theme
         room.Put(new EggBasket(), 990, 1290, 120, flip: true);
         room.Put(new StewPot(), 780, 1080, 110);
         room.Put(new SpoonCrock(), 250, 1075, 130);
-        room.Put(new HoneyPot(), 690, 1120, 100);
+        room.Put(new Posy(), 690, 1120, 150);
     }
 
     /// <summary>A birthday tea laid along the table, bunting overhead and balloons at either end.</summary>
@@ -252,15 +254,15 @@ internal sealed class KitchenTable : Theme
         sill.Put(new StrawberryPot(), 570, 600, 110);
         wall.Put(new WallClock(), 890, 360, 140);
         var pantry = Pantry(d);
-        pantry.Line(s.Shelf(20, 300, 560, Wood), 125);
-        pantry.Line(s.Shelf(724, 1004, 560, Wood), 125);
+        pantry.Line(s.Shelf(20, 300, 560, Wood), 145);
+        pantry.Line(s.Shelf(724, 1004, 560, Wood), 145);
         wall.Put(new WallPicture(), 130, 360, 150);
         var floor = s.Boards(1020, Wood);
         var guests = s.Front();
         guests.Put(new TeddyBear(), 230, 900, 250);
         guests.Put(new Cat(), 800, 890, 230, flip: true);
         guests.Put(new BalloonBunch(), 70, 1010, 520);
-        guests.Put(new BalloonBunch(), 965, 980, 360, flip: true);
+        guests.Put(new RockingHorse(), 940, 1160, 300, flip: true);
 
         var table = s.Tablecloth(Box(110, 860, 804, 150), decor.Cloth, drop: 180);
         table.Put(new BirthdayCake(), d.Between(490, 530), 990, d.Between(400, 430));
@@ -273,13 +275,15 @@ internal sealed class KitchenTable : Theme
         table.Put(new MilkJug(), 820, 930, 110);
         table.Put(new Doughnut(), 250, 1040, 100);
         table.Put(new Eclair(), 780, 1040, 120);
-        table.Put(new CinnamonBun(), 660, 930, 90);
-        table.Put(new Pretzel(), 380, 920, 90);
+        table.Put(new CinnamonBun(), 660, 930, 100);
+        table.Put(new Pretzel(), 380, 920, 100);
+        table.Put(new FruitTart(), 150, 930, 120);
         var near = s.Front();
-        near.Put(new PresentPile(), 220, 1320, 280);
-        near.Put(new GiftParcel(), 830, 1320, 170);
-        near.Put(new Dachshund(), 620, 1320, 200, flip: true);
-        near.Put(new CakeSlice(), 430, 1320, 120);
+        near.Put(new PresentPile(), 180, 1320, 280);
+        near.Put(new HummingTop(), 370, 1320, 130);
+        near.Put(new GiftParcel(), 870, 1320, 170);
+        near.Put(new Dachshund(), 680, 1320, 200, flip: true);
+        near.Put(new CakeSlice(), 510, 1320, 120);
         near.Put(new HouseMouse(), 980, 1330, 90, flip: true);
     }
 
@@ -294,8 +298,8 @@ internal sealed class KitchenTable : Theme
         wall.Put(new TrailingBasket(), 960, 0, 200);
         wall.Put(new WallPicture(), 600, 170, 130);
         Hang(s.HangingRail(40, 420, 330), 150);
-        pantry.Line(s.Shelf(30, 450, 560, Wood), 125);
-        pantry.Line(s.Shelf(30, 450, 760, Wood), 125);
+        pantry.Line(s.Shelf(30, 450, 560, Wood), 145);
+        pantry.Line(s.Shelf(30, 450, 760, Wood), 145);
         var floor = s.TiledFloor(1060, Cream.Mix(decor.Wall, 0.25f), decor.Cloth.Lighter(0.15f));
         floor.Sunpatch(560, 420, 280);
         var room = s.Front();

@@ -226,7 +226,11 @@ internal sealed class WinterVillage : Theme
         run.Put(new Skier(), 460, 620, 130);
         run.Put(new SnowKid(4), 140, 1040, 240);
         run.Put(new Spruce(snowy: true), 400, 1080, 200);
+        run.Put(new SnowKid(1), 640, 1120, 170, flip: true);
+        run.Put(new PisteSignpost(), 560, 700, 200);
+        run.Put(new RedDeer(antlered: false), 900, 960, 180, flip: true);
         foot.Put(new MulledWineStall(), 820, 1250, 340, flip: true);
+        foot.Put(new Snowshoes(), 420, 1320, 120);
         foot.Put(new Snowman(), 560, 1290, 240);
         foot.Put(new SnowKid(3), 330, 1290, 230);
         foot.Put(new Husky(), 90, 1300, 190);
@@ -245,9 +249,9 @@ internal sealed class WinterVillage : Theme
 
     private static void Finish(Scene s, Region sky, Region ground)
     {
-        ground.Scatter(7, 85, 110, new SittingFox(), new Woodpile(snowy: true), new Songbird(), new Lantern(), new Cat(), new RedSquirrel(), new GiftParcel());
+        ground.Scatter(7, 100, 130, new SittingFox(), new Woodpile(snowy: true), new Songbird(), new Lantern(), new Cat(), new RedSquirrel(), new GiftParcel());
         sky.Scatter(4, 250, 160, new Cloud());
-        sky.Scatter(s.Palette.IsDark ? 0 : 2, 95, 80, new FlyingRook());
+        sky.Scatter(s.Palette.IsDark ? 0 : 2, 115, 100, new FlyingRook());
         var air = s.Front().Pen;
         using (air.Finale(Movement.Glide))
         {
