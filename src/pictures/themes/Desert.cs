@@ -28,16 +28,19 @@ internal sealed class Desert : Theme
 
         shore.Put(new DomedPalace(), 512, 782, d.Between(560, 600));
         shore.Put(new DatePalm(), 110, 830, 480);
-        shore.Put(new DatePalm(), 930, 840, 420, flip: true);
+        shore.Put(new DatePalm(), 930, 840, 330, flip: true);
         shore.Group(new WaterJar(), 70, 200, 800, 825, 795);
-        shore.Group(new Agave(), 110, 60, 930, 970, 950);
+        shore.Put(new Agave(), 60, 930, 140);
+        shore.Put(new Reeds(), 975, 950, 120);
         water.Group(new LotusBloom(), 90, 520, 900, 600, 980);
         water.Put(new WadingFlamingo(), 720, 930, 150, flip: true);
         water.Put(new Reeds(), 850, 960, 150);
         near.Put(new NomadTent(), 790, 1190, 400);
         near.Put(new Camel(), d.Between(210, 250), 1220, 370);
         near.Put(new WovenRug(), 640, 1280, 240);
-        near.Group(new WaterJar(), 105, 490, 1190, 830, 1270, 555, 1170);
+        near.Put(new WaterJar(), 490, 1190, 140);
+        near.Put(new BrassEwer(), 830, 1270, 110);
+        near.Put(new SpiceBowl(), 560, 1170, 100);
         near.Put(new Lantern(), 470, 1290, 90);
         near.Put(new Obelisk(), 960, 1090, 130);
         near.Put(new Fennec(), 350, 1325, 135);
@@ -59,14 +62,15 @@ internal sealed class Desert : Theme
         far.Hazy(0.2f).Put(new Butte(), 540, 780, 220);
         flat.Put(new Saguaro(), d.Between(770, 790), 1160, d.Between(760, 800));
         flat.Put(new Saguaro(), 100, 1040, 300);
-        flat.Group(new Saguaro(), 130, 250, 890);
+        flat.Put(new Saguaro(), 250, 890, 140);
         flat.Put(new CoveredWagon(), 440, 1020, 280);
         flat.Put(new Jackrabbit(), 880, 1240, 150, flip: true);
         flat.Put(new PricklyPear(), 150, 1240, 260);
         flat.Put(new Roadrunner(), 420, 1180, 200);
         flat.Put(new Fennec(), 660, 1230, 180, flip: true);
         flat.Put(new Rattlesnake(), 560, 1325, 125, flip: true);
-        flat.Group(new Agave(), 100, 560, 1080, 940, 960);
+        flat.Put(new Agave(), 560, 1080, 120);
+        flat.Put(new PlumeGrass(), 940, 960, 100);
         flat.Put(new TermiteMound(), 950, 1100, 110);
         flat.Put(new BurrowingOwl(), 290, 1010, 75);
         flat.Put(new Barrel(), 630, 960, 66);
@@ -88,14 +92,17 @@ internal sealed class Desert : Theme
 
         far.Hazy(0.08f).Put(new Pyramid(), d.Between(620, 680), 640, 560);
         far.Hazy(0.08f).Put(new Pyramid(), 290, 665, 330);
-        far.Group(new DatePalm(), 150, 70, 700, 960, 670);
+        far.Put(new DatePalm(), 70, 700, 180);
+        far.Put(new DatePalm(), 960, 670, 125, flip: true);
         far.Hazy(0.05f).Put(new Obelisk(), 160, 720, 200);
-        ridge.Group(new Camel(ridden: true), 165, 880, 810, 710, 830);
+        ridge.Put(new Camel(ridden: true), 880, 810, 200, flip: true);
+        ridge.Put(new Camel(ridden: true), 710, 830, 140, flip: true);
         ridge.Put(new NomadTent(), 100, 890, 170);
         near.Put(new Camel(ridden: true), d.Between(290, 320), 1220, 590);
         near.Put(new Camel(), 740, 1170, 290, flip: true);
         near.Put(new DatePalm(), 950, 1150, 330, flip: true);
-        near.Group(new WaterJar(), 100, 880, 1230, 610, 1240);
+        near.Put(new WaterJar(), 880, 1230, 130);
+        near.Put(new BrassEwer(), 610, 1240, 100);
         near.Put(new Fennec(), 560, 1330, 140, flip: true);
         near.Put(new Rattlesnake(), 390, 1325, 105);
         Verge(near);
@@ -114,7 +121,8 @@ internal sealed class Desert : Theme
             .With(Many(11, i => Curve(-40, 170 + i * 82, 300, d.Near(150 + i * 82, 20), 700, d.Near(170 + i * 82, 20), 1060, 150 + i * 82).Limb(8, d.Between(10, 34), 12)), rock.Lighter(0.4f).Alpha(0.45f)).Shade(0.05f, 0.35f).Shine(0.012f);
         var near = s.Ground(s.Slope(970, 980, 16), s.Palette.Sand.Mix(Coral, 0.12f));
 
-        far.Group(new Butte(), 230, 290, 810, 740, 800);
+        far.Put(new Butte(), 290, 810, 260);
+        far.Put(new Butte(), 740, 800, 180, flip: true);
         far.Put(new Saguaro(), 810, 870, 100);
         far.Put(new CoveredWagon(), 740, 940, 100, flip: true);
         near.Put(new Jackrabbit(), 300, 1030, 130);

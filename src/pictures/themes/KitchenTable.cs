@@ -34,8 +34,8 @@ internal sealed class KitchenTable : Theme
         table.Put(new Teacup(hot: true), 530, 1205, 175, flip: true);
         table.Put(new EggCup(), 85, 1160, 130);
         table.Put(new Croissant(), 200, 1305, 200);
-        table.Put(new TableFruit(), 965, 1090, 105);
-        table.Put(new TableFruit(), 400, 1290, 120);
+        table.Put(new TableFruit(0), 965, 1090, 105);
+        table.Put(new TableFruit(1), 400, 1290, 120);
         table.Put(new Cutlery(2), 570, 1290, 180).Turned(74);
         table.Put(new HouseMouse(), 965, 1330, 110, flip: true);
     }
@@ -99,12 +99,12 @@ internal sealed class KitchenTable : Theme
 
         var (dishes, china) = (d.Shuffled(0, 1, 2, 3), d.Shuffled(Blue, Coral, Green, Violet, Red, Teal, Navy));
         table.Put(new PlatedBreakfast(dishes[0], china[0]), 450, 1020, 460).Turned(d.Near(0, 20));
-        table.Put(new PlatedBreakfast(dishes[1], china[1]), 620, 280, 400).Turned(d.Near(0, 20));
-        table.Put(new PlatedBreakfast(dishes[2], china[2]), 170, 590, 280);
-        table.Put(new PlatedBreakfast(dishes[3], china[3]), 865, 680, 260);
+        table.Put(new PlatedBreakfast(dishes[1], china[1]), 620, 280, 330).Turned(d.Near(0, 20));
+        table.Put(new PlatedBreakfast(dishes[2], china[2]), 170, 590, 235);
+        table.Put(new PlatedBreakfast(dishes[3], china[3]), 865, 680, 165);
         table.Put(new TeapotFromAbove(china[4]), 525, 632, 330).Turned(-20);
         table.Put(new CupFromAbove(china[5]), 150, 310, 200);
-        table.Put(new CupFromAbove(china[6]), 880, 945, 190);
+        table.Put(new CupFromAbove(china[6]), 880, 945, 140);
         table.Put(new Cutlery(0), 165, 1030, 320).Turned(-5);
         table.Put(new Cutlery(1), 730, 1050, 320).Turned(5);
         table.Put(new Cutlery(2), 365, 290, 260).Turned(186);

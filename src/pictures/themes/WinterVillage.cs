@@ -22,7 +22,7 @@ internal sealed class WinterVillage : Theme
         top.Columns(10, 570).Row(160, 0, 50, new SnowyHouse(), new Spruce(snowy: true), new SnowyHouse());
         top.Stand(new Spruce(snowy: true), 920, 240, 50);
         street.Put(new Chalet(snowy: true), 190, 920, 330);
-        street.Columns(370, 1030).Row(240, 2, 90, new SnowyHouse());
+        street.Columns(370, 1030).Row(240, 2, 90, new SnowyHouse(), new Chalet(snowy: true));
         road.Put(new Sleigh(), 450, 1230, s.Dice.Between(600, 660));
         road.Put(new Spruce(snowy: true), 940, 1250, 400);
         road.Put(new WreathedLamp(), 65, 1170, 270);
@@ -46,11 +46,11 @@ internal sealed class WinterVillage : Theme
         shore.Columns(0, 400).Row(220, -4, 90, new SnowyHouse());
         shore.Columns(670, 1030).Row(230, -4, 110, new SnowyHouse());
         pond.Put(new IceSkater(), 400, 1100, 310);
-        pond.Put(new IceSkater(), 690, 1050, 260, flip: true);
+        pond.Put(new IceSkater(), 690, 1050, 210, flip: true);
         pond.Put(new Spruce(snowy: true), 80, 1300, 440);
         pond.Put(new WreathedLamp(), 950, 1260, 340);
         pond.Put(new Snowman(), 810, 1310, 210);
-        pond.Scatter(7, 120, 200, new IceSkater(), new IceSkater(), new Tobogganer(), new Snowballer());
+        pond.Scatter(7, 120, 200, new SnowKid(0), new SnowKid(3), new Tobogganer(), new Snowballer(), new SnowKid(4), new IceSkater());
         Finish(s, sky, shore.Rows(1180, 1330));
     }
 
@@ -64,7 +64,7 @@ internal sealed class WinterVillage : Theme
 
         hill.Stand(new OnionChapel(snowy: true), 130, 270, 30);
         hill.Stand(new SnowyHouse(), 310, 130, 20);
-        hill.Stand(new SnowyHouse(), 720, 135, 24);
+        hill.Stand(new SnowyHouse(), 720, 190, 24);
         hill.Stand(new Chalet(snowy: true), 910, 190, 30);
         hill.Put(new Skier(), 110, 830, 130);
         hill.Put(new Tobogganer(), 260, 890, 115);
@@ -77,7 +77,7 @@ internal sealed class WinterVillage : Theme
         var twig = snowman.Spot(-86, -131);
         garden.Put(new Songbird(), twig.X, twig.Y, 90).Over(snowman);
         garden.Put(new Snowballer(), 150, 1240, 310);
-        garden.Put(new Snowballer(), 850, 1280, 270, flip: true);
+        garden.Put(new SnowKid(2), 850, 1280, 270, flip: true);
         sky.Scatter(1, 150, 150, new HotAirBalloon());
         Finish(s, sky, garden);
     }
@@ -105,10 +105,9 @@ internal sealed class WinterVillage : Theme
         square.Put(new Snowballer(), 900, 1150, 230, flip: true);
         square.Put(new Tobogganer(), 170, 1310, 220);
         square.Put(new Snowman(), 840, 1320, 190);
-        for (var i = 0; i < 5; i++)
-        {
-            square.Put(new GiftParcel(), 310 + i * 100, 1170 + i % 2 * 40, s.Dice.Between(90, 125));
-        }
+        square.Put(new GiftParcel(), 330, 1190, 150);
+        square.Put(new PresentPile(), 520, 1220, 230);
+        square.Put(new GiftParcel(), 690, 1180, 105);
 
         Finish(s, sky, square);
     }
@@ -137,7 +136,6 @@ internal sealed class WinterVillage : Theme
         square.Put(new SnowKid(3), 420, 1300, 180);
         square.Put(new Dachshund(), 600, 1310, 130, flip: true);
         square.Put(new WreathedLamp(), 60, 1300, 300);
-        square.Put(new Pretzel(), 960, 1270, 110);
         square.Put(new CocoaMug(), 820, 1320, 100);
         square.Put(new GingerbreadMan(), 250, 1320, 110);
         square.Put(new GiftParcel(), 720, 1330, 110);
