@@ -26,6 +26,9 @@ internal sealed class WinterVillage : Theme
         road.Put(new Sleigh(), 450, 1230, s.Dice.Between(600, 660));
         road.Put(new Spruce(snowy: true), 940, 1250, 400);
         road.Put(new WreathedLamp(), 65, 1170, 270);
+        road.Put(new SnowKid(1), 330, 1325, 170);
+        road.Put(new Husky(), 700, 1325, 180, flip: true);
+        road.Put(new Fingerpost(snowy: true), 850, 1100, 190);
         street.Rows(900, 1050).Scatter(4, 85, 100, new Tobogganer(), new Snowballer(), new Snowman(), new Skier());
         top.Put(new Skier(), 860, 660, 90, flip: true);
         Finish(s, sky, road);
@@ -50,6 +53,8 @@ internal sealed class WinterVillage : Theme
         pond.Put(new Spruce(snowy: true), 80, 1300, 440);
         pond.Put(new WreathedLamp(), 950, 1260, 340);
         pond.Put(new Snowman(), 810, 1310, 210);
+        pond.Put(new CocoaMug(), 520, 1310, 115);
+        pond.Put(new IceSkates(), 660, 1320, 130);
         pond.Scatter(7, 120, 200, new SnowKid(0), new SnowKid(3), new Tobogganer(), new Snowballer(), new SnowKid(4), new IceSkater());
         Finish(s, sky, shore.Rows(1180, 1330));
     }
@@ -77,6 +82,8 @@ internal sealed class WinterVillage : Theme
         var twig = snowman.Spot(-86, -131);
         garden.Put(new Songbird(), twig.X, twig.Y, 90).Over(snowman);
         garden.Put(new Snowballer(), 150, 1240, 310);
+        garden.Put(new Husky(), 640, 1310, 190);
+        garden.Put(new SnowKid(3), 300, 1060, 150);
         garden.Put(new SnowKid(2), 850, 1280, 270, flip: true);
         sky.Scatter(1, 150, 150, new HotAirBalloon());
         Finish(s, sky, garden);
