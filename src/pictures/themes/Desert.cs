@@ -125,6 +125,9 @@ internal sealed class Desert : Theme
         far.Put(new Butte(), 740, 800, 180, flip: true);
         far.Put(new Saguaro(), 810, 870, 100);
         far.Put(new CoveredWagon(), 740, 940, 100, flip: true);
+        far.Put(new Camel(), 330, 930, 150);
+        near.Put(new TermiteMound(), 700, 1090, 150);
+        near.Put(new Barrel(), 380, 1060, 95);
         near.Put(new Jackrabbit(), 300, 1030, 130);
         near.Put(new BurrowingOwl(), 830, 1240, 95);
         arch.Put(new Morpho(), 80, 480, 75);

@@ -171,7 +171,7 @@ internal sealed class WinterVillage : Theme
         bank.Put(new RedDeer(antlered: true), 290, 850, 200);
         bank.Put(new Woodpile(snowy: true), 950, 840, 150);
         bank.Put(new SilverBirch(), 420, 760, 240);
-        ice.Put(new CoveredBridge(), 250, 960, 340);
+        ice.Put(new DogSled(), 260, 980, 360);
         ice.Put(new IceSkater(), 820, 980, 170, flip: true);
         ice.Put(new Snowballer(), 520, 950, 120);
         near.Put(new Spruce(snowy: true), 80, 1290, 460);
