@@ -280,7 +280,7 @@ internal sealed class Desert : Theme
         right.Put(new WindPump(), 970, 660, 330);
         left.Put(new StationHouse(), 120, 650, 260);
         left.Put(new Saguaro(), 260, 900, 300);
-        right.Put(new Saguaro(), 860, 960, 220, flip: true);
+        right.Put(new Saguaro(), 860, 960, 200, flip: true);
         floor.Put(new CoveredWagon(), 540, 1090, 230);
         floor.Put(new Roadrunner(), 640, 1140, 130);
         near.Put(new Saguaro(), 110, 1290, 520);

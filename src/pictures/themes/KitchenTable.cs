@@ -248,7 +248,7 @@ internal sealed class KitchenTable : Theme
         var wall = s.Wall(decor.Wall);
         wall.Wainscot(760, 960, Cream.Mix(decor.Wall, 0.4f));
         wall.Put(new PaperFlags(), 512, 40, 960);
-        wall.Put(new PaperFlags(), 512, 210, 760);
+        wall.Put(new PaperFlags(), 512, 210, 640);
         var sill = s.Casement(Arch(380, 300, 260, 300), rows: 1);
         sill.Put(new Geranium(), 450, 600, 120);
         sill.Put(new StrawberryPot(), 570, 600, 110);

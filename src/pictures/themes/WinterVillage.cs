@@ -230,7 +230,7 @@ internal sealed class WinterVillage : Theme
         run.Put(new WoodenSledge(), 250, 960, 200);
         run.Put(new Skier(), 460, 620, 130);
         run.Put(new SnowKid(4), 140, 1040, 240);
-        run.Put(new Spruce(snowy: true), 400, 1080, 200);
+        run.Put(new Spruce(snowy: true), 400, 1080, 190);
         run.Put(new SnowKid(1), 640, 1120, 170, flip: true);
         run.Put(new PisteSignpost(), 560, 700, 200);
         run.Put(new RedDeer(antlered: false), 900, 960, 180, flip: true);
