@@ -73,6 +73,8 @@ internal sealed class KitchenTable : Theme
         room.Put(new CurledCat(), d.Between(330, 400), 1220, 250);
         room.Put(new BaguetteBasket(), 90, 1130, 240);
         room.Put(new HouseMouse(), 110, 1310, 105);
+        room.Put(new AppleBasket(), 600, 1320, 140);
+        room.Put(new FlourSack(), 250, 1320, 150);
 
         var table = s.Tablecloth(Oval(890, 1210, 330, 105), decor.Cloth, drop: 130);
         table.Put(new FruitBowl(), 880, 1190, 270);
@@ -182,16 +184,19 @@ internal sealed class KitchenTable : Theme
         sill.Put(new HerbPot(1), 510, 530, 170);
         sill.Put(new HerbPot(2), 640, 530, 115);
 
-        var counter = s.Cupboards(new(-20, 790, 1044, 1200), decor.Paint, 5);
-        counter.Put(new FarmSink(), d.Between(490, 530), 1075, d.Between(440, 470));
+        var counter = s.Cupboards(new(-20, 790, 1044, 1110), decor.Paint, 5);
+        counter.Put(new FarmSink(), d.Between(490, 530), 1060, d.Between(440, 470));
         counter.Put(new SpoonCrock(), 90, 830, 190);
         counter.Put(new OilBottle(), 200, 830, 170);
         counter.Put(new MixingBowl(), 820, 836, 170);
         counter.Put(new MilkJug(), 950, 830, 150);
         counter.Put(new CoffeeMill(), 300, 832, 130);
         counter.Put(new Teacup(), 720, 840, 100);
-        var floor = s.TiledFloor(1200, Cream.Mix(decor.Wall, 0.3f), decor.Paint.Lighter(0.2f));
+        var floor = s.TiledFloor(1110, Cream.Mix(decor.Wall, 0.3f), decor.Paint.Lighter(0.2f));
         floor.Put(new Cat(), 880, 1330, 230, flip: true);
+        floor.Put(new FlourSack(), 130, 1190, 160);
+        floor.Put(new HearthDog(), 470, 1200, 240);
+        floor.Put(new FeedBucket(), 720, 1180, 130);
         floor.Put(new Wellies(), 150, 1320, 170);
         floor.Put(new GardenCan(), 340, 1330, 150);
         floor.Put(new HouseMouse(), 610, 1330, 90);
@@ -239,6 +244,7 @@ internal sealed class KitchenTable : Theme
         room.Put(new StewPot(), 780, 1080, 110);
         room.Put(new SpoonCrock(), 250, 1075, 130);
         room.Put(new Posy(), 690, 1120, 150);
+        room.Put(new StandardLamp(), 290, 1120, 430);
     }
 
     /// <summary>A birthday tea laid along the table, bunting overhead and balloons at either end.</summary>
@@ -278,6 +284,8 @@ internal sealed class KitchenTable : Theme
         table.Put(new CinnamonBun(), 660, 930, 100);
         table.Put(new Pretzel(), 380, 920, 100);
         table.Put(new FruitTart(), 150, 930, 120);
+        table.Put(new ChristmasCracker(), 560, 1050, 150).Turned(-8);
+        table.Put(new CandyJar(), 880, 940, 120);
         var near = s.Front();
         near.Put(new PresentPile(), 180, 1320, 280);
         near.Put(new HummingTop(), 370, 1320, 130);
@@ -309,12 +317,14 @@ internal sealed class KitchenTable : Theme
         room.Put(new GardenCan(), 900, 1240, 190, flip: true);
         room.Put(new Dachshund(), 700, 1280, 240, flip: true);
         room.Put(new HikingBoot(), 560, 1140, 100);
+        room.Put(new FeedBucket(), 980, 1240, 140, flip: true);
 
         var table = s.Tablecloth(Box(-20, 900, 520, 130), decor.Cloth, drop: 170);
         table.Put(new VegetableTrug(), 230, 1000, 300);
         table.Put(new AppleBasket(), 420, 990, 150);
         table.Put(new CrustyLoaf(), 80, 960, 150);
         table.Put(new EggBasket(), 360, 930, 120);
+        table.Put(new MushroomBasket(), 440, 1060, 130);
         var near = s.Front();
         near.Put(new FlourSack(), 90, 1320, 190);
         near.Put(new HouseMouse(), 470, 1335, 90);
