@@ -181,6 +181,9 @@ internal sealed class WinterVillage : Theme
         near.Put(new SnowKid(4), 760, 1270, 260, flip: true);
         near.Put(new WreathedLamp(), 960, 1250, 300);
         near.Put(new RedSquirrel(), 640, 1320, 110);
+        near.Put(new SnowyOwl(), 880, 1150, 120);
+        near.Put(new Fingerpost(snowy: true), 220, 1180, 210);
+        bank.Put(new SnowKid(0), 820, 870, 170, flip: true);
         Finish(s, sky, near);
     }
 
