@@ -110,25 +110,27 @@ internal sealed class KitchenTable : Theme
         table.Put(new Cutlery(0), 165, 1030, 320).Turned(-5);
         table.Put(new Cutlery(1), 730, 1050, 320).Turned(5);
         table.Put(new Cutlery(2), 365, 290, 260).Turned(186);
-        table.Put(new Macarons(), 800, 100, 85);
-        table.Put(new TableFruit(1), 290, 260, 95);
+        table.Put(new Macarons(), 800, 100, 110);
+        table.Put(new TableFruit(1), 290, 260, 115);
         table.Put(new Croissant(), 160, 150, 210).Turned(-14);
         table.Put(new ButterDish(), 925, 330, 180).Turned(d.Near(80, 10));
         table.Put(new Titbit(2), 880, 1255, 230).Turned(-20);
-        table.Put(new Titbit(5), 925, 110, 150);
-        table.Put(new Doughnut(), 85, 870, 125);
         table.Put(new CinnamonBun(), 100, 1315, 150);
         table.Put(new GingerbreadMan(), 815, 1185, 125).Turned(8);
         table.Put(new TableFruit(0), 955, 1160, 110);
         table.Put(new Eclair(), 480, 1332, 150);
-        table.Put(new FruitTart(), 60, 470, 100);
-        table.Put(new Cupcake(), 965, 860, 90);
+        table.Put(new FruitTart(), 60, 470, 125);
+        table.Put(new Cupcake(), 965, 860, 110);
+        table.Put(new TableFruit(3), 275, 790, 120).Turned(d.Near(0, 40));
+        table.Put(new CakeSlice(), 62, 1090, 130);
+        table.Put(new JamJar(), 85, 870, 130);
+        table.Put(new HoneyPot(), 925, 110, 120);
+        table.Put(new Sundae(), 990, 640, 130);
 
-        var morsels = d.Shuffled<Motif>(
-            new CutFruit(0), new CutFruit(1), new CutFruit(2), new CutFruit(3), new Titbit(0), new Titbit(1), new Titbit(3), new Titbit(4), new Titbit(6));
-        foreach (var (morsel, (x, y)) in morsels.Zip([(360, 80), (945, 490), (665, 1275), (255, 1275), (660, 775), (360, 490), (790, 490), (275, 790), (62, 1090)]))
+        (Motif Morsel, float Size)[] morsels = [(new CutFruit(0), 118), (new CutFruit(2), 110), (new CutFruit(3), 124), (new Titbit(0), 104), (new Titbit(1), 104), (new Titbit(3), 112), (new Titbit(6), 100)];
+        foreach (var ((morsel, size), (x, y)) in d.Shuffled(morsels).Zip([(360, 80), (945, 490), (665, 1275), (255, 1275), (660, 775), (360, 490), (790, 490)]))
         {
-            table.Put(morsel, x, y, d.Near(102, 8)).Turned(d.Near(0, 60));
+            table.Put(morsel, x, y, d.Near(size, 4)).Turned(d.Near(0, 60));
         }
     }
 

@@ -210,8 +210,11 @@ internal sealed class WinterVillage : Theme
         garden.Put(new Husky(), 400, 1290, 200);
         garden.Put(new Snowballer(), 560, 920, 140, flip: true);
         garden.Put(new Woodpile(snowy: true), 90, 900, 150);
-        garden.Put(new SnowyOwl(), 760, 880, 100);
-        garden.Put(new Sleigh(), 300, 880, 190);
+        garden.Put(new SnowyOwl(), 450, 860, 110);
+        garden.Put(new Sleigh(), 700, 850, 180);
+        garden.Put(new SnowballPile(), 520, 1325, 130);
+        garden.Put(new CocoaMug(), 770, 1325, 110);
+        hill.Put(new Skier(), 560, 700, 130);
         Finish(s, sky, garden);
     }
 
