@@ -247,6 +247,8 @@ internal sealed class KitchenTable : Theme
         room.Put(new SpoonCrock(), 250, 1075, 130);
         room.Put(new Posy(), 690, 1120, 150);
         room.Put(new StandardLamp(), 290, 1120, 430);
+        room.Put(new Teapot(), 380, 1190, 130);
+        room.Put(new MushroomBasket(), 820, 1300, 130);
     }
 
     /// <summary>A birthday tea laid along the table, bunting overhead and balloons at either end.</summary>

@@ -46,7 +46,7 @@ internal sealed class WinterVillage : Theme
             .Lines(Many(7, _ => Oval(s.Dice.Near(512, 300), s.Dice.Near(950, 170), s.Dice.Near(170, 70), 44)), White.Alpha(0.35f), 2.5f);
 
         shore.Put(new OnionChapel(snowy: true), 520, 640, 430);
-        shore.Columns(0, 400).Row(220, -4, 90, new SnowyHouse());
+        shore.Columns(0, 400).Row(220, -4, 90, new SnowyHouse(), new Chalet(snowy: true));
         shore.Columns(670, 1030).Row(230, -4, 110, new SnowyHouse());
         pond.Put(new IceSkater(), 400, 1100, 310);
         pond.Put(new IceSkater(), 690, 1050, 210, flip: true);
@@ -55,6 +55,8 @@ internal sealed class WinterVillage : Theme
         pond.Put(new Snowman(), 810, 1310, 210);
         pond.Put(new CocoaMug(), 520, 1310, 115);
         pond.Put(new IceSkates(), 660, 1320, 130);
+        pond.Put(new WoodenSledge(), 300, 1310, 200);
+        pond.Put(new Husky(), 960, 1130, 170, flip: true);
         pond.Scatter(7, 120, 200, new SnowKid(0), new SnowKid(3), new Tobogganer(), new Snowballer(), new SnowKid(4), new IceSkater());
         Finish(s, sky, shore.Rows(1180, 1330));
     }
