@@ -126,6 +126,7 @@ internal sealed class KitchenTable : Theme
         table.Put(new JamJar(), 85, 870, 130);
         table.Put(new HoneyPot(), 925, 110, 120);
         table.Put(new Sundae(), 990, 640, 130);
+        table.Put(new Posy(), 950, 1070, 150).Turned(-10);
 
         (Motif Morsel, float Size)[] morsels = [(new CutFruit(0), 118), (new CutFruit(2), 110), (new CutFruit(3), 124), (new Titbit(0), 104), (new Titbit(1), 104), (new Titbit(3), 112), (new Titbit(6), 100)];
         foreach (var ((morsel, size), (x, y)) in d.Shuffled(morsels).Zip([(360, 80), (945, 490), (665, 1275), (255, 1275), (660, 775), (360, 490), (790, 490)]))
