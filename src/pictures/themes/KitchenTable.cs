@@ -293,11 +293,11 @@ internal sealed class KitchenTable : Theme
         table.Put(new CandyJar(), 880, 940, 120);
         var near = s.Front();
         near.Put(new PresentPile(), 180, 1320, 280);
-        near.Put(new HummingTop(), 370, 1320, 130);
+        near.Put(new HummingTop(), 370, 1320, 145);
         near.Put(new GiftParcel(), 870, 1320, 170);
         near.Put(new Dachshund(), 680, 1320, 200, flip: true);
         near.Put(new CakeSlice(), 510, 1320, 120);
-        near.Put(new HouseMouse(), 980, 1330, 90, flip: true);
+        near.Put(new JackInTheBox(), 985, 1325, 160, flip: true);
     }
 
     /// <summary>The back door open on the garden, boots on the step and the morning's picking on the table.</summary>
