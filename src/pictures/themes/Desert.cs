@@ -10,7 +10,7 @@ internal sealed class Desert : Theme
         Arid(Palettes.Dusk, 0xF5B088), Arid(Palettes.Golden, 0xF9CE80), Arid(Palettes.Dawn, 0xF8C2A0),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Oasis, Canyon, Caravan, StoneArch];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Oasis, Canyon, Caravan, StoneArch, FortressRise, BoneDig, SphinxRiver, TrestleLine];
 
     private static Palette Arid(Palette light, Colour sand) => light with { Sand = sand, Rock = 0xC0705A };
 
@@ -28,16 +28,19 @@ internal sealed class Desert : Theme
 
         shore.Put(new DomedPalace(), 512, 782, d.Between(560, 600));
         shore.Put(new DatePalm(), 110, 830, 480);
-        shore.Put(new DatePalm(), 930, 840, 420, flip: true);
+        shore.Put(new DatePalm(), 930, 840, 330, flip: true);
         shore.Group(new WaterJar(), 70, 200, 800, 825, 795);
-        shore.Group(new Agave(), 110, 60, 930, 970, 950);
+        shore.Put(new Agave(), 60, 930, 140);
+        shore.Put(new Reeds(), 975, 950, 120);
         water.Group(new LotusBloom(), 90, 520, 900, 600, 980);
         water.Put(new WadingFlamingo(), 720, 930, 150, flip: true);
         water.Put(new Reeds(), 850, 960, 150);
         near.Put(new NomadTent(), 790, 1190, 400);
         near.Put(new Camel(), d.Between(210, 250), 1220, 370);
         near.Put(new WovenRug(), 640, 1280, 240);
-        near.Group(new WaterJar(), 105, 490, 1190, 830, 1270, 555, 1170);
+        near.Put(new WaterJar(), 490, 1190, 140);
+        near.Put(new BrassEwer(), 830, 1270, 110);
+        near.Put(new SpiceBowl(), 560, 1170, 100);
         near.Put(new Lantern(), 470, 1290, 90);
         near.Put(new Obelisk(), 960, 1090, 130);
         near.Put(new Fennec(), 350, 1325, 135);
@@ -59,14 +62,15 @@ internal sealed class Desert : Theme
         far.Hazy(0.2f).Put(new Butte(), 540, 780, 220);
         flat.Put(new Saguaro(), d.Between(770, 790), 1160, d.Between(760, 800));
         flat.Put(new Saguaro(), 100, 1040, 300);
-        flat.Group(new Saguaro(), 130, 250, 890);
+        flat.Put(new Saguaro(), 250, 890, 140);
         flat.Put(new CoveredWagon(), 440, 1020, 280);
         flat.Put(new Jackrabbit(), 880, 1240, 150, flip: true);
         flat.Put(new PricklyPear(), 150, 1240, 260);
         flat.Put(new Roadrunner(), 420, 1180, 200);
         flat.Put(new Fennec(), 660, 1230, 180, flip: true);
         flat.Put(new Rattlesnake(), 560, 1325, 125, flip: true);
-        flat.Group(new Agave(), 100, 560, 1080, 940, 960);
+        flat.Put(new Agave(), 560, 1080, 120);
+        flat.Put(new PlumeGrass(), 940, 960, 100);
         flat.Put(new TermiteMound(), 950, 1100, 110);
         flat.Put(new BurrowingOwl(), 290, 1010, 75);
         flat.Put(new Barrel(), 630, 960, 66);
@@ -88,14 +92,17 @@ internal sealed class Desert : Theme
 
         far.Hazy(0.08f).Put(new Pyramid(), d.Between(620, 680), 640, 560);
         far.Hazy(0.08f).Put(new Pyramid(), 290, 665, 330);
-        far.Group(new DatePalm(), 150, 70, 700, 960, 670);
+        far.Put(new DatePalm(), 70, 700, 180);
+        far.Put(new DatePalm(), 960, 670, 125, flip: true);
         far.Hazy(0.05f).Put(new Obelisk(), 160, 720, 200);
-        ridge.Group(new Camel(ridden: true), 165, 880, 810, 710, 830);
+        ridge.Put(new Camel(ridden: true), 880, 810, 200, flip: true);
+        ridge.Put(new Camel(ridden: true), 710, 830, 140, flip: true);
         ridge.Put(new NomadTent(), 100, 890, 170);
         near.Put(new Camel(ridden: true), d.Between(290, 320), 1220, 590);
         near.Put(new Camel(), 740, 1170, 290, flip: true);
         near.Put(new DatePalm(), 950, 1150, 330, flip: true);
-        near.Group(new WaterJar(), 100, 880, 1230, 610, 1240);
+        near.Put(new WaterJar(), 880, 1230, 130);
+        near.Put(new BrassEwer(), 610, 1240, 100);
         near.Put(new Fennec(), 560, 1330, 140, flip: true);
         near.Put(new Rattlesnake(), 390, 1325, 105);
         Verge(near);
@@ -114,9 +121,13 @@ internal sealed class Desert : Theme
             .With(Many(11, i => Curve(-40, 170 + i * 82, 300, d.Near(150 + i * 82, 20), 700, d.Near(170 + i * 82, 20), 1060, 150 + i * 82).Limb(8, d.Between(10, 34), 12)), rock.Lighter(0.4f).Alpha(0.45f)).Shade(0.05f, 0.35f).Shine(0.012f);
         var near = s.Ground(s.Slope(970, 980, 16), s.Palette.Sand.Mix(Coral, 0.12f));
 
-        far.Group(new Butte(), 230, 290, 810, 740, 800);
+        far.Put(new Butte(), 290, 810, 260);
+        far.Put(new Butte(), 740, 800, 180, flip: true);
         far.Put(new Saguaro(), 810, 870, 100);
         far.Put(new CoveredWagon(), 740, 940, 100, flip: true);
+        far.Put(new Camel(), 330, 930, 150);
+        near.Put(new TermiteMound(), 700, 1090, 150);
+        near.Put(new Barrel(), 380, 1060, 95);
         near.Put(new Jackrabbit(), 300, 1030, 130);
         near.Put(new BurrowingOwl(), 830, 1240, 95);
         arch.Put(new Morpho(), 80, 480, 75);
@@ -136,6 +147,150 @@ internal sealed class Desert : Theme
         sky.Group(new SoaringHawk(), 110, 660, 400, 90, 80);
         sky.Put(new HotAirBalloon(), 730, 520, 130);
         sky.Group(new Cloud(), 180, 500, 380, 900, 100);
+    }
+
+    /// <summary>A mud-brick fortress high on its rock, above a green wadi where the well is.</summary>
+    private static void FortressRise(Scene s)
+    {
+        var (d, rock) = (s.Dice, s.Palette.Rock);
+        var sky = s.Sky(560);
+        var far = s.Ground(s.Slope(600, 580, 8), s.Palette.Sand, 0.3f);
+        var rise = s.Ground(Blob(120, 820, 220, 560, 420, 470, 700, 480, 900, 600, 1000, 820), s.Palette.Sand.Mix(Gold, 0.25f).Darker(0.05f), 0.05f);
+        var wadi = s.Meadow(s.Slope(780, 760, 14));
+        var stream = s.Water(Svg("M-40 900C200 860 420 900 620 880S900 840 1070 870V930C880 900 700 960 520 950S180 930-40 960Z"));
+        var near = Dune(s, 300, 1000, 0);
+
+        far.Hazy(0.35f).Put(new Butte(), 120, 620, 300);
+        far.Hazy(0.45f).Put(new Butte(), 930, 610, 210, flip: true);
+        rise.Put(new Kasbah(), d.Between(540, 580), 640, d.Between(560, 600));
+        rise.Put(new Agave(), 270, 690, 110);
+        rise.Put(new BarrelCactus(), 860, 700, 90);
+        wadi.Put(new DatePalm(), 90, 860, 470);
+        wadi.Put(new DatePalm(), 950, 850, 330, flip: true);
+        wadi.Put(new DatePalm(), 330, 800, 230);
+        wadi.Put(new Reeds(), 720, 880, 130);
+        wadi.Put(new WadingFlamingo(), 560, 935, 150, flip: true);
+        wadi.Put(new PackDonkey(), 790, 850, 190);
+        stream.Put(new LotusBloom(), 420, 920, 90);
+        near.Put(new DesertWell(), d.Between(440, 500), 1120, 300);
+        near.Put(new Camel(), 850, 1170, 360, flip: true);
+        near.Put(new Stallholder(carrying: true), 230, 1140, 250);
+        near.Put(new SpiceBowl(sack: true), 620, 1150, 150);
+        near.Put(new BrassEwer(), 330, 1230, 130);
+        near.Put(new MelonPile(), 600, 1250, 170);
+        near.Put(new WovenRug(), 420, 1310, 220);
+        near.Put(new Fennec(), 140, 1250, 150, flip: true);
+        near.Put(new MosaicLamp(), 700, 1080, 110);
+        near.Put(new Tortoise(), 300, 1320, 110);
+        Verge(near);
+        FillSky(sky);
+    }
+
+    /// <summary>A giant's bones being brushed out of the sand, with the diggers' camp behind.</summary>
+    private static void BoneDig(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(640);
+        var far = s.Ground(s.Slope(660, 650, 6), s.Palette.Sand, 0.3f);
+        var camp = s.Ground(s.Slope(760, 740, 10), s.Palette.Sand.Mix(Coral, 0.1f), 0.08f);
+        var site = s.Ground(s.Slope(860, 880, 12), s.Palette.Sand.Mix(Wood, 0.15f));
+        var pit = s.Land(Blob(80, 1000, 300, 920, 700, 910, 960, 990, 900, 1170, 500, 1200, 140, 1150));
+        pit.Pen.Fill(pit.Land.Outline, Down(s.Palette.Rock.Mix(Bark, 0.35f), s.Palette.Rock.Mix(Bark, 0.6f))).Shade(0.04f, 0.3f)
+            .Lines(Many(5, i => Line(180 + i * 160, 900, 160 + i * 170, 1220)) | Many(3, i => Line(40, 990 + i * 70, 1000, 990 + i * 70)), Cream.Alpha(0.5f), 2);
+        var front = s.Ground(Below(-40, 1220, 300, 1190, 700, 1210, 1064, 1180), s.Palette.Sand.Mix(Coral, 0.12f));
+
+        far.Hazy(0.4f).Put(new Butte(), 820, 680, 280, flip: true);
+        far.Hazy(0.3f).Put(new Saguaro(), 110, 690, 150);
+        camp.Put(new RidgeTent(), 200, 790, 300);
+        camp.Put(new SafariTruck(), 770, 800, 330, flip: true);
+        camp.Put(new Barrel(), 360, 800, 90);
+        camp.Put(new DomeTent(), 520, 770, 160);
+        site.Put(new CoolBox(), 960, 900, 110);
+        site.Put(new Rucksack(), 60, 920, 120);
+        pit.Put(new DuneSkeleton(), d.Between(470, 530), 1110, d.Between(700, 760));
+        pit.Put(new FossilSkull(), 820, 1160, 170, flip: true);
+        pit.Put(new Digger(0), 210, 1150, 220);
+        pit.Put(new Digger(1), 930, 1110, 200, flip: true);
+        front.Put(new Digger(2), 120, 1320, 280);
+        front.Put(new TrailMap(), 640, 1250, 170);
+        front.Put(new Fennec(), 400, 1300, 140);
+        front.Put(new Lantern(), 900, 1260, 120);
+        front.Put(new Jackrabbit(), 770, 1330, 150, flip: true);
+        front.Put(new Meerkat(), 520, 1330, 130);
+        Verge(front);
+        FillSky(sky);
+    }
+
+    /// <summary>A stone lion among painted columns on the river bank, the pyramids small beyond.</summary>
+    private static void SphinxRiver(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        var far = s.Ground(s.Slope(540, 530, 4), s.Palette.Sand, 0.35f);
+        var river = s.Water(s.Slope(600, 620, 6)).Reflecting(600);
+        var bank = s.Meadow(Below(-40, 760, 400, 730, 800, 750, 1064, 720));
+        var terrace = s.Land(Below(-40, 880, 1064, 880));
+        var stone = s.Palette.Sand.Mix(Straw, 0.4f);
+        terrace.Pen.Fill(terrace.Land.Outline, Down(stone.Lighter(0.2f), stone.Darker(0.15f)))
+            .Lines(Many(6, i => Line(-40, 900 + i * i * 14, 1064, 900 + i * i * 14)) | Many(14, i => Line(i * 80 - 40, 880, i * 160 - 560, 1344)), stone.Darker(0.3f).Alpha(0.5f), 3).Shade(0.03f);
+
+        far.Hazy(0.3f).Put(new Pyramid(), 800, 560, 260);
+        far.Hazy(0.4f).Put(new Pyramid(), 600, 560, 150);
+        far.Hazy(0.25f).Put(new DatePalm(), 140, 580, 140);
+        river.Put(new Dhow(), 300, 680, 260);
+        bank.Put(new DatePalm(), 960, 760, 380, flip: true);
+        bank.Put(new Reeds(), 60, 760, 150);
+        bank.Put(new WadingFlamingo(), 700, 720, 140);
+        terrace.Put(new Sphinx(), d.Between(420, 460), 1120, d.Between(620, 660));
+        terrace.Put(new TempleColumn(0), 110, 1080, 480);
+        terrace.Put(new TempleColumn(1), 900, 1010, 260, flip: true);
+        terrace.Put(new TempleColumn(2), 760, 950, 120);
+        terrace.Put(new Obelisk(), 260, 930, 220);
+        terrace.Put(new Camel(ridden: true), 880, 1280, 320, flip: true);
+        terrace.Put(new WaterJar(), 300, 1240, 140);
+        terrace.Put(new WovenRug(), 560, 1290, 220);
+        terrace.Put(new BrassEwer(), 680, 1230, 110);
+        terrace.Put(new Fennec(), 420, 1320, 150, flip: true);
+        terrace.Put(new Tortoise(), 200, 1310, 120);
+        Verge(terrace);
+        FillSky(sky);
+    }
+
+    /// <summary>A steam train on a timber trestle over a dry canyon, the water stop at its end.</summary>
+    private static void TrestleLine(Scene s)
+    {
+        var (d, rock) = (s.Dice, s.Palette.Rock);
+        var sky = s.Sky(600);
+        var far = s.Ground(s.Slope(640, 620, 6), s.Palette.Sand, 0.35f);
+        var left = s.Ground(Below(-40, 640, 200, 640, 330, 700, 360, 1344), rock.Mix(Orange, 0.25f), 0.05f);
+        var right = s.Ground(Below(700, 1344, 740, 700, 860, 640, 1064, 640), rock.Mix(Orange, 0.2f), 0.05f);
+        var floor = s.Ground(Below(300, 1344, 380, 1060, 520, 1020, 700, 1040, 760, 1344), s.Palette.Sand.Mix(Coral, 0.2f), 0.1f);
+        var bridge = s.Land(Box(300, 700, 470, 360));
+        var timber = Wood.Darker(0.1f);
+        bridge.Pen.Fill(Box(280, 692, 500, 18) | Many(6, i => Box(320 + i * 80, 700, 14, 360)), timber)
+            .With(Many(6, i => Box(320 + i * 80, 700, 5, 360)), timber.Lighter(0.2f)).Shade(0.05f, 0.2f);
+        bridge.Pen.Stroke(Svg(string.Concat(Enumerable.Range(0, 5).Select(i => $"M{327 + i * 80} 712L{407 + i * 80} 850L{327 + i * 80} 990M{407 + i * 80} 712L{327 + i * 80} 850L{407 + i * 80} 990M{320 + i * 80} 850H{414 + i * 80}"))), timber.Darker(0.15f), 7);
+        var near = s.Ground(Below(-40, 1180, 300, 1150, 760, 1200, 1064, 1160), s.Palette.Sand.Mix(Coral, 0.1f));
+
+        far.Hazy(0.35f).Put(new Butte(), 520, 650, 360);
+        far.Hazy(0.45f).Put(new Butte(), 140, 640, 200);
+        bridge.Put(new Locomotive(), d.Between(560, 620), 694, 300, flip: true);
+        bridge.Put(new RailCarriage(), 380, 694, 220);
+        right.Put(new WaterCrane(brazier: false), 820, 650, 220);
+        right.Put(new WindPump(), 970, 660, 330);
+        left.Put(new StationHouse(), 120, 650, 260);
+        left.Put(new Saguaro(), 260, 900, 300);
+        right.Put(new Saguaro(), 860, 960, 200, flip: true);
+        floor.Put(new CoveredWagon(), 540, 1090, 230);
+        floor.Put(new Roadrunner(), 640, 1140, 130);
+        near.Put(new Saguaro(), 110, 1290, 520);
+        near.Put(new Jackrabbit(), 430, 1260, 160);
+        near.Put(new Rattlesnake(), 620, 1310, 130, flip: true);
+        near.Put(new BurrowingOwl(), 780, 1240, 110);
+        near.Put(new Tortoise(), 900, 1240, 140, flip: true);
+        near.Put(new Barrel(), 320, 1200, 90);
+        Verge(near);
+        FillSky(sky);
     }
 
     /// <summary>A dune that peaks at a point, with a shaded slip face and ripples.</summary>

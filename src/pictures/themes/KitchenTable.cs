@@ -6,7 +6,7 @@ internal sealed class KitchenTable : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor];
 
     /// <summary>A still life on a checked cloth, close up.</summary>
     private static void TeaByTheWindow(Scene s)
@@ -34,8 +34,8 @@ internal sealed class KitchenTable : Theme
         table.Put(new Teacup(hot: true), 530, 1205, 175, flip: true);
         table.Put(new EggCup(), 85, 1160, 130);
         table.Put(new Croissant(), 200, 1305, 200);
-        table.Put(new TableFruit(), 965, 1090, 105);
-        table.Put(new TableFruit(), 400, 1290, 120);
+        table.Put(new TableFruit(0), 965, 1090, 105);
+        table.Put(new TableFruit(1), 400, 1290, 120);
         table.Put(new Cutlery(2), 570, 1290, 180).Turned(74);
         table.Put(new HouseMouse(), 965, 1330, 110, flip: true);
     }
@@ -73,6 +73,8 @@ internal sealed class KitchenTable : Theme
         room.Put(new CurledCat(), d.Between(330, 400), 1220, 250);
         room.Put(new BaguetteBasket(), 90, 1130, 240);
         room.Put(new HouseMouse(), 110, 1310, 105);
+        room.Put(new AppleBasket(), 600, 1320, 140);
+        room.Put(new FlourSack(), 250, 1320, 150);
 
         var table = s.Tablecloth(Oval(890, 1210, 330, 105), decor.Cloth, drop: 130);
         table.Put(new FruitBowl(), 880, 1190, 270);
@@ -99,34 +101,37 @@ internal sealed class KitchenTable : Theme
 
         var (dishes, china) = (d.Shuffled(0, 1, 2, 3), d.Shuffled(Blue, Coral, Green, Violet, Red, Teal, Navy));
         table.Put(new PlatedBreakfast(dishes[0], china[0]), 450, 1020, 460).Turned(d.Near(0, 20));
-        table.Put(new PlatedBreakfast(dishes[1], china[1]), 620, 280, 400).Turned(d.Near(0, 20));
-        table.Put(new PlatedBreakfast(dishes[2], china[2]), 170, 590, 280);
-        table.Put(new PlatedBreakfast(dishes[3], china[3]), 865, 680, 260);
+        table.Put(new PlatedBreakfast(dishes[1], china[1]), 620, 280, 330).Turned(d.Near(0, 20));
+        table.Put(new PlatedBreakfast(dishes[2], china[2]), 170, 590, 235);
+        table.Put(new PlatedBreakfast(dishes[3], china[3]), 865, 680, 165);
         table.Put(new TeapotFromAbove(china[4]), 525, 632, 330).Turned(-20);
         table.Put(new CupFromAbove(china[5]), 150, 310, 200);
-        table.Put(new CupFromAbove(china[6]), 880, 945, 190);
+        table.Put(new CupFromAbove(china[6]), 880, 945, 140);
         table.Put(new Cutlery(0), 165, 1030, 320).Turned(-5);
         table.Put(new Cutlery(1), 730, 1050, 320).Turned(5);
         table.Put(new Cutlery(2), 365, 290, 260).Turned(186);
-        table.Put(new Macarons(), 800, 100, 85);
-        table.Put(new TableFruit(1), 290, 260, 95);
+        table.Put(new Macarons(), 800, 100, 110);
+        table.Put(new TableFruit(1), 290, 260, 115);
         table.Put(new Croissant(), 160, 150, 210).Turned(-14);
         table.Put(new ButterDish(), 925, 330, 180).Turned(d.Near(80, 10));
         table.Put(new Titbit(2), 880, 1255, 230).Turned(-20);
-        table.Put(new Titbit(5), 925, 110, 150);
-        table.Put(new Doughnut(), 85, 870, 125);
         table.Put(new CinnamonBun(), 100, 1315, 150);
         table.Put(new GingerbreadMan(), 815, 1185, 125).Turned(8);
         table.Put(new TableFruit(0), 955, 1160, 110);
         table.Put(new Eclair(), 480, 1332, 150);
-        table.Put(new FruitTart(), 60, 470, 100);
-        table.Put(new Cupcake(), 965, 860, 90);
+        table.Put(new FruitTart(), 60, 470, 125);
+        table.Put(new Cupcake(), 965, 860, 110);
+        table.Put(new TableFruit(3), 275, 790, 120).Turned(d.Near(0, 40));
+        table.Put(new CakeSlice(), 62, 1090, 130);
+        table.Put(new JamJar(), 85, 870, 130);
+        table.Put(new HoneyPot(), 925, 110, 120);
+        table.Put(new Sundae(), 990, 640, 130);
+        table.Put(new Posy(), 950, 1070, 150).Turned(-10);
 
-        var morsels = d.Shuffled<Motif>(
-            new CutFruit(0), new CutFruit(1), new CutFruit(2), new CutFruit(3), new Titbit(0), new Titbit(1), new Titbit(3), new Titbit(4), new Titbit(6));
-        foreach (var (morsel, (x, y)) in morsels.Zip([(360, 80), (945, 490), (665, 1275), (255, 1275), (660, 775), (360, 490), (790, 490), (275, 790), (62, 1090)]))
+        (Motif Morsel, float Size)[] morsels = [(new CutFruit(0), 118), (new CutFruit(2), 110), (new CutFruit(3), 124), (new Titbit(0), 104), (new Titbit(1), 104), (new Titbit(3), 112), (new Titbit(6), 100)];
+        foreach (var ((morsel, size), (x, y)) in d.Shuffled(morsels).Zip([(360, 80), (945, 490), (665, 1275), (255, 1275), (660, 775), (360, 490), (790, 490)]))
         {
-            table.Put(morsel, x, y, d.Near(102, 8)).Turned(d.Near(0, 60));
+            table.Put(morsel, x, y, d.Near(size, 4)).Turned(d.Near(0, 60));
         }
     }
 
@@ -162,6 +167,175 @@ internal sealed class KitchenTable : Theme
         table.Put(d.Pick<Motif>(new LatticePie(), new Pancakes()), 570, 1225, 200);
         table.Put(new Teacup(hot: true), 390, 1220, 115);
         table.Put(new CheeseBoard(), 740, 1160, 140);
+    }
+
+    /// <summary>The sink under the window, with suds to the brim and herbs on the sill.</summary>
+    private static void WashingUp(Scene s)
+    {
+        var (d, decor, pantry) = (s.Dice, Decor.Cheerful(s), Pantry(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Tiles(560, 820, decor.Paint);
+        wall.Put(new PlateRack(), 870, 120, 280);
+        wall.Put(new WallClock(), 860, 470, 120);
+        pantry.Line(s.Shelf(330, 694, 110, Wood), 130);
+        pantry.Line(s.Shelf(30, 270, 250, Wood), 145);
+        pantry.Line(s.Shelf(30, 270, 450, Wood), 145);
+        Hang(s.HangingRail(780, 1000, 560), 150);
+        wall.Put(new TrailingBasket(), 150, 0, 190);
+        var sill = s.Casement(Box(320, 150, 384, 380));
+        sill.Put(new HerbPot(0), 380, 530, 150);
+        sill.Put(new HerbPot(1), 510, 530, 170);
+        sill.Put(new HerbPot(2), 640, 530, 115);
+
+        var counter = s.Cupboards(new(-20, 790, 1044, 1110), decor.Paint, 5);
+        counter.Put(new FarmSink(), d.Between(490, 530), 1060, d.Between(440, 470));
+        counter.Put(new SpoonCrock(), 90, 830, 190);
+        counter.Put(new OilBottle(), 200, 830, 170);
+        counter.Put(new MixingBowl(), 820, 836, 170);
+        counter.Put(new MilkJug(), 950, 830, 150);
+        counter.Put(new CoffeeMill(), 300, 832, 130);
+        counter.Put(new Teacup(), 720, 840, 100);
+        var floor = s.TiledFloor(1110, Cream.Mix(decor.Wall, 0.3f), decor.Paint.Lighter(0.2f));
+        floor.Put(new Cat(), 880, 1330, 230, flip: true);
+        floor.Put(new FlourSack(), 130, 1190, 160);
+        floor.Put(new HearthDog(), 470, 1200, 240);
+        floor.Put(new FeedBucket(), 720, 1180, 130);
+        floor.Put(new Wellies(), 150, 1320, 170);
+        floor.Put(new GardenCan(), 340, 1330, 150);
+        floor.Put(new HouseMouse(), 610, 1330, 90);
+        floor.Put(new VegetableTrug(), 700, 1330, 190);
+        floor.Put(new BaguetteBasket(), 500, 1330, 170);
+    }
+
+    /// <summary>The old hearth with a pot on the crane, the armchair beside it and the dog asleep on the rug.</summary>
+    private static void Inglenook(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 1000, decor.Paint);
+        wall.Put(new DryingBunch(), 90, 0, 260);
+        wall.Put(new TrailingBasket(), 950, 0, 220);
+        wall.Put(new WallPicture(), 512, 250, 150);
+        Hang(s.HangingRail(300, 724, 60), 150);
+        wall.Put(new HangingPan(), 170, 420, 200);
+        wall.Put(new WallClock(), 900, 330, 150);
+        var crockery = Crockery(d);
+        crockery.Line(s.Shelf(10, 250, 620, Wood), 140);
+        crockery.Line(s.Shelf(774, 1014, 620, Wood), 140);
+        var floor = s.Boards(1030, Wood.Darker(0.1f));
+        floor.OvalRug(520, 1230, 380, 110, decor.Cloth);
+
+        var room = s.Front();
+        var hearth = room.Put(new KitchenHearth(), 512, 1060, d.Between(620, 660));
+        room.PutOn(hearth, new Candlestick(), -140, -264, 150);
+        room.PutOn(hearth, new PaintedPlate(), -88, -264, 120);
+        room.PutOn(hearth, new CoffeeMill(), -30, -264, 120);
+        room.PutOn(hearth, new StoveKettle(), 30, -264, 130);
+        room.PutOn(hearth, new HoneyPot(), 86, -264, 100);
+        room.PutOn(hearth, new JamJar(), 136, -264, 110);
+        room.Put(new WingChair(decor.Cloth), d.Between(120, 150), 1240, 460);
+        room.Put(new YarnBasket(), 300, 1290, 150);
+        room.Put(new Woodpile(), 880, 1180, 220, flip: true);
+        room.Put(new HearthDog(), 560, 1280, 300);
+        room.Put(new Cat(), 890, 1320, 210, flip: true);
+        room.Put(new BaguetteBasket(), 900, 1010, 160);
+        room.Put(new FlourSack(), 90, 1010, 150);
+        room.Put(new Lantern(), 720, 1330, 110);
+        room.Put(new HouseMouse(), 420, 1330, 90);
+        room.Put(new MilkJug(), 320, 1130, 120);
+        room.Put(new EggBasket(), 990, 1290, 120, flip: true);
+        room.Put(new StewPot(), 780, 1080, 110);
+        room.Put(new SpoonCrock(), 250, 1075, 130);
+        room.Put(new Posy(), 690, 1120, 150);
+        room.Put(new StandardLamp(), 290, 1120, 430);
+        room.Put(new Teapot(), 380, 1190, 130);
+        room.Put(new MushroomBasket(), 820, 1300, 130);
+    }
+
+    /// <summary>A birthday tea laid along the table, bunting overhead and balloons at either end.</summary>
+    private static void BirthdayTea(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 960, Cream.Mix(decor.Wall, 0.4f));
+        wall.Put(new PaperFlags(), 512, 40, 960);
+        wall.Put(new PaperFlags(), 512, 210, 640);
+        var sill = s.Casement(Arch(380, 300, 260, 300), rows: 1);
+        sill.Put(new Geranium(), 450, 600, 120);
+        sill.Put(new StrawberryPot(), 570, 600, 110);
+        wall.Put(new WallClock(), 890, 360, 140);
+        var pantry = Pantry(d);
+        pantry.Line(s.Shelf(20, 300, 560, Wood), 145);
+        pantry.Line(s.Shelf(724, 1004, 560, Wood), 145);
+        wall.Put(new WallPicture(), 130, 360, 150);
+        var floor = s.Boards(1020, Wood);
+        var guests = s.Front();
+        guests.Put(new TeddyBear(), 230, 900, 250);
+        guests.Put(new Cat(), 800, 890, 230, flip: true);
+        guests.Put(new BalloonBunch(), 70, 1010, 520);
+        guests.Put(new RockingHorse(), 940, 1160, 300, flip: true);
+
+        var table = s.Tablecloth(Box(110, 860, 804, 150), decor.Cloth, drop: 180);
+        table.Put(new BirthdayCake(), d.Between(490, 530), 990, d.Between(400, 430));
+        table.Put(new Jelly(), 300, 960, 150);
+        table.Put(new Cupcake(), 190, 1000, 110);
+        table.Put(new Sundae(), 730, 960, 170);
+        table.Put(new Lollipops(), 860, 1000, 140);
+        table.Put(new Macarons(), 650, 1000, 100);
+        table.Put(new Teapot(), 380, 1000, 130);
+        table.Put(new MilkJug(), 820, 930, 110);
+        table.Put(new Doughnut(), 250, 1040, 100);
+        table.Put(new Eclair(), 780, 1040, 120);
+        table.Put(new CinnamonBun(), 660, 930, 100);
+        table.Put(new Pretzel(), 380, 920, 100);
+        table.Put(new FruitTart(), 150, 930, 120);
+        table.Put(new ChristmasCracker(), 560, 1050, 150).Turned(-8);
+        table.Put(new CandyJar(), 880, 940, 120);
+        var near = s.Front();
+        near.Put(new PresentPile(), 180, 1320, 280);
+        near.Put(new HummingTop(), 370, 1320, 145);
+        near.Put(new GiftParcel(), 870, 1320, 170);
+        near.Put(new Dachshund(), 680, 1320, 200, flip: true);
+        near.Put(new CakeSlice(), 510, 1320, 120);
+        near.Put(new JackInTheBox(), 985, 1325, 160, flip: true);
+    }
+
+    /// <summary>The back door open on the garden, boots on the step and the morning's picking on the table.</summary>
+    private static void BackDoor(Scene s)
+    {
+        var (d, decor, pantry) = (s.Dice, Decor.Cheerful(s), Pantry(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(700, 1020, decor.Paint);
+        wall.Put(new PendantLamp(), 380, 0, 170);
+        wall.Put(new WallClock(), 130, 150, 130);
+        wall.Put(new TrailingBasket(), 960, 0, 200);
+        wall.Put(new WallPicture(), 600, 170, 130);
+        Hang(s.HangingRail(40, 420, 330), 150);
+        pantry.Line(s.Shelf(30, 450, 560, Wood), 145);
+        pantry.Line(s.Shelf(30, 450, 760, Wood), 145);
+        var floor = s.TiledFloor(1060, Cream.Mix(decor.Wall, 0.25f), decor.Cloth.Lighter(0.15f));
+        floor.Sunpatch(560, 420, 280);
+        var room = s.Front();
+        room.Put(new StableDoor(), d.Between(760, 790), 1080, 720);
+        room.Put(new Geranium(), 980, 1110, 160);
+        room.Put(new Wellies(), 650, 1120, 160);
+        room.Put(new GardenCan(), 900, 1240, 190, flip: true);
+        room.Put(new Dachshund(), 700, 1280, 240, flip: true);
+        room.Put(new HikingBoot(), 560, 1140, 100);
+        room.Put(new FeedBucket(), 980, 1240, 140, flip: true);
+
+        var table = s.Tablecloth(Box(-20, 900, 520, 130), decor.Cloth, drop: 170);
+        table.Put(new VegetableTrug(), 230, 1000, 300);
+        table.Put(new AppleBasket(), 420, 990, 150);
+        table.Put(new CrustyLoaf(), 80, 960, 150);
+        table.Put(new EggBasket(), 360, 930, 120);
+        table.Put(new MushroomBasket(), 440, 1060, 130);
+        var near = s.Front();
+        near.Put(new FlourSack(), 90, 1320, 190);
+        near.Put(new HouseMouse(), 470, 1335, 90);
+        near.Put(new StrawberryPot(), 250, 1330, 140);
+        near.Put(new Cat(), 380, 1250, 200);
+        near.Put(new BaguetteBasket(), 990, 1330, 200, flip: true);
     }
 
     private static Stock Pantry(Dice d) => new(d,

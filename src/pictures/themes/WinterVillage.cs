@@ -7,7 +7,7 @@ internal sealed class WinterVillage : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.BlueHour, Palettes.Dawn, CountryLights.Glacier, Palettes.Dusk, CountryLights.Alpenglow, CountryLights.Starlight, Palettes.Morning];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun];
 
     /// <summary>A sleigh passing under a village that climbs its hill.</summary>
     private static void SleighRide(Scene s)
@@ -22,10 +22,13 @@ internal sealed class WinterVillage : Theme
         top.Columns(10, 570).Row(160, 0, 50, new SnowyHouse(), new Spruce(snowy: true), new SnowyHouse());
         top.Stand(new Spruce(snowy: true), 920, 240, 50);
         street.Put(new Chalet(snowy: true), 190, 920, 330);
-        street.Columns(370, 1030).Row(240, 2, 90, new SnowyHouse());
+        street.Columns(370, 1030).Row(240, 2, 90, new SnowyHouse(), new Chalet(snowy: true));
         road.Put(new Sleigh(), 450, 1230, s.Dice.Between(600, 660));
         road.Put(new Spruce(snowy: true), 940, 1250, 400);
         road.Put(new WreathedLamp(), 65, 1170, 270);
+        road.Put(new SnowKid(1), 330, 1325, 170);
+        road.Put(new Husky(), 700, 1325, 180, flip: true);
+        road.Put(new Fingerpost(snowy: true), 850, 1100, 190);
         street.Rows(900, 1050).Scatter(4, 85, 100, new Tobogganer(), new Snowballer(), new Snowman(), new Skier());
         top.Put(new Skier(), 860, 660, 90, flip: true);
         Finish(s, sky, road);
@@ -43,14 +46,18 @@ internal sealed class WinterVillage : Theme
             .Lines(Many(7, _ => Oval(s.Dice.Near(512, 300), s.Dice.Near(950, 170), s.Dice.Near(170, 70), 44)), White.Alpha(0.35f), 2.5f);
 
         shore.Put(new OnionChapel(snowy: true), 520, 640, 430);
-        shore.Columns(0, 400).Row(220, -4, 90, new SnowyHouse());
+        shore.Columns(0, 400).Row(220, -4, 90, new SnowyHouse(), new Chalet(snowy: true));
         shore.Columns(670, 1030).Row(230, -4, 110, new SnowyHouse());
         pond.Put(new IceSkater(), 400, 1100, 310);
-        pond.Put(new IceSkater(), 690, 1050, 260, flip: true);
+        pond.Put(new IceSkater(), 690, 1050, 210, flip: true);
         pond.Put(new Spruce(snowy: true), 80, 1300, 440);
         pond.Put(new WreathedLamp(), 950, 1260, 340);
         pond.Put(new Snowman(), 810, 1310, 210);
-        pond.Scatter(7, 120, 200, new IceSkater(), new IceSkater(), new Tobogganer(), new Snowballer());
+        pond.Put(new CocoaMug(), 520, 1310, 115);
+        pond.Put(new IceSkates(), 660, 1320, 130);
+        pond.Put(new WoodenSledge(), 300, 1310, 200);
+        pond.Put(new Husky(), 960, 1130, 170, flip: true);
+        pond.Scatter(7, 120, 200, new SnowKid(0), new SnowKid(3), new Tobogganer(), new Snowballer(), new SnowKid(4), new IceSkater());
         Finish(s, sky, shore.Rows(1180, 1330));
     }
 
@@ -64,7 +71,7 @@ internal sealed class WinterVillage : Theme
 
         hill.Stand(new OnionChapel(snowy: true), 130, 270, 30);
         hill.Stand(new SnowyHouse(), 310, 130, 20);
-        hill.Stand(new SnowyHouse(), 720, 135, 24);
+        hill.Stand(new SnowyHouse(), 720, 190, 24);
         hill.Stand(new Chalet(snowy: true), 910, 190, 30);
         hill.Put(new Skier(), 110, 830, 130);
         hill.Put(new Tobogganer(), 260, 890, 115);
@@ -77,7 +84,9 @@ internal sealed class WinterVillage : Theme
         var twig = snowman.Spot(-86, -131);
         garden.Put(new Songbird(), twig.X, twig.Y, 90).Over(snowman);
         garden.Put(new Snowballer(), 150, 1240, 310);
-        garden.Put(new Snowballer(), 850, 1280, 270, flip: true);
+        garden.Put(new Husky(), 640, 1310, 190);
+        garden.Put(new SnowKid(3), 300, 1060, 150);
+        garden.Put(new SnowKid(2), 850, 1280, 270, flip: true);
         sky.Scatter(1, 150, 150, new HotAirBalloon());
         Finish(s, sky, garden);
     }
@@ -105,12 +114,142 @@ internal sealed class WinterVillage : Theme
         square.Put(new Snowballer(), 900, 1150, 230, flip: true);
         square.Put(new Tobogganer(), 170, 1310, 220);
         square.Put(new Snowman(), 840, 1320, 190);
-        for (var i = 0; i < 5; i++)
-        {
-            square.Put(new GiftParcel(), 310 + i * 100, 1170 + i % 2 * 40, s.Dice.Between(90, 125));
-        }
+        square.Put(new GiftParcel(), 330, 1190, 150);
+        square.Put(new PresentPile(), 520, 1220, 230);
+        square.Put(new GiftParcel(), 690, 1180, 105);
 
         Finish(s, sky, square);
+    }
+
+    /// <summary>The Christmas market at dusk, round a candle-turned carousel tower.</summary>
+    private static void ChristmasMarket(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        var roofs = Snow(s, s.Slope(560, 540, 6), 0.3f);
+        var square = s.Land(Below(-40, 760, 1064, 760));
+        var setts = s.Palette.Light.Mix(Brick, 0.3f).Mix(Slate, 0.15f);
+        square.Pen.Fill(square.Land.Outline, Down(setts.Lighter(0.2f), setts))
+            .Lines(Many(9, i => Line(-40, 780 + i * i * 8, 1064, 780 + i * i * 8)) | Many(16, i => Line(i * 70 - 40, 760, i * 150 - 640, 1344)), setts.Darker(0.25f).Alpha(0.45f), 2.5f)
+            .With(Many(14, _ => Leaf(-120, 0, 120, 0, 16, -8).Moved(d.Between(0, Scene.Width), d.Between(800, 1340))), White.Alpha(0.8f));
+
+        roofs.Columns(0, 1040).Row(190, -10, 60, new SnowyHouse(), new Chalet(snowy: true), new SnowyHouse(), new SnowyHouse());
+        square.Put(new WinterBooth(0), 150, 900, 300);
+        square.Put(new WinterBooth(1), 880, 880, 250, flip: true);
+        square.Put(new MulledWineStall(), 880, 1120, 330, flip: true);
+        var pyramid = square.Put(new CandlePyramid(), d.Between(480, 540), 1080, d.Between(560, 600));
+        square.Put(new WinterBooth(2), 160, 1130, 190);
+        square.Put(new FestiveFir(), 340, 860, 220);
+        square.Put(new Stroller(Carrying.Balloon, child: true), 300, 1190, 200);
+        square.Put(new Stroller(Carrying.Basket), 700, 1190, 300, flip: true);
+        square.Put(new SnowKid(3), 420, 1300, 180);
+        square.Put(new Dachshund(), 600, 1310, 130, flip: true);
+        square.Put(new WreathedLamp(), 60, 1300, 300);
+        square.Put(new CocoaMug(), 820, 1320, 100);
+        square.Put(new GingerbreadMan(), 250, 1320, 110);
+        square.Put(new GiftParcel(), 720, 1330, 110);
+        square.Put(new Pigeon(), 520, 1330, 90);
+        square.Put(new Songbird(), pyramid.Spot(0, -280).X, pyramid.Spot(0, -280).Y, 80).Over(pyramid);
+        Finish(s, sky, square.Rows(900, 1300));
+    }
+
+    /// <summary>The mill by the frozen stream, its wheel stopped by ice, and the footbridge over.</summary>
+    private static void FrozenMillStream(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(460);
+        s.Treeline(s.Slope(520, 480), 90, 0.45f);
+        var bank = Snow(s, s.Slope(600, 640, 14), 0.1f);
+        var ice = s.Land(Svg("M-40 880C200 820 520 900 700 820S960 760 1070 780V960C900 940 760 1040 560 1040S160 1000-40 1060Z"));
+        ice.Pen.Fill(ice.Land.Outline, Down(Azure.Lighter(0.45f), Azure.Mix(Blue, 0.4f))).Shade(0.03f)
+            .With(Many(4, i => Leaf(i * 260 - 40, 1000, i * 260 + 200, 820, 16)), White.Alpha(0.25f))
+            .Lines(Many(6, _ => Oval(d.Between(100, 900), d.Between(860, 1000), d.Between(40, 110), 8)), White.Alpha(0.4f), 2);
+        var near = Snow(s, Below(-40, 1080, 360, 1050, 700, 1090, 1064, 1060));
+
+        bank.Put(new WinterMill(), d.Between(620, 680), 840, d.Between(560, 600));
+        bank.Put(new SnowyLarch(), 120, 760, 380);
+        bank.Put(new Spruce(snowy: true), 960, 700, 300, flip: true);
+        bank.Put(new SnowyHouse(), 300, 700, 200);
+        bank.Put(new RedDeer(antlered: true), 290, 850, 200);
+        bank.Put(new Woodpile(snowy: true), 950, 840, 150);
+        bank.Put(new SilverBirch(), 420, 760, 240);
+        ice.Put(new DogSled(), 260, 980, 360);
+        ice.Put(new IceSkater(), 820, 980, 170, flip: true);
+        ice.Put(new Snowballer(), 520, 950, 120);
+        near.Put(new Spruce(snowy: true), 80, 1290, 460);
+        near.Put(new SittingFox(), 330, 1240, 170);
+        near.Put(new MossyStump(), 500, 1280, 150);
+        near.Put(new TawnyOwl(), 500, 1190, 100);
+        near.Put(new SnowKid(4), 760, 1270, 260, flip: true);
+        near.Put(new WreathedLamp(), 960, 1250, 300);
+        near.Put(new RedSquirrel(), 640, 1320, 110);
+        near.Put(new SnowyOwl(), 880, 1150, 120);
+        near.Put(new Fingerpost(snowy: true), 220, 1180, 210);
+        bank.Put(new SnowKid(0), 820, 870, 170, flip: true);
+        Finish(s, sky, near);
+    }
+
+    /// <summary>Two snow forts across a garden, and the snowball fight between them.</summary>
+    private static void FortBattle(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Massif(d.Between(600, 800), 620, 300, 0.35f);
+        var hill = Snow(s, s.Slope(610, 650), 0.2f);
+        var garden = Snow(s, s.Slope(800, 780, 10));
+
+        hill.Columns(20, 520).Row(150, 8, 40, new SnowyHouse(), new Chalet(snowy: true));
+        hill.Put(new Spruce(snowy: true), 900, 700, 210);
+        hill.Put(new Spruce(snowy: true), 700, 680, 140);
+        garden.Columns(0, 1060).Row(170, -6, 20, new RailFence(snowy: true));
+        garden.Put(new SnowRampart(), d.Between(180, 240), 1160, 480);
+        garden.Put(new SnowRampart(tower: false), 820, 980, 300, flip: true);
+        garden.Put(new SnowKid(0), 390, 1040, 230, flip: true);
+        garden.Put(new SnowKid(1), 650, 1020, 170);
+        garden.Put(new SnowKid(2), 620, 1250, 300, flip: true);
+        garden.Put(new SnowKid(3), 880, 1150, 190, flip: true);
+        garden.Put(new Snowman(), 960, 1290, 260);
+        garden.Put(new Husky(), 400, 1290, 200);
+        garden.Put(new Snowballer(), 560, 920, 140, flip: true);
+        garden.Put(new Woodpile(snowy: true), 90, 900, 150);
+        garden.Put(new SnowyOwl(), 450, 860, 110);
+        garden.Put(new Sleigh(), 700, 850, 180);
+        garden.Put(new SnowballPile(), 520, 1325, 130);
+        garden.Put(new CocoaMug(), 770, 1325, 110);
+        hill.Put(new Skier(), 560, 700, 130);
+        Finish(s, sky, garden);
+    }
+
+    /// <summary>The toboggan run, from the hut on the ridge down to the cocoa stall at its foot.</summary>
+    private static void TobogganRun(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        s.Mountains(520, 300, snow: true);
+        var run = Snow(s, Below(-40, 460, 300, 500, 620, 700, 860, 920, 1064, 1060), 0.05f);
+        var foot = Snow(s, Below(-40, 1180, 400, 1150, 800, 1180, 1064, 1150));
+
+        run.Put(new MountainHut(), 160, 520, 300);
+        run.Put(new SnowyLarch(), 360, 560, 220);
+        run.Put(new Spruce(snowy: true), 60, 700, 280);
+        run.Put(new FamilyToboggan(), d.Between(540, 600), 860, d.Between(480, 520)).Turned(24);
+        run.Put(new Tobogganer(), 330, 680, 180).Turned(20);
+        run.Put(new SnowTube(), 780, 1020, 170);
+        run.Put(new WoodenSledge(), 250, 960, 200);
+        run.Put(new Skier(), 460, 620, 130);
+        run.Put(new SnowKid(4), 140, 1040, 240);
+        run.Put(new Spruce(snowy: true), 400, 1080, 190);
+        run.Put(new SnowKid(1), 640, 1120, 170, flip: true);
+        run.Put(new PisteSignpost(), 560, 700, 200);
+        run.Put(new RedDeer(antlered: false), 900, 960, 180, flip: true);
+        foot.Put(new MulledWineStall(), 820, 1250, 340, flip: true);
+        foot.Put(new Snowshoes(), 420, 1320, 120);
+        foot.Put(new Snowman(), 560, 1290, 240);
+        foot.Put(new SnowKid(3), 330, 1290, 230);
+        foot.Put(new Husky(), 90, 1300, 190);
+        foot.Put(new CocoaMug(), 980, 1320, 100);
+        foot.Put(new WreathedLamp(), 660, 1240, 280);
+        Finish(s, sky, foot);
     }
 
     private static Region Snow(Scene s, Shape outline, float haze = 0)
@@ -123,9 +262,9 @@ internal sealed class WinterVillage : Theme
 
     private static void Finish(Scene s, Region sky, Region ground)
     {
-        ground.Scatter(7, 85, 110, new SittingFox(), new Woodpile(snowy: true), new Songbird(), new Lantern(), new Cat(), new RedSquirrel(), new GiftParcel());
+        ground.Scatter(7, 100, 130, new SittingFox(), new Woodpile(snowy: true), new Songbird(), new Lantern(), new Cat(), new RedSquirrel(), new GiftParcel());
         sky.Scatter(4, 250, 160, new Cloud());
-        sky.Scatter(s.Palette.IsDark ? 0 : 2, 95, 80, new FlyingRook());
+        sky.Scatter(s.Palette.IsDark ? 0 : 2, 115, 100, new FlyingRook());
         var air = s.Front().Pen;
         using (air.Finale(Movement.Glide))
         {
