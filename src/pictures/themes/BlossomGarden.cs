@@ -10,7 +10,7 @@ internal sealed class BlossomGarden : Theme
         Palettes.Golden with { Grass = 0x9DB45C, Foliage = [0xE2553F, 0xF08A3C, 0xD8454A] }, InBloom(Palettes.Noon), InBloom(Palettes.Dusk),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh];
 
     private static Palette InBloom(Palette light) => light with { Grass = 0x86C274, Foliage = [0xF79AB8, 0xF9AEC6, 0xF088B0] };
 
@@ -157,6 +157,175 @@ internal sealed class BlossomGarden : Theme
         court.Group(new Azalea(), 150, 130, 1215, 780, 1338);
         court.Group(new IrisClump(), 150, 60, 1340, 965, 1340, 190, 1342);
         court.Put(new Cat(), 430, 1330, 110);
+    }
+
+    /// <summary>Snow monkeys warming themselves in a steaming pool high in the mountains.</summary>
+    private static void HotSpring(Scene s)
+    {
+        var d = s.Dice;
+        var snow = s.Palette.Cloud.Mix(Azure, 0.12f);
+        var sky = s.Sky(560);
+        s.Mountains(600, 300, haze: 0.4f, snow: true);
+        var slope = s.Ground(s.Slope(640, 590, 16), snow, haze: 0.15f);
+        slope.Put(new TeaHouse(), 800, 700, 300);
+        slope.Put(new CloudPine(), 560, 680, 190);
+        slope.Put(new StoneLantern(), 980, 720, 120);
+        slope.Group(new Pine(), 130, 90, 690, 250, 700);
+        var bank = s.Ground(s.Slope(760, 740, 14), snow);
+        bank.Put(new CherryTree(), 170, 900, 420);
+        bank.Put(new SnowFox(), 940, 860, 150, flip: true);
+        bank.Put(new RedCrownedCrane(), 720, 840, 220, flip: true);
+        var pool = s.Water(Blob(80, 950, 300, 860, 700, 850, 980, 920, 960, 1100, 520, 1150, 120, 1100));
+        pool.Pen.Fill(Many(7, i => Circle(160 + i * 120, 1000 + i % 2 * 40, 60 + i % 3 * 20)), White.Exact.Alpha(0.1f));
+        var rim = s.Land(Box(0, 0, 1, 1));
+        var stones = Many(16, i => Oval(90 + i * 58 + d.Near(0, 10), 1140 - Math.Abs(i - 7.5f) * 14 + d.Near(0, 6), d.Between(34, 50), d.Between(20, 30)));
+        rim.Pen.Fill(stones, s.Palette.Rock.Mix(Slate, 0.4f)).With(stones.Moved(0, -14) - stones.Moved(0, 4), snow).Shade(0.2f);
+        pool.Put(new SnowMonkey(), 430, 1000, 230);
+        pool.Put(new SnowMonkey(), 700, 960, 160, flip: true);
+        pool.Put(new SnowMonkey(), 250, 940, 112, flip: true);
+        pool.Put(new FloatingLantern(), 580, 1060, 90);
+        pool.Put(new MandarinDuck(), 860, 1030, 95, flip: true);
+        var front = s.Ground(Below(-40, 1190, 300, 1160, 700, 1200, 1064, 1170), snow);
+        front.Put(new SnowMonkey(1), 150, 1300, 260);
+        front.Put(new SnowMonkey(2), 820, 1320, 280, flip: true);
+        front.Put(new BambooSpout(), 560, 1290, 170, flip: true);
+        front.Put(new Bonsai(), 400, 1330, 120);
+        front.Put(new SnowyOwl(), 990, 1200, 120, flip: true);
+        front.Put(new Songbird(), 650, 1335, 85);
+        front.Put(new Snowman(), 1000, 1320, 150);
+        front.Put(new Lantern(), 40, 1200, 110);
+        bank.Put(new Woodpile(), 420, 820, 130);
+        bank.Put(new BambooClump(), 560, 800, 200);
+        slope.Put(new SilkLantern(), 700, 600, 110);
+        slope.Put(new Pagoda(), 380, 660, 180);
+        sky.Put(new FlyingCrane(), 620, 200, 150);
+        sky.Put(new Cloud(), 300, 300, 220);
+        sky.Put(new Kite(), 880, 160, 120);
+        s.Front().Put(new BlossomBough(), -10, 90, 400).Turned(-12);
+    }
+
+    /// <summary>A picnic under the greatest cherry tree on the river bank, and boats below.</summary>
+    private static void Hanami(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Mountains(600, 200, haze: 0.6f);
+        var far = s.Meadow(s.Slope(610, 600, 10), haze: 0.25f);
+        far.Put(new Pagoda(), 860, 640, 300);
+        far.Group(new CherryTree(), 130, 620, 640, 980, 650, 320, 640);
+        var river = s.Water(Below(-40, 700, 300, 690, 700, 700, 1060, 690) - Below(-40, 880, 400, 900, 700, 850, 1060, 830));
+        river.Put(new Rowboat(), 640, 790, 170);
+        river.Put(new MandarinDuck(), 380, 800, 90);
+        river.Put(new RedBridge(), 880, 790, 330);
+        var bank = s.Meadow(Below(-40, 880, 400, 900, 700, 850, 1060, 830));
+        bank.Pen.Fill(Many(60, _ => Petals.Floret(d.Between(0, Scene.Width), d.Between(900, 1340), d.Between(4, 7))), s.Palette.Foliage[1].Lighter(0.3f));
+        bank.Put(new CherryTree(), 250, 1150, 820);
+        bank.Put(new PicnicMat(), 520, 1180, 330);
+        bank.Put(new KimonoLady(), 330, 1200, 260);
+        bank.Put(new KimonoLady(), 700, 1120, 180, flip: true);
+        bank.Put(new CarpStreamers(), 900, 1010, 320);
+        bank.Put(new StoneLantern(), 960, 1240, 190);
+        bank.Put(new Cat(), 640, 1300, 120, flip: true);
+        bank.Put(new Azalea(), 100, 1320, 150);
+        bank.Put(new IrisClump(), 820, 1330, 130);
+        bank.Put(new Bonsai(), 450, 1330, 100);
+        bank.Put(new Songbird(), 560, 1040, 80);
+        bank.Put(new BambooClump(), 1000, 960, 200);
+        bank.Put(new Tortoise(), 900, 1330, 100);
+        bank.Put(new RedCrownedCrane(), 60, 1000, 200);
+        bank.Put(new Damselfly(), 640, 940, 90);
+        river.Put(new FloatingLantern(), 160, 800, 80);
+        river.Put(new KoiCarp(), 480, 780, 120).Turned(10);
+        sky.Put(new Kite(), 640, 260, 170);
+        sky.Group(new SilkLantern(), 200, 460, 40, 660, 40, 860, 40);
+        FillSky(sky);
+    }
+
+    /// <summary>A temple's courtyard of raked gravel, seen from its veranda, with a maple blazing over the stones.</summary>
+    private static void RakedGravel(Scene s)
+    {
+        var d = s.Dice;
+        var (plaster, timber) = (d.Pick<Colour>(0xF4E6CC, 0xEFD9B8), d.Pick(Brick, Bark, Wood.Darker(0.2f)));
+        var sky = s.Sky(520);
+        s.Mountains(540, 200, haze: 0.5f);
+        var temple = s.Land(Box(0, 250, Scene.Width, 420));
+        temple.Pen.Fill(Box(0, 330, Scene.Width, 340), plaster).With(Many(6, i => Box(i * 200 - 10, 330, 24, 340)), timber).With(Many(5, i => Box(i * 200 + 30, 400, 140, 200, 4)), plaster.Darker(0.08f))
+            .Lines(Many(5, i => Line(i * 200 + 100, 400, i * 200 + 100, 600) | Line(i * 200 + 30, 500, i * 200 + 170, 500)), timber.Lighter(0.2f), 3).Cast(Box(0, 330, Scene.Width, 50));
+        temple.Pen.Fill(Svg("M-40 340Q200 300 512 260Q824 300 1064 340L1064 300Q824 250 512 200Q200 250-40 300Z"), Down(Slate, Navy)).Lines(Many(40, i => Line(i * 28 - 40, 300, i * 28 - 40, 340)), Slate.Darker(0.3f), 2).Shine(0.04f);
+        var gravel = s.Ground(Box(0, 660, Scene.Width, 520), Straw.Lighter(0.4f).Mix(Steel, 0.2f));
+        var isles = new[] { (300f, 850f, 110f), (700, 800, 80), (560, 1020, 70) };
+        gravel.Pen.Fill(gravel.Land.Outline, White.Alpha(0)).Lines(Many(14, i => Line(0, 690 + i * 34, Scene.Width, 690 + i * 34)), Steel.Darker(0.1f).Alpha(0.35f), 3)
+            .With(Many(3, i => Oval(isles[i].Item1, isles[i].Item2, isles[i].Item3 * 1.9f, isles[i].Item3 * 0.7f)), Straw.Lighter(0.4f).Mix(Steel, 0.2f))
+            .Lines(Many(9, i => Oval(isles[i % 3].Item1, isles[i % 3].Item2, isles[i % 3].Item3 * (1.2f + i / 3 * 0.25f), isles[i % 3].Item3 * (0.45f + i / 3 * 0.1f))), Steel.Darker(0.1f).Alpha(0.35f), 3)
+            .With(Many(3, i => Oval(isles[i].Item1, isles[i].Item2, isles[i].Item3, isles[i].Item3 * 0.38f)), Green.Mix(s.Palette.Grass, 0.5f));
+        temple.Put(new SilkLantern(), 200, 330, 150);
+        temple.Put(new SilkLantern(), 824, 330, 105);
+        gravel.Put(new Rocks(), 300, 860, 200);
+        gravel.Put(new Rocks(), 700, 805, 130);
+        gravel.Put(new MapleTree(), 860, 1040, 560);
+        gravel.Put(new CloudPine(), 120, 760, 250);
+        gravel.Put(new TempleMonk(), 470, 960, 230);
+        gravel.Put(new StoneLantern(), 600, 1010, 180);
+        gravel.Put(new Azalea(), 200, 1060, 160);
+        gravel.Put(new BambooClump(), 1000, 720, 170);
+        gravel.Put(new Songbird(), 300, 790, 80);
+        var veranda = s.Boards(1150, Wood.Mix(timber, 0.3f));
+        veranda.Put(new Bonsai(), 880, 1290, 200);
+        veranda.Put(new Teapot(), 330, 1270, 140);
+        veranda.Put(new Teacup(hot: true), 440, 1300, 90);
+        veranda.Put(new KimonoLady(), 140, 1330, 280);
+        veranda.Put(new Cat(), 620, 1320, 140, flip: true);
+        veranda.Put(new BambooSpout(), 740, 1250, 150);
+        veranda.Put(new IrisClump(), 1000, 1335, 150);
+        veranda.Put(new Tortoise(), 520, 1335, 100);
+        temple.Put(new CarpStreamers(), 960, 650, 320);
+        temple.Put(new ShrineGate(), 512, 655, 240);
+        gravel.Put(new RedCrownedCrane(), 640, 790, 190, flip: true);
+        gravel.Put(new Rocks(), 560, 1030, 100);
+        gravel.Put(new Damselfly(), 380, 1100, 90);
+        gravel.Put(new Morpho(), 150, 920, 80);
+        gravel.Put(new Azalea(), 720, 1130, 110);
+        sky.Put(new FlyingCrane(), 700, 120, 150);
+        sky.Put(new Cloud(), 300, 150, 220);
+        s.Front().Put(new BlossomBough(), 1034, 110, 380, flip: true).Turned(14);
+    }
+
+    /// <summary>A zigzag boardwalk across an iris marsh at dusk, fireflies over the water.</summary>
+    private static void IrisMarsh(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        s.Mountains(640, 180, haze: 0.6f);
+        var far = s.Meadow(s.Slope(650, 640, 8), haze: 0.3f);
+        far.Put(new TeaHouse(), 760, 680, 240);
+        far.Group(new CloudPine(), 130, 130, 680, 380, 670, 960, 690);
+        var marsh = s.Water(Box(0, 680, Scene.Width, 700));
+        var walk = Poly(-20, 1180, 420, 1060, 420, 1120, -20, 1250) | Poly(360, 1060, 420, 1060, 700, 880, 640, 880) | Poly(640, 880, 700, 880, 1044, 820, 1044, 860, 700, 920) | Poly(360, 1060, 420, 1120, 420, 1060);
+        var boards = s.Land(walk);
+        boards.Pen.Fill(walk, Down(Wood.Lighter(0.1f), Wood.Darker(0.1f))).Lines(Many(40, i => Line(i * 28 - 20, 800, i * 28 - 20, 1300)), Bark.Alpha(0.4f), 2).Cast(walk.Moved(0, 10) - walk, 0.3f);
+        boards.Pen.Fill(Many(12, i => Box(i * 90 - 10, 880 + (11 - i) * 30, 10, 60)), Bark.Darker(0.2f)).Shade(0.2f);
+        marsh.Group(new IrisClump(), 180, 140, 900, 880, 1000, 560, 1060);
+        marsh.Group(new IrisClump(), 120, 320, 780, 940, 760);
+        marsh.Put(new WadingHeron(), 200, 1000, 320);
+        marsh.Put(new LotusBloom(), 760, 1080, 150);
+        marsh.Put(new KoiCarp(), 620, 1200, 180).Turned(-20);
+        marsh.Put(new MandarinDuck(), 500, 820, 100, flip: true);
+        marsh.Put(new FloatingLantern(), 300, 1140, 100);
+        marsh.Put(new PondFrog(), 900, 1220, 120, flip: true);
+        boards.Put(new KimonoLady(), 560, 960, 250);
+        boards.Put(new RedCrownedCrane(), 860, 880, 240, flip: true);
+        boards.Put(new StoneLantern(), 300, 1110, 200);
+        boards.Put(new Cat(), 120, 1220, 120);
+        var near = s.Meadow(Below(-40, 1300, 300, 1280, 700, 1310, 1064, 1290));
+        near.Group(new FlagIris(), 150, 60, 1340, 420, 1344, 980, 1344);
+        near.Put(new Bonsai(), 700, 1344, 110);
+        var air = s.Front();
+        air.Group(new Firefly(), 80, 400, 700, 700, 760, 240, 820);
+        air.Put(new Damselfly(), 820, 1150, 100);
+        air.Put(new Morpho(), 450, 880, 85);
+        sky.Put(new FlyingCrane(), 660, 300, 170);
+        sky.Group(new SilkLantern(), 190, 90, 40, 940, 40);
+        FillSky(sky);
     }
 
     /// <summary>A lawn edged with stones.</summary>

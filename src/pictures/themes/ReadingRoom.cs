@@ -6,7 +6,7 @@ internal sealed class ReadingRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByLamp;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse];
 
     /// <summary>An armchair drawn up to the fire, and the dog on the rug.</summary>
     private static void Fireside(Scene s)
@@ -127,6 +127,152 @@ internal sealed class ReadingRoom : Theme
         floor.Put(new CakeSlice(), 600, 1330, 100);
         air.Put(new WallClock(), 512, 120, 100);
     }
+
+    /// <summary>One more chapter at bedtime, curled up on a patchwork quilt under the window.</summary>
+    private static void Bedtime(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 900, decor.Paint);
+        var sill = s.Casement(Arch(90, 140, 300, 400), 2, 3);
+        sill.Put(new PottedCactus(), 150, 542, 110);
+        sill.Put(new PlushRabbit(), 320, 542, 130);
+        wall.Put(new StarMobile(), 720, 0, 300);
+        wall.Put(new WallPicture(), 930, 300, 150);
+        wall.Put(new WallClock(), 540, 220, 110);
+        Shelve([s.Shelf(600, 1000, 560, Wood)], 110);
+        var floor = s.Boards(900, Wood.Lighter(0.1f));
+        floor.OvalRug(420, 1210, 380, 100, decor.Cloth);
+        var bed = floor.Put(new QuiltedBed(), 640, 1120, 560);
+        floor.PutOn(bed, new ReadingChild(lying: true), 10, -150, 300);
+        floor.PutOn(bed, new TeddyBear(), 80, -196, 130);
+        var table = floor.Put(new TripodTable(), 200, 1060, 200);
+        floor.PutOn(table, new ReadingLamp(), -10, -150, 230);
+        floor.PutOn(table, new Teacup(hot: true), 60, -146, 70);
+        floor.Put(new RockingHorse(), 140, 1250, 260);
+        floor.Put(new ToyChest(), 960, 1080, 200, flip: true);
+        floor.Put(new CurledCat(), 420, 1250, 200);
+        floor.Put(new Slippers(), 640, 1320, 150);
+        floor.Put(new BookPile(4), 860, 1300, 180);
+        floor.Put(new RagDoll(), 330, 1320, 150);
+        floor.Put(new HouseMouse(), 980, 1330, 90, flip: true);
+        floor.Put(new Storybook(), 500, 1330, 200);
+    }
+
+    /// <summary>An old bookshop, its shelves to the ceiling and the bookseller behind the counter.</summary>
+    private static void Bookshop(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Wall(decor.Wall);
+        Shelve(s.Shelving(new(-10, 60, 620, 860), 5, Wood.Darker(0.15f), decor.Paint.Darker(0.35f)), 112);
+        var sill = s.Casement(Box(700, 120, 280, 360), 2, 2);
+        sill.Put(new Posy(), 760, 480, 130);
+        sill.Put(new BookPile(2), 900, 480, 120);
+        wall.Put(new PendantLamp(), 330, 0, 190);
+        wall.Put(new WallClock(), 840, 600, 120);
+        var floor = s.TiledFloor(860, Straw.Lighter(0.3f), decor.Paint.Lighter(0.1f));
+        floor.Put(new LibraryLadder(), 470, 900, 700);
+        var counter = s.Cupboards(new(560, 880, 1044, 1160), decor.Paint, 3);
+        counter.Put(new Bookseller(), 790, 920, 330, flip: true);
+        counter.Put(new CashTill(), 960, 930, 170, flip: true);
+        counter.Put(new DeskGlobe(), 620, 930, 170);
+        counter.Put(new Hourglass(), 700, 930, 100);
+        var shop = s.Front();
+        shop.Put(new WingChair(decor.Cloth), 200, 1200, 380);
+        shop.Put(new ReadingChild(), 210, 1120, 190);
+        shop.Put(new ReadingChild(lying: true), 620, 1300, 320, flip: true);
+        shop.Put(new BookPile(5), 420, 1280, 200);
+        shop.Put(new ScholarOwl(), 470, 780, 120);
+        shop.Put(new Cat(), 920, 1310, 150, flip: true);
+        shop.Put(new StandardLamp(), 60, 1140, 420);
+        shop.Put(new Magnifier(), 340, 1330, 130);
+        shop.Put(new PottedFern(), 1000, 1220, 160);
+        shop.Put(new Spectacles(), 820, 1340, 110);
+    }
+
+    /// <summary>A summer evening on the porch: the rocking chair, lemonade, and the garden beyond the rail.</summary>
+    private static void Porch(Scene s)
+    {
+        var d = s.Dice;
+        var paint = d.Pick(White.Darker(0.04f), Mint.Lighter(0.3f), Azure.Lighter(0.4f));
+        var sky = s.Sky(700);
+        var hill = s.Meadow(s.Slope(720, 700, 16), haze: 0.25f);
+        hill.Put(new Cottage(), 760, 760, 180);
+        hill.Group(new Tree(), 170, 300, 760, 960, 760);
+        var garden = s.Meadow(s.Slope(840, 830, 10));
+        garden.Put(new TallSunflower(), 130, 960, 300);
+        garden.Put(new Tree(), 600, 900, 300);
+        garden.Put(new Birdhouse(), 880, 930, 220);
+        garden.Put(new RailFence(), 380, 910, 180);
+        var rail = s.Land(Box(0, 900, Scene.Width, 130));
+        rail.Pen.Fill(Box(0, 900, Scene.Width, 20, 4) | Box(0, 1000, Scene.Width, 16) | Many(26, i => Box(i * 40 + 10, 916, 14, 88, 4)), paint).Shade(0.2f);
+        var porch = s.Boards(1010, Wood.Lighter(0.1f));
+        porch.Put(new PorchRocker(), 430, 1230, 430);
+        porch.Put(new ReadingChild(), 650, 1160, 230, flip: true);
+        porch.Put(new DozingHound(), 220, 1300, 300);
+        var table = porch.Put(new TripodTable(), 880, 1200, 220);
+        porch.PutOn(table, new MilkJug(), -30, -150, 110);
+        porch.PutOn(table, new Teacup(), 50, -146, 70);
+        porch.Put(new BookPile(3), 620, 1320, 170);
+        porch.Put(new YarnBasket(), 760, 1310, 140);
+        porch.Put(new Geranium(), 990, 1320, 150);
+        porch.Put(new Wellingtons(), 60, 1130, 140);
+        porch.Put(new GardenCan(), 140, 1080, 120);
+        porch.Put(new HouseMouse(), 360, 1335, 80);
+        var frame = s.Front();
+        frame.Pen.Fill(Box(-10, -10, Scene.Width + 20, 90) | Box(-10, 0, 40, 1020) | Box(994, 0, 40, 1020), paint).With(Many(30, i => Arch(i * 36 - 10, 62, 30, 44)), paint.Darker(0.12f)).Shade(0.2f);
+        frame.Put(new TrailingBasket(), 200, 80, 220);
+        frame.Put(new TrailingBasket(), 840, 80, 150);
+        frame.Put(new Lantern(), 520, 120, 140);
+        sky.Put(new Kite(), 600, 300, 150);
+        sky.Put(new Cloud(), 300, 260, 220);
+        sky.Put(new HotAirBalloon(), 860, 420, 130);
+        sky.Put(new FlyingCrane(), 420, 470, 110);
+    }
+
+    /// <summary>A treehouse in the old oak, a book for each reader, and the ladder down to the grass.</summary>
+    private static void TreeHouse(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(820);
+        var hill = s.Meadow(s.Slope(840, 820, 12), haze: 0.25f);
+        hill.Group(new Cottage(), 130, 150, 870, 900, 880);
+        var leaves = s.Palette.Foliage[0].Mix(Green, 0.4f);
+        var crown = s.Land(Many(9, i => Circle(512 + (i - 4) * 110, 300 + Math.Abs(i - 4) * 40 + i % 2 * 50, 190 - Math.Abs(i - 4) * 14)));
+        crown.Pen.Fill(crown.Land.Outline, Down(leaves.Lighter(0.1f), leaves.Darker(0.2f))).With(Many(30, _ => Puff(d.Between(100, 920), d.Between(140, 560), 50, 30, 7, d)), leaves.Lighter(0.2f).Alpha(0.5f)).Shade(0.2f);
+        var trunk = s.Land(Svg("M420 1200C440 900 430 700 470 520L560 520C590 700 580 900 620 1200Z") | Svg("M480 560Q400 460 260 430L270 460Q400 500 470 600Z") | Svg("M540 600Q640 480 800 460L790 490Q660 520 560 640Z"));
+        trunk.Pen.Fill(trunk.Land.Outline, Across(Bark.Lighter(0.2f), Bark.Darker(0.2f))).Lines(Many(8, i => Svg("M0 0q8 200 0 400").Moved(450 + i * 18, 700)), Bark.Darker(0.3f).Alpha(0.5f), 3);
+        var deck = s.Land(Box(250, 600, 530, 36, 6));
+        deck.Pen.Fill(deck.Land.Outline, Wood).Lines(Many(14, i => Line(260 + i * 38, 600, 260 + i * 38, 636)), Bark, 2).Shade(0.3f);
+        var house = s.Land(Box(300, 380, 330, 224) | Poly(270, 390, 465, 250, 660, 390));
+        var red = d.Pick(Red, Teal, Blue);
+        house.Pen.Fill(Box(300, 380, 330, 224), Wood.Lighter(0.2f)).Lines(Many(7, i => Line(300, 400 + i * 30, 630, 400 + i * 30)), Wood.Darker(0.2f), 3).With(Arch(340, 430, 90, 110), Ink.Lighter(0.2f)).With(Box(480, 430, 110, 90, 6), Sky(s)).Lines(Box(480, 430, 110, 90, 6), Cream, 8).Shade(0.15f);
+        house.Pen.Fill(Poly(270, 390, 465, 250, 660, 390), red).Lines(Many(5, i => Line(300 + i * 20, 380 - i * 28, 630 - i * 20, 380 - i * 28)), red.Darker(0.2f), 3).Shade(0.1f);
+        house.Put(new ReadingChild(), 400, 600, 170);
+        house.Put(new BookPile(3), 700, 602, 120);
+        house.Put(new Lantern(), 260, 598, 110);
+        house.Put(new Cat(), 560, 290, 110);
+        crown.Put(new ScholarOwl(), 820, 470, 130, flip: true);
+        crown.Put(new RedSquirrel(), 270, 440, 120);
+        crown.Put(new Birdhouse(), 160, 360, 150);
+        var ladder = s.Land(Box(650, 630, 60, 560));
+        ladder.Pen.Stroke(Line(655, 630, 640, 1190) | Line(705, 630, 720, 1190), Straw.Darker(0.2f), 6).Lines(Many(11, i => Line(650 - i * 1.4f, 680 + i * 48, 710 + i * 1.4f, 680 + i * 48)), Wood, 8);
+        var lawn = s.Meadow(s.Slope(1100, 1120, 10));
+        lawn.Put(new ReadingChild(lying: true), 260, 1250, 330);
+        lawn.Put(new DozingHound(), 820, 1260, 300, flip: true);
+        lawn.Put(new PicnicHamper(), 480, 1300, 170);
+        lawn.Put(new TeddyBear(), 590, 1250, 150);
+        lawn.Put(new Storybook(), 110, 1320, 180);
+        lawn.Put(new Bucket(), 700, 1200, 100);
+        lawn.Put(new Wellingtons(), 960, 1330, 120);
+        lawn.Group(new Flowers(), 140, 60, 1200, 380, 1340, 980, 1180);
+        lawn.Put(new Bush(), 1000, 1120, 160);
+        lawn.Put(new Songbird(), 650, 1335, 80);
+        sky.Put(new Kite(), 880, 660, 140);
+        sky.Put(new Cloud(), 200, 700, 180);
+    }
+
+    private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
 
     /// <summary>Fills shelves with books, and a curio here and there.</summary>
     private static void Shelve(Region[] shelves, float size)
