@@ -173,7 +173,9 @@ internal sealed class BlossomGarden : Theme
         slope.Group(new Pine(), 130, 90, 690, 250, 700);
         var bank = s.Ground(s.Slope(760, 740, 14), snow);
         bank.Put(new CherryTree(), 170, 900, 420);
-        bank.Put(new SnowFox(), 940, 860, 150, flip: true);
+        bank.Put(new SnowFox(), 860, 880, 150, flip: true);
+        bank.Put(new KimonoLady(), 330, 850, 200);
+        bank.Put(new MapleTree(), 1000, 830, 200);
         bank.Put(new RedCrownedCrane(), 720, 840, 220, flip: true);
         var pool = s.Water(Blob(80, 950, 300, 860, 700, 850, 980, 920, 960, 1100, 520, 1150, 120, 1100));
         pool.Pen.Fill(Many(7, i => Circle(160 + i * 120, 1000 + i % 2 * 40, 60 + i % 3 * 20)), White.Exact.Alpha(0.1f));
@@ -194,13 +196,22 @@ internal sealed class BlossomGarden : Theme
         front.Put(new Songbird(), 650, 1335, 85);
         front.Put(new Snowman(), 1000, 1320, 150);
         front.Put(new Lantern(), 40, 1200, 110);
-        bank.Put(new Woodpile(), 420, 820, 130);
+        bank.Put(new Woodpile(), 960, 960, 120);
         bank.Put(new BambooClump(), 560, 800, 200);
         slope.Put(new SilkLantern(), 700, 600, 110);
         slope.Put(new Pagoda(), 380, 660, 180);
         sky.Put(new FlyingCrane(), 620, 200, 150);
         sky.Put(new Cloud(), 300, 300, 220);
         sky.Put(new Kite(), 880, 160, 120);
+        slope.Put(new ShrineGate(), 180, 650, 130);
+        pool.Put(new Rocks(inWater: true), 900, 960, 110);
+        front.Put(new StoneLantern(), 680, 1250, 180);
+        front.Put(new Teapot(), 300, 1200, 110);
+        front.Put(new Teacup(hot: true), 380, 1215, 70);
+        slope.Put(new TempleMonk(), 640, 720, 150);
+        slope.Put(new CarpStreamers(), 960, 640, 240);
+        sky.Put(new FlyingCrane(), 420, 120, 105);
+        sky.Put(new Cloud(), 760, 380, 150);
         s.Front().Put(new BlossomBough(), -10, 90, 400).Turned(-12);
     }
 
@@ -267,7 +278,7 @@ internal sealed class BlossomGarden : Theme
         gravel.Put(new TempleMonk(), 470, 960, 230);
         gravel.Put(new StoneLantern(), 600, 1010, 180);
         gravel.Put(new Azalea(), 200, 1060, 160);
-        gravel.Put(new BambooClump(), 1000, 720, 170);
+        gravel.Put(new BambooClump(), 40, 1000, 170);
         gravel.Put(new Songbird(), 300, 790, 80);
         var veranda = s.Boards(1150, Wood.Mix(timber, 0.3f));
         veranda.Put(new Bonsai(), 880, 1290, 200);
@@ -285,6 +296,15 @@ internal sealed class BlossomGarden : Theme
         gravel.Put(new Damselfly(), 380, 1100, 90);
         gravel.Put(new Morpho(), 150, 920, 80);
         gravel.Put(new Azalea(), 720, 1130, 110);
+        var basin = s.Water(Oval(220, 1110, 160, 40));
+        basin.Put(new KoiCarp(), 200, 1110, 130).Turned(8);
+        basin.Put(new LotusBloom(), 310, 1115, 90);
+        basin.Put(new MandarinDuck(), 120, 1100, 85);
+        sky.Put(new Kite(), 900, 140, 130);
+        sky.Put(new FlyingCrane(), 480, 190, 100);
+        basin.Put(new FloatingLantern(), 260, 1090, 70);
+        gravel.Put(new TeaHouse(), 940, 720, 210);
+        veranda.Put(new PicnicMat(), 560, 1235, 170);
         sky.Put(new FlyingCrane(), 700, 120, 150);
         sky.Put(new Cloud(), 300, 150, 220);
         s.Front().Put(new BlossomBough(), 1034, 110, 380, flip: true).Turned(14);

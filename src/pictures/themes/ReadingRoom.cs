@@ -157,6 +157,11 @@ internal sealed class ReadingRoom : Theme
         floor.Put(new RagDoll(), 330, 1320, 150);
         floor.Put(new HouseMouse(), 980, 1330, 90, flip: true);
         floor.Put(new Storybook(), 500, 1330, 200);
+        floor.Put(new NestingDoll(), 980, 1200, 100);
+        floor.Put(new PullDuck(), 250, 1140, 110, flip: true);
+        floor.Put(new BuildingBlocks(), 760, 1210, 120);
+        floor.Put(new RubberBall(), 60, 1335, 90);
+        sill.Put(new Candlestick(), 240, 542, 90);
     }
 
     /// <summary>An old bookshop, its shelves to the ceiling and the bookseller behind the counter.</summary>
@@ -219,6 +224,13 @@ internal sealed class ReadingRoom : Theme
         porch.Put(new Wellingtons(), 60, 1130, 140);
         porch.Put(new GardenCan(), 140, 1080, 120);
         porch.Put(new HouseMouse(), 360, 1335, 80);
+        porch.Put(new Storybook(), 560, 1250, 200);
+        porch.Put(new Slippers(), 320, 1160, 110);
+        porch.Put(new PottedFern(), 960, 1100, 170);
+        porch.Put(new CakeSlice(), 180, 1330, 90);
+        rail.Put(new Songbird(), 700, 902, 80);
+        rail.Put(new Posy(), 280, 902, 120);
+        garden.Put(new MeadowButterfly(), 500, 860, 80);
         var frame = s.Front();
         frame.Pen.Fill(Box(-10, -10, Scene.Width + 20, 90) | Box(-10, 0, 40, 1020) | Box(994, 0, 40, 1020), paint).With(Many(30, i => Arch(i * 36 - 10, 62, 30, 44)), paint.Darker(0.12f)).Shade(0.2f);
         frame.Put(new TrailingBasket(), 200, 80, 220);
@@ -270,6 +282,19 @@ internal sealed class ReadingRoom : Theme
         lawn.Put(new Songbird(), 650, 1335, 80);
         sky.Put(new Kite(), 880, 660, 140);
         sky.Put(new Cloud(), 200, 700, 180);
+        house.Put(new BrassSpyglass(), 600, 600, 120);
+        lawn.Put(new PaperDart(), 380, 1000, 110);
+        lawn.Put(new RubberBall(), 420, 1200, 80);
+        lawn.Put(new Tree(), 960, 1000, 220);
+        sky.Put(new HotAirBalloon(), 120, 560, 120);
+        sky.Put(new SoaringHawk(), 700, 120, 110);
+        hill.Group(new Pine(), 100, 60, 870, 380, 860, 700, 860);
+        lawn.Put(new Teapot(), 540, 1340, 110);
+        lawn.Put(new CakeSlice(), 380, 1340, 85);
+        lawn.Put(new GardenCan(), 130, 1150, 110);
+        lawn.Put(new MeadowButterfly(), 860, 1100, 80);
+        house.Put(new Teacup(hot: true), 330, 602, 70);
+        house.Put(new Songbird(), 380, 300, 80);
     }
 
     private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
