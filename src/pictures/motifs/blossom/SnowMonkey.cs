@@ -47,7 +47,7 @@ internal sealed class SnowMonkey(int pose = 0) : Motif
 
         if (pose == 0)
         {
-            p.Fill(Box(-28, -100 - 26, 56, 12, 6), White).Shade(0.2f);
+            p.Fill(Box(-26, -118, 52, 12, 6), White).Shade(0.2f);
             p.Fill(Oval(0, -2, 64, 8), White.Exact.Alpha(0.65f));
             using var steam = p.Finale(Movement.Drift);
             p.Stroke("M-30-130q-12-20 0-40t0-40M30-140q12-20 0-40", White.Exact.Alpha(0.55f), 6);

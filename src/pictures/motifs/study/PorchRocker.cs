@@ -7,7 +7,7 @@ internal sealed class PorchRocker : Motif
 
     public override void Draw(Pen p)
     {
-        var (timber, cushion) = (p.Dice.Pick(Wood, Bark, White.Darker(0.06f), Teal.Darker(0.1f)), p.Dice.Pick(Red, Gold, Blue, Coral));
+        var (timber, cushion) = (p.Dice.Pick(Wood, Bark, Red.Darker(0.1f), Teal.Darker(0.1f)), p.Dice.Pick(Red, Gold, Blue, Coral));
         p.Shadow(100);
         p.Stroke("M-100-10Q0 20 110-14", timber.Darker(0.2f), 10);
         p.Stroke("M-60-4L-50-110M60-4L52-110", timber, 10);
