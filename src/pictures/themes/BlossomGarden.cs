@@ -36,14 +36,19 @@ internal sealed class BlossomGarden : Theme
         banks.Put(new Azalea(), 75, 1005, 135).Over(bridge);
         pond.Put(new MandarinDuck(), 520, 960, 110);
         Shoal(pond, 180, 360, 1100, 540, 1215, 660, 1130);
-        pond.Group(new FloatingLantern(), 80, 540, 1070, 730, 1040, 330, 1040);
-        near.Put(new Damselfly(), 90, 1090, 90);
-        near.Put(new Morpho(), 270, 1190, 70);
-        near.Put(new Tortoise(), 320, 1325, 90);
-        pond.Group(new LotusBloom(), 120, 180, 1130, 810, 1110, 400, 1260);
+        Graded(pond, new FloatingLantern(), 120, 540, 1070, 730, 1040);
+        near.Put(new Damselfly(), 90, 1090, 110);
+        near.Put(new Morpho(), 270, 1190, 100);
+        near.Put(new Tortoise(), 320, 1325, 110);
+        hill.Put(new TeaHouse(), 300, 705, 170);
+        hill.Put(new MapleTree(), 1000, 700, 150);
+        banks.Put(new Daruma(), 860, 1010, 110);
+        near.Put(new OrigamiCrane(), 560, 1320, 110);
+        near.Put(new GetaSandals(), 700, 1330, 120);
+        Graded(pond, new LotusBloom(), 150, 180, 1130, 810, 1110);
         near.Put(new RedCrownedCrane(), 900, 1300, 280, flip: true);
-        near.Group(new IrisClump(), 190, 70, 1320, 200, 1338, 740, 1340);
-        near.Put(new Bonsai(), 965, 1338, 105);
+        Graded(near, new IrisClump(), 190, 70, 1320, 200, 1338, 740, 1340);
+        near.Put(new Bonsai(), 965, 1338, 120);
         FillSky(sky);
     }
 
@@ -63,24 +68,30 @@ internal sealed class BlossomGarden : Theme
         for (var i = 0; i < 3; i++)
         {
             var at = Polar(512, 690, 215, start + i * 120);
-            pond.Put(new KoiCarp(), at[0], at[1], 440 - i * 30).Turned(start + i * 120 + 8);
+            pond.Put(new KoiCarp(), at[0], at[1], 480 * MathF.Pow(0.7f, i)).Turned(start + i * 120 + 8);
         }
 
-        Shoal(pond, 170, 512, 690, 650, 1090, 350, 1060, 110, 560, 915, 860, 560, 290);
-        pond.Group(new FloatingLantern(), 95, 500, 1110, 930, 740, 420, 380);
-        air.Group(new Damselfly(), 105, 200, 1090, 790, 1130);
-        air.Group(new Morpho(), 85, 520, 110, 640, 190, 650, 1200);
+        Shoal(pond, 170, 650, 1090, 110, 560, 915, 860);
+        Graded(pond, new FloatingLantern(), 130, 500, 1110, 930, 740);
+        air.Put(new Damselfly(), 200, 1090, 110);
+        Graded(air, new Morpho(), 140, 520, 110, 650, 1200);
         bank.Put(new BambooSpout(), 900, 1240, 150, flip: true);
         bank.Put(new Tortoise(), 290, 1215, 105);
         bank.Put(new Bonsai(), 480, 1335, 120);
-        pond.Group(new LotusBloom(fromAbove: true), 210, 130, 940, 890, 540, 880, 1020);
-        pond.Group(new LotusBloom(fromAbove: true), 135, 90, 720, 730, 370, 250, 440);
+        Graded(pond, new LotusBloom(fromAbove: true), 210, 130, 940, 890, 540, 250, 440);
         pond.Put(new MandarinDuck(), 470, 1200, 140);
         bank.Put(new StoneLantern(), 150, 1290, 250);
-        bank.Group(new IrisClump(), 140, 320, 1340, 960, 1340);
-        bank.Group(new Azalea(), 160, 790, 1335);
-        bank.Group(new Rocks(), 110, 635, 1310, 60, 1335);
-        bank.Put(new Songbird(), 636, 1262, 80).Moving(Movement.Pulse);
+        bank.Put(new IrisClump(), 320, 1340, 150);
+        bank.Put(new Azalea(), 790, 1335, 160);
+        bank.Put(new Rocks(), 60, 1335, 120);
+        bank.Put(new Songbird(), 636, 1262, 95).Moving(Movement.Pulse);
+        bank.Put(new TeaBowl(), 640, 1335, 110);
+        bank.Put(new GetaSandals(), 990, 1330, 110, flip: true);
+        pond.Put(new OrigamiCrane(), 330, 780, 110);
+        pond.Put(new PaperBoat(), 720, 330, 120).Turned(20);
+        pond.Put(new PondFrog(), 890, 520, 100, flip: true);
+        pond.Put(new Rocks(inWater: true), 800, 640, 130);
+        bank.Put(new Daruma(), 560, 1255, 100);
         Canopy(air);
     }
 
@@ -98,19 +109,23 @@ internal sealed class BlossomGarden : Theme
         far.Put(new TeaHouse(), 512, 845, 210);
         far.Put(new CarpStreamers(), 840, 760, 310);
         far.Put(new Pagoda(), 120, 745, 300);
-        lawn.Group(new CherryTree(), 310, 150, 960, 875, 960);
+        Graded(lawn, new CherryTree(), 310, 150, 960, 875, 960);
         lawn.Put(new ShrineGate(), 512, 1060, 640);
-        lawn.Group(new Azalea(), 140, 90, 1020, 930, 1030, 250, 1110, 780, 1110);
+        Graded(lawn, new Azalea(), 140, 90, 1020, 930, 1030);
         lawn.Put(new KimonoLady(), d.Between(430, 460), 1190, 270);
         lawn.Put(new KimonoLady(), 580, 1150, 180, flip: true);
-        lawn.Group(new StoneLantern(), 220, 215, 1290, 815, 1290);
+        Graded(lawn, new StoneLantern(), 220, 215, 1290, 815, 1290);
         lawn.Put(new RedCrownedCrane(), 940, 1230, 210, flip: true);
         lawn.Put(new CloudPine(), 90, 1200, 190);
         lawn.Put(new Bonsai(), 740, 1335, 105);
         lawn.Put(new BambooSpout(), 680, 1180, 100, flip: true);
-        lawn.Group(new Morpho(), 66, 400, 920, 630, 900);
+        lawn.Put(new Morpho(), 400, 920, 100);
+        lawn.Put(new TempleMonk(), 360, 1010, 170);
+        lawn.Put(new TaikoDrum(), 860, 1120, 170, flip: true);
+        lawn.Put(new Daruma(), 250, 1200, 100);
+        far.Put(new MapleTree(), 330, 760, 150);
         lawn.Put(new Cat(), 600, 1315, 120, flip: true);
-        lawn.Group(new IrisClump(), 150, 70, 1338, 950, 1340, 320, 1340);
+        Graded(lawn, new IrisClump(), 150, 70, 1338, 950, 1340);
         Canopy(s.Front());
         FillSky(sky);
     }
@@ -132,30 +147,33 @@ internal sealed class BlossomGarden : Theme
         court.Pen.Stroke(Many(6, i => Oval(512, 1250, 110 + i * 56, 24 + i * 22)), Wood.Alpha(0.3f), 4);
 
         sky.Put(new Cloud(), 250, 560, 150);
-        sky.Group(new FlyingCrane(), 120, 440, 400, 350, 480);
+        Graded(sky, new FlyingCrane(), 120, 440, 400, 350, 480);
         hill.Put(new CarpStreamers(), 770, 800, 240);
-        pond.Put(new FloatingLantern(), 520, 1070, 66);
-        pond.Put(new MandarinDuck(), 520, 965, 72);
-        wall.Put(new Songbird(), d.Between(300, 700), 94, 80);
-        wall.Group(new Morpho(), 75, 190, 430, 850, 440);
-        wall.Put(new Damselfly(), 620, 225, 80);
+        pond.Put(new FloatingLantern(), 520, 1070, 90);
+        pond.Put(new MandarinDuck(), 520, 965, 90);
+        wall.Put(new Songbird(), d.Between(300, 700), 94, 90);
+        wall.Put(new Morpho(), 190, 430, 100);
+        wall.Put(new Damselfly(), 620, 225, 100);
+        wall.Put(new WindChime(), 420, 170, 200);
         hill.Put(new Pagoda(), d.Between(610, 650), 850, 470);
         hill.Put(new CherryTree(), 310, 860, 300);
         hill.Put(new CloudPine(), 820, 870, 150);
         pond.Put(new RedBridge(), 512, 935, 400);
-        Shoal(pond, 115, 430, 1020, 600, 1030);
-        pond.Group(new LotusBloom(), 85, 310, 990, 715, 985);
-        wall.Group(new SilkLantern(), 270, 80, 170, 945, 170);
-        wall.Group(new SilkLantern(), 180, 230, 170, 795, 170);
-        court.Group(new BambooClump(), 480, 95, 1140, 930, 1140);
+        Shoal(pond, 115, 430, 1020);
+        pond.Put(new LotusBloom(), 715, 985, 100);
+        Graded(wall, new SilkLantern(), 270, 80, 170, 945, 170, 795, 170);
+        Graded(court, new BambooClump(), 480, 95, 1140, 930, 1140);
         court.Put(new KimonoLady(), d.Between(290, 330), 1260, 330);
         court.Put(new RedCrownedCrane(), 700, 1240, 270, flip: true);
         court.Put(new BambooSpout(), 512, 1235, 150);
         court.Put(new Bonsai(), 610, 1335, 120);
-        court.Put(new Tortoise(), 310, 1334, 90);
+        court.Put(new Tortoise(), 310, 1334, 100);
+        court.Put(new TeaBowl(), 470, 1200, 110);
+        court.Put(new GetaSandals(), 760, 1335, 110);
+        court.Put(new Daruma(), 980, 1230, 110, flip: true);
         court.Put(new StoneLantern(), 860, 1270, 210);
-        court.Group(new Azalea(), 150, 130, 1215, 780, 1338);
-        court.Group(new IrisClump(), 150, 60, 1340, 965, 1340, 190, 1342);
+        Graded(court, new Azalea(), 150, 130, 1215, 780, 1338);
+        Graded(court, new IrisClump(), 150, 60, 1340, 965, 1340);
         court.Put(new Cat(), 430, 1330, 110);
     }
 
@@ -170,7 +188,7 @@ internal sealed class BlossomGarden : Theme
         slope.Put(new TeaHouse(), 800, 700, 300);
         slope.Put(new CloudPine(), 560, 680, 190);
         slope.Put(new StoneLantern(), 980, 720, 120);
-        slope.Group(new Pine(), 130, 90, 690, 250, 700);
+        Graded(slope, new Pine(), 130, 90, 690, 250, 700);
         var bank = s.Ground(s.Slope(760, 740, 14), snow);
         bank.Put(new CherryTree(), 170, 900, 420);
         bank.Put(new SnowFox(), 860, 880, 150, flip: true);
@@ -223,7 +241,7 @@ internal sealed class BlossomGarden : Theme
         s.Mountains(600, 200, haze: 0.6f);
         var far = s.Meadow(s.Slope(610, 600, 10), haze: 0.25f);
         far.Put(new Pagoda(), 860, 640, 300);
-        far.Group(new CherryTree(), 130, 620, 640, 980, 650, 320, 640);
+        Graded(far, new CherryTree(), 130, 620, 640, 980, 650, 320, 640);
         var river = s.Water(Below(-40, 700, 300, 690, 700, 700, 1060, 690) - Below(-40, 880, 400, 900, 700, 850, 1060, 830));
         river.Put(new Rowboat(), 640, 790, 170);
         river.Put(new MandarinDuck(), 380, 800, 90);
@@ -248,7 +266,7 @@ internal sealed class BlossomGarden : Theme
         river.Put(new FloatingLantern(), 160, 800, 80);
         river.Put(new KoiCarp(), 480, 780, 120).Turned(10);
         sky.Put(new Kite(), 640, 260, 170);
-        sky.Group(new SilkLantern(), 200, 460, 40, 660, 40, 860, 40);
+        Graded(sky, new SilkLantern(), 200, 460, 40, 660, 40, 860, 40);
         FillSky(sky);
     }
 
@@ -319,7 +337,7 @@ internal sealed class BlossomGarden : Theme
         s.Mountains(640, 180, haze: 0.6f);
         var far = s.Meadow(s.Slope(650, 640, 8), haze: 0.3f);
         far.Put(new TeaHouse(), 760, 680, 240);
-        far.Group(new CloudPine(), 130, 130, 680, 380, 670, 960, 690);
+        Graded(far, new CloudPine(), 130, 130, 680, 380, 670, 960, 690);
         var marsh = s.Water(Box(0, 680, Scene.Width, 700));
         var legs = new[] { (-40f, 1215f, 430f, 1085f, 84f), (430, 1085, 690, 905, 72), (690, 905, 1064, 845, 60) };
         var walk = Many(3, i => Line(legs[i].Item1, legs[i].Item2, legs[i].Item3, legs[i].Item4).Thick(legs[i].Item5)) | Many(2, i => Circle(legs[i].Item3, legs[i].Item4, legs[i + 1].Item5 / 2));
@@ -327,8 +345,8 @@ internal sealed class BlossomGarden : Theme
         var boards = s.Land(walk | posts);
         boards.Pen.Fill(posts, Bark.Darker(0.2f)).Shade(0.2f);
         boards.Pen.Fill(walk, Down(Wood.Lighter(0.15f), Wood.Darker(0.05f))).Lines(Many(44, i => Line(i * 26 - 40, 780, i * 26 - 60, 1300)), Bark.Alpha(0.35f), 2).Lines(walk.Moved(0, 4) - walk.Moved(0, -4), Bark.Darker(0.2f), 3);
-        marsh.Group(new IrisClump(), 180, 140, 900, 880, 1000, 560, 1060);
-        marsh.Group(new IrisClump(), 120, 320, 780, 940, 760);
+        Graded(marsh, new IrisClump(), 180, 140, 900, 880, 1000, 560, 1060);
+        Graded(marsh, new IrisClump(), 120, 320, 780, 940, 760);
         marsh.Put(new WadingHeron(), 200, 1000, 320);
         marsh.Put(new LotusBloom(), 760, 1080, 150);
         marsh.Put(new KoiCarp(), 620, 1200, 180).Turned(-20);
@@ -340,14 +358,14 @@ internal sealed class BlossomGarden : Theme
         boards.Put(new StoneLantern(), 300, 1110, 200);
         boards.Put(new Cat(), 120, 1220, 120);
         var near = s.Meadow(Below(-40, 1300, 300, 1280, 700, 1310, 1064, 1290));
-        near.Group(new FlagIris(), 150, 60, 1340, 420, 1344, 980, 1344);
+        Graded(near, new FlagIris(), 150, 60, 1340, 420, 1344, 980, 1344);
         near.Put(new Bonsai(), 700, 1344, 110);
         var air = s.Front();
-        air.Group(new Firefly(), 80, 400, 700, 700, 760, 240, 820);
+        Graded(air, new Firefly(), 80, 400, 700, 700, 760, 240, 820);
         air.Put(new Damselfly(), 820, 1150, 100);
         air.Put(new Morpho(), 450, 880, 85);
         sky.Put(new FlyingCrane(), 660, 300, 170);
-        sky.Group(new SilkLantern(), 190, 90, 40, 940, 40);
+        Graded(sky, new SilkLantern(), 190, 90, 40, 940, 40);
         FillSky(sky);
     }
 
@@ -361,22 +379,33 @@ internal sealed class BlossomGarden : Theme
 
     private static void Shoal(Region pond, float size, params float[] points)
     {
+        var i = 0;
         foreach (var point in points.Chunk(2))
         {
-            pond.Put(new KoiCarp(), point[0], point[1], size, pond.Scene.Dice.Chance()).Turned(pond.Scene.Dice.Near(0, 25));
+            pond.Put(new KoiCarp(), point[0], point[1], size * MathF.Pow(0.72f, i++), pond.Scene.Dice.Chance()).Turned(pond.Scene.Dice.Near(0, 25));
         }
     }
 
     private static void Canopy(Region air)
     {
-        air.Group(new SilkLantern(), 250, 90, 100, 300, 80, 930, 115);
+        Graded(air, new SilkLantern(), 250, 90, 100, 300, 80, 930, 115);
         air.Put(new BlossomBough(), -10, 104, 430).Turned(-12);
-        air.Put(new BlossomBough(), 1034, 124, 370, flip: true).Turned(14);
+        air.Put(new BlossomBough(), 1034, 124, 300, flip: true).Turned(14);
     }
 
     private static void FillSky(Region sky)
     {
         sky.Scatter(3, 150, 120, new Kite(), new FlyingCrane(), new FlyingCrane());
         sky.Scatter(3, 230, 150, new Cloud());
+    }
+
+    /// <summary>Puts a motif near each of the points, each a good deal smaller than the one before, so that no two are twins.</summary>
+    private static void Graded(Region region, Motif motif, float size, params float[] points)
+    {
+        var i = 0;
+        foreach (var point in points.Chunk(2))
+        {
+            region.Put(motif, point[0], point[1], size * MathF.Pow(0.7f, i++), flip: point[0] > Scene.Width / 2);
+        }
     }
 }

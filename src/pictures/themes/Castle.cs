@@ -25,9 +25,9 @@ internal sealed class Castle : Theme
         hill.Stand(new Cypress(), 340, 130);
         hill.Put(new WishingWell(), 600, 960, 90);
         sky.Put(new HotAirBalloon(), d.Between(100, 200), 220, 140);
-        hill.Group(new Tree(), 150, 950, 800, 560, 830);
-        hill.Group(new Cottage(), 130, 940, 930);
-        hill.Group(new Standard(), 120, 640, 790, 790, 760);
+        Graded(hill, new Tree(), 150, 950, 800, 560, 830);
+        Graded(hill, new Cottage(), 130, 940, 930);
+        Graded(hill, new Standard(), 120, 640, 790, 790, 760);
         field.Put(new Dragon(), d.Between(330, 350), 1230, d.Between(590, 620));
         field.Put(new Jouster(), 850, 1180, 310, flip: true);
         field.Put(d.Pick<Motif>(new Princess(), new Wizard()), 640, 1260, 210, flip: true);
@@ -48,12 +48,12 @@ internal sealed class Castle : Theme
 
         sky.Put(new FlyingDragon(), d.Between(380, 400), d.Between(430, 480), 680).Turned(-8);
         far.Put(new CastleKeep(stone, Coral), 230, 1010, 230);
-        far.Group(new Turret(stone, Blue, 110), 160, 165, 1016, 295, 1016);
-        far.Group(new Pine(), 115, 50, 1050, 400, 1040, 470, 1070);
-        far.Group(new Cottage(), 105, 130, 1120, 330, 1125);
+        Graded(far, new Turret(stone, Blue, 110), 160, 165, 1016, 295, 1016);
+        Graded(far, new Pine(), 115, 50, 1050, 400, 1040, 470, 1070);
+        Graded(far, new Cottage(), 105, 130, 1120, 330, 1125);
         crag.Put(new Turret(stone, Tiles(s), 250), 830, 1120, 980);
         crag.Put(new Turret(stone, Tiles(s), 130), 945, 1160, 400);
-        crag.Group(new Topiary(), 130, 960, 1240, 560, 1200);
+        Graded(crag, new Topiary(), 130, 960, 1240, 560, 1200);
         crag.Put(new WishingWell(), 100, 1250, 130);
         crag.Put(new ArcheryButt(), 320, 1250, 100);
         far.Put(new HotAirBalloon(), 600, 800, 120);
@@ -81,15 +81,15 @@ internal sealed class Castle : Theme
         bank.Trail(Poly(380, 1140, 644, 1140, 720, 1360, 300, 1360), Straw);
 
         Raise(island, 512, 880, 1.45f);
-        island.Group(new Topiary(), 110, 385, 900, 640, 900);
+        Graded(island, new Topiary(), 110, 385, 900, 640, 900);
         moat.Put(new MandarinDuck(), 740, 975, 90);
         moat.Put(new LotusBloom(), 130, 1085, 85);
         sky.Put(new FlyingDragon(), 850, 140, 270, flip: true);
         moat.Put(new Rowboat(), d.Between(200, 250), 1000, 190);
         moat.Put(new Rocks(inWater: true), 900, 980, 120);
         bridge.Put(new Jouster(), 515, 1110, 260);
-        bank.Group(new Standard(), 250, 340, 1190, 684, 1190);
-        bank.Group(new Reeds(), 170, 70, 1160);
+        Graded(bank, new Standard(), 250, 340, 1190, 684, 1190);
+        Graded(bank, new Reeds(), 170, 70, 1160);
         bank.Put(new Dragon(), 840, 1300, 300, flip: true);
         bank.Put(new Knight(), 230, 1270, 210);
         bank.Put(new Princess(), 450, 1320, 180);
@@ -109,15 +109,15 @@ internal sealed class Castle : Theme
         green.Trail(Oval(512, 1080, 640, 120), Straw.Mix(Wood, 0.2f));
 
         Raise(hill, 290, 490, 0.7f);
-        hill.Group(new Tree(), 120, 570, 560, 70, 600);
-        hill.Group(new Pine(), 120, 170, 610, 470, 600);
+        Graded(hill, new Tree(), 120, 570, 560, 70, 600);
+        Graded(hill, new Pine(), 120, 170, 610, 470, 600);
         green.Put(new Dragon(), 770, 790, 450, flip: true);
         green.Put(new GoldHoard(), 650, 850, 210);
         green.Put(new TourneyTent(), 130, 850, 270);
         green.Put(new TourneyTent(), 370, 800, 220);
         green.Put(new Princess(), 490, 920, 160);
         green.Put(new Wizard(), 850, 920, 160, flip: true);
-        green.Group(new Standard(), 190, 270, 920, 965, 930);
+        Graded(green, new Standard(), 190, 270, 920, 965, 930);
         green.Put(new Jouster(), d.Between(230, 270), 1150, 350);
         green.Put(new Jouster(), d.Between(750, 790), 1150, 350, flip: true);
         green.Put(new DragonHatchling(), 640, 1322, 115, flip: true);
@@ -278,10 +278,10 @@ internal sealed class Castle : Theme
         var (d, stone) = (s.Dice, Stone(s));
         var sky = s.Sky(470);
         var hill = s.Meadow(s.Slope(480, 500, 10), haze: 0.2f);
-        hill.Group(new CurtainWall(stone), 190, 100, 510, 290, 505, 480, 500);
+        Graded(hill, new CurtainWall(stone), 190, 100, 510, 290, 505, 480, 500);
         hill.Put(new Turret(stone, Tiles(s), 140), 600, 512, 300);
         hill.Put(new Gatehouse(stone), 760, 510, 160);
-        hill.Group(new Cypress(), 120, 880, 520, 960, 530);
+        Graded(hill, new Cypress(), 120, 880, 520, 960, 530);
         var maze = s.Land(Below(-40, 560, 300, 575, 700, 570, 1060, 560) - Box(-50, 940, 1124, 500));
         var hedge = s.Palette.Grass.Mix(Forest, 0.55f);
         var walls = Many(7, i => Box(-20 + i % 2 * 60, 590 + i * 50, 1064 - i % 2 * 120, 22, 8)) | Many(12, i => Box(60 + i * 80 + i % 3 * 20, 590 + i % 6 * 50, 22, 72, 8));
@@ -335,7 +335,7 @@ internal sealed class Castle : Theme
 
     private static void Verge(Region field)
     {
-        field.Group(new Flowers(), 150, 60, 1335, 965, 1335);
+        Graded(field, new Flowers(), 150, 60, 1335, 965, 1335);
         field.Rows(1230, 1334).Scatter(7, 80, 105, new Flowers(), new Bush(), new Rocks(), new Songbird(), new Flowers());
         field.Scatter(2, 66, 70, new Morpho());
     }
@@ -344,5 +344,15 @@ internal sealed class Castle : Theme
     {
         sky.Scatter(4, 240, 150, new Cloud());
         sky.Scatter(3, 125, 95, new FlyingCrane(), new SoaringHawk());
+    }
+
+    /// <summary>Puts a motif near each of the points, each a good deal smaller than the one before, so that no two are twins.</summary>
+    private static void Graded(Region region, Motif motif, float size, params float[] points)
+    {
+        var i = 0;
+        foreach (var point in points.Chunk(2))
+        {
+            region.Put(motif, point[0], point[1], size * MathF.Pow(0.7f, i++), flip: point[0] > Scene.Width / 2);
+        }
     }
 }

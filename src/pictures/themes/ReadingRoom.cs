@@ -203,7 +203,7 @@ internal sealed class ReadingRoom : Theme
         var sky = s.Sky(700);
         var hill = s.Meadow(s.Slope(720, 700, 16), haze: 0.25f);
         hill.Put(new Cottage(), 760, 760, 180);
-        hill.Group(new Tree(), 170, 300, 760, 960, 760);
+        Graded(hill, new Tree(), 170, 300, 760, 960, 760);
         var garden = s.Meadow(s.Slope(840, 830, 10));
         garden.Put(new TallSunflower(), 130, 960, 300);
         garden.Put(new Tree(), 600, 900, 300);
@@ -249,7 +249,7 @@ internal sealed class ReadingRoom : Theme
         var d = s.Dice;
         var sky = s.Sky(820);
         var hill = s.Meadow(s.Slope(840, 820, 12), haze: 0.25f);
-        hill.Group(new Cottage(), 130, 150, 870, 900, 880);
+        Graded(hill, new Cottage(), 130, 150, 870, 900, 880);
         var leaves = s.Palette.Foliage[0].Mix(Green, 0.4f);
         var crown = s.Land(Many(9, i => Circle(512 + (i - 4) * 110, 300 + Math.Abs(i - 4) * 40 + i % 2 * 50, 190 - Math.Abs(i - 4) * 14)));
         crown.Pen.Fill(crown.Land.Outline, Down(leaves.Lighter(0.1f), leaves.Darker(0.2f))).With(Many(30, _ => Puff(d.Between(100, 920), d.Between(140, 560), 50, 30, 7, d)), leaves.Lighter(0.2f).Alpha(0.5f)).Shade(0.2f);
@@ -279,7 +279,7 @@ internal sealed class ReadingRoom : Theme
         lawn.Put(new Storybook(), 110, 1320, 180);
         lawn.Put(new Bucket(), 700, 1200, 100);
         lawn.Put(new Wellingtons(), 960, 1330, 120);
-        lawn.Group(new Flowers(), 140, 60, 1200, 380, 1340, 980, 1180);
+        Graded(lawn, new Flowers(), 140, 60, 1200, 380, 1340, 980, 1180);
         lawn.Put(new Bush(), 1000, 1120, 160);
         lawn.Put(new Songbird(), 650, 1335, 80);
         sky.Put(new Kite(), 880, 660, 140);
@@ -290,7 +290,7 @@ internal sealed class ReadingRoom : Theme
         lawn.Put(new Tree(), 960, 1000, 220);
         sky.Put(new HotAirBalloon(), 120, 560, 120);
         sky.Put(new SoaringHawk(), 700, 120, 110);
-        hill.Group(new Pine(), 100, 60, 870, 380, 860, 700, 860);
+        Graded(hill, new Pine(), 100, 60, 870, 380, 860, 700, 860);
         lawn.Put(new Teapot(), 540, 1340, 110);
         lawn.Put(new CakeSlice(), 380, 1340, 85);
         lawn.Put(new GardenCan(), 130, 1150, 110);
@@ -314,6 +314,16 @@ internal sealed class ReadingRoom : Theme
         foreach (var shelf in shelves)
         {
             stock.Line(shelf, shelf.Bounds.Top + 2, size, gap: 3);
+        }
+    }
+
+    /// <summary>Puts a motif near each of the points, each a good deal smaller than the one before, so that no two are twins.</summary>
+    private static void Graded(Region region, Motif motif, float size, params float[] points)
+    {
+        var i = 0;
+        foreach (var point in points.Chunk(2))
+        {
+            region.Put(motif, point[0], point[1], size * MathF.Pow(0.7f, i++), flip: point[0] > Scene.Width / 2);
         }
     }
 }
