@@ -87,7 +87,7 @@ internal static class CastleHalls
     {
         var d = front.Scene.Dice;
         var teeth = Many(14, i => Leaf(i * 80 - 20 + d.Near(0, 20), -10, i * 80 - 20 + d.Near(0, 10), d.Between(60, i % 3 == 0 ? 220 : 130), d.Between(24, 40)));
-        front.Pen.Fill(teeth | Box(-20, -20, Scene.Width + 40, 50), Down(rock.Darker(0.45f), rock.Darker(0.25f))).Shade(0.2f).Shine(0.04f);
+        front.Pen.Fill(teeth | Box(-20, -20, Scene.Width + 40, 50), Down(rock.Darker(0.2f), rock.Lighter(0.1f))).Shade(0.25f).Shine(0.08f, 0.4f);
     }
 }
 

@@ -23,7 +23,7 @@ internal sealed class Castle : Theme
         Raise(hill, 700, 684, 0.95f);
         hill.Stand(new Pine(), 50, 130);
         hill.Stand(new Cypress(), 340, 130);
-        hill.Put(new WishingWell(), 600, 960, 90);
+        hill.Put(new WishingWell(), 600, 960, 100);
         sky.Put(new HotAirBalloon(), d.Between(100, 200), 220, 140);
         Graded(hill, new Tree(), 150, 950, 800, 560, 830);
         Graded(hill, new Cottage(), 130, 940, 930);
@@ -33,6 +33,8 @@ internal sealed class Castle : Theme
         field.Put(d.Pick<Motif>(new Princess(), new Wizard()), 640, 1260, 210, flip: true);
         field.Put(new DragonHatchling(), 490, 1335, 130);
         field.Put(new GoldHoard(), 250, 1325, 150);
+        field.Put(new Minstrel(), 560, 1170, 170);
+        field.Put(new HeraldShield(1), 90, 1250, 110);
         Verge(field.Columns(0, 660));
         FillSky(sky);
     }
@@ -64,6 +66,9 @@ internal sealed class Castle : Theme
         crag.Put(new Wizard(), 420, 1280, 200);
         crag.Put(new SwordInStone(), 230, 1280, 150);
         crag.Put(new DragonHatchling(), 530, 1320, 115);
+        crag.Put(new Peacock(), 330, 1170, 140);
+        crag.Put(new Standard(), 580, 1140, 220);
+        crag.Put(new CourtJester(), 980, 1330, 150, flip: true);
         Verge(crag);
         FillSky(sky);
     }
@@ -83,7 +88,10 @@ internal sealed class Castle : Theme
         Raise(island, 512, 880, 1.45f);
         Graded(island, new Topiary(), 110, 385, 900, 640, 900);
         moat.Put(new MandarinDuck(), 740, 975, 90);
-        moat.Put(new LotusBloom(), 130, 1085, 85);
+        moat.Put(new LotusBloom(), 130, 1085, 100);
+        moat.Put(new MuteSwan(), 330, 1060, 130);
+        bank.Put(new CourtJester(), 110, 1320, 170);
+        bank.Put(new Lantern(), 700, 1250, 110);
         sky.Put(new FlyingDragon(), 850, 140, 270, flip: true);
         moat.Put(new Rowboat(), d.Between(200, 250), 1000, 190);
         moat.Put(new Rocks(inWater: true), 900, 980, 120);
@@ -114,15 +122,18 @@ internal sealed class Castle : Theme
         green.Put(new Dragon(), 770, 790, 450, flip: true);
         green.Put(new GoldHoard(), 650, 850, 210);
         green.Put(new TourneyTent(), 130, 850, 270);
-        green.Put(new TourneyTent(), 370, 800, 220);
+        green.Put(new TourneyTent(), 370, 790, 180);
         green.Put(new Princess(), 490, 920, 160);
         green.Put(new Wizard(), 850, 920, 160, flip: true);
         Graded(green, new Standard(), 190, 270, 920, 965, 930);
-        green.Put(new Jouster(), d.Between(230, 270), 1150, 350);
-        green.Put(new Jouster(), d.Between(750, 790), 1150, 350, flip: true);
+        green.Put(new Jouster(), d.Between(230, 270), 1190, 370);
+        green.Put(new Jouster(), d.Between(740, 780), 1060, 255, flip: true);
         green.Put(new DragonHatchling(), 640, 1322, 115, flip: true);
-        green.Put(new Barrel(), 365, 1318, 85);
-        hill.Put(new WishingWell(), 320, 590, 75);
+        green.Put(new Barrel(), 365, 1318, 100);
+        hill.Put(new WishingWell(), 320, 590, 90);
+        green.Put(new CourtJester(), 590, 1010, 170);
+        green.Put(new Minstrel(), 420, 1000, 160, flip: true);
+        green.Put(new Brazier(), 960, 1230, 140);
         green.Put(new ArcheryButt(), 230, 1320, 150);
         green.Put(new Knight(), 500, 1320, 210);
         green.Put(new SwordInStone(), 790, 1325, 145);
@@ -278,7 +289,7 @@ internal sealed class Castle : Theme
         var (d, stone) = (s.Dice, Stone(s));
         var sky = s.Sky(470);
         var hill = s.Meadow(s.Slope(480, 500, 10), haze: 0.2f);
-        Graded(hill, new CurtainWall(stone), 190, 100, 510, 290, 505, 480, 500);
+        hill.Group(new CurtainWall(stone), 190, 100, 510, 290, 505, 480, 500);
         hill.Put(new Turret(stone, Tiles(s), 140), 600, 512, 300);
         hill.Put(new Gatehouse(stone), 760, 510, 160);
         Graded(hill, new Cypress(), 120, 880, 520, 960, 530);
@@ -336,14 +347,14 @@ internal sealed class Castle : Theme
     private static void Verge(Region field)
     {
         Graded(field, new Flowers(), 150, 60, 1335, 965, 1335);
-        field.Rows(1230, 1334).Scatter(7, 80, 105, new Flowers(), new Bush(), new Rocks(), new Songbird(), new Flowers());
-        field.Scatter(2, 66, 70, new Morpho());
+        field.Rows(1230, 1334).Scatter(6, 90, 120, new Flowers(), new Bush(), new Rocks(), new Songbird());
+        field.Scatter(1, 90, 100, new Morpho());
     }
 
     private static void FillSky(Region sky)
     {
         sky.Scatter(4, 240, 150, new Cloud());
-        sky.Scatter(3, 125, 95, new FlyingCrane(), new SoaringHawk());
+        sky.Scatter(3, 140, 100, new FlyingCrane(), new SoaringHawk());
     }
 
     /// <summary>Puts a motif near each of the points, each a good deal smaller than the one before, so that no two are twins.</summary>

@@ -17,7 +17,7 @@ internal sealed class ReadingRoom : Theme
         wall.Pen.Fill(Box(440, 0, 540, 960), decor.Wall.Lighter(0.14f)).Cast(Box(960, 0, 20, 960)).With(Box(440, 0, 8, 960), decor.Wall.Lighter(0.3f));
         wall.Put(new WallPicture(), 710, 190, 260);
         wall.Put(new WallPicture(), 505, 130, 105);
-        wall.Put(new PaintedPlate(), 505, 310, 80);
+        wall.Put(new PaintedPlate(), 505, 310, 100);
         wall.Put(new WallClock(), 912, 130, 105);
         Shelve(s.Shelving(new(10, 60, 400, 960), 5, Bark, Bark.Darker(0.4f))[..4], 112);
         var floor = s.Boards(950, Wood.Darker(0.1f));
@@ -34,11 +34,11 @@ internal sealed class ReadingRoom : Theme
         floor.Put(new DozingHound(), 680, 1210, 330, flip: d.Chance());
         var table = floor.Put(new TripodTable(), 895, 1290, 210);
         floor.PutOn(table, new Teapot(), -22, -150, 135);
-        floor.PutOn(table, new Teacup(hot: true), 52, -146, 72);
+        floor.PutOn(table, new Teacup(hot: true), 52, -146, 90);
         floor.Put(new Slippers(), 370, 1310, 160);
         floor.Put(new BookPile(), 110, 1325, 170);
         floor.Put(new YarnBasket(), 590, 1335, 140);
-        floor.Put(new HouseMouse(), 745, 1330, 85);
+        floor.Put(new HouseMouse(), 745, 1330, 100);
     }
 
     /// <summary>A writer's desk under the window, close up.</summary>
@@ -90,7 +90,7 @@ internal sealed class ReadingRoom : Theme
         floor.PutOn(chair, d.Pick<Motif>(new Cat(), new TeddyBear()), 4, -70, 190);
         floor.Put(new DeskGlobe(), 900, 1300, 270, flip: true);
         var pile = floor.Put(new BookPile(4), 250, 1300, 170);
-        floor.PutOn(pile, new Teacup(hot: true), 0, -106, 85);
+        floor.PutOn(pile, new Teacup(hot: true), 0, -106, 95);
         floor.Put(new PottedFern(), 95, 1320, 200);
         floor.Put(new Slippers(), 690, 1320, 130);
     }

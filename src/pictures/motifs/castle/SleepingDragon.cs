@@ -32,8 +32,8 @@ internal sealed class SleepingDragon : Motif
             p.Stroke("M0-24q12-6 24 0", hide.Darker(0.4f), 2.4f);
             using (p.Finale(Movement.Drift))
             {
-                p.Fill(Circle(104, -20, 7) | Circle(116, -40, 10) | Circle(110, -66, 13), White.Exact.Alpha(0.55f));
-                p.Stroke("M120-110h18l-18 20h18M150-140h12l-12 14h12", Ink.Exact, 4);
+                p.Fill(Circle(80, -30, 7) | Circle(70, -50, 10) | Circle(56, -74, 12), White.Exact.Alpha(0.55f));
+                p.Stroke("M20-110h18l-18 20h18M50-136h12l-12 14h12", White.Exact, 4);
             }
         }
     }
