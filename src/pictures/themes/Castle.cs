@@ -149,12 +149,12 @@ internal sealed class Castle : Theme
         var wall = s.HallWall(stone);
         var sill = s.Lancet(70, 170, 170, 430, stone);
         sill.Put(new Songbird(), 150, 602, 90);
-        wall.Put(new Tapestry(), 512, 460, 330);
+        wall.Put(new CrownBanner(), 512, 490, 330);
         wall.Put(new HeraldShield(2), 330, 300, 150);
         wall.Put(new HeraldShield(0), 694, 300, 105);
         wall.Put(new WallTorch(), 360, 620, 170);
         wall.Put(new WallTorch(), 664, 620, 120);
-        wall.Put(new HallChandelier(), 512, 0, 260);
+        wall.Put(new HallChandelier(), 512, 0, 215);
         wall.Put(new RoundShield(), 940, 330, 130);
         wall.Put(new IronLantern(), 250, 700, 110);
         foreach (var x in new[] { 300f, 420, 604, 724, 850 })
