@@ -18,7 +18,7 @@ internal sealed class Unicorn : Motif
         p.Eye(84, -170, 4);
         p.Stroke("M88-180q6-6 12-2", Ink, 1.6f);
         p.Fill(Circle(94, -156, 6), Pink.Alpha(0.7f));
-        p.Fill(Leaf(80, -186, 96, -236, 9), Gold).Lines(Many(3, i => Line(82 + i * 3, -198 - i * 11, 92 + i * 3, -202 - i * 11)), Gold.Darker(0.25f), 2).Shine(0.2f, 0.5f);
+        p.Fill(Poly(76, -184, 98, -240, 92, -180).Rounded(2), Gold).Lines(Many(4, i => Line(78 + i * 4, -192 - i * 11, 94 + i * 2, -198 - i * 11)), Gold.Darker(0.3f), 2.4f).Shine(0.2f, 0.5f);
         for (var i = 0; i < 4; i++)
         {
             p.Fill(Svg("M66-186C46-172 50-146 36-120").Moved(-i * 7, i * 12).Limb(9, 12, 5), mane[i]).Shade(0.08f);
