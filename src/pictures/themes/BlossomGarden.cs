@@ -315,7 +315,7 @@ internal sealed class BlossomGarden : Theme
         gravel.Put(new Rocks(), 560, 1030, 100);
         gravel.Put(new Damselfly(), 380, 1100, 90);
         gravel.Put(new Morpho(), 150, 920, 80);
-        gravel.Put(new Azalea(), 470, 1130, 110);
+        gravel.Put(new Azalea(), 470, 1130, 95);
         var basin = s.Water(Oval(270, 1110, 140, 36));
         basin.Put(new KoiCarp(), 240, 1112, 120).Turned(8);
         basin.Put(new LotusBloom(), 340, 1115, 85);
@@ -346,7 +346,8 @@ internal sealed class BlossomGarden : Theme
         boards.Pen.Fill(posts, Bark.Darker(0.2f)).Shade(0.2f);
         boards.Pen.Fill(walk, Down(Wood.Lighter(0.15f), Wood.Darker(0.05f))).Lines(Many(44, i => Line(i * 26 - 40, 780, i * 26 - 60, 1300)), Bark.Alpha(0.35f), 2).Lines(walk.Moved(0, 4) - walk.Moved(0, -4), Bark.Darker(0.2f), 3);
         Graded(marsh, new IrisClump(), 180, 140, 900, 880, 1000, 560, 1060);
-        Graded(marsh, new IrisClump(), 120, 320, 780, 940, 760);
+        marsh.Put(new Reeds(), 320, 780, 140);
+        marsh.Put(new Reeds(), 940, 760, 95);
         marsh.Put(new WadingHeron(), 200, 1000, 320);
         marsh.Put(new LotusBloom(), 760, 1080, 150);
         marsh.Put(new KoiCarp(), 620, 1200, 180).Turned(-20);

@@ -168,7 +168,7 @@ internal sealed class Castle : Theme
         floor.Runner(512, 200, carpet);
         var hearth = floor.Put(new Fireplace(), 880, 860, 360);
         floor.PutOn(hearth, new FeastGoblet(), -40, -176, 90);
-        floor.PutOn(hearth, new Candlestick(), 50, -176, 110);
+        floor.PutOn(hearth, new Candlestick(), 50, -176, 100);
         floor.Put(new ArmourStand(), 80, 900, 330);
         var dais = s.Dais(300, 790, 424, 90, stone, carpet);
         dais.Put(new ThroneKing(), 512, 850, 430);
@@ -310,7 +310,7 @@ internal sealed class Castle : Theme
         lawn.Put(new Unicorn(), d.Between(330, 360), 1240, 470);
         lawn.Put(new Princess(), 800, 1230, 250, flip: true);
         lawn.Put(new Peacock(), 960, 1110, 220, flip: true);
-        lawn.Put(new Topiary(), 880, 990, 200);
+        lawn.Put(new Topiary(), 880, 990, 220);
         lawn.Put(new Knight(), 90, 1180, 220);
         lawn.Put(new FlowerUrn(), 640, 1320, 150);
         lawn.Put(new AppleHedgehog(), 960, 1330, 110, flip: true);
