@@ -144,8 +144,8 @@ internal sealed class ReadingRoom : Theme
         var floor = s.Boards(900, Wood.Lighter(0.1f));
         floor.OvalRug(420, 1210, 380, 100, decor.Cloth);
         var bed = floor.Put(new QuiltedBed(), 640, 1120, 560);
-        floor.PutOn(bed, new ReadingChild(lying: true), 10, -150, 300);
-        floor.PutOn(bed, new TeddyBear(), 80, -196, 130);
+        floor.PutOn(bed, new ReadingChild(), -20, -150, 230);
+        floor.PutOn(bed, new TeddyBear(), 90, -170, 120);
         var table = floor.Put(new TripodTable(), 200, 1060, 200);
         floor.PutOn(table, new ReadingLamp(), -10, -150, 230);
         floor.PutOn(table, new Teacup(hot: true), 60, -146, 70);

@@ -19,7 +19,7 @@ internal sealed class SleepingDragon : Motif
         }
 
         p.Part();
-        look.Tail(p, "M-110-20C-130 20-20 26 80 14C110 10 130 4 150-16");
+        look.Tail(p, "M-118-40C-150 0-60 6 30-4C70-8 100-6 120-30");
         p.Part();
         p.Fill(Oval(92, -12, 26, 14) | Oval(140, -8, 24, 12), hide.Lighter(0.06f)).Lines("M76-6v6M86-4v6M128-2v6M138 0v6", hide.Darker(0.3f), 2).Shade(0.14f);
         using (p.At(120, -44, 6))
