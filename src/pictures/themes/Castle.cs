@@ -134,6 +134,7 @@ internal sealed class Castle : Theme
         green.Put(new CourtJester(), 590, 1010, 170);
         green.Put(new Minstrel(), 420, 1000, 160, flip: true);
         green.Put(new Brazier(), 960, 1230, 140);
+        green.Put(new Herald(), 130, 1000, 190);
         green.Put(new ArcheryButt(), 230, 1320, 150);
         green.Put(new Knight(), 500, 1320, 210);
         green.Put(new SwordInStone(), 790, 1325, 145);
@@ -182,6 +183,7 @@ internal sealed class Castle : Theme
         court.Put(new Minstrel(), 580, 1020, 210, flip: true);
         court.Put(new MeadBarrel(), 925, 1020, 150);
         court.Put(new Cat(), 150, 1050, 130);
+        court.Put(new Herald(), 960, 900, 170, flip: true);
         var table = s.Tablecloth(Box(-20, 1070, 1064, 110, 10), carpet.Lighter(0.1f), drop: 100);
         table.Put(new RoastFowl(), 512, 1160, 250);
         table.Put(new RoastBoar(), 200, 1150, 230);
@@ -243,6 +245,9 @@ internal sealed class Castle : Theme
         floor.Put(new Geode(), 480, 1335, 110);
         floor.Put(new SwordInStone(), 620, 1120, 150);
         floor.Put(new CaveSpire(2), 200, 1330, 140);
+        floor.Put(new Princess(), 420, 1130, 190);
+        floor.Put(new ArmourStand(), 980, 1250, 220, flip: true);
+        cave.Put(new WallTorch(), 560, 560, 150);
         s.Front().Stalactites(rock);
     }
 
@@ -277,6 +282,10 @@ internal sealed class Castle : Theme
         walk.Put(new HeraldShield(3), 860, 1330, 120);
         walk.Put(new Lantern(), 600, 1200, 110);
         walk.Put(new Cat(), 950, 1340, 110, flip: true);
+        walk.Put(new Herald(), 640, 1250, 210, flip: true);
+        walk.Put(new Wizard(), 330, 1140, 200);
+        walk.Put(new ArcheryButt(), 130, 1320, 130);
+        valley.Put(new TourneyTent(), 500, 880, 120);
         sky.Put(new FlyingDragon(), d.Between(560, 700), 300, 300, flip: true);
         sky.Put(new HotAirBalloon(), 900, 500, 130);
         sky.Put(new Kite(), 360, 180, 130);
@@ -317,6 +326,10 @@ internal sealed class Castle : Theme
         lawn.Put(new RedSquirrel(), 50, 1330, 120);
         lawn.Put(new DragonHatchling(), 560, 1320, 120);
         lawn.Put(new ParkBench(), 930, 960, 160, flip: true);
+        lawn.Put(new Minstrel(), 230, 1080, 170);
+        lawn.Put(new WishingWell(), 420, 1000, 120);
+        lawn.Put(new Cat(), 760, 1330, 120, flip: true);
+        hill.Put(new Standard(), 380, 510, 150);
         sky.Put(new FlyingDragon(), 800, 230, 220, flip: true);
         Verge(lawn);
         FillSky(sky);
