@@ -161,6 +161,8 @@ internal sealed class ReadingRoom : Theme
         floor.Put(new PullDuck(), 250, 1140, 110, flip: true);
         floor.Put(new BuildingBlocks(), 760, 1210, 120);
         floor.Put(new RubberBall(), 60, 1335, 90);
+        floor.Put(new TinDrum(), 1000, 1300, 110, flip: true);
+        floor.Put(new JackInTheBox(), 860, 1020, 130, flip: true);
         sill.Put(new Candlestick(), 240, 542, 90);
     }
 
@@ -229,6 +231,8 @@ internal sealed class ReadingRoom : Theme
         porch.Put(new Slippers(), 320, 1160, 110);
         porch.Put(new PottedFern(), 960, 1100, 170);
         porch.Put(new CakeSlice(), 180, 1330, 90);
+        porch.Put(new Spectacles(), 470, 1335, 110);
+        porch.Put(new PottedLavender(), 40, 1270, 150);
         rail.Put(new Songbird(), 700, 902, 80);
         rail.Put(new Posy(), 280, 902, 120);
         garden.Put(new MeadowButterfly(), 500, 860, 80);
