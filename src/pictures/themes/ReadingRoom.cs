@@ -208,8 +208,8 @@ internal sealed class ReadingRoom : Theme
         Graded(hill, new Tree(), 170, 300, 760, 960, 760);
         var garden = s.Meadow(s.Slope(840, 830, 10));
         garden.Put(new TallSunflower(), 130, 960, 300);
-        garden.Put(new Tree(), 600, 900, 300);
-        garden.Put(new Birdhouse(), 880, 930, 220);
+        garden.Put(new Tree(), 860, 910, 560);
+        garden.Put(new Birdhouse(), 620, 930, 220);
         garden.Put(new RailFence(), 380, 910, 180);
         var rail = s.Land(Box(0, 900, Scene.Width, 130));
         rail.Pen.Fill(Box(0, 900, Scene.Width, 20, 4) | Box(0, 1000, Scene.Width, 16) | Many(26, i => Box(i * 40 + 10, 916, 14, 88, 4)), paint).Shade(0.2f);
@@ -243,7 +243,7 @@ internal sealed class ReadingRoom : Theme
         frame.Put(new Lantern(), 520, 120, 140);
         sky.Put(new Kite(), 600, 300, 150);
         sky.Put(new Cloud(), 300, 260, 220);
-        sky.Put(new HotAirBalloon(), 860, 420, 130);
+        sky.Put(new HotAirBalloon(), 420, 200, 120);
         sky.Put(new FlyingCrane(), 420, 470, 110);
     }
 
