@@ -46,7 +46,7 @@ internal sealed class ReadingRoom : Theme
     {
         var (d, decor) = (s.Dice, Decor.Snug(s));
         s.Wall(decor.Wall).Wainscot(690, 900, decor.Paint);
-        Shelve([.. s.Shelving(new(-10, 30, 280, 700), 4, decor.Paint, decor.Paint.Darker(0.4f))[..3], .. s.Shelving(new(744, 30, 1034, 700), 4, decor.Paint, decor.Paint.Darker(0.4f))[..3]], 104);
+        Shelve([.. s.Shelving(new(-10, 30, 280, 700), 4, decor.Paint, decor.Paint.Darker(0.4f))[..3], .. s.Shelving(new(744, 30, 1034, 700), 4, decor.Paint, decor.Paint.Darker(0.4f))[..3]], 104, new BottledShip(), new BellJar());
         var sill = s.Casement(Arch(335, 60, 354, 590), 2, 3);
         sill.Put(new ScholarOwl(), 610, 652, 170);
         sill.Put(new PottedCactus(), 400, 652, 130);
@@ -78,7 +78,7 @@ internal sealed class ReadingRoom : Theme
         wall.Wainscot(760, 1040, decor.Paint);
         wall.Put(new PendantLamp(), 150, 0, 200);
         wall.Put(new WallPicture(), 150, 310, 140);
-        Shelve(s.Shelving(new(310, 40, 1014, 1030), 6, Wood.Darker(0.1f), decor.Paint.Darker(0.3f))[..5], 118);
+        Shelve(s.Shelving(new(310, 40, 1014, 1030), 6, Wood.Darker(0.1f), decor.Paint.Darker(0.3f))[..5], 118, new PlushElephant(), new BottledShip());
         var floor = s.TiledFloor(1020, Straw.Lighter(0.3f), decor.Paint.Lighter(0.1f));
         floor.OvalRug(560, 1230, 400, 95, decor.Wall);
 
@@ -171,7 +171,7 @@ internal sealed class ReadingRoom : Theme
     {
         var (d, decor) = (s.Dice, Decor.Snug(s));
         var wall = s.Wall(decor.Wall);
-        Shelve(s.Shelving(new(-10, 60, 620, 860), 5, Wood.Darker(0.15f), decor.Paint.Darker(0.35f)), 112);
+        Shelve(s.Shelving(new(-10, 60, 620, 860), 5, Wood.Darker(0.15f), decor.Paint.Darker(0.35f)), 112, new BellJar(), new PlushElephant());
         var sill = s.Casement(Box(700, 120, 280, 360), 2, 2);
         sill.Put(new Posy(), 760, 480, 130);
         sill.Put(new BookPile(2), 900, 480, 120);
@@ -305,8 +305,8 @@ internal sealed class ReadingRoom : Theme
 
     private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
 
-    /// <summary>Fills shelves with books, and a curio here and there.</summary>
-    private static void Shelve(Region[] shelves, float size)
+    /// <summary>Fills shelves with books, and a curio here and there; each feature stands larger at the end of a shelf of its own.</summary>
+    private static void Shelve(Region[] shelves, float size, params Motif[] features)
     {
         var stock = new Stock(shelves[0].Scene.Dice,
         [
@@ -315,10 +315,23 @@ internal sealed class ReadingRoom : Theme
             (new SpikyPlant(), 1), (new MilkJug(), 0.85f), (new PaintedPlate(), 0.8f), (new PlushElephant(), 0.8f), (new TrayTree(), 0.95f),
             (new PondYacht(), 1), (new Nutcracker(), 1), (new CoinPlant(), 0.9f),
         ]);
-        foreach (var shelf in shelves)
+        for (var i = 0; i < shelves.Length; i++)
         {
+            var (shelf, at) = (shelves[i], features.Length == 0 ? -1 : Array.IndexOf(Spread(features.Length, shelves.Length), i));
+            if (at >= 0)
+            {
+                var bounds = shelf.Bounds;
+                var feature = shelf.Put(features[at], 0, bounds.Top + 2, size * 1.45f, flip: i % 2 == 1);
+                var width = feature.Bounds.Width;
+                var left = i % 2 == 0 ? bounds.Left + 8 : bounds.Right - 8 - width;
+                feature.Foot = new(feature.Foot.X + left - feature.Bounds.Left, bounds.Top + 2);
+                shelf = i % 2 == 0 ? shelf.Columns(left + width + 6, bounds.Right) : shelf.Columns(bounds.Left, left - 6);
+            }
+
             stock.Line(shelf, shelf.Bounds.Top + 2, size, gap: 3);
         }
+
+        static int[] Spread(int count, int shelves) => [.. Enumerable.Range(0, count).Select(i => (i * shelves + shelves / 2) / count)];
     }
 
     /// <summary>Puts a motif near each of the points, each a good deal smaller than the one before, so that no two are twins.</summary>
