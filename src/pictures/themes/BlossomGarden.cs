@@ -92,6 +92,7 @@ internal sealed class BlossomGarden : Theme
         pond.Put(new PondFrog(), 890, 520, 100, flip: true);
         pond.Put(new Rocks(inWater: true), 800, 640, 130);
         bank.Put(new Daruma(), 560, 1255, 100);
+        bank.Put(new RoundFan(), 860, 1335, 120, flip: true);
         Canopy(air);
     }
 
@@ -171,6 +172,7 @@ internal sealed class BlossomGarden : Theme
         court.Put(new TeaBowl(), 470, 1200, 110);
         court.Put(new GetaSandals(), 760, 1335, 110);
         court.Put(new Daruma(), 980, 1230, 110, flip: true);
+        court.Put(new RoundFan(), 210, 1330, 110);
         court.Put(new StoneLantern(), 860, 1270, 210);
         Graded(court, new Azalea(), 150, 130, 1215, 780, 1338);
         Graded(court, new IrisClump(), 150, 60, 1340, 965, 1340);
@@ -225,6 +227,9 @@ internal sealed class BlossomGarden : Theme
         pool.Put(new Rocks(inWater: true), 900, 960, 110);
         front.Put(new StoneLantern(), 680, 1250, 180);
         front.Put(new Teapot(), 300, 1200, 110);
+        front.Put(new TeaBowl(), 560, 1190, 100);
+        front.Put(new GetaSandals(), 470, 1335, 110);
+        slope.Put(new WindChime(), 900, 600, 130);
         front.Put(new Teacup(hot: true), 380, 1215, 70);
         slope.Put(new TempleMonk(), 640, 720, 150);
         slope.Put(new CarpStreamers(), 960, 640, 240);
@@ -261,6 +266,10 @@ internal sealed class BlossomGarden : Theme
         bank.Put(new Songbird(), 560, 1040, 80);
         bank.Put(new BambooClump(), 1000, 960, 200);
         bank.Put(new Tortoise(), 900, 1330, 100);
+        bank.Put(new RoundFan(), 300, 1330, 120);
+        bank.Put(new GetaSandals(), 740, 1250, 110);
+        bank.Put(new TeaBowl(), 420, 1130, 100);
+        river.Put(new OrigamiCrane(), 260, 760, 100);
         bank.Put(new RedCrownedCrane(), 60, 1000, 200);
         bank.Put(new Damselfly(), 640, 940, 90);
         river.Put(new FloatingLantern(), 160, 800, 80);
@@ -324,6 +333,10 @@ internal sealed class BlossomGarden : Theme
         sky.Put(new FlyingCrane(), 480, 190, 100);
         gravel.Put(new TeaHouse(), 940, 720, 210);
         veranda.Put(new PicnicMat(), 560, 1250, 170);
+        veranda.Put(new GetaSandals(), 800, 1180, 110);
+        temple.Put(new WindChime(), 640, 340, 140);
+        temple.Put(new TaikoDrum(), 110, 660, 170);
+        veranda.Put(new RoundFan(), 200, 1250, 120);
         sky.Put(new FlyingCrane(), 700, 120, 150);
         sky.Put(new Cloud(), 300, 150, 220);
         s.Front().Put(new BlossomBough(), 1034, 110, 380, flip: true).Turned(14);

@@ -68,6 +68,8 @@ internal sealed class ReadingRoom : Theme
         desk.Put(new Magnifier(), 700, 1325, 160);
         desk.Put(new CinnamonBun(), 330, 1325, 105);
         desk.Put(new HouseMouse(), 915, 1305, 140, flip: true);
+        desk.Put(new Candlestick(), 260, 900, 150);
+        desk.Put(new Posy(), 760, 900, 140);
     }
 
     /// <summary>Books from floor to ceiling, a ladder and a tall clock.</summary>
@@ -162,6 +164,8 @@ internal sealed class ReadingRoom : Theme
         floor.Put(new BuildingBlocks(), 760, 1210, 120);
         floor.Put(new RubberBall(), 60, 1335, 90);
         floor.Put(new TinDrum(), 1000, 1300, 110, flip: true);
+        floor.Put(new PlushPenguin(), 60, 1160, 110);
+        floor.Put(new Xylophone(), 760, 1330, 140);
         floor.Put(new JackInTheBox(), 860, 1020, 130, flip: true);
         sill.Put(new Candlestick(), 240, 542, 90);
     }
@@ -300,7 +304,10 @@ internal sealed class ReadingRoom : Theme
         lawn.Put(new GardenCan(), 130, 1150, 110);
         lawn.Put(new MeadowButterfly(), 860, 1100, 80);
         house.Put(new Teacup(hot: true), 330, 602, 70);
-        house.Put(new Songbird(), 380, 300, 80);
+        house.Put(new Songbird(), 380, 300, 90);
+        lawn.Put(new PlushRabbit(), 40, 1250, 120);
+        lawn.Put(new Rucksack(), 780, 1150, 120, flip: true);
+        sky.Put(new FlyingCrane(), 300, 140, 120);
     }
 
     private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
