@@ -93,6 +93,8 @@ internal sealed class BlossomGarden : Theme
         pond.Put(new Rocks(inWater: true), 800, 640, 130);
         bank.Put(new Daruma(), 560, 1255, 100);
         bank.Put(new RoundFan(), 860, 1335, 120, flip: true);
+        pond.Put(new LilyPad(1), 420, 230, 150);
+        pond.Put(new WaterStrider(), 620, 960, 110);
         Canopy(air);
     }
 
