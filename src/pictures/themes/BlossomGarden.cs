@@ -337,7 +337,7 @@ internal sealed class BlossomGarden : Theme
         veranda.Put(new PicnicMat(), 560, 1250, 170);
         veranda.Put(new GetaSandals(), 800, 1180, 110);
         temple.Put(new WindChime(), 640, 340, 140);
-        temple.Put(new TaikoDrum(), 110, 660, 170);
+        temple.Put(new TaikoDrum(), 280, 655, 160);
         veranda.Put(new RoundFan(), 200, 1250, 120);
         sky.Put(new FlyingCrane(), 700, 120, 150);
         sky.Put(new Cloud(), 300, 150, 220);
