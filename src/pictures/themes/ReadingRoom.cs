@@ -218,7 +218,7 @@ internal sealed class ReadingRoom : Theme
         var rail = s.Land(Box(0, 900, Scene.Width, 130));
         rail.Pen.Fill(Box(0, 900, Scene.Width, 20, 4) | Box(0, 1000, Scene.Width, 16) | Many(26, i => Box(i * 40 + 10, 916, 14, 88, 4)), paint).Shade(0.2f);
         var porch = s.Boards(1010, Wood.Lighter(0.1f));
-        var rocker = porch.Put(new PorchRocker(), 430, 1230, 430);
+        var rocker = porch.Put(new ReadingRocker(), 430, 1230, 430);
         porch.PutOn(rocker, new CurledCat(), 0, -150, 160);
         porch.Put(new ReadingChild(), 650, 1160, 230, flip: true);
         porch.Put(new DozingHound(), 220, 1300, 300);

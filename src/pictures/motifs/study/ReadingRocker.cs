@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A porch rocking chair with a cushion and a knitted throw.</summary>
-internal sealed class PorchRocker : Motif
+internal sealed class ReadingRocker : Motif
 {
     public override Movement Movement => Movement.Rock;
 
