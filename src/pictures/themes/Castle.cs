@@ -7,7 +7,7 @@ internal sealed class Castle : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Dawn, Palettes.Noon, Palettes.Dusk, Palettes.Morning.InSpring, Palettes.Sunset, Palettes.Moonlit, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden];
 
     /// <summary>A dragon sitting by the road that climbs to the castle.</summary>
     private static void Hilltop(Scene s)
@@ -23,16 +23,18 @@ internal sealed class Castle : Theme
         Raise(hill, 700, 684, 0.95f);
         hill.Stand(new Pine(), 50, 130);
         hill.Stand(new Cypress(), 340, 130);
-        hill.Put(new WishingWell(), 600, 960, 90);
+        hill.Put(new WishingWell(), 600, 960, 100);
         sky.Put(new HotAirBalloon(), d.Between(100, 200), 220, 140);
-        hill.Group(new Tree(), 150, 950, 800, 560, 830);
-        hill.Group(new Cottage(), 130, 940, 930);
-        hill.Group(new Standard(), 120, 640, 790, 790, 760);
+        Graded(hill, new Tree(), 150, 950, 800, 560, 830);
+        Graded(hill, new Cottage(), 130, 940, 930);
+        Graded(hill, new Standard(), 120, 640, 790, 790, 760);
         field.Put(new Dragon(), d.Between(330, 350), 1230, d.Between(590, 620));
         field.Put(new Jouster(), 850, 1180, 310, flip: true);
         field.Put(d.Pick<Motif>(new Princess(), new Wizard()), 640, 1260, 210, flip: true);
         field.Put(new DragonHatchling(), 490, 1335, 130);
         field.Put(new GoldHoard(), 250, 1325, 150);
+        field.Put(new Minstrel(), 560, 1170, 170);
+        field.Put(new HeraldShield(1), 90, 1250, 110);
         Verge(field.Columns(0, 660));
         FillSky(sky);
     }
@@ -48,12 +50,12 @@ internal sealed class Castle : Theme
 
         sky.Put(new FlyingDragon(), d.Between(380, 400), d.Between(430, 480), 680).Turned(-8);
         far.Put(new CastleKeep(stone, Coral), 230, 1010, 230);
-        far.Group(new Turret(stone, Blue, 110), 160, 165, 1016, 295, 1016);
-        far.Group(new Pine(), 115, 50, 1050, 400, 1040, 470, 1070);
-        far.Group(new Cottage(), 105, 130, 1120, 330, 1125);
+        Graded(far, new Turret(stone, Blue, 110), 160, 165, 1016, 295, 1016);
+        Graded(far, new Pine(), 115, 50, 1050, 400, 1040, 470, 1070);
+        Graded(far, new Cottage(), 105, 130, 1120, 330, 1125);
         crag.Put(new Turret(stone, Tiles(s), 250), 830, 1120, 980);
         crag.Put(new Turret(stone, Tiles(s), 130), 945, 1160, 400);
-        crag.Group(new Topiary(), 130, 960, 1240, 560, 1200);
+        Graded(crag, new Topiary(), 130, 960, 1240, 560, 1200);
         crag.Put(new WishingWell(), 100, 1250, 130);
         crag.Put(new ArcheryButt(), 320, 1250, 100);
         far.Put(new HotAirBalloon(), 600, 800, 120);
@@ -64,6 +66,9 @@ internal sealed class Castle : Theme
         crag.Put(new Wizard(), 420, 1280, 200);
         crag.Put(new SwordInStone(), 230, 1280, 150);
         crag.Put(new DragonHatchling(), 530, 1320, 115);
+        crag.Put(new Peacock(), 330, 1170, 140);
+        crag.Put(new Standard(), 580, 1140, 220);
+        crag.Put(new CourtJester(), 980, 1330, 150, flip: true);
         Verge(crag);
         FillSky(sky);
     }
@@ -81,15 +86,18 @@ internal sealed class Castle : Theme
         bank.Trail(Poly(380, 1140, 644, 1140, 720, 1360, 300, 1360), Straw);
 
         Raise(island, 512, 880, 1.45f);
-        island.Group(new Topiary(), 110, 385, 900, 640, 900);
+        Graded(island, new Topiary(), 110, 385, 900, 640, 900);
         moat.Put(new MandarinDuck(), 740, 975, 90);
-        moat.Put(new LotusBloom(), 130, 1085, 85);
+        moat.Put(new LotusBloom(), 130, 1085, 100);
+        moat.Put(new MuteSwan(), 330, 1060, 130);
+        bank.Put(new CourtJester(), 110, 1320, 170);
+        bank.Put(new Lantern(), 700, 1250, 110);
         sky.Put(new FlyingDragon(), 850, 140, 270, flip: true);
         moat.Put(new Rowboat(), d.Between(200, 250), 1000, 190);
         moat.Put(new Rocks(inWater: true), 900, 980, 120);
         bridge.Put(new Jouster(), 515, 1110, 260);
-        bank.Group(new Standard(), 250, 340, 1190, 684, 1190);
-        bank.Group(new Reeds(), 170, 70, 1160);
+        Graded(bank, new Standard(), 250, 340, 1190, 684, 1190);
+        Graded(bank, new Reeds(), 170, 70, 1160);
         bank.Put(new Dragon(), 840, 1300, 300, flip: true);
         bank.Put(new Knight(), 230, 1270, 210);
         bank.Put(new Princess(), 450, 1320, 180);
@@ -109,24 +117,221 @@ internal sealed class Castle : Theme
         green.Trail(Oval(512, 1080, 640, 120), Straw.Mix(Wood, 0.2f));
 
         Raise(hill, 290, 490, 0.7f);
-        hill.Group(new Tree(), 120, 570, 560, 70, 600);
-        hill.Group(new Pine(), 120, 170, 610, 470, 600);
+        Graded(hill, new Tree(), 120, 570, 560, 70, 600);
+        Graded(hill, new Pine(), 120, 170, 610, 470, 600);
         green.Put(new Dragon(), 770, 790, 450, flip: true);
         green.Put(new GoldHoard(), 650, 850, 210);
         green.Put(new TourneyTent(), 130, 850, 270);
-        green.Put(new TourneyTent(), 370, 800, 220);
+        green.Put(new TourneyTent(), 370, 790, 180);
         green.Put(new Princess(), 490, 920, 160);
         green.Put(new Wizard(), 850, 920, 160, flip: true);
-        green.Group(new Standard(), 190, 270, 920, 965, 930);
-        green.Put(new Jouster(), d.Between(230, 270), 1150, 350);
-        green.Put(new Jouster(), d.Between(750, 790), 1150, 350, flip: true);
+        Graded(green, new Standard(), 190, 270, 920, 965, 930);
+        green.Put(new Jouster(), d.Between(230, 270), 1190, 370);
+        green.Put(new Jouster(), d.Between(740, 780), 1060, 255, flip: true);
         green.Put(new DragonHatchling(), 640, 1322, 115, flip: true);
-        green.Put(new Barrel(), 365, 1318, 85);
-        hill.Put(new WishingWell(), 320, 590, 75);
+        green.Put(new Barrel(), 365, 1318, 100);
+        hill.Put(new WishingWell(), 320, 590, 90);
+        green.Put(new CourtJester(), 590, 1010, 170);
+        green.Put(new Minstrel(), 420, 1000, 160, flip: true);
+        green.Put(new Brazier(), 960, 1230, 140);
+        green.Put(new Herald(), 130, 1000, 190);
         green.Put(new ArcheryButt(), 230, 1320, 150);
         green.Put(new Knight(), 500, 1320, 210);
         green.Put(new SwordInStone(), 790, 1325, 145);
         Verge(green);
+        FillSky(sky);
+    }
+
+    /// <summary>The king's feast in the great hall: the throne on its dais, the court about it, the high table in front.</summary>
+    private static void GreatHall(Scene s)
+    {
+        var (d, stone) = (s.Dice, Stone(s).Mix(Steel, 0.4f));
+        var carpet = d.Pick(Red, Navy, Plum);
+        var wall = s.HallWall(stone);
+        var sill = s.Lancet(70, 170, 170, 430, stone);
+        sill.Put(new Songbird(), 150, 602, 90);
+        wall.Put(new CrownBanner(), 512, 490, 330);
+        wall.Put(new HeraldShield(2), 330, 300, 150);
+        wall.Put(new HeraldShield(0), 694, 300, 105);
+        wall.Put(new WallTorch(), 360, 620, 170);
+        wall.Put(new WallTorch(), 664, 620, 120);
+        wall.Put(new HallChandelier(), 512, 0, 215);
+        wall.Put(new RoundShield(), 940, 330, 130);
+        wall.Put(new IronLantern(), 250, 700, 110);
+        foreach (var x in new[] { 300f, 420, 604, 724, 850 })
+        {
+            wall.Pen.Hanging(x, 40, 1.3f);
+        }
+
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 34), Bark).Shade(0.4f);
+        wall.Put(new Standard(), 860, 640, 300);
+        var floor = s.HallFloor(760, stone);
+        floor.Runner(512, 200, carpet);
+        var hearth = floor.Put(new Fireplace(), 880, 860, 360);
+        floor.PutOn(hearth, new FeastGoblet(), -40, -176, 90);
+        floor.PutOn(hearth, new Candlestick(), 50, -176, 100);
+        floor.Put(new ArmourStand(), 80, 900, 330);
+        var dais = s.Dais(300, 790, 424, 90, stone, carpet);
+        dais.Put(new ThroneKing(), 512, 850, 430);
+        dais.Put(new DozingHound(), 380, 874, 150, flip: true);
+        dais.Put(new GoldHoard(), 650, 872, 120);
+        var court = s.Front();
+        court.Put(new Wizard(), 250, 960, 250);
+        court.Put(new Princess(), 660, 950, 220, flip: true);
+        court.Put(new Knight(), 770, 990, 240, flip: true);
+        court.Put(new CourtJester(), 420, 1010, 230);
+        court.Put(new Minstrel(), 580, 1020, 210, flip: true);
+        court.Put(new MeadBarrel(), 925, 1020, 150);
+        court.Put(new Cat(), 150, 1050, 130);
+        court.Put(new Herald(), 960, 900, 170, flip: true);
+        var table = s.Tablecloth(Box(-20, 1070, 1064, 110, 10), carpet.Lighter(0.1f), drop: 100);
+        table.Put(new RoastFowl(), 512, 1160, 250);
+        table.Put(new RoastBoar(), 200, 1150, 230);
+        table.Put(new LatticePie(), 800, 1150, 170);
+        table.Put(new FeastGoblet(), 360, 1140, 130);
+        table.Put(new Tankard(), 660, 1140, 110);
+        table.Put(new CheeseWheel(), 950, 1160, 130);
+        table.Put(new FruitBowl(), 70, 1150, 130);
+        table.Put(new Candlestick(), 600, 1130, 150);
+        table.Put(new DragonHatchling(), 900, 1170, 120, flip: true);
+        table.Put(new DrinkingHorn(), 440, 1170, 110);
+        table.Put(new BreadBoard(), 290, 1175, 120);
+        table.Put(new MeadJug(), 720, 1165, 120);
+        var foot = s.Front();
+        foot.Put(new HouseMouse(), 300, 1330, 90);
+        foot.Put(new Barrel(), 60, 1335, 130);
+        foot.Put(new Elkhound(), 760, 1335, 170, flip: true);
+        foot.Put(new Posy(), 960, 1335, 120);
+    }
+
+    /// <summary>Deep in the hill the great dragon sleeps on its hoard, and a knight creeps in by lantern light.</summary>
+    private static void Lair(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick(Slate.Mix(Violet, 0.3f), Bark.Mix(Slate, 0.4f), Teal.Mix(Slate, 0.6f));
+        var mouth = Blob(90, 600, 110, 280, 280, 120, 470, 220, 520, 420, 470, 600);
+        var sky = s.Sky(560);
+        s.Mountains(590, 190, snow: true);
+        var outside = s.Meadow(s.Slope(600, 560, 10), haze: 0.2f);
+        outside.Put(new Pine(), 180, 610, 110);
+        outside.Put(new Turret(Stone(s), Tiles(s), 120), 420, 600, 170);
+        sky.Put(new FlyingDragon(), 330, 300, 250, flip: true).Turned(10);
+        var cave = s.CaveRock(mouth, rock);
+        cave.Put(new HangingBat(), 640, 150, 120);
+        cave.Put(new Bat(), 820, 260, 110);
+        cave.Put(new Bat(raised: true), 560, 380, 85);
+        cave.Put(new GlowCrystals(), 950, 520, 150);
+        cave.Put(new GlowCrystals(3), 60, 760, 110);
+        var ledge = s.Ground(Blob(600, 640, 760, 590, 1060, 570, 1060, 700, 640, 700), rock.Lighter(0.1f));
+        ledge.Put(new TreasureChest(), 760, 650, 150);
+        ledge.Put(new EggNest(), 930, 640, 170);
+        var hoard = s.Ground(Blob(120, 960, 300, 800, 560, 740, 820, 790, 960, 960, 540, 1000), Gold.Mix(Orange, 0.25f));
+        hoard.Pen.Fill(Many(140, _ => Oval(0, 0, 10, 5).Moved(d.Between(140, 940), d.Between(780, 990))) & hoard.Land.Outline, Lemon).Shine(0.3f);
+        hoard.Put(new SleepingDragon(), 560, 960, 620);
+        hoard.Put(new FeastGoblet(), 300, 860, 110);
+        hoard.Put(new HeraldShield(1), 820, 880, 120).Turned(18);
+        var floor = s.Ground(s.Slope(990, 1010, 12), rock.Lighter(0.2f));
+        floor.Pen.Fill(Blob(520, 1060, 760, 1030, 900, 1090, 700, 1130, 480, 1110), Down(s.Palette.Shallows.Exact, s.Palette.Deeps.Exact)).Shine(0.2f);
+        floor.Put(new CaveSpire(3), 70, 1110, 300);
+        floor.Put(new CaveSpire(1), 990, 1080, 250);
+        floor.Put(new Knight(), 250, 1190, 260);
+        floor.Put(new Lantern(), 370, 1190, 120);
+        floor.Put(new Wizard(), 100, 1250, 210);
+        floor.Put(new GoldHoard(), 520, 1230, 200);
+        floor.Put(new GemHeap(), 800, 1200, 180);
+        floor.Put(new DragonHatchling(), 680, 1300, 140, flip: true);
+        floor.Put(new DragonEgg(), 330, 1320, 100);
+        floor.Put(new MineCart(), 920, 1320, 180, flip: true);
+        floor.Put(new Geode(), 480, 1335, 110);
+        floor.Put(new SwordInStone(), 620, 1120, 150);
+        floor.Put(new CaveSpire(2), 200, 1330, 140);
+        floor.Put(new Princess(), 420, 1130, 190);
+        floor.Put(new ArmourStand(), 980, 1250, 220, flip: true);
+        cave.Put(new WallTorch(), 560, 560, 150);
+        s.Front().Stalactites(rock);
+    }
+
+    /// <summary>On the wall walk at the top of the castle, the trebuchet ready and the whole valley below.</summary>
+    private static void Ramparts(Scene s)
+    {
+        var (d, stone) = (s.Dice, Stone(s));
+        var sky = s.Sky(720);
+        s.Mountains(760, 230, snow: true);
+        var valley = s.Meadow(s.Slope(770, 740, 12), haze: 0.3f);
+        valley.Trail(Highlands.Winding(300, 760, 10, 520, 800, 24, 380, 850, 50, 640, 900, 90), s.Palette.Shallows.Mix(s.Palette.Sky, 0.4f));
+        valley.Put(new CastleKeep(stone, Tiles(s)), 800, 790, 150);
+        valley.Put(new SmockMill(), 160, 810, 150);
+        valley.Put(new Cottage(), 620, 850, 110);
+        valley.Put(new Cottage(), 250, 880, 80);
+        valley.Put(new Tree(), 480, 830, 90);
+        var parapet = s.Masonry(Box(0, 890, Scene.Width, 140) | Many(9, i => Box(i * 124 - 20, 850, 74, 60, 4)), stone);
+        parapet.Put(new Standard(), 700, 880, 260);
+        parapet.Put(new Brazier(), 450, 890, 170);
+        parapet.Put(new Songbird(), 850, 852, 80);
+        var walk = s.HallFloor(1030, stone.Mix(Steel, 0.3f));
+        walk.Put(new Trebuchet(), 230, 1200, 520);
+        walk.Put(new WallTorch(), 60, 1020, 200);
+        walk.Put(new ArmourStand(), 900, 1100, 300, flip: true);
+        walk.Put(new CannonballPile(), 960, 1240, 130);
+        walk.Put(new Knight(), 500, 1160, 270);
+        walk.Put(new Princess(), 700, 1120, 230, flip: true);
+        walk.Put(new BrassSpyglass(), 780, 1110, 150, flip: true);
+        walk.Put(new CourtJester(), 420, 1320, 230);
+        walk.Put(new DragonHatchling(), 620, 1320, 130, flip: true);
+        walk.Put(new Barrel(), 280, 1320, 120);
+        walk.Put(new HeraldShield(3), 860, 1330, 120);
+        walk.Put(new Lantern(), 600, 1200, 110);
+        walk.Put(new Cat(), 950, 1340, 110, flip: true);
+        walk.Put(new Herald(), 640, 1250, 210, flip: true);
+        walk.Put(new Wizard(), 330, 1140, 200);
+        walk.Put(new ArcheryButt(), 130, 1320, 130);
+        valley.Put(new TourneyTent(), 500, 880, 120);
+        sky.Put(new FlyingDragon(), d.Between(560, 700), 300, 300, flip: true);
+        sky.Put(new HotAirBalloon(), 900, 500, 130);
+        sky.Put(new Kite(), 360, 180, 130);
+        FillSky(sky);
+    }
+
+    /// <summary>The royal garden: a hedge maze, a fountain and a unicorn come to drink.</summary>
+    private static void RoyalGarden(Scene s)
+    {
+        var (d, stone) = (s.Dice, Stone(s));
+        var sky = s.Sky(470);
+        var hill = s.Meadow(s.Slope(480, 500, 10), haze: 0.2f);
+        hill.Group(new CurtainWall(stone), 190, 100, 510, 290, 505, 480, 500);
+        hill.Put(new Turret(stone, Tiles(s), 140), 600, 512, 300);
+        hill.Put(new Gatehouse(stone), 760, 510, 160);
+        Graded(hill, new Cypress(), 120, 880, 520, 960, 530);
+        var maze = s.Land(Below(-40, 560, 300, 575, 700, 570, 1060, 560) - Box(-50, 940, 1124, 500));
+        var hedge = s.Palette.Grass.Mix(Forest, 0.55f);
+        var walls = Many(7, i => Box(-20 + i % 2 * 60, 590 + i * 50, 1064 - i % 2 * 120, 22, 8)) | Many(12, i => Box(60 + i * 80 + i % 3 * 20, 590 + i % 6 * 50, 22, 72, 8));
+        maze.Pen.Fill(maze.Land.Outline, Straw.Lighter(0.2f)).With(walls.Moved(6, 10), s.Palette.Shadow.Exact.Alpha(0.25f)).With(walls, hedge).With(walls.Moved(0, -6) - walls.Moved(0, 6), hedge.Lighter(0.2f)).Shade(0.1f);
+        maze.Put(new Topiary(), 512, 690, 150);
+        maze.Put(new Peacock(), 300, 760, 120);
+        maze.Put(new Wizard(), 740, 800, 130, flip: true);
+        var lawn = s.Meadow(s.Slope(940, 920, 8));
+        lawn.Trail(Oval(512, 1160, 480, 130), Straw.Lighter(0.2f));
+        var pool = s.Water(Oval(600, 1110, 220, 60));
+        pool.Put(new MuteSwan(), 720, 1120, 130, flip: true);
+        pool.Put(new MandarinDuck(), 480, 1130, 90);
+        lawn.Put(new TownFountain(), 600, 1090, 300);
+        lawn.Put(new RoseArbour(), 150, 1010, 330);
+        lawn.Put(new Unicorn(), d.Between(330, 360), 1240, 470);
+        lawn.Put(new Princess(), 800, 1230, 250, flip: true);
+        lawn.Put(new Peacock(), 960, 1110, 220, flip: true);
+        lawn.Put(new Topiary(), 880, 990, 220);
+        lawn.Put(new Knight(), 90, 1180, 220);
+        lawn.Put(new FlowerUrn(), 640, 1320, 150);
+        lawn.Put(new AppleHedgehog(), 960, 1330, 110, flip: true);
+        lawn.Put(new RedSquirrel(), 50, 1330, 120);
+        lawn.Put(new DragonHatchling(), 560, 1320, 120);
+        lawn.Put(new ParkBench(), 930, 960, 160, flip: true);
+        lawn.Put(new Minstrel(), 230, 1080, 170);
+        lawn.Put(new WishingWell(), 420, 1000, 120);
+        lawn.Put(new Cat(), 760, 1330, 120, flip: true);
+        hill.Put(new Standard(), 380, 510, 150);
+        sky.Put(new FlyingDragon(), 800, 230, 220, flip: true);
+        Verge(lawn);
         FillSky(sky);
     }
 
@@ -154,14 +359,24 @@ internal sealed class Castle : Theme
 
     private static void Verge(Region field)
     {
-        field.Group(new Flowers(), 150, 60, 1335, 965, 1335);
-        field.Rows(1230, 1334).Scatter(7, 80, 105, new Flowers(), new Bush(), new Rocks(), new Songbird(), new Flowers());
-        field.Scatter(2, 66, 70, new Morpho());
+        Graded(field, new Flowers(), 150, 60, 1335, 965, 1335);
+        field.Rows(1230, 1334).Scatter(6, 90, 120, new Flowers(), new Bush(), new Rocks(), new Songbird());
+        field.Scatter(1, 90, 100, new Morpho());
     }
 
     private static void FillSky(Region sky)
     {
         sky.Scatter(4, 240, 150, new Cloud());
-        sky.Scatter(3, 125, 95, new FlyingCrane(), new SoaringHawk());
+        sky.Scatter(3, 140, 100, new FlyingCrane(), new SoaringHawk());
+    }
+
+    /// <summary>Puts a motif near each of the points, each a good deal smaller than the one before, so that no two are twins.</summary>
+    private static void Graded(Region region, Motif motif, float size, params float[] points)
+    {
+        var i = 0;
+        foreach (var point in points.Chunk(2))
+        {
+            region.Put(motif, point[0], point[1], size * MathF.Pow(0.7f, i++), flip: point[0] > Scene.Width / 2);
+        }
     }
 }

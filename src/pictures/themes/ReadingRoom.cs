@@ -6,7 +6,7 @@ internal sealed class ReadingRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByLamp;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse];
 
     /// <summary>An armchair drawn up to the fire, and the dog on the rug.</summary>
     private static void Fireside(Scene s)
@@ -17,7 +17,7 @@ internal sealed class ReadingRoom : Theme
         wall.Pen.Fill(Box(440, 0, 540, 960), decor.Wall.Lighter(0.14f)).Cast(Box(960, 0, 20, 960)).With(Box(440, 0, 8, 960), decor.Wall.Lighter(0.3f));
         wall.Put(new WallPicture(), 710, 190, 260);
         wall.Put(new WallPicture(), 505, 130, 105);
-        wall.Put(new PaintedPlate(), 505, 310, 80);
+        wall.Put(new PaintedPlate(), 505, 310, 100);
         wall.Put(new WallClock(), 912, 130, 105);
         Shelve(s.Shelving(new(10, 60, 400, 960), 5, Bark, Bark.Darker(0.4f))[..4], 112);
         var floor = s.Boards(950, Wood.Darker(0.1f));
@@ -34,11 +34,11 @@ internal sealed class ReadingRoom : Theme
         floor.Put(new DozingHound(), 680, 1210, 330, flip: d.Chance());
         var table = floor.Put(new TripodTable(), 895, 1290, 210);
         floor.PutOn(table, new Teapot(), -22, -150, 135);
-        floor.PutOn(table, new Teacup(hot: true), 52, -146, 72);
+        floor.PutOn(table, new Teacup(hot: true), 52, -146, 90);
         floor.Put(new Slippers(), 370, 1310, 160);
         floor.Put(new BookPile(), 110, 1325, 170);
         floor.Put(new YarnBasket(), 590, 1335, 140);
-        floor.Put(new HouseMouse(), 745, 1330, 85);
+        floor.Put(new HouseMouse(), 745, 1330, 100);
     }
 
     /// <summary>A writer's desk under the window, close up.</summary>
@@ -46,7 +46,7 @@ internal sealed class ReadingRoom : Theme
     {
         var (d, decor) = (s.Dice, Decor.Snug(s));
         s.Wall(decor.Wall).Wainscot(690, 900, decor.Paint);
-        Shelve([.. s.Shelving(new(-10, 30, 280, 700), 4, decor.Paint, decor.Paint.Darker(0.4f))[..3], .. s.Shelving(new(744, 30, 1034, 700), 4, decor.Paint, decor.Paint.Darker(0.4f))[..3]], 104);
+        Shelve([.. s.Shelving(new(-10, 30, 280, 700), 4, decor.Paint, decor.Paint.Darker(0.4f))[..3], .. s.Shelving(new(744, 30, 1034, 700), 4, decor.Paint, decor.Paint.Darker(0.4f))[..3]], 104, new BottledShip(), new BellJar());
         var sill = s.Casement(Arch(335, 60, 354, 590), 2, 3);
         sill.Put(new ScholarOwl(), 610, 652, 170);
         sill.Put(new PottedCactus(), 400, 652, 130);
@@ -68,6 +68,8 @@ internal sealed class ReadingRoom : Theme
         desk.Put(new Magnifier(), 700, 1325, 160);
         desk.Put(new CinnamonBun(), 330, 1325, 105);
         desk.Put(new HouseMouse(), 915, 1305, 140, flip: true);
+        desk.Put(new Candlestick(), 260, 900, 150);
+        desk.Put(new Posy(), 760, 900, 140);
     }
 
     /// <summary>Books from floor to ceiling, a ladder and a tall clock.</summary>
@@ -78,7 +80,7 @@ internal sealed class ReadingRoom : Theme
         wall.Wainscot(760, 1040, decor.Paint);
         wall.Put(new PendantLamp(), 150, 0, 200);
         wall.Put(new WallPicture(), 150, 310, 140);
-        Shelve(s.Shelving(new(310, 40, 1014, 1030), 6, Wood.Darker(0.1f), decor.Paint.Darker(0.3f))[..5], 118);
+        Shelve(s.Shelving(new(310, 40, 1014, 1030), 6, Wood.Darker(0.1f), decor.Paint.Darker(0.3f))[..5], 118, new PlushElephant(), new BottledShip());
         var floor = s.TiledFloor(1020, Straw.Lighter(0.3f), decor.Paint.Lighter(0.1f));
         floor.OvalRug(560, 1230, 400, 95, decor.Wall);
 
@@ -90,7 +92,7 @@ internal sealed class ReadingRoom : Theme
         floor.PutOn(chair, d.Pick<Motif>(new Cat(), new TeddyBear()), 4, -70, 190);
         floor.Put(new DeskGlobe(), 900, 1300, 270, flip: true);
         var pile = floor.Put(new BookPile(4), 250, 1300, 170);
-        floor.PutOn(pile, new Teacup(hot: true), 0, -106, 85);
+        floor.PutOn(pile, new Teacup(hot: true), 0, -106, 95);
         floor.Put(new PottedFern(), 95, 1320, 200);
         floor.Put(new Slippers(), 690, 1320, 130);
     }
@@ -128,8 +130,190 @@ internal sealed class ReadingRoom : Theme
         air.Put(new WallClock(), 512, 120, 100);
     }
 
-    /// <summary>Fills shelves with books, and a curio here and there.</summary>
-    private static void Shelve(Region[] shelves, float size)
+    /// <summary>One more chapter at bedtime, curled up on a patchwork quilt under the window.</summary>
+    private static void Bedtime(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 900, decor.Paint);
+        var sill = s.Casement(Arch(90, 140, 300, 400), 2, 3);
+        sill.Put(new PottedCactus(), 150, 542, 110);
+        sill.Put(new PlushRabbit(), 320, 542, 130);
+        wall.Put(new StarMobile(), 720, 0, 300);
+        wall.Put(new WallPicture(), 930, 300, 150);
+        wall.Put(new WallClock(), 540, 220, 110);
+        Shelve([s.Shelf(600, 1000, 560, Wood)], 110);
+        var floor = s.Boards(900, Wood.Lighter(0.1f));
+        floor.OvalRug(420, 1210, 380, 100, decor.Cloth);
+        var bed = floor.Put(new QuiltedBed(), 640, 1120, 560);
+        floor.PutOn(bed, new ReadingChild(), -20, -150, 230);
+        floor.PutOn(bed, new TeddyBear(), 90, -170, 120);
+        var table = floor.Put(new TripodTable(), 200, 1060, 200);
+        floor.PutOn(table, new ReadingLamp(), -10, -150, 230);
+        floor.PutOn(table, new Teacup(hot: true), 60, -146, 70);
+        floor.Put(new RockingHorse(), 140, 1250, 260);
+        floor.Put(new ToyChest(), 960, 1080, 200, flip: true);
+        floor.Put(new CurledCat(), 420, 1250, 200);
+        floor.Put(new Slippers(), 640, 1320, 150);
+        floor.Put(new BookPile(4), 860, 1300, 180);
+        floor.Put(new RagDoll(), 330, 1320, 150);
+        floor.Put(new HouseMouse(), 980, 1330, 90, flip: true);
+        floor.Put(new Storybook(), 500, 1330, 200);
+        floor.Put(new NestingDoll(), 980, 1200, 100);
+        floor.Put(new PullDuck(), 250, 1140, 110, flip: true);
+        floor.Put(new BuildingBlocks(), 760, 1210, 120);
+        floor.Put(new RubberBall(), 60, 1335, 90);
+        floor.Put(new TinDrum(), 1000, 1300, 110, flip: true);
+        floor.Put(new PlushPenguin(), 60, 1160, 110);
+        floor.Put(new Xylophone(), 760, 1330, 140);
+        floor.Put(new JackInTheBox(), 860, 1020, 130, flip: true);
+        sill.Put(new Candlestick(), 240, 542, 90);
+    }
+
+    /// <summary>An old bookshop, its shelves to the ceiling and the bookseller behind the counter.</summary>
+    private static void Bookshop(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Wall(decor.Wall);
+        Shelve(s.Shelving(new(-10, 60, 620, 860), 5, Wood.Darker(0.15f), decor.Paint.Darker(0.35f)), 112, new BellJar(), new PlushElephant());
+        var sill = s.Casement(Box(700, 120, 280, 360), 2, 2);
+        sill.Put(new Posy(), 760, 480, 130);
+        sill.Put(new BookPile(2), 900, 480, 120);
+        s.Front().Put(new PendantLamp(), 330, 0, 190);
+        wall.Put(new WallClock(), 840, 600, 120);
+        var floor = s.TiledFloor(860, Straw.Lighter(0.3f), decor.Paint.Lighter(0.1f));
+        floor.Put(new LibraryLadder(), 470, 900, 700);
+        var counter = s.Cupboards(new(560, 880, 1044, 1160), decor.Paint, 3);
+        floor.Put(new Bookseller(), 800, 1010, 400, flip: true);
+        counter.Put(new CashTill(), 960, 930, 170, flip: true);
+        counter.Put(new DeskGlobe(), 620, 930, 170);
+        counter.Put(new Hourglass(), 700, 930, 100);
+        var shop = s.Front();
+        var chair = shop.Put(new WingChair(decor.Cloth), 200, 1200, 380);
+        shop.PutOn(chair, new ReadingChild(), 0, -70, 190);
+        shop.Put(new ReadingChild(lying: true), 620, 1300, 320, flip: true);
+        shop.Put(new BookPile(5), 420, 1280, 200);
+        shop.Put(new ScholarOwl(), 470, 780, 120);
+        shop.Put(new Cat(), 920, 1310, 150, flip: true);
+        shop.Put(new StandardLamp(), 60, 1140, 420);
+        shop.Put(new Magnifier(), 340, 1330, 130);
+        shop.Put(new PottedFern(), 1000, 1220, 160);
+        shop.Put(new Spectacles(), 820, 1340, 110);
+    }
+
+    /// <summary>A summer evening on the porch: the rocking chair, lemonade, and the garden beyond the rail.</summary>
+    private static void Porch(Scene s)
+    {
+        var d = s.Dice;
+        var paint = d.Pick(White.Darker(0.04f), Mint.Lighter(0.3f), Azure.Lighter(0.4f));
+        var sky = s.Sky(700);
+        var hill = s.Meadow(s.Slope(720, 700, 16), haze: 0.25f);
+        hill.Put(new Cottage(), 760, 760, 180);
+        Graded(hill, new Tree(), 170, 300, 760, 960, 760);
+        var garden = s.Meadow(s.Slope(840, 830, 10));
+        garden.Put(new TallSunflower(), 130, 960, 300);
+        garden.Put(new Tree(), 860, 910, 560);
+        garden.Put(new Birdhouse(), 620, 930, 220);
+        garden.Put(new RailFence(), 380, 910, 180);
+        var rail = s.Land(Box(0, 900, Scene.Width, 130));
+        rail.Pen.Fill(Box(0, 900, Scene.Width, 20, 4) | Box(0, 1000, Scene.Width, 16) | Many(26, i => Box(i * 40 + 10, 916, 14, 88, 4)), paint).Shade(0.2f);
+        var porch = s.Boards(1010, Wood.Lighter(0.1f));
+        var rocker = porch.Put(new ReadingRocker(), 430, 1230, 430);
+        porch.PutOn(rocker, new CurledCat(), 0, -150, 160);
+        porch.Put(new ReadingChild(), 650, 1160, 230, flip: true);
+        porch.Put(new DozingHound(), 220, 1300, 300);
+        var table = porch.Put(new TripodTable(), 880, 1200, 220);
+        porch.PutOn(table, new MilkJug(), -30, -150, 110);
+        porch.PutOn(table, new Teacup(), 50, -146, 70);
+        porch.Put(new BookPile(3), 620, 1320, 170);
+        porch.Put(new YarnBasket(), 760, 1310, 140);
+        porch.Put(new Geranium(), 990, 1320, 150);
+        porch.Put(new Wellingtons(), 60, 1130, 140);
+        porch.Put(new GardenCan(), 140, 1080, 120);
+        porch.Put(new HouseMouse(), 360, 1335, 80);
+        porch.Put(new Storybook(), 560, 1250, 200);
+        porch.Put(new Slippers(), 320, 1160, 110);
+        porch.Put(new PottedFern(), 960, 1100, 170);
+        porch.Put(new CakeSlice(), 180, 1330, 90);
+        porch.Put(new Spectacles(), 470, 1335, 110);
+        porch.Put(new PottedLavender(), 40, 1270, 150);
+        rail.Put(new Songbird(), 700, 902, 80);
+        rail.Put(new Posy(), 280, 902, 120);
+        garden.Put(new MeadowButterfly(), 500, 860, 80);
+        var frame = s.Front();
+        frame.Pen.Fill(Box(-10, -10, Scene.Width + 20, 90) | Box(-10, 0, 40, 1020) | Box(994, 0, 40, 1020), paint).With(Many(30, i => Arch(i * 36 - 10, 62, 30, 44)), paint.Darker(0.12f)).Shade(0.2f);
+        frame.Put(new TrailingBasket(), 200, 80, 220);
+        frame.Put(new TrailingBasket(), 840, 80, 150);
+        frame.Put(new Lantern(), 520, 120, 140);
+        sky.Put(new Kite(), 600, 300, 150);
+        sky.Put(new Cloud(), 300, 260, 220);
+        sky.Put(new HotAirBalloon(), 420, 200, 120);
+        sky.Put(new FlyingCrane(), 420, 470, 110);
+    }
+
+    /// <summary>A treehouse in the old oak, a book for each reader, and the ladder down to the grass.</summary>
+    private static void TreeHouse(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(820);
+        var hill = s.Meadow(s.Slope(840, 820, 12), haze: 0.25f);
+        Graded(hill, new Cottage(), 130, 150, 870, 900, 880);
+        var leaves = s.Palette.Foliage[0].Mix(Green, 0.4f);
+        var crown = s.Land(Many(9, i => Circle(512 + (i - 4) * 110, 300 + Math.Abs(i - 4) * 40 + i % 2 * 50, 190 - Math.Abs(i - 4) * 14)));
+        crown.Pen.Fill(crown.Land.Outline, Down(leaves.Lighter(0.1f), leaves.Darker(0.2f))).With(Many(30, _ => Puff(d.Between(100, 920), d.Between(140, 560), 50, 30, 7, d)), leaves.Lighter(0.2f).Alpha(0.5f)).Shade(0.2f);
+        var trunk = s.Land(Svg("M420 1200C440 900 430 700 470 520L560 520C590 700 580 900 620 1200Z") | Svg("M480 560Q400 460 260 430L270 460Q400 500 470 600Z") | Svg("M540 600Q640 480 800 460L790 490Q660 520 560 640Z"));
+        trunk.Pen.Fill(trunk.Land.Outline, Across(Bark.Lighter(0.2f), Bark.Darker(0.2f))).Lines(Many(8, i => Svg("M0 0q8 200 0 400").Moved(450 + i * 18, 700)), Bark.Darker(0.3f).Alpha(0.5f), 3);
+        var deck = s.Land(Box(250, 600, 530, 36, 6));
+        deck.Pen.Fill(deck.Land.Outline, Wood).Lines(Many(14, i => Line(260 + i * 38, 600, 260 + i * 38, 636)), Bark, 2).Shade(0.3f);
+        var house = s.Land(Box(300, 380, 330, 224) | Poly(270, 390, 465, 250, 660, 390));
+        var red = d.Pick(Red, Teal, Blue);
+        house.Pen.Fill(Box(300, 380, 330, 224), Wood.Lighter(0.2f)).Lines(Many(7, i => Line(300, 400 + i * 30, 630, 400 + i * 30)), Wood.Darker(0.2f), 3).With(Arch(340, 430, 90, 110), Ink.Lighter(0.2f)).With(Box(480, 430, 110, 90, 6), Sky(s)).Lines(Box(480, 430, 110, 90, 6), Cream, 8).Shade(0.15f);
+        house.Pen.Fill(Poly(270, 390, 465, 250, 660, 390), red).Lines(Many(5, i => Line(300 + i * 20, 380 - i * 28, 630 - i * 20, 380 - i * 28)), red.Darker(0.2f), 3).Shade(0.1f);
+        house.Put(new ReadingChild(), 400, 600, 170);
+        house.Put(new BookPile(3), 700, 602, 120);
+        house.Put(new Lantern(), 260, 598, 110);
+        house.Put(new Cat(), 560, 290, 110);
+        crown.Put(new ScholarOwl(), 820, 470, 130, flip: true);
+        crown.Put(new RedSquirrel(), 270, 440, 120);
+        crown.Put(new Birdhouse(), 160, 360, 150);
+        var rope = (Line(655, 630, 640, 1190) | Line(705, 630, 720, 1190)).Thick(7) | Many(11, i => Line(650 - i * 1.4f, 680 + i * 48, 710 + i * 1.4f, 680 + i * 48).Thick(12));
+        var ladder = s.Land(rope);
+        ladder.Pen.Fill(rope, Wood.Lighter(0.1f)).Shade(0.3f);
+        var lawn = s.Meadow(s.Slope(1100, 1120, 10));
+        lawn.Put(new ReadingChild(lying: true), 260, 1250, 330);
+        lawn.Put(new DozingHound(), 820, 1260, 300, flip: true);
+        lawn.Put(new PicnicHamper(), 480, 1300, 170);
+        lawn.Put(new TeddyBear(), 590, 1250, 150);
+        lawn.Put(new Storybook(), 110, 1320, 180);
+        lawn.Put(new Bucket(), 700, 1200, 100);
+        lawn.Put(new Wellingtons(), 960, 1330, 120);
+        Graded(lawn, new Flowers(), 140, 60, 1200, 380, 1340, 980, 1180);
+        lawn.Put(new Bush(), 1000, 1120, 160);
+        lawn.Put(new Songbird(), 650, 1335, 80);
+        sky.Put(new Kite(), 880, 660, 140);
+        sky.Put(new Cloud(), 200, 700, 180);
+        house.Put(new BrassSpyglass(), 600, 600, 120);
+        lawn.Put(new PaperDart(), 380, 1000, 110);
+        lawn.Put(new RubberBall(), 420, 1200, 80);
+        lawn.Put(new Tree(), 960, 1000, 220);
+        sky.Put(new HotAirBalloon(), 120, 560, 120);
+        sky.Put(new SoaringHawk(), 700, 120, 110);
+        Graded(hill, new Pine(), 100, 60, 870, 380, 860, 700, 860);
+        lawn.Put(new Teapot(), 540, 1340, 110);
+        lawn.Put(new CakeSlice(), 380, 1340, 85);
+        lawn.Put(new GardenCan(), 130, 1150, 110);
+        lawn.Put(new MeadowButterfly(), 860, 1100, 80);
+        house.Put(new Teacup(hot: true), 330, 602, 70);
+        house.Put(new Songbird(), 380, 300, 90);
+        lawn.Put(new PlushRabbit(), 40, 1250, 120);
+        lawn.Put(new Rucksack(), 780, 1150, 120, flip: true);
+        sky.Put(new FlyingCrane(), 300, 140, 120);
+    }
+
+    private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
+
+    /// <summary>Fills shelves with books, and a curio here and there; each feature stands larger at the end of a shelf of its own.</summary>
+    private static void Shelve(Region[] shelves, float size, params Motif[] features)
     {
         var stock = new Stock(shelves[0].Scene.Dice,
         [
@@ -138,9 +322,32 @@ internal sealed class ReadingRoom : Theme
             (new SpikyPlant(), 1), (new MilkJug(), 0.85f), (new PaintedPlate(), 0.8f), (new PlushElephant(), 0.8f), (new TrayTree(), 0.95f),
             (new PondYacht(), 1), (new Nutcracker(), 1), (new CoinPlant(), 0.9f),
         ]);
-        foreach (var shelf in shelves)
+        for (var i = 0; i < shelves.Length; i++)
         {
+            var (shelf, at) = (shelves[i], features.Length == 0 ? -1 : Array.IndexOf(Spread(features.Length, shelves.Length), i));
+            if (at >= 0)
+            {
+                var bounds = shelf.Bounds;
+                var feature = shelf.Put(features[at], 0, bounds.Top + 2, size * 1.45f, flip: i % 2 == 1);
+                var width = feature.Bounds.Width;
+                var left = i % 2 == 0 ? bounds.Left + 8 : bounds.Right - 8 - width;
+                feature.Foot = new(feature.Foot.X + left - feature.Bounds.Left, bounds.Top + 2);
+                shelf = i % 2 == 0 ? shelf.Columns(left + width + 6, bounds.Right) : shelf.Columns(bounds.Left, left - 6);
+            }
+
             stock.Line(shelf, shelf.Bounds.Top + 2, size, gap: 3);
+        }
+
+        static int[] Spread(int count, int shelves) => [.. Enumerable.Range(0, count).Select(i => (i * shelves + shelves / 2) / count)];
+    }
+
+    /// <summary>Puts a motif near each of the points, each a good deal smaller than the one before, so that no two are twins.</summary>
+    private static void Graded(Region region, Motif motif, float size, params float[] points)
+    {
+        var i = 0;
+        foreach (var point in points.Chunk(2))
+        {
+            region.Put(motif, point[0], point[1], size * MathF.Pow(0.7f, i++), flip: point[0] > Scene.Width / 2);
         }
     }
 }
