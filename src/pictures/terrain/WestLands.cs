@@ -134,4 +134,29 @@ internal static class WestLands
         p.Fill(Circle(moonX, moonY, 46), ((Colour)0xFFF3D0).Exact).With(Circle(moonX + 12, moonY - 8, 9) | Circle(moonX - 14, moonY + 12, 6), ((Colour)0xEADFB8).Exact);
         return sky.Rows(60, horizon - 190);
     }
+
+    /// <summary>A valley of hoodoos: tall spires of banded red rock, each capped by a harder stone, standing along a foot.</summary>
+    public static Region Hoodoos(this Scene scene, float foot, float height, float haze, int count = 5)
+    {
+        var d = scene.Dice;
+        var rock = scene.Palette.Rock.Mix(WestTouches.RedRock, 0.6f).Lighter(0.05f);
+        var outline = Box(-20, foot - 10, Scene.Width + 40, 30);
+        var caps = new List<Shape>();
+        for (var i = 0; i < count; i++)
+        {
+            var (x, tall, width) = (-40 + (i + d.Between(0.2f, 0.8f)) * (Scene.Width + 80) / count, height * d.Between(0.5f, 1), d.Between(60, 110));
+            var top = foot - tall;
+            outline |= Svg($"M{x - width} {foot + 5}C{x - width * 0.5f} {foot - tall * 0.3f} {x - width * 0.7f} {foot - tall * 0.5f} {x - width * 0.35f} {top + 30}C{x - width * 0.55f} {top + 10} {x - width * 0.5f} {top} {x} {top}C{x + width * 0.5f} {top} {x + width * 0.55f} {top + 10} {x + width * 0.35f} {top + 30}C{x + width * 0.7f} {foot - tall * 0.5f} {x + width * 0.5f} {foot - tall * 0.3f} {x + width} {foot + 5}Z");
+            caps.Add(Oval(x, top + 8, width * 0.55f, 16));
+        }
+
+        var land = scene.Land(outline, haze);
+        var patch = land.Pen.Fill(outline, Across(rock.Lighter(0.12f), rock.Darker(0.12f))).Strata(outline.Bounds, rock, 14, d);
+        foreach (var cap in caps)
+        {
+            patch.With(cap, rock.Mix(Cream, 0.35f));
+        }
+
+        return land;
+    }
 }

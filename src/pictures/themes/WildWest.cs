@@ -13,7 +13,7 @@ internal sealed class WildWest : Theme
         Frontier(Palettes.Dusk) with { Zenith = 0x2E3272, Sky = 0x9A5E9A, Glow = 0xF79C6E, Light = 0xF2DCE4, Haze = 0x9C7AA8, Shadow = 0x3A2050 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [MainStreet, GoldRiver, CattleDrive, RailwayHalt, StarCamp, RanchGate, CanyonTrail, WagonTrain, GoldMine];
+    public override IReadOnlyList<Action<Scene>> Compositions => [MainStreet, GoldRiver, CattleDrive, RailwayHalt, StarCamp, RanchGate, CanyonTrail, WagonTrain, GoldMine, BuffaloPlains, HoodooRoad, Rodeo];
 
     private static Palette Frontier(Palette light) => light with
     {
@@ -29,6 +29,7 @@ internal sealed class WildWest : Theme
         sky.Scatter(clouds, 200, 170, new Cloud());
         sky.Put(new PerchedVulture(soaring: true), s.Dice.Between(620, 820), s.Dice.Between(140, 220), 190);
         sky.Put(new SoaringHawk(), s.Dice.Between(120, 300), s.Dice.Between(260, 320), 130);
+        sky.Put(new BaldEagle(), s.Dice.Between(420, 560), s.Dice.Between(100, 160), 170);
     }
 
     /// <summary>The wooden main street at high noon: the saloon between the store and the jail, horses at the rail and folk on the boardwalk.</summary>
@@ -69,6 +70,9 @@ internal sealed class WildWest : Theme
         street.Put(new TrailSignpost(), 80, 1170, 230);
         street.Put(new PrairieDog(), 330, 1180, 120);
         walk.Put(new Cowhand(2), 880, 1330, 250, flip: true);
+        walk.Put(new FlourSacks(), 660, 1330, 150);
+        street.Put(new HandPump(), 260, 1000, 140);
+        plain.Put(new BalancedRock(), 420, horizon + 110, 130);
         walk.Put(new FrontierSheriff(), d.Between(160, 220), 1320, 330);
         walk.Put(new Cowhand(0), 760, 1330, 320, flip: true);
         walk.Put(new PorchRocker(), 440, 1310, 220);
@@ -117,6 +121,9 @@ internal sealed class WildWest : Theme
         bank.Put(new RanchDog(), 420, 1300, 170);
         bank.Put(new DesertBloom(), 50, 1320, 150);
         bank.Put(new CowSkull(), 380, 1200, 110);
+        bank.Put(new Jackalope(), 60, 1210, 130);
+        right.Put(new BalancedRock(), 1000, horizon + 240, 170);
+        left.Put(new FlourSacks(), 240, horizon + 330, 120);
         right.Put(new Armadillo(), 980, 1330, 130, flip: true);
         right.Put(new SpareWheel(), 660, 1320, 190);
         right.Put(new HorseTrough(), 880, 1240, 180);
@@ -160,6 +167,9 @@ internal sealed class WildWest : Theme
         mid.Put(new YuccaTree(), 40, horizon + 400, 240);
         mid.Put(new ChollaCactus(), 980, horizon + 440, 140);
         mid.Put(new Armadillo(), 400, horizon + 440, 110);
+        mid.Put(new WildTurkey(), 860, horizon + 470, 130);
+        mid.Put(new BalancedRock(), 700, horizon + 140, 130);
+        near.Put(new Jackalope(), 280, 1200, 130);
         mid.Rows(horizon + 200, horizon + 420).Scatter(4, 100, 130, new PaddleCactus(), new CoiledRattler(), new HowlingCoyote(trotting: true), new OilLantern());
         Heavens(s, sky, 5);
     }
@@ -205,6 +215,9 @@ internal sealed class WildWest : Theme
         platform.Put(new HorseTrough(), 240, 1140, 170);
         platform.Put(new CowSkull(), 820, 1140, 110);
         platform.Put(new Tumbleweed(), 580, 1130, 100);
+        platform.Put(new FlourSacks(), 480, 1340, 150);
+        flats.Put(new HandPump(), 240, line - 60, 120);
+        platform.Put(new BlacksmithAnvil(), 900, 1220, 140);
         flats.Rows(horizon + 80, line - 60).Scatter(5, 90, 120, new SageBrush(), new DesertBloom(), new PrairieDog(), new CoiledRattler(), new Armadillo());
         Heavens(s, sky);
     }
@@ -247,6 +260,12 @@ internal sealed class WildWest : Theme
         ground.Put(new TrailSignpost(), 300, 1050, 170);
         ground.Put(new PackMule(), 640, 1050, 170, flip: true);
         plain.Put(new CorralFence(), 340, horizon + 60, 150);
+        plain.Put(new MinerTent(), 760, horizon + 60, 150);
+        plain.Put(new BalancedRock(), 130, horizon + 60, 130);
+        plain.Put(new RanchWindpump(), 600, horizon + 40, 150);
+        ground.Put(new Jackalope(), 780, 1130, 120);
+        ground.Put(new FlourSacks(), 880, 1160, 130);
+        ground.Put(new QuiltLine(), 280, 980, 190);
         ground.Rows(horizon + 300, 1300).Scatter(4, 100, 130, new PaddleCactus(), new DesertBloom(), new CoiledRattler(), new Tumbleweed());
         sky.Put(new PerchedVulture(soaring: true), d.Between(160, 300), d.Between(200, 260), 150);
         sky.Put(new SoaringHawk(), d.Between(420, 560), d.Between(300, 360), 110);
@@ -262,11 +281,15 @@ internal sealed class WildWest : Theme
         var rise = s.Prairie(Below(-40, horizon + 180, 260, horizon + 120, 620, horizon + 110, 1064, horizon + 170), 0.1f);
         var yard = s.Dust(Below(-40, horizon + 420, 400, horizon + 400, 800, horizon + 420, 1064, horizon + 440), ruts: false);
         var lane = s.Prairie(Below(-40, 1120, 300, 1110, 700, 1130, 1064, 1110));
-        lane.Trail(Highlands.Winding(520, 1110, 120, 520, 1400, 260), s.Palette.Sand.Mix(WestTouches.Adobe, 0.5f));
+        lane.Trail(Highlands.Winding(300, 1110, 120, 360, 1400, 260), s.Palette.Sand.Mix(WestTouches.Adobe, 0.5f));
 
         hills.Columns(0, 1024).Scatter(3, 90, 110, new PlainsBison(grazing: true), new SnagTree(), new YuccaTree());
-        rise.Put(new RanchHouse(), d.Between(440, 520), horizon + 250, d.Between(480, 520));
-        rise.Put(new RanchWindpump(), 860, horizon + 240, 400);
+        rise.Put(new RanchHouse(), d.Between(600, 660), horizon + 250, d.Between(460, 500));
+        rise.Put(new RanchWindpump(), 920, horizon + 220, 380);
+        rise.Put(new QuiltLine(), 330, horizon + 210, 200);
+        yard.Put(new WildTurkey(), 470, horizon + 340, 120);
+        yard.Put(new HandPump(), 760, horizon + 360, 120);
+        lane.Put(new BlacksmithAnvil(), 700, 1330, 150);
         rise.Put(new HayStack(), 120, horizon + 240, 200);
         rise.Put(new RainBarrel(), 230, horizon + 260, 110);
         rise.Put(new CorralFence(), 720, horizon + 300, 220);
@@ -277,9 +300,9 @@ internal sealed class WildWest : Theme
         yard.Put(new HorseTrough(), 420, horizon + 440, 200);
         yard.Put(new Chuckwagon(), 960, horizon + 330, 220, flip: true);
         yard.Put(new RanchDog(), 330, horizon + 470, 130);
-        lane.Put(new RanchGate(), d.Between(500, 540), 1180, d.Between(680, 720));
-        lane.Put(new CowboyRider(galloping: false), 520, 1270, 300);
-        lane.Put(new DroverLonghorn(2), 150, 1300, 280);
+        lane.Put(new RanchGate(), d.Between(290, 330), 1190, d.Between(540, 580));
+        lane.Put(new CowboyRider(galloping: false), 330, 1290, 280);
+        lane.Put(new DroverLonghorn(2), 600, 1250, 260, flip: true);
         lane.Put(new PorchRocker(), 900, 1300, 200);
         lane.Put(new DesertBloom(), 60, 1330, 140);
         lane.Put(new SageBrush(), 1000, 1200, 140);
@@ -329,6 +352,10 @@ internal sealed class WildWest : Theme
         shelf.Put(new TrailBedroll(), 900, 1330, 240);
         shelf.Put(new OilLantern(), 760, 1300, 110);
         shelf.Put(new RainBarrel(), 1000, 1200, 130);
+        right.Put(new BalancedRock(), 940, 620, 160);
+        ledge.Put(new Jackalope(), 250, 1080, 120);
+        ledge.Put(new FlourSacks(), 40, 1240, 130);
+        sky.Put(new BaldEagle(), d.Between(300, 400), d.Between(320, 360), 150);
         river.Put(new Tumbleweed(), 520, 1160, 110).Moving(Movement.Rock);
         ledge.Rows(860, 1300).Columns(0, 500).Scatter(3, 100, 130, new SageBrush(), new DesertBloom(), new Armadillo());
         shelf.Rows(1000, 1300).Scatter(3, 100, 120, new PrairieDog(), new DesertBloom(), new HowlingCoyote(trotting: true));
@@ -375,6 +402,10 @@ internal sealed class WildWest : Theme
         near.Put(new ChollaCactus(), 200, horizon + 680, 180);
         near.Put(new HayStack(), 60, horizon + 380, 120);
         near.Put(new TrailBedroll(), 480, horizon + 640, 180);
+        near.Put(new WildTurkey(), 780, horizon + 480, 130);
+        plain.Put(new BalancedRock(), 460, horizon + 110, 130);
+        near.Put(new FlourSacks(), 240, horizon + 500, 130);
+        near.Put(new QuiltLine(), 120, horizon + 320, 170);
         near.Rows(horizon + 380, 1300).Scatter(5, 100, 130, new PrairieDog(), new PaddleCactus(), new Armadillo(), new OilLantern(), new SpareWheel());
         Heavens(s, sky, 5);
     }
@@ -415,7 +446,152 @@ internal sealed class WildWest : Theme
         yard.Put(new CowSkull(), 580, horizon + 800, 110);
         yard.Put(new TrailSignpost(), 700, horizon + 440, 170);
         yard.Put(new TrailBedroll(), 320, horizon + 810, 180);
+        yard.Put(new BlacksmithAnvil(), 540, horizon + 520, 130);
+        yard.Put(new FlourSacks(), 960, horizon + 420, 120);
+        yard.Put(new HandPump(), 240, horizon + 470, 130);
+        hill.Put(new BalancedRock(), 660, horizon + 80, 130);
         yard.Rows(horizon + 600, horizon + 780).Scatter(4, 100, 130, new Armadillo(), new CoiledRattler(), new SageBrush(), new DesertBloom());
+        Heavens(s, sky);
+    }
+
+    /// <summary>The open buffalo plains: a great bull stands over a prairie dog town while the herd grazes off to the far buttes.</summary>
+    private static void BuffaloPlains(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(620, 660);
+        var sky = s.Sky(horizon);
+        var far = s.Mesas(horizon + 10, d.Between(120, 160), 0.5f, 4);
+        var plain = s.Prairie(s.Slope(horizon + 20, horizon + 40, 12), 0.25f);
+        var swell = s.Prairie(Below(-40, horizon + 200, 300, horizon + 150, 640, horizon + 170, 1064, horizon + 230), 0.05f);
+        var town = s.Dust(Below(-40, 1140, 260, 1120, 600, 1150, 1064, 1130), ruts: false);
+
+        far.Columns(0, 1024).Scatter(2, 80, 100, new YuccaTree(), new CandelabraCactus());
+        plain.Put(new PlainsBison(grazing: true), 240, horizon + 90, 130);
+        plain.Put(new PlainsBison(), 420, horizon + 70, 100, flip: true);
+        plain.Put(new CowboyRider(galloping: false), 860, horizon + 80, 120, flip: true);
+        plain.Put(new PrairieSchooner(), 640, horizon + 60, 110);
+        plain.Put(new SnagTree(), 60, horizon + 100, 150);
+        swell.Put(new PlainsBison(), d.Between(460, 560), horizon + 440, d.Between(500, 540));
+        swell.Put(new PlainsBison(grazing: true), 150, horizon + 300, 300);
+        swell.Put(new PlainsBison(grazing: true), 880, horizon + 260, 200, flip: true);
+        swell.Put(new HowlingCoyote(trotting: true), 860, horizon + 420, 180, flip: true);
+        swell.Put(new YuccaTree(), 980, horizon + 420, 280);
+        swell.Put(new CandelabraCactus(), 60, horizon + 440, 280);
+        swell.Put(new RanchWindpump(), 700, horizon + 180, 220);
+        swell.Put(new CowSkull(), 300, horizon + 430, 120);
+        swell.Put(new SageBrush(), 760, horizon + 470, 130);
+        swell.Put(new Tumbleweed(), 340, horizon + 290, 100);
+        swell.Put(new DroverLonghorn(2), 380, horizon + 200, 120);
+        town.Put(new PrairieDog(), d.Between(200, 260), 1290, 250);
+        town.Put(new PrairieDog(), 700, 1230, 160, flip: true);
+        town.Put(new Armadillo(), 520, 1320, 180);
+        town.Put(new CoiledRattler(), 900, 1320, 170);
+        town.Put(new DesertBloom(), 40, 1330, 150);
+        town.Put(new PaddleCactus(), 1000, 1200, 170);
+        town.Put(new ChollaCactus(), 400, 1200, 160);
+        town.Put(new TrailSignpost(), 820, 1160, 200);
+        town.Put(new PerchedVulture(), 80, 1180, 150);
+        town.Put(new SpareWheel(), 620, 1340, 150);
+        town.Put(new RainBarrel(), 330, 1330, 120);
+        town.Put(new Jackalope(), 140, 1180, 130);
+        swell.Put(new WildTurkey(), 600, horizon + 300, 120);
+        plain.Put(new BalancedRock(), 960, horizon + 60, 120);
+        swell.Rows(horizon + 260, 1120).Scatter(4, 100, 130, new SageBrush(), new DesertBloom(), new HayStack(), new TrailBedroll());
+        Heavens(s, sky, 5);
+        sky.Put(new SoaringHawk(), d.Between(500, 600), d.Between(380, 420), 180);
+    }
+
+    /// <summary>The stagecoach racing along the road through a valley of red hoodoos, outriders on either side and dust at the wheels.</summary>
+    private static void HoodooRoad(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 560);
+        var sky = s.Sky(horizon);
+        var back = s.Hoodoos(horizon + 120, d.Between(300, 360), 0.35f, 6);
+        var front = s.Hoodoos(horizon + 260, d.Between(300, 380), 0.1f, 4);
+        var flat = s.Dust(s.Slope(horizon + 240, horizon + 260, 10), ruts: false);
+        flat.Trail(Box(-40, horizon + 380, 1104, 110, 40), s.Palette.Sand.Lighter(0.15f));
+        var near = s.Dust(Below(-40, 1140, 500, 1120, 1064, 1150), ruts: false);
+
+        back.Columns(0, 1024).Scatter(2, 80, 100, new CandelabraCactus(), new YuccaTree());
+        front.Put(new PerchedVulture(), 300, horizon + 40, 110);
+        flat.Put(new Stagecoach(), d.Between(460, 540), horizon + 460, d.Between(540, 580));
+        flat.Put(new CowboyRider(), 160, horizon + 440, 300);
+        flat.Put(new CowboyRider(galloping: false), 870, horizon + 420, 260, flip: true);
+        flat.Put(new BalancedRock(), 600, horizon + 300, 170);
+        flat.Put(new WildTurkey(), 380, horizon + 560, 120);
+        near.Put(new Jackalope(), 200, 1170, 130);
+        near.Put(new FlourSacks(), 680, 1180, 130);
+        sky.Put(new BaldEagle(), d.Between(700, 820), d.Between(260, 320), 130);
+        flat.Put(new CandelabraCactus(), 980, horizon + 400, 300);
+        flat.Put(new ChollaCactus(), 60, horizon + 360, 170);
+        flat.Put(new SnagTree(), 700, horizon + 320, 200);
+        flat.Put(new HowlingCoyote(), 330, horizon + 330, 140);
+        flat.Put(new TrailSignpost(), 820, horizon + 360, 200);
+        flat.Put(new Tumbleweed(), 760, horizon + 580, 130);
+        flat.Put(new Armadillo(), 520, horizon + 340, 110);
+        flat.Put(new YuccaTree(), 200, horizon + 300, 200);
+        flat.Put(new SpareWheel(), 960, horizon + 570, 150);
+        near.Put(new CowSkull(), d.Between(160, 240), 1290, 260);
+        near.Put(new PaddleCactus(), 700, 1310, 240);
+        near.Put(new CoiledRattler(), 460, 1320, 190);
+        near.Put(new DesertBloom(), 900, 1320, 180);
+        near.Put(new SageBrush(), 40, 1330, 170);
+        near.Put(new PrairieDog(), 1000, 1220, 150);
+        near.Put(new WantedBoard(), 350, 1200, 200);
+        near.Put(new RainBarrel(), 580, 1190, 130);
+        near.Put(new OilLantern(), 820, 1200, 110);
+        flat.Rows(horizon + 280, horizon + 420).Scatter(4, 100, 120, new PackMule(), new DroverLonghorn(1), new HayStack(), new PlainsBison(grazing: true));
+        Heavens(s, sky);
+    }
+
+    /// <summary>Rodeo day at the arena: a cowboy hangs on to a bucking bronco while the crowd cheers from the rails and the clown's barrel waits.</summary>
+    private static void Rodeo(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(480, 520);
+        var sky = s.Sky(horizon);
+        var far = s.Mesas(horizon + 10, d.Between(160, 200), 0.45f, 3);
+        var field = s.Prairie(s.Slope(horizon + 20, horizon + 30, 8), 0.2f);
+        var stands = s.Land(Box(-20, horizon + 150, 1064, 220));
+        stands.Pen.Fill(stands.Land.Outline, WestTouches.Timber.Darker(0.1f)).Planked(d, new SKRect(-20, horizon + 150, 1044, horizon + 370), WestTouches.Timber, 44, upright: false).Shade(0.1f);
+        stands.Pen.Fill(Many(8, i => Box(-20 + i * 150, horizon + 80, 130, 70) | Poly(-20 + i * 150, horizon + 80, 45 + i * 150, horizon + 40, 110 + i * 150, horizon + 80)), WestTouches.Barn).With(Many(8, i => Box(-20 + i * 150, horizon + 100, 130, 14)), Cream).Shade(0.15f);
+        var arena = s.Dust(Below(-40, horizon + 370, 500, horizon + 360, 1064, horizon + 375));
+        var rail = s.Land(Box(-20, 1170, 1064, 200));
+        rail.Pen.Fill(Many(7, i => Box(-10 + i * 170, 1170, 22, 200, 4)), WestTouches.Weathered).Round();
+        rail.Pen.Fill(Box(-20, 1190, 1064, 22, 8) | Box(-20, 1260, 1064, 22, 8), WestTouches.Weathered.Lighter(0.1f)).Round(0.2f);
+        var front = s.Dust(Box(-20, 1300, 1064, 80), ruts: false);
+
+        far.Columns(0, 1024).Scatter(2, 80, 100, new CandelabraCactus(), new YuccaTree());
+        field.Put(new FrontierChapel(), 900, horizon + 100, 200);
+        field.Put(new RailWaterTower(), 120, horizon + 90, 180);
+        field.Put(new RanchWindpump(), 640, horizon + 80, 160);
+        stands.Put(new Cowhand(1), 120, horizon + 300, 220);
+        stands.Put(new ParasolLady(), 330, horizon + 300, 220);
+        stands.Put(new FrontierSheriff(), 560, horizon + 300, 220);
+        stands.Put(new GoldProspector(panning: false), 760, horizon + 300, 200, flip: true);
+        stands.Put(new Cowhand(2), 940, horizon + 320, 190, flip: true);
+        arena.Put(new CowboyRider(bucking: true), d.Between(460, 560), horizon + 640, d.Between(480, 520));
+        arena.Put(new DroverLonghorn(0), 170, horizon + 560, 280);
+        arena.Put(new RainBarrel(), 840, horizon + 560, 200);
+        arena.Put(new CowboyRider(), 860, horizon + 430, 230, flip: true);
+        arena.Put(new RangeHorse(0), 140, horizon + 430, 200);
+        arena.Put(new HayStack(), 980, horizon + 660, 160);
+        arena.Put(new Tumbleweed(), 330, horizon + 640, 110);
+        arena.Put(new RanchDog(), 700, horizon + 660, 140, flip: true);
+        arena.Put(new HorseTrough(), 380, horizon + 420, 170);
+        arena.Put(new CorralFence(), 660, horizon + 410, 180);
+        front.Put(new Cowhand(0), 160, 1350, 280);
+        front.Put(new HitchRail(), 440, 1350, 230);
+        front.Put(new OilLantern(), 620, 1340, 120);
+        front.Put(new PowderCrate(), 760, 1350, 150);
+        front.Put(new CowSkull(), 940, 1350, 150);
+        front.Put(new DesertBloom(), 40, 1350, 130);
+        arena.Put(new FlourSacks(), 60, horizon + 680, 130);
+        arena.Put(new HandPump(), 980, horizon + 470, 120);
+        front.Put(new BlacksmithAnvil(), 300, 1350, 120);
+        front.Put(new SageBrush(), 1000, 1250, 110).AsScenery();
+        arena.Rows(horizon + 420, 1160).Scatter(4, 100, 130, new Armadillo(), new SpareWheel(), new TrailSignpost(), new PaddleCactus());
         Heavens(s, sky);
     }
 }

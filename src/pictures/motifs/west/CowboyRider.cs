@@ -1,13 +1,14 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A cowboy in the saddle of a galloping horse, one arm up with a coiled rope, driving the herd on.</summary>
-internal sealed class CowboyRider(bool galloping = true) : Motif
+/// <summary>A cowboy in the saddle, one arm up with a coiled rope: driving the herd at a gallop, walking on, or hanging on to a bucking bronco.</summary>
+internal sealed class CowboyRider(bool galloping = true, bool bucking = false) : Motif
 {
     public override void Draw(Pen p)
     {
         var d = p.Dice;
         var (skin, shirt, hat, scarf) = (d.Pick(WestTouches.Skins), d.Pick(WestTouches.Shirts), d.Pick(WestTouches.Hats), d.Pick(Red, Teal, Gold, Blue));
-        new RangeHorse(galloping ? 1 : 0).Draw(p);
+        new RangeHorse(bucking ? 2 : galloping ? 1 : 0).Draw(p);
+        using var tilt = p.At(0, 0, bucking ? -28 : 0);
         var jeans = WestTouches.Denim.Mix(Navy, d.Between(0, 0.4f));
         using var rider = p.At(0, -40, 0, 0.8f);
         p.Fill(Curve(-6, -196, 20, -160, 10, -120).Limb(24, 20), jeans).Shade(0.15f);
