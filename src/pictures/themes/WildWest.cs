@@ -27,9 +27,9 @@ internal sealed class WildWest : Theme
     private static void Heavens(Scene s, Region sky, int clouds = 4)
     {
         sky.Scatter(clouds, 200, 170, new Cloud());
-        sky.Put(new PerchedVulture(soaring: true), s.Dice.Between(620, 820), s.Dice.Between(140, 220), 190);
-        sky.Put(new SoaringHawk(), s.Dice.Between(120, 300), s.Dice.Between(260, 320), 130);
-        sky.Put(new BaldEagle(), s.Dice.Between(420, 560), s.Dice.Between(100, 160), 170);
+        sky.Put(new PerchedVulture(soaring: true), s.Dice.Between(700, 860), s.Dice.Between(150, 220), 190);
+        sky.Put(new SoaringHawk(), s.Dice.Between(120, 280), s.Dice.Between(270, 330), 130);
+        sky.Put(new BaldEagle(), s.Dice.Between(400, 540), s.Dice.Between(90, 140), 170);
     }
 
     /// <summary>The wooden main street at high noon: the saloon between the store and the jail, horses at the rail and folk on the boardwalk.</summary>
@@ -232,6 +232,8 @@ internal sealed class WildWest : Theme
         var plain = s.Prairie(s.Slope(horizon + 30, horizon + 50, 14), 0.25f);
         var rock = s.RedRocks(Blob(640, horizon + 250, 720, horizon + 110, 860, horizon + 70, 1000, horizon + 80, 1100, horizon + 120, 1100, horizon + 300, 900, horizon + 320));
         var ground = s.Prairie(Below(-40, horizon + 260, 300, horizon + 240, 700, horizon + 290, 1064, horizon + 270));
+        s.Nightfall(0.3f);
+        var camp = s.Front();
 
         far.Columns(0, 1024).Scatter(2, 90, 110, new YuccaTree(), new CandelabraCactus());
         plain.Put(new Chuckwagon(), d.Between(200, 280), horizon + 210, 420);
@@ -242,29 +244,29 @@ internal sealed class WildWest : Theme
         rock.Put(new HowlingCoyote(), d.Between(880, 940), horizon + 90, 220);
         rock.Put(new SnagTree(), 760, horizon + 120, 200);
         rock.Put(new ChollaCactus(), 1000, horizon + 150, 140);
-        ground.Put(new StarCampfire(), d.Between(480, 540), 1180, d.Between(300, 340));
-        ground.Put(new Cowhand(2), 250, 1240, 330);
-        ground.Put(new TrailBedroll(), 820, 1250, 330);
-        ground.Put(new GoldProspector(panning: false), 700, 1130, 260, flip: true);
-        ground.Put(new RanchDog(), 380, 1320, 180);
-        ground.Put(new OilLantern(), 960, 1340, 140);
-        ground.Put(new RainBarrel(), 80, 1310, 170);
-        ground.Put(new PowderCrate(), 620, 1320, 150);
+        camp.Put(new StarCampfire(), d.Between(480, 540), 1180, d.Between(300, 340));
+        camp.Put(new Cowhand(2), 250, 1240, 330);
+        camp.Put(new TrailBedroll(), 820, 1250, 330);
+        camp.Put(new GoldProspector(panning: false), 700, 1130, 260, flip: true);
+        camp.Put(new RanchDog(), 380, 1320, 180);
+        camp.Put(new OilLantern(), 960, 1340, 140);
+        camp.Put(new RainBarrel(), 80, 1310, 170);
+        camp.Put(new PowderCrate(), 620, 1320, 150);
         ground.Put(new HayStack(), 120, 1080, 160);
         ground.Put(new SpareWheel(), 980, 1110, 180);
-        ground.Put(new CowSkull(), 720, 1330, 120);
+        camp.Put(new CowSkull(), 720, 1330, 120);
         ground.Put(new SageBrush(), 370, 1060, 120);
         ground.Put(new Armadillo(), 860, 1060, 110);
         ground.Put(new HitchRail(), 500, 1040, 160);
-        ground.Put(new Cowhand(0), 120, 1190, 230);
+        camp.Put(new Cowhand(0), 120, 1190, 230);
         ground.Put(new TrailSignpost(), 300, 1050, 170);
         ground.Put(new PackMule(), 640, 1050, 170, flip: true);
         plain.Put(new CorralFence(), 340, horizon + 60, 150);
         plain.Put(new MinerTent(), 760, horizon + 60, 150);
         plain.Put(new BalancedRock(), 130, horizon + 60, 130);
         plain.Put(new RanchWindpump(), 600, horizon + 40, 150);
-        ground.Put(new Jackalope(), 780, 1130, 120);
-        ground.Put(new FlourSacks(), 880, 1160, 130);
+        camp.Put(new Jackalope(), 780, 1130, 120);
+        camp.Put(new FlourSacks(), 880, 1160, 130);
         ground.Put(new QuiltLine(), 280, 980, 190);
         ground.Rows(horizon + 300, 1300).Scatter(4, 100, 130, new PaddleCactus(), new DesertBloom(), new CoiledRattler(), new Tumbleweed());
         sky.Put(new PerchedVulture(soaring: true), d.Between(160, 300), d.Between(200, 260), 150);
@@ -300,7 +302,7 @@ internal sealed class WildWest : Theme
         yard.Put(new HorseTrough(), 420, horizon + 440, 200);
         yard.Put(new Chuckwagon(), 960, horizon + 330, 220, flip: true);
         yard.Put(new RanchDog(), 330, horizon + 470, 130);
-        lane.Put(new RanchGate(), d.Between(290, 330), 1190, d.Between(540, 580));
+        lane.Put(new RanchGate(), d.Between(330, 370), 1230, d.Between(720, 760));
         lane.Put(new CowboyRider(galloping: false), 330, 1290, 280);
         lane.Put(new DroverLonghorn(2), 600, 1250, 260, flip: true);
         lane.Put(new PorchRocker(), 900, 1300, 200);

@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>The ranch gate: two tall log posts under a crossbeam that carries the brand, with a lantern and a cow bell hung from it.</summary>
+/// <summary>The ranch gate: two tall log posts under a crossbeam that carries the brand, with rail fence running off to either side and the way through wide open.</summary>
 internal sealed class RanchGate : Motif
 {
     public override void Draw(Pen p)
@@ -16,7 +16,11 @@ internal sealed class RanchGate : Motif
         p.Fill("M-220-330Q-240-360-270-350Q-240-330-250-300Q-224-320-220-330Z", Cream.Mix(Straw, 0.3f)).Shade(0.2f);
         p.Fill("M220-330Q240-360 270-350Q240-330 250-300Q224-320 220-330Z", Cream.Mix(Straw, 0.3f)).Shade(0.2f);
         p.Part();
-        p.Fill(Box(-150, -120, 140, 20, 6) | Box(-150, -70, 140, 20, 6) | Box(10, -120, 140, 20, 6) | Box(10, -70, 140, 20, 6), wood.Lighter(0.1f)).Round(0.2f);
-        p.Stroke("M-150-110L-10-60M10-60L150-110", wood.Darker(0.1f), 10);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = side < 0 ? -320f : 190f;
+            p.Fill(Box(x, -130, 130, 20, 6) | Box(x, -74, 130, 20, 6), wood.Lighter(0.1f)).Round(0.2f);
+            p.Fill(Box(side < 0 ? -326 : 306, -150, 20, 150, 5), wood.Darker(0.1f)).Round();
+        }
     }
 }

@@ -9,11 +9,12 @@ internal sealed class RangeHorse(int pose = 0) : Motif
         var (coat, mane, blanket) = d.Pick((Wood, Bark.Darker(0.2f), Red), (Bark.Lighter(0.1f), WestTouches.Charcoal, Teal), (Cream.Darker(0.08f), Straw.Darker(0.1f), Coral), (WestTouches.Charcoal.Lighter(0.25f), WestTouches.Charcoal, Gold), (Orange.Darker(0.2f), Cream, Blue));
         var saddled = pose is 0 or 1;
         p.Shadow(120);
-        using var body = p.At(0, 0, pose == 2 ? -28 : 0);
+        using var pivot = p.At(pose == 2 ? -76 : 0, 0, pose == 2 ? -22 : 0);
+        using var body = p.At(pose == 2 ? 76 : 0, 0);
         (float X, float Y, float Shade)[] hooves = pose switch
         {
             1 => [(-120, -40, 0.18f), (120, -50, 0.18f), (-100, -10, 0), (140, -30, 0)],
-            2 => [(-80, -6, 0.18f), (110, -120, 0.18f), (-56, -4, 0), (130, -100, 0)],
+            2 => [(-96, -4, 0.18f), (120, -150, 0.18f), (-66, -2, 0), (140, -126, 0)],
             _ => [(-74, -4, 0.18f), (60, -4, 0.18f), (-90, -4, 0), (76, -4, 0)],
         };
         foreach (var (x, y, shade) in hooves)
