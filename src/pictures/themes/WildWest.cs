@@ -124,6 +124,11 @@ internal sealed class WildWest : Theme
         bank.Put(new Jackalope(), 60, 1210, 130);
         right.Put(new BalancedRock(), 1000, horizon + 240, 170);
         left.Put(new FlourSacks(), 240, horizon + 330, 120);
+        left.Put(new QuiltLine(), 130, horizon + 560, 220);
+        left.Put(new RangeHorse(3), 300, horizon + 650, 240);
+        right.Put(new WildTurkey(), 860, horizon + 420, 130);
+        right.Put(new BlacksmithAnvil(), 700, horizon + 410, 130);
+        right.Put(new Cowhand(0), 800, horizon + 580, 250, flip: true);
         right.Put(new Armadillo(), 980, 1330, 130, flip: true);
         right.Put(new SpareWheel(), 660, 1320, 190);
         right.Put(new HorseTrough(), 880, 1240, 180);
@@ -524,6 +529,10 @@ internal sealed class WildWest : Theme
         flat.Put(new WildTurkey(), 380, horizon + 560, 120);
         near.Put(new Jackalope(), 200, 1170, 130);
         near.Put(new FlourSacks(), 680, 1180, 130);
+        near.Put(new Cowhand(1), 860, 1240, 260, flip: true);
+        flat.Put(new MinerTent(), 110, horizon + 300, 170);
+        flat.Put(new GoldProspector(panning: false), 700, horizon + 580, 220, flip: true);
+        flat.Put(new HowlingCoyote(trotting: true), 420, horizon + 300, 120);
         sky.Put(new BaldEagle(), d.Between(700, 820), d.Between(260, 320), 130);
         flat.Put(new CandelabraCactus(), 980, horizon + 400, 300);
         flat.Put(new ChollaCactus(), 60, horizon + 360, 170);
