@@ -197,12 +197,12 @@ internal sealed class WildWest : Theme
         flats.Put(new RanchWindpump(), 960, line - 150, 240);
         flats.Put(new CandelabraCactus(), 330, line - 210, 200);
         flats.Put(new ChollaCactus(), 900, line - 30, 150);
-        flats.Put(new Stagecoach(), 430, line - 200, 200);
+        flats.Put(new PrairieSchooner(), 560, line - 260, 150, flip: true);
         flats.Put(new SnagTree(), 820, line - 220, 150);
         flats.Put(new TrailSignpost(), 340, line - 20, 170);
         flats.Put(new HayStack(), 980, line - 40, 110);
         rails.Put(new SteamEngine(), d.Between(400, 440), line + 10, d.Between(560, 600), flip: true);
-        flats.Put(new PackMule(), 560, line - 130, 150, flip: true);
+        platform.Put(new PackMule(), 780, 1190, 200, flip: true);
         flats.Put(new CorralFence(), 660, line - 150, 170);
         platform.Put(new GoldProspector(panning: false), 300, 1200, 220);
         platform.Put(new HitchRail(), 700, 1150, 170);
@@ -522,9 +522,9 @@ internal sealed class WildWest : Theme
 
         back.Columns(0, 1024).Scatter(2, 80, 100, new CandelabraCactus(), new YuccaTree());
         front.Put(new PerchedVulture(), 300, horizon + 40, 110);
-        flat.Put(new Stagecoach(), d.Between(460, 540), horizon + 460, d.Between(540, 580));
-        flat.Put(new CowboyRider(), 160, horizon + 440, 300);
-        flat.Put(new CowboyRider(galloping: false), 870, horizon + 420, 260, flip: true);
+        flat.Put(new Stagecoach(team: true), d.Between(420, 480), horizon + 460, d.Between(700, 740));
+        flat.Put(new CowboyRider(), 120, horizon + 440, 300);
+        flat.Put(new CowboyRider(galloping: false), 760, horizon + 300, 190, flip: true);
         flat.Put(new BalancedRock(), 600, horizon + 300, 170);
         flat.Put(new WildTurkey(), 380, horizon + 560, 120);
         near.Put(new Jackalope(), 200, 1170, 130);
@@ -534,15 +534,14 @@ internal sealed class WildWest : Theme
         flat.Put(new GoldProspector(panning: false), 700, horizon + 580, 220, flip: true);
         flat.Put(new HowlingCoyote(trotting: true), 420, horizon + 300, 120);
         sky.Put(new BaldEagle(), d.Between(700, 820), d.Between(260, 320), 130);
-        flat.Put(new CandelabraCactus(), 980, horizon + 400, 300);
+        flat.Put(new CandelabraCactus(), 990, horizon + 600, 280);
         flat.Put(new ChollaCactus(), 60, horizon + 360, 170);
-        flat.Put(new SnagTree(), 700, horizon + 320, 200);
         flat.Put(new HowlingCoyote(), 330, horizon + 330, 140);
-        flat.Put(new TrailSignpost(), 820, horizon + 360, 200);
+        near.Put(new TrailSignpost(), 60, 1220, 200);
         flat.Put(new Tumbleweed(), 760, horizon + 580, 130);
         flat.Put(new Armadillo(), 520, horizon + 340, 110);
         flat.Put(new YuccaTree(), 200, horizon + 300, 200);
-        flat.Put(new SpareWheel(), 960, horizon + 570, 150);
+        flat.Put(new SpareWheel(), 880, horizon + 330, 130);
         near.Put(new CowSkull(), d.Between(160, 240), 1290, 260);
         near.Put(new PaddleCactus(), 700, 1310, 240);
         near.Put(new CoiledRattler(), 460, 1320, 190);

@@ -19,8 +19,10 @@ internal sealed class DroverLonghorn(int pose = 0) : Motif
         p.Fill(Oval(-6, -112, 110, 48), coat).With(Oval(-30, -126, 40, 24) | Oval(40, -100, 30, 20), patch).Shade(0.16f).Shine(0.05f);
         var (hx, hy, tilt) = pose switch { 1 => (120f, -56f, 30f), 2 => (110f, -150f, -10f), _ => (118f, -128f, 10f) };
         p.Fill(Curve(80, -130, (80 + hx) / 2, (hy - 130) / 2 - 10, hx - 10, hy).Limb(50, 34), coat).Shade(0.2f);
-        using var head = p.At(hx, hy, tilt);
-        p.Fill("M-150-30Q-80-40-30-12Q0-20 30-12Q80-40 150-30Q90-20 30 4Q0 10-30 4Q-90-20-150-30Z", Cream.Mix(Straw, 0.3f)).Lines(Svg("M-150-30L-130-28M150-30L130-28"), Bark, 4).Shade(0.2f);
+        using var head = p.At(hx, hy, tilt * 0.5f, 1.15f);
+        var horns = Svg("M-30 0Q-90-10-130-30Q-150-44-156-70Q-136-50-120-44Q-80-30-30-14Q0-22 30-14Q80-30 120-44Q136-50 156-70Q150-44 130-30Q90-10 30 0Q0 6-30 0Z").Scaled(0.7f);
+        p.Fill(horns.Thick(7), Bark.Darker(0.1f));
+        p.Fill(horns, Cream.Mix(Straw, 0.4f)).With(Svg("M-156-70Q-150-44-130-30L-124-40Q-140-50-156-70ZM156-70Q150-44 130-30L124-40Q140-50 156-70Z").Scaled(0.7f), Bark).Shade(0.2f);
         p.Fill("M-24-16Q0-26 24-16L16 40Q0 52-16 40Z", coat.Lighter(0.05f)).With(Svg("M-10-18Q0-24 10-18L6 10Q0 14-6 10Z"), patch).Shade(0.15f);
         p.Fill(Oval(0, 40, 16, 12), Pink.Darker(0.2f)).With(Circle(-6, 42, 3) | Circle(6, 42, 3), Bark);
         p.Eye(-12, 4, 4);

@@ -1,13 +1,13 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A horse of the range: standing saddled, galloping with mane flying, rearing up, or grazing with its head down.</summary>
-internal sealed class RangeHorse(int pose = 0) : Motif
+/// <summary>A horse of the range: standing saddled, galloping with mane flying, rearing up, or grazing with its head down; or in harness before a coach.</summary>
+internal sealed class RangeHorse(int pose = 0, bool harnessed = false) : Motif
 {
     public override void Draw(Pen p)
     {
         var d = p.Dice;
         var (coat, mane, blanket) = d.Pick((Wood, Bark.Darker(0.2f), Red), (Bark.Lighter(0.1f), WestTouches.Charcoal, Teal), (Cream.Darker(0.08f), Straw.Darker(0.1f), Coral), (WestTouches.Charcoal.Lighter(0.25f), WestTouches.Charcoal, Gold), (Orange.Darker(0.2f), Cream, Blue));
-        var saddled = pose is 0 or 1;
+        var saddled = pose is 0 or 1 && !harnessed;
         p.Shadow(120);
         using var pivot = p.At(pose == 2 ? -76 : 0, 0, pose == 2 ? -22 : 0);
         using var body = p.At(pose == 2 ? 76 : 0, 0);
@@ -35,6 +35,12 @@ internal sealed class RangeHorse(int pose = 0) : Motif
             p.Fill(Poly(-10, -18, -6, -44, 6, -20), coat.Darker(0.1f));
             p.Fill(Circle(54, 10, 4), WestTouches.Charcoal);
             p.Eye(10, -8, 4);
+        }
+
+        if (harnessed)
+        {
+            p.Fill(Curve(60, -190, 80, -150, 70, -110).Limb(22, 18), blanket.Darker(0.2f)).With(Many(3, i => Circle(68, -176 + i * 22, 5)), WestTouches.Brass).Shade(0.2f);
+            p.Fill(Box(-50, -150, 100, 14, 5), WestTouches.Leather.Darker(0.2f));
         }
 
         if (saddled)

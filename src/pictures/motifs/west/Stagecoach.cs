@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A stagecoach: a swung, painted body on leather straps, luggage lashed on the roof and a driver up front with the reins.</summary>
-internal sealed class Stagecoach : Motif
+/// <summary>A stagecoach: a swung, painted body on leather straps, luggage lashed on the roof and a driver up front with the reins; with its team, two horses at a gallop ahead.</summary>
+internal sealed class Stagecoach(bool team = false) : Motif
 {
     public override void Draw(Pen p)
     {
@@ -22,5 +22,16 @@ internal sealed class Stagecoach : Motif
         p.FrontierFace(150, -206, d.Pick(WestTouches.Skins), 18, moustache: true);
         p.CowboyHat(150, -222, 40, d.Pick(WestTouches.Hats));
         p.Stroke("M162-170Q200-170 240-120", WestTouches.Leather.Darker(0.2f), 3);
+        if (team)
+        {
+            p.Stroke("M130-100L260-120", WestTouches.Timber.Darker(0.2f), 8);
+            p.Part();
+            using (p.At(330, 0, 0, 0.85f))
+            {
+                new RangeHorse(1, harnessed: true).Draw(p);
+            }
+
+            p.Stroke("M162-170Q260-200 420-200", WestTouches.Leather.Darker(0.2f), 3);
+        }
     }
 }

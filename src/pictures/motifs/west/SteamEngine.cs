@@ -12,7 +12,7 @@ internal sealed class SteamEngine : Motif
         p.Fill(Box(-200, -180, 250, 110, 50), body).With(Box(-200, -140, 250, 8) | Box(-140, -180, 8, 110) | Box(-60, -180, 8, 110), WestTouches.Brass).Round(0.4f);
         p.Fill(Box(40, -230, 130, 180, 6), cab).With(Box(30, -244, 150, 20, 6), cab.Darker(0.3f)).Shade(0.15f);
         p.Window(Box(70, -210, 70, 60), Cream);
-        p.Fill("M190-60L250-60L190-10Z", Red.Darker(0.1f)).Lines(Many(4, i => Line(194 + i * 12, -60, 194 + i * 6, -20)), WestTouches.Charcoal, 3);
+        p.Fill(Box(170, -58, 40, 16, 4), WestTouches.Charcoal.Lighter(0.2f)).With(Circle(206, -50, 6), Steel).Round();
         p.Fill("M-180-190L-200-270H-130L-150-190Z", body.Lighter(0.1f)).With(Box(-206, -282, 82, 16, 6), WestTouches.Brass).Round(0.3f);
         p.Fill("M-50-180Q-50-220-20-220Q10-220 10-180Z", WestTouches.Brass).Model();
         p.Fill(Box(-226, -170, 30, 30, 6), WestTouches.Brass).With(Circle(-216, -155, 10), Lamplight).Round();
