@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A prairie schooner: a painted wagon bed under hoops of patched canvas, a water keg and a bucket slung beneath.</summary>
-internal sealed class PrairieSchooner : Motif
+/// <summary>A prairie schooner: a painted wagon bed under hoops of patched canvas, a water keg and a bucket slung beneath; with its team, a horse in harness walking on ahead.</summary>
+internal sealed class PrairieSchooner(bool team = false) : Motif
 {
     public override void Draw(Pen p)
     {
@@ -16,6 +16,14 @@ internal sealed class PrairieSchooner : Motif
         p.Fill(Box(-60, -50, 60, 30, 8), WestTouches.Timber).With(Box(-56, -46, 4, 22) | Box(-8, -46, 4, 22), WestTouches.Charcoal).Round();
         p.SpokedWheel(-120, -52, 54, WestTouches.Charcoal, wheels);
         p.SpokedWheel(120, -46, 46, WestTouches.Charcoal, wheels);
-        p.Stroke("M170-70L240-40", WestTouches.Timber.Darker(0.2f), 8);
+        p.Stroke(team ? "M170-70L280-90" : "M170-70L240-40", WestTouches.Timber.Darker(0.2f), 8);
+        if (team)
+        {
+            p.Part();
+            using (p.At(330, 0, 0, 0.95f))
+            {
+                new RangeHorse(0, harnessed: true).Draw(p);
+            }
+        }
     }
 }
