@@ -424,6 +424,8 @@ internal sealed class WildWest : Theme
         var hill = s.RedRocks(Below(-40, horizon + 40, 200, horizon - 60, 520, horizon - 100, 800, horizon - 20, 1064, horizon + 60), 0.1f);
         var yard = s.Dust(Below(-40, horizon + 400, 500, horizon + 380, 1064, horizon + 410), ruts: false);
         yard.Tread(Box(-40, horizon + 520, 1104, 60), s.Palette.Sand.Mix(Slate, 0.3f));
+        yard.Pen.Fill(Many(38, i => Box(-20 + i * 28, horizon + 546, 14, 30, 2)), WestTouches.Weathered.Darker(0.1f));
+        yard.Pen.Fill(Box(-40, horizon + 550, 1104, 6) | Box(-40, horizon + 566, 1104, 6), Steel.Darker(0.3f)).Shine(0.2f);
 
         hill.Put(new MineAdit(), d.Between(480, 560), horizon + 380, d.Between(560, 600));
         hill.Put(new RailWaterTower(), 130, horizon + 300, 300);
@@ -481,7 +483,7 @@ internal sealed class WildWest : Theme
         swell.Put(new HowlingCoyote(trotting: true), 860, horizon + 420, 180, flip: true);
         swell.Put(new YuccaTree(), 980, horizon + 420, 280);
         swell.Put(new CandelabraCactus(), 60, horizon + 440, 280);
-        swell.Put(new RanchWindpump(), 700, horizon + 180, 220);
+        swell.Put(new RanchWindpump(), 900, horizon + 190, 220);
         swell.Put(new CowSkull(), 300, horizon + 430, 120);
         swell.Put(new SageBrush(), 760, horizon + 470, 130);
         swell.Put(new Tumbleweed(), 340, horizon + 290, 100);
