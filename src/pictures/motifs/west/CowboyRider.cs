@@ -7,9 +7,13 @@ internal sealed class CowboyRider(bool galloping = true, bool bucking = false) :
     {
         var d = p.Dice;
         var (skin, shirt, hat, scarf) = (d.Pick(WestTouches.Skins), d.Pick(WestTouches.Shirts), d.Pick(WestTouches.Hats), d.Pick(Red, Teal, Gold, Blue));
-        new RangeHorse(bucking ? 2 : galloping ? 1 : 0).Draw(p);
-        using var pivot = p.At(bucking ? -76 : 0, 0, bucking ? -22 : 0);
-        using var tilt = p.At(bucking ? 76 : 0, 0);
+        var pose = bucking ? 4 : galloping ? 1 : 0;
+        new RangeHorse(pose).Draw(p);
+        var (pivotX, turn) = RangeHorse.Tilt(pose);
+        using var pivot = p.At(pivotX, 0, turn);
+        using var tilt = p.At(-pivotX, 0);
+        using var lean = p.At(0, -160, bucking ? -30 : 0);
+        using var seat = p.At(0, 160);
         var jeans = WestTouches.Denim.Mix(Navy, d.Between(0, 0.4f));
         using var rider = p.At(0, -40, 0, 0.8f);
         p.Fill(Curve(-6, -196, 20, -160, 10, -120).Limb(24, 20), jeans).Shade(0.15f);
