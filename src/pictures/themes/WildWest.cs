@@ -195,9 +195,8 @@ internal sealed class WildWest : Theme
         flats.Put(new HaltDepot(), d.Between(780, 820), line - 10, 420);
         flats.Put(new RailWaterTower(), 90, line - 10, 400);
         flats.Put(new RanchWindpump(), 960, line - 150, 240);
-        flats.Put(new CandelabraCactus(), 330, line - 210, 200);
         flats.Put(new ChollaCactus(), 900, line - 30, 150);
-        flats.Put(new PrairieSchooner(), 560, line - 260, 150, flip: true);
+        flats.Put(new PrairieSchooner(), 330, line - 290, 140, flip: true);
         flats.Put(new SnagTree(), 820, line - 220, 150);
         flats.Put(new TrailSignpost(), 340, line - 20, 170);
         flats.Put(new HayStack(), 980, line - 40, 110);
@@ -223,6 +222,11 @@ internal sealed class WildWest : Theme
         platform.Put(new FlourSacks(), 480, 1340, 150);
         flats.Put(new HandPump(), 240, line - 60, 120);
         platform.Put(new BlacksmithAnvil(), 900, 1220, 140);
+        rails.Put(new OreCart(), 90, line + 12, 160);
+        flats.Put(new BalancedRock(), 520, line - 280, 120);
+        flats.Put(new Jackalope(), 260, line - 140, 110);
+        platform.Put(new Cowhand(2), 580, 1190, 220);
+        platform.Put(new WildTurkey(), 160, 1130, 120);
         flats.Rows(horizon + 80, line - 60).Scatter(5, 90, 120, new SageBrush(), new DesertBloom(), new PrairieDog(), new CoiledRattler(), new Armadillo());
         Heavens(s, sky);
     }
