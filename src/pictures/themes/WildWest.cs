@@ -60,7 +60,7 @@ internal sealed class WildWest : Theme
         street.Put(new HorseTrough(), 700, 990, 220);
         street.Put(new ParasolLady(), 820, 1100, 260, flip: true);
         street.Put(new Tumbleweed(), 560, 1110, 130);
-        street.Put(new RainBarrel(), 40, 960, 140);
+        street.Put(new RainBarrel(), 40, 960, 120);
         street.Put(new WantedBoard(), 990, 1010, 200);
         street.Put(new RanchDog(), 610, 1160, 150);
         street.Put(new SpareWheel(), 460, 1150, 190);
@@ -76,7 +76,7 @@ internal sealed class WildWest : Theme
         walk.Put(new FrontierSheriff(), d.Between(160, 220), 1320, 330);
         walk.Put(new Cowhand(0), 760, 1330, 320, flip: true);
         walk.Put(new PorchRocker(), 440, 1310, 220);
-        walk.Put(new RainBarrel(), 960, 1300, 190);
+        walk.Put(new RainBarrel(), 960, 1300, 200);
         walk.Put(new OilLantern(), 580, 1300, 130);
         walk.Put(new PowderCrate(), 40, 1320, 150);
         walk.Put(new CowSkull(), 320, 1330, 130);

@@ -21,7 +21,9 @@ internal sealed class FrontierSaloon : Motif
         p.Part();
         p.Fill("M-140-210V-300H-90Q-70-336 0-340Q70-336 90-300H140V-210Z", paint.Lighter(0.08f)).Planked(d, new SKRect(-140, -340, 140, -210), paint.Lighter(0.08f), 20).Shade(0.1f);
         p.Fill(Box(-110, -300, 220, 64, 8), sign).Lines(Box(-100, -290, 200, 44, 6), trim, 4)
-            .With(Many(6, i => Box(-74 + i * 26, -280, 18, 24, 3)), trim).Shade(0.1f);
+            .Shade(0.1f);
+        p.Fill(Star(0, -268, 22, 9), WestTouches.Brass).Model();
+        p.Stroke(Svg("M-40-258A18 18 0 1 1-70-258M40-258A18 18 0 1 0 70-258"), trim, 7);
         p.Fill(Box(-146, -216, 292, 12, 3), trim).Shade(0.2f);
         p.Fill(Box(-130, -210, 260, 18), WestTouches.Timber.Darker(0.2f)).Lines(Many(14, i => Line(-124 + i * 19, -210, -124 + i * 19, -194)), trim, 4);
         p.Halo(-100, -60, 50);
