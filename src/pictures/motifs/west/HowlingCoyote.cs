@@ -18,23 +18,23 @@ internal sealed class HowlingCoyote(bool trotting = false) : Motif
             }
 
             p.Fill(Oval(0, -80, 74, 28), coat).With(Oval(0, -64, 50, 10), belly).Shade(0.16f);
-            Head(84, -110, 0);
+            Head(84, -110, 0, 1.1f);
         }
         else
         {
             p.Fill(Curve(-30, -10, -80, -4, -110, -20).Limb(18, 22, 8), coat.Darker(0.1f));
             p.Fill("M-40 0Q-56-60-20-110Q10-140 30-120Q40-60 30 0Z", coat).With(Svg("M4-100Q24-80 24-40Q20-10 10 0H-4Q6-40-4-90Z"), belly).Shade(0.16f);
             p.Fill(Curve(16, -60, 20, -30, 26, -4).Limb(14, 9, 9), coat.Darker(0.1f)).Shade(0.2f);
-            Head(24, -140, -50);
+            Head(20, -136, -50, 1.35f);
             using (p.Finale(Movement.Pulse))
             {
-                p.Stroke(Svg("M100-240Q116-252 112-272M118-226Q140-244 136-274"), Cream.Exact.Alpha(0.7f), 4);
+                p.Stroke(Svg("M110-250Q126-262 122-282M128-236Q150-254 146-284"), Cream.Exact.Alpha(0.7f), 4);
             }
         }
 
-        void Head(float x, float y, float tilt)
+        void Head(float x, float y, float tilt, float scale)
         {
-            using var head = p.At(x, y, tilt);
+            using var head = p.At(x, y, tilt, scale);
             p.Fill(Poly(-18, -10, -20, -46, 0, -18) | Poly(0, -16, 6, -48, 14, -14), coat.Darker(0.1f));
             p.Fill("M-22-10Q0-26 20-14L56 0Q60 10 50 12L10 16Q-20 14-22-10Z", coat).With(Svg("M10 4L54 6Q50 12 10 14Z"), belly).Shade(0.15f);
             p.Fill(Circle(56, 4, 5), WestTouches.Charcoal);
