@@ -71,6 +71,8 @@ internal sealed class WildWest : Theme
         street.Put(new PrairieDog(), 330, 1180, 120);
         walk.Put(new Cowhand(2), 880, 1330, 250, flip: true);
         walk.Put(new FlourSacks(), 660, 1330, 150);
+        walk.Put(new SpurredBoots(), 300, 1250, 100);
+        street.Put(new RanchHen(), 420, 1180, 110);
         street.Put(new HandPump(), 260, 1000, 140);
         plain.Put(new BalancedRock(), 420, horizon + 110, 130);
         walk.Put(new FrontierSheriff(), d.Between(160, 220), 1320, 330);
@@ -175,6 +177,8 @@ internal sealed class WildWest : Theme
         mid.Put(new WildTurkey(), 860, horizon + 470, 130);
         mid.Put(new BalancedRock(), 700, horizon + 140, 130);
         near.Put(new Jackalope(), 280, 1200, 130);
+        near.Put(new SpurredBoots(), 860, 1200, 100);
+        mid.Put(new TripodKettle(), 160, horizon + 430, 130);
         mid.Rows(horizon + 200, horizon + 420).Scatter(4, 100, 130, new PaddleCactus(), new CoiledRattler(), new HowlingCoyote(trotting: true), new OilLantern());
         Heavens(s, sky, 5);
     }
@@ -227,6 +231,10 @@ internal sealed class WildWest : Theme
         flats.Put(new Jackalope(), 260, line - 140, 110);
         platform.Put(new Cowhand(2), 580, 1190, 220);
         platform.Put(new WildTurkey(), 160, 1130, 120);
+        platform.Put(new SpurredBoots(), 700, 1340, 110);
+        platform.Put(new RanchChurn(), 1000, 1330, 130);
+        flats.Put(new GilaMonster(), 700, line - 60, 130);
+        flats.Put(new RanchHen(), 560, line - 220, 100);
         flats.Rows(horizon + 80, line - 60).Scatter(5, 90, 120, new SageBrush(), new DesertBloom(), new PrairieDog(), new CoiledRattler(), new Armadillo());
         Heavens(s, sky);
     }
@@ -276,6 +284,9 @@ internal sealed class WildWest : Theme
         plain.Put(new RanchWindpump(), 600, horizon + 40, 150);
         camp.Put(new Jackalope(), 780, 1130, 120);
         camp.Put(new FlourSacks(), 880, 1160, 130);
+        camp.Put(new TripodKettle(), 640, 1120, 160);
+        camp.Put(new SpurredBoots(), 1000, 1240, 110);
+        rock.Put(new GilaMonster(), 720, horizon + 220, 120);
         ground.Put(new QuiltLine(), 280, 980, 190);
         ground.Rows(horizon + 300, 1300).Scatter(4, 100, 130, new PaddleCactus(), new DesertBloom(), new CoiledRattler(), new Tumbleweed());
         sky.Put(new PerchedVulture(soaring: true), d.Between(160, 300), d.Between(200, 260), 150);
@@ -301,6 +312,11 @@ internal sealed class WildWest : Theme
         yard.Put(new WildTurkey(), 470, horizon + 340, 120);
         yard.Put(new HandPump(), 760, horizon + 360, 120);
         lane.Put(new BlacksmithAnvil(), 700, 1330, 150);
+        yard.Put(new RanchHen(), 250, horizon + 470, 120);
+        rise.Put(new CowboyScarecrow(), 200, horizon + 190, 200);
+        rise.Put(new RanchChurn(), 560, horizon + 260, 110);
+        yard.Put(new SplitLogs(), 900, horizon + 470, 150);
+        lane.Put(new SpurredBoots(), 720, 1200, 100);
         rise.Put(new HayStack(), 120, horizon + 240, 200);
         rise.Put(new RainBarrel(), 230, horizon + 260, 110);
         rise.Put(new CorralFence(), 720, horizon + 300, 220);
@@ -362,6 +378,8 @@ internal sealed class WildWest : Theme
         shelf.Put(new TrailBedroll(), 900, 1330, 240);
         shelf.Put(new OilLantern(), 760, 1300, 110);
         shelf.Put(new RainBarrel(), 1000, 1200, 130);
+        shelf.Put(new GilaMonster(), 820, 1150, 130);
+        shelf.Put(new TripodKettle(), 760, 1130, 150);
         right.Put(new BalancedRock(), 940, 620, 160);
         ledge.Put(new Jackalope(), 230, 1330, 120);
         ledge.Put(new FlourSacks(), 40, 1240, 130);
@@ -413,6 +431,10 @@ internal sealed class WildWest : Theme
         near.Put(new HayStack(), 60, horizon + 380, 120);
         near.Put(new TrailBedroll(), 480, horizon + 640, 180);
         near.Put(new WildTurkey(), 780, horizon + 480, 130);
+        near.Put(new TripodKettle(), 900, horizon + 640, 160);
+        near.Put(new SpurredBoots(), 320, horizon + 440, 100);
+        near.Put(new RanchHen(), 560, horizon + 400, 110);
+        near.Put(new RanchChurn(), 260, horizon + 640, 110);
         plain.Put(new BalancedRock(), 460, horizon + 110, 130);
         near.Rows(horizon + 380, 1300).Scatter(5, 100, 130, new PrairieDog(), new PaddleCactus(), new Armadillo(), new OilLantern(), new SpareWheel());
         Heavens(s, sky, 5);
@@ -460,6 +482,9 @@ internal sealed class WildWest : Theme
         yard.Put(new FlourSacks(), 960, horizon + 420, 120);
         yard.Put(new HandPump(), 240, horizon + 470, 130);
         hill.Put(new BalancedRock(), 660, horizon + 80, 130);
+        yard.Put(new SplitLogs(), 120, horizon + 620, 160);
+        yard.Put(new TripodKettle(), 700, horizon + 640, 150);
+        hill.Put(new GilaMonster(), 380, horizon + 200, 120);
         yard.Rows(horizon + 600, horizon + 780).Scatter(4, 100, 130, new Armadillo(), new CoiledRattler(), new SageBrush(), new DesertBloom());
         Heavens(s, sky);
     }
@@ -504,6 +529,7 @@ internal sealed class WildWest : Theme
         town.Put(new SpareWheel(), 620, 1340, 150);
         town.Put(new RainBarrel(), 330, 1330, 120);
         town.Put(new Jackalope(), 140, 1180, 130);
+        town.Put(new GilaMonster(), 460, 1240, 150);
         swell.Put(new WildTurkey(), 600, horizon + 300, 120);
         plain.Put(new BalancedRock(), 960, horizon + 60, 120);
         swell.Rows(horizon + 260, 1120).Scatter(4, 100, 130, new SageBrush(), new DesertBloom(), new HayStack(), new TrailBedroll());
@@ -532,6 +558,9 @@ internal sealed class WildWest : Theme
         flat.Put(new WildTurkey(), 380, horizon + 560, 120);
         near.Put(new Jackalope(), 200, 1170, 130);
         near.Put(new FlourSacks(), 680, 1180, 130);
+        near.Put(new GilaMonster(), 560, 1340, 150);
+        flat.Put(new TripodKettle(), 240, horizon + 330, 150);
+        near.Put(new SpurredBoots(), 960, 1330, 110);
         near.Put(new Cowhand(1), 860, 1240, 260, flip: true);
         flat.Put(new MinerTent(), 110, horizon + 300, 170);
         flat.Put(new GoldProspector(panning: false), 700, horizon + 580, 220, flip: true);
@@ -603,6 +632,9 @@ internal sealed class WildWest : Theme
         arena.Put(new FlourSacks(), 60, horizon + 680, 130);
         arena.Put(new HandPump(), 980, horizon + 470, 120);
         front.Put(new BlacksmithAnvil(), 300, 1350, 120);
+        arena.Put(new RanchChurn(), 600, horizon + 440, 110);
+        front.Put(new SpurredBoots(), 860, 1350, 110);
+        field.Put(new CowboyScarecrow(), 420, horizon + 80, 150);
         front.Put(new SageBrush(), 1000, 1250, 110).AsScenery();
         arena.Rows(horizon + 420, 1160).Scatter(4, 100, 130, new Armadillo(), new SpareWheel(), new TrailSignpost(), new PaddleCactus());
         Heavens(s, sky);
