@@ -235,6 +235,8 @@ internal sealed class WildWest : Theme
         platform.Put(new RanchChurn(), 1000, 1330, 130);
         flats.Put(new GilaMonster(), 700, line - 60, 130);
         flats.Put(new RanchHen(), 560, line - 220, 100);
+        flats.Put(new CowboyRider(galloping: false), 720, line - 300, 150);
+        flats.Put(new SplitLogs(), 980, line - 20, 140);
         flats.Rows(horizon + 80, line - 60).Scatter(5, 90, 120, new SageBrush(), new DesertBloom(), new PrairieDog(), new CoiledRattler(), new Armadillo());
         Heavens(s, sky);
     }
@@ -380,6 +382,9 @@ internal sealed class WildWest : Theme
         shelf.Put(new RainBarrel(), 1000, 1200, 130);
         shelf.Put(new GilaMonster(), 820, 1150, 130);
         shelf.Put(new TripodKettle(), 760, 1130, 150);
+        shelf.Put(new SpurredBoots(), 1000, 1340, 100);
+        floor.Put(new WildTurkey(), 600, horizon + 260, 110);
+        floor.Put(new CowboyRider(galloping: false), 400, horizon + 230, 150, flip: true);
         right.Put(new BalancedRock(), 940, 620, 160);
         ledge.Put(new Jackalope(), 230, 1330, 120);
         ledge.Put(new FlourSacks(), 40, 1240, 130);
@@ -435,6 +440,9 @@ internal sealed class WildWest : Theme
         near.Put(new SpurredBoots(), 320, horizon + 440, 100);
         near.Put(new RanchHen(), 560, horizon + 400, 110);
         near.Put(new RanchChurn(), 260, horizon + 640, 110);
+        near.Put(new PackMule(), 200, horizon + 290, 180);
+        near.Put(new Cowhand(0), 820, horizon + 250, 200, flip: true);
+        near.Put(new StarCampfire(), 420, horizon + 270, 130);
         plain.Put(new BalancedRock(), 460, horizon + 110, 130);
         near.Rows(horizon + 380, 1300).Scatter(5, 100, 130, new PrairieDog(), new PaddleCactus(), new Armadillo(), new OilLantern(), new SpareWheel());
         Heavens(s, sky, 5);
@@ -561,6 +569,8 @@ internal sealed class WildWest : Theme
         near.Put(new GilaMonster(), 560, 1340, 150);
         flat.Put(new TripodKettle(), 240, horizon + 330, 150);
         near.Put(new SpurredBoots(), 960, 1330, 110);
+        flat.Put(new Chuckwagon(), 900, horizon + 290, 180);
+        flat.Put(new PrairieSchooner(), 320, horizon + 270, 150);
         near.Put(new Cowhand(1), 860, 1240, 260, flip: true);
         flat.Put(new MinerTent(), 110, horizon + 300, 170);
         flat.Put(new GoldProspector(panning: false), 700, horizon + 580, 220, flip: true);
