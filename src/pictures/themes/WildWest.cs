@@ -225,7 +225,7 @@ internal sealed class WildWest : Theme
         platform.Put(new Tumbleweed(), 580, 1130, 100);
         platform.Put(new FlourSacks(), 480, 1340, 150);
         flats.Put(new HandPump(), 240, line - 60, 120);
-        platform.Put(new BlacksmithAnvil(), 900, 1220, 140);
+        platform.Put(new SaloonPiano(), 900, 1210, 200);
         rails.Put(new OreCart(), 90, line + 12, 160);
         flats.Put(new BalancedRock(), 520, line - 280, 120);
         flats.Put(new Jackalope(), 260, line - 140, 110);
@@ -234,7 +234,7 @@ internal sealed class WildWest : Theme
         platform.Put(new SpurredBoots(), 700, 1340, 110);
         platform.Put(new RanchChurn(), 1000, 1330, 130);
         flats.Put(new GilaMonster(), 700, line - 60, 130);
-        flats.Put(new RanchHen(), 560, line - 220, 100);
+        flats.Put(new RanchHen(), 310, line - 16, 100);
         flats.Put(new CowboyRider(galloping: false), 720, line - 300, 150);
         flats.Put(new SplitLogs(), 980, line - 20, 140);
         flats.Rows(horizon + 80, line - 60).Scatter(5, 90, 120, new SageBrush(), new DesertBloom(), new PrairieDog(), new CoiledRattler(), new Armadillo());
@@ -276,7 +276,7 @@ internal sealed class WildWest : Theme
         camp.Put(new CowSkull(), 720, 1330, 120);
         ground.Put(new SageBrush(), 370, 1060, 120);
         ground.Put(new Armadillo(), 860, 1060, 110);
-        ground.Put(new HitchRail(), 500, 1040, 160);
+        ground.Put(new PokerTable(), 500, 1040, 180);
         camp.Put(new Cowhand(0), 120, 1190, 230);
         ground.Put(new TrailSignpost(), 300, 1050, 170);
         ground.Put(new PackMule(), 640, 1050, 170, flip: true);
