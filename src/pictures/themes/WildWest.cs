@@ -77,7 +77,7 @@ internal sealed class WildWest : Theme
         plain.Put(new BalancedRock(), 420, horizon + 110, 130);
         walk.Put(new FrontierSheriff(), d.Between(160, 220), 1320, 330);
         walk.Put(new Cowhand(0), 760, 1330, 320, flip: true);
-        walk.Put(new PorchRocker(), 440, 1310, 220);
+        walk.Put(new RanchRocker(), 440, 1310, 220);
         walk.Put(new RainBarrel(), 960, 1300, 200);
         walk.Put(new OilLantern(), 580, 1300, 130);
         walk.Put(new PowderCrate(), 40, 1320, 150);
@@ -332,7 +332,7 @@ internal sealed class WildWest : Theme
         lane.Put(new RanchGate(), d.Between(330, 370), 1230, d.Between(720, 760));
         lane.Put(new CowboyRider(galloping: false), 330, 1290, 280);
         lane.Put(new DroverLonghorn(2), 600, 1250, 260, flip: true);
-        lane.Put(new PorchRocker(), 900, 1300, 200);
+        lane.Put(new RanchRocker(), 900, 1300, 200);
         lane.Put(new DesertBloom(), 60, 1330, 140);
         lane.Put(new SageBrush(), 1000, 1200, 140);
         lane.Put(new TrailSignpost(), 830, 1180, 200);

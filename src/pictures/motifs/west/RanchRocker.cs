@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A rocking chair on its curved runners, a patchwork cushion on the seat and a ball of yarn beside it.</summary>
-internal sealed class PorchRocker : Motif
+internal sealed class RanchRocker : Motif
 {
     public override void Draw(Pen p)
     {
