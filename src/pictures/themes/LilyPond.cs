@@ -15,7 +15,7 @@ internal sealed class LilyPond : Theme
         Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning];
 
     /// <summary>A crowned frog on a great leaf, among lilies as tall as he is.</summary>
     private static void FrogPrince(Scene s)
@@ -157,6 +157,155 @@ internal sealed class LilyPond : Theme
         depths.Rows(level + 100, 1180).Scatter(4, 85, 90, new Pollywog());
         bed.Rows(1260, 1330).Scatter(4, 90, 120, new Pondweed(), new CurlySnail(), new Rocks());
         FillAir(air, 5);
+    }
+
+    /// <summary>The old mill at the head of the pond, its wheel turning, with a duck leading her brood across.</summary>
+    private static void MillPond(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(560, 600));
+        var air = s.Sky(shore - 60);
+        var hills = s.Meadow(s.Slope(shore - 120, shore - 70, 40), haze: 0.4f);
+        var pond = s.Sea(shore).Reflecting(shore);
+        var millBank = s.Meadow(Blob(-80, shore - 40, 260, shore - 30, 470, shore + 60, 420, shore + 190, 160, shore + 230, -80, shore + 240));
+        var nearBank = s.Meadow(Below(-40, 1250, 300, 1230, 560, 1270, 780, 1180, 1064, 1120));
+
+        hills.Row(150, 10, 24, new Tree(), new Cypress(), new Tree(), new Tree());
+        var mill = millBank.Put(new PondWatermill(), d.Between(250, 280), shore + 170, d.Between(540, 580));
+        millBank.Put(new Bush(), 30, shore + 210, 170);
+        millBank.Put(new Cat(), 90, shore + 230, 110).Over(mill);
+        millBank.Put(new Flowers(), 400, shore + 150, 100);
+        pond.Put(new Rowboat(), 560, shore + 190, 250, flip: true);
+        pond.Put(new PondDuck(), d.Between(600, 680), 990, 320, flip: true);
+        pond.Put(new PondChick(), 820, 1010, 140, flip: true);
+        pond.Put(new PondChick(), 930, 1050, 100, flip: true);
+        pond.Put(new MuteSwan(), 850, shore + 110, 230, flip: true);
+        pond.Put(new Dabbler(), 380, 960, 150);
+        pond.Put(new PaperBoat(), 240, 1120, 120);
+        pond.Put(new Otter(), 520, 1140, 240, flip: true);
+        pond.Put(new LilyRosette(), 120, 990, 200);
+        pond.Put(new PondLily(), 380, 1230, 210);
+        nearBank.Put(new WadingHeron(), 900, 1140, 420, flip: true);
+        nearBank.Put(new FlagIris(), 60, 1345, 300);
+        nearBank.Put(new Cattails(), 620, 1345, 260);
+        nearBank.Put(new ForgetMeNots(), 200, 1330, 130);
+        nearBank.Put(new CurlySnail(), 460, 1320, 100);
+        nearBank.Put(new Bulrush(), 780, 1340, 200);
+        pond.Rows(shore + 120, 1180).Scatter(10, 100, 150, new LilyPad(), new PondLily(), new Terrapin(), new SwimmingFrog(), new WaterStrider(), new DriftLeaf());
+        nearBank.Rows(1240, 1340).Scatter(5, 90, 120, new Rocks(), new Flowers(), new Ladybeetle(), new Songbird());
+        FillAir(air.Rows(60, shore - 180), 6);
+        air.Rows(80, 260).Scatter(2, 130, 110, new FlyingRook(), new Swift());
+    }
+
+    /// <summary>An otter and her pup in a brook, under a bank of roots and ferns.</summary>
+    private static void OtterBank(Scene s)
+    {
+        var (d, palette, top) = (s.Dice, s.Palette, s.Dice.Between(330, 380));
+        var air = s.Sky(top + 40);
+        s.Treeline(s.Slope(top + 10, top - 40, 20), 70, 0.4f);
+        var farBank = s.Meadow(s.Slope(top + 90, top + 120, 16), haze: 0.2f);
+        var brook = s.Sea(top + 140).Reflecting(top + 140);
+        var bankLine = Blob(560, top + 150, 700, top + 60, 1100, top + 40, 1100, 1060, 900, 1120, 700, 1000, 600, 760);
+        var bank = s.Meadow(bankLine);
+        bank.Pen.Fill(Blob(640, 880, 700, 800, 820, 790, 880, 880, 800, 960, 680, 950), Bark.Darker(0.5f))
+            .Lines(Many(5, i => Curve(640 + i * 50, 760 + i % 2 * 20, 610 + i * 56, 860, 630 + i * 52, 980)), Bark.Mix(Wood, 0.35f), 12);
+        var near = s.Ground(Below(-40, 1230, 260, 1250, 520, 1300, 760, 1280, 1064, 1300), palette.Sand.Mix(Slate, 0.3f));
+
+        farBank.Row(140, 20, 20, new SilverBirch(), new Bush(), new Tree(), new SilverBirch());
+        bank.Put(new SpreadingOak(), d.Between(820, 880), top + 160, 560);
+        bank.Put(new Fern(), 650, top + 190, 180);
+        bank.Put(new Bluebells(), 990, 760, 160);
+        bank.Put(new ReedKingfisher(), 700, 800, 180, flip: true);
+        bank.Put(new MossyStump(), 960, 980, 170);
+        bank.Put(new HouseMouse(), 880, 1070, 100, flip: true);
+        brook.Put(new Otter(), d.Between(320, 380), 900, d.Between(520, 560));
+        brook.Put(new Otter(), 260, 1060, 300);
+        brook.Put(new WadingHeron(), 120, top + 330, 300);
+        brook.Put(new LeapingTrout(), 520, 720, 200);
+        brook.Put(new Dabbler(), 420, top + 210, 140, flip: true);
+        brook.Put(new Pondweed(), 90, 1250, 260);
+        brook.Put(new LilyPad(), 640, 1150, 200);
+        brook.Put(new PaperBoat(), 200, top + 250, 110);
+        near.Put(new FlagIris(), 940, 1345, 320);
+        near.Put(new Rocks(), 560, 1320, 200);
+        near.Put(new CurlySnail(), 380, 1325, 110);
+        near.Put(new Horsetails(), 150, 1340, 200);
+        brook.Rows(top + 220, 1200).Columns(0, 620).Scatter(8, 100, 140, new PondLily(), new Rudd(), new DriftLeaf(), new WaterStrider(), new LilyRosette());
+        bank.Rows(top + 220, 1000).Columns(700, 1024).Scatter(4, 100, 120, new ForgetMeNots(), new Flowers(), new Songbird());
+        near.Rows(1270, 1340).Scatter(3, 90, 110, new Seashell(), new Ladybeetle(), new Flowers());
+        FillAir(air.Rows(40, top - 40), 6);
+    }
+
+    /// <summary>A great trunk fallen into the pond, with its sunbathers, and a heron watching from the shallows.</summary>
+    private static void FallenTrunk(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(440, 500));
+        var air = s.Sky(shore - 30);
+        s.Treeline(s.Slope(shore - 10, shore - 60, 24), 90, 0.3f);
+        s.Blades(shore + 40, 220, 0.3f, rushes: true);
+        var pond = s.Sea(shore + 40).Reflecting(shore + 40);
+        var corner = s.Meadow(Below(660, 1344, 760, 1220, 900, 1160, 1064, 1150));
+
+        var log = pond.Put(new PondLog(), d.Between(430, 480), 900, 860).Turned(-6);
+        pond.Put(new PondFrog(), 300, 850, 230).Over(log);
+        pond.Put(new Terrapin(basking: false), 560, 1080, 250).Turned(-20);
+        pond.Put(new ReedKingfisher(), 720, 830, 170).Over(log);
+        pond.Put(new CurlySnail(), 150, 880, 110).Over(log);
+        pond.Put(new Ladybeetle(), 470, 850, 85).Over(log);
+        pond.Put(new Terrapin(), 820, shore + 170, 240, flip: true);
+        pond.Put(new Terrapin(), 170, shore + 150, 170);
+        pond.Put(new WadingHeron(), 640, shore + 160, 330);
+        pond.Put(new MuteSwan(), 360, shore + 110, 200, flip: true);
+        pond.Put(new PondDuck(drake: false), 130, 1120, 200);
+        pond.Put(new PondCarp(), 300, 1230, 260).Turned(-10);
+        pond.Put(new PondLily(stalk: 160), 90, 1300, 280);
+        pond.Put(new LilyRosette(), 420, 1270, 150);
+        corner.Put(new FlagIris(), 960, 1345, 330);
+        corner.Put(new MossyStump(), 840, 1260, 150);
+        corner.Put(new Fern(), 730, 1340, 170);
+        corner.Put(new Glowfly(), 940, 1100, 100);
+        pond.Rows(shore + 120, 1320).Columns(0, 700).Scatter(10, 100, 150, new LilyPad(), new Pollywog(), new PondChick(), new DriftLeaf(), new WaterStrider(), new PaperBoat());
+        corner.Rows(1200, 1340).Scatter(3, 90, 110, new Flowers(), new Rocks(), new Ladybeetle());
+        air.Rows(50, shore - 140).Scatter(2, 240, 180, new Cloud());
+        air.Rows(60, shore - 60).Scatter(7, 110, 100, new Skimmer(), new Fritillary(), new Humblebee(), new Damselfly(), new DriftLeaf(), new Swift());
+    }
+
+    /// <summary>Close down on the water at sunrise: a dragonfly on a bent reed above a lily as big as the sky.</summary>
+    private static void DragonflyMorning(Scene s)
+    {
+        var (d, palette, water) = (s.Dice, s.Palette, s.Dice.Between(420, 470));
+        var air = s.Sky(water);
+        s.Blades(water + 10, 180, 0.65f, rushes: true);
+        var pond = s.Sea(water).Reflecting(water);
+        pond.Pen.Stroke(Many(6, i => Oval(d.Between(200, 820), d.Between(water + 120, 1250), 120 + i * 20, 22 + i * 4)), White.Alpha(0.16f), 3);
+        var reed = s.Land(Curve(140, 1344, 240, 900, 420, 520, 640, 300).Thick(18), haze: 0);
+        reed.Pen.Fill(reed.Land.Outline, Across(Green.Darker(0.2f), Lime)).Shade(0.2f);
+        var reedTip = s.Land(Leaf(640, 300, 760, 220, 30, 10) | Leaf(420, 520, 280, 380, 26, -8), 0);
+        reedTip.Pen.Fill(reedTip.Land.Outline, Across(Green.Darker(0.15f), Lime)).Shade(0.15f);
+
+        pond.Put(new LilyPad(), 760, 1230, 700);
+        pond.Put(new LilyPad(), 180, 1120, 440);
+        pond.Put(new PondLily(stalk: 60), d.Between(280, 340), 1330, 520);
+        pond.Put(new LilyRosette(), 840, 1020, 300);
+        pond.Put(new PondFrog(), 700, 1200, 280);
+        pond.Put(new CurlySnail(), 930, 1250, 160);
+        pond.Put(new Ladybeetle(), 120, 1080, 120);
+        pond.Put(new WaterStrider(), 470, 880, 220).Turned(-12);
+        pond.Put(new Pollywog(), 560, 1000, 170).Turned(20);
+        pond.Put(new DriftLeaf(), 650, 780, 150);
+        pond.Put(new PondCarp(), 880, 720, 320).Turned(-160);
+        pond.Put(new PaperBoat(), 300, 700, 160);
+        pond.Put(new FlagIris(), 980, water + 200, 330);
+        pond.Put(new Damselfly(), 160, water + 120, 200);
+        pond.Rows(water + 60, 960).Scatter(7, 110, 150, new LilyPad(), new Pollywog(), new SwimmingFrog(), new Rudd(), new DriftLeaf());
+        var perch = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
+        perch.Put(new Skimmer(), 560, 240, d.Between(560, 620)).Turned(-24);
+        perch.Put(new Fritillary(), 170, 190, 200);
+        perch.Put(new Humblebee(), 880, 330, 160);
+        perch.Scatter(2, 220, 180, new Cloud());
+        pond.Put(new Terrapin(basking: false), 250, 880, 240).Turned(-30);
+        pond.Put(new PondChick(), 440, 1180, 130);
+        pond.Put(new Pondweed(), 60, 1340, 240);
+        perch.Rows(60, water - 40).Scatter(8, 100, 120, new Ladybeetle(flying: true), new MeadowButterfly(), new Swift(), new Damselfly(), new DriftLeaf(), new Fritillary());
     }
 
     private static void FillAir(Region air, int count)
