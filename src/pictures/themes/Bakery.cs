@@ -6,7 +6,7 @@ internal sealed class Bakery : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard];
 
     /// <summary>The baker behind a glass case of cakes.</summary>
     private static void Counter(Scene s)
@@ -143,6 +143,125 @@ internal sealed class Bakery : Theme
         table.Put(new HouseMouse(), 85, 1330, 100);
         table.Put(new Cupcake(), 965, 1330, 105);
         table.Put(new Doughnut(), 255, 1333, 85);
+    }
+
+    /// <summary>The delivery tricycle stopped in a village lane at sunrise, its box heaped with bread.</summary>
+    private static void MorningRound(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(900, 940));
+        var air = s.Sky(street - 420);
+        s.FarRoofs(street - 420, 160, 0.45f);
+        var houses = s.Land(Box(-20, street - 700, 1064, 720), 0);
+        var lane = s.Cobbled(Box(0, street, Scene.Width, Scene.Height - street), Steel.Mix(Straw, 0.3f));
+        var kerb = s.Land(Box(0, street - 14, Scene.Width, 30), 0);
+        kerb.Pen.Fill(kerb.Land.Outline, Steel.Lighter(0.2f)).Shade(0.4f);
+
+        houses.Put(new TimberHouse(), 160, street, 660);
+        houses.Put(new LaneCottage(), 500, street, 480);
+        houses.Put(new TimberHouse(), 850, street, 720, flip: true);
+        kerb.Put(new StreetLamp(), 320, street + 10, 380);
+        kerb.Put(new PostBox(), 620, street + 10, 210);
+        kerb.Put(new FlowerBucket(), 700, street + 10, 169);
+        kerb.Put(new MilkChurn(), 40, street + 14, 169);
+        kerb.Put(new Cat(), 960, street + 12, 120, flip: true);
+        lane.Put(new BreadTricycle(), d.Between(480, 540), 1200, d.Between(560, 620));
+        lane.Put(new BaguetteBasket(), 150, 1240, 230);
+        lane.Put(new Dachshund(), 800, 1300, 200, flip: true);
+        lane.Put(new Pigeon(), 260, 1330, 156);
+        lane.Put(new Pigeon(), 940, 1200, 90, flip: true);
+        lane.Put(new CrustyLoaf(1), 380, 1320, 143);
+        lane.Put(new MenuBoard(), 980, 1340, 230, flip: true);
+        lane.Put(new Songbird(), 690, 1330, 130);
+        lane.Put(new Croissant(), 560, 1330, 156);
+        lane.Put(new Bucket(), 60, 1330, 156);
+        kerb.Put(new PottedFern(), 420, street + 12, 169);
+        kerb.Put(new Geranium(), 880, street + 12, 182);
+        lane.Rows(1000, 1100).Scatter(3, 120, 150, new Pigeon(), new CinnamonBun(), new HouseMouse());
+        air.Rows(60, street - 500).Scatter(3, 240, 170, new Cloud());
+        air.Rows(70, street - 560).Scatter(5, 120, 150, new Swift(), new Pigeon(), new Songbird(), new Kite(), new HotAirBalloon());
+    }
+
+    /// <summary>Pies cooling on a cottage windowsill, a crow eyeing them from the roses.</summary>
+    private static void CoolingSill(Scene s)
+    {
+        var (d, decor, sill, bread) = (s.Dice, Decor.Cheerful(s), s.Dice.Between(760, 800), Bread(s.Dice));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        wall.Pen.Fill(wall.Land.Outline, decor.Wall.Lighter(0.3f)).With(Many(40, i => Box(i % 5 * 220 - (i / 5 % 2) * 110, i / 5 * 120, 214, 114, 10)), decor.Wall.Lighter(0.1f)).Shade(0.05f);
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 60), Bark).Shade(0.3f);
+        var window = s.Land(Box(230, 180, 560, sill - 180));
+        var glass = Box(230, 180, 560, sill - 180);
+        window.Pen.Fill(glass, Down(Lamplight.Mix(decor.Paint, 0.5f), Lamplight.Mix(decor.Wall, 0.4f)))
+            .With(Many(5, i => Oval(290 + i * 110, sill - 60, 40, 36)), decor.Cloth.Alpha(0.5f));
+        window.Pen.Glow(510, 320, 260, Lamplight, 0.4f);
+        window.Pen.Stroke(Line(510, 180, 510, sill) | Line(230, 470, 790, 470), Cream, 12);
+        window.Pen.Stroke(glass, Cream, 26);
+        var shutters = s.Land(Box(100, 170, 120, sill - 160, 8) | Box(804, 170, 120, sill - 160, 8), 0);
+        shutters.Pen.Fill(shutters.Land.Outline, decor.Paint).Lines(Many(14, i => Line(110 + i / 7 * 704, 220 + i % 7 * 70, 210 + i / 7 * 704, 220 + i % 7 * 70)), decor.Paint.Darker(0.25f), 5).Shade(0.1f);
+        bread.Line(s.Shelf(250, 770, 400, Wood), 120);
+        bread.Line(s.Shelf(250, 770, 600, Wood), 125);
+        var board = s.Shelf(170, 854, sill + 20, Wood);
+        var bed = s.Meadow(Below(-40, 1140, 300, 1110, 700, 1130, 1064, 1100));
+        var front = s.Land(Box(0, 0, Scene.Width, Scene.Height), 0);
+
+        board.Put(new LatticePie(), 360, sill + 22, d.Between(290, 320));
+        board.Put(new FruitTart(), 640, sill + 22, 240);
+        board.Put(new Pretzel(), 780, sill + 22, 169);
+        board.Put(new JamJar(), 520, sill + 22, 143);
+        board.Put(new Cupcake(), 220, sill + 22, 143);
+        front.Put(new TrailingBasket(), 70, 300, 170);
+        var roses = front.Put(new Bush(), 950, 1130, 400);
+        front.Put(new PerchedCrow(), 900, sill - 40, 200, flip: true).Over(roses);
+        front.Put(new Birdhouse(), 60, 560, 170);
+        bed.Put(new Geranium(), 120, 1250, 220);
+        bed.Put(new GardenCan(), 360, 1300, 200);
+        bed.Put(new Cat(), 580, 1220, 240);
+        bed.Put(new PottedLavender(), 800, 1300, 200);
+        bed.Put(new TallSunflower(), 980, 1345, 380);
+        bed.Put(new VegetableTrug(), 240, 1340, 170);
+        bed.Rows(1150, 1340).Scatter(6, 120, 160, new Flowers(), new Humblebee(), new TulipClump(), new Ladybeetle(flying: true), new Fritillary(), new GardenSnail());
+        front.Rows(80, 170).Columns(0, 1024).Scatter(3, 120, 140, new Songbird(), new Fritillary(), new Swift());
+    }
+
+    /// <summary>Baking day seen from above the table: the dough rolled out and the cutters at work.</summary>
+    private static void CutterBoard(Scene s)
+    {
+        var d = s.Dice;
+        var table = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        table.Pen.Fill(table.Land.Outline, Wood.Mix(Straw, 0.3f)).Lines(Many(9, i => Line(i * 120 + 40, 0, i * 120 + 40, Scene.Height)), Bark.Alpha(0.35f), 3)
+            .Lines(Many(20, i => Curve(i % 9 * 120 + 70, i * 70, i % 9 * 120 + 80, i * 70 + 40, i % 9 * 120 + 70, i * 70 + 80)), Bark.Alpha(0.15f), 2);
+        var cloth = s.Land(Box(-20, 1040, 1064, 330), 0);
+        cloth.Pen.Fill(cloth.Land.Outline, Red.Lighter(0.2f)).With(Many(22, i => Box(i * 50 - 10, 1040, 25, 330)) - Many(7, i => Box(-20, 1055 + i * 50, 1064, 25)), Cream.Alpha(0.7f)).Shade(0.1f);
+        var dough = s.Land(Blob(140, 300, 520, 220, 880, 320, 900, 760, 560, 880, 160, 800), 0);
+        dough.Pen.Fill(dough.Land.Outline.Moved(10, 14), s.Palette.Shadow.Exact.Alpha(0.2f));
+        dough.Pen.Fill(dough.Land.Outline, Down(Straw.Lighter(0.45f), Straw.Lighter(0.25f)))
+            .With(Grounds.Specks(d, dough.Bounds, 120, 5), White.Alpha(0.5f)).Shade(0.06f);
+
+        var top = s.Land(Box(0, 0, Scene.Width, Scene.Height), 0);
+        dough.Put(new CookieCutter(0), 330, 520, 220);
+        dough.Put(new CookieCutter(5), 560, 440, 250);
+        dough.Put(new CookieCutter(2), 700, 650, 200);
+        dough.Put(new GingerbreadMan(), 400, 820, 230);
+        top.Put(new RollingPin(), 780, 230, 420).Turned(-28);
+        top.Put(new CookieCutter(3), 110, 160, 170);
+        top.Put(new CookieCutter(7), 930, 520, 150);
+        top.Put(new CookieCutter(4), 120, 990, 160);
+        top.Put(new CupFromAbove(), 930, 900, 210);
+        top.Put(new PaintedPlate(), 250, 1000, 260);
+        top.Put(new Pretzel(), 580, 1000, 160);
+        top.Put(new Doughnut(), 60, 600, 160);
+        top.Put(new Titbit(), 420, 130, 143);
+        top.Put(new CutFruit(), 600, 150, 182);
+        top.Put(new TeapotFromAbove(), 160, 1290, 330);
+        top.Put(new GingerbreadMan(), 480, 1330, 170);
+        top.Put(new PlatedBreakfast(), 720, 1300, 240);
+        top.Put(new Cutlery(), 930, 1320, 200);
+        top.Put(new ButterDish(), 880, 1120, 160);
+        top.Put(new JamJar(), 960, 720, 182);
+        top.Put(new HoneyPot(), 940, 260, 150);
+        top.Put(new EggBasket(), 260, 150, 170);
+        top.Put(new FlourSack(), 60, 380, 180);
+        top.Put(new Croissant(), 760, 960, 150);
+        top.Rows(40, 1000).Columns(0, 1024).Scatter(8, 130, 170, new Macarons(), new CinnamonBun(), new CookieCutter(1), new CookieCutter(6), new Cupcake(), new EggCup(), new IcingCone(), new Lollipops());
     }
 
     private static Stock Bread(Dice d) => new(d,
