@@ -241,6 +241,13 @@ internal sealed class MountainLake : Theme
         turf.Put(new Spruce(), 40, 1150, 240);
         turf.Put(new WildBerries(), 720, 1330, 110);
         sky.Put(new HotAirBalloon(), 900, 520, 190);
+        rock.Put(new RedDeer(antlered: false), 130, 960, 230);
+        rock.Put(new Pine(), 980, 1150, 220);
+        turf.Put(new Bush(), 330, 1160, 150);
+        turf.Put(new Ewe(), 760, 1270, 160, flip: true);
+        turf.Put(new ForestCaps(), 990, 1300, 120);
+        turf.Put(new MossyStump(), 60, 1330, 140);
+        sky.Put(new Kite(), 120, 560, 170);
         turf.Rows(1190, 1340).Scatter(7, 90, 120, new Flowers(), new Heather(), new Lingonberries(), new Rocks(), new Songbird());
         sky.Put(new SoaringEagle(), 760, 260, 300);
         sky.Put(new AlpineChough(), 520, 640, 150).Moving(Movement.Glide);
