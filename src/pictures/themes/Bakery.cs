@@ -6,7 +6,7 @@ internal sealed class Bakery : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven];
 
     /// <summary>The baker behind a glass case of cakes.</summary>
     private static void Counter(Scene s)
@@ -262,6 +262,44 @@ internal sealed class Bakery : Theme
         top.Put(new FlourSack(), 60, 380, 180);
         top.Put(new Croissant(), 760, 960, 150);
         top.Rows(40, 1000).Columns(0, 1024).Scatter(8, 130, 170, new Macarons(), new CinnamonBun(), new CookieCutter(1), new CookieCutter(6), new Cupcake(), new EggCup(), new IcingCone(), new Lollipops());
+    }
+
+    /// <summary>Baking day in the orchard: loaves in the clay oven, and the table laid under the apple tree.</summary>
+    private static void GardenOven(Scene s)
+    {
+        var (d, bread) = (s.Dice, Bread(s.Dice));
+        var air = s.Sky(s.Dice.Between(520, 560));
+        var hills = s.Meadow(s.Slope(560, 520, 40), haze: 0.4f);
+        var garden = s.Meadow(s.Slope(700, 660, 24));
+        var table = s.Tablecloth(Box(30, 1090, 470, 120, 20), Red.Lighter(0.15f), drop: 90);
+        var lawn = s.Meadow(Below(-40, 1300, 300, 1290, 700, 1250, 1064, 1230));
+
+        hills.Row(140, 16, 20, new OrchardTree(), new Tree(), new OrchardTree(), new Cypress(), new Tree());
+        hills.Put(new Cottage(), 840, 590, 230);
+        var apple = garden.Put(new OldAppleTree(), d.Between(180, 230), 1000, 620);
+        garden.Put(new SkepHive(), 40, 860, 150).Over(apple);
+        garden.Put(new GardenClayOven(), d.Between(650, 700), 1130, d.Between(520, 560));
+        garden.Put(new Woodpile(), 930, 1000, 240);
+        garden.Put(new WashingLine(), 620, 780, 420);
+        garden.Put(new YardFowl(), 420, 880, 150);
+        garden.Put(new Scarecrow(), 1000, 760, 200, flip: true);
+        table.Put(new BaguetteBasket(), 110, 1100, 220);
+        table.Put(new Teapot(), 420, 1100, 170, flip: true);
+        table.Put(new CrustyLoaf(0), 260, 1120, 150);
+        table.Put(new JamJar(), 340, 1110, 110);
+        table.Put(new CinnamonBun(), 200, 1180, 120);
+        table.Put(new LatticePie(), 400, 1190, 170);
+        lawn.Put(new YardFowl(), 860, 1320, 220, flip: true);
+        lawn.Put(new Cat(), 560, 1300, 190);
+        lawn.Put(new AppleBasket(), 340, 1335, 170);
+        lawn.Put(new FlourSack(), 720, 1330, 160);
+        lawn.Put(new GardenCan(), 990, 1335, 150, flip: true);
+        lawn.Put(new TallSunflower(), 40, 1345, 330);
+        lawn.Put(new Humblebee(), 170, 1300, 110);
+        garden.Rows(720, 1000).Columns(360, 1024).Scatter(5, 110, 150, new Flowers(), new Songbird(), new Bush(), new PottedLavender(), new MilkChurn());
+        lawn.Rows(1260, 1340).Scatter(3, 110, 130, new Flowers(), new Ladybeetle(), new Fritillary());
+        air.Rows(60, 360).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 420).Scatter(4, 110, 130, new Swift(), new Kite(), new Songbird(), new Fritillary());
     }
 
     private static Stock Bread(Dice d) => new(d,
