@@ -20,7 +20,7 @@ internal sealed class Bakery : Theme
         wall.Put(new PendantLamp(), 924, 0, 140);
         foreach (var shelf in s.Shelving(new(0, 200, 310, 640), 3, Wood, decor.Paint.Darker(0.2f)).Concat(s.Shelving(new(714, 200, 1024, 640), 3, Wood, decor.Paint.Darker(0.2f))))
         {
-            bread.Line(shelf, 112);
+            bread.Line(shelf, 125);
         }
 
         s.Front().Put(new BearBaker(), 512, 960, 700);
@@ -60,10 +60,10 @@ internal sealed class Bakery : Theme
         front.Put(new Pretzel(), 512, 46, 215).Moving(Movement.Still);
 
         var shelves = s.Shelving(new(40, 455, 700, 1010), 4, Cream, Lamplight.Mix(Orange, 0.25f));
-        bread.Line(shelves[0], 105);
-        bread.Line(shelves[1], 110);
-        sweets.Line(shelves[2], 112);
-        sweets.Line(shelves[3], 112);
+        bread.Line(shelves[0], 118);
+        bread.Line(shelves[1], 120);
+        sweets.Line(shelves[2], 120);
+        sweets.Line(shelves[3], 120);
         var awning = s.Front().Pen;
         var canvas = Poly(30, 310, 994, 310, 1024, 430, 0, 430) | Many(12, i => Oval(42.7f + i * 85.3f, 432, 42.6f, 40));
         awning.Fill(canvas.Moved(6, 20), s.Palette.Shadow.Exact.Alpha(0.25f));
@@ -77,7 +77,7 @@ internal sealed class Bakery : Theme
         pavement.PutOn(table, new Teacup(hot: true), -42, -148, 75);
         pavement.PutOn(table, new CakeSlice(), 36, -146, 90);
         pavement.Put(new BaguetteBasket(), 630, 1270, 220);
-        pavement.Put(new Songbird(), 285, 1320, 80);
+        pavement.Put(new Songbird(), 285, 1320, 105);
         pavement.Put(new PottedFern(), 965, 1335, 140);
     }
 
@@ -92,8 +92,8 @@ internal sealed class Bakery : Theme
         air.Put(new PaperFlags(), 768, 10, 510);
         foreach (var top in new[] { 270, 430, 590, 750 })
         {
-            sweets.Line(s.Shelf(-10, 280, top, Cream), 112);
-            sweets.Line(s.Shelf(744, 1034, top, Cream), 112);
+            sweets.Line(s.Shelf(-10, 280, top, Cream), 125);
+            sweets.Line(s.Shelf(744, 1034, top, Cream), 125);
         }
 
         var table = s.Tablecloth(Oval(512, 1110, 720, 290), decor.Wall.Darker(0.08f), drop: 100);
@@ -120,8 +120,8 @@ internal sealed class Bakery : Theme
         wall.Pen.Fill(Box(0, 0, Scene.Width, 56), Bark).Shade(0.3f);
         new Stock(d, (new Pretzel(), 0.8f), (new HangingPan(), 1), (new HangingPan(), 0.95f), (new HangingPan(), 0.9f), (new DryingBunch(), 1)).Line(wall.Columns(430, 1014), 54, 155);
         s.Casement(Arch(50, 110, 170, 240), rows: 1).Put(new PottedBulbs(), 185, 352, 110);
-        bread.Line(s.Shelf(430, 1020, 345, Wood), 115);
-        bread.Line(s.Shelf(600, 1020, 500, Wood), 115);
+        bread.Line(s.Shelf(430, 1020, 345, Wood), 125);
+        bread.Line(s.Shelf(600, 1020, 500, Wood), 125);
         var floor = s.TiledFloor(910, Straw, HomeDetails.Terracotta);
         floor.Pen.Brickwork(Box(276, 56, 128, 360), Brick.Darker(0.12f), 64);
         floor.Put(new BreadOven(), 340, 960, 650);
@@ -139,10 +139,10 @@ internal sealed class Bakery : Theme
         table.Put(new LatticePie(), 700, 1215, 200);
         table.Put(new Gateau(), 925, 1210, 140);
         table.Put(new GingerbreadMan(), 840, 1325, 150);
-        table.Put(new TableFruit(), 700, 1325, 85);
+        table.Put(new TableFruit(), 700, 1325, 105);
         table.Put(new HouseMouse(), 85, 1330, 100);
         table.Put(new Cupcake(), 965, 1330, 105);
-        table.Put(new Doughnut(), 255, 1333, 85);
+        table.Put(new Doughnut(), 255, 1333, 105);
     }
 
     /// <summary>The delivery tricycle stopped in a village lane at sunrise, its box heaped with bread.</summary>
@@ -168,7 +168,7 @@ internal sealed class Bakery : Theme
         lane.Put(new BaguetteBasket(), 150, 1240, 230);
         lane.Put(new Dachshund(), 800, 1300, 200, flip: true);
         lane.Put(new Pigeon(), 260, 1330, 156);
-        lane.Put(new Pigeon(), 940, 1200, 90, flip: true);
+        lane.Put(new Pigeon(), 940, 1200, 105, flip: true);
         lane.Put(new CrustyLoaf(1), 380, 1320, 143);
         lane.Put(new MenuBoard(), 980, 1340, 230, flip: true);
         lane.Put(new Songbird(), 690, 1330, 130);

@@ -37,14 +37,14 @@ internal sealed class LilyPond : Theme
         pond.Put(new FlagIris(), 930, 1345, 340);
         pond.Put(new Reeds(), 60, 1340, 320);
         pond.Put(new CurlySnail(), x - 250, 1075, 120).Over(throne);
-        pond.Put(new Ladybeetle(), x + 230, 1060, 75).Over(throne);
+        pond.Put(new Ladybeetle(), x + 230, 1060, 105).Over(throne);
         pond.Put(new Glowfly(), 300, shore - 90, 100);
         pond.Put(new Terrapin(), 270, shore + 95, 170);
         pond.Put(new PondChick(), 520, 1225, 115);
         pond.Put(new PaperBoat(), 545, 1320, 120);
         pond.Put(new PondChick(cygnet: true), 940, 985, 115, flip: true);
-        pond.Rows(shore + 30, 800).Scatter(5, 105, 130, new PondChick(), new PondLily(), new PaperBoat());
-        pond.Rows(shore + 20, 1330).Scatter(12, 90, 170, new LilyPad(), new PondLily(), new LilyPad());
+        pond.Rows(shore + 30, 800).Scatter(5, 105, 130, new PondChick(), new WaterStrider(), new PaperBoat(), new Dabbler());
+        pond.Rows(shore + 20, 1330).Scatter(12, 105, 170, new LilyPad(), new PondLily(), new DriftLeaf(), new LilyRosette(), new Pollywog(), new SwimmingFrog());
         pond.Put(new Skimmer(), d.Between(520, 640), d.Between(300, 360), 230);
         FillAir(air.Rows(60, shore), 10);
     }
@@ -81,9 +81,9 @@ internal sealed class LilyPond : Theme
         surface.Put(new Skimmer(), d.Between(620, 670), d.Between(170, 230), 220).Turned(d.Between(0, 200));
         surface.Put(new Skimmer(), 370, 1130, 190).Turned(d.Between(-90, 30));
         surface.Put(new Humblebee(), 90, 250, 100);
-        surface.Put(new Ladybeetle(), 930, 1255, 90);
+        surface.Put(new Ladybeetle(), 930, 1255, 105);
         surface.Scatter(4, 140, 140, new SwimmingFrog(), new PondCarp(), new Fritillary());
-        surface.Scatter(21, 100, 100, new LilyPad(squash: 1), new LilyRosette(), new Pollywog(), new Fritillary(), new DriftLeaf(), new DriftLeaf(), new Skimmer());
+        surface.Scatter(21, 105, 105, new LilyPad(squash: 1), new LilyRosette(), new Pollywog(), new Fritillary(), new DriftLeaf(), new DriftLeaf(), new Skimmer());
     }
 
     /// <summary>A swan and her young before a footbridge, seen through a willow.</summary>
@@ -98,19 +98,19 @@ internal sealed class LilyPond : Theme
 
         park.Row(190, -20, 26, new Tree(), new Tree(), new Cypress());
         var bridge = banks.Put(new Footbridge(), 512, shore + 85, 660);
-        banks.Put(new Songbird(), 420, shore - 100, 85).Over(bridge);
+        banks.Put(new Songbird(), 420, shore - 100, 105).Over(bridge);
         banks.Put(new Cat(), 625, shore - 94, 105, flip: true).Over(bridge);
         banks.Put(new Flowers(), 45, shore + 70, 100);
         banks.Put(new Rocks(), 200, shore + 125, 100);
         near.Put(new PondDuck(), 330, shore + 150, 140);
-        near.Put(new PaperBoat(), 670, shore + 140, 90);
+        near.Put(new PaperBoat(), 670, shore + 140, 105);
         banks.Put(new FlagIris(), 110, shore + 120, 170);
         banks.Put(new Bush(), 930, shore + 90, 150);
         near.Put(new MuteSwan(), d.Between(400, 450), 1070, d.Between(450, 500));
         near.Put(new WadingHeron(), 880, 980, 390, flip: true);
         near.Put(new PondChick(cygnet: true), 110, 1040, 120);
         near.Put(new PondChick(cygnet: true), 735, 1100, 120, flip: true);
-        near.Put(new CurlySnail(), 835, 1160, 90).Over(near.Put(new LilyPad(), 835, 1156, 150));
+        near.Put(new CurlySnail(), 835, 1160, 105).Over(near.Put(new LilyPad(), 835, 1156, 150));
         near.Put(new PondLily(), d.Between(380, 440), 1280, 250);
         near.Put(new Terrapin(), 670, 1260, 230, flip: true);
         near.Put(new FlagIris(), 110, 1345, 300);
@@ -118,7 +118,7 @@ internal sealed class LilyPond : Theme
         near.Put(new PondFrog(), 215, 1190, 100).Over(near.Put(new LilyPad(), 215, 1188, 160));
         near.Put(new Reeds(), 930, 1345, 320);
         near.Rows(shore + 170, 940).Scatter(3, 120, 140, new PondDuck(), new PondDuck(drake: false), new PaperBoat());
-        near.Rows(shore + 160, 1330).Scatter(12, 85, 130, new LilyPad(), new PondLily(), new PondChick(), new PaperBoat());
+        near.Rows(shore + 160, 1330).Scatter(12, 105, 140, new LilyPad(), new PondLily(), new PondChick(), new PaperBoat(), new Dabbler(), new DriftLeaf(), new LilyRosette());
         s.Withies(d.Between(380, 520), d.Between(260, 400));
         FillAir(air.Columns(230, 800).Rows(130, shore - 170), 5);
     }
@@ -149,13 +149,13 @@ internal sealed class LilyPond : Theme
         bed.Put(new Pondweed(), 130, 1290, 380);
         bed.Put(new Pondweed(), 920, 1310, 310);
         bed.Put(new CurlySnail(), 745, 1315, 120, flip: true);
-        bed.Put(new Seashell(), 235, 1325, 80);
+        bed.Put(new Seashell(), 235, 1325, 105);
         bed.Put(new Crab(), 500, 1325, 105);
         bed.Put(new Rocks(), d.Between(340, 420), 1300, 200);
         bed.Put(new Pondweed(), 590, 1290, 220);
         depths.Rows(level + 100, 1180).Scatter(6, 130, 150, new Rudd());
-        depths.Rows(level + 100, 1180).Scatter(4, 85, 90, new Pollywog());
-        bed.Rows(1260, 1330).Scatter(4, 90, 120, new Pondweed(), new CurlySnail(), new Rocks());
+        depths.Rows(level + 100, 1180).Scatter(4, 105, 120, new Pollywog(), new PondCarp());
+        bed.Rows(1260, 1330).Scatter(4, 105, 120, new Pondweed(), new CurlySnail(), new Rocks());
         FillAir(air, 5);
     }
 
@@ -190,8 +190,8 @@ internal sealed class LilyPond : Theme
         nearBank.Put(new ForgetMeNots(), 200, 1330, 130);
         nearBank.Put(new CurlySnail(), 460, 1320, 100);
         nearBank.Put(new Bulrush(), 780, 1340, 200);
-        pond.Rows(shore + 120, 1180).Scatter(10, 100, 150, new LilyPad(), new PondLily(), new Terrapin(), new SwimmingFrog(), new WaterStrider(), new DriftLeaf());
-        nearBank.Rows(1240, 1340).Scatter(5, 90, 120, new Rocks(), new Flowers(), new Ladybeetle(), new Songbird());
+        pond.Rows(shore + 120, 1180).Scatter(10, 105, 150, new LilyPad(), new PondLily(), new Terrapin(), new SwimmingFrog(), new WaterStrider(), new DriftLeaf());
+        nearBank.Rows(1240, 1340).Scatter(5, 105, 120, new Rocks(), new Flowers(), new Ladybeetle(), new Songbird());
         FillAir(air.Rows(60, shore - 180), 6);
         air.Rows(80, 260).Scatter(2, 130, 110, new FlyingRook(), new Swift());
     }
@@ -229,9 +229,9 @@ internal sealed class LilyPond : Theme
         near.Put(new Rocks(), 560, 1320, 200);
         near.Put(new CurlySnail(), 380, 1325, 110);
         near.Put(new Horsetails(), 150, 1340, 200);
-        brook.Rows(top + 220, 1200).Columns(0, 620).Scatter(8, 100, 140, new PondLily(), new Rudd(), new DriftLeaf(), new WaterStrider(), new LilyRosette());
-        bank.Rows(top + 220, 1000).Columns(700, 1024).Scatter(4, 100, 120, new ForgetMeNots(), new Flowers(), new Songbird());
-        near.Rows(1270, 1340).Scatter(3, 90, 110, new Seashell(), new Ladybeetle(), new Flowers());
+        brook.Rows(top + 220, 1200).Columns(0, 620).Scatter(8, 105, 140, new PondLily(), new Rudd(), new DriftLeaf(), new WaterStrider(), new LilyRosette());
+        bank.Rows(top + 220, 1000).Columns(700, 1024).Scatter(4, 105, 120, new ForgetMeNots(), new Flowers(), new Songbird());
+        near.Rows(1270, 1340).Scatter(3, 105, 110, new Seashell(), new Ladybeetle(), new Flowers());
         FillAir(air.Rows(40, top - 40), 6);
     }
 
@@ -250,7 +250,7 @@ internal sealed class LilyPond : Theme
         pond.Put(new Terrapin(basking: false), 560, 1080, 250).Turned(-20);
         pond.Put(new ReedKingfisher(), 720, 830, 170).Over(log);
         pond.Put(new CurlySnail(), 150, 880, 110).Over(log);
-        pond.Put(new Ladybeetle(), 470, 850, 85).Over(log);
+        pond.Put(new Ladybeetle(), 470, 850, 105).Over(log);
         pond.Put(new Terrapin(), 820, shore + 170, 240, flip: true);
         pond.Put(new Terrapin(), 170, shore + 150, 170);
         pond.Put(new WadingHeron(), 640, shore + 160, 330);
@@ -263,10 +263,10 @@ internal sealed class LilyPond : Theme
         corner.Put(new MossyStump(), 840, 1260, 150);
         corner.Put(new Fern(), 730, 1340, 170);
         corner.Put(new Glowfly(), 940, 1100, 100);
-        pond.Rows(shore + 120, 1320).Columns(0, 700).Scatter(10, 100, 150, new LilyPad(), new Pollywog(), new PondChick(), new DriftLeaf(), new WaterStrider(), new PaperBoat());
-        corner.Rows(1200, 1340).Scatter(3, 90, 110, new Flowers(), new Rocks(), new Ladybeetle());
+        pond.Rows(shore + 120, 1320).Columns(0, 700).Scatter(10, 105, 150, new LilyPad(), new Pollywog(), new PondChick(), new DriftLeaf(), new WaterStrider(), new PaperBoat());
+        corner.Rows(1200, 1340).Scatter(3, 105, 110, new Flowers(), new Rocks(), new Ladybeetle());
         air.Rows(50, shore - 140).Scatter(2, 240, 180, new Cloud());
-        air.Rows(60, shore - 60).Scatter(7, 110, 100, new Skimmer(), new Fritillary(), new Humblebee(), new Damselfly(), new DriftLeaf(), new Swift());
+        air.Rows(60, shore - 60).Scatter(7, 110, 105, new Skimmer(), new Fritillary(), new Humblebee(), new Damselfly(), new DriftLeaf(), new Swift());
     }
 
     /// <summary>Close down on the water at sunrise: a dragonfly on a bent reed above a lily as big as the sky.</summary>
@@ -305,7 +305,7 @@ internal sealed class LilyPond : Theme
         pond.Put(new Terrapin(basking: false), 250, 880, 240).Turned(-30);
         pond.Put(new PondChick(), 440, 1180, 130);
         pond.Put(new Pondweed(), 60, 1340, 240);
-        perch.Rows(60, water - 40).Scatter(8, 100, 120, new Ladybeetle(flying: true), new MeadowButterfly(), new Swift(), new Damselfly(), new DriftLeaf(), new Fritillary());
+        perch.Rows(60, water - 40).Scatter(8, 105, 120, new Ladybeetle(flying: true), new MeadowButterfly(), new Swift(), new Damselfly(), new DriftLeaf(), new Fritillary());
     }
 
     private static void FillAir(Region air, int count)

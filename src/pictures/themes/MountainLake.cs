@@ -27,8 +27,8 @@ internal sealed class MountainLake : Theme
         island.Put(new OnionChapel(), 810, shore + 120, d.Between(370, 420));
         island.Put(new Spruce(), 665, shore + 100, 230);
         island.Put(new Spruce(), 965, shore + 112, 290);
-        island.Put(new Bush(), 630, shore + 142, 90);
-        island.Put(new Rocks(), 905, shore + 160, 90);
+        island.Put(new Bush(), 630, shore + 142, 105);
+        island.Put(new Rocks(), 905, shore + 160, 105);
         lake.Put(d.Chance() ? new Canoe() : new Floatplane(), d.Between(440, 500), 1100, 490, d.Chance());
         bank.Put(new Spruce(), 85, 1230, d.Between(480, 560));
         bank.Put(new Reeds(), 950, 1220, 210);
@@ -93,11 +93,11 @@ internal sealed class MountainLake : Theme
         pasture.Put(new Ibex(), 160, 1230, 370);
         pasture.Put(new Fingerpost(), 410, 1150, 180);
         pasture.Put(new Ewe(), 930, 1160, 140, flip: true);
-        pasture.Put(new MilkChurn(), 570, 1085, 75);
+        pasture.Put(new MilkChurn(), 570, 1085, 105);
         pasture.Put(new Marmot(), 760, 1290, 150, flip: true);
         pasture.Put(new Marmot(), 860, 1310, 105, flip: true);
 
-        lake.Rows(shore + 70, 900).Scatter(4, 85, 120, new Sailboat(), new Canoe(), new Steamer(), new Rowboat());
+        lake.Rows(shore + 70, 900).Scatter(4, 105, 120, new Sailboat(), new Canoe(), new Steamer(), new Rowboat());
         FillBank(pasture.Rows(1100, 1330).Columns(700, 1010));
         FillBank(pasture.Rows(1200, 1330).Columns(20, 350));
         FillSky(sky);
@@ -123,11 +123,11 @@ internal sealed class MountainLake : Theme
         pool.Put(new Rocks(inWater: true), fall + 250, 906, 220);
         pool.Put(new LeapingTrout(), 690, 1090, 200, flip: true);
         var spruce = bank.Put(new Spruce(), 80, 1090, 520);
-        bank.Put(new TawnyOwl(), 95, 860, 80).Over(spruce);
+        bank.Put(new TawnyOwl(), 95, 860, 105).Over(spruce);
         bank.Put(new BrownBear(), 330, 1190, d.Between(430, 470));
         bank.Put(new BrownBear(), 170, 1300, 220);
         bank.Put(new Reeds(), 950, 1300, 240);
-        bank.Put(new ForestCaps(), 380, 1310, 90);
+        bank.Put(new ForestCaps(), 380, 1310, 105);
         pool.Put(new Dabbler(), 900, 1060, 140, flip: true);
         bank.Put(new Marmot(), 600, 1325, 105);
         pool.Put(new Canoe(), 860, 960, 210, flip: true);
@@ -190,7 +190,7 @@ internal sealed class MountainLake : Theme
         lake.Put(new Rowboat(), 880, 1150, 200, flip: true);
         lake.Put(new MuteSwan(), 780, 1120, 150, flip: true);
         lake.Put(new Kayaker(), 520, shore + 90, 140);
-        lake.Rows(shore + 60, 840).Scatter(4, 90, 130, new Sailboat(), new Dabbler(), new Canoe(), new Rowboat());
+        lake.Rows(shore + 60, 840).Scatter(4, 105, 130, new Sailboat(), new Dabbler(), new Canoe(), new Rowboat());
         pier.Put(new TicketKiosk(), 110, 990, 290);
         pier.Put(new StrollingGran(), 300, 990, 230);
         pier.Put(new Luggage(wheeled: true), 390, 990, 110);
@@ -203,7 +203,7 @@ internal sealed class MountainLake : Theme
         promenade.Put(new Dachshund(), 640, 1330, 170, flip: true);
         promenade.Put(new Stroller(), 860, 1335, 240, flip: true);
         promenade.Put(new Luggage(), 360, 1325, 120);
-        sky.Rows(80, 300).Scatter(3, 110, 100, new Gull(), new SoaringEagle(), new Gull());
+        sky.Rows(80, 300).Scatter(3, 110, 105, new Gull(), new SoaringEagle(), new Gull());
         sky.Rows(60, 300).Scatter(3, 240, 160, new Cloud());
     }
 
@@ -221,7 +221,7 @@ internal sealed class MountainLake : Theme
         rock.Pen.Fill(Many(9, i => Blob(60 + i * 110, 900 + i % 3 * 110, 130 + i * 110, 880 + i % 3 * 110, 160 + i * 110, 960 + i % 3 * 110, 90 + i * 110, 990 + i % 3 * 110)), palette.Rock.Darker(0.15f));
         var turf = s.Meadow(Below(-40, 1120, 200, 1080, 480, 1140, 760, 1200, 1064, 1180));
 
-        lake.Put(new Steamer(), 560, lakeTop + 70, 90);
+        lake.Put(new Steamer(), 560, lakeTop + 70, 105);
         rock.Put(new SummitCross(), d.Between(360, 410), 800, d.Between(540, 600));
         rock.Put(new Cairn(), 700, 960, 200);
         rock.Put(new Ibex(), 900, 1090, 300, flip: true);
@@ -248,12 +248,12 @@ internal sealed class MountainLake : Theme
         turf.Put(new ForestCaps(), 990, 1300, 120);
         turf.Put(new MossyStump(), 60, 1330, 140);
         sky.Put(new Kite(), 120, 560, 170);
-        turf.Rows(1190, 1340).Scatter(7, 90, 120, new Flowers(), new Heather(), new Lingonberries(), new Rocks(), new Songbird());
+        turf.Rows(1190, 1340).Scatter(7, 105, 120, new Flowers(), new Heather(), new Lingonberries(), new Rocks(), new Songbird());
         sky.Put(new SoaringEagle(), 760, 260, 300);
         sky.Put(new AlpineChough(), 520, 640, 150).Moving(Movement.Glide);
         sky.Put(new SoaringHawk(), 170, 300, 240);
         sky.Rows(60, 700).Scatter(4, 240, 160, new Cloud());
-        sky.Rows(400, 720).Scatter(6, 100, 130, new FlyingRook(), new SoaringEagle(), new Swift(), new AlpineChough(), new SoaringHawk());
+        sky.Rows(400, 720).Scatter(6, 105, 130, new FlyingRook(), new SoaringEagle(), new Swift(), new AlpineChough(), new SoaringHawk());
     }
 
     /// <summary>Evening at the boathouse, a child fishing off the end of the jetty.</summary>
@@ -290,22 +290,22 @@ internal sealed class MountainLake : Theme
         shoreline.Put(new Lantern(), 800, 1230, 160);
         shoreline.Put(new Bulrush(), 900, 1340, 200);
         shoreline.Put(new Rucksack(), 1000, 1320, 130);
-        lake.Rows(shore + 70, 820).Scatter(5, 90, 130, new Kayaker(), new Dabbler(), new Steamer(), new Canoe(), new Rowboat());
-        lake.Rows(1000, 1300).Columns(0, 430).Scatter(3, 100, 120, new Rocks(inWater: true), new LeapingTrout(), new Eider());
+        lake.Rows(shore + 70, 820).Scatter(5, 105, 130, new Kayaker(), new Dabbler(), new Steamer(), new Canoe(), new Rowboat());
+        lake.Rows(1000, 1300).Columns(0, 430).Scatter(3, 105, 120, new Rocks(inWater: true), new LeapingTrout(), new Eider());
         FillSky(sky);
     }
 
     private static void FillLake(Region lake) =>
-        lake.Scatter(6, 105, 145, new Dabbler(), new LeapingTrout(), new Rocks(inWater: true), new Dabbler());
+        lake.Scatter(6, 105, 145, new Dabbler(), new LeapingTrout(), new Rocks(inWater: true), new Eider());
 
     private static void FillBank(Region bank) =>
-        bank.Scatter(11, 85, 115, new Flowers(), new Flowers(), new Flowers(), new Rocks(), new Bush(), new Songbird(), new ForestCaps(), new MossyStump());
+        bank.Scatter(11, 105, 125, new Flowers(), new Heather(), new Lingonberries(), new Rocks(), new Bush(), new Songbird(), new ForestCaps(), new MossyStump(), new Fern());
 
     private static void FillSky(Region sky)
     {
         sky = sky.Rows(70, 330);
         sky.Scatter(1, 140, 130, new SoaringEagle());
         sky.Scatter(4, 240, 160, new Cloud());
-        sky.Scatter(2, 85, 75, new FlyingRook());
+        sky.Scatter(2, 110, 120, new FlyingRook(), new AlpineChough());
     }
 }
