@@ -152,9 +152,9 @@ internal sealed class Bakery : Theme
         var air = s.Sky(street - 420);
         s.FarRoofs(street - 420, 160, 0.45f);
         var houses = s.Land(Box(-20, street - 700, 1064, 720), 0);
-        var lane = s.Cobbled(Box(0, street, Scene.Width, Scene.Height - street), Steel.Mix(Straw, 0.3f));
         var kerb = s.Land(Box(0, street - 14, Scene.Width, 30), 0);
         kerb.Pen.Fill(kerb.Land.Outline, Steel.Lighter(0.2f)).Shade(0.4f);
+        var lane = s.Cobbled(Box(0, street + 14, Scene.Width, Scene.Height - street - 14), Steel.Mix(Straw, 0.3f));
 
         houses.Put(new TimberHouse(), 160, street, 660);
         houses.Put(new LaneCottage(), 500, street, 480);
@@ -178,7 +178,7 @@ internal sealed class Bakery : Theme
         kerb.Put(new Geranium(), 880, street + 12, 182);
         lane.Rows(1000, 1100).Scatter(3, 120, 150, new Pigeon(), new CinnamonBun(), new HouseMouse());
         air.Rows(60, street - 500).Scatter(3, 240, 170, new Cloud());
-        air.Rows(70, street - 560).Scatter(5, 120, 150, new Swift(), new Pigeon(), new Songbird(), new Kite(), new HotAirBalloon());
+        air.Rows(70, street - 560).Scatter(5, 120, 150, new Swift(), new Fritillary(), new Songbird(), new Kite(), new HotAirBalloon());
     }
 
     /// <summary>Pies cooling on a cottage windowsill, a crow eyeing them from the roses.</summary>

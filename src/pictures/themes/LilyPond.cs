@@ -206,8 +206,10 @@ internal sealed class LilyPond : Theme
         var brook = s.Sea(top + 140).Reflecting(top + 140);
         var bankLine = Blob(560, top + 150, 700, top + 60, 1100, top + 40, 1100, 1060, 900, 1120, 700, 1000, 600, 760);
         var bank = s.Meadow(bankLine);
-        bank.Pen.Fill(Blob(640, 880, 700, 800, 820, 790, 880, 880, 800, 960, 680, 950), Bark.Darker(0.5f))
-            .Lines(Many(5, i => Curve(640 + i * 50, 760 + i % 2 * 20, 610 + i * 56, 860, 630 + i * 52, 980)), Bark.Mix(Wood, 0.35f), 12);
+        var holt = Arch(620, 840, 170, 150) & bankLine;
+        bank.Pen.Fill(holt, Down(Bark.Darker(0.6f), Ink.Darker(0.5f))).Cast(holt.Moved(0, 50), 0.3f);
+        bank.Pen.Stroke(Many(6, i => Curve(600 + i * 34, 800, 610 + i * 36, 850 + i % 3 * 14, 620 + i * 34, 900 + i % 2 * 40)), Bark.Mix(Wood, 0.35f), 9);
+        bank.Pen.Stroke(Curve(600, 830, 705, 790, 810, 830), palette.Grass.Darker(0.2f), 18);
         var near = s.Ground(Below(-40, 1230, 260, 1250, 520, 1300, 760, 1280, 1064, 1300), palette.Sand.Mix(Slate, 0.3f));
 
         farBank.Row(140, 20, 20, new SilverBirch(), new Bush(), new Tree(), new SilverBirch());
@@ -230,7 +232,7 @@ internal sealed class LilyPond : Theme
         near.Put(new CurlySnail(), 380, 1325, 110);
         near.Put(new Horsetails(), 150, 1340, 200);
         brook.Rows(top + 220, 1200).Columns(0, 620).Scatter(8, 105, 140, new PondLily(), new Rudd(), new DriftLeaf(), new WaterStrider(), new LilyRosette());
-        bank.Rows(top + 220, 1000).Columns(700, 1024).Scatter(4, 105, 120, new ForgetMeNots(), new Flowers(), new Songbird());
+        bank.Rows(top + 220, 800).Columns(720, 1024).Scatter(4, 105, 120, new ForgetMeNots(), new Flowers(), new Songbird());
         near.Rows(1270, 1340).Scatter(3, 105, 110, new Seashell(), new Ladybeetle(), new Flowers());
         FillAir(air.Rows(40, top - 40), 6);
     }
@@ -277,16 +279,16 @@ internal sealed class LilyPond : Theme
         s.Blades(water + 10, 180, 0.65f, rushes: true);
         var pond = s.Sea(water).Reflecting(water);
         pond.Pen.Stroke(Many(6, i => Oval(d.Between(200, 820), d.Between(water + 120, 1250), 120 + i * 20, 22 + i * 4)), White.Alpha(0.16f), 3);
-        var reed = s.Land(Curve(140, 1344, 240, 900, 420, 520, 640, 300).Thick(18), haze: 0);
+        var reed = s.Land(Curve(30, 1344, 110, 900, 330, 520, 600, 300).Thick(18), haze: 0);
         reed.Pen.Fill(reed.Land.Outline, Across(Green.Darker(0.2f), Lime)).Shade(0.2f);
-        var reedTip = s.Land(Leaf(640, 300, 760, 220, 30, 10) | Leaf(420, 520, 280, 380, 26, -8), 0);
+        var reedTip = s.Land(Leaf(600, 300, 720, 210, 30, 10) | Leaf(330, 520, 200, 390, 26, -8), 0);
         reedTip.Pen.Fill(reedTip.Land.Outline, Across(Green.Darker(0.15f), Lime)).Shade(0.15f);
 
         pond.Put(new LilyPad(), 760, 1230, 700);
         pond.Put(new LilyPad(), 180, 1120, 440);
-        pond.Put(new PondLily(stalk: 60), d.Between(280, 340), 1330, 520);
-        pond.Put(new LilyRosette(), 840, 1020, 300);
-        pond.Put(new PondFrog(), 700, 1200, 280);
+        pond.Put(new PondLily(stalk: 60), d.Between(600, 660), 1330, 520);
+        pond.Put(new LilyRosette(), 900, 1000, 300);
+        pond.Put(new PondFrog(), 330, 1180, 280);
         pond.Put(new CurlySnail(), 930, 1250, 160);
         pond.Put(new Ladybeetle(), 120, 1080, 120);
         pond.Put(new WaterStrider(), 470, 880, 220).Turned(-12);
@@ -298,7 +300,7 @@ internal sealed class LilyPond : Theme
         pond.Put(new Damselfly(), 160, water + 120, 200);
         pond.Rows(water + 60, 960).Scatter(7, 110, 150, new LilyPad(), new Pollywog(), new SwimmingFrog(), new Rudd(), new DriftLeaf());
         var perch = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
-        perch.Put(new Skimmer(), 560, 240, d.Between(560, 620)).Turned(-24);
+        perch.Put(new Skimmer(), 600, 250, d.Between(560, 620)).Turned(-20);
         perch.Put(new Fritillary(), 170, 190, 200);
         perch.Put(new Humblebee(), 880, 330, 160);
         perch.Scatter(2, 220, 180, new Cloud());

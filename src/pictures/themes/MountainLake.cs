@@ -210,24 +210,30 @@ internal sealed class MountainLake : Theme
     /// <summary>On the summit by the cross, high above the lake, with the choughs wheeling below.</summary>
     private static void Summit(Scene s)
     {
-        var (d, palette, lakeTop) = (s.Dice, s.Palette, s.Dice.Between(780, 820));
+        var (d, palette, lakeTop) = (s.Dice, s.Palette, s.Dice.Between(600, 640));
         var sky = s.Sky(lakeTop);
-        s.Massif(d.Between(180, 300), lakeTop - 10, d.Between(420, 480), 0.45f);
-        s.Massif(d.Between(760, 880), lakeTop + 20, d.Between(300, 360), 0.5f);
-        s.Treeline(s.Slope(lakeTop + 10, lakeTop - 10, 10), 34, 0.5f);
-        var lake = s.Water(Box(0, lakeTop + 16, Scene.Width, 120));
-        var top = Blob(-80, 1500, -60, 900, 180, 820, 380, 770, 520, 800, 760, 960, 1100, 1080, 1100, 1500);
+        s.Massif(d.Between(160, 260), lakeTop + 10, d.Between(380, 430), 0.45f);
+        s.Massif(d.Between(760, 880), lakeTop + 20, d.Between(300, 340), 0.5f);
+        s.Treeline(s.Slope(lakeTop + 10, lakeTop - 10, 10), 30, 0.5f);
+        var lake = s.Water(Box(0, lakeTop + 16, Scene.Width, 300));
+        s.Treeline(Below(-40, lakeTop + 230, 300, lakeTop + 190, 700, lakeTop + 210, 1064, lakeTop + 170), 44, 0.35f);
+        var top = Below(-40, 1010, 180, 900, 400, 790, 560, 850, 780, 960, 1064, 1020);
         var rock = s.Ground(top, palette.Rock.Lighter(0.1f));
-        rock.Pen.Fill(Many(9, i => Blob(60 + i * 110, 900 + i % 3 * 110, 130 + i * 110, 880 + i % 3 * 110, 160 + i * 110, 960 + i % 3 * 110, 90 + i * 110, 990 + i % 3 * 110)), palette.Rock.Darker(0.15f));
+        rock.Pen.Fill(top, Down(palette.Rock.Lighter(0.3f), palette.Rock.Darker(0.1f)))
+            .With(Poly(400, 790, 180, 900, 120, 1160, 330, 1040), palette.Rock.Lighter(0.45f))
+            .With(Poly(400, 790, 560, 850, 600, 1100, 450, 990), palette.Rock.Darker(0.2f))
+            .With(Poly(780, 960, 1064, 1020, 1064, 1200, 860, 1140), palette.Rock.Darker(0.12f))
+            .Lines(Line(400, 790, 440, 1000) | Line(250, 880, 200, 1060) | Line(620, 900, 700, 1100), palette.Rock.Darker(0.3f), 3);
         var turf = s.Meadow(Below(-40, 1120, 200, 1080, 480, 1140, 760, 1200, 1064, 1180));
 
-        lake.Put(new Steamer(), 560, lakeTop + 70, 105);
-        rock.Put(new SummitCross(), d.Between(360, 410), 800, d.Between(540, 600));
-        rock.Put(new Cairn(), 700, 960, 200);
-        rock.Put(new Ibex(), 900, 1090, 300, flip: true);
-        rock.Put(new ViewingScope(), 560, 900, 230);
-        rock.Put(new Rucksack(), 230, 900, 150);
-        rock.Put(new AlpineChough(), 280, 830, 100);
+        lake.Put(new Steamer(), 560, lakeTop + 90, 110);
+        lake.Put(new Sailboat(), 330, lakeTop + 140, 105);
+        rock.Put(new SummitCross(), 400, 810, d.Between(520, 560));
+        rock.Put(new Cairn(), 610, 930, 190);
+        rock.Put(new Ibex(), 860, 1040, 300, flip: true);
+        rock.Put(new ViewingScope(), 250, 960, 220);
+        rock.Put(new Rucksack(), 480, 960, 150);
+        rock.Put(new AlpineChough(), 330, 860, 105);
         turf.Put(new MountainRescuer(), d.Between(560, 640), 1250, 380, flip: true);
         turf.Put(new Fingerpost(), 120, 1250, 260);
         turf.Put(new Marmot(), 380, 1300, 170);
@@ -236,13 +242,12 @@ internal sealed class MountainLake : Theme
         turf.Put(new MountainHare(), 260, 1200, 140);
         turf.Put(new TrailMap(), 470, 1330, 120);
         turf.Put(new Rocks(), 900, 1220, 150);
-        rock.Put(new MountainHut(), 930, 1010, 250);
-        rock.Put(new Ibex(), 780, 1000, 170);
+        turf.Put(new MountainHut(), 920, 1200, 240);
         turf.Put(new Spruce(), 40, 1150, 240);
         turf.Put(new WildBerries(), 720, 1330, 110);
         sky.Put(new HotAirBalloon(), 900, 520, 190);
-        rock.Put(new RedDeer(antlered: false), 130, 960, 230);
-        rock.Put(new Pine(), 980, 1150, 220);
+        rock.Put(new RedDeer(antlered: false), 100, 1080, 220);
+        rock.Put(new Pine(), 730, 1060, 200);
         turf.Put(new Bush(), 330, 1160, 150);
         turf.Put(new Ewe(), 760, 1270, 160, flip: true);
         turf.Put(new ForestCaps(), 990, 1300, 120);

@@ -10,8 +10,8 @@ internal sealed class BreadTricycle : Motif
         Wheel(-70);
         p.Stroke("M-70-32L-20-58L20-32M-20-58L-30-92M20-32L90-32M-20-58L40-58", frame, 6);
         p.Fill(Oval(-30, -96, 18, 6), Bark).Shade(0.2f);
-        p.Stroke("M40-56L30-112M20-114H44", frame, 6);
-        p.Fill(Oval(48, -114, 8, 5), Ink);
+        p.Stroke("M24-58L14-116M2-118H30", frame, 6);
+        p.Fill(Oval(2, -118, 8, 5), Ink);
         Wheel(90);
 
         p.Part();
