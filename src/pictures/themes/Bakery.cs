@@ -32,7 +32,7 @@ internal sealed class Bakery : Theme
         trays[0].Put(new BaguetteBasket(), 920, 872, 230);
         foreach (var tray in trays)
         {
-            sweets.Line(tray, tray.Bounds.Top + 2, 138, gap: 8);
+            sweets.Line(tray, tray.Bounds.Top + 2, 160, gap: 8);
         }
     }
 
