@@ -17,7 +17,7 @@ internal sealed class Bakery : Theme
         wall.Pen.Fill(Arch(340, 190, 344, 700), Down(decor.Wall.Lighter(0.55f), Gold)).Lines(Arch(340, 190, 344, 800), decor.Paint, 20);
         wall.Put(new PaperFlags(), 512, 14, 640);
         wall.Put(new PendantLamp(), 100, 0, 140);
-        wall.Put(new PendantLamp(), 924, 0, 140);
+        wall.Put(new PendantLamp(), 924, 0, 100);
         foreach (var shelf in s.Shelving(new(0, 200, 310, 640), 3, Wood, decor.Paint.Darker(0.2f)).Concat(s.Shelving(new(714, 200, 1024, 640), 3, Wood, decor.Paint.Darker(0.2f))))
         {
             bread.Line(shelf, 125);
@@ -88,8 +88,8 @@ internal sealed class Bakery : Theme
         var wall = s.Wall(decor.Paint.Lighter(0.1f));
         s.Casement(Arch(310, 130, 404, 620), 2, 3);
         var air = s.Front();
-        air.Put(new PaperFlags(), 256, 10, 510);
-        air.Put(new PaperFlags(), 768, 10, 510);
+        air.Put(new PaperFlags(), 290, 10, 580);
+        air.Put(new PaperFlags(), 800, 10, 400);
         foreach (var top in new[] { 270, 430, 590, 750 })
         {
             sweets.Line(s.Shelf(-10, 280, top, Cream), 125);

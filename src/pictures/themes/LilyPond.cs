@@ -109,8 +109,8 @@ internal sealed class LilyPond : Theme
         near.Put(new MuteSwan(), d.Between(400, 450), 1070, d.Between(450, 500));
         near.Put(new WadingHeron(), 880, 980, 390, flip: true);
         near.Put(new PondChick(cygnet: true), 110, 1040, 120);
-        near.Put(new PondChick(cygnet: true), 735, 1100, 120, flip: true);
-        near.Put(new CurlySnail(), 835, 1160, 105).Over(near.Put(new LilyPad(), 835, 1156, 150));
+        near.Put(new PondChick(cygnet: true), 735, 1100, 170, flip: true);
+        near.Put(new CurlySnail(), 835, 1160, 105).Over(near.Put(new LilyPad(), 835, 1156, 230));
         near.Put(new PondLily(), d.Between(380, 440), 1280, 250);
         near.Put(new Terrapin(), 670, 1260, 230, flip: true);
         near.Put(new FlagIris(), 110, 1345, 300);
@@ -139,7 +139,7 @@ internal sealed class LilyPond : Theme
         var bed = s.Ground(s.Slope(1210, 1240, 26), palette.Sand.Mix(Wood, 0.5f).Mix(palette.Deeps, 0.3f));
 
         surface.Put(new PondDuck(drake: d.Chance(0.7f)), 650, level + 10, 390);
-        surface.Put(new PondChick(), 400, level + 14, 125);
+        surface.Put(new PondChick(), 400, level + 14, 160);
         surface.Put(new PondChick(), 275, level + 4, 110);
         surface.Put(new PondLily(), 110, level + 6, 195);
         surface.Put(new PondFrog(), 925, level + 6, 130).Over(surface.Put(new LilyPad(), 925, level + 4, 180));
@@ -147,12 +147,12 @@ internal sealed class LilyPond : Theme
         depths.Put(new Rudd(), d.Between(720, 780), 1010, 260, flip: true);
         depths.Put(new SwimmingFrog(), d.Between(720, 800), 740, 220).Turned(-40);
         bed.Put(new Pondweed(), 130, 1290, 380);
-        bed.Put(new Pondweed(), 920, 1310, 310);
+        bed.Put(new Pondweed(), 920, 1310, 260);
         bed.Put(new CurlySnail(), 745, 1315, 120, flip: true);
         bed.Put(new Seashell(), 235, 1325, 105);
         bed.Put(new Crab(), 500, 1325, 105);
         bed.Put(new Rocks(), d.Between(340, 420), 1300, 200);
-        bed.Put(new Pondweed(), 590, 1290, 220);
+        bed.Put(new Pondweed(), 590, 1290, 180);
         depths.Rows(level + 100, 1180).Scatter(6, 130, 150, new Rudd());
         depths.Rows(level + 100, 1180).Scatter(4, 105, 120, new Pollywog(), new PondCarp());
         bed.Rows(1260, 1330).Scatter(4, 105, 120, new Pondweed(), new CurlySnail(), new Rocks());

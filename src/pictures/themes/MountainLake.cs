@@ -25,7 +25,7 @@ internal sealed class MountainLake : Theme
         farBank.Put(new Pine(), 260, shore - 8, 110);
         farBank.Put(new Chalet(), 340, shore - 4, 105);
         island.Put(new OnionChapel(), 810, shore + 120, d.Between(370, 420));
-        island.Put(new Spruce(), 665, shore + 100, 230);
+        island.Put(new Spruce(), 665, shore + 100, 200);
         island.Put(new Spruce(), 965, shore + 112, 290);
         island.Put(new Bush(), 630, shore + 142, 105);
         island.Put(new Rocks(), 905, shore + 160, 105);
@@ -59,7 +59,7 @@ internal sealed class MountainLake : Theme
         lake.Put(new Reeds(), 85, 1190, 300);
         lake.Put(new Dabbler(), 790, 1110, 170, flip: true);
         lake.Put(new Rocks(inWater: true), 920, 930, 150);
-        bank.Put(new Reeds(), 935, 1270, 310);
+        bank.Put(new Reeds(), 935, 1270, 210);
 
         FillLake(lake.Rows(shore + 90, 1240));
         FillBank(bank);
@@ -81,7 +81,7 @@ internal sealed class MountainLake : Theme
 
         pasture.Tread(Highlands.Winding(730, 1030, 34, 690, 1110, 46, 520, 1210, 70, 470, 1400, 120), s.Palette.Sand);
         air.Pen.Stroke(Line(0, 300, Scene.Width, 70), Ink, 4);
-        foreach (var (x, size) in new[] { (d.Between(560, 620), 170), (d.Between(830, 900), 210) })
+        foreach (var (x, size) in new[] { (d.Between(560, 620), 150), (d.Between(830, 900), 215) })
         {
             air.Put(new CableCar(), x, 300 - x * 230 / Scene.Width, size);
         }
@@ -119,8 +119,8 @@ internal sealed class MountainLake : Theme
         cliff.Stand(new Chalet(), fall - 230, 190, 26);
         cliff.Stand(new Ibex(), fall + 210, 200, 30, flip: true);
         cliff.Stand(new Spruce(), 960, 280, 26);
-        pool.Put(new Rocks(inWater: true), fall - 240, 900, 190);
-        pool.Put(new Rocks(inWater: true), fall + 250, 906, 220);
+        pool.Put(new Rocks(inWater: true), fall - 240, 900, 160);
+        pool.Put(new Rocks(inWater: true), fall + 250, 906, 230);
         pool.Put(new LeapingTrout(), 690, 1090, 200, flip: true);
         var spruce = bank.Put(new Spruce(), 80, 1090, 520);
         bank.Put(new TawnyOwl(), 95, 860, 105).Over(spruce);
