@@ -307,6 +307,10 @@ internal sealed class LilyPond : Theme
         pond.Put(new Terrapin(basking: false), 250, 880, 240).Turned(-30);
         pond.Put(new PondChick(), 440, 1180, 130);
         pond.Put(new Pondweed(), 60, 1340, 240);
+        pond.Put(new WaterStrider(), 760, 620, 150).Turned(18);
+        pond.Put(new Rudd(), 140, 860, 190);
+        perch.Put(new Glowfly(), 330, 330, 140);
+        perch.Put(new MeadowButterfly(1), 960, 150, 150);
         perch.Rows(60, water - 40).Scatter(8, 105, 120, new Ladybeetle(flying: true), new MeadowButterfly(), new Swift(), new Damselfly(), new DriftLeaf(), new Fritillary());
     }
 
