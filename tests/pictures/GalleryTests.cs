@@ -22,11 +22,11 @@ public class GalleryTests
     public void TheKeysAndStagesOfAllPuzzlesAreTheShippedOnes()
     {
         var layers = PuzzleIds.All.AsParallel().AsOrdered().Select(id => $"{id} {string.Join(' ', Gallery.Compose(id).LayerNames)}");
-        Assert.Equal("5fadc665fab2d78b", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
+        Assert.Equal("0ba4f9f76358ec3d", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
     }
 
     [Theory, MemberData(nameof(Samples))]
-    public void PuzzlesAreFairAndOfTheRightLength(int id) => Assert.Empty(Audit.Problems(Gallery.Compose(id), Schedule.Recipes[id].Difficulty));
+    public void PuzzlesAreFairAndOfTheRightLength(int id) => Assert.Empty(Audit.Problems(Gallery.Compose(id), Schedule.Recipes[id].Difficulty, Schedule.Recipes[id].Theme.IsJudgedOnTheBoard));
 
     [Theory, MemberData(nameof(Samples))]
     public void LayersLieOnTheCanvasWithEachLineFirstInItsStage(int id)

@@ -3,19 +3,33 @@ namespace Tavorin.Pictures;
 /// <summary>Judges a puzzle by its rasterised layers, as a player meets them, and not by the composer's estimates.</summary>
 internal static class Audit
 {
-    private const int SmallestSide = 48, FewestInStage = 2, Opaque = 150;
+    public const int FewestInStage = 2;
+
+    /// <summary>A stage of nothing larger than this is a scatter of crumbs.</summary>
+    public const int SmallestLead = 150;
+
+    private const int Opaque = 150;
     private const float LeastVisible = 0.5f, LeastContrast = 0.3f, LeastDifference = 0.12f;
 
+    /// <summary>Outlines closer than this in shape, and in size, are twins on the board.</summary>
+    private const float LeastOutlineDifference = 0.12f, LikeSize = 1.4f;
+
+    /// <summary>On a board of a 540 by 960 window, 36 pixels; a theme judged in the tray alone keeps its old limit.</summary>
+    private const int SmallestSide = 80, SmallestSideInTray = 48;
+
     /// <summary>Everything that makes the picture unfair or the wrong length; empty if it is sound.</summary>
-    public static List<string> Problems(Picture picture, Difficulty difficulty)
+    /// <param name="onTheBoard">Whether outlines are judged as the board shows them, besides the looks in the tray.</param>
+    public static List<string> Problems(Picture picture, Difficulty difficulty, bool onTheBoard)
     {
         var layers = picture.Plates.Where(plate => plate.Kind is PlateKind.Piece or PlateKind.Scenery)
-            .Select(plate => (plate.Kind, Layer: plate.Rasterise())).ToList();
+            .Select(plate => (plate.Kind, plate.Stage, Layer: plate.Rasterise())).ToList();
+        var pieces = layers.Where(entry => entry.Kind == PlateKind.Piece).ToList();
         List<string> problems =
         [
             .. Counts(picture, difficulty),
-            .. InTray(layers.Where(entry => entry.Kind == PlateKind.Piece).Select(entry => entry.Layer)),
-            .. Hidden(layers),
+            .. InTray(pieces.Select(entry => entry.Layer), onTheBoard ? SmallestSide : SmallestSideInTray),
+            .. onTheBoard ? OnBoard(pieces.Select(entry => (entry.Stage, entry.Layer))) : [],
+            .. Hidden([.. layers.Select(entry => (entry.Kind, entry.Layer))]),
         ];
         layers.ForEach(entry => entry.Layer.Image.Dispose());
         return problems;
@@ -41,13 +55,13 @@ internal static class Audit
         }
     }
 
-    private static IEnumerable<string> InTray(IEnumerable<Layer> pieces)
+    private static IEnumerable<string> InTray(IEnumerable<Layer> pieces, int smallestSide)
     {
         List<(string Name, Likeness Look)> seen = [];
         foreach (var (name, bounds, image) in pieces.SelectMany(piece => piece.Patches))
         {
             var look = new Likeness(bounds, canvas => canvas.DrawImage(image, bounds, Raster.Smooth));
-            if (Math.Max(bounds.Width, bounds.Height) < SmallestSide)
+            if (Math.Max(bounds.Width, bounds.Height) < smallestSide)
             {
                 yield return $"piece {name} is too small";
             }
@@ -63,6 +77,29 @@ internal static class Audit
             }
 
             seen.Add((name, look));
+        }
+    }
+
+    private static IEnumerable<string> OnBoard(IEnumerable<(int Stage, Layer Layer)> pieces)
+    {
+        List<(string Name, Silhouette Outline)> seen = [];
+        foreach (var stage in pieces.ToLookup(piece => piece.Stage, piece => piece.Layer.Patches.Single()))
+        {
+            if (stage.Max(piece => Math.Max(piece.Bounds.Width, piece.Bounds.Height)) < SmallestLead)
+            {
+                yield return $"stage {stage.Key} has only pieces under {SmallestLead} pixels";
+            }
+
+            foreach (var (name, _, image) in stage)
+            {
+                var outline = Silhouette.Of(image);
+                foreach (var twin in seen.Where(other => outline.IsTwinOf(other.Outline, LeastOutlineDifference, LikeSize)))
+                {
+                    yield return $"piece {name} has the outline of piece {twin.Name}";
+                }
+
+                seen.Add((name, outline));
+            }
         }
     }
 

@@ -3,18 +3,30 @@ namespace Tavorin.Pictures;
 /// <summary>Chooses a scene's pieces: the largest and most varied of those that are fair. Its limits leave <see cref="Audit"/> a margin.</summary>
 internal sealed class Casting
 {
-    private const float SmallestSide = 58, LargestSide = 900, SmallestArea = 700;
+    private const float LargestSide = 900, SmallestArea = 700;
     private const float LeastVisible = 0.6f, LeastOnCanvas = 0.8f, LeastContrast = 0.5f, LeastDifference = 0.2f;
+    private const float LeastOutlineDifference = 0.14f, LikeSize = 1.45f;
+
+    /// <summary>
+    /// Of the silhouette alone. The audit measures the rasterised piece with its shadow, which is never smaller, so
+    /// the board's limit is the audit's; the tray's old limit keeps the margin that it was drawn to.
+    /// </summary>
+    private const float SmallestSide = 80, SmallestSideInTray = 58;
 
     /// <summary>The eye takes two gulls for twins sooner than a gull and a cloud.</summary>
     private const float LeastDifferenceInKind = 0.31f;
 
+    /// <summary>Whether a piece must stand out on the board by its size and its outline, or only in the tray.</summary>
+    private readonly bool _onTheBoard;
+
     private readonly List<Subject> _subjects;
     private readonly List<(string Kind, Likeness Look)> _tray = [];
+    private readonly List<Silhouette> _board = [];
     private readonly Cover _cover;
 
-    public Casting(List<Subject> subjects, int wanted, bool inParts)
+    public Casting(List<Subject> subjects, int wanted, bool inParts, bool onTheBoard)
     {
+        _onTheBoard = onTheBoard;
         _subjects = [.. subjects.Select(subject => subject.Whole())];
         _cover = new(subjects.SelectMany(subject => subject.Cutouts));
         var roles = _subjects.Select(_ => Cast.Scenery).ToArray();
@@ -47,6 +59,7 @@ internal sealed class Casting
     private bool Admit(Subject subject, int wanted)
     {
         List<(string Kind, Likeness Look)> admitted = [];
+        List<Silhouette> outlined = [];
         foreach (var cutout in subject.Cutouts.Where(cutout => !cutout.IsFinal))
         {
             if (Pieces + admitted.Count == wanted || !IsPlaceable(cutout))
@@ -62,10 +75,22 @@ internal sealed class Casting
                 return false;
             }
 
+            if (_onTheBoard)
+            {
+                var outline = Silhouette.Of(cutout.Drawing);
+                if (_board.Concat(outlined).Any(other => outline.IsTwinOf(other, LeastOutlineDifference, LikeSize)))
+                {
+                    return false;
+                }
+
+                outlined.Add(outline);
+            }
+
             admitted.Add((subject.Kind, look));
         }
 
         _tray.AddRange(admitted);
+        _board.AddRange(outlined);
         return true;
     }
 
@@ -73,7 +98,8 @@ internal sealed class Casting
     {
         var body = cutout.Drawing.Body;
         var shown = SKRect.Intersect(body, Picture.Canvas);
-        return Math.Max(shown.Width, shown.Height) is >= SmallestSide and <= LargestSide
+        var smallestSide = _onTheBoard ? SmallestSide : SmallestSideInTray;
+        return Math.Max(shown.Width, shown.Height) >= smallestSide && Math.Max(shown.Width, shown.Height) <= LargestSide
             && shown.Width * shown.Height >= LeastOnCanvas * body.Width * body.Height
             && _cover.Measure(cutout.Drawing) is ( >= SmallestArea, >= LeastVisible);
     }

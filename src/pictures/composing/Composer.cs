@@ -29,7 +29,7 @@ internal static class Composer
         for (var attempt = 0; attempt < Attempts && best.Pieces < Math.Min(recipe.Pieces, EnoughPieces); attempt++)
         {
             var subjects = recipe.Lay(attempt).Subjects();
-            var casting = new Casting(subjects, recipe.Pieces, inParts: recipe.Difficulty != Difficulty.Tutorial);
+            var casting = new Casting(subjects, recipe.Pieces, inParts: recipe.Difficulty != Difficulty.Tutorial, recipe.Theme.IsJudgedOnTheBoard);
             if (casting.Pieces > best.Pieces)
             {
                 best = (new(attempt, Cast.FingerprintOf(recipe, subjects), casting.Roles), casting.Pieces);
@@ -46,13 +46,9 @@ internal static class Composer
     private static List<Plate> Stage(List<Subject> subjects, int total, int stages)
     {
         List<Plate> plates = [new(PlateKind.Background, 1, [], Motion.Still)];
-        var placed = 0;
-        foreach (var subject in subjects)
+        var stageOf = StagesOf(subjects, total, stages);
+        foreach (var (subject, stage) in subjects.Zip(stageOf))
         {
-            // A subject goes whole into the stage where its middle falls.
-            var pieces = subject.Cutouts.Count(cutout => cutout.IsPiece);
-            var stage = Math.Min(stages, 1 + (placed + pieces / 2) * stages / Math.Max(1, total));
-            placed += pieces;
             foreach (var cutout in subject.Cutouts)
             {
                 var kind = cutout.IsFinal ? PlateKind.Final : cutout.IsPiece ? PlateKind.Piece : PlateKind.Scenery;
@@ -69,6 +65,49 @@ internal static class Composer
         }
 
         return plates;
+    }
+
+    /// <summary>
+    /// Each subject's stage, back to front: a subject goes whole into the stage where its middle falls. Where a stage
+    /// would hold only small pieces, its border moves to take in the nearest sizeable subject of a neighbour that can
+    /// spare it, so that no stage is a scatter of crumbs.
+    /// </summary>
+    private static int[] StagesOf(List<Subject> subjects, int total, int stages)
+    {
+        var pieces = subjects.Select(subject => subject.Cutouts.Count(cutout => cutout.IsPiece)).ToArray();
+        var leads = subjects.Select(subject => subject.Cutouts.Any(cutout => cutout.IsPiece && cutout.Size >= Audit.SmallestLead)).ToArray();
+        var stageOf = new int[subjects.Count];
+        for (int i = 0, placed = 0; i < subjects.Count; placed += pieces[i], i++)
+        {
+            stageOf[i] = Math.Min(stages, 1 + (placed + pieces[i] / 2) * stages / Math.Max(1, total));
+        }
+
+        foreach (var stage in Enumerable.Range(1, stages))
+        {
+            var members = Members(stage);
+            if (members.Any(i => pieces[i] > 0) && !members.Any(i => leads[i]) && !TakeLead(stage, Members(stage + 1)))
+            {
+                TakeLead(stage, [.. Enumerable.Reverse(Members(stage - 1))]);
+            }
+        }
+
+        return stageOf;
+
+        List<int> Members(int stage) => [.. Enumerable.Range(0, subjects.Count).Where(i => stageOf[i] == stage)];
+
+        // Takes the neighbour's subjects up to its first lead, from the side that borders the stage.
+        bool TakeLead(int stage, List<int> neighbour)
+        {
+            var lead = neighbour.FindIndex(i => leads[i]);
+            var kept = neighbour[(lead + 1)..];
+            if (lead < 0 || kept.Sum(i => pieces[i]) < Audit.FewestInStage || !kept.Any(i => leads[i]))
+            {
+                return false;
+            }
+
+            neighbour[..(lead + 1)].ForEach(i => stageOf[i] = stage);
+            return true;
+        }
     }
 
     private static List<Plate> WithLines(List<Plate> plates)

@@ -12,5 +12,8 @@ internal sealed record Mark(Shape Shape, SKColor Colour, SKShader? Shader)
     /// <summary>Whether the mark belongs to the silhouette, as glows, shadows and decoration do not.</summary>
     public bool IsSolid { get; init; }
 
+    /// <summary>Whether it is the shadow on the ground under a thing, which the thing's parts share out when split.</summary>
+    public bool IsShadow { get; init; }
+
     public SKRect Bounds => Matrix.MapRect((Within ?? Shape).Bounds);
 }

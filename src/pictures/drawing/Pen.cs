@@ -39,7 +39,11 @@ internal sealed class Pen
         Fill(Circle(x, y, radius), Outward(colour.Exact.Alpha(strength), colour.Exact.Alpha(strength * 0.35f), colour.Exact.Alpha(0)));
 
     /// <summary>The shadow on the ground under a thing that stands at the origin. Draw it first.</summary>
-    public void Shadow(float radius) => Fill(Oval(-LightSide * radius * 0.14f, 0, radius, radius * 0.15f), Palette.Shadow.Exact.Alpha(0.22f));
+    public void Shadow(float radius)
+    {
+        Fill(Oval(-LightSide * radius * 0.14f, 0, radius, radius * 0.15f), Palette.Shadow.Exact.Alpha(0.22f));
+        _part.Marks[^1] = _part.Marks[^1] with { IsShadow = true };
+    }
 
     /// <summary>Starts the next part. A large subject is offered part by part, a small one whole.</summary>
     public void Part() => _parts.Add(_part = new());

@@ -9,6 +9,9 @@ internal sealed class AutumnForest : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak];
 
     /// <summary>A stag and a fawn, caught in the sunbeams.</summary>

@@ -7,6 +7,9 @@ internal sealed class BuildingSite : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Sunset, Palettes.Dawn, Palettes.Overcast, Palettes.Dusk,
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth, Demolition, BarnRaising, Brickworks, RockLight, Lunchtime, Roofing];
 
     /// <summary>A tower crane swinging bricks up to a block of flats that is half built.</summary>

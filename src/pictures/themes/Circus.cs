@@ -9,6 +9,9 @@ internal sealed class Circus : Theme
         TownLights.Apricot, Palettes.Golden, Palettes.Lamplit, Palettes.Sunset, Palettes.Morning, Palettes.Dusk, Palettes.Noon,
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions =>
         [Welcome, StreetParade, HighTrapeze, ClownCarAct, HighWire, Liberty, SealShow, TrainArrival, TentsAtDawn, Backstage, TicketQueue, BandOnTheGreen, FireLot];
 

@@ -12,6 +12,9 @@ internal sealed class DeepSea : Theme
         Palettes.Night with { Shallows = 0x3A2A5E, Deeps = 0x0A0616, Light = 0xF0DCE4, Shadow = 0x0C0618, Haze = 0x2A1A40, Sun = 0xFFE8C8 },
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [AnglerLight, VentGarden, JellyForest, GiantsClash, WhaleFall, Station, Trench, CoelacanthCave, DumboMeadow, UnderTheFloe, DrownedBallroom, Parade];
 
     /// <summary>A research submersible's lamps find an anglerfish over the ooze of the abyssal plain.</summary>

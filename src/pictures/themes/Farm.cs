@@ -6,6 +6,9 @@ internal sealed class Farm : Theme
 
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch];
 
     /// <summary>The barn, with all the animals out before it.</summary>

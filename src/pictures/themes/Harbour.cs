@@ -4,6 +4,9 @@ internal sealed class Harbour : Theme
 {
     public override int Rank => 0;
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [LighthousePoint, Quayside, Cove, Regatta, FishMarket, Shipyard, FerryLanding, InnOnTheQuay, TallShipComingIn, LifeboatStation, NetMenders, ClifftopVillage];
 
     /// <summary>A lighthouse on its cliff and a yacht in the bay, seen from the beach.</summary>

@@ -13,6 +13,9 @@ internal sealed class LanternFestival : Theme
         Palettes.Night with { Zenith = 0x0C2236, Sky = 0x1E4A6A, Glow = 0x6FA8A8, Light = 0xD8E6EA, Shadow = 0x0E1E38, Haze = 0x2A5A70, Cloud = 0x6F98AA },
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [DragonSquare, RiverOfLights, NightMarket, MoonBridge, PagodaHill, LanternWorkshop, KiteMeadow, TeaBalcony, BoatParade, HarbourFireworks, MoonGateGarden, LionDance];
 
     /// <summary>The dragon dances through the town square after its pearl, the drum booming under strings of lanterns.</summary>

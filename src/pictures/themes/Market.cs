@@ -10,6 +10,9 @@ internal sealed class Market : Theme
         Palettes.Lamplit with { Rock = 0x80467E }, Palettes.Morning with { Rock = 0x3F9FA8 }, Palettes.Sunset with { Rock = 0xC9667A },
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall];
 
     /// <summary>Stalls on a square beneath the domes of the town.</summary>

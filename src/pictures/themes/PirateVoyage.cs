@@ -14,6 +14,9 @@ internal sealed class PirateVoyage : Theme
         Palettes.Dawn with { Deeps = 0x2F6FA4 },
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley, SmugglersCave, StiltPort, CrowsNestView, CastawayBeach, MoonlitMap, Careening, FlagHarbour];
 
     /// <summary>All hands on the main deck: the captain at the helm, a sailor hauling on the halyard, another swabbing, under the great mainmast.</summary>

@@ -14,6 +14,9 @@ internal sealed class PumpkinNight : Theme
         CountryLights.BlueHour.InAutumn with { Light = 0xE2DEFA },
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond, Hayride, Belfry, FrontPorch];
 
     /// <summary>The scarecrow keeps the patch under a rising harvest moon.</summary>

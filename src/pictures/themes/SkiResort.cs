@@ -13,6 +13,9 @@ internal sealed class SkiResort : Theme
         CountryLights.Glacier with { Zenith = 0x1A4FA8, Sky = 0x62B8F4, Light = 0xFFFDF6 },
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [Chairlift, SkiSchool, HutTerrace, SkiJump, PeakStation, Snowpark, PisteBasherDusk, IceHotelNight, MountainRescue, CrossCountry, ApresSki, SledgingHill];
 
     /// <summary>A chairlift climbs over a blue piste that winds down a steep white face under the peaks.</summary>

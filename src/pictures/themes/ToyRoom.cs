@@ -6,6 +6,9 @@ internal sealed class ToyRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow];
 
     /// <summary>The rocking horse before the window.</summary>

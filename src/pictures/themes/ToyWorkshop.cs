@@ -14,6 +14,9 @@ internal sealed class ToyWorkshop : Theme
         CountryLights.Afterglow with { Light = 0xFFE6DA, Grass = 0xC3D8FF },
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions =>
     [
         WorkshopFloor, SleighLoading, NightBefore, ReindeerStable, WrappingRoom, GingerbreadKitchen, PostRoom,

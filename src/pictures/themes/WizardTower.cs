@@ -14,6 +14,9 @@ internal sealed class WizardTower : Theme
         CountryLights.Starlight with { Light = 0xE0DEF8 },
     ];
 
+    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
+    public override bool IsJudgedOnTheBoard => false;
+
     public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden, CrystalCave, Loft, Hatchery, Classroom, Market, Library];
 
     /// <summary>The wizard in his round study, books flying about him and the great star globe turning beside his desk.</summary>
