@@ -59,11 +59,13 @@ internal sealed class Bakery : Theme
         p.Fill(Oval(512, 150, 165, 118), Gold).With(Oval(512, 150, 151, 104), decor.Paint.Darker(0.25f));
         front.Put(new Pretzel(), 512, 46, 215).Moving(Movement.Still);
 
-        var shelves = s.Shelving(new(40, 455, 700, 1010), 4, Cream, Lamplight.Mix(Orange, 0.25f));
-        bread.Line(shelves[0], 118);
-        bread.Line(shelves[1], 120);
-        sweets.Line(shelves[2], 120);
-        sweets.Line(shelves[3], 120);
+        var shelves = s.Shelving(new(40, 455, 700, 1010), 3, Cream, Lamplight.Mix(Orange, 0.25f));
+        shelves[0].Put(new BaguetteBasket(), 110, shelves[0].Bounds.Top + 2, 190);
+        bread.Line(shelves[0].Columns(190, 700), shelves[0].Bounds.Top + 2, 140);
+        shelves[1].Put(new Gateau(), 590, shelves[1].Bounds.Top + 2, 210);
+        sweets.Line(shelves[1].Columns(40, 500), shelves[1].Bounds.Top + 2, 150);
+        shelves[2].Put(new GingerbreadHouse(), 140, shelves[2].Bounds.Top + 2, 200);
+        sweets.Line(shelves[2].Columns(230, 700), shelves[2].Bounds.Top + 2, 150);
         var awning = s.Front().Pen;
         var canvas = Poly(30, 310, 994, 310, 1024, 430, 0, 430) | Many(12, i => Oval(42.7f + i * 85.3f, 432, 42.6f, 40));
         awning.Fill(canvas.Moved(6, 20), s.Palette.Shadow.Exact.Alpha(0.25f));
@@ -218,6 +220,10 @@ internal sealed class Bakery : Theme
         bed.Put(new PottedLavender(), 800, 1300, 200);
         bed.Put(new TallSunflower(), 980, 1345, 380);
         bed.Put(new VegetableTrug(), 240, 1340, 170);
+        front.Put(new Swift(), 700, 120, 170);
+        bed.Put(new GardenSnail(), 700, 1330, 130);
+        bed.Put(new TulipClump(), 470, 1335, 170);
+        front.Put(new Fritillary(), 940, 420, 160);
         bed.Rows(1150, 1340).Scatter(6, 120, 160, new Flowers(), new Humblebee(), new TulipClump(), new Ladybeetle(flying: true), new Fritillary(), new GardenSnail());
         front.Rows(80, 170).Columns(0, 1024).Scatter(3, 120, 140, new Songbird(), new Fritillary(), new Swift());
     }
@@ -261,6 +267,11 @@ internal sealed class Bakery : Theme
         top.Put(new EggBasket(), 260, 150, 170);
         top.Put(new FlourSack(), 60, 380, 180);
         top.Put(new Croissant(), 760, 960, 150);
+        top.Put(new Lollipops(), 820, 860, 190);
+        top.Put(new Cupcake(), 500, 640, 170);
+        top.Put(new EggCup(), 940, 380, 140);
+        top.Put(new IcingCone(), 700, 360, 190).Turned(-30);
+        top.Put(new Macarons(), 140, 760, 150);
         top.Rows(40, 1000).Columns(0, 1024).Scatter(8, 130, 170, new Macarons(), new CinnamonBun(), new CookieCutter(1), new CookieCutter(6), new Cupcake(), new EggCup(), new IcingCone(), new Lollipops());
     }
 

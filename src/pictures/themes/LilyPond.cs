@@ -64,7 +64,7 @@ internal sealed class LilyPond : Theme
         {
             var angle = start + i * 360f / fish;
             var spot = Polar(x, y, 235, angle);
-            deep.Put(new PondCarp(), spot[0], spot[1], 1300f / fish).Turned(angle + 8);
+            deep.Put(new PondCarp(), spot[0], spot[1], 1500f / fish * MathF.Pow(0.7f, i)).Turned(angle + 8);
         }
 
         var surface = s.Land(deep.Land.Outline);
@@ -79,11 +79,20 @@ internal sealed class LilyPond : Theme
         }
 
         surface.Put(new Skimmer(), d.Between(620, 670), d.Between(170, 230), 220).Turned(d.Between(0, 200));
-        surface.Put(new Skimmer(), 370, 1130, 190).Turned(d.Between(-90, 30));
+        surface.Put(new Skimmer(), 370, 1130, 150).Turned(d.Between(-90, 30));
         surface.Put(new Humblebee(), 90, 250, 100);
         surface.Put(new Ladybeetle(), 930, 1255, 105);
-        surface.Scatter(4, 140, 140, new SwimmingFrog(), new PondCarp(), new Fritillary());
-        surface.Scatter(21, 105, 105, new LilyPad(squash: 1), new LilyRosette(), new Pollywog(), new Fritillary(), new DriftLeaf(), new DriftLeaf(), new Skimmer());
+        surface.Put(new Terrapin(basking: false), 720, 1000, 240).Turned(-60);
+        surface.Put(new PaperBoat(), 300, 930, 210);
+        surface.Put(new WaterStrider(), 640, 1090, 220).Turned(30);
+        surface.Put(new Damselfly(), 860, 640, 220);
+        surface.Put(new Rudd(), 170, 660, 210).Turned(80);
+        deep.Put(new KoiCarp(), 520, 1000, 260).Turned(170);
+        deep.Put(new KoiCarp(), 820, 420, 180).Turned(-20);
+        surface.Put(new LotusBloom(), 560, 300, 200);
+        surface.Put(new FallingLeaf(), 120, 860, 130);
+        surface.Scatter(6, 150, 150, new SwimmingFrog(), new Fritillary(), new MeadowButterfly(2), new CurlySnail());
+        surface.Scatter(14, 105, 105, new LilyRosette(), new Pollywog(), new DriftLeaf(), new Humblebee(), new Glowfly(), new Skimmer(), new Ladybeetle(flying: true), new MeadowButterfly());
     }
 
     /// <summary>A swan and her young before a footbridge, seen through a willow.</summary>
@@ -318,6 +327,7 @@ internal sealed class LilyPond : Theme
     {
         air.Scatter(2, 220, 170, new Cloud());
         var near = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
-        near.Scatter(count, 110, 100, new Skimmer(), new Fritillary(), new Humblebee(), new Ladybeetle(flying: true), new DriftLeaf());
+        near.Scatter(1, 250, 230, new MeadowButterfly(1));
+        near.Scatter(count, 110, 105, new Skimmer(), new Fritillary(), new Humblebee(), new Ladybeetle(flying: true), new DriftLeaf());
     }
 }
