@@ -243,23 +243,23 @@ internal sealed class Bakery : Theme
             .With(Grounds.Specks(d, dough.Bounds, 120, 5), White.Alpha(0.5f)).Shade(0.06f);
 
         var top = s.Land(Box(0, 0, Scene.Width, Scene.Height), 0);
-        dough.Put(new CookieCutter(0), 330, 520, 220);
+        dough.Put(new CookieCutter(0), 330, 520, 230);
         dough.Put(new CookieCutter(5), 560, 440, 250);
         dough.Put(new CookieCutter(2), 700, 650, 200);
         dough.Put(new GingerbreadMan(), 400, 820, 230);
         top.Put(new RollingPin(), 780, 230, 420).Turned(-28);
         top.Put(new CookieCutter(3), 110, 160, 170);
-        top.Put(new CookieCutter(7), 930, 520, 150);
-        top.Put(new CookieCutter(4), 120, 990, 160);
+        top.Put(new CookieCutter(7), 930, 520, 240);
+        top.Put(new CookieCutter(4), 120, 990, 150);
         top.Put(new CupFromAbove(), 930, 900, 210);
-        top.Put(new PaintedPlate(), 250, 1000, 260);
+        top.Put(new PaintedPlate(), 250, 1000, 240);
         top.Put(new Pretzel(), 580, 1000, 160);
         top.Put(new Doughnut(), 60, 600, 160);
         top.Put(new Titbit(), 420, 130, 143);
         top.Put(new CutFruit(), 600, 150, 182);
         top.Put(new TeapotFromAbove(), 160, 1290, 330);
-        top.Put(new GingerbreadMan(), 480, 1330, 170);
-        top.Put(new PlatedBreakfast(), 720, 1300, 240);
+        top.Put(new GingerbreadMan(), 470, 1330, 160);
+        top.Put(new PlatedBreakfast(), 720, 1290, 340);
         top.Put(new Cutlery(), 930, 1320, 200);
         top.Put(new ButterDish(), 880, 1120, 160);
         top.Put(new JamJar(), 960, 720, 182);
@@ -272,7 +272,7 @@ internal sealed class Bakery : Theme
         top.Put(new EggCup(), 940, 380, 140);
         top.Put(new IcingCone(), 700, 360, 190).Turned(-30);
         top.Put(new Macarons(), 140, 760, 150);
-        top.Rows(40, 1000).Columns(0, 1024).Scatter(8, 130, 170, new Macarons(), new CinnamonBun(), new CookieCutter(1), new CookieCutter(6), new Cupcake(), new EggCup(), new IcingCone(), new Lollipops());
+        top.Rows(40, 1000).Columns(0, 1024).Scatter(12, 130, 170, new Teacup(), new MilkJug(), new Eclair(), new CinnamonBun(), new CookieCutter(1), new CookieCutter(6), new CakeSlice(), new FruitTart(), new SweetJar(), new RolledSponge());
     }
 
     /// <summary>Baking day in the orchard: loaves in the clay oven, and the table laid under the apple tree.</summary>
