@@ -96,6 +96,8 @@ internal sealed class MountainLake : Theme
         pasture.Put(new MilkChurn(), 570, 1085, 105);
         pasture.Put(new Marmot(), 760, 1290, 150, flip: true);
         pasture.Put(new Marmot(), 860, 1310, 105, flip: true);
+        pasture.Put(new DairyCow(), 280, 1070, 250);
+        pasture.Put(new SkepHive(), 640, 1180, 130);
 
         lake.Rows(shore + 70, 900).Scatter(4, 105, 120, new Sailboat(), new Canoe(), new Steamer(), new Rowboat());
         FillBank(pasture.Rows(1100, 1330).Columns(700, 1010));
@@ -243,6 +245,10 @@ internal sealed class MountainLake : Theme
         turf.Put(new TrailMap(), 470, 1330, 120);
         turf.Put(new Rocks(), 900, 1220, 150);
         turf.Put(new MountainHut(), 920, 1200, 240);
+        rock.Put(new DomeTent(), 590, 1000, 200);
+        sky.Put(new WildGoose(), 600, 120, 220);
+        sky.Put(new MeadowButterfly(3), 470, 700, 170);
+        turf.Put(new RedSquirrel(), 470, 1215, 130);
         turf.Put(new Spruce(), 40, 1150, 240);
         turf.Put(new WildBerries(), 720, 1330, 110);
         sky.Put(new HotAirBalloon(), 900, 520, 190);
