@@ -246,25 +246,24 @@ internal sealed class MountainLake : Theme
         turf.Put(new Rocks(), 900, 1220, 150);
         turf.Put(new MountainHut(), 920, 1200, 240);
         rock.Put(new DomeTent(), 590, 1000, 200);
-        sky.Put(new WildGoose(), 600, 120, 220);
-        sky.Put(new MeadowButterfly(3), 470, 700, 170);
+        sky.Put(new WildGoose(), 560, 420, 200);
+        sky.Put(new MeadowButterfly(3), 300, 190, 150);
         turf.Put(new RedSquirrel(), 470, 1215, 130);
         turf.Put(new Spruce(), 40, 1150, 240);
         turf.Put(new WildBerries(), 720, 1330, 110);
-        sky.Put(new HotAirBalloon(), 900, 520, 190);
+        sky.Put(new HotAirBalloon(), 430, 100, 170);
         rock.Put(new RedDeer(antlered: false), 100, 1080, 220);
         rock.Put(new Pine(), 730, 1060, 200);
         turf.Put(new Bush(), 330, 1160, 150);
         turf.Put(new Ewe(), 760, 1270, 160, flip: true);
         turf.Put(new ForestCaps(), 990, 1300, 120);
         turf.Put(new MossyStump(), 60, 1330, 140);
-        sky.Put(new Kite(), 120, 560, 170);
+        sky.Put(new Kite(), 960, 110, 150);
         turf.Rows(1190, 1340).Scatter(7, 105, 120, new Flowers(), new Heather(), new Lingonberries(), new Rocks(), new Songbird());
         sky.Put(new SoaringEagle(), 760, 260, 300);
-        sky.Put(new AlpineChough(), 520, 640, 150).Moving(Movement.Glide);
         sky.Put(new SoaringHawk(), 170, 300, 240);
         sky.Rows(60, 700).Scatter(4, 240, 160, new Cloud());
-        sky.Rows(400, 720).Scatter(6, 105, 130, new FlyingRook(), new SoaringEagle(), new Swift(), new AlpineChough(), new SoaringHawk());
+        sky.Rows(300, 560).Columns(380, 760).Scatter(4, 105, 130, new FlyingRook(), new SoaringEagle(), new Swift(), new AlpineChough(), new SoaringHawk());
     }
 
     /// <summary>Evening at the boathouse, a child fishing off the end of the jetty.</summary>
