@@ -81,6 +81,8 @@ internal sealed class Bakery : Theme
         pavement.Put(new BaguetteBasket(), 630, 1270, 220);
         pavement.Put(new Songbird(), 285, 1320, 105);
         pavement.Put(new PottedFern(), 965, 1335, 140);
+        pavement.Put(new Dachshund(), 300, 1338, 170, flip: true);
+        pavement.Put(new Pigeon(), 720, 1338, 120);
     }
 
     /// <summary>A tiered cake among lesser treats, close up.</summary>
@@ -272,7 +274,7 @@ internal sealed class Bakery : Theme
         top.Put(new EggCup(), 940, 380, 140);
         top.Put(new IcingCone(), 700, 360, 190).Turned(-30);
         top.Put(new Macarons(), 140, 760, 150);
-        top.Rows(40, 1000).Columns(0, 1024).Scatter(12, 130, 170, new Teacup(), new MilkJug(), new Eclair(), new CinnamonBun(), new CookieCutter(1), new CookieCutter(6), new CakeSlice(), new FruitTart(), new SweetJar(), new RolledSponge());
+        top.Rows(40, 1000).Columns(0, 1024).Scatter(15, 130, 170, new Teacup(), new MilkJug(), new Eclair(), new CinnamonBun(), new CookieCutter(1), new CookieCutter(6), new CakeSlice(), new FruitTart(), new SweetJar(), new RolledSponge());
     }
 
     /// <summary>Baking day in the orchard: loaves in the clay oven, and the table laid under the apple tree.</summary>
