@@ -264,6 +264,8 @@ internal sealed class Bakery : Theme
         top.Put(new PlatedBreakfast(), 720, 1290, 340);
         top.Put(new Cutlery(), 930, 1320, 200);
         top.Put(new ButterDish(), 880, 1120, 160);
+        top.Put(new CutFruit(), 330, 1170, 200);
+        top.Put(new Titbit(), 60, 830, 170);
         top.Put(new JamJar(), 960, 720, 182);
         top.Put(new HoneyPot(), 940, 260, 150);
         top.Put(new EggBasket(), 260, 150, 170);
