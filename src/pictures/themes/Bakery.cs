@@ -6,7 +6,7 @@ internal sealed class Bakery : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven];
 
     /// <summary>The baker behind a glass case of cakes.</summary>
     private static void Counter(Scene s)
@@ -17,10 +17,10 @@ internal sealed class Bakery : Theme
         wall.Pen.Fill(Arch(340, 190, 344, 700), Down(decor.Wall.Lighter(0.55f), Gold)).Lines(Arch(340, 190, 344, 800), decor.Paint, 20);
         wall.Put(new PaperFlags(), 512, 14, 640);
         wall.Put(new PendantLamp(), 100, 0, 140);
-        wall.Put(new PendantLamp(), 924, 0, 140);
+        wall.Put(new PendantLamp(), 924, 0, 100);
         foreach (var shelf in s.Shelving(new(0, 200, 310, 640), 3, Wood, decor.Paint.Darker(0.2f)).Concat(s.Shelving(new(714, 200, 1024, 640), 3, Wood, decor.Paint.Darker(0.2f))))
         {
-            bread.Line(shelf, 112);
+            bread.Line(shelf, 125);
         }
 
         s.Front().Put(new BearBaker(), 512, 960, 700);
@@ -32,7 +32,7 @@ internal sealed class Bakery : Theme
         trays[0].Put(new BaguetteBasket(), 920, 872, 230);
         foreach (var tray in trays)
         {
-            sweets.Line(tray, tray.Bounds.Top + 2, 138, gap: 8);
+            sweets.Line(tray, tray.Bounds.Top + 2, 160, gap: 8);
         }
     }
 
@@ -59,11 +59,13 @@ internal sealed class Bakery : Theme
         p.Fill(Oval(512, 150, 165, 118), Gold).With(Oval(512, 150, 151, 104), decor.Paint.Darker(0.25f));
         front.Put(new Pretzel(), 512, 46, 215).Moving(Movement.Still);
 
-        var shelves = s.Shelving(new(40, 455, 700, 1010), 4, Cream, Lamplight.Mix(Orange, 0.25f));
-        bread.Line(shelves[0], 105);
-        bread.Line(shelves[1], 110);
-        sweets.Line(shelves[2], 112);
-        sweets.Line(shelves[3], 112);
+        var shelves = s.Shelving(new(40, 455, 700, 1010), 3, Cream, Lamplight.Mix(Orange, 0.25f));
+        shelves[0].Put(new BaguetteBasket(), 110, shelves[0].Bounds.Top + 2, 190);
+        bread.Line(shelves[0].Columns(190, 700), shelves[0].Bounds.Top + 2, 140);
+        shelves[1].Put(new Gateau(), 590, shelves[1].Bounds.Top + 2, 210);
+        sweets.Line(shelves[1].Columns(40, 500), shelves[1].Bounds.Top + 2, 150);
+        shelves[2].Put(new GingerbreadHouse(), 140, shelves[2].Bounds.Top + 2, 200);
+        sweets.Line(shelves[2].Columns(230, 700), shelves[2].Bounds.Top + 2, 150);
         var awning = s.Front().Pen;
         var canvas = Poly(30, 310, 994, 310, 1024, 430, 0, 430) | Many(12, i => Oval(42.7f + i * 85.3f, 432, 42.6f, 40));
         awning.Fill(canvas.Moved(6, 20), s.Palette.Shadow.Exact.Alpha(0.25f));
@@ -77,8 +79,10 @@ internal sealed class Bakery : Theme
         pavement.PutOn(table, new Teacup(hot: true), -42, -148, 75);
         pavement.PutOn(table, new CakeSlice(), 36, -146, 90);
         pavement.Put(new BaguetteBasket(), 630, 1270, 220);
-        pavement.Put(new Songbird(), 285, 1320, 80);
+        pavement.Put(new Songbird(), 285, 1320, 105);
         pavement.Put(new PottedFern(), 965, 1335, 140);
+        pavement.Put(new Dachshund(), 300, 1338, 170, flip: true);
+        pavement.Put(new Pigeon(), 720, 1338, 120);
     }
 
     /// <summary>A tiered cake among lesser treats, close up.</summary>
@@ -88,12 +92,12 @@ internal sealed class Bakery : Theme
         var wall = s.Wall(decor.Paint.Lighter(0.1f));
         s.Casement(Arch(310, 130, 404, 620), 2, 3);
         var air = s.Front();
-        air.Put(new PaperFlags(), 256, 10, 510);
-        air.Put(new PaperFlags(), 768, 10, 510);
+        air.Put(new PaperFlags(), 290, 10, 580);
+        air.Put(new PaperFlags(), 800, 10, 400);
         foreach (var top in new[] { 270, 430, 590, 750 })
         {
-            sweets.Line(s.Shelf(-10, 280, top, Cream), 112);
-            sweets.Line(s.Shelf(744, 1034, top, Cream), 112);
+            sweets.Line(s.Shelf(-10, 280, top, Cream), 125);
+            sweets.Line(s.Shelf(744, 1034, top, Cream), 125);
         }
 
         var table = s.Tablecloth(Oval(512, 1110, 720, 290), decor.Wall.Darker(0.08f), drop: 100);
@@ -120,8 +124,8 @@ internal sealed class Bakery : Theme
         wall.Pen.Fill(Box(0, 0, Scene.Width, 56), Bark).Shade(0.3f);
         new Stock(d, (new Pretzel(), 0.8f), (new HangingPan(), 1), (new HangingPan(), 0.95f), (new HangingPan(), 0.9f), (new DryingBunch(), 1)).Line(wall.Columns(430, 1014), 54, 155);
         s.Casement(Arch(50, 110, 170, 240), rows: 1).Put(new PottedBulbs(), 185, 352, 110);
-        bread.Line(s.Shelf(430, 1020, 345, Wood), 115);
-        bread.Line(s.Shelf(600, 1020, 500, Wood), 115);
+        bread.Line(s.Shelf(430, 1020, 345, Wood), 125);
+        bread.Line(s.Shelf(600, 1020, 500, Wood), 125);
         var floor = s.TiledFloor(910, Straw, HomeDetails.Terracotta);
         floor.Pen.Brickwork(Box(276, 56, 128, 360), Brick.Darker(0.12f), 64);
         floor.Put(new BreadOven(), 340, 960, 650);
@@ -139,10 +143,178 @@ internal sealed class Bakery : Theme
         table.Put(new LatticePie(), 700, 1215, 200);
         table.Put(new Gateau(), 925, 1210, 140);
         table.Put(new GingerbreadMan(), 840, 1325, 150);
-        table.Put(new TableFruit(), 700, 1325, 85);
+        table.Put(new TableFruit(), 700, 1325, 105);
         table.Put(new HouseMouse(), 85, 1330, 100);
         table.Put(new Cupcake(), 965, 1330, 105);
-        table.Put(new Doughnut(), 255, 1333, 85);
+        table.Put(new Doughnut(), 255, 1333, 105);
+    }
+
+    /// <summary>The delivery tricycle stopped in a village lane at sunrise, its box heaped with bread.</summary>
+    private static void MorningRound(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(900, 940));
+        var air = s.Sky(street - 420);
+        s.FarRoofs(street - 420, 160, 0.45f);
+        var houses = s.Land(Box(-20, street - 700, 1064, 720), 0);
+        var kerb = s.Land(Box(0, street - 14, Scene.Width, 30), 0);
+        kerb.Pen.Fill(kerb.Land.Outline, Steel.Lighter(0.2f)).Shade(0.4f);
+        var lane = s.Cobbled(Box(0, street + 14, Scene.Width, Scene.Height - street - 14), Steel.Mix(Straw, 0.3f));
+
+        houses.Put(new TimberHouse(), 160, street, 660);
+        houses.Put(new LaneCottage(), 500, street, 480);
+        houses.Put(new TimberHouse(), 850, street, 720, flip: true);
+        kerb.Put(new StreetLamp(), 320, street + 10, 380);
+        kerb.Put(new PostBox(), 620, street + 10, 210);
+        kerb.Put(new FlowerBucket(), 700, street + 10, 169);
+        kerb.Put(new MilkChurn(), 40, street + 14, 169);
+        kerb.Put(new Cat(), 960, street + 12, 120, flip: true);
+        lane.Put(new BreadTricycle(), d.Between(480, 540), 1200, d.Between(560, 620));
+        lane.Put(new BaguetteBasket(), 150, 1240, 230);
+        lane.Put(new Dachshund(), 800, 1300, 200, flip: true);
+        lane.Put(new Pigeon(), 260, 1330, 156);
+        lane.Put(new Pigeon(), 940, 1200, 105, flip: true);
+        lane.Put(new CrustyLoaf(1), 380, 1320, 143);
+        lane.Put(new MenuBoard(), 980, 1340, 230, flip: true);
+        lane.Put(new Songbird(), 690, 1330, 130);
+        lane.Put(new Croissant(), 560, 1330, 156);
+        lane.Put(new Bucket(), 60, 1330, 156);
+        kerb.Put(new PottedFern(), 420, street + 12, 169);
+        kerb.Put(new Geranium(), 880, street + 12, 182);
+        lane.Rows(1000, 1100).Scatter(3, 120, 150, new Pigeon(), new CinnamonBun(), new HouseMouse());
+        air.Rows(60, street - 500).Scatter(3, 240, 170, new Cloud());
+        air.Rows(70, street - 560).Scatter(5, 120, 150, new Swift(), new Fritillary(), new Songbird(), new Kite(), new HotAirBalloon());
+    }
+
+    /// <summary>Pies cooling on a cottage windowsill, a crow eyeing them from the roses.</summary>
+    private static void CoolingSill(Scene s)
+    {
+        var (d, decor, sill, bread) = (s.Dice, Decor.Cheerful(s), s.Dice.Between(760, 800), Bread(s.Dice));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        wall.Pen.Fill(wall.Land.Outline, decor.Wall.Lighter(0.3f)).With(Many(40, i => Box(i % 5 * 220 - (i / 5 % 2) * 110, i / 5 * 120, 214, 114, 10)), decor.Wall.Lighter(0.1f)).Shade(0.05f);
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 60), Bark).Shade(0.3f);
+        var window = s.Land(Box(230, 180, 560, sill - 180));
+        var glass = Box(230, 180, 560, sill - 180);
+        window.Pen.Fill(glass, Down(Lamplight.Mix(decor.Paint, 0.5f), Lamplight.Mix(decor.Wall, 0.4f)))
+            .With(Many(5, i => Oval(290 + i * 110, sill - 60, 40, 36)), decor.Cloth.Alpha(0.5f));
+        window.Pen.Glow(510, 320, 260, Lamplight, 0.4f);
+        window.Pen.Stroke(Line(510, 180, 510, sill) | Line(230, 470, 790, 470), Cream, 12);
+        window.Pen.Stroke(glass, Cream, 26);
+        var shutters = s.Land(Box(100, 170, 120, sill - 160, 8) | Box(804, 170, 120, sill - 160, 8), 0);
+        shutters.Pen.Fill(shutters.Land.Outline, decor.Paint).Lines(Many(14, i => Line(110 + i / 7 * 704, 220 + i % 7 * 70, 210 + i / 7 * 704, 220 + i % 7 * 70)), decor.Paint.Darker(0.25f), 5).Shade(0.1f);
+        bread.Line(s.Shelf(250, 770, 400, Wood), 120);
+        bread.Line(s.Shelf(250, 770, 600, Wood), 125);
+        var board = s.Shelf(170, 854, sill + 20, Wood);
+        var bed = s.Meadow(Below(-40, 1140, 300, 1110, 700, 1130, 1064, 1100));
+        var front = s.Land(Box(0, 0, Scene.Width, Scene.Height), 0);
+
+        board.Put(new LatticePie(), 360, sill + 22, d.Between(290, 320));
+        board.Put(new FruitTart(), 640, sill + 22, 240);
+        board.Put(new Pretzel(), 780, sill + 22, 169);
+        board.Put(new JamJar(), 520, sill + 22, 143);
+        board.Put(new Cupcake(), 220, sill + 22, 143);
+        front.Put(new TrailingBasket(), 70, 300, 170);
+        var roses = front.Put(new Bush(), 950, 1130, 400);
+        front.Put(new PerchedCrow(), 900, sill - 40, 200, flip: true).Over(roses);
+        front.Put(new Birdhouse(), 60, 560, 170);
+        bed.Put(new Geranium(), 120, 1250, 220);
+        bed.Put(new GardenCan(), 360, 1300, 200);
+        bed.Put(new Cat(), 580, 1220, 240);
+        bed.Put(new PottedLavender(), 800, 1300, 200);
+        bed.Put(new TallSunflower(), 980, 1345, 380);
+        bed.Put(new VegetableTrug(), 240, 1340, 170);
+        front.Put(new Swift(), 700, 120, 170);
+        bed.Put(new GardenSnail(), 700, 1330, 130);
+        bed.Put(new TulipClump(), 470, 1335, 170);
+        front.Put(new Fritillary(), 940, 420, 160);
+        bed.Rows(1150, 1340).Scatter(6, 120, 160, new Flowers(), new Humblebee(), new TulipClump(), new Ladybeetle(flying: true), new Fritillary(), new GardenSnail());
+        front.Rows(80, 170).Columns(0, 1024).Scatter(3, 120, 140, new Songbird(), new Fritillary(), new Swift());
+    }
+
+    /// <summary>Baking day seen from above the table: the dough rolled out and the cutters at work.</summary>
+    private static void CutterBoard(Scene s)
+    {
+        var d = s.Dice;
+        var table = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        table.Pen.Fill(table.Land.Outline, Wood.Mix(Straw, 0.3f)).Lines(Many(9, i => Line(i * 120 + 40, 0, i * 120 + 40, Scene.Height)), Bark.Alpha(0.35f), 3)
+            .Lines(Many(20, i => Curve(i % 9 * 120 + 70, i * 70, i % 9 * 120 + 80, i * 70 + 40, i % 9 * 120 + 70, i * 70 + 80)), Bark.Alpha(0.15f), 2);
+        var cloth = s.Land(Box(-20, 1040, 1064, 330), 0);
+        cloth.Pen.Fill(cloth.Land.Outline, Red.Lighter(0.2f)).With(Many(22, i => Box(i * 50 - 10, 1040, 25, 330)) - Many(7, i => Box(-20, 1055 + i * 50, 1064, 25)), Cream.Alpha(0.7f)).Shade(0.1f);
+        var dough = s.Land(Blob(140, 300, 520, 220, 880, 320, 900, 760, 560, 880, 160, 800), 0);
+        dough.Pen.Fill(dough.Land.Outline.Moved(10, 14), s.Palette.Shadow.Exact.Alpha(0.2f));
+        dough.Pen.Fill(dough.Land.Outline, Down(Straw.Lighter(0.45f), Straw.Lighter(0.25f)))
+            .With(Grounds.Specks(d, dough.Bounds, 120, 5), White.Alpha(0.5f)).Shade(0.06f);
+
+        var top = s.Land(Box(0, 0, Scene.Width, Scene.Height), 0);
+        dough.Put(new CookieCutter(0), 330, 520, 230);
+        dough.Put(new CookieCutter(5), 560, 440, 250);
+        dough.Put(new CookieCutter(2), 700, 650, 200);
+        dough.Put(new GingerbreadMan(), 400, 820, 230);
+        top.Put(new RollingPin(), 780, 230, 420).Turned(-28);
+        top.Put(new CookieCutter(3), 110, 160, 170);
+        top.Put(new CookieCutter(7), 930, 520, 240);
+        top.Put(new CookieCutter(4), 120, 990, 150);
+        top.Put(new CupFromAbove(), 930, 900, 210);
+        top.Put(new PaintedPlate(), 250, 1000, 240);
+        top.Put(new Pretzel(), 580, 1000, 160);
+        top.Put(new Doughnut(), 60, 600, 160);
+        top.Put(new Titbit(), 420, 130, 143);
+        top.Put(new CutFruit(), 600, 150, 182);
+        top.Put(new TeapotFromAbove(), 160, 1290, 330);
+        top.Put(new GingerbreadMan(), 470, 1330, 160);
+        top.Put(new PlatedBreakfast(), 720, 1290, 340);
+        top.Put(new Cutlery(), 930, 1320, 200);
+        top.Put(new ButterDish(), 880, 1120, 160);
+        top.Put(new CutFruit(), 330, 1170, 200);
+        top.Put(new Titbit(), 60, 830, 170);
+        top.Put(new JamJar(), 960, 720, 182);
+        top.Put(new HoneyPot(), 940, 260, 150);
+        top.Put(new EggBasket(), 260, 150, 170);
+        top.Put(new FlourSack(), 60, 380, 180);
+        top.Put(new Croissant(), 760, 960, 150);
+        top.Put(new Lollipops(), 820, 860, 190);
+        top.Put(new Cupcake(), 500, 640, 170);
+        top.Put(new EggCup(), 940, 380, 140);
+        top.Put(new IcingCone(), 700, 360, 190).Turned(-30);
+        top.Put(new Macarons(), 140, 760, 150);
+        top.Rows(40, 1000).Columns(0, 1024).Scatter(15, 130, 170, new Teacup(), new MilkJug(), new Eclair(), new CinnamonBun(), new CookieCutter(1), new CookieCutter(6), new CakeSlice(), new FruitTart(), new SweetJar(), new RolledSponge());
+    }
+
+    /// <summary>Baking day in the orchard: loaves in the clay oven, and the table laid under the apple tree.</summary>
+    private static void GardenOven(Scene s)
+    {
+        var (d, bread) = (s.Dice, Bread(s.Dice));
+        var air = s.Sky(s.Dice.Between(520, 560));
+        var hills = s.Meadow(s.Slope(560, 520, 40), haze: 0.4f);
+        var garden = s.Meadow(s.Slope(700, 660, 24));
+        var table = s.Tablecloth(Box(30, 1090, 470, 120, 20), Red.Lighter(0.15f), drop: 90);
+        var lawn = s.Meadow(Below(-40, 1300, 300, 1290, 700, 1250, 1064, 1230));
+
+        hills.Row(140, 16, 20, new OrchardTree(), new Tree(), new OrchardTree(), new Cypress(), new Tree());
+        hills.Put(new Cottage(), 840, 590, 230);
+        var apple = garden.Put(new OldAppleTree(), d.Between(180, 230), 1000, 620);
+        garden.Put(new SkepHive(), 40, 860, 150).Over(apple);
+        garden.Put(new GardenClayOven(), d.Between(650, 700), 1130, d.Between(520, 560));
+        garden.Put(new Woodpile(), 930, 1000, 240);
+        garden.Put(new WashingLine(), 620, 780, 420);
+        garden.Put(new YardFowl(), 420, 880, 150);
+        garden.Put(new Scarecrow(), 1000, 760, 200, flip: true);
+        table.Put(new BaguetteBasket(), 110, 1100, 220);
+        table.Put(new Teapot(), 420, 1100, 170, flip: true);
+        table.Put(new CrustyLoaf(0), 260, 1120, 150);
+        table.Put(new JamJar(), 340, 1110, 110);
+        table.Put(new CinnamonBun(), 200, 1180, 120);
+        table.Put(new LatticePie(), 400, 1190, 170);
+        lawn.Put(new YardFowl(), 860, 1320, 220, flip: true);
+        lawn.Put(new Cat(), 560, 1300, 190);
+        lawn.Put(new AppleBasket(), 340, 1335, 170);
+        lawn.Put(new FlourSack(), 720, 1330, 160);
+        lawn.Put(new GardenCan(), 990, 1335, 150, flip: true);
+        lawn.Put(new TallSunflower(), 40, 1345, 330);
+        lawn.Put(new Humblebee(), 170, 1300, 110);
+        garden.Rows(720, 1000).Columns(360, 1024).Scatter(5, 110, 150, new Flowers(), new Songbird(), new Bush(), new PottedLavender(), new MilkChurn());
+        lawn.Rows(1260, 1340).Scatter(3, 110, 130, new Flowers(), new Ladybeetle(), new Fritillary());
+        air.Rows(60, 360).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 420).Scatter(4, 110, 130, new Swift(), new Kite(), new Songbird(), new Fritillary());
     }
 
     private static Stock Bread(Dice d) => new(d,

@@ -15,7 +15,7 @@ internal sealed class LilyPond : Theme
         Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning];
 
     /// <summary>A crowned frog on a great leaf, among lilies as tall as he is.</summary>
     private static void FrogPrince(Scene s)
@@ -37,14 +37,14 @@ internal sealed class LilyPond : Theme
         pond.Put(new FlagIris(), 930, 1345, 340);
         pond.Put(new Reeds(), 60, 1340, 320);
         pond.Put(new CurlySnail(), x - 250, 1075, 120).Over(throne);
-        pond.Put(new Ladybeetle(), x + 230, 1060, 75).Over(throne);
+        pond.Put(new Ladybeetle(), x + 230, 1060, 105).Over(throne);
         pond.Put(new Glowfly(), 300, shore - 90, 100);
         pond.Put(new Terrapin(), 270, shore + 95, 170);
         pond.Put(new PondChick(), 520, 1225, 115);
         pond.Put(new PaperBoat(), 545, 1320, 120);
         pond.Put(new PondChick(cygnet: true), 940, 985, 115, flip: true);
-        pond.Rows(shore + 30, 800).Scatter(5, 105, 130, new PondChick(), new PondLily(), new PaperBoat());
-        pond.Rows(shore + 20, 1330).Scatter(12, 90, 170, new LilyPad(), new PondLily(), new LilyPad());
+        pond.Rows(shore + 30, 800).Scatter(5, 105, 130, new PondChick(), new WaterStrider(), new PaperBoat(), new Dabbler());
+        pond.Rows(shore + 20, 1330).Scatter(12, 105, 170, new LilyPad(), new PondLily(), new DriftLeaf(), new LilyRosette(), new Pollywog(), new SwimmingFrog());
         pond.Put(new Skimmer(), d.Between(520, 640), d.Between(300, 360), 230);
         FillAir(air.Rows(60, shore), 10);
     }
@@ -64,7 +64,7 @@ internal sealed class LilyPond : Theme
         {
             var angle = start + i * 360f / fish;
             var spot = Polar(x, y, 235, angle);
-            deep.Put(new PondCarp(), spot[0], spot[1], 1300f / fish).Turned(angle + 8);
+            deep.Put(new PondCarp(), spot[0], spot[1], 1500f / fish * MathF.Pow(0.7f, i)).Turned(angle + 8);
         }
 
         var surface = s.Land(deep.Land.Outline);
@@ -79,11 +79,20 @@ internal sealed class LilyPond : Theme
         }
 
         surface.Put(new Skimmer(), d.Between(620, 670), d.Between(170, 230), 220).Turned(d.Between(0, 200));
-        surface.Put(new Skimmer(), 370, 1130, 190).Turned(d.Between(-90, 30));
+        surface.Put(new Skimmer(), 370, 1130, 150).Turned(d.Between(-90, 30));
         surface.Put(new Humblebee(), 90, 250, 100);
-        surface.Put(new Ladybeetle(), 930, 1255, 90);
-        surface.Scatter(4, 140, 140, new SwimmingFrog(), new PondCarp(), new Fritillary());
-        surface.Scatter(21, 100, 100, new LilyPad(squash: 1), new LilyRosette(), new Pollywog(), new Fritillary(), new DriftLeaf(), new DriftLeaf(), new Skimmer());
+        surface.Put(new Ladybeetle(), 930, 1255, 105);
+        surface.Put(new Terrapin(basking: false), 720, 1000, 240).Turned(-60);
+        surface.Put(new PaperBoat(), 300, 930, 210);
+        surface.Put(new WaterStrider(), 640, 1090, 220).Turned(30);
+        surface.Put(new Damselfly(), 860, 640, 220);
+        surface.Put(new Rudd(), 170, 660, 210).Turned(80);
+        deep.Put(new KoiCarp(), 520, 1000, 260).Turned(170);
+        deep.Put(new KoiCarp(), 820, 420, 180).Turned(-20);
+        surface.Put(new LotusBloom(), 560, 300, 200);
+        surface.Put(new FallingLeaf(), 120, 860, 130);
+        surface.Scatter(6, 150, 150, new SwimmingFrog(), new Fritillary(), new MeadowButterfly(2), new CurlySnail());
+        surface.Scatter(14, 105, 105, new LilyRosette(), new Pollywog(), new DriftLeaf(), new Humblebee(), new Glowfly(), new Skimmer(), new Ladybeetle(flying: true), new MeadowButterfly());
     }
 
     /// <summary>A swan and her young before a footbridge, seen through a willow.</summary>
@@ -98,19 +107,19 @@ internal sealed class LilyPond : Theme
 
         park.Row(190, -20, 26, new Tree(), new Tree(), new Cypress());
         var bridge = banks.Put(new Footbridge(), 512, shore + 85, 660);
-        banks.Put(new Songbird(), 420, shore - 100, 85).Over(bridge);
+        banks.Put(new Songbird(), 420, shore - 100, 105).Over(bridge);
         banks.Put(new Cat(), 625, shore - 94, 105, flip: true).Over(bridge);
         banks.Put(new Flowers(), 45, shore + 70, 100);
         banks.Put(new Rocks(), 200, shore + 125, 100);
         near.Put(new PondDuck(), 330, shore + 150, 140);
-        near.Put(new PaperBoat(), 670, shore + 140, 90);
+        near.Put(new PaperBoat(), 670, shore + 140, 105);
         banks.Put(new FlagIris(), 110, shore + 120, 170);
         banks.Put(new Bush(), 930, shore + 90, 150);
         near.Put(new MuteSwan(), d.Between(400, 450), 1070, d.Between(450, 500));
         near.Put(new WadingHeron(), 880, 980, 390, flip: true);
         near.Put(new PondChick(cygnet: true), 110, 1040, 120);
-        near.Put(new PondChick(cygnet: true), 735, 1100, 120, flip: true);
-        near.Put(new CurlySnail(), 835, 1160, 90).Over(near.Put(new LilyPad(), 835, 1156, 150));
+        near.Put(new PondChick(cygnet: true), 735, 1100, 170, flip: true);
+        near.Put(new CurlySnail(), 835, 1160, 105).Over(near.Put(new LilyPad(), 835, 1156, 230));
         near.Put(new PondLily(), d.Between(380, 440), 1280, 250);
         near.Put(new Terrapin(), 670, 1260, 230, flip: true);
         near.Put(new FlagIris(), 110, 1345, 300);
@@ -118,7 +127,7 @@ internal sealed class LilyPond : Theme
         near.Put(new PondFrog(), 215, 1190, 100).Over(near.Put(new LilyPad(), 215, 1188, 160));
         near.Put(new Reeds(), 930, 1345, 320);
         near.Rows(shore + 170, 940).Scatter(3, 120, 140, new PondDuck(), new PondDuck(drake: false), new PaperBoat());
-        near.Rows(shore + 160, 1330).Scatter(12, 85, 130, new LilyPad(), new PondLily(), new PondChick(), new PaperBoat());
+        near.Rows(shore + 160, 1330).Scatter(12, 105, 140, new LilyPad(), new PondLily(), new PondChick(), new PaperBoat(), new Dabbler(), new DriftLeaf(), new LilyRosette());
         s.Withies(d.Between(380, 520), d.Between(260, 400));
         FillAir(air.Columns(230, 800).Rows(130, shore - 170), 5);
     }
@@ -139,7 +148,7 @@ internal sealed class LilyPond : Theme
         var bed = s.Ground(s.Slope(1210, 1240, 26), palette.Sand.Mix(Wood, 0.5f).Mix(palette.Deeps, 0.3f));
 
         surface.Put(new PondDuck(drake: d.Chance(0.7f)), 650, level + 10, 390);
-        surface.Put(new PondChick(), 400, level + 14, 125);
+        surface.Put(new PondChick(), 400, level + 14, 160);
         surface.Put(new PondChick(), 275, level + 4, 110);
         surface.Put(new PondLily(), 110, level + 6, 195);
         surface.Put(new PondFrog(), 925, level + 6, 130).Over(surface.Put(new LilyPad(), 925, level + 4, 180));
@@ -147,22 +156,178 @@ internal sealed class LilyPond : Theme
         depths.Put(new Rudd(), d.Between(720, 780), 1010, 260, flip: true);
         depths.Put(new SwimmingFrog(), d.Between(720, 800), 740, 220).Turned(-40);
         bed.Put(new Pondweed(), 130, 1290, 380);
-        bed.Put(new Pondweed(), 920, 1310, 310);
+        bed.Put(new Pondweed(), 920, 1310, 260);
         bed.Put(new CurlySnail(), 745, 1315, 120, flip: true);
-        bed.Put(new Seashell(), 235, 1325, 80);
+        bed.Put(new Seashell(), 235, 1325, 105);
         bed.Put(new Crab(), 500, 1325, 105);
         bed.Put(new Rocks(), d.Between(340, 420), 1300, 200);
-        bed.Put(new Pondweed(), 590, 1290, 220);
+        bed.Put(new Pondweed(), 590, 1290, 180);
         depths.Rows(level + 100, 1180).Scatter(6, 130, 150, new Rudd());
-        depths.Rows(level + 100, 1180).Scatter(4, 85, 90, new Pollywog());
-        bed.Rows(1260, 1330).Scatter(4, 90, 120, new Pondweed(), new CurlySnail(), new Rocks());
+        depths.Rows(level + 100, 1180).Scatter(4, 105, 120, new Pollywog(), new PondCarp());
+        bed.Rows(1260, 1330).Scatter(4, 105, 120, new Pondweed(), new CurlySnail(), new Rocks());
         FillAir(air, 5);
+    }
+
+    /// <summary>The old mill at the head of the pond, its wheel turning, with a duck leading her brood across.</summary>
+    private static void MillPond(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(560, 600));
+        var air = s.Sky(shore - 60);
+        var hills = s.Meadow(s.Slope(shore - 120, shore - 70, 40), haze: 0.4f);
+        var pond = s.Sea(shore).Reflecting(shore);
+        var millBank = s.Meadow(Blob(-80, shore - 40, 260, shore - 30, 470, shore + 60, 420, shore + 190, 160, shore + 230, -80, shore + 240));
+        var nearBank = s.Meadow(Below(-40, 1250, 300, 1230, 560, 1270, 780, 1180, 1064, 1120));
+
+        hills.Row(150, 10, 24, new Tree(), new Cypress(), new Tree(), new Tree());
+        var mill = millBank.Put(new PondWatermill(), d.Between(250, 280), shore + 170, d.Between(540, 580));
+        millBank.Put(new Bush(), 30, shore + 210, 170);
+        millBank.Put(new Cat(), 90, shore + 230, 110).Over(mill);
+        millBank.Put(new Flowers(), 400, shore + 150, 100);
+        pond.Put(new Rowboat(), 560, shore + 190, 250, flip: true);
+        pond.Put(new PondDuck(), d.Between(600, 680), 990, 320, flip: true);
+        pond.Put(new PondChick(), 820, 1010, 140, flip: true);
+        pond.Put(new PondChick(), 930, 1050, 100, flip: true);
+        pond.Put(new MuteSwan(), 850, shore + 110, 230, flip: true);
+        pond.Put(new Dabbler(), 380, 960, 150);
+        pond.Put(new PaperBoat(), 240, 1120, 120);
+        pond.Put(new Otter(), 520, 1140, 240, flip: true);
+        pond.Put(new LilyRosette(), 120, 990, 200);
+        pond.Put(new PondLily(), 380, 1230, 210);
+        nearBank.Put(new WadingHeron(), 900, 1140, 420, flip: true);
+        nearBank.Put(new FlagIris(), 60, 1345, 300);
+        nearBank.Put(new Cattails(), 620, 1345, 260);
+        nearBank.Put(new ForgetMeNots(), 200, 1330, 130);
+        nearBank.Put(new CurlySnail(), 460, 1320, 100);
+        nearBank.Put(new Bulrush(), 780, 1340, 200);
+        pond.Rows(shore + 120, 1180).Scatter(10, 105, 150, new LilyPad(), new PondLily(), new Terrapin(), new SwimmingFrog(), new WaterStrider(), new DriftLeaf());
+        nearBank.Rows(1240, 1340).Scatter(5, 105, 120, new Rocks(), new Flowers(), new Ladybeetle(), new Songbird());
+        FillAir(air.Rows(60, shore - 180), 6);
+        air.Rows(80, 260).Scatter(2, 130, 110, new FlyingRook(), new Swift());
+    }
+
+    /// <summary>An otter and her pup in a brook, under a bank of roots and ferns.</summary>
+    private static void OtterBank(Scene s)
+    {
+        var (d, palette, top) = (s.Dice, s.Palette, s.Dice.Between(330, 380));
+        var air = s.Sky(top + 40);
+        s.Treeline(s.Slope(top + 10, top - 40, 20), 70, 0.4f);
+        var farBank = s.Meadow(s.Slope(top + 90, top + 120, 16), haze: 0.2f);
+        var brook = s.Sea(top + 140).Reflecting(top + 140);
+        var bankLine = Blob(560, top + 150, 700, top + 60, 1100, top + 40, 1100, 1060, 900, 1120, 700, 1000, 600, 760);
+        var bank = s.Meadow(bankLine);
+        var holt = Arch(620, 840, 170, 150) & bankLine;
+        bank.Pen.Fill(holt, Down(Bark.Darker(0.6f), Ink.Darker(0.5f))).Cast(holt.Moved(0, 50), 0.3f);
+        bank.Pen.Stroke(Many(6, i => Curve(600 + i * 34, 800, 610 + i * 36, 850 + i % 3 * 14, 620 + i * 34, 900 + i % 2 * 40)), Bark.Mix(Wood, 0.35f), 9);
+        bank.Pen.Stroke(Curve(600, 830, 705, 790, 810, 830), palette.Grass.Darker(0.2f), 18);
+        var near = s.Ground(Below(-40, 1230, 260, 1250, 520, 1300, 760, 1280, 1064, 1300), palette.Sand.Mix(Slate, 0.3f));
+
+        farBank.Row(140, 20, 20, new SilverBirch(), new Bush(), new Tree(), new SilverBirch());
+        bank.Put(new SpreadingOak(), d.Between(820, 880), top + 160, 560);
+        bank.Put(new Fern(), 650, top + 190, 180);
+        bank.Put(new Bluebells(), 990, 760, 160);
+        bank.Put(new ReedKingfisher(), 700, 800, 180, flip: true);
+        bank.Put(new MossyStump(), 960, 980, 170);
+        bank.Put(new HouseMouse(), 880, 1070, 100, flip: true);
+        brook.Put(new Otter(), d.Between(320, 380), 900, d.Between(520, 560));
+        brook.Put(new Otter(), 260, 1060, 300);
+        brook.Put(new WadingHeron(), 120, top + 330, 300);
+        brook.Put(new LeapingTrout(), 520, 720, 200);
+        brook.Put(new Dabbler(), 420, top + 210, 140, flip: true);
+        brook.Put(new Pondweed(), 90, 1250, 260);
+        brook.Put(new LilyPad(), 640, 1150, 200);
+        brook.Put(new PaperBoat(), 200, top + 250, 110);
+        near.Put(new FlagIris(), 940, 1345, 320);
+        near.Put(new Rocks(), 560, 1320, 200);
+        near.Put(new CurlySnail(), 380, 1325, 110);
+        near.Put(new Horsetails(), 150, 1340, 200);
+        brook.Rows(top + 220, 1200).Columns(0, 620).Scatter(8, 105, 140, new PondLily(), new Rudd(), new DriftLeaf(), new WaterStrider(), new LilyRosette());
+        bank.Rows(top + 220, 800).Columns(720, 1024).Scatter(4, 105, 120, new ForgetMeNots(), new Flowers(), new Songbird());
+        near.Rows(1270, 1340).Scatter(3, 105, 110, new Seashell(), new Ladybeetle(), new Flowers());
+        FillAir(air.Rows(40, top - 40), 6);
+    }
+
+    /// <summary>A great trunk fallen into the pond, with its sunbathers, and a heron watching from the shallows.</summary>
+    private static void FallenTrunk(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(440, 500));
+        var air = s.Sky(shore - 30);
+        s.Treeline(s.Slope(shore - 10, shore - 60, 24), 90, 0.3f);
+        s.Blades(shore + 40, 220, 0.3f, rushes: true);
+        var pond = s.Sea(shore + 40).Reflecting(shore + 40);
+        var corner = s.Meadow(Below(660, 1344, 760, 1220, 900, 1160, 1064, 1150));
+
+        var log = pond.Put(new PondLog(), d.Between(430, 480), 900, 860).Turned(-6);
+        pond.Put(new PondFrog(), 300, 850, 230).Over(log);
+        pond.Put(new Terrapin(basking: false), 560, 1080, 250).Turned(-20);
+        pond.Put(new ReedKingfisher(), 720, 830, 170).Over(log);
+        pond.Put(new CurlySnail(), 150, 880, 110).Over(log);
+        pond.Put(new Ladybeetle(), 470, 850, 105).Over(log);
+        pond.Put(new Terrapin(), 820, shore + 170, 240, flip: true);
+        pond.Put(new Terrapin(), 170, shore + 150, 170);
+        pond.Put(new WadingHeron(), 640, shore + 160, 330);
+        pond.Put(new MuteSwan(), 360, shore + 110, 200, flip: true);
+        pond.Put(new PondDuck(drake: false), 130, 1120, 200);
+        pond.Put(new PondCarp(), 300, 1230, 260).Turned(-10);
+        pond.Put(new PondLily(stalk: 160), 90, 1300, 280);
+        pond.Put(new LilyRosette(), 420, 1270, 150);
+        corner.Put(new FlagIris(), 960, 1345, 330);
+        corner.Put(new MossyStump(), 840, 1260, 150);
+        corner.Put(new Fern(), 730, 1340, 170);
+        corner.Put(new Glowfly(), 940, 1100, 100);
+        pond.Rows(shore + 120, 1320).Columns(0, 700).Scatter(10, 105, 150, new LilyPad(), new Pollywog(), new PondChick(), new DriftLeaf(), new WaterStrider(), new PaperBoat());
+        corner.Rows(1200, 1340).Scatter(3, 105, 110, new Flowers(), new Rocks(), new Ladybeetle());
+        air.Rows(50, shore - 140).Scatter(2, 240, 180, new Cloud());
+        air.Rows(60, shore - 60).Scatter(7, 110, 105, new Skimmer(), new Fritillary(), new Humblebee(), new Damselfly(), new DriftLeaf(), new Swift());
+    }
+
+    /// <summary>Close down on the water at sunrise: a dragonfly on a bent reed above a lily as big as the sky.</summary>
+    private static void DragonflyMorning(Scene s)
+    {
+        var (d, palette, water) = (s.Dice, s.Palette, s.Dice.Between(420, 470));
+        var air = s.Sky(water);
+        s.Blades(water + 10, 180, 0.65f, rushes: true);
+        var pond = s.Sea(water).Reflecting(water);
+        pond.Pen.Stroke(Many(6, i => Oval(d.Between(200, 820), d.Between(water + 120, 1250), 120 + i * 20, 22 + i * 4)), White.Alpha(0.16f), 3);
+        var reed = s.Land(Curve(30, 1344, 110, 900, 330, 520, 600, 300).Thick(18), haze: 0);
+        reed.Pen.Fill(reed.Land.Outline, Across(Green.Darker(0.2f), Lime)).Shade(0.2f);
+        var reedTip = s.Land(Leaf(600, 300, 720, 210, 30, 10) | Leaf(330, 520, 200, 390, 26, -8), 0);
+        reedTip.Pen.Fill(reedTip.Land.Outline, Across(Green.Darker(0.15f), Lime)).Shade(0.15f);
+
+        pond.Put(new LilyPad(), 760, 1230, 700);
+        pond.Put(new LilyPad(), 180, 1120, 440);
+        pond.Put(new PondLily(stalk: 60), d.Between(600, 660), 1330, 520);
+        pond.Put(new LilyRosette(), 900, 1000, 300);
+        pond.Put(new PondFrog(), 330, 1180, 280);
+        pond.Put(new CurlySnail(), 930, 1250, 160);
+        pond.Put(new Ladybeetle(), 120, 1080, 120);
+        pond.Put(new WaterStrider(), 470, 880, 220).Turned(-12);
+        pond.Put(new Pollywog(), 560, 1000, 170).Turned(20);
+        pond.Put(new DriftLeaf(), 650, 780, 150);
+        pond.Put(new PondCarp(), 880, 720, 320).Turned(-160);
+        pond.Put(new PaperBoat(), 300, 700, 160);
+        pond.Put(new FlagIris(), 980, water + 200, 330);
+        pond.Put(new Damselfly(), 160, water + 120, 200);
+        pond.Rows(water + 60, 960).Scatter(7, 110, 150, new LilyPad(), new Pollywog(), new SwimmingFrog(), new Rudd(), new DriftLeaf());
+        var perch = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
+        perch.Put(new Skimmer(), 600, 250, d.Between(560, 620)).Turned(-20);
+        perch.Put(new Fritillary(), 170, 190, 200);
+        perch.Put(new Humblebee(), 880, 330, 160);
+        perch.Scatter(2, 220, 180, new Cloud());
+        pond.Put(new Terrapin(basking: false), 250, 880, 240).Turned(-30);
+        pond.Put(new PondChick(), 440, 1180, 130);
+        pond.Put(new Pondweed(), 60, 1340, 240);
+        pond.Put(new WaterStrider(), 760, 620, 150).Turned(18);
+        pond.Put(new Rudd(), 140, 860, 190);
+        perch.Put(new Glowfly(), 330, 330, 140);
+        perch.Put(new MeadowButterfly(1), 960, 150, 150);
+        perch.Rows(60, water - 40).Scatter(8, 105, 120, new Ladybeetle(flying: true), new MeadowButterfly(), new Swift(), new Damselfly(), new DriftLeaf(), new Fritillary());
     }
 
     private static void FillAir(Region air, int count)
     {
         air.Scatter(2, 220, 170, new Cloud());
         var near = air.Scene.Land(air.Land.Outline) with { Bounds = air.Bounds };
-        near.Scatter(count, 110, 100, new Skimmer(), new Fritillary(), new Humblebee(), new Ladybeetle(flying: true), new DriftLeaf());
+        near.Scatter(1, 250, 230, new MeadowButterfly(1));
+        near.Scatter(count, 110, 105, new Skimmer(), new Fritillary(), new Humblebee(), new Ladybeetle(flying: true), new DriftLeaf());
     }
 }

@@ -7,7 +7,7 @@ internal sealed class MountainLake : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Alpenglow, CountryLights.Glacier, Palettes.Dawn, Palettes.Morning, Palettes.Golden, CountryLights.BlueHour, CountryLights.Afterglow];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty];
 
     /// <summary>A chapel on its island under a great peak, with a canoe or a floatplane before it.</summary>
     private static void ChapelIsland(Scene s)
@@ -25,10 +25,10 @@ internal sealed class MountainLake : Theme
         farBank.Put(new Pine(), 260, shore - 8, 110);
         farBank.Put(new Chalet(), 340, shore - 4, 105);
         island.Put(new OnionChapel(), 810, shore + 120, d.Between(370, 420));
-        island.Put(new Spruce(), 665, shore + 100, 230);
+        island.Put(new Spruce(), 665, shore + 100, 200);
         island.Put(new Spruce(), 965, shore + 112, 290);
-        island.Put(new Bush(), 630, shore + 142, 90);
-        island.Put(new Rocks(), 905, shore + 160, 90);
+        island.Put(new Bush(), 630, shore + 142, 105);
+        island.Put(new Rocks(), 905, shore + 160, 105);
         lake.Put(d.Chance() ? new Canoe() : new Floatplane(), d.Between(440, 500), 1100, 490, d.Chance());
         bank.Put(new Spruce(), 85, 1230, d.Between(480, 560));
         bank.Put(new Reeds(), 950, 1220, 210);
@@ -59,7 +59,7 @@ internal sealed class MountainLake : Theme
         lake.Put(new Reeds(), 85, 1190, 300);
         lake.Put(new Dabbler(), 790, 1110, 170, flip: true);
         lake.Put(new Rocks(inWater: true), 920, 930, 150);
-        bank.Put(new Reeds(), 935, 1270, 310);
+        bank.Put(new Reeds(), 935, 1270, 210);
 
         FillLake(lake.Rows(shore + 90, 1240));
         FillBank(bank);
@@ -81,7 +81,7 @@ internal sealed class MountainLake : Theme
 
         pasture.Tread(Highlands.Winding(730, 1030, 34, 690, 1110, 46, 520, 1210, 70, 470, 1400, 120), s.Palette.Sand);
         air.Pen.Stroke(Line(0, 300, Scene.Width, 70), Ink, 4);
-        foreach (var (x, size) in new[] { (d.Between(560, 620), 170), (d.Between(830, 900), 210) })
+        foreach (var (x, size) in new[] { (d.Between(560, 620), 150), (d.Between(830, 900), 215) })
         {
             air.Put(new CableCar(), x, 300 - x * 230 / Scene.Width, size);
         }
@@ -93,11 +93,13 @@ internal sealed class MountainLake : Theme
         pasture.Put(new Ibex(), 160, 1230, 370);
         pasture.Put(new Fingerpost(), 410, 1150, 180);
         pasture.Put(new Ewe(), 930, 1160, 140, flip: true);
-        pasture.Put(new MilkChurn(), 570, 1085, 75);
+        pasture.Put(new MilkChurn(), 570, 1085, 105);
         pasture.Put(new Marmot(), 760, 1290, 150, flip: true);
         pasture.Put(new Marmot(), 860, 1310, 105, flip: true);
+        pasture.Put(new DairyCow(), 280, 1070, 250);
+        pasture.Put(new SkepHive(), 640, 1180, 130);
 
-        lake.Rows(shore + 70, 900).Scatter(4, 85, 120, new Sailboat(), new Canoe(), new Steamer(), new Rowboat());
+        lake.Rows(shore + 70, 900).Scatter(4, 105, 120, new Sailboat(), new Canoe(), new Steamer(), new Rowboat());
         FillBank(pasture.Rows(1100, 1330).Columns(700, 1010));
         FillBank(pasture.Rows(1200, 1330).Columns(20, 350));
         FillSky(sky);
@@ -119,15 +121,15 @@ internal sealed class MountainLake : Theme
         cliff.Stand(new Chalet(), fall - 230, 190, 26);
         cliff.Stand(new Ibex(), fall + 210, 200, 30, flip: true);
         cliff.Stand(new Spruce(), 960, 280, 26);
-        pool.Put(new Rocks(inWater: true), fall - 240, 900, 190);
-        pool.Put(new Rocks(inWater: true), fall + 250, 906, 220);
+        pool.Put(new Rocks(inWater: true), fall - 240, 900, 160);
+        pool.Put(new Rocks(inWater: true), fall + 250, 906, 230);
         pool.Put(new LeapingTrout(), 690, 1090, 200, flip: true);
         var spruce = bank.Put(new Spruce(), 80, 1090, 520);
-        bank.Put(new TawnyOwl(), 95, 860, 80).Over(spruce);
+        bank.Put(new TawnyOwl(), 95, 860, 105).Over(spruce);
         bank.Put(new BrownBear(), 330, 1190, d.Between(430, 470));
         bank.Put(new BrownBear(), 170, 1300, 220);
         bank.Put(new Reeds(), 950, 1300, 240);
-        bank.Put(new ForestCaps(), 380, 1310, 90);
+        bank.Put(new ForestCaps(), 380, 1310, 105);
         pool.Put(new Dabbler(), 900, 1060, 140, flip: true);
         bank.Put(new Marmot(), 600, 1325, 105);
         pool.Put(new Canoe(), 860, 960, 210, flip: true);
@@ -137,17 +139,183 @@ internal sealed class MountainLake : Theme
         FillSky(sky);
     }
 
+    /// <summary>A beaver at work on the near bank, her lodge out in the bay among the birches.</summary>
+    private static void BeaverLodgeBay(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(600, 650));
+        var sky = s.Sky(shore - 190);
+        s.Massif(d.Between(640, 780), shore - 40, d.Between(330, 380), 0.4f);
+        s.Treeline(s.Slope(shore - 120, shore - 60, 16), 60, 0.35f);
+        var farBank = s.Meadow(s.Slope(shore - 40, shore - 20, 10), 0.2f);
+        var lake = s.Sea(shore).Reflecting(shore);
+        var bank = s.Lakeshore(Below(-40, 1000, 200, 1040, 420, 1150, 640, 1250, 860, 1290, 1064, 1280));
+
+        farBank.Row(130, 6, 16, new SilverBirch(), new Spruce(), new SilverBirch(), new Pine());
+        farBank.Put(new RedDeer(), 820, shore - 10, 190, flip: true);
+        lake.Put(new BeaverLodge(), d.Between(700, 760), shore + 250, 470);
+        lake.Put(new LakeBeaver(swimming: true), 520, shore + 170, 250, flip: true);
+        lake.Put(new WadingHeron(), 930, shore + 330, 290, flip: true);
+        lake.Put(new Kayaker(), 300, shore + 70, 170);
+        lake.Put(new Reeds(), 960, 1230, 250);
+        lake.Put(new MuteSwan(), 240, shore + 200, 210);
+        var birch = bank.Put(new SilverBirch(), 90, 1080, 560);
+        bank.Put(new RedSquirrel(), 120, 930, 110).Over(birch);
+        bank.Put(new LakeBeaver(), d.Between(380, 430), 1230, 440);
+        bank.Put(new MossyStump(), 620, 1300, 200);
+        bank.Put(new Lingonberries(), 250, 1320, 130);
+        bank.Put(new ForestCaps(), 800, 1330, 120);
+        bank.Put(new Fern(), 210, 1150, 170);
+        lake.Rows(shore + 90, 1000).Columns(100, 640).Scatter(5, 110, 140, new Dabbler(), new LeapingTrout(), new Canoe(), new Rocks(inWater: true));
+        FillBank(bank.Rows(1180, 1340));
+        FillSky(sky);
+    }
+
+    /// <summary>The paddle steamer coming in to the village pier, with passengers waiting under the flags.</summary>
+    private static void SteamerPier(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(520, 570));
+        var sky = s.Sky(shore - 200);
+        s.Massif(d.Between(260, 420), shore - 30, d.Between(430, 480), 0.3f);
+        s.Treeline(s.Slope(shore - 90, shore - 40, 14), 46, 0.4f);
+        var farBank = s.Meadow(s.Slope(shore - 30, shore - 10, 8), 0.25f);
+        var lake = s.Sea(shore).Reflecting(shore);
+        var pier = s.Land(Box(-20, 980, 600, 52) | Many(7, i => Box(10 + i * 86, 1020, 14, 120)));
+        pier.Pen.Fill(Many(7, i => Box(10 + i * 86, 1020, 14, 120)), Bark.Darker(0.2f)).Shade(0.2f);
+        pier.Pen.Fill(Box(-20, 980, 600, 52), Wood).Lines(Many(16, i => Line(i * 38, 980, i * 38, 1032)), Bark.Alpha(0.5f), 2).Cast(Box(-20, 1018, 600, 14), 0.3f);
+        pier.Pen.Stroke(Line(-20, 940, 580, 940) | Many(7, i => Line(20 + i * 86, 940, 20 + i * 86, 982)), Cream, 6);
+        var promenade = s.Ground(Box(0, 1210, Scene.Width, 140), s.Palette.Sand.Mix(Steel, 0.3f));
+        promenade.Pen.Brickwork(Box(0, 1210, Scene.Width, 140), s.Palette.Sand.Mix(Steel, 0.25f), 90);
+
+        farBank.Row(100, 4, 14, new Chalet(), new Pine(), new OnionChapel(), new Chalet(), new Spruce(), new Chalet());
+        lake.Put(new PaddleSteamer(), d.Between(770, 800), 950, d.Between(540, 580), flip: true);
+        lake.Put(new Sailboat(), 180, shore + 140, 200);
+        lake.Put(new Rowboat(), 880, 1150, 200, flip: true);
+        lake.Put(new MuteSwan(), 780, 1120, 150, flip: true);
+        lake.Put(new Kayaker(), 520, shore + 90, 140);
+        lake.Rows(shore + 60, 840).Scatter(4, 105, 130, new Sailboat(), new Dabbler(), new Canoe(), new Rowboat());
+        pier.Put(new TicketKiosk(), 110, 990, 290);
+        pier.Put(new StrollingGran(), 300, 990, 230);
+        pier.Put(new Luggage(wheeled: true), 390, 990, 110);
+        pier.Put(new StreetLamp(), 500, 990, 260);
+        pier.Put(new LifeRing(), 230, 1100, 100);
+        promenade.Put(new StreetLamp(), 980, 1300, 300);
+        promenade.Put(new ParkBench(), 200, 1300, 300);
+        promenade.Put(new FlowerUrn(), 40, 1330, 170);
+        promenade.Put(new StandingGull(), 460, 1320, 150);
+        promenade.Put(new Dachshund(), 640, 1330, 170, flip: true);
+        promenade.Put(new Stroller(), 860, 1335, 240, flip: true);
+        promenade.Put(new Luggage(), 360, 1325, 120);
+        sky.Rows(80, 300).Scatter(3, 110, 105, new Gull(), new SoaringEagle(), new Gull());
+        sky.Rows(60, 300).Scatter(3, 240, 160, new Cloud());
+    }
+
+    /// <summary>On the summit by the cross, high above the lake, with the choughs wheeling below.</summary>
+    private static void Summit(Scene s)
+    {
+        var (d, palette, lakeTop) = (s.Dice, s.Palette, s.Dice.Between(600, 640));
+        var sky = s.Sky(lakeTop);
+        s.Massif(d.Between(160, 260), lakeTop + 10, d.Between(380, 430), 0.45f);
+        s.Massif(d.Between(760, 880), lakeTop + 20, d.Between(300, 340), 0.5f);
+        s.Treeline(s.Slope(lakeTop + 10, lakeTop - 10, 10), 30, 0.5f);
+        var lake = s.Water(Box(0, lakeTop + 16, Scene.Width, 300));
+        s.Treeline(Below(-40, lakeTop + 230, 300, lakeTop + 190, 700, lakeTop + 210, 1064, lakeTop + 170), 44, 0.35f);
+        var top = Below(-40, 1010, 180, 900, 400, 790, 560, 850, 780, 960, 1064, 1020);
+        var rock = s.Ground(top, palette.Rock.Lighter(0.1f));
+        rock.Pen.Fill(top, Down(palette.Rock.Lighter(0.3f), palette.Rock.Darker(0.1f)))
+            .With(Poly(400, 790, 180, 900, 120, 1160, 330, 1040), palette.Rock.Lighter(0.45f))
+            .With(Poly(400, 790, 560, 850, 600, 1100, 450, 990), palette.Rock.Darker(0.2f))
+            .With(Poly(780, 960, 1064, 1020, 1064, 1200, 860, 1140), palette.Rock.Darker(0.12f))
+            .Lines(Line(400, 790, 440, 1000) | Line(250, 880, 200, 1060) | Line(620, 900, 700, 1100), palette.Rock.Darker(0.3f), 3);
+        var turf = s.Meadow(Below(-40, 1120, 200, 1080, 480, 1140, 760, 1200, 1064, 1180));
+
+        lake.Put(new Steamer(), 560, lakeTop + 90, 110);
+        lake.Put(new Sailboat(), 330, lakeTop + 140, 105);
+        rock.Put(new SummitCross(), 400, 810, d.Between(520, 560));
+        rock.Put(new Cairn(), 610, 930, 190);
+        rock.Put(new Ibex(), 860, 1040, 300, flip: true);
+        rock.Put(new ViewingScope(), 250, 960, 220);
+        rock.Put(new Rucksack(), 480, 960, 150);
+        rock.Put(new AlpineChough(), 330, 860, 105);
+        turf.Put(new MountainRescuer(), d.Between(560, 640), 1250, 380, flip: true);
+        turf.Put(new Fingerpost(), 120, 1250, 260);
+        turf.Put(new Marmot(), 380, 1300, 170);
+        turf.Put(new HikingBoot(), 830, 1320, 130);
+        turf.Put(new Heather(), 960, 1330, 150);
+        turf.Put(new MountainHare(), 260, 1200, 140);
+        turf.Put(new TrailMap(), 470, 1330, 120);
+        turf.Put(new Rocks(), 900, 1220, 150);
+        turf.Put(new MountainHut(), 920, 1200, 240);
+        rock.Put(new DomeTent(), 590, 1000, 200);
+        sky.Put(new WildGoose(), 560, 420, 200);
+        sky.Put(new MeadowButterfly(3), 300, 190, 150);
+        turf.Put(new RedSquirrel(), 470, 1215, 130);
+        turf.Put(new Spruce(), 40, 1150, 240);
+        turf.Put(new WildBerries(), 720, 1330, 110);
+        sky.Put(new HotAirBalloon(), 430, 100, 170);
+        rock.Put(new RedDeer(antlered: false), 100, 1080, 220);
+        rock.Put(new Pine(), 730, 1060, 200);
+        turf.Put(new Bush(), 330, 1160, 150);
+        turf.Put(new Ewe(), 760, 1270, 160, flip: true);
+        turf.Put(new ForestCaps(), 990, 1300, 120);
+        turf.Put(new MossyStump(), 60, 1330, 140);
+        sky.Put(new Kite(), 960, 110, 150);
+        turf.Rows(1190, 1340).Scatter(7, 105, 120, new Flowers(), new Heather(), new Lingonberries(), new Rocks(), new Songbird());
+        sky.Put(new SoaringEagle(), 760, 260, 300);
+        sky.Put(new SoaringHawk(), 170, 300, 240);
+        sky.Rows(60, 700).Scatter(4, 240, 160, new Cloud());
+        sky.Rows(300, 560).Columns(380, 760).Scatter(4, 105, 130, new FlyingRook(), new SoaringEagle(), new Swift(), new AlpineChough(), new SoaringHawk());
+    }
+
+    /// <summary>Evening at the boathouse, a child fishing off the end of the jetty.</summary>
+    private static void BoathouseJetty(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(540, 590));
+        var sky = s.Sky(shore - 170);
+        s.Massif(d.Between(520, 700), shore - 20, d.Between(380, 430), 0.35f);
+        s.Treeline(s.Slope(shore - 110, shore - 50, 20), 64, 0.35f);
+        var farBank = s.Meadow(s.Slope(shore - 40, shore - 16, 8), 0.2f);
+        var lake = s.Sea(shore).Reflecting(shore);
+        var stilts = s.Land(Box(40, 860, 420, 40) | Many(6, i => Box(50 + i * 78, 890, 14, 90)));
+        stilts.Pen.Fill(Many(6, i => Box(50 + i * 78, 890, 14, 90)), Bark.Darker(0.2f)).Shade(0.2f);
+        stilts.Pen.Fill(Box(40, 860, 420, 40), Wood.Darker(0.1f)).Cast(Box(40, 886, 420, 14), 0.3f);
+        var jetty = s.Land(Poly(330, 880, 450, 880, 760, 1344, 500, 1344));
+        jetty.Pen.Fill(jetty.Land.Outline, Wood).Lines(Many(22, i => Line(330 - i * 8, 880 + i * 22, 450 + i * 14, 880 + i * 22)), Bark.Alpha(0.5f), 2.5f).Shade(0.15f);
+        var shoreline = s.Lakeshore(Below(700, 1344, 780, 1200, 900, 1120, 1064, 1080));
+
+        farBank.Columns(500, 1020).Row(110, 8, 14, new Chalet(), new Spruce(), new Pine(), new Spruce());
+        var shed = stilts.Put(new BoatShed(), 230, 872, d.Between(420, 460));
+        stilts.Put(new Canoe(), 180, 960, 330).Over(shed);
+        lake.Put(new Rowboat(), 230, 1160, 300);
+        lake.Put(new Sailboat(), 800, shore + 120, 200, flip: true);
+        lake.Put(new Eider(), 870, 900, 160, flip: true);
+        lake.Put(new LeapingTrout(), 630, 900, 170, flip: true);
+        lake.Put(new Dabbler(), 110, 1290, 130);
+        lake.Put(new Reeds(), 370, 1330, 220);
+        jetty.Put(new Angler(), 450, 950, 260);
+        jetty.Put(new FishBasket(), 560, 1120, 150);
+        jetty.Put(new LifeRing(), 640, 1300, 130);
+        jetty.Put(new Bucket(), 520, 1250, 110);
+        jetty.Put(new Dachshund(), 610, 1220, 180, flip: true);
+        shoreline.Put(new SilverBirch(), 960, 1120, 480);
+        shoreline.Put(new Lantern(), 800, 1230, 160);
+        shoreline.Put(new Bulrush(), 900, 1340, 200);
+        shoreline.Put(new Rucksack(), 1000, 1320, 130);
+        lake.Rows(shore + 70, 820).Scatter(5, 105, 130, new Kayaker(), new Dabbler(), new Steamer(), new Canoe(), new Rowboat());
+        lake.Rows(1000, 1300).Columns(0, 430).Scatter(3, 105, 120, new Rocks(inWater: true), new LeapingTrout(), new Eider());
+        FillSky(sky);
+    }
+
     private static void FillLake(Region lake) =>
-        lake.Scatter(6, 105, 145, new Dabbler(), new LeapingTrout(), new Rocks(inWater: true), new Dabbler());
+        lake.Scatter(6, 105, 145, new Dabbler(), new LeapingTrout(), new Rocks(inWater: true), new Eider());
 
     private static void FillBank(Region bank) =>
-        bank.Scatter(11, 85, 115, new Flowers(), new Flowers(), new Flowers(), new Rocks(), new Bush(), new Songbird(), new ForestCaps(), new MossyStump());
+        bank.Scatter(11, 105, 125, new Flowers(), new Heather(), new Lingonberries(), new Rocks(), new Bush(), new Songbird(), new ForestCaps(), new MossyStump(), new Fern());
 
     private static void FillSky(Region sky)
     {
         sky = sky.Rows(70, 330);
         sky.Scatter(1, 140, 130, new SoaringEagle());
         sky.Scatter(4, 240, 160, new Cloud());
-        sky.Scatter(2, 85, 75, new FlyingRook());
+        sky.Scatter(2, 110, 120, new FlyingRook(), new AlpineChough());
     }
 }
