@@ -1,0 +1,143 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>The wide grasslands of the herders: felt tents, horse herds, eagles, caravans and the summer games.</summary>
+internal sealed class NomadSteppe : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Morning with { Zenith = 0x3F8FE0, Sky = 0x9CCDF4, Glow = 0xF2F1E0, Light = 0xFFFAEE, Grass = 0x9CC466, Rock = 0x8E8AA6, Haze = 0xC8DCEE },
+        Palettes.Golden with { Zenith = 0x5A9AD0, Sky = 0xF4D9A0, Glow = 0xFFD28C, Light = 0xFFF0D8, Grass = 0xB9C05E, Rock = 0xA48E9A, Haze = 0xEFCFA4 },
+        Palettes.Noon with { Zenith = 0x2E7FD8, Sky = 0x86C3F2, Glow = 0xE6F2F6, Grass = 0x8DC25E, Rock = 0x8A86A0 },
+        Palettes.Sunset with { Zenith = 0x5E6AC4, Sky = 0xF2A88C, Glow = 0xFFD29A, Light = 0xFFEDE0, Grass = 0xA8B460, Haze = 0xE6B0A0 },
+        Palettes.Dawn with { Zenith = 0x7C8CD8, Sky = 0xEAB8C8, Glow = 0xFFE2BC, Light = 0xFFF4EC, Grass = 0x98BC70, Haze = 0xD8C4D8 },
+        Palettes.Overcast with { Grass = 0x90B46A, Haze = 0xC4CAD4 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [SummerCamp, EagleRidge, GamesDay];
+
+    /// <summary>A camp of felt tents by a stream in the long grass, the horse herd grazing up the slope.</summary>
+    private static void SummerCamp(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(500, 540);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 40, d.Between(150, 190), haze: 0.5f);
+        var far = s.Meadow(s.Slope(horizon + 20, horizon - 10, 24), haze: 0.35f);
+        var mid = s.Meadow(s.Slope(horizon + 120, horizon + 80, 30), haze: 0.12f);
+        var stream = s.Water(Highlands.Winding(820, horizon + 110, 14, 700, horizon + 260, 30, 860, horizon + 420, 50, 760, 1000, 70, 900, 1400, 110));
+        var near = s.Meadow(Below(-40, 1060, 300, 1040, 560, 1080, 740, 1130));
+
+        far.Columns(0, 1024).Row(90, 60, 12, new SteppeHorse(1), new FeltYurt(), new SteppeYak(grazing: true), new FatTailSheep(true));
+        mid.Put(new FeltYurt(), d.Between(300, 360), horizon + 380, d.Between(430, 470));
+        mid.Put(new FeltYurt(), 600, horizon + 250, 240);
+        mid.Put(new FeltYurt(), 90, horizon + 220, 190, flip: true);
+        mid.Put(new SteppeHorse(1), 680, horizon + 170, 150);
+        mid.Put(new SteppeHorse(0), 930, horizon + 200, 170, flip: true);
+        mid.Put(new SteppeFoal(), 540, horizon + 160, 110);
+        mid.Put(new OxCart(), 110, horizon + 410, 220);
+        mid.Put(new HerderMotorbike(), 600, horizon + 420, 170, flip: true);
+        mid.Put(new FlagString(), 940, horizon + 330, 160);
+        mid.Put(new SteppeHerder(1), 500, horizon + 430, 190);
+        mid.Put(new HerdDog(true), 200, horizon + 470, 130);
+        mid.Put(new LoneLarch(), 990, horizon + 130, 200);
+        mid.Put(new CashmereGoat(), 980, horizon + 470, 120, flip: true);
+        stream.Put(new WhooperSwan(), 790, horizon + 360, 90).AsScenery();
+        near.Put(new SteppeRider(pole: true), d.Between(620, 700), 1250, d.Between(420, 460), flip: true);
+        near.Put(new SteppeHerder(3), 180, 1270, 260);
+        near.Put(new HideChurn(), 330, 1180, 170);
+        near.Put(new CampCauldron(), 420, 1300, 170);
+        near.Put(new FatTailSheep(), 960, 1320, 170, flip: true);
+        near.Put(new SteppeHerder(4), 60, 1330, 200);
+        near.Put(new SteppeBlooms(0), 300, 1340, 110);
+        near.Put(new SteppeBlooms(1), 880, 1200, 100);
+        near.Put(new SteppeMarmot(), 520, 1110, 110);
+        near.Put(new FeatherGrass(), 1000, 1150, 150);
+        near.Put(new SteppeBlooms(2), 560, 1340, 100);
+        mid.Rows(horizon + 140, horizon + 300).Scatter(5, 90, 130, new FatTailSheep(true), new CashmereGoat(true), new SteppeHorse(3), new SteppeCrane(), new DungStack());
+        sky.Put(new TowerCloud(), d.Between(620, 780), horizon - 230, 360);
+        sky.Put(new SteppeEagle(), d.Between(200, 360), 200, 170);
+        sky.Scatter(3, 200, 140, new Cloud());
+        sky.Put(new SoaringHawk(), 880, 160, 110);
+    }
+
+    /// <summary>An eagle hunter on a rocky ridge in autumn, his eagle opening its wings over the valley far below.</summary>
+    private static void EagleRidge(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 30, d.Between(300, 360), snow: true);
+        var valley = s.Meadow(s.Slope(horizon + 10, horizon + 40, 20), haze: 0.45f);
+        var slope = s.Meadow(s.Slope(horizon + 180, horizon + 100, 40), haze: 0.2f);
+        var ridge = s.Ground(Below(-40, 1140, 200, 1060, 420, 960, 600, 900, 760, 860, 1064, 820), s.Palette.Rock.Mix(Wood, 0.3f));
+
+        valley.Columns(0, 1024).Row(80, 70, 8, new FeltYurt(), new FeltYurt(), new SteppeHorse(1), new FeltYurt(), new SteppeYak());
+        slope.Put(new LoneLarch(true), 130, horizon + 260, 300);
+        slope.Put(new LoneLarch(true), 260, horizon + 200, 210);
+        slope.Put(new SteppeYak(grazing: true), 460, horizon + 240, 180);
+        slope.Put(new SteppeYak(laden: true), 640, horizon + 200, 150, flip: true);
+        slope.Put(new SteppeHorse(1), 330, horizon + 320, 160, flip: true);
+        slope.Put(new CashmereGoat(true), 820, horizon + 170, 120);
+        slope.Put(new FatTailSheep(true), 560, horizon + 310, 120);
+        slope.Put(new SteppeOutcrop(), 920, horizon + 230, 200);
+        slope.Put(new SteppeFoal(), 60, horizon + 330, 110, flip: true);
+        slope.Put(new FlagString(), 760, horizon + 300, 150);
+        ridge.Put(new EagleHunter(), d.Between(700, 760), 1190, d.Between(560, 600));
+        ridge.Put(new SteppeHorse(0), 300, 1220, 360, flip: true);
+        ridge.Put(new HerdDog(), 500, 1280, 190);
+        ridge.Put(new SteppeOutcrop(), 970, 900, 230);
+        ridge.Put(new SteppeMarmot(), 120, 1080, 120);
+        ridge.Put(new FeatherGrass(), 60, 1320, 170);
+        ridge.Put(new SteppeBlooms(0), 940, 1330, 110);
+        ridge.Put(new SteppeBlooms(1), 440, 1110, 100);
+        ridge.Put(new SteppeHerder(4), 900, 1300, 200, flip: true);
+        ridge.Put(new SteppeCrane(), 600, 1090, 130);
+        slope.Rows(horizon + 120, horizon + 300).Scatter(5, 90, 130, new SteppeHorse(3), new CashmereGoat(), new SteppeCrane(true), new SteppeWolf(), new DungStack());
+        sky.Put(new SteppeEagle(), d.Between(300, 500), 280, 300);
+        sky.Put(new TowerCloud(), 820, horizon - 270, 300);
+        sky.Scatter(3, 200, 140, new Cloud());
+        sky.Put(new SoaringHawk(), 150, 160, 120);
+    }
+
+    /// <summary>The summer games on the open grass: archers at the marks, wrestlers before the judges' tent, standards flying.</summary>
+    private static void GamesDay(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(460, 500);
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 10, horizon + 30, 40), haze: 0.4f);
+        var field = s.Meadow(s.Slope(horizon + 100, horizon + 80, 10), haze: 0.1f);
+        field.Tread(Oval(560, 1020, 320, 140), s.Palette.Sand.Mix(Wood, 0.3f));
+        var front = s.Meadow(Below(-40, 1190, 320, 1170, 700, 1200, 1064, 1180));
+
+        far.Columns(0, 1024).Row(90, 50, 10, new FeltYurt(), new FeltYurt(), new HorseStandard(), new FeltYurt());
+        field.Put(new FestivalAwning(), d.Between(560, 640), horizon + 330, d.Between(420, 460));
+        field.Put(new HorseStandard(), 250, horizon + 300, 280);
+        field.Put(new HorseStandard(true), 920, horizon + 330, 260);
+        field.Put(new FestivalArcher(), 120, horizon + 520, 280);
+        field.Put(new FestivalArcher(true), 300, horizon + 480, 220);
+        field.Put(new ArcheryMarks(), 870, horizon + 440, 150);
+        field.Put(new SteppeWrestlers(), d.Between(520, 600), 1100, 360);
+        field.Put(new EagleDancer(), 820, 1080, 250, flip: true);
+        field.Put(new HorseFiddler(), 420, horizon + 380, 160);
+        field.Put(new SteppeHerder(1), 760, horizon + 380, 170, flip: true);
+        field.Put(new SteppeRider(), 100, horizon + 270, 200);
+        field.Put(new SteppeHorse(0), 380, horizon + 250, 150);
+        field.Put(new HerderMotorbike(), 960, horizon + 220, 140, flip: true);
+        field.Put(new FlagString(), 420, horizon + 180, 200);
+        field.Put(new OxCart(), 1000, horizon + 500, 200, flip: true);
+        front.Put(new SteppeHerder(2), 120, 1300, 250);
+        front.Put(new SteppeHerder(4), 280, 1320, 190);
+        front.Put(new HerdDog(true), 900, 1320, 170, flip: true);
+        front.Put(new CampCauldron(), 720, 1320, 150);
+        front.Put(new HideChurn(), 460, 1300, 170);
+        front.Put(new SteppeBlooms(2), 590, 1340, 100);
+        front.Put(new SteppeBlooms(0), 1000, 1250, 100);
+        front.Put(new FeatherGrass(), 30, 1200, 140);
+        field.Rows(horizon + 120, horizon + 260).Scatter(5, 90, 120, new SteppeHorse(1), new SteppeFoal(), new SteppeHerder(0), new FatTailSheep(), new CashmereGoat());
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new TowerCloud(), 300, horizon - 240, 300);
+        sky.Put(new SteppeEagle(), 800, 180, 160);
+        sky.Put(new Kite(), 620, 220, 130);
+    }
+}
