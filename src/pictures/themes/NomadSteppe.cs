@@ -13,7 +13,7 @@ internal sealed class NomadSteppe : Theme
         Palettes.Overcast with { Grass = 0x90B46A, Haze = 0xC4CAD4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SummerCamp, EagleRidge, GamesDay];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SummerCamp, EagleRidge, GamesDay, WinterCamp, CaravanCrossing];
 
     /// <summary>A camp of felt tents by a stream in the long grass, the horse herd grazing up the slope.</summary>
     private static void SummerCamp(Scene s)
@@ -27,7 +27,7 @@ internal sealed class NomadSteppe : Theme
         var stream = s.Water(Highlands.Winding(820, horizon + 110, 14, 700, horizon + 260, 30, 860, horizon + 420, 50, 760, 1000, 70, 900, 1400, 110));
         var near = s.Meadow(Below(-40, 1060, 300, 1040, 560, 1080, 740, 1130));
 
-        far.Columns(0, 1024).Row(90, 60, 12, new SteppeHorse(1), new FeltYurt(), new SteppeYak(grazing: true), new FatTailSheep(true));
+        far.Columns(0, 1024).Row(110, 60, 12, new SteppeHorse(1), new FeltYurt(), new SteppeYak(grazing: true), new FatTailSheep(true));
         mid.Put(new FeltYurt(), d.Between(300, 360), horizon + 380, d.Between(430, 470));
         mid.Put(new FeltYurt(), 600, horizon + 250, 240);
         mid.Put(new FeltYurt(), 90, horizon + 220, 190, flip: true);
@@ -54,6 +54,15 @@ internal sealed class NomadSteppe : Theme
         near.Put(new FeatherGrass(), 1000, 1150, 150);
         near.Put(new SteppeBlooms(2), 560, 1340, 100);
         mid.Rows(horizon + 140, horizon + 300).Scatter(5, 90, 130, new FatTailSheep(true), new CashmereGoat(true), new SteppeHorse(3), new SteppeCrane(), new DungStack());
+        mid.Put(new PaintedChest(), 790, horizon + 450, 150);
+        mid.Put(new SaddleRack(), 440, horizon + 300, 140);
+        mid.Put(new HitchPost(), 870, horizon + 440, 220);
+        mid.Put(new TwoHumpCamel(lying: true), 900, horizon + 290, 170, flip: true);
+        mid.Put(new SteppeYak(laden: true), 420, horizon + 170, 150);
+        mid.Put(new SteppeRider(true), 250, horizon + 160, 170);
+        near.Put(new CopperKettle(), 500, 1210, 110);
+        near.Put(new SteppeHare(), 740, 1150, 110);
+        near.Put(new SteppeCrane(true), 960, 1120, 130);
         sky.Put(new TowerCloud(), d.Between(620, 780), horizon - 230, 360);
         sky.Put(new SteppeEagle(), d.Between(200, 360), 200, 170);
         sky.Scatter(3, 200, 140, new Cloud());
@@ -69,9 +78,9 @@ internal sealed class NomadSteppe : Theme
         s.Mountains(horizon + 30, d.Between(300, 360), snow: true);
         var valley = s.Meadow(s.Slope(horizon + 10, horizon + 40, 20), haze: 0.45f);
         var slope = s.Meadow(s.Slope(horizon + 180, horizon + 100, 40), haze: 0.2f);
-        var ridge = s.Ground(Below(-40, 1140, 200, 1060, 420, 960, 600, 900, 760, 860, 1064, 820), s.Palette.Rock.Mix(Wood, 0.3f));
+        var ridge = s.Ground(Below(-40, 1140, 200, 1060, 420, 960, 600, 900, 760, 860, 1064, 820), s.Palette.Grass.Mix(Wood, 0.45f));
 
-        valley.Columns(0, 1024).Row(80, 70, 8, new FeltYurt(), new FeltYurt(), new SteppeHorse(1), new FeltYurt(), new SteppeYak());
+        valley.Columns(0, 1024).Row(105, 70, 8, new FeltYurt(), new FeltYurt(), new SteppeHorse(1), new FeltYurt(), new SteppeYak());
         slope.Put(new LoneLarch(true), 130, horizon + 260, 300);
         slope.Put(new LoneLarch(true), 260, horizon + 200, 210);
         slope.Put(new SteppeYak(grazing: true), 460, horizon + 240, 180);
@@ -93,6 +102,14 @@ internal sealed class NomadSteppe : Theme
         ridge.Put(new SteppeHerder(4), 900, 1300, 200, flip: true);
         ridge.Put(new SteppeCrane(), 600, 1090, 130);
         slope.Rows(horizon + 120, horizon + 300).Scatter(5, 90, 130, new SteppeHorse(3), new CashmereGoat(), new SteppeCrane(true), new SteppeWolf(), new DungStack());
+        slope.Put(new SteppeRider(true), 200, horizon + 150, 170);
+        slope.Put(new StoneCairn(), 540, horizon + 150, 170);
+        slope.Put(new TwoHumpCamel(), 700, horizon + 140, 130, flip: true);
+        ridge.Put(new SteppeEagle(true), 975, 690, 140);
+        ridge.Put(new HitchPost(), 160, 1300, 240);
+        ridge.Put(new SaddleRack(), 540, 1160, 150);
+        ridge.Put(new CopperKettle(), 300, 1320, 100);
+        ridge.Put(new SteppeHare(true), 940, 1040, 120, flip: true);
         sky.Put(new SteppeEagle(), d.Between(300, 500), 280, 300);
         sky.Put(new TowerCloud(), 820, horizon - 270, 300);
         sky.Scatter(3, 200, 140, new Cloud());
@@ -110,7 +127,7 @@ internal sealed class NomadSteppe : Theme
         field.Tread(Oval(560, 1020, 320, 140), s.Palette.Sand.Mix(Wood, 0.3f));
         var front = s.Meadow(Below(-40, 1190, 320, 1170, 700, 1200, 1064, 1180));
 
-        far.Columns(0, 1024).Row(90, 50, 10, new FeltYurt(), new FeltYurt(), new HorseStandard(), new FeltYurt());
+        far.Columns(0, 1024).Row(105, 50, 10, new FeltYurt(), new FeltYurt(), new HorseStandard(), new FeltYurt());
         field.Put(new FestivalAwning(), d.Between(560, 640), horizon + 330, d.Between(420, 460));
         field.Put(new HorseStandard(), 250, horizon + 300, 280);
         field.Put(new HorseStandard(true), 920, horizon + 330, 260);
@@ -135,9 +152,112 @@ internal sealed class NomadSteppe : Theme
         front.Put(new SteppeBlooms(0), 1000, 1250, 100);
         front.Put(new FeatherGrass(), 30, 1200, 140);
         field.Rows(horizon + 120, horizon + 260).Scatter(5, 90, 120, new SteppeHorse(1), new SteppeFoal(), new SteppeHerder(0), new FatTailSheep(), new CashmereGoat());
+        field.Put(new HitchPost(), 40, horizon + 340, 230);
+        field.Put(new SteppeRider(true), 700, horizon + 150, 150);
+        field.Put(new RaceJockey(3), 220, horizon + 150, 160);
+        field.Put(new TwoHumpCamel(laden: true), 140, horizon + 230, 170, flip: true);
+        field.Put(new SteppeYak(), 860, horizon + 160, 130, flip: true);
+        field.Put(new SaddleRack(), 330, horizon + 560, 140);
+        front.Put(new PaintedChest(), 380, 1240, 140);
+        front.Put(new CopperKettle(), 820, 1240, 100);
+        front.Put(new SteppeHare(), 1000, 1340, 100, flip: true);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Put(new TowerCloud(), 300, horizon - 240, 300);
         sky.Put(new SteppeEagle(), 800, 180, 160);
         sky.Put(new Kite(), 620, 220, 130);
+    }
+
+    /// <summary>A winter camp deep in snow under the hills, smoke from every stovepipe and the flock penned close.</summary>
+    private static void WinterCamp(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        var snow = (Colour)0xEEF2FA;
+        s.Mountains(horizon + 20, d.Between(220, 260), snow: true, haze: 0.4f);
+        var hills = s.Ground(s.Slope(horizon + 30, horizon + 10, 30), snow.Darker(0.06f), haze: 0.3f);
+        var camp = s.Ground(s.Slope(horizon + 150, horizon + 190, 30), snow, haze: 0.05f);
+        var near = s.Ground(Below(-40, 1120, 360, 1090, 700, 1140, 1064, 1100), snow.Darker(0.03f));
+
+        hills.Columns(0, 1024).Row(110, 80, 10, new LoneLarch(), new FeltYurt(snowy: true), new LoneLarch(), new SteppeYak());
+        camp.Put(new FeltYurt(snowy: true), d.Between(560, 640), horizon + 430, d.Between(420, 460));
+        camp.Put(new FeltYurt(snowy: true, lit: true), 190, horizon + 330, 280, flip: true);
+        camp.Put(new DungStack(), 880, horizon + 360, 200);
+        camp.Put(new OxCart(), 930, horizon + 230, 190, flip: true);
+        camp.Put(new SteppeYak(laden: true), 360, horizon + 250, 200);
+        camp.Put(new SteppeHorse(1), 780, horizon + 220, 160);
+        camp.Put(new TwoHumpCamel(lying: true), 120, horizon + 200, 170);
+        camp.Put(new LoneLarch(), 1000, horizon + 120, 230);
+        camp.Put(new SteppeWolf(), 500, horizon + 190, 110, flip: true);
+        camp.Put(new HerderMotorbike(), 410, horizon + 440, 160, flip: true);
+        camp.Put(new SteppeHerder(2), 810, horizon + 470, 200, flip: true);
+        near.Put(new SteppeRider(), d.Between(760, 820), 1280, 400, flip: true);
+        near.Put(new FatTailSheep(), 120, 1250, 200);
+        near.Put(new FatTailSheep(true), 330, 1300, 150, flip: true);
+        near.Put(new CashmereGoat(), 500, 1230, 150);
+        near.Put(new CashmereGoat(true), 240, 1150, 120, flip: true);
+        near.Put(new HerdDog(), 560, 1320, 190, flip: true);
+        near.Put(new SteppeHerder(4), 40, 1330, 190);
+        near.Put(new SteppeHerder(0), 400, 1160, 160);
+        near.Put(new CampCauldron(), 1000, 1320, 120);
+        camp.Rows(horizon + 200, horizon + 320).Scatter(5, 90, 130, new SteppeHorse(0), new SteppeFoal(), new SteppeYak(grazing: true), new HideChurn(), new SteppeHorse(3));
+        camp.Put(new HitchPost(), 300, horizon + 470, 230);
+        camp.Put(new SaddleRack(), 700, horizon + 480, 140);
+        camp.Put(new TwoHumpCamel(laden: true), 660, horizon + 170, 150, flip: true);
+        camp.Put(new SteppeHare(true), 620, horizon + 270, 100);
+        camp.Put(new FlagString(), 990, horizon + 470, 150);
+        near.Put(new CopperKettle(), 700, 1210, 100);
+        hills.Put(new StoneCairn(), 840, horizon + 40, 130);
+        sky.Scatter(3, 220, 150, new Cloud());
+        sky.Put(new TowerCloud(), d.Between(700, 820), horizon - 250, 300);
+        sky.Put(new SteppeEagle(), 300, 200, 160);
+        sky.Put(new SoaringHawk(), 880, 150, 110);
+    }
+
+    /// <summary>A camel caravan strung across the dry gravel plain towards far blue hills, a rider leading the string.</summary>
+    private static void CaravanCrossing(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        var gobi = s.Palette.Sand.Mix(Wood, 0.25f);
+        s.Mountains(horizon + 20, d.Between(120, 160), haze: 0.6f);
+        var plain = s.Ground(s.Slope(horizon + 20, horizon, 12), gobi.Lighter(0.1f), haze: 0.3f);
+        var track = s.Ground(s.Slope(horizon + 220, horizon + 160, 20), gobi, haze: 0.08f);
+        track.Tread(Highlands.Winding(900, horizon + 170, 10, 600, horizon + 300, 40, 300, horizon + 480, 90, 60, 1400, 160), gobi.Darker(0.1f));
+        var near = s.Meadow(Below(-40, 1180, 280, 1150, 620, 1200, 1064, 1160));
+
+        plain.Columns(0, 1024).Row(105, 70, 10, new TwoHumpCamel(), new FeltYurt(), new SteppeOutcrop(), new TwoHumpCamel(true));
+        track.Put(new TwoHumpCamel(laden: true), d.Between(440, 500), horizon + 420, d.Between(420, 460));
+        track.Put(new TwoHumpCamel(laden: true), 780, horizon + 300, 280);
+        track.Put(new TwoHumpCamel(), 960, horizon + 230, 190);
+        track.Put(new SteppeRider(), 180, horizon + 470, 320);
+        track.Put(new SteppeHerder(0), 660, horizon + 420, 190);
+        track.Put(new TwoHumpCamel(lying: true), 120, horizon + 260, 180, flip: true);
+        track.Put(new SteppeOutcrop(), 900, horizon + 450, 220);
+        track.Put(new SteppeYak(laden: true), 340, horizon + 240, 160);
+        track.Put(new HerdDog(), 560, horizon + 470, 140);
+        track.Put(new StoneCairn(), 40, horizon + 200, 180);
+        near.Put(new SteppeHerder(1), 820, 1300, 250, flip: true);
+        near.Put(new HerderMotorbike(), 560, 1310, 240);
+        near.Put(new SteppeMarmot(), 360, 1260, 130);
+        near.Put(new FeatherGrass(), 120, 1300, 190);
+        near.Put(new SteppeBlooms(0), 240, 1340, 110);
+        near.Put(new SteppeBlooms(2), 980, 1260, 100);
+        near.Put(new SteppeCrane(true), 680, 1200, 140);
+        near.Put(new CampCauldron(), 1000, 1340, 130);
+        track.Rows(horizon + 180, horizon + 300).Scatter(5, 90, 130, new SteppeHorse(1), new FatTailSheep(), new CashmereGoat(true), new SteppeWolf(), new DungStack());
+        track.Put(new SaddleRack(), 300, horizon + 200, 130);
+        track.Put(new SteppeEagle(true), 900, horizon + 240, 120);
+        track.Put(new SteppeRider(pole: true), 620, horizon + 190, 150);
+        track.Put(new SteppeHorse(2), 240, horizon + 170, 140);
+        track.Put(new HitchPost(), 1000, horizon + 400, 200);
+        near.Put(new PaintedChest(), 430, 1340, 130);
+        near.Put(new CopperKettle(), 900, 1230, 100);
+        near.Put(new SteppeHare(true), 460, 1200, 110);
+        sky.Put(new TowerCloud(), d.Between(640, 760), horizon - 280, 320);
+        sky.Scatter(3, 220, 150, new Cloud());
+        sky.Put(new SteppeEagle(), 300, 220, 180);
+        sky.Put(new SoaringHawk(), 860, 160, 110);
     }
 }

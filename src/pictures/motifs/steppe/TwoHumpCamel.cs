@@ -6,7 +6,7 @@ internal sealed class TwoHumpCamel(bool laden = false, bool lying = false) : Mot
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var coat = d.Pick(SteppeKit.Tan, SteppeKit.Tan.Darker(0.15f), Wood);
+        var coat = d.Pick(Wood, Wood.Mix(Bark, 0.3f), SteppeKit.Chestnut.Mix(Wood, 0.5f));
         var wool = coat.Darker(0.3f);
         var drop = lying ? 60f : 0;
         p.Shadow(100);
