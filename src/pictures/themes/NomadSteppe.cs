@@ -13,7 +13,7 @@ internal sealed class NomadSteppe : Theme
         Palettes.Overcast with { Grass = 0x90B46A, Haze = 0xC4CAD4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SummerCamp, EagleRidge, GamesDay, WinterCamp, CaravanCrossing];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SummerCamp, EagleRidge, GamesDay, MilkingLine, CaravanCrossing, WinterCamp, LakeUnderSky, CairnPass];
 
     /// <summary>A camp of felt tents by a stream in the long grass, the horse herd grazing up the slope.</summary>
     private static void SummerCamp(Scene s)
@@ -259,5 +259,148 @@ internal sealed class NomadSteppe : Theme
         sky.Scatter(3, 220, 150, new Cloud());
         sky.Put(new SteppeEagle(), 300, 220, 180);
         sky.Put(new SoaringHawk(), 860, 160, 110);
+    }
+
+    /// <summary>Milking time at the foal line: a mare stands for the milker while the foals wait tied along the rope.</summary>
+    private static void MilkingLine(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(440, 480);
+        var sky = s.Sky(horizon);
+        var hills = s.Meadow(s.Slope(horizon + 40, horizon - 40, 50), haze: 0.45f);
+        var rise = s.Meadow(s.Slope(horizon + 110, horizon + 170, 30), haze: 0.2f);
+        var line = s.Meadow(s.Slope(horizon + 300, horizon + 280, 16), haze: 0.05f);
+        var rope = horizon + 420;
+        line.Pen.Stroke(Curve(40, rope, 300, rope + 24, 620, rope + 10, 990, rope - 6), Bark, 6);
+        var near = s.Meadow(Below(-40, 1120, 380, 1160, 760, 1120, 1064, 1150));
+
+        hills.Columns(0, 1024).Row(105, 80, 10, new FeltYurt(), new SteppeHorse(1), new LoneLarch(), new FeltYurt(), new SteppeYak(grazing: true));
+        rise.Put(new FeltYurt(), 780, horizon + 280, 300, flip: true);
+        rise.Put(new FeltYurt(), 990, horizon + 230, 190);
+        rise.Put(new OxCart(), 560, horizon + 250, 200);
+        rise.Put(new SteppeHorse(3), 180, horizon + 220, 170);
+        rise.Put(new SteppeRider(true), 360, horizon + 170, 160);
+        rise.Put(new HerderMotorbike(), 640, horizon + 150, 130, flip: true);
+        rise.Put(new FlagString(), 110, horizon + 330, 170);
+        line.Put(new HitchPost(), 40, rope + 90, 260);
+        line.Put(new HitchPost(), 990, rope + 70, 240, flip: true);
+        line.Put(new SteppeFoal(), 200, rope + 120, 170);
+        line.Put(new SteppeFoal(true), 420, rope + 130, 190, flip: true);
+        line.Put(new SteppeFoal(), 640, rope + 115, 150, flip: true);
+        line.Put(new SteppeFoal(true), 840, rope + 110, 140);
+        line.Put(new SteppeHorse(0), 520, rope - 10, 210, flip: true);
+        line.Put(new SteppeHorse(1), 300, rope - 30, 180);
+        line.Put(new SteppeHerder(2), 760, rope + 20, 200);
+        line.Put(new HerdDog(true), 120, rope + 160, 130);
+        line.Put(new CashmereGoat(true), 900, rope - 40, 120);
+        near.Put(new MareMilker(), d.Between(380, 440), 1260, d.Between(480, 520));
+        near.Put(new HideChurn(), 840, 1250, 260);
+        near.Put(new SteppeHerder(4), 660, 1300, 210, flip: true);
+        near.Put(new CopperKettle(), 980, 1320, 130);
+        near.Put(new PaintedChest(), 120, 1300, 190);
+        near.Put(new SteppeBlooms(0), 250, 1340, 110);
+        near.Put(new SteppeBlooms(1), 720, 1170, 100);
+        near.Put(new FeatherGrass(), 1000, 1180, 150);
+        near.Put(new SteppeHare(), 560, 1340, 100);
+        near.Put(new FatTailSheep(), 40, 1170, 140);
+        rise.Rows(horizon + 140, horizon + 260).Scatter(5, 90, 120, new FatTailSheep(true), new SteppeYak(laden: true), new SteppeCrane(), new TwoHumpCamel(lying: true), new DungStack());
+        sky.Put(new TowerCloud(), d.Between(300, 420), horizon - 200, 340);
+        sky.Scatter(3, 200, 140, new Cloud());
+        sky.Put(new SteppeEagle(), 820, 170, 160);
+        sky.Put(new SoaringHawk(), 620, 120, 110);
+    }
+
+    /// <summary>A still lake under a towering sky, swans on the water and the herd come down to drink at the shore.</summary>
+    private static void LakeUnderSky(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(740, 780);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 10, d.Between(90, 120), haze: 0.6f);
+        var farShore = s.Meadow(s.Slope(horizon + 10, horizon + 20, 8), haze: 0.4f);
+        var lake = s.Water(Box(0, horizon + 30, Scene.Width, 400));
+        var shore = s.Lakeshore(Below(-40, 1080, 260, 1040, 520, 1000, 760, 1010, 1064, 960));
+        var beach = s.Meadow(Below(-40, 1250, 400, 1230, 800, 1260, 1064, 1240));
+
+        farShore.Columns(0, 1024).Row(90, 120, 6, new FeltYurt(), new SteppeHorse(1), new FeltYurt(), new TwoHumpCamel());
+        sky.Put(new TowerCloud(), d.Between(560, 700), horizon - 320, 520);
+        sky.Put(new TowerCloud(), 180, horizon - 420, 260);
+        sky.Put(new SteppeEagle(), 380, 170, 200);
+        sky.Put(new Cloud(), 880, 140, 200);
+        sky.Put(new SoaringHawk(), 900, 300, 110);
+        sky.Put(new FlyingCrane(), 200, 160, 150);
+        lake.Put(new WhooperSwan(true), d.Between(440, 520), horizon + 170, 200);
+        lake.Put(new WhooperSwan(), 700, horizon + 110, 130, flip: true);
+        lake.Put(new WhooperSwan(), 260, horizon + 90, 90);
+        lake.Put(new SteppeHorse(1), 860, horizon + 240, 180, flip: true);
+        shore.Put(new SteppeRider(), d.Between(660, 720), 1100, 320, flip: true);
+        shore.Put(new FeltYurt(), 140, 1070, 280);
+        shore.Put(new SteppeHorse(0), 420, 1080, 210);
+        shore.Put(new SteppeFoal(true), 540, 1100, 150, flip: true);
+        shore.Put(new SteppeCrane(true), 940, 1000, 150, flip: true);
+        shore.Put(new SteppeCrane(), 300, 1040, 120);
+        shore.Put(new OxCart(), 880, 1120, 190, flip: true);
+        shore.Put(new HitchPost(), 290, 1150, 200);
+        beach.Put(new SteppeHerder(0), 160, 1320, 260);
+        beach.Put(new SteppeHerder(4), 320, 1330, 200);
+        beach.Put(new FatTailSheep(), 520, 1320, 170);
+        beach.Put(new CashmereGoat(), 700, 1300, 160, flip: true);
+        beach.Put(new HerdDog(true), 890, 1320, 160, flip: true);
+        beach.Put(new SteppeMarmot(), 1000, 1270, 110);
+        beach.Put(new FeatherGrass(), 40, 1270, 150);
+        beach.Put(new SteppeBlooms(1), 620, 1340, 100);
+        beach.Put(new SteppeBlooms(0), 420, 1340, 100);
+        shore.Put(new SteppeHare(true), 600, 1160, 100);
+        shore.Put(new DungStack(), 40, 1110, 120);
+        shore.Put(new CopperKettle(), 240, 1090, 90);
+        farShore.Put(new StoneCairn(), 520, horizon + 26, 110);
+        lake.Rows(horizon + 60, horizon + 200).Scatter(3, 80, 110, new WhooperSwan(), new SteppeYak(), new FlyingCrane());
+    }
+
+    /// <summary>A great cairn crowning the pass, hung with blue scarves and flags, where riders stop to walk round it.</summary>
+    private static void CairnPass(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(620, 660);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(360, 420), snow: true, haze: 0.35f, left: -200, right: 380);
+        s.Mountains(horizon, d.Between(300, 360), snow: true, haze: 0.35f, left: 640, right: 1240);
+        var pass = s.Meadow(Below(-40, horizon + 60, 300, horizon - 10, 520, horizon - 40, 760, horizon - 10, 1064, horizon + 70), haze: 0.1f);
+        var road = s.Meadow(s.Slope(horizon + 240, horizon + 260, 20), haze: 0.04f);
+        road.Tread(Highlands.Winding(520, horizon + 250, 30, 420, horizon + 400, 60, 560, horizon + 560, 100, 480, 1400, 140), s.Palette.Sand.Mix(Wood, 0.3f));
+        var near = s.Meadow(Below(-40, 1180, 260, 1200, 760, 1170, 1064, 1200));
+
+        pass.Put(new StoneCairn(), d.Between(500, 540), horizon + 10, d.Between(560, 600));
+        pass.Put(new FlagString(), 250, horizon + 40, 230);
+        pass.Put(new FlagString(), 800, horizon + 30, 210, flip: true);
+        pass.Put(new SteppeYak(laden: true), 900, horizon + 80, 170, flip: true);
+        pass.Put(new SteppeHerder(1), 720, horizon + 40, 150);
+        pass.Put(new SteppeRider(), 320, horizon + 90, 180);
+        pass.Put(new SteppeEagle(true), 100, horizon + 70, 120);
+        road.Put(new SteppeRider(pole: true), 200, horizon + 420, 340);
+        road.Put(new SteppeYak(), 820, horizon + 380, 260, flip: true);
+        road.Put(new TwoHumpCamel(laden: true), 660, horizon + 300, 220, flip: true);
+        road.Put(new SteppeHorse(3), 340, horizon + 290, 180);
+        road.Put(new SteppeHerder(0), 560, horizon + 420, 210);
+        road.Put(new HerderMotorbike(), 960, horizon + 500, 170, flip: true);
+        road.Put(new SteppeOutcrop(), 60, horizon + 290, 200);
+        road.Put(new HorseStandard(), 990, horizon + 300, 240);
+        road.Put(new SteppeWolf(), 780, horizon + 260, 110);
+        road.Put(new CashmereGoat(true), 460, horizon + 250, 110);
+        near.Put(new SteppeHerder(3), 140, 1300, 260);
+        near.Put(new HerdDog(), 340, 1320, 180);
+        near.Put(new SaddleRack(), 700, 1320, 170);
+        near.Put(new SteppeHorse(1), 880, 1290, 260, flip: true);
+        near.Put(new SteppeMarmot(), 560, 1260, 120);
+        near.Put(new SteppeBlooms(0), 460, 1340, 110);
+        near.Put(new SteppeBlooms(2), 1000, 1340, 100);
+        near.Put(new FeatherGrass(), 30, 1220, 160);
+        near.Put(new CopperKettle(), 610, 1340, 100);
+        near.Put(new SteppeHare(), 260, 1200, 100, flip: true);
+        road.Rows(horizon + 260, horizon + 380).Scatter(4, 90, 120, new FatTailSheep(), new SteppeFoal(), new DungStack(), new SteppeCrane());
+        sky.Put(new SteppeEagle(), d.Between(440, 600), 200, 240);
+        sky.Put(new TowerCloud(), 860, horizon - 330, 300);
+        sky.Scatter(3, 200, 140, new Cloud());
+        sky.Put(new SoaringHawk(), 150, 180, 120);
     }
 }
