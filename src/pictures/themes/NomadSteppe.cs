@@ -13,7 +13,7 @@ internal sealed class NomadSteppe : Theme
         Palettes.Overcast with { Grass = 0x90B46A, Haze = 0xC4CAD4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SummerCamp, EagleRidge, GamesDay, MilkingLine, CaravanCrossing, WinterCamp, LakeUnderSky, CairnPass];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SummerCamp, EagleRidge, GamesDay, MilkingLine, CaravanCrossing, WinterCamp, LakeUnderSky, CairnPass, HorseRace, StarryNight, MovingCamp, HerdFord];
 
     /// <summary>A camp of felt tents by a stream in the long grass, the horse herd grazing up the slope.</summary>
     private static void SummerCamp(Scene s)
@@ -208,6 +208,9 @@ internal sealed class NomadSteppe : Theme
         camp.Put(new FlagString(), 990, horizon + 470, 150);
         near.Put(new CopperKettle(), 700, 1210, 100);
         hills.Put(new StoneCairn(), 840, horizon + 40, 130);
+        camp.Put(new SteppeHorse(2), 470, horizon + 300, 150);
+        near.Put(new SteppeHerder(1), 960, 1180, 170, flip: true);
+        near.Put(new PaintedChest(), 640, 1340, 120);
         sky.Scatter(3, 220, 150, new Cloud());
         sky.Put(new TowerCloud(), d.Between(700, 820), horizon - 250, 300);
         sky.Put(new SteppeEagle(), 300, 200, 160);
@@ -255,6 +258,8 @@ internal sealed class NomadSteppe : Theme
         near.Put(new PaintedChest(), 430, 1340, 130);
         near.Put(new CopperKettle(), 900, 1230, 100);
         near.Put(new SteppeHare(true), 460, 1200, 110);
+        near.Put(new FatTailSheep(), 140, 1190, 150);
+        track.Put(new FlagString(), 720, horizon + 470, 150);
         sky.Put(new TowerCloud(), d.Between(640, 760), horizon - 280, 320);
         sky.Scatter(3, 220, 150, new Cloud());
         sky.Put(new SteppeEagle(), 300, 220, 180);
@@ -354,6 +359,9 @@ internal sealed class NomadSteppe : Theme
         shore.Put(new DungStack(), 40, 1110, 120);
         shore.Put(new CopperKettle(), 240, 1090, 90);
         farShore.Put(new StoneCairn(), 520, horizon + 26, 110);
+        shore.Put(new SteppeYak(grazing: true), 90, 1210, 170);
+        shore.Put(new SaddleRack(), 800, 1210, 130);
+        beach.Put(new PaintedChest(), 990, 1340, 110);
         lake.Rows(horizon + 60, horizon + 200).Scatter(3, 80, 110, new WhooperSwan(), new SteppeYak(), new FlyingCrane());
     }
 
@@ -397,10 +405,206 @@ internal sealed class NomadSteppe : Theme
         near.Put(new FeatherGrass(), 30, 1220, 160);
         near.Put(new CopperKettle(), 610, 1340, 100);
         near.Put(new SteppeHare(), 260, 1200, 100, flip: true);
+        near.Put(new PaintedChest(), 1000, 1210, 120);
+        road.Put(new SteppeFoal(true), 700, horizon + 480, 140);
         road.Rows(horizon + 260, horizon + 380).Scatter(4, 90, 120, new FatTailSheep(), new SteppeFoal(), new DungStack(), new SteppeCrane());
         sky.Put(new SteppeEagle(), d.Between(440, 600), 200, 240);
         sky.Put(new TowerCloud(), 860, horizon - 330, 300);
         sky.Scatter(3, 200, 140, new Cloud());
         sky.Put(new SoaringHawk(), 150, 180, 120);
+    }
+
+    /// <summary>The long race of the summer games: child jockeys stretched out over the grass, the crowd along the rope.</summary>
+    private static void HorseRace(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(500, 540);
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 30, horizon - 20, 60), haze: 0.45f);
+        var crowd = s.Meadow(s.Slope(horizon + 150, horizon + 130, 14), haze: 0.15f);
+        var course = s.Meadow(s.Slope(horizon + 330, horizon + 300, 10), haze: 0.04f);
+        course.Tread(Highlands.Winding(-40, horizon + 520, 150, 500, horizon + 480, 170, 1100, horizon + 420, 150), s.Palette.Sand.Mix(Wood, 0.35f));
+        var near = s.Meadow(Below(-40, 1200, 300, 1210, 700, 1190, 1064, 1210));
+
+        far.Columns(0, 1024).Row(100, 90, 10, new FeltYurt(), new SteppeHorse(1), new FeltYurt(), new TwoHumpCamel(), new FeltYurt());
+        crowd.Put(new FestivalAwning(), 820, horizon + 280, 300);
+        crowd.Put(new HorseStandard(), 980, horizon + 300, 260);
+        crowd.Put(new FlagString(), 300, horizon + 250, 220);
+        crowd.Put(new SteppeHerder(1), 100, horizon + 300, 180);
+        crowd.Put(new SteppeHerder(3), 520, horizon + 300, 170);
+        crowd.Put(new HerderMotorbike(), 640, horizon + 290, 150, flip: true);
+        crowd.Put(new SteppeRider(), 220, horizon + 280, 180);
+        crowd.Put(new OxCart(), 400, horizon + 230, 160);
+        crowd.Put(new SteppeYak(), 60, horizon + 190, 130);
+        crowd.Put(new HorseFiddler(), 690, horizon + 200, 110);
+        course.Put(new RaceJockey(1), d.Between(560, 620), horizon + 560, d.Between(430, 460), flip: true);
+        course.Put(new RaceJockey(2), 860, horizon + 470, 290, flip: true);
+        course.Put(new RaceJockey(3), 230, horizon + 500, 200, flip: true);
+        course.Put(new RaceJockey(4), 990, horizon + 400, 140, flip: true);
+        course.Put(new SteppeHorse(2), 360, horizon + 420, 150, flip: true);
+        course.Put(new SteppeRider(true, pole: true), 80, horizon + 400, 220, flip: true);
+        course.Put(new HorseStandard(true), 20, horizon + 560, 230);
+        near.Put(new SteppeHerder(4), 120, 1320, 230);
+        near.Put(new SteppeHerder(0), 300, 1300, 250, flip: true);
+        near.Put(new EagleDancer(), 880, 1320, 260, flip: true);
+        near.Put(new HerdDog(), 520, 1330, 190);
+        near.Put(new PaintedChest(), 700, 1340, 160);
+        near.Put(new CopperKettle(), 440, 1230, 100);
+        near.Put(new SteppeBlooms(0), 40, 1220, 100);
+        near.Put(new SteppeBlooms(2), 620, 1220, 100);
+        near.Put(new FeatherGrass(), 1000, 1220, 140);
+        near.Put(new HideChurn(), 990, 1330, 160);
+        crowd.Rows(horizon + 160, horizon + 220).Scatter(4, 90, 110, new FatTailSheep(), new SteppeFoal(), new CashmereGoat(), new SteppeCrane());
+        sky.Put(new TowerCloud(), d.Between(620, 760), horizon - 240, 340);
+        sky.Scatter(3, 200, 140, new Cloud());
+        sky.Put(new SteppeEagle(), 260, 170, 180);
+        sky.Put(new Kite(), 880, 130, 110);
+    }
+
+    /// <summary>A night of stars over the camp: lit doors, a fiddler by the fire and the herd asleep under the Milky Way.</summary>
+    private static void StarryNight(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(660, 700);
+        var heaven = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        heaven.Pen.Fill(Box(0, 0, Scene.Width, Scene.Height), Down(((Colour)0x141A44).Exact, ((Colour)0x2A3472).Exact, ((Colour)0x6A5C9A).Exact));
+        heaven.Pen.Fill(Leaf(-100, 700, 1100, -50, 220, 60), ((Colour)0xC8C8F0).Exact.Alpha(0.12f));
+        heaven.Pen.Fill(Leaf(-60, 640, 1060, -20, 120, 50), ((Colour)0xE8E4FF).Exact.Alpha(0.1f));
+        heaven.Pen.Stars(horizon);
+        var sky = heaven.Rows(60, horizon - 190);
+        var night = (Colour)0x3A4A6A;
+        var hills = s.Ground(s.Slope(horizon + 10, horizon - 40, 40), night.Mix(s.Palette.Grass, 0.2f), haze: 0.2f);
+        var camp = s.Ground(s.Slope(horizon + 120, horizon + 100, 20), night.Mix(s.Palette.Grass, 0.4f));
+        var near = s.Ground(Below(-40, 1140, 360, 1120, 700, 1150, 1064, 1130), night.Mix(s.Palette.Grass, 0.5f));
+
+        sky.Put(new Moon(), d.Between(760, 860), 200, 170);
+        sky.Put(new SteppeEagle(), 260, 260, 150);
+        hills.Columns(0, 1024).Row(100, 100, 10, new FeltYurt(lit: true), new SteppeHorse(0), new LoneLarch(), new FeltYurt(lit: true));
+        camp.Put(new FeltYurt(lit: true), d.Between(300, 360), horizon + 330, d.Between(440, 470));
+        camp.Put(new FeltYurt(lit: true), 760, horizon + 260, 280, flip: true);
+        camp.Put(new FeltYurt(), 980, horizon + 200, 170);
+        camp.Put(new SteppeHorse(1), 620, horizon + 160, 160);
+        camp.Put(new TwoHumpCamel(lying: true), 90, horizon + 200, 190);
+        camp.Put(new HitchPost(), 600, horizon + 330, 220);
+        camp.Put(new SteppeYak(), 880, horizon + 380, 170, flip: true);
+        camp.Put(new OxCart(), 110, horizon + 380, 200);
+        camp.Put(new HerderMotorbike(), 520, horizon + 180, 120);
+        camp.Put(new FlagString(), 980, horizon + 440, 150);
+        camp.Put(new DungStack(), 640, horizon + 420, 150);
+        near.Put(new CampCauldron(), d.Between(480, 540), 1250, 260);
+        near.Put(new HorseFiddler(), 760, 1270, 280, flip: true);
+        near.Put(new SteppeHerder(3), 220, 1300, 260);
+        near.Put(new SteppeHerder(4), 360, 1320, 190);
+        near.Put(new HerdDog(true), 920, 1330, 190, flip: true);
+        near.Put(new CopperKettle(), 640, 1330, 120);
+        near.Put(new PaintedChest(), 80, 1340, 150);
+        near.Put(new SaddleRack(), 990, 1200, 150);
+        near.Put(new FatTailSheep(), 420, 1170, 130);
+        near.Put(new SteppeFoal(), 860, 1160, 120);
+        near.Put(new HideChurn(), 40, 1200, 150);
+        near.Put(new SteppeBlooms(1), 560, 1340, 100);
+        near.Put(new SteppeRider(), 760, 1110, 240, flip: true);
+        near.Put(new SteppeHorse(0), 170, 1100, 210);
+        near.Put(new TwoHumpCamel(laden: true), 960, 1060, 170, flip: true);
+        near.Put(new SteppeHerder(1), 560, 1090, 170);
+        near.Put(new SteppeYak(laden: true), 380, 1040, 150);
+        sky.Put(new SoaringHawk(), 560, 160, 110);
+        sky.Put(new FlyingCrane(), 440, 380, 130);
+        camp.Rows(horizon + 140, horizon + 260).Scatter(4, 90, 120, new SteppeHorse(3), new CashmereGoat(true), new FatTailSheep(true), new SteppeHare());
+    }
+
+    /// <summary>Moving day in spring: the family raises the red lattice of their tent on new grass, the camels still kneeling under the load.</summary>
+    private static void MovingCamp(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 560);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 30, d.Between(200, 240), haze: 0.5f, snow: true);
+        var hills = s.Meadow(s.Slope(horizon + 30, horizon + 60, 40), haze: 0.35f);
+        var river = s.Water(Highlands.Winding(-40, horizon + 110, 16, 400, horizon + 90, 20, 800, horizon + 130, 26, 1100, horizon + 110, 30));
+        var site = s.Meadow(s.Slope(horizon + 200, horizon + 160, 24), haze: 0.06f);
+        var near = s.Meadow(Below(-40, 1170, 340, 1190, 720, 1160, 1064, 1180));
+
+        hills.Columns(0, 1024).Row(100, 90, 10, new FeltYurt(), new SteppeYak(grazing: true), new LoneLarch(), new SteppeHorse(1), new FeltYurt());
+        river.Put(new WhooperSwan(), 760, horizon + 124, 80).AsScenery();
+        site.Put(new YurtFrame(), d.Between(460, 540), horizon + 440, d.Between(480, 520));
+        site.Put(new TwoHumpCamel(laden: true, lying: true), 880, horizon + 330, 280, flip: true);
+        site.Put(new TwoHumpCamel(), 980, horizon + 210, 170, flip: true);
+        site.Put(new OxCart(), 160, horizon + 330, 260);
+        site.Put(new SteppeYak(laden: true), 300, horizon + 220, 170);
+        site.Put(new SteppeHerder(1), 760, horizon + 460, 210, flip: true);
+        site.Put(new SteppeHerder(0), 250, horizon + 470, 200);
+        site.Put(new SteppeHorse(3), 660, horizon + 230, 160, flip: true);
+        site.Put(new HitchPost(), 60, horizon + 460, 220);
+        site.Put(new HerderMotorbike(), 740, horizon + 200, 130);
+        site.Put(new FlagString(), 420, horizon + 200, 160);
+        site.Put(new SteppeFoal(), 880, horizon + 460, 130);
+        near.Put(new SteppeHerder(3), 130, 1300, 260);
+        near.Put(new SteppeHerder(4), 300, 1330, 200);
+        near.Put(new PaintedChest(), 480, 1320, 200);
+        near.Put(new SaddleRack(), 700, 1320, 180);
+        near.Put(new HerdDog(), 900, 1320, 200, flip: true);
+        near.Put(new CampCauldron(), 600, 1200, 140);
+        near.Put(new CopperKettle(), 360, 1200, 110);
+        near.Put(new HideChurn(), 1000, 1220, 170);
+        near.Put(new DungStack(), 820, 1200, 120);
+        near.Put(new SteppeBlooms(0), 40, 1200, 100);
+        near.Put(new SteppeBlooms(1), 620, 1340, 100);
+        near.Put(new SteppeHare(true), 220, 1200, 100);
+        near.Put(new FatTailSheep(true), 1000, 1340, 130, flip: true);
+        site.Rows(horizon + 220, horizon + 330).Scatter(5, 90, 120, new CashmereGoat(), new FatTailSheep(), new SteppeCrane(), new SteppeMarmot(), new SteppeHorse(1));
+        sky.Put(new TowerCloud(), d.Between(220, 340), horizon - 240, 320);
+        sky.Scatter(3, 200, 140, new Cloud());
+        sky.Put(new FlyingCrane(), 760, 200, 170);
+        sky.Put(new SteppeEagle(), 900, 330, 120);
+        sky.Put(new SoaringHawk(), 560, 120, 110);
+    }
+
+    /// <summary>The horse herd driven splashing across a wide ford, riders with lasso poles behind, larches on the far bank.</summary>
+    private static void HerdFord(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(460, 500);
+        var sky = s.Sky(horizon);
+        var hills = s.Meadow(s.Slope(horizon + 20, horizon - 30, 60), haze: 0.4f);
+        var bank = s.Meadow(s.Slope(horizon + 150, horizon + 110, 30), haze: 0.15f);
+        var ford = s.Water(Highlands.Winding(-40, horizon + 330, 90, 300, horizon + 420, 120, 700, horizon + 520, 140, 1100, horizon + 600, 150));
+        var shingle = s.Ground(Below(-40, horizon + 620, 300, horizon + 700, 700, horizon + 780, 1064, horizon + 860), s.Palette.Sand.Mix(s.Palette.Rock, 0.4f));
+        var near = s.Meadow(Below(-40, 1220, 400, 1250, 800, 1240, 1064, 1260));
+
+        hills.Columns(0, 1024).Row(100, 100, 10, new LoneLarch(true), new FeltYurt(), new LoneLarch(), new SteppeYak(), new LoneLarch(true));
+        bank.Put(new LoneLarch(), 120, horizon + 280, 320);
+        bank.Put(new LoneLarch(true), 900, horizon + 250, 260);
+        bank.Put(new FeltYurt(), 560, horizon + 200, 200);
+        bank.Put(new SteppeRider(true, pole: true), 330, horizon + 260, 220);
+        bank.Put(new SteppeHorse(0), 730, horizon + 230, 150);
+        bank.Put(new SteppeYak(grazing: true), 1000, horizon + 300, 130);
+        bank.Put(new FlagString(), 440, horizon + 170, 140);
+        ford.Put(new SteppeHorse(2), d.Between(500, 560), horizon + 600, d.Between(420, 440), flip: true);
+        ford.Put(new SteppeHorse(2), 220, horizon + 490, 290, flip: true);
+        ford.Put(new SteppeHorse(2), 820, horizon + 560, 200, flip: true);
+        ford.Put(new SteppeHorse(2), 960, horizon + 470, 140, flip: true);
+        ford.Put(new SteppeHorse(3), 640, horizon + 410, 180, flip: true);
+        ford.Put(new SteppeFoal(true), 380, horizon + 400, 150, flip: true);
+        ford.Put(new SteppeFoal(), 100, horizon + 360, 110, flip: true);
+        ford.Put(new WhooperSwan(true), 860, horizon + 380, 130);
+        shingle.Put(new SteppeRider(true), 860, horizon + 760, 300, flip: true);
+        shingle.Put(new SteppeOutcrop(), 120, horizon + 700, 200);
+        shingle.Put(new HerdDog(), 330, horizon + 720, 170, flip: true);
+        shingle.Put(new SteppeCrane(true), 640, horizon + 790, 140);
+        near.Put(new SteppeHerder(1), 140, 1320, 260);
+        near.Put(new HitchPost(), 320, 1330, 250);
+        near.Put(new SaddleRack(), 520, 1330, 180);
+        near.Put(new HerderMotorbike(), 760, 1330, 230, flip: true);
+        near.Put(new CopperKettle(), 950, 1330, 120);
+        near.Put(new SteppeMarmot(), 620, 1260, 110);
+        near.Put(new SteppeBlooms(2), 420, 1250, 100);
+        near.Put(new FeatherGrass(), 1000, 1250, 140);
+        near.Put(new SteppeHare(), 40, 1260, 100);
+        bank.Rows(horizon + 140, horizon + 240).Scatter(5, 90, 120, new FatTailSheep(), new CashmereGoat(true), new TwoHumpCamel(), new SteppeHorse(1), new SteppeCrane());
+        sky.Put(new TowerCloud(), d.Between(640, 780), horizon - 230, 330);
+        sky.Scatter(3, 200, 140, new Cloud());
+        sky.Put(new SteppeEagle(), 240, 200, 200);
+        sky.Put(new SoaringHawk(), 460, 120, 110);
     }
 }
