@@ -54,7 +54,7 @@ internal sealed class NomadSteppe : Theme
         near.Put(new FeatherGrass(), 1000, 1150, 150);
         near.Put(new SteppeBlooms(2), 560, 1340, 100);
         mid.Rows(horizon + 140, horizon + 300).Scatter(5, 90, 130, new FatTailSheep(true), new CashmereGoat(true), new SteppeHorse(3), new SteppeCrane(), new DungStack());
-        mid.Put(new PaintedChest(), 790, horizon + 450, 150);
+        mid.Put(new PaintedChest(), 380, horizon + 480, 140);
         mid.Put(new SaddleRack(), 440, horizon + 300, 140);
         mid.Put(new HitchPost(), 870, horizon + 440, 220);
         mid.Put(new TwoHumpCamel(lying: true), 900, horizon + 290, 170, flip: true);
@@ -510,6 +510,10 @@ internal sealed class NomadSteppe : Theme
         near.Put(new SteppeYak(laden: true), 380, 1040, 150);
         sky.Put(new SoaringHawk(), 560, 160, 110);
         sky.Put(new FlyingCrane(), 440, 380, 130);
+        camp.Put(new StoneCairn(), 200, horizon + 150, 150);
+        camp.Put(new SteppeHorse(3), 460, horizon + 140, 130, flip: true);
+        near.Put(new SteppeBlooms(0), 300, 1180, 100);
+        near.Put(new CashmereGoat(), 680, 1170, 130, flip: true);
         camp.Rows(horizon + 140, horizon + 260).Scatter(4, 90, 120, new SteppeHorse(3), new CashmereGoat(true), new FatTailSheep(true), new SteppeHare());
     }
 
@@ -568,7 +572,7 @@ internal sealed class NomadSteppe : Theme
         var sky = s.Sky(horizon);
         var hills = s.Meadow(s.Slope(horizon + 20, horizon - 30, 60), haze: 0.4f);
         var bank = s.Meadow(s.Slope(horizon + 150, horizon + 110, 30), haze: 0.15f);
-        var ford = s.Water(Highlands.Winding(-40, horizon + 330, 90, 300, horizon + 420, 120, 700, horizon + 520, 140, 1100, horizon + 600, 150));
+        var ford = s.Water(Highlands.Winding(-40, horizon + 360, 170, 300, horizon + 440, 200, 700, horizon + 540, 220, 1100, horizon + 620, 230));
         var shingle = s.Ground(Below(-40, horizon + 620, 300, horizon + 700, 700, horizon + 780, 1064, horizon + 860), s.Palette.Sand.Mix(s.Palette.Rock, 0.4f));
         var near = s.Meadow(Below(-40, 1220, 400, 1250, 800, 1240, 1064, 1260));
 
