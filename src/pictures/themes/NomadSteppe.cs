@@ -333,10 +333,10 @@ internal sealed class NomadSteppe : Theme
         sky.Put(new SteppeEagle(), 380, 170, 200);
         sky.Put(new Cloud(), 880, 140, 200);
         sky.Put(new SoaringHawk(), 900, 300, 110);
-        sky.Put(new FlyingCrane(), 200, 160, 150);
-        lake.Put(new WhooperSwan(true), d.Between(440, 520), horizon + 170, 200);
-        lake.Put(new WhooperSwan(), 700, horizon + 110, 130, flip: true);
-        lake.Put(new WhooperSwan(), 260, horizon + 90, 90);
+        sky.Put(new FlyingCrane(), 720, horizon - 230, 150);
+        lake.Put(new WhooperSwan(true), d.Between(300, 360), horizon + 170, 200);
+        lake.Put(new WhooperSwan(), 560, horizon + 100, 130, flip: true);
+        lake.Put(new WhooperSwan(), 140, horizon + 70, 90);
         lake.Put(new SteppeHorse(1), 860, horizon + 240, 180, flip: true);
         shore.Put(new SteppeRider(), d.Between(660, 720), 1100, 320, flip: true);
         shore.Put(new FeltYurt(), 140, 1070, 280);
@@ -525,7 +525,7 @@ internal sealed class NomadSteppe : Theme
         var sky = s.Sky(horizon);
         s.Mountains(horizon + 30, d.Between(200, 240), haze: 0.5f, snow: true);
         var hills = s.Meadow(s.Slope(horizon + 30, horizon + 60, 40), haze: 0.35f);
-        var river = s.Water(Highlands.Winding(-40, horizon + 110, 16, 400, horizon + 90, 20, 800, horizon + 130, 26, 1100, horizon + 110, 30));
+        var river = s.Water(Highlands.Winding(-40, horizon + 110, 34, 400, horizon + 96, 40, 800, horizon + 130, 50, 1100, horizon + 116, 56));
         var site = s.Meadow(s.Slope(horizon + 200, horizon + 160, 24), haze: 0.06f);
         var near = s.Meadow(Below(-40, 1170, 340, 1190, 720, 1160, 1064, 1180));
 

@@ -12,7 +12,7 @@ internal sealed class FeltYurt(bool snowy = false, bool lit = false) : Motif
         var roof = Svg("M-112-90Q-60-128-18-152H18Q60-128 112-90Q0-78-112-90Z");
         p.Shadow(120);
         p.Fill(wall, SteppeKit.Felt).With(Box(-104, -96, 208, 22), cover).With(Many(9, i => Star(-90 + i * 22, -85, 7, 3, 4)), White)
-            .Lines(Line(-104, -50, 104, -50) | Line(-104, -26, 104, -26), Bark.Alpha(0.7f), 4).With(Box(-104, -10, 208, 10), cover.Darker(0.2f)).Round(0.3f);
+            .With(Line(-104, -50, 104, -50).Thick(4) | Line(-104, -26, 104, -26).Thick(4), Bark.Alpha(0.7f)).With(Box(-104, -10, 208, 10), cover.Darker(0.2f)).Round(0.3f);
         p.Fill(roof, SteppeKit.Felt.Darker(0.04f)).With(Svg("M-112-90Q-60-112-30-132L-20-96Q0-88 20-96L30-132Q60-112 112-90Q0-78-112-90Z"), cover.Lighter(0.1f))
             .Lines(Many(5, i => Line(-80 + i * 40, -96, -12 + i * 6, -146)), Bark.Alpha(0.5f), 3).Shade(0.16f);
         if (snowy)
