@@ -423,7 +423,7 @@ internal sealed class NomadSteppe : Theme
         var far = s.Meadow(s.Slope(horizon + 30, horizon - 20, 60), haze: 0.45f);
         var crowd = s.Meadow(s.Slope(horizon + 150, horizon + 130, 14), haze: 0.15f);
         var course = s.Meadow(s.Slope(horizon + 330, horizon + 300, 10), haze: 0.04f);
-        course.Tread(Highlands.Winding(-40, horizon + 520, 150, 500, horizon + 480, 170, 1100, horizon + 420, 150), s.Palette.Sand.Mix(Wood, 0.35f));
+        course.Tread(Blob(-60, horizon + 470, 500, horizon + 430, 1100, horizon + 360, 1100, horizon + 520, 500, horizon + 620, -60, horizon + 660), s.Palette.Sand.Mix(Wood, 0.35f));
         var near = s.Meadow(Below(-40, 1200, 300, 1210, 700, 1190, 1064, 1210));
 
         far.Columns(0, 1024).Row(100, 90, 10, new FeltYurt(), new SteppeHorse(1), new FeltYurt(), new TwoHumpCamel(), new FeltYurt());
@@ -525,12 +525,12 @@ internal sealed class NomadSteppe : Theme
         var sky = s.Sky(horizon);
         s.Mountains(horizon + 30, d.Between(200, 240), haze: 0.5f, snow: true);
         var hills = s.Meadow(s.Slope(horizon + 30, horizon + 60, 40), haze: 0.35f);
-        var river = s.Water(Highlands.Winding(-40, horizon + 110, 34, 400, horizon + 96, 40, 800, horizon + 130, 50, 1100, horizon + 116, 56));
+        var river = s.Water(Blob(-60, horizon + 96, 400, horizon + 80, 800, horizon + 112, 1100, horizon + 100, 1100, horizon + 150, 800, horizon + 160, 400, horizon + 128, -60, horizon + 140));
         var site = s.Meadow(s.Slope(horizon + 200, horizon + 160, 24), haze: 0.06f);
         var near = s.Meadow(Below(-40, 1170, 340, 1190, 720, 1160, 1064, 1180));
 
         hills.Columns(0, 1024).Row(100, 90, 10, new FeltYurt(), new SteppeYak(grazing: true), new LoneLarch(), new SteppeHorse(1), new FeltYurt());
-        river.Put(new WhooperSwan(), 760, horizon + 124, 80).AsScenery();
+        river.Put(new WhooperSwan(), 760, horizon + 130, 80).AsScenery();
         site.Put(new YurtFrame(), d.Between(460, 540), horizon + 440, d.Between(480, 520));
         site.Put(new TwoHumpCamel(laden: true, lying: true), 880, horizon + 330, 280, flip: true);
         site.Put(new TwoHumpCamel(), 980, horizon + 210, 170, flip: true);
@@ -572,7 +572,7 @@ internal sealed class NomadSteppe : Theme
         var sky = s.Sky(horizon);
         var hills = s.Meadow(s.Slope(horizon + 20, horizon - 30, 60), haze: 0.4f);
         var bank = s.Meadow(s.Slope(horizon + 150, horizon + 110, 30), haze: 0.15f);
-        var ford = s.Water(Highlands.Winding(-40, horizon + 360, 170, 300, horizon + 440, 200, 700, horizon + 540, 220, 1100, horizon + 620, 230));
+        var ford = s.Water(Blob(-60, horizon + 250, 300, horizon + 330, 700, horizon + 420, 1100, horizon + 480, 1100, horizon + 760, 700, horizon + 680, 300, horizon + 560, -60, horizon + 470));
         var shingle = s.Ground(Below(-40, horizon + 620, 300, horizon + 700, 700, horizon + 780, 1064, horizon + 860), s.Palette.Sand.Mix(s.Palette.Rock, 0.4f));
         var near = s.Meadow(Below(-40, 1220, 400, 1250, 800, 1240, 1064, 1260));
 
@@ -587,11 +587,11 @@ internal sealed class NomadSteppe : Theme
         ford.Put(new SteppeHorse(2), d.Between(500, 560), horizon + 600, d.Between(420, 440), flip: true);
         ford.Put(new SteppeHorse(2), 220, horizon + 490, 290, flip: true);
         ford.Put(new SteppeHorse(2), 820, horizon + 560, 200, flip: true);
-        ford.Put(new SteppeHorse(2), 960, horizon + 470, 140, flip: true);
+        ford.Put(new SteppeHorse(2), 960, horizon + 530, 140, flip: true);
         ford.Put(new SteppeHorse(3), 640, horizon + 410, 180, flip: true);
         ford.Put(new SteppeFoal(true), 380, horizon + 400, 150, flip: true);
         ford.Put(new SteppeFoal(), 100, horizon + 360, 110, flip: true);
-        ford.Put(new WhooperSwan(true), 860, horizon + 380, 130);
+        ford.Put(new WhooperSwan(true), 120, horizon + 440, 130);
         shingle.Put(new SteppeRider(true), 860, horizon + 760, 300, flip: true);
         shingle.Put(new SteppeOutcrop(), 120, horizon + 700, 200);
         shingle.Put(new HerdDog(), 330, horizon + 720, 170, flip: true);
