@@ -213,7 +213,7 @@ internal sealed class NomadSteppe : Theme
         near.Put(new PaintedChest(), 640, 1340, 120);
         sky.Scatter(3, 220, 150, new Cloud());
         sky.Put(new TowerCloud(), d.Between(700, 820), horizon - 250, 300);
-        sky.Put(new SteppeEagle(), 300, 200, 160);
+        sky.Put(new SteppeEagle(), 640, 330, 160);
         sky.Put(new SoaringHawk(), 880, 150, 110);
     }
 
@@ -408,10 +408,10 @@ internal sealed class NomadSteppe : Theme
         near.Put(new PaintedChest(), 1000, 1210, 120);
         road.Put(new SteppeFoal(true), 700, horizon + 480, 140);
         road.Rows(horizon + 260, horizon + 380).Scatter(4, 90, 120, new FatTailSheep(), new SteppeFoal(), new DungStack(), new SteppeCrane());
-        sky.Put(new SteppeEagle(), d.Between(440, 600), 200, 240);
+        sky.Put(new SteppeEagle(), d.Between(150, 220), 420, 220);
         sky.Put(new TowerCloud(), 860, horizon - 330, 300);
         sky.Scatter(3, 200, 140, new Cloud());
-        sky.Put(new SoaringHawk(), 150, 180, 120);
+        sky.Put(new SoaringHawk(), 300, 150, 120);
     }
 
     /// <summary>The long race of the summer games: child jockeys stretched out over the grass, the crowd along the rope.</summary>
