@@ -472,6 +472,7 @@ internal sealed class SeasidePier : Theme
         sea.Put(new Sailboat(), 760, horizon + 60, 150).Turned(18);
         prom.Put(new PostcardStand(), 760, 1330, 200).Turned(75);
         prom.Put(new DonkeyBoard(), 300, 1200, 170);
+        prom.Put(new JubileeClock(), 860, 1000, 380);
         sky.Put(new WindblownPaper(), 120, 380, 120);
         sky.Put(new SeasideGull(2), d.Between(240, 360), d.Between(140, 200), 140);
         sky.Put(new InsideOutBrolly(), 760, 220, 160);
@@ -533,7 +534,7 @@ internal sealed class SeasidePier : Theme
     private static void ChipShopDusk(Scene s)
     {
         var d = s.Dice;
-        var horizon = d.Between(620, 660);
+        var horizon = d.Between(540, 580);
         var sky = s.Sky(horizon, sun: false);
         sky.Pen.Fill(Box(0, 0, Scene.Width, horizon), Down(Navy.Darker(0.3f).Exact.Alpha(0.55f), Plum.Exact.Alpha(0.25f), Orange.Exact.Alpha(0.1f)));
         sky.Pen.Stars(horizon * 0.4f);
@@ -546,6 +547,7 @@ internal sealed class SeasidePier : Theme
         var shop = street.Put(new ChipShop(), d.Between(230, 290), horizon + 460, d.Between(660, 700));
         street.PutOn(shop, new SeasideGull(0), -40, -384, 110);
         street.PutOn(shop, new SeasideCat(), 110, 0, 120);
+        street.Put(new PromTram(), 800, horizon + 250, 400, flip: true);
         street.Put(new PromLamp(), 640, horizon + 360, 460);
         street.Put(new Stroller(Carrying.Nothing), 520, horizon + 420, 240, flip: true);
         street.Put(new Stroller(Carrying.Basket), 600, horizon + 440, 260);
@@ -558,21 +560,22 @@ internal sealed class SeasidePier : Theme
         kerb.Put(new FishSupper(), 560, 1320, 200);
         kerb.Put(new ChipsCone(), 680, 1300, 150);
         kerb.Put(new SeasideGull(1), 820, 1320, 170);
-        kerb.Put(new MacWalker(true), 960, 1320, 260, flip: true);
         kerb.Put(new SeasideTerrier(), 460, 1330, 140);
         kerb.Put(new StickOfRock(), 1000, 1050, 160);
         street.Put(new ChalkMenu(), 120, horizon + 470, 190);
         street.Put(new PillarBox(), 960, horizon + 440, 210);
-        street.Put(new Stroller(Carrying.Umbrella), 720, horizon + 330, 190).AsScenery();
         street.Put(new IceCreamKiosk(), 860, horizon + 240, 200).AsScenery();
         street.Put(new PostcardStand(), 440, horizon + 270, 170);
         kerb.Put(new FishCrate(), 40, 1180, 150);
-        kerb.Put(new Stroller(Carrying.Nothing, child: true), 760, 1230, 190, flip: true);
         kerb.Put(new NinetyNine(), 960, 1180, 120);
-        street.Put(new WhelkStall(), 700, horizon + 250, 230);
-        kerb.Put(new WeighingMachine(), 1000, 1220, 250, flip: true);
+        kerb.Put(new WeighingMachine(), 990, 1300, 270, flip: true);
+        kerb.Put(new MacWalker(true), 860, 1320, 250, flip: true);
+        kerb.Put(new Stroller(Carrying.Nothing, child: true), 760, 1230, 190, flip: true);
+        street.Put(new ShrimpNet(), 520, horizon + 500, 200);
+        street.Put(new PaperPinwheel(), 30, horizon + 470, 170);
+        street.Put(new BeachBall(), 440, horizon + 540, 90);
+        street.Put(new Bucket(), 620, horizon + 560, 110);
         kerb.Put(new MacWalker(), 620, 1180, 230);
-        kerb.Put(new PierTelescope(), 900, horizon + 190, 170);
         kerb.Put(new IceCreamLady(), 860, 1130, 220, flip: true);
         kerb.Put(new Stroller(Carrying.Balloon, child: true), 260, 1180, 200);
         kerb.Put(new SeasideGull(0), 1000, 1300, 110);
@@ -580,10 +583,17 @@ internal sealed class SeasidePier : Theme
         sea.Put(new Rowboat(), 140, horizon + 110, 150);
         sea.Put(new PleasureBoat(), 520, horizon + 100, 150, flip: true);
         street.Put(new Stroller(Carrying.Flag), 340, 1320, 260);
-        street.Put(new PierFlag(), 980, horizon + 140, 260).AsScenery();
+        street.Put(new JubileeClock(), 560, horizon + 250, 300);
+        street.Put(new DeckchairStack(), 1000, horizon + 560, 220, flip: true);
+        street.Put(new Anchor(), 180, 1330, 190);
+        street.Put(new LobsterPot(), 700, horizon + 560, 140);
+        street.Put(new PierFlag(), 980, horizon + 140, 260);
         sea.Put(new Buoy(), 780, horizon + 110, 100);
         sky.Put(new Moon(), d.Between(680, 820), d.Between(150, 220), 130);
         sky.Put(new SeasideGull(2), d.Between(160, 300), d.Between(180, 240), 130);
         sky.Put(new SeasideGull(2), 520, 360, 90);
+        sky.Put(new Kite(), 860, 420, 150);
+        sea.Put(new LimpetRock(), 60, horizon + 90, 150);
+        sea.Put(new Buoy(), 420, horizon + 70, 90).AsScenery();
     }
 }
