@@ -7,7 +7,7 @@ internal sealed class PierFlag : Motif
     {
         var (a, b) = (p.Dice.Pick(Red, Navy, Blue, Green), p.Dice.Pick(Gold, Cream, Lemon));
         p.Shadow(30);
-        p.Fill(Box(-5, -300, 10, 300, 3), Cream).Round();
+        p.Fill(Box(-6, -300, 12, 300, 3), a.Darker(0.1f)).With(Many(6, i => Box(-6, -280 + i * 46, 12, 14)), b).Round();
         p.Fill(Circle(0, -304, 8), Gold).Model();
         using (p.Finale(Movement.Sway))
         {
