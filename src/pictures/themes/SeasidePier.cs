@@ -15,7 +15,7 @@ internal sealed class SeasidePier : Theme
         Palettes.Morning.InSpring with { Zenith = 0x5FB0EC, Sky = 0xB8E2F6, Glow = 0xF4FAFF, Shallows = 0x66D8CC, Deeps = 0x1E86A8, Sand = 0xFCE6B8, Light = 0xFFFCF4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PierEnd, HutTerrace, DonkeyRides, PuppetShow, RockPools, IceCreamFront, BandstandLawn, BreakwaterLight, StormShelter, BathingMachines, ChipShopDusk];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PierEnd, HutTerrace, DonkeyRides, PuppetShow, RockPools, IceCreamFront, BandstandLawn, BreakwaterLight, StormShelter, BathingMachines, ChipShopDusk, SandcastleContest];
 
     /// <summary>The pier striding out over the sea on its iron legs to the domed pavilion, anglers and strollers along its rail.</summary>
     private static void PierEnd(Scene s)
@@ -595,5 +595,59 @@ internal sealed class SeasidePier : Theme
         sky.Put(new Kite(), 860, 420, 150);
         sea.Put(new LimpetRock(), 60, horizon + 90, 150);
         sea.Put(new Buoy(), 420, horizon + 70, 90).AsScenery();
+    }
+
+    /// <summary>The sandcastle contest on the wet sands, a family's great fort nearly done as the tide turns, the pier far off along the bay.</summary>
+    private static void SandcastleContest(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(440, 480);
+        var sky = s.Sky(horizon);
+        var sea = s.Sea(horizon);
+        var pier = s.IronPier(560, 1044, horizon + 60, horizon + 120, Slate);
+        var wet = s.Beach(s.Slope(horizon + 200, horizon + 180, 10));
+        wet.Pen.Fill(Box(0, horizon + 240, Scene.Width, 260), s.Palette.Sand.Darker(0.2f).Alpha(0.35f));
+        var dry = s.Beach(Below(-40, horizon + 480, 400, horizon + 460, 800, horizon + 490, 1064, horizon + 470));
+
+        sea.Put(new PaddleSteamer(), d.Between(180, 300), horizon + 40, 170);
+        sea.Put(new Sailboat(), 460, horizon + 50, 120, flip: true);
+        pier.Put(new PierPavilion(), 960, horizon + 60, 200);
+        wet.Put(new SandFort(), d.Between(460, 540), horizon + 470, d.Between(560, 600));
+        wet.Put(new SandChild(1), 170, horizon + 420, 240);
+        wet.Put(new Sandcastle(), 860, horizon + 330, 200);
+        wet.Put(new Bather(0), 920, horizon + 450, 280, flip: true);
+        wet.Put(new ShrimpNet(), 80, horizon + 300, 200);
+        wet.Put(new Bucket(), 280, horizon + 300, 110);
+        wet.Put(new Starfish(), 700, horizon + 280, 90);
+        wet.Put(new Crab(), 360, horizon + 440, 110);
+        wet.Put(new SeasideGull(0), 760, horizon + 420, 130);
+        wet.Put(new Stroller(Carrying.Flag), 640, horizon + 260, 190, flip: true);
+        wet.Put(new SwimRing(), 980, horizon + 260, 120);
+        wet.Put(new LimpetRock(), 40, horizon + 230, 130);
+        dry.Put(new SandChild(2), d.Between(140, 220), 1320, 330);
+        dry.Put(new StripedDeckchair(true), 840, 1300, 340, flip: true);
+        dry.Put(new Windbreak(), 560, horizon + 560, 260);
+        dry.Put(new BeachHamper(), 380, 1300, 190);
+        dry.Put(new SandChild(3), 600, 1320, 260);
+        dry.Put(new SeasideTerrier(), 1000, horizon + 600, 160, flip: true);
+        dry.Put(new NinetyNine(), 280, horizon + 560, 130);
+        dry.Put(new Parasol(), 80, horizon + 560, 230);
+        dry.Put(new BeachBall(), 460, 1200, 110);
+        dry.Put(new PaperPinwheel(), 720, 1200, 170);
+        dry.Put(new ChipsCone(), 980, 1330, 120);
+        dry.Put(new StickOfRock(), 60, 1200, 160);
+        dry.Put(new IceCreamLady(), 360, horizon + 540, 220, flip: true);
+        dry.Put(new DonkeyBoard(), 880, horizon + 540, 180);
+        wet.Put(new SeasideDonkey(2), 760, horizon + 200, 160).AsScenery();
+        sea.Put(new PleasureBoat(), 700, horizon + 110, 160);
+        sea.Put(new Buoy(), 100, horizon + 90, 100);
+        sea.Put(new Bather(1), 380, horizon + 130, 120);
+        wet.Put(new BathingMachine(), 250, horizon + 200, 170, flip: true);
+        wet.Put(new AnemoneRock(), 990, horizon + 360, 140);
+        dry.Put(new Stroller(Carrying.Umbrella), 1000, 1130, 240, flip: true);
+        sky.Put(new Kite(), d.Between(560, 680), d.Between(130, 190), 190);
+        sky.Put(new SeasideGull(2), d.Between(180, 300), d.Between(180, 240), 150);
+        sky.Put(new SeasideGull(2), 900, 120, 100);
+        sky.Scatter(3, 220, 150, new Cloud());
     }
 }
