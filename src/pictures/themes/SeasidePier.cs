@@ -118,7 +118,6 @@ internal sealed class SeasidePier : Theme
         beach.Put(new Bucket(), 420, 1180, 100);
         beach.Put(new NinetyNine(), 780, 1180, 110);
         beach.Put(new Crab(), 230, 1190, 90);
-        paddle.Put(new PleasureBoat(), 600, 1250, 200).AsScenery();
         paddle.Put(new Starfish(), 400, 1330, 90);
         cliff.Put(new Cottage(), 140, 460, 150);
         cliff.Put(new SeasideTerrier(), 600, 470, 90).AsScenery();
