@@ -432,7 +432,7 @@ internal sealed class SeasidePier : Theme
         sea.Put(new BreakwaterLighthouse(), 900, horizon + 90, 260);
         wall.Put(new StormWave(), d.Between(420, 520), horizon + 250, d.Between(420, 460));
         wall.Put(new StormWave(), 100, horizon + 240, 260);
-        var shelter = prom.Put(new PromShelter(), d.Between(640, 700), 1200, d.Between(640, 680));
+        var shelter = prom.Put(new PromShelter(bench: false), d.Between(640, 700), 1200, d.Between(640, 680));
         prom.PutOn(shelter, new PromBench(true), 0, -4, 230);
         prom.Put(new MacWalker(), 200, 1260, 380);
         prom.Put(new MacWalker(true), 420, 1080, 260, flip: true);

@@ -17,14 +17,16 @@ internal sealed class BathingHorse : Motif
         p.Fill(Oval(0, -150, 120, 54), coat).Model();
         p.Stroke("M-116-160Q-150-130-136-70", coat.Darker(0.4f), 14);
         p.Stroke("M90-170Q120-210 136-260", coat, 56);
-        using (p.At(150, -270, 40))
+        using (p.At(146, -262, 50))
         {
-            p.Fill(Oval(0, 0, 60, 28), coat).With(Oval(44, 4, 20, 18), coat.Lighter(0.2f)).Shade(0.15f);
-            p.Fill(Leaf(-40, -20, -56, -52, 12), coat);
-            p.Fill(Box(-14, -16, 16, 14, 3), Ink);
+            p.Fill(Leaf(-36, 0, 84, 4, 52, 6) | Oval(64, 6, 24, 22), coat).With(Oval(70, 8, 18, 16), coat.Lighter(0.2f)).Shade(0.15f);
+            p.Fill(Leaf(-26, -18, -58, -42, 14) | Leaf(-14, -20, -36, -52, 12), coat.Darker(0.1f));
+            p.Eye(4, -8, 4);
+            p.Fill(Circle(82, 2, 3), Ink);
+            p.Stroke(Line(-10, -20, 30, 20), Ink.Alpha(0.8f), 4);
         }
 
-        p.Fill(Many(6, i => Leaf(96 + i * 8, -196 - i * 12, 70 + i * 8, -180 - i * 12, 12)), coat.Darker(0.45f));
-        p.Fill(Oval(112, -206, 24, 44).Turned(30, 112, -206), d.Pick(Red, Navy, Bark.Darker())).With(Oval(112, -206, 14, 32).Turned(30, 112, -206), Gold.Darker(0.1f)).Model();
+        p.Fill(Many(6, i => Leaf(98 + i * 7, -186 - i * 14, 78 + i * 7, -170 - i * 14, 12)), coat.Darker(0.45f));
+        p.Stroke(Oval(108, -196, 22, 38).Turned(28, 108, -196), d.Pick(Red, Navy, Bark.Darker()), 14);
     }
 }
