@@ -30,7 +30,7 @@ internal sealed class SeasidePier : Theme
         var shallows = s.Water(Box(0, deck + 200, Scene.Width, 200));
         var beach = s.Beach(s.Slope(1180, 1150, 20));
 
-        sea.Put(new PaddleSteamer(), d.Between(240, 360), horizon + 70, 260, flip: true);
+        sea.Put(new PierSteamer(), d.Between(240, 360), horizon + 70, 260, flip: true);
         sea.Put(new Sailboat(), d.Between(60, 140), horizon + 100, 150);
         sea.Put(new Buoy(), 560, horizon + 170, 110);
         pier.Put(new PierPavilion(), d.Between(760, 820), deck, d.Between(560, 600));
@@ -135,7 +135,7 @@ internal sealed class SeasidePier : Theme
         var far = s.Beach(s.Slope(horizon + 140, horizon + 110, 10));
         var sands = s.Beach(Below(-40, horizon + 330, 400, horizon + 300, 1064, horizon + 340));
 
-        sea.Put(new PaddleSteamer(), d.Between(640, 760), horizon + 60, 200);
+        sea.Put(new PierSteamer(), d.Between(640, 760), horizon + 60, 200);
         sea.Put(new Sailboat(), 160, horizon + 70, 140, flip: true);
         far.Put(new BathingMachine(false), 880, horizon + 180, 200);
         far.Put(new Windbreak(), 120, horizon + 180, 170);
@@ -235,7 +235,7 @@ internal sealed class SeasidePier : Theme
 
         cape.Put(new Cottage(), 900, horizon - 100, 150);
         sea.Put(new Sailboat(), d.Between(220, 340), horizon + 90, 200);
-        sea.Put(new PaddleSteamer(), 520, horizon + 40, 150, flip: true);
+        sea.Put(new PierSteamer(), 520, horizon + 40, 150, flip: true);
         sea.Put(new LimpetRock(), 120, horizon + 170, 200);
         sea.Put(new Buoy(), 760, horizon + 130, 110);
         sand.Put(new StripedDeckchair(), 700, horizon + 260, 150);
@@ -281,7 +281,7 @@ internal sealed class SeasidePier : Theme
         var prom = s.Promenade(d.Between(800, 830), Paving, Teal.Darker(0.2f));
         var top = prom.Bounds.Top - 10;
 
-        sea.Put(new PaddleSteamer(), d.Between(600, 760), horizon + 60, 200);
+        sea.Put(new PierSteamer(), d.Between(600, 760), horizon + 60, 200);
         sea.Put(new Sailboat(), 200, horizon + 80, 150, flip: true);
         sea.Put(new PleasureBoat(), 420, horizon + 120, 140);
         beach.Put(new BathingMachine(), 860, horizon + 230, 190);
@@ -328,7 +328,7 @@ internal sealed class SeasidePier : Theme
         lawn.Pen.Fill(Many(7, i => Circle(-20 + i * 18, horizon + 170 + i % 2 * 10, 12)) | Many(7, i => Circle(930 + i * 18, horizon + 160 + i % 2 * 10, 12)), Coral);
         var path = s.Promenade(1160, Paving, Forest);
 
-        sea.Put(new PaddleSteamer(), d.Between(180, 300), horizon + 50, 160);
+        sea.Put(new PierSteamer(), d.Between(180, 300), horizon + 50, 160);
         sea.Put(new Sailboat(), 820, horizon + 60, 130);
         var stand = lawn.Put(new Bandstand(), d.Between(480, 540), horizon + 420, d.Between(560, 600));
         lawn.PutOn(stand, new BandstandPlayer(0), -60, -64, 120);
@@ -382,7 +382,7 @@ internal sealed class SeasidePier : Theme
         arm.Put(new SeasideTerrier(), 120, horizon + 600, 150);
         arm.Put(new SeasideGull(0), 680, horizon + 240, 100);
         arm.Put(new Bollard(), 380, horizon + 450, 140);
-        sea.Put(new PaddleSteamer(), d.Between(260, 380), horizon + 110, 290, flip: true);
+        sea.Put(new PierSteamer(), d.Between(260, 380), horizon + 110, 290, flip: true);
         sea.Put(new Sailboat(), 600, horizon + 90, 190);
         sea.Put(new Sailboat(), 80, horizon + 60, 110, flip: true);
         sea.Put(new Buoy(), 960, horizon + 180, 120);
@@ -428,7 +428,7 @@ internal sealed class SeasidePier : Theme
         var wall = s.Masonry(Box(-20, horizon + 230, 1064, 80), Steel.Mix(Slate, 0.3f));
         var prom = s.Promenade(horizon + 380, Paving.Darker(0.15f), Navy);
 
-        sea.Put(new PaddleSteamer(), d.Between(200, 300), horizon + 50, 180);
+        sea.Put(new PierSteamer(), d.Between(200, 300), horizon + 50, 180);
         sea.Put(new BreakwaterLighthouse(), 900, horizon + 90, 260);
         wall.Put(new StormWave(), d.Between(420, 520), horizon + 250, d.Between(420, 460));
         wall.Put(new StormWave(), 100, horizon + 240, 260);
@@ -494,7 +494,7 @@ internal sealed class SeasidePier : Theme
         sea.Put(new Bather(1), 460, 900, 230);
         sea.Put(new Bather(2), 820, 900, 200, flip: true);
         sea.Put(new Bather(0), 80, 760, 170);
-        sea.Put(new PaddleSteamer(), 400, horizon + 60, 200);
+        sea.Put(new PierSteamer(), 400, horizon + 60, 200);
         sea.Put(new Sailboat(), 760, horizon + 60, 140);
         sea.Put(new SwimRing(), 1000, 880, 130);
         sea.Put(new BeachBall(), 560, 960, 90);
@@ -542,7 +542,7 @@ internal sealed class SeasidePier : Theme
         var kerb = street;
 
         sea.Put(new BreakwaterLighthouse(), 900, horizon + 40, 200);
-        sea.Put(new PaddleSteamer(), 640, horizon + 50, 150, flip: true);
+        sea.Put(new PierSteamer(), 640, horizon + 50, 150, flip: true);
         var shop = street.Put(new ChipShop(), d.Between(230, 290), horizon + 460, d.Between(660, 700));
         street.PutOn(shop, new SeasideGull(0), -40, -384, 110);
         street.PutOn(shop, new SeasideCat(), 110, 0, 120);
@@ -608,7 +608,7 @@ internal sealed class SeasidePier : Theme
         wet.Pen.Fill(Box(0, horizon + 240, Scene.Width, 260), s.Palette.Sand.Darker(0.2f).Alpha(0.35f));
         var dry = s.Beach(Below(-40, horizon + 480, 400, horizon + 460, 800, horizon + 490, 1064, horizon + 470));
 
-        sea.Put(new PaddleSteamer(), d.Between(180, 300), horizon + 40, 170);
+        sea.Put(new PierSteamer(), d.Between(180, 300), horizon + 40, 170);
         sea.Put(new Sailboat(), 460, horizon + 50, 120, flip: true);
         pier.Put(new PierPavilion(), 960, horizon + 60, 200);
         wet.Put(new SandFort(), d.Between(460, 540), horizon + 470, d.Between(560, 600));

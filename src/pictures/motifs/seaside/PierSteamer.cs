@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A paddle steamer on a trip round the bay, its funnel smoking and the wheel-box painted with a sunburst.</summary>
-internal sealed class PaddleSteamer : Motif
+internal sealed class PierSteamer : Motif
 {
     public override Movement Movement => Movement.Rock;
 
