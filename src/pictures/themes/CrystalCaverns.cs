@@ -1,0 +1,269 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>The world underground, lit by lamps and glowing crystals: miners' galleries, grottoes, lakes and forges under the rock.</summary>
+internal sealed class CrystalCaverns : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Lamplit with { Zenith = 0x1A1430, Sky = 0x3A2A50, Glow = 0xFFB060, Light = 0xFFE8CC, Shadow = 0x1E1236, Haze = 0x3A2A48, Cloud = 0x8A6A88, Shallows = 0x2E7D8C, Deeps = 0x0E2A40, Sun = 0xFFD88A },
+        Palettes.Night with { Zenith = 0x0C1A34, Sky = 0x1E3A64, Glow = 0x7FD8FF, Light = 0xDCEAFF, Shadow = 0x0E1A36, Haze = 0x24385A, Cloud = 0x6A8AB0, Shallows = 0x2A8AA8, Deeps = 0x0A2440, Sun = 0xBFF0FF },
+        Palettes.Night with { Zenith = 0x1C0E3A, Sky = 0x3E2670, Glow = 0xC08AFF, Light = 0xEEDCFF, Shadow = 0x1C1040, Haze = 0x3A2A66, Cloud = 0x9A80C8, Shallows = 0x5A5AB0, Deeps = 0x1A1048, Sun = 0xE8C8FF },
+        Palettes.Night with { Zenith = 0x0A2426, Sky = 0x1A4A48, Glow = 0x7FE8B0, Light = 0xDCF6E8, Shadow = 0x0C2024, Haze = 0x1E4040, Cloud = 0x5A9A88, Shallows = 0x2A9A88, Deeps = 0x0A2A30, Sun = 0xC8FFE0 },
+        Palettes.Lamplit with { Zenith = 0x2A1020, Sky = 0x5A2A30, Glow = 0xFF8A50, Light = 0xFFDCC4, Shadow = 0x2A1024, Haze = 0x4A2A30, Cloud = 0xB0706A, Shallows = 0x8A5A5A, Deeps = 0x2A1420, Sun = 0xFFC080 },
+        Palettes.Dusk with { Zenith = 0x24205E, Sky = 0x8A5A9E, Glow = 0xFFA064, Light = 0xF8E2DA, Shadow = 0x24164E, Haze = 0x5A4A80, Cloud = 0xD8A0B0, Shallows = 0x3A6A9A, Deeps = 0x14204A, Sun = 0xFFD8A0 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [Gallery, Grotto, Lake, Forge, GemTable];
+
+    /// <summary>The miners' main gallery: the rails run away between timber sets to a lamp far off, and the pony waits by the loaded cart.</summary>
+    private static void Gallery(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x8A6A58, 0x7A6A80, 0x6A7078);
+        var vanishX = d.Between(480, 560);
+        var back = s.CavernBack(rock, vanishX, 560, s.Palette.Glow);
+        var floor = s.CavernFloor(Below(-40, 640, 300, 620, 700, 630, 1064, 650), rock);
+        s.Timbering(vanishX - 110, vanishX + 110, 500, 640, 12, CavernTouches.Timber.Darker(0.35f));
+        s.Timbering(vanishX - 200, vanishX + 200, 430, 660, 20, CavernTouches.Timber.Darker(0.25f));
+        var track = s.MineTrack(vanishX, 630, 36, d.Between(460, 540), 360, Slate.Mix(Bark, 0.5f));
+        var side = s.CavernFloor(Below(-40, 900, 200, 930, 330, 1344) | Below(720, 1344, 860, 920, 1064, 900), rock.Lighter(0.1f));
+        s.Timbering(-50, 150, 60, 1000, 70, CavernTouches.Timber);
+        s.Timbering(880, 1080, 60, 980, 70, CavernTouches.Timber.Darker(0.1f));
+        var air = s.Front();
+
+        track.Put(new CavernOreCart(), vanishX - 10, 1060, 380);
+        track.Put(new CavernOreCart(2), vanishX + 4, 700, 160);
+        floor.Put(new CavernPony(), d.Between(250, 280), 900, 360);
+        floor.Put(new CavernMiner(2), vanishX + 230, 880, 300);
+        floor.Put(new CavernProps(), 790, 760, 190);
+        floor.Put(new CavernMiner(0), vanishX - 160, 700, 190, flip: true);
+        floor.Put(new CavernStalagmite(0), 320, 660, 150);
+        floor.Put(new CavernCrystals(1), 720, 680, 130);
+        floor.Put(new CavernBoulder(true), 120, 680, 130);
+        floor.Put(new CavernShroom(2), 980, 700, 170);
+        air.Put(new CavernLamp(), vanishX, 330, 130);
+        back.Put(new CavernLamp(true), 250, 240, 190);
+        back.Put(new CavernCanary(), 790, 230, 190);
+        back.Put(new CavernBat(1), vanishX + 120, 140, 130);
+        back.Put(new CavernBat(0), 360, 110, 110);
+        back.Put(new CavernCrystals(0), vanishX - 250, 430, 120);
+        side.Put(new CavernBarrow(), 140, 1180, 300, flip: true);
+        side.Put(new CavernTools(), 930, 1120, 260);
+        side.Put(new CavernMiner(3), 880, 1320, 320, flip: true);
+        side.Put(new CavernCrystals(2), 80, 1330, 240);
+        side.Put(new CavernShroom(1), 250, 1330, 160);
+        side.Put(new CavernCandle(), 780, 1000, 110);
+        side.Put(new CavernNewt(), 240, 1000, 120);
+        side.Put(new CavernStalagmite(2), 950, 960, 130);
+        side.Put(new CavernGem(4), 700, 1330, 90);
+        side.Put(new CavernBoulder(), 60, 1000, 140);
+        side.Put(new CavernPouch(), 760, 1180, 120);
+        air.Put(new CavernBat(2), 930, 60, 120);
+        floor.Put(new CavernSign(), 660, 700, 170);
+        floor.Put(new CavernBucket(), 400, 720, 110);
+        side.Put(new CavernKettle(), 600, 1330, 150);
+        side.Put(new CavernMole(), 400, 1340, 130);
+        side.Put(new CavernToad(), 820, 1060, 100);
+        side.Put(new CavernSieve(), 220, 1120, 130);
+        side.Put(new CavernGemBasket(), 960, 1330, 140);
+        back.Put(new CavernSpider(), 640, 330, 120);
+        floor.Put(new CavernChest(), 840, 880, 150);
+        floor.Put(new CavernHelm(), 170, 720, 110);
+        back.Put(new CavernGlowThreads(), 130, 400, 130);
+    }
+
+    /// <summary>A grotto of glowing crystal: the great spire rises from its plinth, and an explorer holds up her lamp to it.</summary>
+    private static void Grotto(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x6A5A8A, 0x5A6A8A, 0x7A5A7A);
+        var spireX = d.Between(400, 460);
+        var back = s.CavernBack(rock, spireX, 600, s.Palette.Glow);
+        var ledge = s.CavernFloor(Below(540, 520, 760, 470, 1064, 490), rock, 0.2f);
+        var floor = s.CavernFloor(Below(-40, 820, 300, 780, 640, 800, 1064, 760), rock.Lighter(0.05f));
+        var roof = s.CavernRoof(120, rock, 9);
+        var near = s.CavernFloor(Below(-40, 1180, 400, 1220, 700, 1190, 1064, 1150), rock.Lighter(0.15f));
+
+        floor.Put(new CavernSpire(), spireX, 960, d.Between(600, 640));
+        floor.Put(new CavernMiner(0), 780, 1000, 360, flip: true);
+        floor.Put(new CavernStalagmite(1), 960, 900, 330);
+        floor.Put(new CavernStalagmite(3), 110, 900, 520);
+        floor.Put(new CavernCrystals(1), 200, 880, 200);
+        floor.Put(new CavernCrystals(0), 620, 840, 170);
+        floor.Put(new CavernNewt(), 650, 1060, 140, flip: true);
+        ledge.Put(new CavernCrystals(2), 900, 520, 160);
+        ledge.Put(new CavernStalagmite(0), 640, 500, 170);
+        ledge.Put(new CavernShroom(0), 1000, 520, 130);
+        ledge.Put(new CavernBoulder(true), 760, 500, 100);
+        back.Put(new CavernBat(0), 820, 180, 110);
+        back.Put(new CavernBat(1), 260, 300, 140);
+        roof.Put(new CavernBat(0), 540, 140, 100);
+        near.Put(new CavernCrystals(2), 120, 1320, 300);
+        near.Put(new CavernShroom(2), 920, 1330, 260);
+        near.Put(new CavernLamp(true), 560, 1180, 150).AsScenery();
+        near.Put(new CavernCandle(), 560, 1300, 130);
+        near.Put(new CavernPouch(), 360, 1300, 160);
+        near.Put(new CavernGem(2), 740, 1310, 140);
+        near.Put(new CavernGem(0), 460, 1320, 100);
+        near.Put(new CavernStalagmite(2), 1000, 1200, 140);
+        near.Put(new CavernTools(), 280, 1220, 200);
+        near.Put(new CavernBoulder(), 680, 1200, 130);
+        floor.Rows(860, 1100).Scatter(8, 90, 140, new CavernGem(5), new CavernGem(3), new CavernShroom(1), new CavernCrystals(0), new CavernFish(), new CavernBoulder(true), new CavernGem(1));
+        back.Rows(220, 420).Columns(600, 980).Scatter(2, 110, 130, new CavernBat(2), new CavernBat(1));
+        roof.Put(new CavernGlowThreads(), 320, 100, 160);
+        roof.Put(new CavernSpider(), 880, 330, 110);
+        floor.Put(new CavernToad(), 300, 1080, 110);
+        floor.Put(new CavernGemBasket(), 960, 1080, 150);
+        near.Put(new CavernSieve(), 840, 1200, 130);
+        near.Put(new CavernMole(), 600, 1240, 130);
+        floor.Put(new CavernChest(), 520, 1060, 170);
+        ledge.Put(new CavernOwl(), 580, 500, 100);
+    }
+
+    /// <summary>The underground lake: a boatman rows his lantern across black water under a roof of dripstone, to the landing stage below.</summary>
+    private static void Lake(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x5A6A7A, 0x6A6A80, 0x5A7078);
+        var back = s.CavernBack(rock, d.Between(600, 760), 560, s.Palette.Glow);
+        var far = s.CavernFloor(Below(-40, 600, 260, 570, 560, 620, 820, 560, 1064, 590), rock, 0.3f);
+        var lake = s.Water(Box(0, 640, Scene.Width, 520)).Reflecting(640);
+        var roof = s.CavernRoof(200, rock, 12);
+        var isle = s.CavernFloor(Blob(700, 880, 820, 840, 960, 860, 1000, 900, 860, 920, 720, 910), rock.Lighter(0.05f));
+        var shore = s.CavernFloor(Below(-40, 1120, 300, 1140, 600, 1180, 1064, 1130), rock.Lighter(0.15f));
+
+        lake.Put(new CavernRowboat(), d.Between(380, 460), 880, d.Between(500, 540));
+        far.Put(new CavernStalagmite(3), 880, 640, 420);
+        far.Put(new CavernStalagmite(0), 160, 620, 300);
+        far.Put(new CavernStalagmite(1), 380, 600, 190);
+        far.Put(new CavernCrystals(0), 560, 630, 150);
+        far.Put(new CavernMooring(), 700, 620, 200);
+        far.Put(new CavernShroom(0), 260, 610, 140);
+        isle.Put(new CavernCrystals(2), 860, 880, 220);
+        isle.Put(new CavernNewt(), 760, 890, 100);
+        lake.Put(new CavernFish(), 200, 760, 140);
+        lake.Put(new CavernFish(), 760, 1060, 100);
+        roof.Put(new CavernBat(0), 300, 220, 130);
+        roof.Put(new CavernBat(0), 700, 180, 90);
+        back.Put(new CavernBat(2), 540, 340, 160);
+        back.Put(new CavernBat(1), 900, 420, 110);
+        shore.Put(new CavernMooring(), 880, 1270, 320);
+        shore.Put(new CavernMiner(0), 680, 1290, 340);
+        shore.Put(new CavernBarrow(), 220, 1250, 260);
+        shore.Put(new CavernShroom(2), 80, 1330, 260);
+        shore.Put(new CavernCrystals(1), 440, 1320, 210);
+        shore.Put(new CavernCandle(), 330, 1310, 120);
+        shore.Put(new CavernTools(), 980, 1190, 170);
+        shore.Put(new CavernProps(), 540, 1180, 150);
+        shore.Put(new CavernLamp(true), 560, 1050, 120).AsScenery();
+        shore.Put(new CavernPouch(), 790, 1330, 130);
+        shore.Put(new CavernShroom(1), 180, 1170, 130);
+        shore.Put(new CavernBoulder(), 1000, 1330, 120);
+        shore.Put(new CavernGem(3), 600, 1330, 100);
+        roof.Put(new CavernGlowThreads(), 520, 160, 180);
+        roof.Put(new CavernGlowThreads(), 140, 190, 140);
+        roof.Put(new CavernSpider(), 940, 300, 110);
+        shore.Put(new CavernBucket(), 400, 1200, 120);
+        shore.Put(new CavernToad(), 280, 1330, 100);
+        shore.Put(new CavernKettle(), 160, 1300, 140);
+        shore.Put(new CavernSign(), 40, 1180, 190);
+        far.Put(new CavernOwl(), 460, 600, 90);
+        isle.Put(new CavernGemBasket(), 960, 900, 90);
+        far.Put(new CavernBanner(true), 620, 600, 160);
+    }
+
+    /// <summary>The dwarfs' forge under the mountain: the smith hammers at the anvil before the roaring hearth, and the bellows wheeze.</summary>
+    private static void Forge(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x8A5A4A, 0x7A5A5A, 0x6A5A6A);
+        var hearthX = d.Between(480, 560);
+        var back = s.CavernBack(rock, hearthX, 700, (Colour)0xFF8A40);
+        var floor = s.CavernFloor(Below(-40, 880, 400, 860, 700, 880, 1064, 870), rock.Lighter(0.1f));
+        var near = s.CavernFloor(Below(-40, 1180, 500, 1200, 1064, 1170), rock.Lighter(0.2f));
+
+        floor.Put(new CavernHearth(), hearthX, 960, d.Between(560, 600));
+        floor.Put(new CavernBellows(), hearthX + 340, 980, 300);
+        floor.Put(new CavernRack(), 170, 700, 300);
+        back.Put(new CavernLamp(), 880, 300, 200);
+        back.Put(new CavernLamp(true), 120, 280, 150);
+        back.Put(new CavernBat(0), 720, 120, 100);
+        floor.Put(new CavernProps(), 120, 960, 220);
+        floor.Put(new CavernOreCart(1), 880, 890, 200);
+        floor.Put(new CavernQuench(), hearthX - 330, 1000, 200);
+        floor.Put(new CavernCrystals(0), 1000, 940, 130);
+        near.Put(new CavernAnvil(), hearthX - 60, 1260, 360);
+        near.Put(new CavernSmith(), hearthX + 190, 1290, 440, flip: true);
+        near.Put(new CavernSmith(1), 140, 1300, 360);
+        near.Put(new CavernBarrow(), 900, 1320, 240, flip: true);
+        near.Put(new CavernGem(0), 720, 1330, 110);
+        near.Put(new CavernTools(), 990, 1210, 200);
+        near.Put(new CavernCandle(), 320, 1330, 110);
+        near.Put(new CavernPouch(), 560, 1330, 120);
+        floor.Put(new CavernMiner(3), hearthX + 440, 1100, 260);
+        floor.Put(new CavernStalagmite(2), 320, 920, 150);
+        floor.Put(new CavernCanary(), 1000, 560, 150);
+        floor.Put(new CavernBoulder(true), 360, 1080, 130);
+        floor.Put(new CavernShroom(1), 40, 1120, 130);
+        floor.Put(new CavernNewt(), 650, 1110, 110);
+        floor.Put(new CavernHelm(), 300, 1000, 150);
+        floor.Put(new CavernBanner(), 60, 900, 330);
+        floor.Put(new CavernBanner(true), 1010, 880, 300);
+        near.Put(new CavernChest(), 430, 1300, 160);
+        near.Put(new CavernKettle(), 800, 1210, 130);
+        near.Put(new CavernBucket(), 1000, 1330, 110);
+        floor.Put(new CavernGemBasket(), 760, 1000, 130);
+        back.Put(new CavernSpider(), 300, 340, 110);
+        floor.Put(new CavernSign(), 840, 760, 170);
+        near.Put(new CavernToad(), 260, 1220, 90);
+        floor.Put(new CavernSieve(), 200, 1080, 110);
+    }
+
+    /// <summary>The gem sorters' table: scales, a magnifier and the ledger among heaps of cut stones, with the sorter at his lamp behind.</summary>
+    private static void GemTable(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x7A6A60, 0x6A6A7A, 0x7A607A);
+        var back = s.CavernBack(rock, 500, 500, s.Palette.Glow);
+        var floor = s.CavernFloor(Below(-40, 760, 500, 740, 1064, 770), rock);
+        var table = s.Tabletop(960, 400, 24, 70);
+
+        floor.Put(new CavernMiner(0), d.Between(420, 520), 1000, 460);
+        floor.Put(new CavernProps(), 880, 800, 220);
+        floor.Put(new CavernOreCart(2), 160, 830, 260);
+        floor.Put(new CavernStalagmite(0), 1000, 790, 260);
+        back.Put(new CavernLamp(true), 760, 240, 220);
+        back.Put(new CavernCanary(), 230, 260, 200);
+        back.Put(new CavernBat(0), 520, 100, 110);
+        back.Put(new CavernBat(1), 960, 160, 120);
+        floor.Put(new CavernCrystals(1), 300, 780, 140);
+        floor.Put(new CavernShroom(0), 700, 790, 160);
+        table.Put(new CavernScales(), d.Between(700, 760), 1150, 380);
+        table.Put(new CavernLoupe(), 230, 1130, 300);
+        table.Put(new CavernLedger(), 500, 1300, 340);
+        table.Put(new CavernPouch(), 860, 1310, 240);
+        table.Put(new CavernCandle(), 80, 1090, 200);
+        table.Put(new CavernCrystals(2), 980, 1080, 180);
+        table.Put(new CavernGem(0), 130, 1300, 150);
+        table.Put(new CavernGem(1), 380, 1120, 130);
+        table.Put(new CavernGem(2), 300, 1320, 180);
+        table.Put(new CavernGem(3), 560, 1100, 120);
+        table.Put(new CavernGem(4), 680, 1320, 150);
+        table.Put(new CavernGem(5), 940, 1160, 110);
+        table.Put(new CavernNewt(), 1000, 1330, 110, flip: true);
+        table.Put(new CavernGemBasket(), 110, 1200, 170);
+        table.Put(new CavernSieve(), 880, 1060, 160);
+        table.Put(new CavernChest(), 620, 1200, 190);
+        floor.Put(new CavernBarrow(), 740, 900, 200);
+        floor.Put(new CavernSign(), 60, 840, 200);
+        floor.Put(new CavernHelm(), 600, 780, 110);
+        floor.Put(new CavernKettle(), 350, 880, 130);
+        floor.Put(new CavernMole(), 960, 900, 120);
+        floor.Put(new CavernToad(), 240, 920, 100);
+        back.Put(new CavernGlowThreads(), 400, 140, 150);
+        back.Put(new CavernSpider(), 880, 400, 110);
+        floor.Put(new CavernBanner(true), 1000, 960, 260);
+        floor.Put(new CavernStalagmite(1), 120, 780, 200);
+        floor.Put(new CavernBucket(), 520, 780, 110);
+    }
+}
