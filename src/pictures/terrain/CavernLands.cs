@@ -92,4 +92,32 @@ internal static class CavernLands
         region.Pen.Fill(beam, Down(((Colour)0xFFF6D0).Exact.Alpha(0.5f), ((Colour)0xFFF0C0).Exact.Alpha(0.18f)));
         region.Pen.Fill(Oval(footX, footY - 10, footWidth * 0.6f, footWidth * 0.14f), ((Colour)0xFFF6D0).Exact.Alpha(0.35f));
     }
+
+    /// <summary>Rock all round an opening of the given shape, craggy along its rim: a cave mouth, or a hole in the roof.</summary>
+    public static Region CavernArch(this Scene scene, Shape opening, Colour rock)
+    {
+        var d = scene.Dice;
+        var outline = Box(-40, -40, Scene.Width + 80, Scene.Height + 80) - opening;
+        var frame = scene.Land(outline);
+        frame.Pen.Fill(outline, Down(rock.Darker(0.2f), rock.Darker(0.45f)))
+            .With(Many(30, _ => Poly(0, 0, d.Between(50, 120), d.Near(0, 20), d.Between(30, 100), d.Between(40, 80), -d.Between(0, 30), d.Between(30, 60)).Rounded(12).Moved(d.Between(-40, 1024), d.Between(-20, 1300))), rock.Lighter(0.1f).Alpha(0.45f))
+            .Lines(opening, rock.Darker(0.6f), 30).Lines(opening.Moved(8, 10), rock.Lighter(0.25f).Alpha(0.7f), 8);
+        return frame;
+    }
+
+    /// <summary>A patch of open sky seen through rock, from deep blue at the top to the glow of the horizon.</summary>
+    public static Region SkyPatch(this Scene scene, Shape outline)
+    {
+        var (palette, d) = (scene.Palette, scene.Dice);
+        var sky = scene.Land(outline);
+        var box = outline.Bounds;
+        sky.Pen.Fill(outline, Down(palette.Zenith.Exact, palette.Sky.Exact, palette.Glow.Exact))
+            .With(Many(3, _ => Oval(d.Between(box.Left, box.Right), d.Between(box.Top, box.MidY), d.Between(60, 120), d.Between(14, 24))), palette.Cloud.Exact.Alpha(0.55f));
+        using (sky.Pen.Finale(Movement.Twinkle))
+        {
+            sky.Pen.Fill(outline & Many(12, _ => Star(d.Between(box.Left, box.Right), d.Between(box.Top, box.MidY), d.Between(4, 7), 1.5f, 4)), Cream.Exact);
+        }
+
+        return sky;
+    }
 }

@@ -13,7 +13,7 @@ internal sealed class CrystalCaverns : Theme
         Palettes.Dusk with { Zenith = 0x24205E, Sky = 0x8A5A9E, Glow = 0xFFA064, Light = 0xF8E2DA, Shadow = 0x24164E, Haze = 0x5A4A80, Cloud = 0xD8A0B0, Shallows = 0x3A6A9A, Deeps = 0x14204A, Sun = 0xFFD8A0 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Gallery, Grotto, Lake, Forge, GemTable];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Gallery, Grotto, Lake, Forge, GemTable, CaveMouth, FallenShaft, LiftShaft, MushroomRoad];
 
     /// <summary>The miners' main gallery: the rails run away between timber sets to a lamp far off, and the pony waits by the loaded cart.</summary>
     private static void Gallery(Scene s)
@@ -265,5 +265,197 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernBanner(true), 1000, 960, 260);
         floor.Put(new CavernStalagmite(1), 120, 780, 200);
         floor.Put(new CavernBucket(), 520, 780, 110);
+    }
+
+    /// <summary>The cave mouth at dusk: a fox sits on the threshold while the bats pour out over the valley.</summary>
+    private static void CaveMouth(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x7A6A70, 0x6A6A80, 0x806A60);
+        var sky = s.SkyPatch(Box(0, 0, Scene.Width, 900));
+        s.Mountains(foot: 760, height: 260, left: 60, right: 960);
+        var vale = s.Meadow(s.Slope(760, 720, 20), haze: 0.4f);
+        var hill = s.Meadow(s.Slope(880, 840, 30), haze: 0.2f);
+        var mouth = d.Between(500, 540);
+        var arch = s.CavernArch(Blob(mouth - 380, 1000, mouth - 400, 600, mouth - 260, 200, mouth, 110, mouth + 260, 200, mouth + 390, 560, mouth + 370, 1000), rock);
+        var floor = s.CavernFloor(Below(-40, 980, 300, 950, 640, 960, 1064, 990), rock.Lighter(0.15f));
+
+        vale.Columns(140, 900).Row(90, 40, 10, new CavernFern(), new CavernBoulder(), new CavernFern());
+        hill.Put(new CavernSign(), mouth + 200, 900, 160);
+        hill.Put(new CavernHare(), mouth - 220, 900, 120);
+        hill.Put(new CavernBoulder(true), mouth + 60, 880, 110);
+        floor.Put(new CavernFox(), mouth - 40, 1130, d.Between(400, 440));
+        floor.Put(new CavernStalagmite(1), 90, 1020, 360);
+        floor.Put(new CavernStalagmite(0), 960, 1010, 300);
+        floor.Put(new CavernFern(), mouth + 300, 1060, 240);
+        floor.Put(new CavernOwl(), 150, 560, 150).AsScenery();
+        arch.Put(new CavernOwl(), 80, 620, 150);
+        arch.Put(new CavernBat(0), 300, 90, 150);
+        arch.Put(new CavernBat(0), 760, 80, 110);
+        arch.Put(new CavernGlowThreads(), 980, 200, 150);
+        arch.Put(new CavernSpider(), 60, 330, 130);
+        arch.Put(new CavernLamp(), 940, 500, 160);
+        floor.Put(new CavernMiner(3), 820, 1290, 330, flip: true);
+        floor.Put(new CavernKettle(), 650, 1300, 160);
+        floor.Put(new CavernCandle(), 520, 1310, 120);
+        floor.Put(new CavernToad(), 280, 1300, 130);
+        floor.Put(new CavernShroom(1), 120, 1330, 200);
+        floor.Put(new CavernCrystals(0), 380, 1060, 150);
+        floor.Put(new CavernCrystals(2), 1000, 1330, 200);
+        floor.Put(new CavernBucket(), 420, 1320, 120);
+        floor.Put(new CavernNewt(), 620, 1060, 100);
+        floor.Put(new CavernMole(), 260, 1100, 140);
+        floor.Put(new CavernGemBasket(), 960, 1180, 140);
+        floor.Put(new CavernTools(), 760, 1120, 200);
+        floor.Put(new CavernBoulder(), 40, 1200, 160);
+        sky.Put(new CavernBat(2), mouth - 60, 420, 300);
+        sky.Put(new CavernBat(1), mouth + 200, 300, 200);
+        sky.Put(new CavernBat(2), mouth - 250, 250, 140);
+        sky.Put(new CavernBat(1), mouth + 80, 580, 120);
+        sky.Put(new CavernBat(2), mouth + 240, 520, 95);
+        sky.Put(new CavernBat(1), mouth - 180, 600, 90);
+    }
+
+    /// <summary>The old shaft where the roof fell in: daylight pours down on the fallen props, ferns have come and a hare looks down at the miners.</summary>
+    private static void FallenShaft(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x8A7A6A, 0x7A7A80, 0x8A6A60);
+        var holeX = d.Between(500, 580);
+        s.SkyPatch(Box(0, 0, Scene.Width, 400));
+        var back = s.CavernBack(rock, holeX, 900, (Colour)0xFFF0C0);
+        var top = s.CavernArch(Blob(holeX - 160, -60, holeX + 180, -60, holeX + 140, 120, holeX - 30, 170, holeX - 170, 110), rock.Lighter(0.1f));
+        var floor = s.CavernFloor(Below(-40, 900, 300, 870, 700, 890, 1064, 860), rock.Lighter(0.1f));
+        s.Daybeam(floor, holeX, 280, holeX + 40, 1030, 560);
+        var near = s.CavernFloor(Below(-40, 1190, 300, 1230, 640, 1210, 1064, 1180), rock.Lighter(0.2f));
+
+        floor.Put(new CavernFallenProps(), holeX + 30, 1040, d.Between(520, 560));
+        floor.Put(new CavernFern(), holeX - 200, 1000, 230);
+        floor.Put(new CavernFern(), holeX + 260, 960, 180);
+        floor.Put(new CavernHare(), holeX + 120, 910, 150);
+        floor.Put(new CavernMiner(0), 130, 1080, 380);
+        floor.Put(new CavernMiner(1), 900, 1060, 360, flip: true);
+        floor.Put(new CavernProps(), 280, 920, 180);
+        floor.Put(new CavernOreCart(1), 780, 900, 200);
+        floor.Put(new CavernStalagmite(3), 990, 900, 480);
+        floor.Put(new CavernSign(), 360, 1000, 200);
+        top.Put(new CavernOwl(), holeX - 120, 150, 120);
+        top.Put(new CavernBat(0), 200, 80, 130);
+        top.Put(new CavernSpider(), 840, 300, 120);
+        back.Put(new CavernLamp(true), 140, 420, 190);
+        back.Put(new CavernGlowThreads(), 860, 150, 170);
+        back.Put(new CavernBat(1), 250, 560, 130);
+        back.Put(new CavernCanary(), 720, 480, 160);
+        near.Put(new CavernBarrow(), 230, 1310, 280);
+        near.Put(new CavernTools(), 720, 1260, 240);
+        near.Put(new CavernBucket(), 500, 1300, 140);
+        near.Put(new CavernToad(), 380, 1330, 110);
+        near.Put(new CavernCrystals(1), 940, 1330, 220);
+        near.Put(new CavernShroom(2), 60, 1330, 200);
+        near.Put(new CavernKettle(), 600, 1330, 130);
+        near.Put(new CavernBoulder(true), 860, 1220, 130);
+        near.Put(new CavernNewt(), 100, 1200, 110);
+        floor.Put(new CavernGemBasket(), 560, 1140, 130);
+        floor.Put(new CavernHelm(), 440, 900, 110);
+        floor.Put(new CavernBoulder(), 660, 880, 130);
+        floor.Put(new CavernMole(), 820, 1140, 130);
+    }
+
+    /// <summary>The lift shaft: the cage goes down past the landings, where miners wave from the level above and a pony waits below.</summary>
+    private static void LiftShaft(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x7A6A5A, 0x6A6A7A, 0x7A6A7A);
+        var cageX = d.Between(480, 540);
+        var back = s.CavernBack(rock, cageX, 500, s.Palette.Glow);
+        s.Timbering(cageX - 200, cageX + 200, -40, 1400, 22, CavernTouches.Timber.Darker(0.3f));
+        var upper = s.CavernFloor(Box(-40, 480, 330, 900), rock.Lighter(0.1f));
+        var lower = s.CavernFloor(Box(760, 860, 320, 600), rock.Lighter(0.1f));
+        var pit = s.CavernFloor(Below(-40, 1220, 500, 1240, 1064, 1220), rock.Lighter(0.2f));
+        var air = s.Front();
+
+        air.Put(new CavernLiftCage(), cageX, 1000, d.Between(560, 600));
+        back.Put(new CavernWheel(), cageX, 150, 200);
+        upper.Put(new CavernMiner(0), 160, 500, 260);
+        upper.Put(new CavernOreCart(2), 60, 480, 200).AsScenery();
+        upper.Put(new CavernLamp(), 230, 300, 150);
+        upper.Put(new CavernSign(), 40, 500, 200);
+        upper.Put(new CavernCanary(), 120, 200, 150);
+        upper.Put(new CavernBucket(), 250, 510, 100);
+        lower.Put(new CavernPony(true), 900, 880, 280, flip: true);
+        lower.Put(new CavernLamp(true), 860, 660, 150);
+        lower.Put(new CavernProps(), 1000, 1080, 160);
+        lower.Put(new CavernMiner(2), 840, 1180, 260, flip: true);
+        lower.Put(new CavernGemBasket(), 980, 1200, 120);
+        lower.Put(new CavernBanner(true), 1000, 860, 240);
+        back.Put(new CavernBat(0), 330, 640, 110);
+        back.Put(new CavernBat(1), 720, 420, 130);
+        back.Put(new CavernSpider(), 850, 230, 120);
+        back.Put(new CavernGlowThreads(), 900, 60, 150);
+        upper.Put(new CavernCrystals(1), 150, 800, 170);
+        upper.Put(new CavernShroom(2), 60, 1000, 200);
+        upper.Put(new CavernNewt(), 200, 1000, 100);
+        pit.Put(new CavernOreCart(), 190, 1320, 300);
+        pit.Put(new CavernBarrow(), 860, 1330, 240, flip: true);
+        pit.Put(new CavernTools(), 360, 1260, 200);
+        pit.Put(new CavernToad(), 700, 1330, 110);
+        pit.Put(new CavernKettle(), 560, 1330, 130);
+        pit.Put(new CavernCandle(), 990, 1280, 110);
+        pit.Put(new CavernChest(), 440, 1330, 140);
+        pit.Put(new CavernMole(), 660, 1250, 110);
+        pit.Put(new CavernCrystals(0), 40, 1300, 160);
+        lower.Put(new CavernHelm(), 820, 1000, 110);
+        upper.Put(new CavernBoulder(true), 240, 680, 120);
+        back.Put(new CavernBat(2), 350, 250, 120);
+        lower.Put(new CavernStalagmite(2), 900, 1060, 130);
+    }
+
+    /// <summary>The mushroom road: a winding tunnel lit by giant glowing toadstools, where a mole trots home with its lantern.</summary>
+    private static void MushroomRoad(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x5A6A6A, 0x6A5A7A, 0x5A5A6A);
+        var back = s.CavernBack(rock, 560, 420, (Colour)0x7FF0C0);
+        var far = s.CavernFloor(Below(-40, 560, 400, 520, 700, 560, 1064, 540), rock, 0.3f);
+        var mid = s.CavernFloor(Below(-40, 820, 300, 780, 700, 800, 1064, 760), rock.Lighter(0.05f));
+        mid.Pen.Fill(Poly(560, 800, 640, 800, 800, 1400, 240, 1400).Rounded(30), s.Palette.Sand.Mix(rock, 0.6f).Alpha(0.9f));
+        var roof = s.CavernRoof(100, rock, 8);
+        var near = s.CavernFloor(Below(-40, 1180, 300, 1210) | Below(740, 1210, 1064, 1170), rock.Lighter(0.15f));
+
+        mid.Put(new CavernMole(), d.Between(520, 600), 1080, 300);
+        mid.Put(new CavernShroom(0), 160, 1000, 620);
+        mid.Put(new CavernShroom(0), 880, 900, 440, flip: true);
+        far.Put(new CavernShroom(0), 620, 580, 240);
+        far.Put(new CavernShroom(2), 380, 560, 200);
+        far.Put(new CavernShroom(1), 820, 560, 150);
+        far.Put(new CavernStalagmite(0), 960, 560, 200);
+        far.Put(new CavernStalagmite(1), 100, 580, 180);
+        mid.Put(new CavernToad(), 760, 860, 130);
+        mid.Put(new CavernNewt(), 400, 850, 120);
+        mid.Put(new CavernSign(), 700, 820, 200);
+        mid.Put(new CavernSpider(), 400, 420, 130);
+        mid.Put(new CavernHare(), 320, 900, 140);
+        mid.Put(new CavernKettle(), 980, 1000, 130);
+        roof.Put(new CavernGlowThreads(), 250, 90, 200);
+        roof.Put(new CavernGlowThreads(), 780, 70, 160);
+        roof.Put(new CavernBat(0), 560, 110, 110);
+        back.Put(new CavernBat(1), 680, 330, 120);
+        back.Put(new CavernBat(2), 260, 300, 100);
+        back.Put(new CavernOwl(), 520, 520, 90);
+        near.Put(new CavernShroom(2), 980, 1330, 300);
+        near.Put(new CavernShroom(1), 60, 1340, 230);
+        near.Put(new CavernCrystals(1), 240, 1300, 200);
+        near.Put(new CavernCandle(), 840, 1300, 130);
+        near.Put(new CavernGemBasket(), 380, 1330, 140);
+        near.Put(new CavernPouch(), 740, 1330, 120);
+        near.Put(new CavernBoulder(true), 120, 1200, 130);
+        near.Put(new CavernLamp(true), 900, 1180, 130).AsScenery();
+        mid.Put(new CavernFish(), 900, 1200, 110);
+        mid.Put(new CavernBucket(), 460, 1150, 110);
+        mid.Put(new CavernCrystals(0), 660, 920, 120);
+        mid.Put(new CavernBoulder(), 260, 1130, 120);
+        far.Put(new CavernCrystals(2), 500, 560, 110);
+        near.Put(new CavernFern(), 600, 1330, 150);
+        mid.Put(new CavernHelm(), 920, 1120, 110);
     }
 }
