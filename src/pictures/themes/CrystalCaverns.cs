@@ -13,7 +13,7 @@ internal sealed class CrystalCaverns : Theme
         Palettes.Dusk with { Zenith = 0x24205E, Sky = 0x8A5A9E, Glow = 0xFFA064, Light = 0xF8E2DA, Shadow = 0x24164E, Haze = 0x5A4A80, Cloud = 0xD8A0B0, Shallows = 0x3A6A9A, Deeps = 0x14204A, Sun = 0xFFD8A0 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Gallery, Grotto, Lake, Forge, GemTable, CaveMouth, FallenShaft, LiftShaft, MushroomRoad];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Gallery, Grotto, Lake, Forge, GemTable, CaveMouth, FallenShaft, LiftShaft, MushroomRoad, PaintedChamber];
 
     /// <summary>The miners' main gallery: the rails run away between timber sets to a lamp far off, and the pony waits by the loaded cart.</summary>
     private static void Gallery(Scene s)
@@ -31,9 +31,9 @@ internal sealed class CrystalCaverns : Theme
         s.Timbering(880, 1080, 60, 980, 70, CavernTouches.Timber.Darker(0.1f));
         var air = s.Front();
 
-        track.Put(new CavernOreCart(), vanishX - 10, 1060, 380);
+        track.Put(new CavernOreCart(), vanishX + 10, 1060, 350);
         track.Put(new CavernOreCart(2), vanishX + 4, 700, 160);
-        floor.Put(new CavernPony(), d.Between(250, 280), 900, 360);
+        floor.Put(new CavernPony(), d.Between(220, 240), 900, 360, flip: true);
         floor.Put(new CavernMiner(2), vanishX + 230, 880, 300);
         floor.Put(new CavernProps(), 790, 760, 190);
         floor.Put(new CavernMiner(0), vanishX - 160, 700, 190, flip: true);
@@ -46,14 +46,13 @@ internal sealed class CrystalCaverns : Theme
         back.Put(new CavernCanary(), 790, 230, 190);
         back.Put(new CavernBat(1), vanishX + 120, 140, 130);
         back.Put(new CavernBat(0), 360, 110, 110);
-        back.Put(new CavernCrystals(0), vanishX - 250, 430, 120);
         side.Put(new CavernBarrow(), 140, 1180, 300, flip: true);
         side.Put(new CavernTools(), 930, 1120, 260);
         side.Put(new CavernMiner(3), 880, 1320, 320, flip: true);
         side.Put(new CavernCrystals(2), 80, 1330, 240);
         side.Put(new CavernShroom(1), 250, 1330, 160);
         side.Put(new CavernCandle(), 780, 1000, 110);
-        side.Put(new CavernNewt(), 240, 1000, 120);
+        side.Put(new CavernNewt(), 250, 1080, 120);
         side.Put(new CavernStalagmite(2), 950, 960, 130);
         side.Put(new CavernGem(4), 700, 1330, 90);
         side.Put(new CavernBoulder(), 60, 1000, 140);
@@ -61,14 +60,21 @@ internal sealed class CrystalCaverns : Theme
         air.Put(new CavernBat(2), 930, 60, 120);
         floor.Put(new CavernSign(), 660, 700, 170);
         floor.Put(new CavernBucket(), 400, 720, 110);
-        side.Put(new CavernKettle(), 600, 1330, 150);
-        side.Put(new CavernMole(), 400, 1340, 130);
+        side.Put(new CavernKettle(), 110, 1010, 130);
         side.Put(new CavernToad(), 820, 1060, 100);
         side.Put(new CavernSieve(), 220, 1120, 130);
         side.Put(new CavernGemBasket(), 960, 1330, 140);
         back.Put(new CavernSpider(), 640, 330, 120);
         floor.Put(new CavernChest(), 840, 880, 150);
         floor.Put(new CavernHelm(), 170, 720, 110);
+        side.Put(new CavernSnail(), 990, 1020, 110);
+        floor.Put(new CavernMapBoard(), 920, 740, 170);
+        side.Put(new CavernBeetle(), 60, 1120, 100);
+        floor.Put(new CavernLadder(), 980, 880, 300);
+        side.Put(new CavernOreSack(), 300, 1230, 150);
+        side.Put(new CavernSafetyLamp(), 740, 1240, 120);
+        floor.Put(new CavernStool(), 640, 860, 120);
+        floor.Put(new CavernSignalBell(), 40, 900, 220);
         back.Put(new CavernGlowThreads(), 130, 400, 130);
     }
 
@@ -118,6 +124,9 @@ internal sealed class CrystalCaverns : Theme
         near.Put(new CavernMole(), 600, 1240, 130);
         floor.Put(new CavernChest(), 520, 1060, 170);
         ledge.Put(new CavernOwl(), 580, 500, 100);
+        floor.Put(new CavernSnail(), 860, 1090, 120);
+        near.Put(new CavernBeetle(), 200, 1200, 110);
+        floor.Put(new CavernCrate(), 120, 1060, 170);
     }
 
     /// <summary>The underground lake: a boatman rows his lantern across black water under a roof of dripstone, to the landing stage below.</summary>
@@ -170,6 +179,9 @@ internal sealed class CrystalCaverns : Theme
         far.Put(new CavernOwl(), 460, 600, 90);
         isle.Put(new CavernGemBasket(), 960, 900, 90);
         far.Put(new CavernBanner(true), 620, 600, 160);
+        shore.Put(new CavernCrate(), 760, 1180, 170);
+        isle.Put(new CavernSnail(), 720, 870, 80);
+        shore.Put(new CavernBeetle(), 470, 1190, 100);
     }
 
     /// <summary>The dwarfs' forge under the mountain: the smith hammers at the anvil before the roaring hearth, and the bellows wheeze.</summary>
@@ -217,6 +229,12 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernSign(), 840, 760, 170);
         near.Put(new CavernToad(), 260, 1220, 90);
         floor.Put(new CavernSieve(), 200, 1080, 110);
+        floor.Put(new CavernMapBoard(), 700, 850, 190);
+        near.Put(new CavernCrate(), 640, 1210, 160);
+        floor.Put(new CavernSnail(), 900, 1100, 100);
+        floor.Put(new CavernLadder(), 260, 900, 320);
+        near.Put(new CavernSafetyLamp(), 30, 1200, 120);
+        near.Put(new CavernOreSack(), 1010, 1240, 130);
     }
 
     /// <summary>The gem sorters' table: scales, a magnifier and the ledger among heaps of cut stones, with the sorter at his lamp behind.</summary>
@@ -265,6 +283,9 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernBanner(true), 1000, 960, 260);
         floor.Put(new CavernStalagmite(1), 120, 780, 200);
         floor.Put(new CavernBucket(), 520, 780, 110);
+        floor.Put(new CavernMapBoard(), 280, 800, 190);
+        table.Put(new CavernBeetle(), 420, 1210, 100);
+        floor.Put(new CavernCrate(), 850, 940, 150);
     }
 
     /// <summary>The cave mouth at dusk: a fox sits on the threshold while the bats pour out over the valley.</summary>
@@ -288,7 +309,6 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernStalagmite(1), 90, 1020, 360);
         floor.Put(new CavernStalagmite(0), 960, 1010, 300);
         floor.Put(new CavernFern(), mouth + 300, 1060, 240);
-        floor.Put(new CavernOwl(), 150, 560, 150).AsScenery();
         arch.Put(new CavernOwl(), 80, 620, 150);
         arch.Put(new CavernBat(0), 300, 90, 150);
         arch.Put(new CavernBat(0), 760, 80, 110);
@@ -308,6 +328,14 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernGemBasket(), 960, 1180, 140);
         floor.Put(new CavernTools(), 760, 1120, 200);
         floor.Put(new CavernBoulder(), 40, 1200, 160);
+        floor.Put(new CavernMapBoard(), 200, 1010, 180);
+        floor.Put(new CavernCrate(), 560, 1200, 150);
+        floor.Put(new CavernSnail(), 880, 1040, 100);
+        floor.Put(new CavernBeetle(), 140, 1080, 100);
+        floor.Put(new CavernSieve(), 700, 1220, 120);
+        floor.Put(new CavernSafetyLamp(), 320, 1200, 120);
+        floor.Put(new CavernStool(), 960, 1080, 110);
+        floor.Put(new CavernOreSack(), 700, 1010, 110);
         sky.Put(new CavernBat(2), mouth - 60, 420, 300);
         sky.Put(new CavernBat(1), mouth + 200, 300, 200);
         sky.Put(new CavernBat(2), mouth - 250, 250, 140);
@@ -359,6 +387,24 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernHelm(), 440, 900, 110);
         floor.Put(new CavernBoulder(), 660, 880, 130);
         floor.Put(new CavernMole(), 820, 1140, 130);
+        floor.Put(new CavernMapBoard(), 60, 900, 200);
+        near.Put(new CavernCrate(), 820, 1320, 160);
+        floor.Put(new CavernSnail(), 960, 1120, 100);
+        near.Put(new CavernBeetle(), 440, 1220, 100);
+        floor.Put(new CavernChest(), 260, 1140, 140);
+        back.Put(new CavernBat(2), 560, 600, 110);
+        floor.Put(new CavernSieve(), 700, 1100, 120);
+        floor.Put(new CavernPouch(), 380, 1120, 110);
+        floor.Put(new CavernStalagmite(2), 1000, 1150, 140);
+        floor.Put(new CavernLadder(), holeX - 250, 900, 420);
+        near.Put(new CavernOreSack(), 160, 1320, 160);
+        floor.Put(new CavernSafetyLamp(), 600, 1180, 120);
+        floor.Put(new CavernStool(), 160, 1180, 120);
+        near.Put(new CavernGem(2), 560, 1240, 110);
+        floor.Put(new CavernBanner(), 460, 1000, 230);
+        near.Put(new CavernLedger(), 960, 1220, 150);
+        floor.Put(new CavernCrystals(0), 700, 920, 120);
+        near.Put(new CavernGem(5), 280, 1240, 100);
     }
 
     /// <summary>The lift shaft: the cage goes down past the landings, where miners wave from the level above and a pony waits below.</summary>
@@ -372,6 +418,7 @@ internal sealed class CrystalCaverns : Theme
         var upper = s.CavernFloor(Box(-40, 480, 330, 900), rock.Lighter(0.1f));
         var lower = s.CavernFloor(Box(760, 860, 320, 600), rock.Lighter(0.1f));
         var pit = s.CavernFloor(Below(-40, 1220, 500, 1240, 1064, 1220), rock.Lighter(0.2f));
+        back.Pen.Stroke(Line(cageX, 0, cageX, 700) | Line(cageX + 80, 0, cageX + 80, 1400), Steel.Darker(0.3f), 6);
         var air = s.Front();
 
         air.Put(new CavernLiftCage(), cageX, 1000, d.Between(560, 600));
@@ -408,6 +455,22 @@ internal sealed class CrystalCaverns : Theme
         upper.Put(new CavernBoulder(true), 240, 680, 120);
         back.Put(new CavernBat(2), 350, 250, 120);
         lower.Put(new CavernStalagmite(2), 900, 1060, 130);
+        upper.Put(new CavernMapBoard(), 150, 1200, 200);
+        lower.Put(new CavernCrate(), 920, 1320, 150).AsScenery();
+        lower.Put(new CavernSnail(), 1000, 950, 90);
+        pit.Put(new CavernBeetle(), 280, 1200, 100);
+        upper.Put(new CavernKettle(), 240, 900, 120);
+        lower.Put(new CavernSieve(), 960, 1000, 110);
+        pit.Put(new CavernGem(3), 770, 1260, 100);
+        pit.Put(new CavernShroom(1), 1000, 1340, 170);
+        upper.Put(new CavernLedger(), 120, 1100, 140);
+        upper.Put(new CavernGem(0), 200, 1300, 100);
+        lower.Put(new CavernOwl(), 1000, 640, 100);
+        upper.Put(new CavernLadder(), 260, 1000, 300);
+        lower.Put(new CavernSignalBell(), 1010, 1150, 230);
+        pit.Put(new CavernOreSack(), 620, 1240, 130);
+        upper.Put(new CavernSafetyLamp(), 80, 700, 120);
+        upper.Put(new CavernStool(), 200, 620, 110);
     }
 
     /// <summary>The mushroom road: a winding tunnel lit by giant glowing toadstools, where a mole trots home with its lantern.</summary>
@@ -457,5 +520,69 @@ internal sealed class CrystalCaverns : Theme
         far.Put(new CavernCrystals(2), 500, 560, 110);
         near.Put(new CavernFern(), 600, 1330, 150);
         mid.Put(new CavernHelm(), 920, 1120, 110);
+        mid.Put(new CavernSnail(), 720, 1000, 130);
+        mid.Put(new CavernBeetle(), 360, 1040, 110);
+        mid.Put(new CavernMapBoard(), 700, 880, 150);
+        near.Put(new CavernCrate(), 500, 1320, 150);
+        mid.Put(new CavernChest(), 240, 860, 120);
+        near.Put(new CavernToad(), 680, 1240, 100);
+        mid.Put(new CavernSafetyLamp(), 440, 960, 110);
+        far.Put(new CavernLadder(), 720, 560, 180);
+        near.Put(new CavernOreSack(), 860, 1210, 130);
+        mid.Put(new CavernStool(), 960, 790, 110);
+    }
+
+    /// <summary>The painted chamber: by torchlight a young explorer finds a great deer, handprints and hunters painted on the rock long ago.</summary>
+    private static void PaintedChamber(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x9A7A60, 0x8A7068, 0x907A70);
+        var back = s.CavernBack(rock, 400, 500, s.Palette.Glow);
+        var roof = s.CavernRoof(60, rock, 6);
+        var floor = s.CavernFloor(Below(-40, 880, 300, 900, 640, 870, 1064, 890), rock.Lighter(0.15f));
+        var near = s.CavernFloor(Below(-40, 1200, 400, 1180, 1064, 1220), rock.Lighter(0.25f));
+
+        back.Put(new CavernPainting(), d.Between(380, 440), 560, 460);
+        back.Put(new CavernPainting(1), 860, 430, 260);
+        back.Put(new CavernPainting(2), 140, 360, 320);
+        back.Put(new CavernTorch(), 680, 640, 210);
+        back.Put(new CavernTorch(), 40, 700, 170);
+        back.Put(new CavernBat(0), 620, 100, 110);
+        back.Put(new CavernSpider(), 980, 560, 110);
+        roof.Put(new CavernBat(0), 300, 80, 90);
+        back.Put(new CavernGlowThreads(), 820, 60, 140);
+        floor.Put(new CavernExplorer(), d.Between(600, 660), 1080, 440, flip: true);
+        floor.Put(new CavernExplorer(true), 220, 1040, 300);
+        floor.Put(new CavernStalagmite(1), 960, 940, 340);
+        floor.Put(new CavernStalagmite(0), 60, 920, 260);
+        floor.Put(new CavernMapBoard(), 860, 1030, 220);
+        floor.Put(new CavernCrate(), 420, 930, 170);
+        floor.Put(new CavernCrystals(1), 760, 900, 130);
+        floor.Put(new CavernToad(), 360, 1050, 110);
+        floor.Put(new CavernSnail(), 500, 900, 100);
+        floor.Put(new CavernBoulder(true), 300, 900, 120);
+        floor.Put(new CavernOwl(), 980, 1080, 110);
+        near.Put(new CavernCandle(), 90, 1300, 160);
+        near.Put(new CavernLedger(), 340, 1310, 260);
+        near.Put(new CavernPouch(), 620, 1320, 170);
+        near.Put(new CavernKettle(), 800, 1320, 170);
+        near.Put(new CavernShroom(1), 980, 1340, 220);
+        near.Put(new CavernBucket(), 200, 1320, 120);
+        near.Put(new CavernBeetle(), 540, 1250, 110);
+        near.Put(new CavernGemBasket(), 960, 1220, 130);
+        near.Put(new CavernNewt(), 720, 1240, 120);
+        near.Put(new CavernMole(), 460, 1220, 120);
+        near.Put(new CavernTools(), 60, 1200, 200);
+        near.Put(new CavernLamp(true), 880, 1180, 120).AsScenery();
+        floor.Put(new CavernHelm(), 560, 910, 100);
+        floor.Put(new CavernSieve(), 120, 1120, 110);
+        floor.Put(new CavernGem(4), 700, 1150, 90);
+        back.Put(new CavernCanary(), 560, 240, 150);
+        near.Put(new CavernShroom(2), 1000, 1260, 150);
+        floor.Put(new CavernBanner(), 500, 1120, 220);
+        floor.Put(new CavernLadder(), 760, 1000, 340);
+        near.Put(new CavernSafetyLamp(), 260, 1210, 120);
+        floor.Put(new CavernStool(), 400, 1060, 120);
+        near.Put(new CavernOreSack(), 880, 1300, 140);
     }
 }
