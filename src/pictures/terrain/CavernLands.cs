@@ -120,4 +120,17 @@ internal static class CavernLands
 
         return sky;
     }
+
+    /// <summary>A natural stone bridge over a chasm, its deck at <paramref name="deck"/>, arched beneath.</summary>
+    public static Region StoneBridge(this Scene scene, float deck, float depth, Colour rock)
+    {
+        var d = scene.Dice;
+        var outline = Box(-40, deck, Scene.Width + 80, depth) - Oval(512 + d.Near(0, 40), deck + depth + 60, 360, depth + 10);
+        var bridge = scene.Land(outline);
+        bridge.Pen.Fill(outline, Down(rock.Lighter(0.3f), rock.Darker(0.2f)))
+            .With(Box(-40, deck, Scene.Width + 80, 16), rock.Lighter(0.45f))
+            .With(Many(20, _ => Oval(d.Between(0, 1024), d.Between(deck + 30, deck + depth), d.Between(20, 60), d.Between(6, 14))), rock.Darker(0.3f).Alpha(0.4f))
+            .Shade(0.2f);
+        return bridge;
+    }
 }

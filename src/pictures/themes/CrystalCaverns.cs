@@ -13,7 +13,7 @@ internal sealed class CrystalCaverns : Theme
         Palettes.Dusk with { Zenith = 0x24205E, Sky = 0x8A5A9E, Glow = 0xFFA064, Light = 0xF8E2DA, Shadow = 0x24164E, Haze = 0x5A4A80, Cloud = 0xD8A0B0, Shallows = 0x3A6A9A, Deeps = 0x14204A, Sun = 0xFFD8A0 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Gallery, Grotto, Lake, Forge, GemTable, CaveMouth, FallenShaft, LiftShaft, MushroomRoad, PaintedChamber];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Gallery, Grotto, Lake, Forge, GemTable, CaveMouth, FallenShaft, LiftShaft, MushroomRoad, PaintedChamber, PillarHall, GlowStream];
 
     /// <summary>The miners' main gallery: the rails run away between timber sets to a lamp far off, and the pony waits by the loaded cart.</summary>
     private static void Gallery(Scene s)
@@ -584,5 +584,120 @@ internal sealed class CrystalCaverns : Theme
         near.Put(new CavernSafetyLamp(), 260, 1210, 120);
         floor.Put(new CavernStool(), 400, 1060, 120);
         near.Put(new CavernOreSack(), 880, 1300, 140);
+    }
+
+    /// <summary>The hall of pillars: a pony draws its cart of crystals over the stone bridge, high above a chasm glowing far below.</summary>
+    private static void PillarHall(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x8A7A9A, 0x7A8A9A, 0x9A8A7A);
+        var back = s.CavernBack(rock, 512, 1200, s.Palette.Glow);
+        var far = s.CavernFloor(Below(-40, 500, 300, 470, 700, 490, 1064, 460), rock, 0.4f);
+        var deck = d.Between(760, 800);
+        var bridge = s.StoneBridge(deck, 240, rock);
+        var roof = s.CavernRoof(90, rock, 10);
+        var left = s.CavernFloor(Below(-40, 1100, 180, 1120, 300, 1400), rock.Lighter(0.2f));
+        var right = s.CavernFloor(Below(760, 1400, 860, 1080, 1064, 1060), rock.Lighter(0.2f));
+
+        bridge.Put(new CavernPonyCart(), d.Between(560, 640), deck + 12, d.Between(560, 600));
+        bridge.Put(new CavernMiner(0), 860, deck + 16, 260, flip: true);
+        bridge.Put(new CavernExplorer(), 170, deck + 14, 250);
+        bridge.Put(new CavernSignalBell(), 60, deck + 10, 180);
+        bridge.Put(new CavernSafetyLamp(), 980, deck + 12, 110);
+        far.Put(new CavernStalagmite(3), 150, 540, 520);
+        far.Put(new CavernStalagmite(3), 880, 520, 460);
+        far.Put(new CavernStalagmite(0), 520, 500, 260);
+        far.Put(new CavernStalagmite(1), 340, 490, 200);
+        far.Put(new CavernCrystals(0), 700, 490, 140);
+        far.Put(new CavernShroom(0), 640, 490, 130);
+        far.Put(new CavernLadder(), 420, 520, 150);
+        back.Put(new CavernBat(2), 540, 260, 200);
+        back.Put(new CavernBat(1), 300, 320, 120);
+        back.Put(new CavernBat(1), 760, 200, 90);
+        roof.Put(new CavernBat(0), 420, 100, 120);
+        roof.Put(new CavernGlowThreads(), 700, 80, 160);
+        roof.Put(new CavernGlowThreads(), 200, 80, 120);
+        back.Put(new CavernSpider(), 980, 340, 120);
+        back.Put(new CavernLamp(true), 700, 600, 130);
+        left.Put(new CavernCrystals(2), 100, 1330, 300);
+        left.Put(new CavernMole(), 120, 1130, 140);
+        left.Put(new CavernSnail(), 230, 1220, 110);
+        left.Put(new CavernOreSack(), 40, 1190, 120);
+        right.Put(new CavernShroom(2), 960, 1320, 280);
+        right.Put(new CavernToad(), 880, 1130, 120);
+        right.Put(new CavernGemBasket(), 1000, 1110, 130);
+        right.Put(new CavernStool(), 830, 1320, 120);
+        bridge.Put(new CavernOwl(), 330, deck + 10, 100);
+        bridge.Put(new CavernCrate(), 440, deck + 60, 130);
+        bridge.Put(new CavernBucket(), 760, deck + 80, 100);
+        bridge.Put(new CavernSign(), 260, deck + 40, 170);
+        bridge.Put(new CavernBanner(true), 940, deck + 30, 260);
+        bridge.Put(new CavernNewt(), 580, deck + 120, 110);
+        bridge.Put(new CavernBeetle(), 860, deck + 140, 100);
+        bridge.Put(new CavernKettle(), 120, deck + 140, 120);
+        back.Put(new CavernFish(), 512, 1200, 120);
+        back.Put(new CavernEel(), 340, 1180, 150);
+        back.Put(new CavernEel(), 720, 1260, 100);
+        back.Put(new CavernCrystals(1), 260, 1290, 140);
+        back.Put(new CavernCrystals(0), 780, 1300, 120);
+        far.Put(new CavernHelm(), 220, 480, 90);
+        far.Put(new CavernMapBoard(), 800, 490, 140);
+        far.Put(new CavernBoulder(true), 980, 470, 100);
+    }
+
+    /// <summary>The glow-worm stream: a child poles a raft down the winding water under a roof strung with glowing threads.</summary>
+    private static void GlowStream(Scene s)
+    {
+        var d = s.Dice;
+        var rock = d.Pick<Colour>(0x4A5A6A, 0x5A5A70, 0x4A6060);
+        var back = s.CavernBack(rock, 512, 200, (Colour)0x7FF0E8);
+        var roof = s.CavernRoof(260, rock, 6);
+        var bank = s.CavernFloor(Below(-40, 620, 1064, 600), rock.Lighter(0.05f), 0.2f);
+        var bend = d.Between(-60, 60);
+        var stream = s.Water(Poly(470 + bend, 600, 600 + bend, 600, 760, 800, 600, 1000, 900, 1400, 140, 1400, 380, 1000, 300, 800).Rounded(60)).Reflecting(600);
+        var leftBank = s.CavernFloor(Below(-40, 760, 200, 780, 320, 1400), rock.Lighter(0.15f));
+        var rightBank = s.CavernFloor(Below(800, 1400, 760, 900, 880, 760, 1064, 740), rock.Lighter(0.15f));
+
+        stream.Put(new CavernRaft(), d.Between(470, 540), 1120, d.Between(400, 440));
+        stream.Put(new CavernEel(), 600, 880, 160);
+        stream.Put(new CavernFish(), 430, 1290, 120);
+        stream.Put(new CavernEel(), 520, 700, 110);
+        roof.Put(new CavernGlowThreads(), 200, 230, 300);
+        roof.Put(new CavernGlowThreads(), 520, 200, 220);
+        roof.Put(new CavernGlowThreads(), 820, 250, 260);
+        roof.Put(new CavernGlowThreads(), 380, 120, 150);
+        back.Put(new CavernBat(2), 660, 420, 160);
+        back.Put(new CavernBat(1), 300, 450, 110);
+        roof.Put(new CavernSpider(), 960, 400, 120);
+        bank.Put(new CavernStalagmite(3), 100, 660, 360);
+        bank.Put(new CavernStalagmite(1), 900, 640, 260);
+        bank.Put(new CavernShroom(0), 300, 650, 200);
+        bank.Put(new CavernCrystals(0), 700, 630, 130);
+        bank.Put(new CavernOwl(), 800, 620, 90);
+        leftBank.Put(new CavernShroom(2), 100, 1000, 300);
+        leftBank.Put(new CavernNewt(), 220, 880, 120);
+        leftBank.Put(new CavernCrystals(2), 80, 1330, 280);
+        leftBank.Put(new CavernSnail(), 230, 1120, 110);
+        leftBank.Put(new CavernMooring(), 270, 1300, 260);
+        leftBank.Put(new CavernToad(), 180, 800, 100);
+        leftBank.Put(new CavernBeetle(), 40, 1150, 100);
+        rightBank.Put(new CavernMole(), 940, 900, 160, flip: true);
+        rightBank.Put(new CavernExplorer(true), 900, 1160, 300, flip: true);
+        rightBank.Put(new CavernCrystals(1), 990, 1330, 220);
+        rightBank.Put(new CavernShroom(1), 830, 820, 160);
+        rightBank.Put(new CavernSafetyLamp(), 1000, 1040, 110);
+        rightBank.Put(new CavernBucket(), 840, 1000, 100);
+        rightBank.Put(new CavernKettle(), 820, 1330, 130);
+        rightBank.Put(new CavernHare(), 1000, 770, 110).AsScenery();
+        leftBank.Put(new CavernLadder(), 30, 800, 240);
+        leftBank.Put(new CavernGemBasket(), 200, 1220, 120);
+        leftBank.Put(new CavernCandle(), 150, 1320, 110);
+        rightBank.Put(new CavernPouch(), 960, 1220, 110);
+        rightBank.Put(new CavernCrate(), 990, 860, 110);
+        bank.Put(new CavernSign(), 420, 640, 140);
+        bank.Put(new CavernBoulder(), 580, 620, 90);
+        back.Put(new CavernLamp(true), 120, 420, 140);
+        rightBank.Put(new CavernStool(), 860, 1240, 100);
+        bank.Put(new CavernStalagmite(2), 1000, 650, 130);
     }
 }
