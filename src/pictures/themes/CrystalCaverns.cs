@@ -594,6 +594,11 @@ internal sealed class CrystalCaverns : Theme
         var back = s.CavernBack(rock, 512, 1200, s.Palette.Glow);
         var far = s.CavernFloor(Below(-40, 500, 300, 470, 700, 490, 1064, 460), rock, 0.4f);
         var deck = d.Between(760, 800);
+        var chasm = s.Land(Box(-40, deck + 60, Scene.Width + 80, Scene.Height));
+        chasm.Pen.Fill(chasm.Land.Outline, Down(rock.Darker(0.75f), rock.Darker(0.55f), s.Palette.Glow.Mix(rock, 0.5f)))
+            .With(Many(9, i => Poly(i * 130 - 40, deck + 60, i * 130 + 40, deck + 60, i * 130 + d.Near(0, 20), deck + d.Between(200, 420)).Rounded(10)), rock.Darker(0.45f).Alpha(0.8f));
+        chasm.Pen.Glow(512, 1300, 420, s.Palette.Glow.Exact, 0.4f);
+        var pool = s.Water(Oval(512, 1330, 400, 70));
         var bridge = s.StoneBridge(deck, 240, rock);
         var roof = s.CavernRoof(90, rock, 10);
         var left = s.CavernFloor(Below(-40, 1100, 180, 1120, 300, 1400), rock.Lighter(0.2f));
@@ -626,7 +631,7 @@ internal sealed class CrystalCaverns : Theme
         right.Put(new CavernShroom(2), 960, 1320, 280);
         right.Put(new CavernToad(), 880, 1130, 120);
         right.Put(new CavernGemBasket(), 1000, 1110, 130);
-        right.Put(new CavernStool(), 830, 1320, 120);
+        right.Put(new CavernStool(), 900, 1220, 110);
         bridge.Put(new CavernOwl(), 330, deck + 10, 100);
         bridge.Put(new CavernCrate(), 440, deck + 60, 130);
         bridge.Put(new CavernBucket(), 760, deck + 80, 100);
@@ -635,11 +640,11 @@ internal sealed class CrystalCaverns : Theme
         bridge.Put(new CavernNewt(), 580, deck + 120, 110);
         bridge.Put(new CavernBeetle(), 860, deck + 140, 100);
         bridge.Put(new CavernKettle(), 120, deck + 140, 120);
-        back.Put(new CavernFish(), 512, 1200, 120);
-        back.Put(new CavernEel(), 340, 1180, 150);
-        back.Put(new CavernEel(), 720, 1260, 100);
-        back.Put(new CavernCrystals(1), 260, 1290, 140);
-        back.Put(new CavernCrystals(0), 780, 1300, 120);
+        pool.Put(new CavernFish(), 560, 1310, 130);
+        pool.Put(new CavernEel(), 400, 1320, 150);
+        chasm.Put(new CavernBat(2), 700, 1180, 110);
+        chasm.Put(new CavernCrystals(1), 260, 1290, 140);
+        chasm.Put(new CavernCrystals(0), 780, 1300, 120);
         far.Put(new CavernHelm(), 220, 480, 90);
         far.Put(new CavernMapBoard(), 800, 490, 140);
         far.Put(new CavernBoulder(true), 980, 470, 100);
