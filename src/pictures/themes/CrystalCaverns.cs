@@ -415,14 +415,15 @@ internal sealed class CrystalCaverns : Theme
         var cageX = d.Between(480, 540);
         var back = s.CavernBack(rock, cageX, 500, s.Palette.Glow);
         s.Timbering(cageX - 200, cageX + 200, -40, 1400, 22, CavernTouches.Timber.Darker(0.3f));
+        var cable = s.Land(Box(cageX - 4, 110, 8, 730) | Box(cageX + 76, 110, 6, 1330));
+        cable.Pen.Fill(cable.Land.Outline, Across(Steel.Darker(0.3f), Steel, Steel.Darker(0.3f)));
         var upper = s.CavernFloor(Box(-40, 480, 330, 900), rock.Lighter(0.1f));
         var lower = s.CavernFloor(Box(760, 860, 320, 600), rock.Lighter(0.1f));
         var pit = s.CavernFloor(Below(-40, 1220, 500, 1240, 1064, 1220), rock.Lighter(0.2f));
-        back.Pen.Stroke(Line(cageX, 0, cageX, 700) | Line(cageX + 80, 0, cageX + 80, 1400), Steel.Darker(0.3f), 6);
         var air = s.Front();
 
         air.Put(new CavernLiftCage(), cageX, 1000, d.Between(560, 600));
-        back.Put(new CavernWheel(), cageX, 150, 200);
+        back.Put(new CavernWheel(), cageX, 250, 220);
         upper.Put(new CavernMiner(0), 160, 500, 260);
         upper.Put(new CavernOreCart(2), 60, 480, 200).AsScenery();
         upper.Put(new CavernLamp(), 230, 300, 150);

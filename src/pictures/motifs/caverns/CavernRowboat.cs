@@ -20,7 +20,9 @@ internal sealed class CavernRowboat : Motif
             p.Fill(Curve(-20, -70, -60, -60, -80, -44).Limb(18, 14), coat.Lighter(0.1f));
             p.Fill(Circle(-82, -44, 10), Peach);
             p.Fill(Oval(0, -110, 26, 28), Peach).Shade(0.12f);
-            p.Eye(10, -114, 3.5f);
+            p.Eye(12, -114, 5);
+            p.Fill(Circle(16, -100, 6), Coral.Alpha(0.5f));
+            p.Stroke(Curve(4, -96, 12, -92, 20, -96), Bark, 2.5f);
             p.Fill(Svg("M-30-118C-30-150 30-150 30-118Z") | Box(-38, -122, 76, 8, 4), hat).Model();
         }
 
