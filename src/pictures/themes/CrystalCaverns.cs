@@ -350,9 +350,9 @@ internal sealed class CrystalCaverns : Theme
         var d = s.Dice;
         var rock = d.Pick<Colour>(0x8A7A6A, 0x7A7A80, 0x8A6A60);
         var holeX = d.Between(500, 580);
-        s.SkyPatch(Box(0, 0, Scene.Width, 400));
-        var back = s.CavernBack(rock, holeX, 900, (Colour)0xFFF0C0);
+        s.SkyPatch(Box(holeX - 240, -20, 480, 240));
         var top = s.CavernArch(Blob(holeX - 160, -60, holeX + 180, -60, holeX + 140, 120, holeX - 30, 170, holeX - 170, 110), rock.Lighter(0.1f));
+        top.Pen.Glow(holeX, 900, 560, ((Colour)0xFFF0C0).Exact, 0.3f);
         var floor = s.CavernFloor(Below(-40, 900, 300, 870, 700, 890, 1064, 860), rock.Lighter(0.1f));
         s.Daybeam(floor, holeX, 280, holeX + 40, 1030, 560);
         var near = s.CavernFloor(Below(-40, 1190, 300, 1230, 640, 1210, 1064, 1180), rock.Lighter(0.2f));
@@ -370,10 +370,10 @@ internal sealed class CrystalCaverns : Theme
         top.Put(new CavernOwl(), holeX - 120, 150, 120);
         top.Put(new CavernBat(0), 200, 80, 130);
         top.Put(new CavernSpider(), 840, 300, 120);
-        back.Put(new CavernLamp(true), 140, 420, 190);
-        back.Put(new CavernGlowThreads(), 860, 150, 170);
-        back.Put(new CavernBat(1), 250, 560, 130);
-        back.Put(new CavernCanary(), 720, 480, 160);
+        top.Put(new CavernLamp(true), 140, 420, 190);
+        top.Put(new CavernGlowThreads(), 860, 150, 170);
+        top.Put(new CavernBat(1), 250, 560, 130);
+        top.Put(new CavernCanary(), 720, 480, 160);
         near.Put(new CavernBarrow(), 230, 1310, 280);
         near.Put(new CavernTools(), 720, 1260, 240);
         near.Put(new CavernBucket(), 500, 1300, 140);
@@ -392,7 +392,7 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernSnail(), 960, 1120, 100);
         near.Put(new CavernBeetle(), 440, 1220, 100);
         floor.Put(new CavernChest(), 260, 1140, 140);
-        back.Put(new CavernBat(2), 560, 600, 110);
+        top.Put(new CavernBat(2), 560, 600, 110);
         floor.Put(new CavernSieve(), 700, 1100, 120);
         floor.Put(new CavernPouch(), 380, 1120, 110);
         floor.Put(new CavernStalagmite(2), 1000, 1150, 140);
