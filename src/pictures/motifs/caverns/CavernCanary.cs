@@ -22,7 +22,8 @@ internal sealed class CavernCanary : Motif
         }
 
         p.Stroke(Line(-50, 164, 50, 164), Wood, 5);
-        p.Stroke(dome - Arch(-54, 50, 108, 140) | Many(5, i => Line(-40 + i * 20, 60 + Math.Abs(i - 2) * 12, -40 + i * 20, 194)), cage, 4);
+        p.Stroke(dome - Arch(-54, 50, 108, 140), cage, 4);
+        p.Stroke(Many(5, i => Line(-40 + i * 20, 60 + Math.Abs(i - 2) * 12, -40 + i * 20, 194)), cage, 4);
         p.Fill(Box(-66, 190, 132, 16, 6), cage).Round();
     }
 }
