@@ -221,7 +221,6 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernHelm(), 300, 1000, 150);
         floor.Put(new CavernBanner(), 60, 900, 330);
         floor.Put(new CavernBanner(true), 1010, 880, 300);
-        near.Put(new CavernChest(), 430, 1300, 160);
         near.Put(new CavernKettle(), 800, 1210, 130);
         near.Put(new CavernBucket(), 1000, 1330, 110);
         floor.Put(new CavernGemBasket(), 760, 1000, 130);
@@ -271,7 +270,6 @@ internal sealed class CrystalCaverns : Theme
         table.Put(new CavernNewt(), 1000, 1330, 110, flip: true);
         table.Put(new CavernGemBasket(), 110, 1200, 170);
         table.Put(new CavernSieve(), 880, 1060, 160);
-        table.Put(new CavernChest(), 620, 1200, 190);
         floor.Put(new CavernBarrow(), 740, 900, 200);
         floor.Put(new CavernSign(), 60, 840, 200);
         floor.Put(new CavernHelm(), 600, 780, 110);

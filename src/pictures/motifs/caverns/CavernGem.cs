@@ -6,7 +6,8 @@ internal sealed class CavernGem(int cut = 0) : Motif
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var hue = d.Pick<Colour>(0xE8405A, 0x40A8E8, 0x40C878, 0xB060E0, 0xF0B830, 0x40D0D0);
+        var hues = new Colour[] { 0xE8405A, 0x40A8E8, 0x40C878, 0xB060E0, 0xF0B830, 0x40D0D0 };
+        var hue = hues[cut % hues.Length].Mix(d.Pick(hues), d.Between(0, 0.3f));
         p.Shadow(60);
         var (outline, facets) = cut switch
         {
