@@ -106,7 +106,6 @@ internal sealed class CrystalCaverns : Theme
         roof.Put(new CavernBat(0), 540, 140, 100);
         near.Put(new CavernCrystals(2), 120, 1320, 300);
         near.Put(new CavernShroom(2), 920, 1330, 260);
-        near.Put(new CavernLamp(true), 560, 1180, 150).AsScenery();
         near.Put(new CavernCandle(), 560, 1300, 130);
         near.Put(new CavernPouch(), 360, 1300, 160);
         near.Put(new CavernGem(2), 740, 1310, 140);
@@ -122,7 +121,7 @@ internal sealed class CrystalCaverns : Theme
         floor.Put(new CavernGemBasket(), 960, 1080, 150);
         near.Put(new CavernSieve(), 840, 1200, 130);
         near.Put(new CavernMole(), 600, 1240, 130);
-        floor.Put(new CavernChest(), 520, 1060, 170);
+        floor.Put(new CavernChest(), 860, 1000, 140);
         ledge.Put(new CavernOwl(), 580, 500, 100);
         floor.Put(new CavernSnail(), 860, 1090, 120);
         near.Put(new CavernBeetle(), 200, 1200, 110);
@@ -164,7 +163,6 @@ internal sealed class CrystalCaverns : Theme
         shore.Put(new CavernCandle(), 330, 1310, 120);
         shore.Put(new CavernTools(), 980, 1190, 170);
         shore.Put(new CavernProps(), 540, 1180, 150);
-        shore.Put(new CavernLamp(true), 560, 1050, 120).AsScenery();
         shore.Put(new CavernPouch(), 790, 1330, 130);
         shore.Put(new CavernShroom(1), 180, 1170, 130);
         shore.Put(new CavernBoulder(), 1000, 1330, 120);
@@ -511,7 +509,6 @@ internal sealed class CrystalCaverns : Theme
         near.Put(new CavernGemBasket(), 380, 1330, 140);
         near.Put(new CavernPouch(), 740, 1330, 120);
         near.Put(new CavernBoulder(true), 120, 1200, 130);
-        near.Put(new CavernLamp(true), 900, 1180, 130).AsScenery();
         mid.Put(new CavernFish(), 900, 1200, 110);
         mid.Put(new CavernBucket(), 460, 1150, 110);
         mid.Put(new CavernCrystals(0), 660, 920, 120);
@@ -572,7 +569,6 @@ internal sealed class CrystalCaverns : Theme
         near.Put(new CavernNewt(), 720, 1240, 120);
         near.Put(new CavernMole(), 460, 1220, 120);
         near.Put(new CavernTools(), 60, 1200, 200);
-        near.Put(new CavernLamp(true), 880, 1180, 120).AsScenery();
         floor.Put(new CavernHelm(), 560, 910, 100);
         floor.Put(new CavernSieve(), 120, 1120, 110);
         floor.Put(new CavernGem(4), 700, 1150, 90);
