@@ -33,7 +33,6 @@ internal sealed class CrystalCaverns : Theme
 
         track.Put(new CavernOreCart(), vanishX + 10, 1060, 350);
         track.Put(new CavernOreCart(2), vanishX + 4, 700, 160);
-        floor.Put(new CavernPony(), d.Between(220, 240), 900, 360, flip: true);
         floor.Put(new CavernMiner(2), vanishX + 230, 880, 300);
         floor.Put(new CavernProps(), 790, 760, 190);
         floor.Put(new CavernMiner(0), vanishX - 160, 700, 190, flip: true);
@@ -46,7 +45,7 @@ internal sealed class CrystalCaverns : Theme
         back.Put(new CavernCanary(), 790, 230, 190);
         back.Put(new CavernBat(1), vanishX + 120, 140, 130);
         back.Put(new CavernBat(0), 360, 110, 110);
-        side.Put(new CavernBarrow(), 140, 1180, 300, flip: true);
+        side.Put(new CavernPony(), d.Between(170, 190), 1150, 360);
         side.Put(new CavernTools(), 930, 1120, 260);
         side.Put(new CavernMiner(3), 880, 1320, 320, flip: true);
         side.Put(new CavernCrystals(2), 80, 1330, 240);
@@ -75,6 +74,9 @@ internal sealed class CrystalCaverns : Theme
         side.Put(new CavernSafetyLamp(), 740, 1240, 120);
         floor.Put(new CavernStool(), 640, 860, 120);
         floor.Put(new CavernSignalBell(), 40, 900, 220);
+        floor.Put(new CavernOwl(), 330, 640, 100);
+        side.Put(new CavernGem(1), 1000, 1220, 100);
+        floor.Put(new CavernLedger(), 620, 700, 130);
         back.Put(new CavernGlowThreads(), 130, 400, 130);
     }
 
@@ -510,7 +512,7 @@ internal sealed class CrystalCaverns : Theme
         near.Put(new CavernPouch(), 740, 1330, 120);
         near.Put(new CavernBoulder(true), 120, 1200, 130);
         mid.Put(new CavernFish(), 900, 1200, 110);
-        mid.Put(new CavernBucket(), 460, 1150, 110);
+        mid.Put(new CavernBucket(), 340, 1150, 110);
         mid.Put(new CavernCrystals(0), 660, 920, 120);
         mid.Put(new CavernBoulder(), 260, 1130, 120);
         far.Put(new CavernCrystals(2), 500, 560, 110);
