@@ -34,7 +34,7 @@ internal static class Highlands
         return wood;
     }
 
-    /// <summary>The outline of a path or stream through points given as x, y and half its width there.</summary>
+    /// <summary>The outline of a path or stream that runs down the picture, through points given as x, y and half its width across there.</summary>
     public static Shape Winding(params float[] course) =>
         Blob([.. course.Chunk(3).SelectMany(at => new[] { at[0] - at[2], at[1] }), .. course.Chunk(3).Reverse().SelectMany(at => new[] { at[0] + at[2], at[1] })]);
 
