@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, BarrelCellar];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -66,6 +66,10 @@ internal sealed class Vineyard : Theme
         bank.Put(new PickersHat(), 620, 1320, 170);
         bank.Put(new VineSnail(), 340, 1320, 120);
         bank.Put(new VintnersHamper(), 660, 1220, 190);
+        field.Put(new GrapePicker(4), 700, horizon + 260, 160);
+        field.Put(new VineyardHedgehog(), 420, horizon + 640, 130);
+        field.Put(new VineyardSignpost(), 900, horizon + 300, 170);
+        knoll.Put(new VineyardFig(), 330, horizon + 170, 130);
     }
 
     /// <summary>The pressing yard within the estate's walls: a child treading the grapes in the great vat, the press turning and baskets coming in through the gate.</summary>
@@ -87,10 +91,9 @@ internal sealed class Vineyard : Theme
         wall.Put(new TerraceGeraniums(trough: true), 180, top, 190);
         wall.Put(new VineyardCat(asleep: true), 420, top, 150);
         wall.Put(new VaultLantern(), 520, top + 120, 180).Turned(180).AsScenery();
-        wall.Put(new RowRose(), 40, 900, 260);
         wall.Put(new PickingLadder(), 980, 900, 330);
-        yard.Put(new TreadingVat(), d.Between(300, 360), 1150, d.Between(520, 560));
-        yard.Put(new BasketPress(), gateX + 70, 1080, 400);
+        yard.Put(new TreadingVat(), d.Between(320, 360), 1150, d.Between(480, 500));
+        yard.Put(new BasketPress(), gateX + 80, 1080, 360);
         yard.Put(new GrapePicker(2), gateX - 60, 960, 240, flip: true);
         yard.Put(new VintageOxCart(), gateX - 10, 900, 230).AsScenery();
         yard.Put(new CellarCask(), 990, 1180, 230);
@@ -116,6 +119,15 @@ internal sealed class Vineyard : Theme
         sky.Put(new VineSwallow(), d.Between(160, 300), d.Between(140, 200), 160);
         sky.Put(new VineSwallow(gliding: true), d.Between(500, 600), d.Between(220, 280), 110);
         sky.Put(new VineyardBalloon(banded: true), d.Between(820, 900), d.Between(120, 180), 160);
+        yard.Put(new GrapePicker(4), 170, 1150, 260);
+        wall.Put(new VineyardFig(), 80, 910, 300);
+        yard.Put(new VineyardSignpost(), 1010, 1250, 220);
+        yard.Put(new VintnersHamper(), 430, 1250, 170);
+        wall.Put(new VineyardOwl(), 880, top, 130);
+        yard.Put(new GrapePicker(1), 850, 1230, 220, flip: true);
+        yard.Put(new LemonPot(), 640, 1340, 190).AsScenery();
+        yard.Put(new VineyardHedgehog(), 760, 1200, 120);
+        wall.Put(new VineyardBeehive(), 650, top, 120);
     }
 
     /// <summary>A lane between two fields of sunflowers, climbing to the hill town with its bell tower and cypresses.</summary>
@@ -164,6 +176,11 @@ internal sealed class Vineyard : Theme
         sky.Put(new VineSwallow(), d.Between(140, 260), d.Between(120, 190), 170);
         sky.Put(new VineSwallow(gliding: true), d.Between(760, 880), d.Between(200, 260), 120);
         sky.Put(new VineyardBalloon(), d.Between(800, 900), d.Between(90, 130), 200);
+        road.Put(new GrapePicker(5), x - 40, horizon + 380, 200, flip: true);
+        right.Put(new VineyardSignpost(), 640, horizon + 300, 200);
+        left.Put(new VineyardHedgehog(), 420, 1220, 130);
+        right.Put(new VineyardBench(), 960, horizon + 660, 200);
+        vines.Put(new VineyardFig(), 420, horizon + 150, 120);
     }
 
     /// <summary>High over the valley at dawn, among the hot-air balloons, with the vine hills, villages and river far below.</summary>
@@ -198,12 +215,30 @@ internal sealed class Vineyard : Theme
         var air = s.Front();
         air.Put(new VineyardBalloon(), d.Between(560, 660), d.Between(620, 680), d.Between(560, 600));
         air.Put(new VineyardBalloon(banded: true), d.Between(160, 240), d.Between(380, 440), 360);
-        air.Put(new VineyardBalloon(), d.Between(860, 920), d.Between(200, 260), 240);
-        air.Put(new VineyardBalloon(banded: true), d.Between(380, 460), d.Between(140, 180), 160);
-        air.Put(new VineyardBalloon(), 120, 900, 200);
+        air.Put(new VineyardBalloon(shape: 1), d.Between(860, 920), d.Between(200, 260), 250);
+        air.Put(new VineyardBalloon(banded: true, shape: 2), d.Between(380, 460), d.Between(140, 180), 170);
+        air.Put(new VineyardBalloon(shape: 2), 120, 900, 200);
+        air.Put(new VineyardBalloon(banded: true, shape: 1), 920, 1010, 120);
         air.Put(new VineSwallow(), 340, 760, 150);
         air.Put(new VineSwallow(gliding: true), 860, 880, 120);
         air.Put(new VineSwallow(), 700, 220, 100);
+        west.Put(new GrapeDonkey(), 330, horizon + 560, 110);
+        west.Put(new VineyardWell(), 100, horizon + 520, 100);
+        east.Put(new VineyardBeehive(), 960, horizon + 640, 90);
+        east.Put(new VineyardGoat(), 680, horizon + 640, 100);
+        east.Put(new VineyardFig(), 1000, horizon + 560, 120);
+        near.Put(new RowRose(), 40, 1250, 150);
+        near.Put(new VineyardLavender(), 560, 1300, 200);
+        near.Put(new VineyardSunflower(heads: 3), 250, 1310, 200);
+        near.Put(new VineyardSignpost(), 1000, 1320, 180);
+        near.Put(new VineButterfly(), 780, 1280, 110);
+        near.Put(new GrapePicker(1), 470, 1230, 180);
+        near.Put(new VintageOxCart(), 820, 1320, 250, flip: true);
+        near.Put(new VineyardBeehive(), 120, 1330, 130);
+        near.Put(new GatepostCockerel(), 620, 1200, 150);
+        near.Put(new VineyardHedgehog(), 360, 1330, 110);
+        near.Put(new GrapePicker(2), 560, 1190, 170, flip: true);
+        mid.Put(new VineChateau(), 460, horizon + 140, 140);
         sky.Scatter(4, 240, 170, new Cloud());
     }
 
@@ -231,8 +266,8 @@ internal sealed class Vineyard : Theme
         rise.Put(new VineChateau(), d.Between(780, 860), horizon + 40, 300);
         rise.Put(new VineCypress(pair: true), 600, horizon + 110, 190);
         hills.Columns(0, 500).Row(60, 120, 8, new VineCypress(), new VineChapel(), new VineyardPine());
-        lawn.Put(new HarvestFeastTable(), d.Between(460, 540), horizon + 420, d.Between(640, 700));
-        lawn.Put(new HarvestFeastTable(), d.Between(480, 540), horizon + 250, 420);
+        lawn.Put(new HarvestFeastTable(), d.Between(480, 540), horizon + 520, d.Between(700, 760));
+        lawn.Put(new HarvestFeastTable(), d.Between(500, 560), horizon + 280, 460);
         lawn.Put(new ToastingCouple(), 230, horizon + 330, 300);
         lawn.Put(new FeastAccordionist(), 900, horizon + 420, 310, flip: true);
         lawn.Put(new GrannySorting(), 90, horizon + 440, 250);
@@ -257,5 +292,90 @@ internal sealed class Vineyard : Theme
         sky.Scatter(2, 200, 150, new Cloud());
         sky.Put(new VineSwallow(gliding: true), d.Between(200, 300), d.Between(160, 220), 140);
         sky.Put(new VineyardBalloon(banded: true), d.Between(620, 720), d.Between(130, 170), 150);
+        lawn.Put(new VineyardOwl(), 1000, horizon + 200, 150);
+        lawn.Put(new VineyardLamppost(), 40, horizon + 240, 300);
+        lawn.Put(new LemonPot(), 1010, horizon + 420, 200);
+        lawn.Put(new VineyardParasol(), 380, horizon + 210, 220);
+        lawn.Put(new GrapePicker(5), 820, 1200, 230, flip: true);
+        lawn.Put(new VineyardHedgehog(), 220, 1220, 120);
+    }
+
+    /// <summary>The tasting terrace at sunset: glasses raised at the balustrade, over the whole valley of vines going gold.</summary>
+    private static void TastingTerrace(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        var far = s.VineHill(s.Slope(horizon + 20, horizon - 40, 24), haze: 0.5f, spacing: 24);
+        var mid = s.VineHill(Below(-40, horizon + 140, 360, horizon + 60, 700, horizon + 100, 1064, horizon + 50), haze: 0.3f, spacing: 30);
+        var rail = s.Balustrade(860, 110, d.Pick<Colour>(Vintage.Honey, 0xE3B07A));
+        var terrace = s.Flagstones(960, d.Pick<Colour>(Vintage.Honey.Darker(0.1f), 0xD9A77A));
+
+        far.Columns(0, 1024).Row(60, 100, 8, new VineCypress(), new VineChapel(), new VineyardPine(), new VineCypress(pair: true));
+        mid.Put(new VineChateau(), d.Between(680, 760), horizon + 90, 250);
+        mid.Put(new VineHillTown(), 200, horizon + 110, 230);
+        mid.Put(new VineCypress(pair: true), 470, horizon + 100, 150);
+        mid.Put(new VineyardMas(), 960, horizon + 80, 150);
+        mid.Put(new VineyardPine(), 560, horizon + 110, 120);
+        rail.Put(new TerraceGeraniums(trough: true), 200, 866, 230);
+        rail.Put(new VineyardCat(), 560, 866, 150);
+        rail.Put(new VineyardCheese(), 760, 866, 150);
+        rail.Put(new VineyardOwl(), 980, 866, 140);
+        rail.Put(new VineyardDemijohn(), 400, 866, 120);
+        terrace.Put(new ToastingCouple(), d.Between(360, 420), 1270, d.Between(440, 480));
+        terrace.Put(new VineyardParasol(), 820, 1060, 460);
+        terrace.Put(new TastingTable(), 760, 1250, 300);
+        terrace.Put(new LemonPot(), 80, 1320, 320);
+        terrace.Put(new VineyardFig(), 60, 1000, 300);
+        terrace.Put(new VineyardAmphora(), 980, 1310, 260);
+        terrace.Put(new FeastAccordionist(), 980, 1050, 280, flip: true);
+        terrace.Put(new VineyardBench(), 560, 1020, 260);
+        terrace.Put(new WineBottles(), 240, 1320, 170);
+        terrace.Put(new HarvestBread(), 600, 1330, 170);
+        terrace.Put(new VintnersHamper(), 250, 1050, 170);
+        terrace.Put(new VineyardDog(), 760, 1340, 200);
+        terrace.Put(new CellarCask(), 440, 1020, 160);
+        terrace.Put(new VineyardLamppost(), 170, 1080, 330);
+        terrace.Put(new PickersHat(), 600, 960, 110);
+        terrace.Put(new GrapeBasket(), 880, 1330, 150);
+        sky.Scatter(2, 220, 160, new Cloud());
+        sky.Put(new VineyardBalloon(shape: 1), d.Between(160, 260), d.Between(160, 220), 200);
+        sky.Put(new VineyardBalloon(banded: true, shape: 2), d.Between(820, 900), d.Between(260, 320), 130);
+        sky.Put(new VineSwallow(), d.Between(480, 600), d.Between(120, 180), 150);
+        sky.Put(new VineSwallow(gliding: true), d.Between(620, 720), d.Between(360, 420), 100);
+    }
+
+    /// <summary>Down in the barrel cellar, where the cellar master holds a glass to the lantern among the racked casks.</summary>
+    private static void BarrelCellar(Scene s)
+    {
+        var d = s.Dice;
+        var (wall, floor) = s.CellarVault(900, 3, d.Pick(Slate.Lighter(0.35f), Vintage.Honey.Darker(0.25f)));
+
+        wall.Put(new VaultLantern(), d.Between(160, 220), 0, 260);
+        wall.Put(new VaultLantern(), d.Between(800, 860), 0, 170);
+        wall.Put(new PickingLadder(), 690, 910, 340);
+        wall.Put(new VineyardBench(), 300, 920, 260);
+        wall.Put(new GrapeCrate(stacked: true), 930, 920, 200);
+        wall.Put(new VineyardAmphora(), 540, 920, 220);
+        floor.Put(new CellarMaster(), d.Between(420, 480), 1260, d.Between(500, 540));
+        floor.Put(new CellarBarrel(), 800, 1230, 360);
+        floor.Put(new CellarBarrel(), 960, 1000, 230, flip: true);
+        floor.Put(new CellarCask(), 120, 1100, 300);
+        floor.Put(new TastingTable(), 240, 1330, 270);
+        floor.Put(new WineBottles(), 620, 1330, 190);
+        floor.Put(new VineyardDemijohn(), 60, 1330, 200);
+        floor.Put(new VineyardCheese(), 860, 1340, 190);
+        floor.Put(new HarvestBread(), 1000, 1320, 180);
+        floor.Put(new GrapeBasket(), 640, 1120, 170);
+        floor.Put(new VintnersHamper(), 300, 1050, 180);
+        floor.Put(new VineyardCat(), 720, 1000, 150);
+        floor.Put(new VineyardDog(), 560, 1340, 160);
+        floor.Put(new GrapePicker(2), 900, 980, 280, flip: true);
+        floor.Put(new BasketPress(), 140, 1000, 130);
+        floor.Put(new VineSnail(), 380, 1340, 90);
+        floor.Put(new PickersHat(), 260, 1180, 120);
+        floor.Put(new GrapeBarrow(), 780, 1080, 160);
+        floor.Put(new GrapeBasket(tall: true), 460, 980, 130);
+        floor.Put(new VineyardWell(), 40, 960, 110).AsScenery();
     }
 }

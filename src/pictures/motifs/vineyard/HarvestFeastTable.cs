@@ -7,26 +7,25 @@ internal sealed class HarvestFeastTable : Motif
     {
         var d = p.Dice;
         var check = d.Pick(Red, Blue, Teal, Vintage.Claret);
-        p.Shadow(110);
-        p.Fill(Box(-96, -40, 8, 40) | Box(88, -40, 8, 40), Bark);
-        var cloth = Svg("M-106-60H106L100-26H-100Z");
-        p.Fill(cloth, White).With(Many(12, i => Box(-106 + i * 18, -60, 9, 34)), check.Alpha(0.7f)).With(Many(2, i => Box(-106, -60 + i * 17, 212, 8)), check.Alpha(0.5f)).Shade(0.2f);
-        p.Fill(Oval(-60, -66, 26, 10), Crust()).With(Many(3, i => Line(-74 + i * 12, -72, -68 + i * 12, -62).Thick(2)), Bark).Model();
-        p.Fill(Oval(0, -64, 28, 6), White).Shade(0.2f);
-        p.Fill(Oval(0, -74, 22, 14), HomeDetails.Crust.Darker(0.15f)).Model();
-        p.Fill(Vintage.BottleShape(46).Moved(-30, -60), Vintage.Bottle).Round();
-        p.Fill(Vintage.BottleShape(40).Moved(40, -60), 0x6B2A3A).Round();
-        p.Fill(Puff(70, -70, 18, 10, 6, d), d.Pick(Vintage.Grapes)).Model();
-        foreach (var x in new[] { -86f, 20f, 90f })
+        p.Shadow(190);
+        p.Fill(Box(-190, -50, 10, 50) | Box(180, -50, 10, 50) | Box(-6, -50, 12, 50), Bark);
+        var cloth = Svg("M-200-70H200L194-36H-194Z");
+        p.Fill(cloth, White).With(Many(22, i => Box(-200 + i * 18, -70, 9, 34)), check.Alpha(0.7f)).With(Many(2, i => Box(-200, -70 + i * 17, 400, 8)), check.Alpha(0.5f)).Shade(0.2f);
+        p.Fill(Oval(-130, -76, 30, 9), HomeDetails.Crust).With(Many(3, i => Line(-146 + i * 12, -82, -140 + i * 12, -72).Thick(2)), Bark).Model();
+        p.Fill(Oval(-20, -73, 30, 6), White).Shade(0.2f);
+        p.Fill(Oval(-20, -82, 22, 12), HomeDetails.Crust.Darker(0.15f)).Model();
+        p.Fill(Vintage.BottleShape(44).Moved(-70, -70), Vintage.Bottle).Round();
+        p.Fill(Vintage.BottleShape(40).Moved(60, -70), 0x6B2A3A).Round();
+        p.Fill(Puff(120, -80, 20, 11, 6, d), d.Pick(Vintage.Grapes)).Model();
+        p.Fill(Svg("M140-94H180L170-70H150Z"), d.Pick(Orange, Lemon, Coral)).Model();
+        foreach (var x in new[] { -170f, 20f, 100f, 186f })
         {
-            p.Fill(Box(x - 3, -88, 6, 28), Cream);
+            p.Fill(Box(x - 3, -96, 6, 26), Cream);
             using (p.Finale(Movement.Pulse))
             {
-                p.Glow(x, -94, 20, Lamplight, 0.5f);
-                p.Fill(Leaf(x, -88, x, -100, 4), Gold.Exact);
+                p.Glow(x, -102, 22, Lamplight, 0.5f);
+                p.Fill(Leaf(x, -96, x, -108, 4), Gold.Exact);
             }
         }
-
-        static Colour Crust() => HomeDetails.Crust;
     }
 }

@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A hot-air balloon of bold gores with a wicker basket, drawn about its middle as it floats.</summary>
-internal sealed class VineyardBalloon(bool banded = false) : Motif
+internal sealed class VineyardBalloon(bool banded = false, int shape = 0) : Motif
 {
     public override Movement Movement => Movement.Bob;
 
@@ -10,6 +10,15 @@ internal sealed class VineyardBalloon(bool banded = false) : Motif
         var d = p.Dice;
         var colours = d.Shuffled<Colour>([Coral, Gold, Teal, Red, Vintage.Claret, Blue, Orange]);
         var envelope = Svg("M0-100C60-100 96-60 96-14C96 30 50 60 24 82H-24C-50 60-96 30-96-14C-96-60-60-100 0-100Z");
+        if (shape == 1)
+        {
+            envelope = Svg("M0-100C40-100 62-70 62-30C62 20 40 60 20 82H-20C-40 60-62 20-62-30C-62-70-40-100 0-100Z");
+        }
+        else if (shape == 2)
+        {
+            envelope = Svg("M0-100C80-100 100-50 96-20C92 20 40 50 20 82H-20C-40 50-92 20-96-20C-100-50-80-100 0-100Z") | Star(0, -104, 16, 7);
+        }
+
         var patch = p.Fill(envelope, colours[0]);
         if (banded)
         {
