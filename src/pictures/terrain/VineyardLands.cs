@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures;
 
-/// <summary>The lands of the wine country: hills combed with rows of vines, sunflower fields, warm stone walls and cellar vaults.</summary>
+/// <summary>The lands of the wine country: hills combed with rows of vines, sunflower fields, and warm stone walls.</summary>
 internal static class VineyardLands
 {
     /// <summary>The warm, dusty earth between the vines.</summary>
@@ -110,34 +110,5 @@ internal static class VineyardLands
         p.Stroke(gate, stone.Lighter(0.2f), 26);
         p.Fill(Box(-20, top - 20, Scene.Width + 40, 28, 6), Vintage.Tile).Shade(0.2f);
         return wall;
-    }
-
-    /// <summary>The barrel cellar: a vault of dark stone in arched bays, each bay racked with barrel ends, and a flagged floor before them.</summary>
-    public static (Region Wall, Region Floor) CellarVault(this Scene scene, float floorTop, int bays, Colour stone)
-    {
-        var wall = scene.Land(Box(0, 0, Scene.Width, floorTop + 20));
-        var (p, d) = (wall.Pen, scene.Dice);
-        var span = Scene.Width / bays;
-        var face = p.Fill(wall.Land.Outline, Down(stone.Darker(0.35f), stone.Darker(0.1f)))
-            .With(Many(22, i => Many(8, k => Box(-40 + k * 150 + i % 2 * 75, i * 44, 144, 40, 6))), stone.Darker(0.05f).Alpha(0.5f));
-        for (var i = 0; i < bays; i++)
-        {
-            var left = i * span + span * 0.1f;
-            var width = span * 0.8f;
-            var bay = Arch(left, 180, width, floorTop - 180);
-            face.With(bay, Down(Ink.Lighter(0.05f), Ink.Lighter(0.2f)));
-            var ends = Many(30, k =>
-            {
-                var (col, row) = (k % 5, k / 5);
-                var r = width / 10;
-                return Circle(left + r + col * r * 2 + row % 2 * r * 0.0f, floorTop - r - row * r * 1.9f, r * 0.94f);
-            }) & bay;
-            face.With(ends, Vintage.Oak.Darker(0.1f)).With(Many(30, k => Circle(left + width / 10 + k % 5 * width / 5, floorTop - width / 10 - k / 5 * width / 10 * 1.9f, width / 10 * 0.6f)) & bay, Vintage.Oak.Lighter(0.05f));
-            face.Lines(bay, stone.Lighter(0.15f), 18);
-        }
-
-        face.With(Box(0, 0, Scene.Width, 120), Down(Ink.Alpha(0.5f), Ink.Alpha(0)));
-        var floor = scene.Flagstones(floorTop, stone.Mix(Vintage.Honey, 0.3f));
-        return (wall, floor);
     }
 }

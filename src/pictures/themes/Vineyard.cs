@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, BarrelCellar];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -164,7 +164,7 @@ internal sealed class Vineyard : Theme
         left.Put(new VineyardGoat(), 150, horizon + 280, 140);
         right.Put(new GatepostCockerel(), 980, horizon + 500, 260);
         right.Put(new VineyardLavender(), 860, 1330, 260);
-        right.Put(new GrapeBarrow(), 780, horizon + 420, 220);
+        right.Put(new WineStall(), 790, horizon + 430, 250);
         right.Put(new GrannySorting(), 920, horizon + 330, 190);
         right.Put(new VintnersHamper(), 700, 1300, 180);
         right.Put(new VineSnail(), 960, 1320, 110);
@@ -328,7 +328,7 @@ internal sealed class Vineyard : Theme
         terrace.Put(new LemonPot(), 80, 1320, 320);
         terrace.Put(new VineyardFig(), 60, 1000, 300);
         terrace.Put(new VineyardAmphora(), 980, 1310, 260);
-        terrace.Put(new FeastAccordionist(), 980, 1050, 280, flip: true);
+        terrace.Put(new CellarMaster(), 980, 1050, 290, flip: true);
         terrace.Put(new VineyardBench(), 560, 1020, 260);
         terrace.Put(new WineBottles(), 240, 1320, 170);
         terrace.Put(new HarvestBread(), 600, 1330, 170);
@@ -338,44 +338,13 @@ internal sealed class Vineyard : Theme
         terrace.Put(new VineyardLamppost(), 170, 1080, 330);
         terrace.Put(new PickersHat(), 600, 960, 110);
         terrace.Put(new GrapeBasket(), 880, 1330, 150);
+        terrace.Put(new VineyardFountain(), 620, 1150, 220);
+        rail.Put(new GrapeCrate(), 880, 866, 130);
+        sky.Put(new VineButterfly(), 640, 780, 100);
         sky.Scatter(2, 220, 160, new Cloud());
         sky.Put(new VineyardBalloon(shape: 1), d.Between(160, 260), d.Between(160, 220), 200);
         sky.Put(new VineyardBalloon(banded: true, shape: 2), d.Between(820, 900), d.Between(260, 320), 130);
         sky.Put(new VineSwallow(), d.Between(480, 600), d.Between(120, 180), 150);
         sky.Put(new VineSwallow(gliding: true), d.Between(620, 720), d.Between(360, 420), 100);
-    }
-
-    /// <summary>Down in the barrel cellar, where the cellar master holds a glass to the lantern among the racked casks.</summary>
-    private static void BarrelCellar(Scene s)
-    {
-        var d = s.Dice;
-        var (wall, floor) = s.CellarVault(900, 3, d.Pick(Slate.Lighter(0.35f), Vintage.Honey.Darker(0.25f)));
-
-        wall.Put(new VaultLantern(), d.Between(160, 220), 0, 260);
-        wall.Put(new VaultLantern(), d.Between(800, 860), 0, 170);
-        wall.Put(new PickingLadder(), 690, 910, 340);
-        wall.Put(new VineyardBench(), 300, 920, 260);
-        wall.Put(new GrapeCrate(stacked: true), 930, 920, 200);
-        wall.Put(new VineyardAmphora(), 540, 920, 220);
-        floor.Put(new CellarMaster(), d.Between(420, 480), 1260, d.Between(500, 540));
-        floor.Put(new CellarBarrel(), 800, 1230, 360);
-        floor.Put(new CellarBarrel(), 960, 1000, 230, flip: true);
-        floor.Put(new CellarCask(), 120, 1100, 300);
-        floor.Put(new TastingTable(), 240, 1330, 270);
-        floor.Put(new WineBottles(), 620, 1330, 190);
-        floor.Put(new VineyardDemijohn(), 60, 1330, 200);
-        floor.Put(new VineyardCheese(), 860, 1340, 190);
-        floor.Put(new HarvestBread(), 1000, 1320, 180);
-        floor.Put(new GrapeBasket(), 640, 1120, 170);
-        floor.Put(new VintnersHamper(), 300, 1050, 180);
-        floor.Put(new VineyardCat(), 720, 1000, 150);
-        floor.Put(new VineyardDog(), 560, 1340, 160);
-        floor.Put(new GrapePicker(2), 900, 980, 280, flip: true);
-        floor.Put(new BasketPress(), 140, 1000, 130);
-        floor.Put(new VineSnail(), 380, 1340, 90);
-        floor.Put(new PickersHat(), 260, 1180, 120);
-        floor.Put(new GrapeBarrow(), 780, 1080, 160);
-        floor.Put(new GrapeBasket(tall: true), 460, 980, 130);
-        floor.Put(new VineyardWell(), 40, 960, 110).AsScenery();
     }
 }
