@@ -25,7 +25,7 @@ internal static class VineyardLands
             });
             rows.Add(bumps);
             shadows.Add(bumps.Moved(r * 0.3f, r * 0.55f));
-            lights.Add(bumps.Scaled(1, 1).Moved(-r * 0.25f, -r * 0.35f));
+            lights.Add(bumps.Moved(-r * 0.25f, -r * 0.35f));
             offset += step;
         }
 
@@ -33,7 +33,7 @@ internal static class VineyardLands
         p.Fill(outline, White.Alpha(0))
             .With(Many(shadows.Count, i => shadows[i]), scene.Palette.Shadow.Exact.Alpha(0.28f * (1 - haze)))
             .With(Many(rows.Count, i => rows[i]), leaf.Darker(0.12f))
-            .With(Many(lights.Count, i => lights[i].Scaled(1) & rows[i]), leaf.Lighter(0.18f));
+            .With(Many(lights.Count, i => lights[i] & rows[i]), leaf.Lighter(0.18f));
         return hill;
     }
 

@@ -193,8 +193,8 @@ internal sealed class Vineyard : Theme
         var far = s.VineHill(s.Slope(horizon + 60, horizon + 20, 24), haze: 0.5f, spacing: 20);
         var mid = s.VineHill(Below(-40, horizon + 200, 400, horizon + 120, 800, horizon + 160, 1064, horizon + 100), haze: 0.35f, spacing: 24);
         var bend = d.Between(-60, 60);
-        var river = s.Water(Highlands.Winding(560 + bend, horizon + 150, 10, 420 + bend, horizon + 330, 30, 640, horizon + 520, 50, 500, 1400, 90));
-        var west = s.VineHill(Below(-40, horizon + 360, 200, horizon + 320, 420 + bend, horizon + 360, 470 + bend, 1400) , haze: 0.2f, spacing: 30);
+        s.Water(Highlands.Winding(560 + bend, horizon + 150, 10, 420 + bend, horizon + 330, 30, 640, horizon + 520, 50, 500, 1400, 90));
+        var west = s.VineHill(Below(-40, horizon + 360, 200, horizon + 320, 420 + bend, horizon + 360, 470 + bend, 1400), haze: 0.2f, spacing: 30);
         var east = s.VineHill(Below(640 + bend * 0.5f, 1400, 700, horizon + 420, 900, horizon + 380, 1064, horizon + 400), haze: 0.15f, spacing: 32);
         var near = s.VineHill(Below(-40, 1130, 300, 1090, 600, 1150, 1064, 1120), spacing: 44);
 

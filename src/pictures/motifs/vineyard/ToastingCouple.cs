@@ -19,8 +19,8 @@ internal sealed class ToastingCouple : Motif
 
         foreach (var x in new[] { -4f, 8f })
         {
-            p.Fill(Svg("M-9-150C-9-132 9-132 9-150ZM-1.5-136H1.5V-118H8V-115H-8V-118H-1.5Z").Moved(x, 4), White.Alpha(0.75f));
-            p.Fill(Svg("M-8-144C-7-136 7-136 8-144Z").Moved(x, 4), Vintage.Claret);
+            p.Fill(Svg("M-9-150C-9-132 9-132 9-150ZM-1.5-136H1.5V-118H8V-115H-8V-118H-1.5Z").Moved(x, -40), White.Alpha(0.75f));
+            p.Fill(Svg("M-8-144C-7-136 7-136 8-144Z").Moved(x, -40), Vintage.Claret);
         }
     }
 }
