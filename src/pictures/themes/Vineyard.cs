@@ -1,0 +1,350 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>The grape harvest in the rolling southern hills: vines on every slope, the chateau, the press, the cellar and the feast.</summary>
+internal sealed class Vineyard : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Golden with { Zenith = 0x6FAEE0, Sky = 0xBFE0F0, Glow = 0xFFE6B4, Light = 0xFFF6E6, Grass = 0xB4C266, Haze = 0xDCD0B0, Shadow = 0x4E3A6E },
+        Palettes.Sunset with { Zenith = 0x7468C4, Sky = 0xF2A58E, Glow = 0xFFD39A, Light = 0xFFEEE2, Grass = 0xA9B45E, Haze = 0xE2A89A, Shadow = 0x4A2760 },
+        Palettes.Morning with { Zenith = 0x5FA8E8, Sky = 0xA9D8F2, Glow = 0xF6F2D0, Light = 0xFFFAF0, Grass = 0x9FC46A, Haze = 0xC8D8D8 },
+        Palettes.Dawn with { Zenith = 0x8A96DE, Sky = 0xF0BCCB, Glow = 0xFFE0B2, Light = 0xFFF3EE, Grass = 0x9DBE7A, Haze = 0xD8C0D6, Shadow = 0x45366E },
+        Palettes.Noon with { Zenith = 0x3D98E0, Sky = 0x9CD2F2, Glow = 0xF4F0D8, Light = 0xFFFCF2, Grass = 0xB6C45C, Haze = 0xCFD8CC },
+        Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace];
+
+    /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
+    private static void HarvestSlopes(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(470, 510);
+        var sky = s.Sky(horizon);
+        var far = s.VineHill(s.Slope(horizon + 20, horizon - 50, 20), haze: 0.5f, spacing: 28);
+        var knoll = s.VineHill(Below(300, horizon + 160, 560, horizon + 40, 820, horizon - 10, 1064, horizon + 20), haze: 0.25f, spacing: 34);
+        var field = s.VineField(Below(-40, horizon + 200, 360, horizon + 240, 760, horizon + 300, 1064, horizon + 330), d.Between(380, 460));
+        field.Trail(Highlands.Winding(900, horizon + 320, 20, 820, horizon + 460, 50, 880, horizon + 640, 90, 1000, 1400, 150), s.VineEarth().Lighter(0.3f));
+        var bank = s.Meadow(Below(-40, 1160, 300, 1190, 640, 1230, 1064, 1260));
+
+        far.Columns(0, 1024).Row(70, 90, 8, new VineCypress(), new VineChapel(), new VineCypress(pair: true), new VineyardPine());
+        knoll.Put(new VineChateau(), d.Between(780, 840), horizon + 10, d.Between(330, 350));
+        knoll.Put(new VineCypress(pair: true), 590, horizon + 60, 200);
+        knoll.Put(new VineyardPine(), 1000, horizon + 30, 190);
+        knoll.Put(new VineyardOlive(), 420, horizon + 140, 150);
+        field.Put(new VintageOxCart(), 820, horizon + 470, 400, flip: true);
+        field.Put(new GrapePicker(1), 200, horizon + 330, 170);
+        field.Put(new GrapePicker(2), 540, horizon + 360, 210);
+        field.Put(new GrapePicker(3), 360, horizon + 470, 250, flip: true);
+        field.Put(new VineStock(1), 120, horizon + 520, 300);
+        field.Put(new VineStock(2), 630, horizon + 560, 260);
+        field.Put(new VineStock(0), 440, horizon + 300, 150);
+        field.Put(new GrapeCrate(stacked: true), 700, horizon + 380, 150);
+        field.Put(new GrapeDonkey(), 300, horizon + 280, 160, flip: true);
+        field.Put(new RowRose(), 40, horizon + 330, 160);
+        field.Put(new VineyardDog(trotting: true), 660, horizon + 640, 170, flip: true);
+        field.Put(new GrapeCrate(), 520, horizon + 600, 150);
+        field.Put(new VineyardDemijohn(), 980, horizon + 420, 120);
+        field.Put(new GrapeBasket(tall: true), 250, horizon + 600, 150);
+        field.Put(new VineyardCat(), 960, horizon + 560, 110);
+        bank.Put(new GrapePicker(0), d.Between(160, 230), 1300, d.Between(480, 520));
+        bank.Put(new GrapeBasket(), d.Between(470, 530), 1310, 260);
+        bank.Put(new VineyardLavender(), 740, 1290, 230);
+        bank.Put(new VineyardSunflower(), 960, 1320, 300);
+        bank.Put(new VineButterfly(), 640, 1120, 100);
+        bank.Put(new TerraceGeraniums(), 40, 1330, 150);
+        bank.Put(new VineyardBicycle(), 820, 1250, 200).AsScenery();
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new VineSwallow(), d.Between(240, 360), d.Between(150, 220), 150);
+        sky.Put(new VineSwallow(gliding: true), d.Between(560, 700), d.Between(260, 320), 110);
+        sky.Put(new VineyardBalloon(), d.Between(520, 620), d.Between(110, 160), 170);
+        field.Put(new GrapeBarrow(), 160, horizon + 400, 180, flip: true);
+        field.Put(new PickingLadder(), 560, horizon + 250, 150);
+        field.Put(new VineyardBeehive(), 30, horizon + 450, 120);
+        field.Put(new VineyardGoat(), 470, horizon + 230, 130);
+        field.Put(new GatepostCockerel(), 990, horizon + 360, 150);
+        bank.Put(new PickersHat(), 620, 1320, 170);
+        bank.Put(new VineSnail(), 340, 1320, 120);
+        bank.Put(new VintnersHamper(), 660, 1220, 190);
+        field.Put(new GrapePicker(4), 700, horizon + 260, 160);
+        field.Put(new VineyardHedgehog(), 420, horizon + 640, 130);
+        field.Put(new VineyardSignpost(), 900, horizon + 300, 170);
+        knoll.Put(new VineyardFig(), 330, horizon + 170, 130);
+    }
+
+    /// <summary>The pressing yard within the estate's walls: a child treading the grapes in the great vat, the press turning and baskets coming in through the gate.</summary>
+    private static void PressingYard(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var gateX = d.Between(700, 760);
+        var sky = s.Sky(horizon);
+        var hills = s.VineHill(s.Slope(horizon - 10, horizon - 60, 20), haze: 0.35f, spacing: 30);
+        var wall = s.StoneCourtyard(d.Between(360, 400), 920, gateX, 300, d.Pick(Vintage.Honey, Vintage.Honey.Darker(0.08f)));
+        var yard = s.Ground(Below(-40, 900, 500, 890, 1064, 900), s.VineEarth().Lighter(0.15f));
+        yard.Pen.Fill(Many(40, i => Box(-40 + i % 10 * 112 + i / 10 % 2 * 56, 940 + i / 10 * 100, 104, 88 + i / 10 * 8, 14)), s.VineEarth().Lighter(0.3f).Alpha(0.5f));
+
+        hills.Put(new VineChapel(), gateX + 20, horizon - 40, 140);
+        hills.Put(new VineCypress(pair: true), gateX - 90, horizon - 30, 170);
+        hills.Put(new VineyardPine(), gateX + 110, horizon - 40, 150);
+        var top = wall.Bounds.Top;
+        wall.Put(new TerraceGeraniums(trough: true), 180, top, 190);
+        wall.Put(new VineyardCat(asleep: true), 420, top, 150);
+        wall.Put(new VaultLantern(), 520, top + 120, 180).Turned(180).AsScenery();
+        wall.Put(new PickingLadder(), 980, 900, 330);
+        yard.Put(new TreadingVat(), d.Between(320, 360), 1150, d.Between(480, 500));
+        yard.Put(new BasketPress(), gateX + 80, 1080, 360);
+        yard.Put(new GrapePicker(2), gateX - 60, 960, 240, flip: true);
+        yard.Put(new VintageOxCart(), gateX - 10, 900, 230).AsScenery();
+        yard.Put(new CellarCask(), 990, 1180, 230);
+        yard.Put(new CellarBarrel(), 80, 1010, 200);
+        yard.Put(new GrapeCrate(stacked: true), 620, 1010, 170);
+        yard.Put(new GrannySorting(), 540, 1300, 300, flip: true);
+        yard.Put(new VineyardDog(), 110, 1320, 230);
+        yard.Put(new GrapeBasket(), 720, 1330, 240);
+        yard.Put(new GrapeBarrow(), 880, 1320, 250, flip: true);
+        yard.Put(new VineyardDemijohn(), 320, 1320, 150);
+        yard.Put(new WineBottles(), 220, 1210, 130);
+        yard.Put(new VineyardAmphora(), 520, 980, 150);
+        yard.Put(new GatepostCockerel(), 1000, 960, 170);
+        yard.Put(new PickersHat(), 640, 1200, 140);
+        yard.Put(new VineSnail(), 420, 1340, 100);
+        yard.Put(new GrapeBasket(tall: true), 170, 950, 130);
+        yard.Put(new VineyardWell(), 420, 950, 160);
+        yard.Put(new TerraceGeraniums(), 960, 1320, 160);
+        yard.Put(new VineyardGoat(), 880, 990, 150);
+        wall.Put(new VineLizard(), 300, 560, 130);
+        wall.Put(new VineButterfly(), 620, 640, 90);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new VineSwallow(), d.Between(160, 300), d.Between(140, 200), 160);
+        sky.Put(new VineSwallow(gliding: true), d.Between(500, 600), d.Between(220, 280), 110);
+        sky.Put(new VineyardBalloon(banded: true), d.Between(820, 900), d.Between(120, 180), 160);
+        yard.Put(new GrapePicker(4), 170, 1150, 260);
+        wall.Put(new VineyardFig(), 80, 910, 300);
+        yard.Put(new VineyardSignpost(), 1010, 1250, 220);
+        yard.Put(new VintnersHamper(), 430, 1250, 170);
+        wall.Put(new VineyardOwl(), 880, top, 130);
+        yard.Put(new GrapePicker(1), 850, 1230, 220, flip: true);
+        yard.Put(new LemonPot(), 640, 1340, 190).AsScenery();
+        yard.Put(new VineyardHedgehog(), 760, 1200, 120);
+        wall.Put(new VineyardBeehive(), 650, top, 120);
+    }
+
+    /// <summary>A lane between two fields of sunflowers, climbing to the hill town with its bell tower and cypresses.</summary>
+    private static void SunflowerLane(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 560);
+        var sky = s.Sky(horizon);
+        var far = s.VineHill(s.Slope(horizon + 10, horizon - 30, 20), haze: 0.5f, spacing: 26);
+        var hill = s.Meadow(Below(200, horizon + 120, 420, horizon - 40, 620, horizon - 60, 860, horizon + 60, 1064, horizon + 110), haze: 0.2f);
+        var vines = s.VineHill(Below(-40, horizon + 90, 300, horizon + 130, 700, horizon + 160, 1064, horizon + 140), haze: 0.15f, spacing: 36);
+        var x = d.Between(480, 560);
+        var lane = Highlands.Winding(x, horizon + 170, 14, x + 40, horizon + 300, 40, x - 30, horizon + 500, 90, x + 20, 1400, 190);
+        var left = s.SunflowerField(Below(-40, horizon + 210, 200, horizon + 220, x - 10, horizon + 240) - lane);
+        var right = s.SunflowerField(Below(x + 10, horizon + 240, 800, horizon + 210, 1064, horizon + 220) - lane);
+        var road = s.Ground(lane & Box(0, horizon + 170, Scene.Width, Scene.Height), s.VineEarth().Lighter(0.35f));
+
+        far.Columns(0, 1024).Row(60, 120, 8, new VineCypress(), new VineyardMas(), new VineCypress(pair: true));
+        hill.Put(new VineHillTown(), d.Between(500, 580), horizon - 20, d.Between(460, 500));
+        hill.Put(new VineCypress(pair: true), 300, horizon + 80, 180);
+        hill.Put(new VineCypress(), 840, horizon + 60, 170);
+        vines.Put(new VineChateau(), 130, horizon + 110, 200);
+        vines.Put(new VineyardOlive(), 900, horizon + 140, 170);
+        vines.Put(new GrapeDonkey(), 700, horizon + 170, 130);
+        road.Put(new VintageOxCart(), x + 20, horizon + 330, 230, flip: true);
+        road.Put(new VineyardBicycle(), x - 20, 1280, 360);
+        road.Put(new GrapePicker(3), x + 60, horizon + 520, 250);
+        road.Put(new VineyardDog(trotting: true), x + 110, 1180, 200, flip: true);
+        left.Put(new VineyardSunflower(), 160, 1330, 460);
+        left.Put(new VineyardSunflower(heads: 3), 300, horizon + 520, 300);
+        left.Put(new VineyardBeehive(), 80, horizon + 380, 150);
+        left.Put(new VineyardWell(), 300, horizon + 320, 160);
+        left.Put(new PickersHat(), 340, 1300, 150);
+        left.Put(new VineyardGoat(), 150, horizon + 280, 140);
+        right.Put(new GatepostCockerel(), 980, horizon + 500, 260);
+        right.Put(new VineyardLavender(), 860, 1330, 260);
+        right.Put(new WineStall(), 790, horizon + 430, 250);
+        right.Put(new GrannySorting(), 920, horizon + 330, 190);
+        right.Put(new VintnersHamper(), 700, 1300, 180);
+        right.Put(new VineSnail(), 960, 1320, 110);
+        right.Put(new RowRose(), 900, horizon + 250, 140);
+        left.Put(new VineLizard(), 60, 1250, 120);
+        sky.Scatter(3, 220, 150, new Cloud());
+        sky.Put(new VineButterfly(), 420, horizon + 420, 110);
+        sky.Put(new VineButterfly(), 760, horizon + 600, 150);
+        sky.Put(new VineSwallow(), d.Between(140, 260), d.Between(120, 190), 170);
+        sky.Put(new VineSwallow(gliding: true), d.Between(760, 880), d.Between(200, 260), 120);
+        sky.Put(new VineyardBalloon(), d.Between(800, 900), d.Between(90, 130), 200);
+        road.Put(new GrapePicker(5), x - 40, horizon + 380, 200, flip: true);
+        right.Put(new VineyardSignpost(), 640, horizon + 300, 200);
+        left.Put(new VineyardHedgehog(), 420, 1220, 130);
+        right.Put(new VineyardBench(), 960, horizon + 660, 200);
+        vines.Put(new VineyardFig(), 420, horizon + 150, 120);
+    }
+
+    /// <summary>High over the valley at dawn, among the hot-air balloons, with the vine hills, villages and river far below.</summary>
+    private static void BalloonDawn(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(360, 400);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 30, d.Between(120, 150), haze: 0.6f);
+        var far = s.VineHill(s.Slope(horizon + 60, horizon + 20, 24), haze: 0.5f, spacing: 20);
+        var mid = s.VineHill(Below(-40, horizon + 200, 400, horizon + 120, 800, horizon + 160, 1064, horizon + 100), haze: 0.35f, spacing: 24);
+        var bend = d.Between(-60, 60);
+        s.Water(Highlands.Winding(560 + bend, horizon + 150, 10, 420 + bend, horizon + 330, 30, 640, horizon + 520, 50, 500, 1400, 90));
+        var west = s.VineHill(Below(-40, horizon + 360, 200, horizon + 320, 420 + bend, horizon + 360, 470 + bend, 1400), haze: 0.2f, spacing: 30);
+        var east = s.VineHill(Below(640 + bend * 0.5f, 1400, 700, horizon + 420, 900, horizon + 380, 1064, horizon + 400), haze: 0.15f, spacing: 32);
+        var near = s.VineHill(Below(-40, 1130, 300, 1090, 600, 1150, 1064, 1120), spacing: 44);
+
+        far.Columns(0, 1024).Row(50, 110, 6, new VineCypress(), new VineChapel(), new VineyardPine());
+        mid.Put(new VineHillTown(), d.Between(760, 860), horizon + 160, 240);
+        mid.Put(new VineCypress(pair: true), 200, horizon + 170, 110);
+        west.Put(new VineChateau(), 220, horizon + 420, 260);
+        west.Put(new VineyardOlive(), 380, horizon + 420, 110);
+        west.Put(new VineCypress(), 60, horizon + 380, 120);
+        east.Put(new VineyardMas(), 860, horizon + 500, 240);
+        east.Put(new VineyardPine(), 720, horizon + 480, 150);
+        east.Put(new VineCypress(pair: true), 990, horizon + 470, 150);
+        east.Put(new VintageOxCart(), 780, horizon + 640, 130);
+        near.Put(new VineChapel(), 160, 1160, 230);
+        near.Put(new VineyardOlive(), 900, 1200, 280);
+        near.Put(new VineCypress(pair: true), 700, 1200, 260);
+        near.Put(new VineyardPine(), 400, 1180, 240);
+        var air = s.Front();
+        air.Put(new VineyardBalloon(), d.Between(560, 660), d.Between(620, 680), d.Between(560, 600));
+        air.Put(new VineyardBalloon(banded: true), d.Between(160, 240), d.Between(380, 440), 360);
+        air.Put(new VineyardBalloon(shape: 1), d.Between(860, 920), d.Between(200, 260), 250);
+        air.Put(new VineyardBalloon(banded: true, shape: 2), d.Between(380, 460), d.Between(140, 180), 170);
+        air.Put(new VineyardBalloon(shape: 2), 120, 900, 200);
+        air.Put(new VineyardBalloon(banded: true, shape: 1), 920, 1010, 120);
+        air.Put(new VineSwallow(), 340, 760, 150);
+        air.Put(new VineSwallow(gliding: true), 860, 880, 120);
+        air.Put(new VineSwallow(), 700, 220, 100);
+        west.Put(new GrapeDonkey(), 330, horizon + 560, 110);
+        west.Put(new VineyardWell(), 100, horizon + 520, 100);
+        east.Put(new VineyardBeehive(), 960, horizon + 640, 90);
+        east.Put(new VineyardGoat(), 680, horizon + 640, 100);
+        east.Put(new VineyardFig(), 1000, horizon + 560, 120);
+        near.Put(new RowRose(), 40, 1250, 150);
+        near.Put(new VineyardLavender(), 560, 1300, 200);
+        near.Put(new VineyardSunflower(heads: 3), 250, 1310, 200);
+        near.Put(new VineyardSignpost(), 1000, 1320, 180);
+        near.Put(new VineButterfly(), 780, 1280, 110);
+        near.Put(new GrapePicker(1), 470, 1230, 180);
+        near.Put(new VintageOxCart(), 820, 1320, 250, flip: true);
+        near.Put(new VineyardBeehive(), 120, 1330, 130);
+        near.Put(new GatepostCockerel(), 620, 1200, 150);
+        near.Put(new VineyardHedgehog(), 360, 1330, 110);
+        near.Put(new GrapePicker(2), 560, 1190, 170, flip: true);
+        mid.Put(new VineChateau(), 460, horizon + 140, 140);
+        sky.Scatter(4, 240, 170, new Cloud());
+    }
+
+    /// <summary>The harvest feast at nightfall: long tables under a string of lamps, a toast and a tune, and the chateau lit up beyond.</summary>
+    private static void HarvestFeast(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 560);
+        var sky = s.Sky(horizon);
+        var hills = s.VineHill(s.Slope(horizon + 10, horizon - 40, 20), haze: 0.45f, spacing: 28);
+        var rise = s.VineHill(Below(500, horizon + 150, 700, horizon + 40, 1064, horizon + 30), haze: 0.2f, spacing: 34);
+        var lawn = s.Meadow(Below(-40, horizon + 180, 500, horizon + 200, 1064, horizon + 190));
+        lawn.Pen.Stroke(Curve(-20, 460, 260, 560, 512, 600, 760, 560, 1044, 460), Ink.Lighter(0.2f), 3);
+        var lamps = Enumerable.Range(0, 11).Select(i => (X: -10 + i * 104f, Y: 0f)).Select(at => (at.X, Y: 460 + 140 * MathF.Sin(MathF.PI * Math.Clamp((at.X + 20) / 1064, 0, 1)) - 0)).ToArray();
+        lawn.Pen.Fill(Many(lamps.Length, i => Circle(lamps[i].X, lamps[i].Y + 12, 11)), Gold.Lighter(0.2f));
+        using (lawn.Pen.Finale(Movement.Twinkle))
+        {
+            foreach (var (lx, ly) in lamps)
+            {
+                lawn.Pen.Glow(lx, ly + 12, 46, Lamplight, 0.5f);
+                lawn.Pen.Fill(Circle(lx, ly + 12, 10), Lamplight);
+            }
+        }
+
+        rise.Put(new VineChateau(), d.Between(780, 860), horizon + 40, 300);
+        rise.Put(new VineCypress(pair: true), 600, horizon + 110, 190);
+        hills.Columns(0, 500).Row(60, 120, 8, new VineCypress(), new VineChapel(), new VineyardPine());
+        lawn.Put(new HarvestFeastTable(), d.Between(480, 540), horizon + 520, d.Between(700, 760));
+        lawn.Put(new HarvestFeastTable(), d.Between(500, 560), horizon + 280, 460);
+        lawn.Put(new ToastingCouple(), 230, horizon + 330, 300);
+        lawn.Put(new FeastAccordionist(), 900, horizon + 420, 310, flip: true);
+        lawn.Put(new GrannySorting(), 90, horizon + 440, 250);
+        lawn.Put(new GrapePicker(3), 780, horizon + 260, 200, flip: true);
+        lawn.Put(new GrapePicker(2), 120, horizon + 260, 190);
+        lawn.Put(new VineyardDog(), 300, 1320, 240);
+        lawn.Put(new VineyardCat(), 620, 1330, 170);
+        lawn.Put(new CellarCask(), 960, 1300, 250);
+        lawn.Put(new VineyardAmphora(), 40, 1300, 230);
+        lawn.Put(new HarvestBread(), 480, 1330, 200);
+        lawn.Put(new VineyardCheese(), 780, 1330, 190);
+        lawn.Put(new WineBottles(), 150, 1300, 160);
+        lawn.Put(new VintnersHamper(), 660, horizon + 230, 150);
+        lawn.Put(new GrapeCrate(stacked: true), 960, horizon + 240, 160);
+        lawn.Put(new TerraceGeraniums(), 860, 1250, 150);
+        lawn.Put(new VineyardDemijohn(), 380, horizon + 230, 120);
+        lawn.Put(new GrapeBasket(), 520, 1220, 140);
+        lawn.Put(new PickersHat(), 360, 1200, 110);
+        lawn.Put(new CellarBarrel(), 980, horizon + 560, 160);
+        lawn.Put(new TastingTable(), 720, horizon + 560, 200);
+        lawn.Put(new VineyardBicycle(), 280, horizon + 200, 150);
+        sky.Scatter(2, 200, 150, new Cloud());
+        sky.Put(new VineSwallow(gliding: true), d.Between(200, 300), d.Between(160, 220), 140);
+        sky.Put(new VineyardBalloon(banded: true), d.Between(620, 720), d.Between(130, 170), 150);
+        lawn.Put(new VineyardOwl(), 1000, horizon + 200, 150);
+        lawn.Put(new VineyardLamppost(), 40, horizon + 240, 300);
+        lawn.Put(new LemonPot(), 1010, horizon + 420, 200);
+        lawn.Put(new VineyardParasol(), 380, horizon + 210, 220);
+        lawn.Put(new GrapePicker(5), 820, 1200, 230, flip: true);
+        lawn.Put(new VineyardHedgehog(), 220, 1220, 120);
+    }
+
+    /// <summary>The tasting terrace at sunset: glasses raised at the balustrade, over the whole valley of vines going gold.</summary>
+    private static void TastingTerrace(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        var far = s.VineHill(s.Slope(horizon + 20, horizon - 40, 24), haze: 0.5f, spacing: 24);
+        var mid = s.VineHill(Below(-40, horizon + 140, 360, horizon + 60, 700, horizon + 100, 1064, horizon + 50), haze: 0.3f, spacing: 30);
+        var rail = s.Balustrade(860, 110, d.Pick<Colour>(Vintage.Honey, 0xE3B07A));
+        var terrace = s.Flagstones(960, d.Pick<Colour>(Vintage.Honey.Darker(0.1f), 0xD9A77A));
+
+        far.Columns(0, 1024).Row(60, 100, 8, new VineCypress(), new VineChapel(), new VineyardPine(), new VineCypress(pair: true));
+        mid.Put(new VineChateau(), d.Between(680, 760), horizon + 90, 250);
+        mid.Put(new VineHillTown(), 200, horizon + 110, 230);
+        mid.Put(new VineCypress(pair: true), 470, horizon + 100, 150);
+        mid.Put(new VineyardMas(), 960, horizon + 80, 150);
+        mid.Put(new VineyardPine(), 560, horizon + 110, 120);
+        rail.Put(new TerraceGeraniums(trough: true), 200, 866, 230);
+        rail.Put(new VineyardCat(), 560, 866, 150);
+        rail.Put(new VineyardCheese(), 760, 866, 150);
+        rail.Put(new VineyardOwl(), 980, 866, 140);
+        rail.Put(new VineyardDemijohn(), 400, 866, 120);
+        terrace.Put(new ToastingCouple(), d.Between(360, 420), 1270, d.Between(440, 480));
+        terrace.Put(new VineyardParasol(), 820, 1060, 460);
+        terrace.Put(new TastingTable(), 760, 1250, 300);
+        terrace.Put(new LemonPot(), 80, 1320, 320);
+        terrace.Put(new VineyardFig(), 60, 1000, 300);
+        terrace.Put(new VineyardAmphora(), 980, 1310, 260);
+        terrace.Put(new CellarMaster(), 980, 1050, 290, flip: true);
+        terrace.Put(new VineyardBench(), 560, 1020, 260);
+        terrace.Put(new WineBottles(), 240, 1320, 170);
+        terrace.Put(new HarvestBread(), 600, 1330, 170);
+        terrace.Put(new VintnersHamper(), 250, 1050, 170);
+        terrace.Put(new VineyardDog(), 760, 1340, 200);
+        terrace.Put(new CellarCask(), 440, 1020, 160);
+        terrace.Put(new VineyardLamppost(), 170, 1080, 330);
+        terrace.Put(new PickersHat(), 600, 960, 110);
+        terrace.Put(new GrapeBasket(), 880, 1330, 150);
+        terrace.Put(new VineyardFountain(), 620, 1150, 220);
+        rail.Put(new GrapeCrate(), 880, 866, 130);
+        sky.Put(new VineButterfly(), 640, 780, 100);
+        sky.Scatter(2, 220, 160, new Cloud());
+        sky.Put(new VineyardBalloon(shape: 1), d.Between(160, 260), d.Between(160, 220), 200);
+        sky.Put(new VineyardBalloon(banded: true, shape: 2), d.Between(820, 900), d.Between(260, 320), 130);
+        sky.Put(new VineSwallow(), d.Between(480, 600), d.Between(120, 180), 150);
+        sky.Put(new VineSwallow(gliding: true), d.Between(620, 720), d.Between(360, 420), 100);
+    }
+}
