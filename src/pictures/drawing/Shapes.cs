@@ -77,6 +77,9 @@ internal static class Shapes
         }
     });
 
+    /// <summary>Shapes side by side in one, for stroking together: a union would lose open lines, which enclose nothing.</summary>
+    public static Shape Many(params Shape[] shapes) => Many(shapes.Length, i => shapes[i]);
+
     /// <summary>The x and y at a distance from a point, by degrees clockwise from straight up.</summary>
     public static float[] Polar(float x, float y, float distance, float degrees)
     {

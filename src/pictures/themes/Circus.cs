@@ -145,7 +145,7 @@ internal sealed class Circus : Theme
         var left = Platform(s, -20, 150, wire);
         var right = Platform(s, 874, 1044, wire);
         var net = s.Land(Box(0, 850, Scene.Width, 40));
-        net.Pen.Fill(Box(0, 840, Scene.Width, 60), Cream.Alpha(0.25f)).Lines(Many(40, i => Rigging.Join(Line(i * 28, 840, i * 28 + 30, 900), Line(i * 28 + 30, 840, i * 28, 900))), Cream.Alpha(0.45f), 2);
+        net.Pen.Fill(Box(0, 840, Scene.Width, 60), Cream.Alpha(0.25f)).Lines(Many(40, i => Many(Line(i * 28, 840, i * 28 + 30, 900), Line(i * 28 + 30, 840, i * 28, 900))), Cream.Alpha(0.45f), 2);
 
         rope.Put(new WireWalker(), d.Between(290, 340), wire, 460);
         rope.Put(new Unicyclist(), d.Between(640, 700), wire, 470, flip: true);
@@ -173,7 +173,7 @@ internal sealed class Circus : Theme
         var camp = s.Meadow(s.Slope(horizon + 110, horizon + 80, 12), haze: 0.15f);
         var field = s.Meadow(s.Slope(horizon + 200, horizon + 190, 8));
         var (cx, cy, rx, ry) = (512f, 930f, 500f, 250f);
-        var fence = Rigging.Join(Curve([.. Enumerable.Range(0, 19).SelectMany(i => Polar(cx, cy, 1, i * 10 - 90)).Select((v, i) => i % 2 == 0 ? cx + (v - cx) * rx : cy + (v - cy) * ry)]));
+        var fence = Many(Curve([.. Enumerable.Range(0, 19).SelectMany(i => Polar(cx, cy, 1, i * 10 - 90)).Select((v, i) => i % 2 == 0 ? cx + (v - cx) * rx : cy + (v - cy) * ry)]));
         field.Pen.Fill(Oval(cx, cy, rx, ry), Down(Sawdust.Lighter(0.15f), Sawdust.Darker(0.12f))).With(Grounds.Specks(d, new(cx - rx, cy - ry, cx + rx, cy + ry), 220, 3), Wood.Alpha(0.35f))
             .Lines(Oval(cx, cy + 20, rx * 0.7f, ry * 0.66f), Wood.Darker(0.2f).Alpha(0.25f), 16);
         field.Pen.Stroke(fence.Moved(0, -34), White, 7);
@@ -434,8 +434,8 @@ internal sealed class Circus : Theme
             .With(Many(18, i => Poly(apex.X, apex.Y, -800 + i * 150, rim + 400, -725 + i * 150, rim + 400)), Down(paint.Darker(0.2f), paint.Darker(0.45f)))
             .With(Many(18, i => Poly(apex.X, apex.Y, -725 + i * 150, rim + 400, -700 + i * 150, rim + 400)), Cream.Alpha(0.12f));
         p.Glow(512, 120, 420, s.Palette.Sun, 0.25f);
-        p.Stroke(Rigging.Join(Line(140, -20, 140, rim + 20), Line(884, -20, 884, rim + 20)), Wood.Darker(0.3f), 18);
-        p.Stroke(Rigging.Join(Line(-20, rim * 0.28f, 1044, rim * 0.28f + 30), Line(-20, rim * 0.5f, 1044, rim * 0.5f - 20)), Straw.Darker(0.4f).Alpha(0.7f), 3);
+        p.Stroke(Many(Line(140, -20, 140, rim + 20), Line(884, -20, 884, rim + 20)), Wood.Darker(0.3f), 18);
+        p.Stroke(Many(Line(-20, rim * 0.28f, 1044, rim * 0.28f + 30), Line(-20, rim * 0.5f, 1044, rim * 0.5f - 20)), Straw.Darker(0.4f).Alpha(0.7f), 3);
         var scallops = Many(16, i => Oval(i * 68 - 6, rim + 12, 34, 24));
         p.Fill(Box(-10, rim - 30, Scene.Width + 20, 40) | scallops, Gold.Darker(0.1f)).With(Many(8, i => Oval(i * 136 - 6, rim + 12, 34, 24)), paint).Cast(Box(0, rim - 30, Scene.Width, 12), 0.3f);
         p.LightBulbs(16, 4, i => [i * 68 - 6, rim + 4]);
@@ -492,7 +492,7 @@ internal sealed class Circus : Theme
         var platform = s.Land(Box(left, deck, right - left, 26, 6));
         var mast = left < 0 ? right - 40 : left + 40;
         platform.Pen.Stroke(Line(mast, deck, mast, Scene.Height + 20), Cream.Darker(0.3f), 8);
-        platform.Pen.Stroke(Rigging.Join([.. Enumerable.Range(0, 12).Select(i => Line(mast - 30, deck + 40 + i * 60, mast, deck + 40 + i * 60)), Line(mast - 30, deck, mast - 30, Scene.Height + 20)]), Straw.Darker(0.3f), 4);
+        platform.Pen.Stroke(Many([.. Enumerable.Range(0, 12).Select(i => Line(mast - 30, deck + 40 + i * 60, mast, deck + 40 + i * 60)), Line(mast - 30, deck, mast - 30, Scene.Height + 20)]), Straw.Darker(0.3f), 4);
         platform.Pen.Fill(platform.Land.Outline, Gold.Darker(0.1f)).Shine(0.3f).Cast(Box(left, deck + 16, right - left, 10));
         return platform;
     }

@@ -34,7 +34,7 @@ internal sealed class AirShowGrandstand : Motif
             p.Fill(Box(-246 + inset, y - 6, 492 - inset * 2, 14, 4), Wood).Shine(0.2f).Shade(0.2f);
         }
 
-        p.Stroke(Aviators.Strokes(Line(-240, 0, -240, -290), Line(240, 0, 240, -290), Line(0, -230, 0, -290)), Slate, 8);
+        p.Stroke(Many(Line(-240, 0, -240, -290), Line(240, 0, 240, -290), Line(0, -230, 0, -290)), Slate, 8);
         p.Fill(Box(-256, -12, 512, 14, 3), Wood.Darker(0.2f));
         p.Part();
         var roof = Svg("M-280-300H280L260-250H-260Z");

@@ -14,7 +14,7 @@ internal sealed class AirfieldGlider(bool soaring = true) : Motif
             p.Fill(Leaf(0, -110, 0, 170, 30), paint).With(Oval(0, -70, 10, 22), Azure.Lighter(0.2f)).Shade(0.25f).Shine(0.1f);
             p.Fill(Box(-70, 146, 140, 18, 9), paint.Darker(0.08f)).With(Box(-70, 146, 24, 18) | Box(46, 146, 24, 18), trim).Shade(0.2f);
             var wing = Svg("M-310-14Q-312-34-290-36L-24-50H24L290-36Q312-34 310-14L24 4H-24Z");
-            p.Fill(wing, paint.Lighter(0.05f)).With(Box(-320, -60, 50, 80) | Box(270, -60, 50, 80), trim).Lines(Aviators.Strokes(Line(-24, -10, -290, -8), Line(24, -10, 290, -8)), paint.Darker(0.1f).Alpha(0.7f), 2).Shade(0.25f).Shine(0.1f);
+            p.Fill(wing, paint.Lighter(0.05f)).With(Box(-320, -60, 50, 80) | Box(270, -60, 50, 80), trim).Lines(Many(Line(-24, -10, -290, -8), Line(24, -10, 290, -8)), paint.Darker(0.1f).Alpha(0.7f), 2).Shade(0.25f).Shine(0.1f);
             p.Fill(Circle(-150, -20, 12) | Circle(150, -20, 12), trim);
             return;
         }

@@ -14,11 +14,11 @@ internal sealed class AirfieldHangar(bool open = true) : Motif
         if (open)
         {
             p.Fill(door, Down(Ink.Lighter(0.15f), Ink.Lighter(0.3f))).With(Box(-150, -168, 300, 30), Ink.Alpha(0.4f)).With(Many(3, i => Box(-120 + i * 100, -150, 40, 14, 4)), Lamplight.Alpha(0.5f));
-            p.Fill(Box(-196, -168, 52, 168) | Box(144, -168, 52, 168), wall.Darker(0.08f)).Lines(Many(8, i => Aviators.Strokes(Line(-196 + i * 7, -168, -196 + i * 7, 0), Line(148 + i * 7, -168, 148 + i * 7, 0))), wall.Darker(0.2f), 2).Shade(0.2f);
+            p.Fill(Box(-196, -168, 52, 168) | Box(144, -168, 52, 168), wall.Darker(0.08f)).Lines(Many(8, i => Many(Line(-196 + i * 7, -168, -196 + i * 7, 0), Line(148 + i * 7, -168, 148 + i * 7, 0))), wall.Darker(0.2f), 2).Shade(0.2f);
         }
         else
         {
-            p.Fill(door, wall.Darker(0.1f)).Lines(Many(6, i => Line(-150 + i * 50, -168, -150 + i * 50, 0)), wall.Darker(0.3f), 3).Lines(Aviators.Strokes(Line(-150, -168, 150, 0), Line(150, -168, -150, 0)), wall.Darker(0.2f), 3).Shade(0.2f);
+            p.Fill(door, wall.Darker(0.1f)).Lines(Many(6, i => Line(-150 + i * 50, -168, -150 + i * 50, 0)), wall.Darker(0.3f), 3).Lines(Many(Line(-150, -168, 150, 0), Line(150, -168, -150, 0)), wall.Darker(0.2f), 3).Shade(0.2f);
         }
 
         p.Part();

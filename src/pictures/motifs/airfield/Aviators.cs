@@ -44,9 +44,6 @@ internal static class Aviators
         }
     }
 
-    /// <summary>Open lines gathered into one shape to be stroked; a union would lose them, having no area.</summary>
-    public static Shape Strokes(params Shape[] lines) => Many(lines.Length, i => lines[i]);
-
     /// <summary>A spoked landing wheel with a fat tyre.</summary>
     public static void Wheel(Pen p, float x, float y, float radius, Colour hub)
     {

@@ -12,7 +12,7 @@ internal sealed class CargoSledge : Motif
         p.Fill(Box(-150, -46, 270, 14, 4), Wood).Shade(0.2f);
         p.Fill(Box(-140, -120, 90, 74, 3), Wood.Lighter(0.1f)).Lines(Line(-140, -84, -50, -84), Wood.Darker(0.3f), 3).Shade(0.2f);
         p.Fill(Box(-40, -104, 80, 58, 3), d.Pick(Red, Teal, Navy)).Shade(0.2f);
-        p.Fill(Box(44, -90, 80, 44, 22), d.Pick(Orange, Gold, Green)).Lines(Aviators.Strokes(Line(64, -90, 64, -46), Line(104, -90, 104, -46)), Bark, 4).Round();
+        p.Fill(Box(44, -90, 80, 44, 22), d.Pick(Orange, Gold, Green)).Lines(Many(Line(64, -90, 64, -46), Line(104, -90, 104, -46)), Bark, 4).Round();
         p.Stroke("M-150-110L120-60", Bark.Alpha(0.8f), 3);
     }
 }

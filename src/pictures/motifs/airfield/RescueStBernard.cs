@@ -16,6 +16,6 @@ internal sealed class RescueStBernard : Motif
         p.Fill(Circle(58, 10, 8), Ink);
         p.Eye(20, -8, 5);
         p.Stroke("M-20 36Q10 50 30 34", Red, 8);
-        p.Fill(Box(-6, 40, 30, 26, 8), Wood).Lines(Aviators.Strokes(Line(-6, 48, 24, 48), Line(-6, 58, 24, 58)), Gold, 3).Round();
+        p.Fill(Box(-6, 40, 30, 26, 8), Wood).Lines(Many(Line(-6, 48, 24, 48), Line(-6, 58, 24, 58)), Gold, 3).Round();
     }
 }

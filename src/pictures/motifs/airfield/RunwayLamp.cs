@@ -16,7 +16,7 @@ internal sealed class RunwayLamp(int kind = 0) : Motif
                 p.Fill(Box(-20, -14, 40, 14, 4), Slate).Shade(0.2f);
                 p.Fill(Box(-6, -170, 12, 158, 4), Steel.Darker(0.1f)).Round();
                 p.Fill(Box(-18, -176, 36, 12, 4), Ink.Lighter(0.2f));
-                p.Fill(Circle(0, -200, 26), ((Colour)0x8CFFB0).Exact).Lines(Aviators.Strokes(Line(-26, -200, 26, -200), Line(0, -226, 0, -174)), Ink.Lighter(0.3f), 3).With(Circle(-8, -208, 6), White.Exact);
+                p.Fill(Circle(0, -200, 26), ((Colour)0x8CFFB0).Exact).Lines(Many(Line(-26, -200, 26, -200), Line(0, -226, 0, -174)), Ink.Lighter(0.3f), 3).With(Circle(-8, -208, 6), White.Exact);
                 break;
             case 2:
                 Glowing(p, 0, -80, 0xFF8A7A);

@@ -13,7 +13,7 @@ internal sealed class WeatherStation : Motif
         p.Stroke("M100 0V-300", Slate, 6);
         p.Fill(Poly(100, -300, 160, -292, 160, -278, 100, -286), roof);
         p.Part(Movement.Spin, 100, -320);
-        p.Stroke(Aviators.Strokes(Line(60, -320, 140, -320), Line(100, -360, 100, -280)), Slate, 4);
+        p.Stroke(Many(Line(60, -320, 140, -320), Line(100, -360, 100, -280)), Slate, 4);
         p.Fill(Many(4, i => Circle(100 + 40 * MathF.Cos(i * MathF.PI / 2), -320 + 40 * MathF.Sin(i * MathF.PI / 2), 12)), Steel).Model();
     }
 }

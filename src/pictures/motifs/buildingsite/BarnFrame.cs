@@ -27,7 +27,7 @@ internal sealed class BarnFrame : Motif
 
         Beam(Line(-142, -150, 82, -150), 13);
         Beam(Line(-136, -84, 76, -84), 9);
-        Beam(Plant.Strands(Line(-130, -84, -100, -50), Line(70, -84, 40, -50)), 7);
+        Beam(Many(Line(-130, -84, -100, -50), Line(70, -84, 40, -50)), 7);
 
         p.Part();
         foreach (var x in new[] { -130, -86, -42, 2, 46 })
@@ -44,10 +44,10 @@ internal sealed class BarnFrame : Motif
         p.Stroke(Line(Mast, -10, Mast, -318), Wood.Darker(0.1f), 9).Lines(Line(Mast - 2, -10, Mast - 2, -318), Wood.Lighter(0.2f), 3);
         p.Stroke(Line(Mast, -300, 82, -252), Wood.Darker(0.1f), 5);
         p.Fill(Circle(Mast, -318, 11), Slate).With(Circle(Mast, -318, 4), Ink);
-        p.Stroke(Plant.Strands(Line(Rope, -318, Rope, -4), Line(Mast - 12, -318, Mast - 12, -196)), Wood.Lighter(0.35f), 2.6f);
+        p.Stroke(Many(Line(Rope, -318, Rope, -4), Line(Mast - 12, -318, Mast - 12, -196)), Wood.Lighter(0.35f), 2.6f);
 
         p.Part(Movement.Sway, Mast - 12, -318);
-        p.Stroke(Plant.Strands(Line(Mast - 12, -196, Mast - 50, -176), Line(Mast - 12, -196, Mast + 26, -176)), Wood.Lighter(0.35f), 2.4f);
+        p.Stroke(Many(Line(Mast - 12, -196, Mast - 50, -176), Line(Mast - 12, -196, Mast + 26, -176)), Wood.Lighter(0.35f), 2.4f);
         Beam(Line(Mast - 76, -170, Mast + 52, -170), 13);
 
         void Beam(Shape line, float width)

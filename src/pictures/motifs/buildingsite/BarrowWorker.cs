@@ -10,7 +10,7 @@ internal sealed class BarrowWorker : Motif
         new Crew(new(-48, -80), 24, [-10, -100, 2, -74], [-2, -96, 10, -70], [-62, -46, -78, -14], [-30, -46, -26, -14]).Draw(p, () =>
         {
             p.Stroke(Line(0, -72, 52, -50, 100, -40), Slate, 6);
-            p.Stroke(Plant.Strands(Line(54, -42, 48, 0), Line(48, 0, 36, 0)), Slate, 5);
+            p.Stroke(Many(Line(54, -42, 48, 0), Line(48, 0, 36, 0)), Slate, 5);
             var load = d.Count(0, 2);
             if (load == 0)
             {

@@ -14,7 +14,7 @@ internal sealed class BlockBarge : Motif
             p.Fill(Box(x, y - 26, w, 26, 2), granite.Lighter(d.Between(0, 0.1f))).With(Box(x, y - 26, w, 5), granite.Lighter(0.3f)).Shade(0.2f);
         }
 
-        p.Stroke(Plant.Strands(Line(80, -36, 80, -120), Line(80, -116, 20, -100)), Wood.Darker(0.2f), 5);
+        p.Stroke(Many(Line(80, -36, 80, -120), Line(80, -116, 20, -100)), Wood.Darker(0.2f), 5);
         p.Stroke(Line(40, -105, 40, -70), Ink, 1.6f);
         p.Fill("M-130-36H130L116 0H-120Z", hull).With(Box(-130, -36, 260, 8), Crew.Safety).Shade(0.2f);
         p.Stroke(Many(3, i => Circle(-80 + i * 80, -16, 8)), Ink, 5);

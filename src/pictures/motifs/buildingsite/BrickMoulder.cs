@@ -7,7 +7,7 @@ internal sealed class BrickMoulder : Motif
     {
         var clay = (Colour)0xC97B58;
         p.Shadow(110);
-        p.Stroke(Plant.Strands(Line(20, 0, 20, -70), Line(130, 0, 130, -70)), Wood.Darker(0.2f), 7);
+        p.Stroke(Many(Line(20, 0, 20, -70), Line(130, 0, 130, -70)), Wood.Darker(0.2f), 7);
         p.Fill(Box(0, -80, 150, 14, 2), Wood).Shine(0.2f);
         p.Fill(Box(30, -96, 44, 16, 2), Wood.Darker(0.15f)).With(Box(34, -94, 36, 10), clay);
         p.Fill(Puff(112, -92, 22, 12, 6, p.Dice), clay).Model();

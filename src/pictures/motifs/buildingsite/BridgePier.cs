@@ -13,7 +13,7 @@ internal sealed class BridgePier(bool formwork = true) : Motif
         {
             p.Fill(Box(-90, -322, 180, 24, 2), Wood).Lines(Many(9, i => Line(-86 + i * 21, -322, -86 + i * 21, -298)), Bark.Alpha(0.5f), 2).Shade(0.2f);
             p.Stroke(Many(7, i => Line(-80 + i * 26, -322, -80 + i * 26, -336 - i % 2 * 5)), Brick.Darker(0.35f).Mix(Slate, 0.4f), 2.4f);
-            p.Stroke(Plant.Strands(Line(44, -250, 44, -30), Line(64, -250, 64, -30)), Crew.Plant, 4);
+            p.Stroke(Many(Line(44, -250, 44, -30), Line(64, -250, 64, -30)), Crew.Plant, 4);
             p.Stroke(Many(9, i => Line(44, -50 - i * 24, 64, -50 - i * 24)), Crew.Plant.Darker(0.1f), 3);
         }
         else

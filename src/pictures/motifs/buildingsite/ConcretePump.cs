@@ -13,7 +13,7 @@ internal sealed class ConcretePump : Motif
         var d = p.Dice;
         var paint = d.Pick(Crew.Plant, White, Crew.Safety, Red.Lighter(0.1f));
         p.Shadow(150);
-        p.Stroke(Plant.Strands(Line(-100, -52, -150, -4), Line(90, -52, 140, -4)), Slate, 8);
+        p.Stroke(Many(Line(-100, -52, -150, -4), Line(90, -52, 140, -4)), Slate, 8);
         p.Fill(Box(-164, -10, 28, 10, 2) | Box(126, -10, 28, 10, 2), Wood);
         p.Fill(Box(-130, -64, 250, 18, 4), Ink.Lighter(0.1f));
         p.Fill("M66-46V-132Q66-140 74-140H108Q118-140 120-130L130-88V-46Z", paint).With(Box(118, -84, 14, 30, 3), Steel).Shade(0.15f);

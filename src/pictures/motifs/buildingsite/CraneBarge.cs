@@ -14,9 +14,9 @@ internal sealed class CraneBarge : Motif
     {
         var d = p.Dice;
         var (paint, hull) = d.Pick((Crew.Plant, Slate.Mix(Navy, 0.3f)), (Red, Ink.Lighter(0.2f)), (Crew.Safety, Navy), (Crew.Plant, Red.Darker(0.2f)));
-        p.Stroke(Plant.Strands(Line(-30, -120, 150, -420), Line(10, -110, 170, -412)), paint, 7);
+        p.Stroke(Many(Line(-30, -120, 150, -420), Line(10, -110, 170, -412)), paint, 7);
         p.Stroke(Line([.. Enumerable.Range(0, 13).SelectMany(i => new[] { -30 + i * 15 + i % 2 * 40, -120 - i * 25 + i % 2 * 8 })]), paint.Darker(0.15f), 3.4f);
-        p.Stroke(Plant.Strands(Line(-70, -150, 160, -416), Line(-70, -150, -80, -96)), Ink, 2);
+        p.Stroke(Many(Line(-70, -150, 160, -416), Line(-70, -150, -80, -96)), Ink, 2);
         p.Fill(Box(-110, -156, 90, 70, 5), paint).With(Box(-110, -156, 90, 8), paint.Lighter(0.3f)).Shade(0.2f);
         p.CabWindow(Box(-46, -146, 24, 30, 3), -34, -128, 0.34f);
         p.Fill(Box(-130, -120, 52, 34, 3), Steel.Mix(Cream, 0.3f)).Shade(0.3f);
@@ -28,7 +28,7 @@ internal sealed class CraneBarge : Motif
         p.Part(Movement.Sway, 166, -412);
         p.Stroke(Line(166, -410, Load.X, Load.Y - 70), Ink, 2);
         p.Fill(Box(Load.X - 10, Load.Y - 76, 20, 18, 3), Crew.Plant).Shade(0.2f);
-        p.Stroke(Plant.Strands(Line(Load.X - 4, Load.Y - 58, Load.X - 70, Load.Y), Line(Load.X + 4, Load.Y - 58, Load.X + 70, Load.Y)), Ink, 2);
+        p.Stroke(Many(Line(Load.X - 4, Load.Y - 58, Load.X - 70, Load.Y), Line(Load.X + 4, Load.Y - 58, Load.X + 70, Load.Y)), Ink, 2);
         p.Fill(Box(Load.X - 80, Load.Y, 160, 34, 3), (Colour)0xD3CCC2).With(Box(Load.X - 80, Load.Y + 26, 160, 8), Slate.Alpha(0.3f))
             .Lines(Many(4, i => Line(Load.X - 60 + i * 40, Load.Y + 2, Load.X - 60 + i * 40, Load.Y + 32)), Slate.Alpha(0.3f), 2).Shine(0.2f);
     }

@@ -7,7 +7,7 @@ internal sealed class DrumMixer : Motif
     {
         var paint = p.Dice.Pick(Crew.Safety, Red, Blue, Crew.Plant, Green);
         p.Shadow(96);
-        p.Stroke(Plant.Strands(Line(-70, 0, -30, -70, 40, 0), Line(-30, -70, 80, -40)), Slate, 7);
+        p.Stroke(Many(Line(-70, 0, -30, -70, 40, 0), Line(-30, -70, 80, -40)), Slate, 7);
         p.Fill(Box(-16, -92, 50, 34, 5), paint.Darker(0.2f)).With(Box(-16, -92, 50, 8), Ink.Alpha(0.3f));
         p.RoadWheel(56, 20);
         p.Fill(Box(78, -48, 36, 10, 4), Slate);

@@ -8,7 +8,7 @@ internal sealed class Forklift : Motif
         var d = p.Dice;
         var (paint, lift) = (d.Pick(Crew.Plant, Crew.Safety, Red, Green), d.Between(10, 60));
         p.Shadow(116);
-        p.Stroke(Plant.Strands(Line(-60, -60, -60, -166), Line(20, -60, 20, -166), Line(-64, -166, 24, -166)), Ink.Lighter(0.15f), 6);
+        p.Stroke(Many(Line(-60, -60, -60, -166), Line(20, -60, 20, -166), Line(-64, -166, 24, -166)), Ink.Lighter(0.15f), 6);
         using (p.At(-40, -110, 0, 0.62f))
         {
             new Crew(new(0, -10), 0, [24, -40, 50, -30], [30, -42, 56, -26], [26, -12, 32, 16], [30, -8, 40, 20]).Draw(p);

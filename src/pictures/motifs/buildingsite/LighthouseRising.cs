@@ -25,7 +25,7 @@ internal sealed class LighthouseRising : Motif
         p.Fill(Box(-74, Top - 54, 148, 7, 2), Lemon.Mix(Crew.Safety, 0.3f));
 
         p.Part(Movement.Sway, 50, Top - 110);
-        p.Stroke(Plant.Strands(Line(-30, Top - 10, -30, Top - 120), Line(-30, Top - 116, 54, Top - 110)), Wood.Darker(0.15f), 7);
+        p.Stroke(Many(Line(-30, Top - 10, -30, Top - 120), Line(-30, Top - 116, 54, Top - 110)), Wood.Darker(0.15f), 7);
         p.Stroke(Line(-30, Top - 40, 30, Top - 108), Wood.Darker(0.25f), 4);
         p.Stroke(Line(50, Top - 110, 50, Top - 62), Ink, 2);
         p.Fill(Box(34, Top - 62, 34, 22, 2), granite).With(Box(34, Top - 62, 34, 5), granite.Lighter(0.3f)).Shade(0.2f);
@@ -43,7 +43,7 @@ internal sealed class LighthouseRising : Motif
 
             if (from == 0)
             {
-                p.Fill(Arch(-12, -50, 24, 50), Bark).Lines(Plant.Strands(Line(-4, -44, -4, 0), Line(4, -44, 4, 0)), Ink.Alpha(0.3f), 1.4f);
+                p.Fill(Arch(-12, -50, 24, 50), Bark).Lines(Many(Line(-4, -44, -4, 0), Line(4, -44, 4, 0)), Ink.Alpha(0.3f), 1.4f);
                 p.Window(Arch(-7, -118, 14, 22));
             }
             else

@@ -14,7 +14,7 @@ internal sealed class MineLoco : Motif
             new Crew(new(0, -84), 0, [18, -110, 40, -98], [22, -108, 46, -96], [-6, -46, -9, -14], [6, -46, 9, -14]).Draw(p);
         }
 
-        p.Stroke(Plant.Strands(Line(-16, -30, -16, -124), Line(40, -30, 40, -124)), Ink, 4);
+        p.Stroke(Many(Line(-16, -30, -16, -124), Line(40, -30, 40, -124)), Ink, 4);
         p.Fill(Box(-24, -132, 72, 10, 3), paint.Darker(0.15f));
         p.Fill("M-20-30V-60H84V-30Z", paint).With(Box(-20, -60, 104, 6), paint.Lighter(0.3f)).Shade(0.15f);
         p.Fill(Box(84, -58, 10, 12, 2), Lamplight);

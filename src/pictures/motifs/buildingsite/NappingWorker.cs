@@ -10,7 +10,7 @@ internal sealed class NappingWorker : Motif
         p.Shadow(120);
         p.Fill(Box(-120, -20, 220, 12, 2) | Many(3, i => Box(-114 + i * 96, -10, 20, 10)), Wood).Shine(0.2f);
         p.Fill(Box(-140, -44, 40, 26, 10), d.Pick(Cream, Steel.Lighter(0.3f))).Model();
-        p.Stroke(Plant.Strands(Line(10, -36, 60, -52, 100, -30), Line(10, -32, 70, -36, 110, -24)), trousers, 18);
+        p.Stroke(Many(Line(10, -36, 60, -52, 100, -30), Line(10, -32, 70, -36, 110, -24)), trousers, 18);
         p.Fill(Svg("M-10-3H9V3Q23 4 23 11V14H-10Z").Rounded(3).Turned(-100).Moved(102, -34) | Svg("M-10-3H9V3Q23 4 23 11V14H-10Z").Rounded(3).Turned(-90).Moved(112, -26), Bark.Darker(0.15f));
         p.Fill("M-96-20C-96-50-60-58 0-54Q20-52 20-36L20-20Z", d.Pick(Blue, Red, Teal, Forest))
             .With(Box(-90, -60, 100, 42) - Poly(-100, -40, -80, -34, -100, -28), vest).With(Many(2, i => Box(-60 + i * 34, -60, 7, 42)), Crew.Reflector).Shade(0.2f);

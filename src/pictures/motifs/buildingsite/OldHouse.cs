@@ -30,7 +30,7 @@ internal sealed class OldHouse : Motif
         {
             if (i == boarded)
             {
-                p.Fill(Box(x - 2, -176, 30, 52, 2), Straw.Darker(0.1f)).Lines(Plant.Strands(Line(x, -174, x + 26, -126), Line(x + 26, -174, x, -126)), Wood, 3).Shade(0.2f);
+                p.Fill(Box(x - 2, -176, 30, 52, 2), Straw.Darker(0.1f)).Lines(Many(Line(x, -174, x + 26, -126), Line(x + 26, -174, x, -126)), Wood, 3).Shade(0.2f);
             }
             else
             {

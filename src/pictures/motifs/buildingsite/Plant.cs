@@ -3,9 +3,6 @@ namespace Tavorin.Pictures.Motifs;
 /// <summary>Touches that site machines share.</summary>
 internal static class Plant
 {
-    /// <summary>Open lines side by side, to be stroked together; a union would lose them, as they have no area.</summary>
-    public static Shape Strands(params Shape[] lines) => Many(lines.Length, i => lines[i]);
-
     /// <summary>A crawler track from <paramref name="left"/> to <paramref name="right"/>, resting on the ground.</summary>
     public static void Crawler(this Pen p, float left, float right, float height)
     {

@@ -25,7 +25,7 @@ internal sealed class RoofedHouse : Motif
         p.Fill(Box(-6, -92, 46, 92, 2), Down(Ink.Lighter(0.1f), Slate)).With(Box(-10, -96, 54, 6), Cream.Darker(0.1f));
 
         p.Part();
-        var truss = Plant.Strands(Line(-120, -172, -30, -262, 60, -172), Line(-30, -262, -30, -212), Line(-30, -236, -80, -192), Line(-30, -236, 20, -192), Line(-126, -212, 66, -212));
+        var truss = Many(Line(-120, -172, -30, -262, 60, -172), Line(-30, -262, -30, -212), Line(-30, -236, -80, -192), Line(-30, -236, 20, -192), Line(-126, -212, 66, -212));
         p.Stroke(truss.Moved(2, 3), Bark.Darker(0.3f).Alpha(0.5f), 8);
         p.Stroke(truss, Straw.Darker(0.1f), 8).Lines(truss.Moved(-1.5f, -1.5f), Straw.Lighter(0.3f), 2.4f);
         var roof = Poly(-30, -266, 60, -286, 164, -188, 64, -170);
@@ -34,7 +34,7 @@ internal sealed class RoofedHouse : Motif
             .Lines(Many(8, i => Line(-40 + i * 12, -256 + i * 11, 70 + i * 12, -276 + i * 11)), Wood.Lighter(0.15f), 3.4f)
             .With(Poly(20, -214, 110, -234, 164, -188, 64, -170), tile)
             .Lines(Many(4, i => Line(20 + i * 12, -212 + i * 11, 120 + i * 12, -232 + i * 11)), tile.Darker(0.3f), 2).Shine(0.08f, 0.2f);
-        p.Stroke(Plant.Strands(Line(-126, -168, -30, -268, 66, -168), Line(-30, -268, 62, -288)), trim, 7);
+        p.Stroke(Many(Line(-126, -168, -30, -268, 66, -168), Line(-30, -268, 62, -288)), trim, 7);
         p.Fill(Box(96, -300, 22, 40), brick).Shade(0.2f);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Sawyer : Motif
         p.Shadow(110);
         foreach (var x in new[] { 0, 120 })
         {
-            p.Stroke(Plant.Strands(Line(x - 18, 0, x, -60), Line(x + 18, 0, x, -60)), Wood.Darker(0.2f), 6);
+            p.Stroke(Many(Line(x - 18, 0, x, -60), Line(x + 18, 0, x, -60)), Wood.Darker(0.2f), 6);
         }
 
         p.Fill(Box(-30, -80, 190, 20, 2), oak).With(Box(-30, -80, 190, 5), oak.Lighter(0.3f)).Shade(0.2f);

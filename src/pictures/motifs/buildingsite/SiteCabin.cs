@@ -10,9 +10,9 @@ internal sealed class SiteCabin : Motif
         p.Shadow(120);
         Cabin(0, lower, door: true);
         Cabin(-80, upper, door: true);
-        p.Stroke(Plant.Strands(Line(150, 0, 150, -76), Line(100, -80, 156, -80)), Slate, 4);
+        p.Stroke(Many(Line(150, 0, 150, -76), Line(100, -80, 156, -80)), Slate, 4);
         p.Stroke(Many(8, i => Line(104 + i * 6.5f, -10 - i * 9.5f, 126 + i * 6.5f, -10 - i * 9.5f)), Slate.Darker(0.1f), 4);
-        p.Stroke(Plant.Strands(Line(108, -6, 160, -74, 160, -106), Line(104, -110, 160, -110)), Steel.Darker(0.2f), 3);
+        p.Stroke(Many(Line(108, -6, 160, -74, 160, -106), Line(104, -110, 160, -110)), Steel.Darker(0.2f), 3);
 
         void Cabin(float y, Colour paint, bool door)
         {

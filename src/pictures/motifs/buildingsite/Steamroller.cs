@@ -9,7 +9,7 @@ internal sealed class Steamroller : Motif
         var (paint, wheels) = d.Pick((Forest.Mix(Green, 0.3f), Red), (Red, Gold), (Navy.Lighter(0.15f), Coral), (Crew.Plant, Red), (Teal.Darker(0.1f), Coral));
         var brass = Gold.Mix(Orange, 0.2f);
         p.Shadow(140);
-        p.Stroke(Plant.Strands(Line(-118, -214, -118, -120), Line(52, -214, 52, -150)), Ink, 6);
+        p.Stroke(Many(Line(-118, -214, -118, -120), Line(52, -214, 52, -150)), Ink, 6);
         p.Fill("M-132-212Q-40-240 66-212V-204H-132Z", Cream.Mix(paint, 0.15f)).With(Box(-136, -210, 206, 7), paint).Shade(0.2f);
         using (p.At(-84, -104, 0, 0.62f))
         {

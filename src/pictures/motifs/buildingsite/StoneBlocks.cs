@@ -14,6 +14,6 @@ internal sealed class StoneBlocks : Motif
             p.Fill(Box(x, y - h, w, h, 3), granite.Lighter(d.Between(0, 0.12f))).With(Box(x, y - h, w, 6), granite.Lighter(0.3f)).Shade(0.22f);
         }
 
-        p.Stroke(Plant.Strands(Line(-16, -118, 8, -104), Line(8, -118, -16, -104)), White, 2.4f);
+        p.Stroke(Many(Line(-16, -118, 8, -104), Line(8, -118, -16, -104)), White, 2.4f);
     }
 }

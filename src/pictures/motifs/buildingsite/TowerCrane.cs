@@ -13,12 +13,12 @@ internal sealed class TowerCrane : Motif
         p.Fill(Box(-22, -30, 44, 18, 2), paint.Darker(0.1f)).Lines(Line(-20, -22, 20, -22), Ink.Alpha(0.3f), 2);
 
         p.Part();
-        p.Stroke(Plant.Strands(Line(0, -362, -92, -310), Line(0, -362, 160, -320)), Slate, 2.2f);
+        p.Stroke(Many(Line(0, -362, -92, -310), Line(0, -362, 160, -320)), Slate, 2.2f);
         p.Stroke(Line(-14, -322, 0, -364, 14, -322), paint, 6);
         Lattice(Many(2, i => Line(12, -302 - i * 22, 240 - i * 12, -302 - i * 22)), 22, 12, 228, vertical: false);
         p.Fill(Poly(228, -324, 244, -302, 228, -300).Rounded(2), paint);
         p.Fill(Box(-100, -314, 112, 12, 2), paint).Lines(Many(6, i => Line(-94 + i * 18, -314, -88 + i * 18, -302)), paint.Darker(0.3f), 2).Shine(0.2f);
-        p.Fill(Box(-100, -302, 34, 42, 3), Steel.Mix(Cream, 0.4f)).Lines(Plant.Strands(Line(-100, -288, -66, -288), Line(-100, -274, -66, -274)), Slate.Alpha(0.4f), 2).Shade(0.3f);
+        p.Fill(Box(-100, -302, 34, 42, 3), Steel.Mix(Cream, 0.4f)).Lines(Many(Line(-100, -288, -66, -288), Line(-100, -274, -66, -274)), Slate.Alpha(0.4f), 2).Shade(0.3f);
         p.Fill(Box(-20, -306, 40, 10, 3), Slate);
         p.Fill("M14-300H54V-280Q54-266 40-264H14Z", paint).Shade(0.2f);
         p.CabWindow(Poly(24, -296, 50, -296, 50, -282, 42, -270, 24, -270), 36, -284, 0.36f);
@@ -29,7 +29,7 @@ internal sealed class TowerCrane : Motif
         p.Part(Movement.Sway, trolley, -300);
         p.Fill(Box(trolley - 12, -302, 24, 8, 2), Slate);
         var hook = -300 + drop;
-        p.Stroke(Plant.Strands(Line(trolley - 4, -296, trolley - 4, hook - 16), Line(trolley + 4, -296, trolley + 4, hook - 16)), Ink, 1.6f);
+        p.Stroke(Many(Line(trolley - 4, -296, trolley - 4, hook - 16), Line(trolley + 4, -296, trolley + 4, hook - 16)), Ink, 1.6f);
         p.Fill(Box(trolley - 10, hook - 20, 20, 20, 3), paint).With(Many(3, i => Poly(-10 + i * 10, 0, -4 + i * 10, 0, -14 + i * 10, 20, -20 + i * 10, 20).Moved(trolley, hook - 20)), Ink).Model();
         p.Stroke(Svg("M0 0V8A6 6 0 1 1-6 14").Moved(trolley, hook), Slate, 3.4f);
         Load(trolley, hook + 20);
@@ -46,7 +46,7 @@ internal sealed class TowerCrane : Motif
 
         void Load(float x, float y)
         {
-            p.Stroke(Plant.Strands(Line(x - 2, y - 18, x - 26, y), Line(x + 2, y - 18, x + 26, y)), Ink, 1.5f);
+            p.Stroke(Many(Line(x - 2, y - 18, x - 26, y), Line(x + 2, y - 18, x + 26, y)), Ink, 1.5f);
             switch (d.Count(0, 2))
             {
                 case 0:

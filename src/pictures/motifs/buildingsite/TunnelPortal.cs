@@ -20,7 +20,7 @@ internal sealed class TunnelPortal : Motif
         using (p.Clip(mouth))
         {
             p.Fill(Poly(-76, 0, -10, -70, 10, -70, 76, 0), Slate.Darker(0.3f));
-            p.Stroke(Plant.Strands(Line(-40, 0, -4, -70), Line(40, 0, 4, -70)), Steel.Darker(0.2f), 3);
+            p.Stroke(Many(Line(-40, 0, -4, -70), Line(40, 0, 4, -70)), Steel.Darker(0.2f), 3);
             p.Fill(Many(7, i => Circle(-54 + i * 7 + i * i * 0.5f, -140 + i * 9 + i * i * 0.8f, 4.4f - i * 0.5f)) | Many(7, i => Circle(54 - i * 7 - i * i * 0.5f, -140 + i * 9 + i * i * 0.8f, 4.4f - i * 0.5f)), Lamplight);
             using (p.Finale(Movement.Twinkle))
             {

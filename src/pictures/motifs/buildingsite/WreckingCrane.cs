@@ -12,10 +12,10 @@ internal sealed class WreckingCrane : Motif
         p.Shadow(120);
         p.Crawler(-110, 90, 44);
         p.Fill(Box(-70, -56, 120, 14, 3), Slate);
-        var chords = Plant.Strands(Line(-20, -110, Tip.X - 8, Tip.Y + 4), Line(20, -100, Tip.X + 6, Tip.Y + 10));
+        var chords = Many(Line(-20, -110, Tip.X - 8, Tip.Y + 4), Line(20, -100, Tip.X + 6, Tip.Y + 10));
         p.Stroke(Line([.. Enumerable.Range(0, 17).SelectMany(i => new[] { -20 + i * 13.2f + i % 2 * 34, -110 - i * 20 + i % 2 * 10 })]), paint.Darker(0.15f), 3.4f);
         p.Stroke(chords, paint, 7).Lines(chords.Moved(-2, -1), paint.Lighter(0.4f), 2);
-        p.Stroke(Plant.Strands(Line(-90, -150, Tip.X, Tip.Y), Line(-90, -150, -110, -96)), Ink, 2.2f);
+        p.Stroke(Many(Line(-90, -150, Tip.X, Tip.Y), Line(-90, -150, -110, -96)), Ink, 2.2f);
         p.Fill("M-116-56V-150Q-116-158-108-158H14Q24-158 26-148L40-100V-56Z", paint).With(Box(-116, -108, 156, 8), Ink.Alpha(0.25f)).Shade(0.15f).Shine(0.05f);
         p.CabWindow(Svg("M-6-148H18L30-108H-6Z"), 10, -126, 0.4f);
         p.Fill(Box(-140, -140, 36, 80, 4), Steel.Mix(Cream, 0.3f)).Lines(Many(3, i => Line(-140, -120 + i * 20, -104, -120 + i * 20)), Slate.Alpha(0.4f), 2).Shade(0.3f);

@@ -14,9 +14,6 @@ internal static class Confection
     /// <summary>The strong colours of boiled sweets and gumdrops.</summary>
     public static readonly IReadOnlyList<Colour> Drops = [Cherry, Orange, Gold, Lime, Teal, Blue, Violet, Coral, Pink];
 
-    /// <summary>Open lines kept together as one shape, to be stroked: a union would lose them, having no area.</summary>
-    public static Shape Strands(params Shape[] lines) => Many(lines.Length, i => lines[i]);
-
     /// <summary>Sprinkles strewn over a box of a patch: short bright rods at every angle.</summary>
     public static Pen.Patch Sprinkled(this Pen.Patch patch, Dice d, SKRect box, int count, float length = 9)
     {

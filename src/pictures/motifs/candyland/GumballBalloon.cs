@@ -27,7 +27,7 @@ internal sealed class GumballBalloon : Motif
 
         patch.Model();
         p.Fill(Leaf(-64, -90, -30, -140, 14, 8), White.Alpha(0.5f));
-        p.Stroke(Confection.Strands(Line(-50, 20, -38, 80), Line(50, 20, 38, 80), Line(0, 40, 0, 80)), Bark, 5);
+        p.Stroke(Many(Line(-50, 20, -38, 80), Line(50, 20, 38, 80), Line(0, 40, 0, 80)), Bark, 5);
         var basket = Poly(-44, 80, 44, 80, 34, 130, -34, 130).Rounded(5);
         p.Fill(basket, colours[2]).Lines(Many(6, i => Line(-40 + i * 16, 80, -30 + i * 12, 130)), colours[2].Lighter(0.4f), 4).Round();
         p.Fill(Oval(0, 78, 50, 10), Confection.Vanilla).Shade(0.3f);

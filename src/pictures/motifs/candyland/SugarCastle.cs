@@ -28,7 +28,7 @@ internal sealed class SugarCastle : Motif
             Battlements(x - half - 10, foot - tall, half * 2 + 20);
             p.Window(Arch(x - 16, foot - tall + 60, 32, 56), Confection.Vanilla);
             var cone = Poly(x - half - 16, foot - tall - 22, x, foot - tall - 22 - half * 2.4f * scale, x + half + 16, foot - tall - 22).Rounded(6);
-            p.Fill(cone, Confection.Biscuit).Lines(Confection.Strands(Many(10, i => Line(x - half - 60 + i * 30, foot - tall, x - half + 60 + i * 30, foot - tall - half * 3)), Many(10, i => Line(x + half + 60 - i * 30, foot - tall, x + half - 60 - i * 30, foot - tall - half * 3))), Confection.Caramel.Darker(0.1f), 3)
+            p.Fill(cone, Confection.Biscuit).Lines(Many(Many(10, i => Line(x - half - 60 + i * 30, foot - tall, x - half + 60 + i * 30, foot - tall - half * 3)), Many(10, i => Line(x + half + 60 - i * 30, foot - tall, x + half - 60 - i * 30, foot - tall - half * 3))), Confection.Caramel.Darker(0.1f), 3)
                 .With(Box(x - half - 20, foot - tall - 60, half * 2 + 40, 40), roof).Round(0.3f);
             var tip = foot - tall - 22 - half * 2.4f * scale;
             p.Fill(Circle(x, tip, 13), Confection.Cherry).Model();

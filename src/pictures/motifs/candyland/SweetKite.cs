@@ -16,7 +16,7 @@ internal sealed class SweetKite : Motif
         }
 
         var kite = Poly(0, -90, 60, 0, 0, 70, -60, 0).Rounded(6);
-        p.Fill(kite, a).With(Poly(0, -90, 60, 0, 0, 0), b).With(Poly(0, 70, -60, 0, 0, 0), b).Lines(Confection.Strands(Line(0, -90, 0, 70), Line(-60, 0, 60, 0)), Cream, 3).Shade(0.2f);
+        p.Fill(kite, a).With(Poly(0, -90, 60, 0, 0, 0), b).With(Poly(0, 70, -60, 0, 0, 0), b).Lines(Many(Line(0, -90, 0, 70), Line(-60, 0, 60, 0)), Cream, 3).Shade(0.2f);
         p.Both(() => p.Fill(Poly(58, 0, 92, -22, 96, 0, 92, 22).Rounded(4), a.Darker(0.15f)));
     }
 }

@@ -32,7 +32,7 @@ internal sealed class WaferBoat(bool sail = true) : Motif
         p.Fill(Box(-20, -110, 110, 70, 18), trim).With(Many(2, i => Circle(12 + i * 40, -80, 12)), Azure.Lighter(0.3f)).Lines(Many(2, i => Circle(12 + i * 40, -80, 12)), White, 4).Shade(0.2f).Shine(0.05f);
         var hull = Svg("M-170-50H170Q150 10 110 16H-110Q-150 10-170-50Z");
         p.Fill(hull, Confection.Biscuit).With(Box(-180, -50, 360, 14), Confection.Biscuit.Lighter(0.3f))
-            .Lines(Confection.Strands(Many(14, i => Line(-170 + i * 26, -50, -170 + i * 26, 20)), Many(3, i => Line(-180, -30 + i * 16, 180, -30 + i * 16))), Confection.Caramel.Darker(0.15f), 3).Shade(0.3f);
+            .Lines(Many(Many(14, i => Line(-170 + i * 26, -50, -170 + i * 26, 20)), Many(3, i => Line(-180, -30 + i * 16, 180, -30 + i * 16))), Confection.Caramel.Darker(0.15f), 3).Shade(0.3f);
         p.Fill(Box(-176, -58, 352, 12, 6), Confection.Chocolate).Shine(0.2f);
         p.Waterline(170);
     }

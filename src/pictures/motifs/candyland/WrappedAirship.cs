@@ -13,7 +13,7 @@ internal sealed class WrappedAirship : Motif
         var body = Oval(0, 0, 160, 78);
         p.Fill(body, paper).Striped(body.Bounds, stripe, 16, 60).Model();
         p.Fill(Leaf(-110, -30, 40, -60, 12, 6), White.Alpha(0.5f));
-        p.Stroke(Confection.Strands(Line(-60, 70, -50, 110), Line(60, 70, 50, 110)), Bark, 5);
+        p.Stroke(Many(Line(-60, 70, -50, 110), Line(60, 70, 50, 110)), Bark, 5);
         p.Part();
         p.Fill(Box(-80, 104, 160, 60, 14), tin).With(Box(-80, 118, 160, 10), Gold).Round(0.3f);
         for (var i = 0; i < 3; i++)

@@ -8,7 +8,7 @@ internal sealed class CavernKettle : Motif
         var d = p.Dice;
         var tin = d.Pick(Blue, Red, Green, Teal);
         p.Shadow(70);
-        p.Stroke(CavernTouches.Strokes(Line(-50, 0, -40, -60), Line(50, 0, 40, -60)), CavernTouches.Iron, 6);
+        p.Stroke(Many(Line(-50, 0, -40, -60), Line(50, 0, 40, -60)), CavernTouches.Iron, 6);
         p.Fill(Box(-50, -70, 100, 14, 5), CavernTouches.Iron);
         p.Fill(Leaf(-20, -70, -20, -96, 14) | Leaf(20, -70, 20, -96, 12), ((Colour)0x6AB8FF).Exact);
         p.Fill(Svg("M-60-90C-70-150-40-170 0-170C40-170 70-150 60-90Z"), tin).Model();

@@ -10,7 +10,7 @@ internal sealed class CavernLiftCage : Motif
         var d = p.Dice;
         var frame = d.Pick(Red.Darker(0.1f), Gold.Darker(0.1f), Teal.Darker(0.1f), Navy);
         p.Stroke(Line(0, -420, 0, -330), Steel.Darker(0.2f), 8);
-        p.Stroke(CavernTouches.Strokes(Line(0, -330, -110, -280), Line(0, -330, 110, -280)), Steel.Darker(0.2f), 5);
+        p.Stroke(Many(Line(0, -330, -110, -280), Line(0, -330, 110, -280)), Steel.Darker(0.2f), 5);
         p.Fill(Box(-130, -290, 260, 290, 6), Navy.Darker(0.5f).Alpha(0.6f));
         foreach (var (x, hat, shirt) in new[] { (-50f, d.Pick(Gold, Lemon), d.Pick(Red, Teal)), (50f, d.Pick(Orange, Gold), d.Pick(Blue, Green)) })
         {

@@ -9,7 +9,7 @@ internal sealed class CavernLoupe : Motif
         var arm = d.Pick(Red, Teal, Navy, Forest);
         p.Shadow(60);
         p.Fill(Oval(0, -8, 60, 14) | Box(-56, -20, 112, 14, 6), arm).Shade(0.2f);
-        p.Stroke(CavernTouches.Strokes(Line(-30, -20, -50, -140), Line(-50, -140, 40, -200)), arm.Lighter(0.15f), 12);
+        p.Stroke(Many(Line(-30, -20, -50, -140), Line(-50, -140, 40, -200)), arm.Lighter(0.15f), 12);
         p.Fill(Circle(-50, -140, 12), CavernTouches.Brass);
         p.Fill(Circle(60, -180, 54) - Circle(60, -180, 42), CavernTouches.Brass).Shine(0.1f, 0.4f);
         p.Fill(Circle(60, -180, 42), Azure.Lighter(0.5f).Alpha(0.55f));

@@ -8,7 +8,7 @@ internal sealed class CavernMooring : Motif
         var d = p.Dice;
         var wood = d.Pick(CavernTouches.Timber, Wood, Bark.Lighter(0.2f));
         p.Shadow(50);
-        p.Fill(Box(-16, -280, 32, 290, 8), Across(wood.Lighter(0.15f), wood.Darker(0.2f))).Lines(CavernTouches.Strokes(Line(-16, -60, 16, -50), Line(-16, -46, 16, -36)), d.Pick(Red, Cream, Gold), 7);
+        p.Fill(Box(-16, -280, 32, 290, 8), Across(wood.Lighter(0.15f), wood.Darker(0.2f))).Lines(Many(Line(-16, -60, 16, -50), Line(-16, -46, 16, -36)), d.Pick(Red, Cream, Gold), 7);
         p.Stroke(Curve(0, -270, 20, -310, 70, -300, 80, -270), CavernTouches.Iron, 6);
         p.Fill(Box(66, -270, 28, 44, 6), CavernTouches.Brass).With(Box(70, -264, 20, 32, 4), Lemon).Round();
         p.LampFlame(80, -246, 9, 5);

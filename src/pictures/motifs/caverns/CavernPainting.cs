@@ -30,14 +30,14 @@ internal sealed class CavernPainting(int kind = 0) : Motif
                 for (var i = 0; i < 3; i++)
                 {
                     var x = -100 + i * 50;
-                    p.Stroke(CavernTouches.Strokes(Line(x, -60, x, -110), Line(x, -60, x - 14, -30), Line(x, -60, x + 14, -30), Line(x, -96, x + 24, -120), Line(x + 24, -140, x + 24, -70)), ochre, 6);
+                    p.Stroke(Many(Line(x, -60, x, -110), Line(x, -60, x - 14, -30), Line(x, -60, x + 14, -30), Line(x, -96, x + 24, -120), Line(x + 24, -140, x + 24, -70)), ochre, 6);
                     p.Fill(Circle(x, -120, 9), ochre);
                 }
 
                 break;
             default:
                 p.Fill(Svg("M-90-110C-80-140 20-150 60-120L90-150 100-130 80-100C70-80 60-70 50-60L56-20H44L36-56H-50L-60-20H-72L-68-70C-90-80-96-96-90-110Z"), ochre);
-                p.Stroke(CavernTouches.Strokes(Curve(80, -150, 70, -190, 90, -210), Curve(90, -150, 110, -180, 130, -190), Curve(74, -180, 56, -196)), ochre, 5);
+                p.Stroke(Many(Curve(80, -150, 70, -190, 90, -210), Curve(90, -150, 110, -180, 130, -190), Curve(74, -180, 56, -196)), ochre, 5);
                 p.Fill(Many(5, i => Circle(-60 + i * 24, -100, 5)), yellow);
                 break;
         }

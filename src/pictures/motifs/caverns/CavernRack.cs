@@ -17,7 +17,7 @@ internal sealed class CavernRack : Motif
             }
             else
             {
-                p.Stroke(CavernTouches.Strokes(Line(x - 6, -100, x - 14, -50), Line(x + 6, -100, x + 14, -50)), CavernTouches.Iron, 6);
+                p.Stroke(Many(Line(x - 6, -100, x - 14, -50), Line(x + 6, -100, x + 14, -50)), CavernTouches.Iron, 6);
             }
         }
 

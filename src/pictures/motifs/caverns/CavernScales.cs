@@ -17,7 +17,7 @@ internal sealed class CavernScales : Motif
             p.Stroke(Line(-110, 0, 110, 0), metal, 9);
             foreach (var x in new float[] { -100, 100 })
             {
-                p.Stroke(CavernTouches.Strokes(Line(x, 0, x - 30, 90), Line(x, 0, x + 30, 90)), metal.Darker(0.2f), 2.5f);
+                p.Stroke(Many(Line(x, 0, x - 30, 90), Line(x, 0, x + 30, 90)), metal.Darker(0.2f), 2.5f);
                 p.Fill(Svg("M-44 90H44C40 110 20 118 0 118C-20 118-40 110-44 90Z").Moved(x, 0), metal).Shine(0.1f, 0.4f);
             }
 

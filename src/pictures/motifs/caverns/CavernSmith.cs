@@ -22,7 +22,7 @@ internal sealed class CavernSmith(int pose = 0) : Motif
         switch (pose)
         {
             case 1:
-                p.Stroke(CavernTouches.Strokes(Line(150, -170, 230, -150), Line(150, -176, 230, -176)), CavernTouches.Iron, 6);
+                p.Stroke(Many(Line(150, -170, 230, -150), Line(150, -176, 230, -176)), CavernTouches.Iron, 6);
                 p.Fill(Box(220, -180, 40, 14, 4), Orange.Exact);
                 break;
             case 2:

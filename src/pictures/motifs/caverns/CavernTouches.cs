@@ -8,9 +8,6 @@ internal static class CavernTouches
     /// <summary>The glowing hues of crystals; they shine by their own light.</summary>
     public static readonly IReadOnlyList<Colour> Glows = [0x8FE8FF, 0xC79BFF, 0x7FF0B8, 0xFF9CD6, 0xFFD36E, 0x7FB4FF];
 
-    /// <summary>Open lines gathered into one shape for stroking; a union would drop them.</summary>
-    public static Shape Strokes(params Shape[] lines) => Many(lines.Length, i => lines[i]);
-
     /// <summary>A little flame, lit in the finished picture with a halo round it.</summary>
     public static void LampFlame(this Pen p, float x, float y, float size, float halo = 3)
     {

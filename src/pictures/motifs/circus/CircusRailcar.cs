@@ -39,7 +39,7 @@ internal sealed class CircusRailcar(int kind) : Motif
                     new CircusWagon(d.Pick(0, 0, 1)).Draw(p);
                 }
 
-                p.Stroke(Rigging.Join(Line(-110, -56, -80, -120), Line(110, -56, 80, -120)), Straw, 2.4f);
+                p.Stroke(Many(Line(-110, -56, -80, -120), Line(110, -56, 80, -120)), Straw, 2.4f);
                 break;
             default:
                 p.Fill(Box(-116, -170, 232, 126, 8), paint).With(Box(-116, -84, 232, 10), trim).Lines(Box(-108, -162, 216, 70, 6), trim, 3).Shade(0.12f);

@@ -7,7 +7,7 @@ internal sealed class CircusTent : Motif
     {
         var (paint, trim) = p.Dice.Pick((Red, Gold), (Blue, Gold), (Red, Azure), (Coral, Teal));
         p.Shadow(230);
-        p.Both(() => p.Stroke(Rigging.Join(Line(210, -90, 250, 0), Line(150, -100, 170, 0)), Straw.Darker(0.3f), 2));
+        p.Both(() => p.Stroke(Many(Line(210, -90, 250, 0), Line(150, -100, 170, 0)), Straw.Darker(0.3f), 2));
         p.Fill(Box(-210, -110, 420, 110), Cream).With(Many(11, i => Box(-210 + i * 40, -110, 20, 110)), paint).Round(0.3f).Cast(Box(-210, -110, 420, 26));
         p.Fill(Arch(-46, -106, 92, 106), Down(Plum.Darker(0.5f), Orange.Exact, Lamplight));
         p.Both(() => p.Fill("M0-106Q-10-60-40-40L-38 0H-52L-46-106Z", trim.Darker(0.1f)).Lines("M-52-42H-38", Gold, 4).Shade());

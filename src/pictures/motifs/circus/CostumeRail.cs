@@ -7,7 +7,7 @@ internal sealed class CostumeRail : Motif
     {
         var d = p.Dice;
         p.Shadow(120);
-        p.Stroke(Rigging.Join(Line(-120, -4, -120, -300, 120, -300, 120, -4), Line(-136, -4, -104, -4), Line(104, -4, 136, -4)), Steel.Darker(0.2f), 6);
+        p.Stroke(Many(Line(-120, -4, -120, -300, 120, -300, 120, -4), Line(-136, -4, -104, -4), Line(104, -4, 136, -4)), Steel.Darker(0.2f), 6);
         p.Fill(Circle(-136, -4, 6) | Circle(-104, -4, 6) | Circle(104, -4, 6) | Circle(136, -4, 6), Ink);
         var coats = d.Shuffled<Colour>(Pink, Gold, Teal, Coral, Violet, Red, Azure);
         for (var i = 0; i < 5; i++)

@@ -6,7 +6,7 @@ internal sealed class RingLamp : Motif
     public override void Draw(Pen p)
     {
         p.Shadow(50);
-        p.Stroke(Rigging.Join(Line(-40, 0, 0, -110, 40, 0), Line(0, 0, 0, -110)), Ink.Lighter(0.1f), 5);
+        p.Stroke(Many(Line(-40, 0, 0, -110, 40, 0), Line(0, 0, 0, -110)), Ink.Lighter(0.1f), 5);
         using (p.At(0, -130, -30))
         {
             p.Fill(Svg("M-50-30H30L56-44V44L30 30H-50Z"), Gold.Darker(0.15f)).With(Many(3, i => Box(-40 + i * 22, -30, 6, 60)), Gold.Lighter(0.3f)).Round();

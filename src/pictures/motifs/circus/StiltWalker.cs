@@ -9,7 +9,7 @@ internal sealed class StiltWalker : Motif
     {
         var (flag, stripe) = (p.Dice.Pick(Coral, Teal, Gold, Violet), p.Dice.Pick(White, Lemon, Cream));
         p.Shadow(36);
-        p.Stroke(Rigging.Join(Line(-12, -340, -24, -4), Line(14, -340, 22, -4)), Wood.Darker(0.2f), 9);
+        p.Stroke(Many(Line(-12, -340, -24, -4), Line(14, -340, 22, -4)), Wood.Darker(0.2f), 9);
         using (p.At(0, -250, 0, 1.05f))
         {
             new Artiste(CircusCostume.Motley, new(0, -84), 2, [-34, -116, -52, -150], [34, -108, 58, -128], [-4, -46, -6, -14], [6, -46, 8, -14]) { Nod = 4 }.Draw(p, () =>

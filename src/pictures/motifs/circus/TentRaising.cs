@@ -9,7 +9,7 @@ internal sealed class TentRaising : Motif
         p.Shadow(240);
         p.Both(() =>
         {
-            p.Stroke(Rigging.Join(Line(80, -420, 240, 0), Line(80, -420, 170, 0), Line(80, -300, 300, 0)), Straw.Darker(0.25f), 2.4f);
+            p.Stroke(Many(Line(80, -420, 240, 0), Line(80, -420, 170, 0), Line(80, -300, 300, 0)), Straw.Darker(0.25f), 2.4f);
             p.Fill(Box(72, -424, 16, 424, 4), Wood.Darker(0.1f)).Round();
             p.Fill(Svg("M80-420C96-428 106-414 124-420L116-410L124-400C106-394 96-408 80-400Z"), trim);
             p.Fill(Poly(240, 0, 248, 0, 244, -20) | Poly(170, 0, 178, 0, 174, -18) | Poly(300, 0, 308, 0, 304, -20), Bark);

@@ -8,7 +8,7 @@ internal sealed class TorchStand : Motif
     public override void Draw(Pen p)
     {
         p.Shadow(30);
-        p.Stroke(Rigging.Join(Line(0, 0, 0, -200), Line(-26, 0, 0, -40, 26, 0)), Ink.Lighter(0.1f), 6);
+        p.Stroke(Many(Line(0, 0, 0, -200), Line(-26, 0, 0, -40, 26, 0)), Ink.Lighter(0.1f), 6);
         p.Fill(Poly(-18, -230, 18, -230, 10, -196, -10, -196), Slate).With(Box(-20, -224, 40, 6), Gold).Round();
         using (p.Finale(Movement.Pulse))
         {

@@ -11,7 +11,7 @@ internal sealed class TrapezeFlyer(bool catcher = false) : Motif
     public override void Draw(Pen p)
     {
         var bar = catcher ? 120f : 150f;
-        p.Stroke(Rigging.Join(Line(-36, 0, -36, bar), Line(36, 0, 36, bar)), Cream.Darker(0.1f), 3.4f);
+        p.Stroke(Many(Line(-36, 0, -36, bar), Line(36, 0, 36, bar)), Cream.Darker(0.1f), 3.4f);
         p.Stroke(Line(-40, bar, 40, bar), Ink, 6).Lines(Line(-40, bar - 1, 40, bar - 1), Steel, 2);
         if (catcher)
         {

@@ -16,7 +16,7 @@ internal sealed class BathingMachine(bool hood = true) : Motif
         }
         else
         {
-            p.Stroke(SeasideStrands.Join(Line(80, -70, 120, -20), Line(96, -50, 110, -50), Line(106, -36, 116, -36)), Wood, 6);
+            p.Stroke(Many(Line(80, -70, 120, -20), Line(96, -50, 110, -50), Line(106, -36, 116, -36)), Wood, 6);
         }
 
         p.Stroke(Line(-96, -70, -150, -100), Wood.Darker(), 8);

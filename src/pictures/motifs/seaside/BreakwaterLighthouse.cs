@@ -11,7 +11,7 @@ internal sealed class BreakwaterLighthouse : Motif
         var tower = Poly(-50, -30, -34, -280, 34, -280, 50, -30);
         p.Fill(tower, Cream).With(Box(-60, -90, 120, 40) | Box(-60, -190, 120, 40), band).With(Arch(-10, -80, 20, 40) | Box(-8, -230, 16, 22, 6), Ink.Lighter(0.2f)).Round();
         p.Fill(Box(-50, -292, 100, 14, 3), Ink.Lighter(0.1f)).Lines(Many(7, i => Line(-46 + i * 15, -292, -46 + i * 15, -306)), Ink, 2.5f);
-        p.Fill(Box(-30, -340, 60, 48, 4), Lamplight).Lines(SeasideStrands.Join(Line(-10, -340, -10, -292), Line(10, -340, 10, -292)), Ink, 3);
+        p.Fill(Box(-30, -340, 60, 48, 4), Lamplight).Lines(Many(Line(-10, -340, -10, -292), Line(10, -340, 10, -292)), Ink, 3);
         p.Fill("M-38-338Q0-390 38-338Z", band.Darker(0.1f)).Model();
         p.Stroke(Line(0, -372, 0, -396), Ink, 3);
         p.Halo(0, -316, 90);

@@ -31,7 +31,7 @@ internal sealed class ChaletHut(int style = 0) : Motif
                 break;
             case 3:
                 p.Fill(Poly(-w / 2 - 14, top + 4, 0, top - 56, w / 2 + 14, top + 4), door).Lines(Line(-w / 2 - 6, top - 2, 0, top - 48, w / 2 + 6, top - 2), Cream, 5).Shade();
-                p.Stroke(SeasideStrands.Join(Line(-w / 2 - 8, -14, -w / 2 - 8, top + 20), Line(w / 2 + 8, -14, w / 2 + 8, top + 20)), Cream, 7);
+                p.Stroke(Many(Line(-w / 2 - 8, -14, -w / 2 - 8, top + 20), Line(w / 2 + 8, -14, w / 2 + 8, top + 20)), Cream, 7);
                 p.Fill(Box(-w / 2 - 12, top + 8, w + 24, 14), stripe.Darker(0.1f)).Shade();
                 break;
             default:

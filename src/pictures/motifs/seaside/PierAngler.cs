@@ -8,7 +8,7 @@ internal sealed class PierAngler : Motif
         var d = p.Dice;
         var (skin, coat, hat) = (Stroller.Skin(d), d.Pick(Forest, Bark, Navy, Olive()), d.Pick(Gold.Darker(0.2f), Forest, Slate));
         p.Shadow(60);
-        p.Stroke(SeasideStrands.Join(Line(-30, 0, 10, -60), Line(30, 0, -10, -60)), Steel.Darker(), 5);
+        p.Stroke(Many(Line(-30, 0, 10, -60), Line(30, 0, -10, -60)), Steel.Darker(), 5);
         p.Fill(Box(-30, -66, 60, 10, 3), Red.Darker(0.1f));
         p.Stroke("M-4-66L40-60L44-4M10-66L54-50L60-4", Ink.Lighter(0.3f), 16);
         p.Fill(Box(34, -10, 26, 12, 5) | Box(50, -10, 26, 12, 5), Bark.Darker());

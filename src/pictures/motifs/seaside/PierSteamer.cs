@@ -14,7 +14,7 @@ internal sealed class PierSteamer : Motif
         p.Stroke(Line(-150, -100, 120, -100), Ink, 3);
         p.Fill(Box(-20, -180, 36, 86, 4), funnel).With(Box(-20, -180, 36, 14), Ink).Round();
         p.Fill(Svg("M-60-58A50 50 0 0 1 40-58Z"), funnel.Darker(0.1f)).Lines(Many(5, i => Line(-10, -58, -10 + 50 * MathF.Cos(MathF.PI + i * MathF.PI / 4), -58 + 50 * MathF.Sin(MathF.PI + i * MathF.PI / 4))), Cream, 4).Model();
-        p.Stroke(SeasideStrands.Join(Line(120, -96, 140, -200), Line(-160, -96, -170, -170)), Ink, 4);
+        p.Stroke(Many(Line(120, -96, 140, -200), Line(-160, -96, -170, -170)), Ink, 4);
         p.Fill(Poly(140, -200, 176, -192, 140, -184), d.Pick(Red, Blue, Gold));
         using (p.Finale(Movement.Drift))
         {

@@ -10,7 +10,7 @@ internal sealed class PleasureBoat : Motif
         var d = p.Dice;
         var (hull, band) = (d.Pick(Cream, Azure, Mint, Lemon), d.Pick(Red, Navy, Blue, Green));
         var (skin, other) = (Stroller.Skin(d), Stroller.Skin(d));
-        p.Stroke(SeasideStrands.Join(Line(-20, -40, -120, 10), Line(20, -40, 110, 14)), Wood, 6);
+        p.Stroke(Many(Line(-20, -40, -120, 10), Line(20, -40, 110, 14)), Wood, 6);
         p.Fill("M-56-40Q-84-120-40-118L-20-40Z", d.Pick(Red, Teal, Gold)).Shade();
         using (p.At(-40, -134, 0, 1))
         {

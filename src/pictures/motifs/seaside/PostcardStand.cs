@@ -7,7 +7,7 @@ internal sealed class PostcardStand : Motif
     {
         var d = p.Dice;
         p.Shadow(50);
-        p.Stroke(SeasideStrands.Join(Line(0, 0, 0, -230), Line(-40, 0, 40, 0)), Steel.Darker(0.2f), 6);
+        p.Stroke(Many(Line(0, 0, 0, -230), Line(-40, 0, 40, 0)), Steel.Darker(0.2f), 6);
         Colour[] skies = [Azure, Teal, Coral, Gold, Pink, Blue];
         for (var row = 0; row < 3; row++)
         {

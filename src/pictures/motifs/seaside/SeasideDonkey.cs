@@ -25,7 +25,7 @@ internal sealed class SeasideDonkey(int pose = 0) : Motif
             p.Fill(Leaf(-6, -10, -26, -66, 18, -4) | Leaf(8, -10, 8, -68, 16, 4), coat).With(Leaf(-6, -16, -22, -58, 7, -3), Pink.Darker(0.1f));
             p.Fill(Oval(14, 4, 38, 24).Turned(18), coat).With(Oval(40, 16, 16, 14), coat.Lighter(0.35f)).Shade(0.15f);
             p.Eye(8, -4, 4);
-            p.Stroke(SeasideStrands.Join(Line(-8, -14, 16, -20), Line(20, 0, 44, 30)), cloth, 5);
+            p.Stroke(Many(Line(-8, -14, 16, -20), Line(20, 0, 44, 30)), cloth, 5);
             p.Fill(Many(6, i => Leaf(-10 + i * 2, -14 - i * 2, -30 - i * 2, 6 - i * 4, 8)), Ink.Lighter(0.2f));
         }
 

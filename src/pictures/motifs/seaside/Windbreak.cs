@@ -14,7 +14,7 @@ internal sealed class Windbreak : Motif
         for (var i = 0; i < 3; i++)
         {
             var (l, r) = (-span / 2 + i * span / 3, -span / 2 + (i + 1) * span / 3);
-            p.Fill(Svg($"M{l} -120Q{(l + r) / 2} -108 {r} -120L{r} -16Q{(l + r) / 2} -4 {l} -16Z"), i % 2 == 0 ? a : b).Lines(SeasideStrands.Join(Line(l, -90, r, -90), Line(l, -50, r, -50)), (i % 2 == 0 ? b : a).Alpha(0.8f), 8).Shade(0.16f);
+            p.Fill(Svg($"M{l} -120Q{(l + r) / 2} -108 {r} -120L{r} -16Q{(l + r) / 2} -4 {l} -16Z"), i % 2 == 0 ? a : b).Lines(Many(Line(l, -90, r, -90), Line(l, -50, r, -50)), (i % 2 == 0 ? b : a).Alpha(0.8f), 8).Shade(0.16f);
         }
 
         p.Fill(Many(4, i => Circle(-span / 2 + i * span / 3 + 2, -132, 6)), Wood.Darker()).Model();

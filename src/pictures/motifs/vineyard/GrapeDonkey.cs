@@ -8,9 +8,9 @@ internal sealed class GrapeDonkey : Motif
         var d = p.Dice;
         var coat = d.Pick(Slate.Lighter(0.2f), Bark.Lighter(0.3f), Slate);
         p.Shadow(90);
-        p.Stroke(Vintage.Strands(Line(-50, -50, -56, 0), Line(40, -50, 50, 0)), coat.Darker(0.2f), 14);
+        p.Stroke(Many(Line(-50, -50, -56, 0), Line(40, -50, 50, 0)), coat.Darker(0.2f), 14);
         p.Fill(Oval(-4, -80, 70, 36), coat).With(Oval(0, -56, 50, 10), coat.Lighter(0.35f)).Shade(0.2f);
-        p.Stroke(Vintage.Strands(Line(-36, -50, -30, 0), Line(30, -50, 26, 0)), coat, 14);
+        p.Stroke(Many(Line(-36, -50, -30, 0), Line(30, -50, 26, 0)), coat, 14);
         p.Fill(Box(-42, -8, 14, 8) | Box(20, -8, 14, 8), Ink);
         p.Fill(Curve(-70, -90, -84, -70, -86, -40).Limb(6, 4), coat.Darker(0.2f));
         p.Fill(Curve(50, -100, 70, -140, 96, -150).Limb(26, 20), coat).Shade(0.2f);

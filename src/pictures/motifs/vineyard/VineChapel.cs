@@ -15,6 +15,6 @@ internal sealed class VineChapel : Motif
         p.Fill(Poly(-70, -100, 0, -140, 70, -100), Vintage.Tile).Shade(0.2f);
         p.Fill(Arch(-16, -56, 32, 56), Bark).Shade(0.2f);
         p.Fill(Circle(0, -80, 9), Azure.Darker(0.2f));
-        p.Stroke(Vintage.Strands(Line(0, -196, 0, -214), Line(-7, -206, 7, -206)), Ink.Lighter(0.2f), 3);
+        p.Stroke(Many(Line(0, -196, 0, -214), Line(-7, -206, 7, -206)), Ink.Lighter(0.2f), 3);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class VineStock(int kind = 0) : Motif
         {
             p.Stroke(Line(-110, -110, 110, -110), Slate, 2);
             p.Fill(Box(-114, -130, 10, 132, 3) | Box(104, -130, 10, 132, 3), Wood.Darker(0.1f)).Round();
-            p.Stroke(Vintage.Strands(Curve(0, 0, -6, -50, 4, -96, -60, -108, -100, -112), Curve(4, -96, 60, -108, 100, -112)), Bark, 10).Round();
+            p.Stroke(Many(Curve(0, 0, -6, -50, 4, -96, -60, -108, -100, -112), Curve(4, -96, 60, -108, 100, -112)), Bark, 10).Round();
             p.Fill(Many(7, i => Puff(-90 + i * 30, -128 + d.Near(0, 6), 30, 24, 6, d)), leaf).With(Many(7, i => Vintage.VineLeafShape(-96 + i * 32, -128, 18, d.Near(0, 30))), leaf.Lighter(0.2f)).Shade(0.3f).Shine();
             foreach (var x in new[] { -70f, -10f, 50f, 90f }.Take(d.Count(3, 4)))
             {
@@ -32,7 +32,7 @@ internal sealed class VineStock(int kind = 0) : Motif
         }
         else
         {
-            p.Stroke(Vintage.Strands(Curve(0, 0, -8, -40, 4, -70), Curve(4, -70, -30, -96), Curve(4, -70, 34, -100)), Bark, 12).Round();
+            p.Stroke(Many(Curve(0, 0, -8, -40, 4, -70), Curve(4, -70, -30, -96), Curve(4, -70, 34, -100)), Bark, 12).Round();
             p.Fill(Puff(0, -128, 78, 52, 9, d), leaf).With(Many(9, i => Vintage.VineLeafShape(d.Between(-60, 60), d.Between(-164, -100), 22, d.Near(0, 40))), leaf.Lighter(0.2f)).Shade(0.3f).Shine();
             p.Bunch(-40, -96, 48, grape);
             p.Bunch(8, -90, 54, grape);

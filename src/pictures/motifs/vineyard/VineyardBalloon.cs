@@ -31,7 +31,7 @@ internal sealed class VineyardBalloon(bool banded = false, int shape = 0) : Moti
         }
 
         patch.Model();
-        p.Stroke(Vintage.Strands(Line(-22, 84, -16, 110), Line(22, 84, 16, 110)), Bark, 2.5f);
+        p.Stroke(Many(Line(-22, 84, -16, 110), Line(22, 84, 16, 110)), Bark, 2.5f);
         p.Wickerwork(Box(-18, 110, 36, 26, 4));
         using (p.Finale(Movement.Pulse))
         {

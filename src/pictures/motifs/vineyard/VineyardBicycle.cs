@@ -14,7 +14,7 @@ internal sealed class VineyardBicycle : Motif
             p.Stroke(Many(6, i => Line(x, -46, Polar(x, -46, 40, i * 30)[0], Polar(x, -46, 40, i * 30)[1])), Steel, 1.5f);
         }
 
-        p.Stroke(Vintage.Strands(Line(-62, -46, -14, -46, 36, -104, -30, -104, -14, -46), Line(-30, -104, -36, -120), Line(36, -104, 62, -46), Line(40, -112, 30, -134, 48, -134)), frame, 7);
+        p.Stroke(Many(Line(-62, -46, -14, -46, 36, -104, -30, -104, -14, -46), Line(-30, -104, -36, -120), Line(36, -104, 62, -46), Line(40, -112, 30, -134, 48, -134)), frame, 7);
         p.Fill(Box(-52, -130, 34, 10, 5), Bark);
         p.Stroke(Line(-62, -46, -80, -80, -40, -80), frame.Darker(0.1f), 5);
         p.Fill(Box(-92, -96, 56, 12, 6), HomeDetails.Crust).Shine();

@@ -10,9 +10,9 @@ internal sealed class VineyardDog(bool trotting = false) : Motif
         p.Shadow(60);
         if (trotting)
         {
-            p.Stroke(Vintage.Strands(Line(-50, -40, -64, 0), Line(40, -40, 56, 0)), coat.Darker(0.2f), 14);
+            p.Stroke(Many(Line(-50, -40, -64, 0), Line(40, -40, 56, 0)), coat.Darker(0.2f), 14);
             p.Fill(Oval(0, -60, 64, 28), coat).With(Oval(10, -44, 40, 12), patch).Shade(0.2f);
-            p.Stroke(Vintage.Strands(Line(-36, -40, -30, 0), Line(26, -40, 22, 0)), coat, 14);
+            p.Stroke(Many(Line(-36, -40, -30, 0), Line(26, -40, 22, 0)), coat, 14);
             p.Fill(Curve(-60, -70, -90, -90, -96, -110).Limb(12, 6), coat);
             Head(60, -84);
             return;

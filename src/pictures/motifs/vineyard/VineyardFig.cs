@@ -10,7 +10,7 @@ internal sealed class VineyardFig : Motif
         var d = p.Dice;
         var leaf = p.Foliage().Mix(Green, 0.4f);
         p.Shadow(90);
-        p.Stroke(Vintage.Strands(Curve(0, 0, -10, -60, -60, -110), Curve(-6, -50, 50, -120), Curve(-4, -70, 0, -150)), Steel.Darker(0.3f), 14).Round();
+        p.Stroke(Many(Curve(0, 0, -10, -60, -60, -110), Curve(-6, -50, 50, -120), Curve(-4, -70, 0, -150)), Steel.Darker(0.3f), 14).Round();
         foreach (var i in Enumerable.Range(0, 16))
         {
             var (x, y) = (d.Between(-100, 90), d.Between(-210, -90));

@@ -8,9 +8,9 @@ internal sealed class VineyardGoat : Motif
         var d = p.Dice;
         var coat = d.Pick(Wood, Bark.Lighter(0.2f), Brick.Lighter(0.1f));
         p.Shadow(80);
-        p.Stroke(Vintage.Strands(Line(-50, -60, -54, 0), Line(36, -60, 44, 0)), coat.Darker(0.2f), 10);
+        p.Stroke(Many(Line(-50, -60, -54, 0), Line(36, -60, 44, 0)), coat.Darker(0.2f), 10);
         p.Fill(Oval(-6, -80, 62, 30), coat).With(Oval(-6, -66, 40, 10), coat.Lighter(0.3f)).Shade(0.2f);
-        p.Stroke(Vintage.Strands(Line(-36, -60, -30, 0), Line(24, -60, 20, 0)), coat, 10);
+        p.Stroke(Many(Line(-36, -60, -30, 0), Line(24, -60, 20, 0)), coat, 10);
         p.Fill(Box(-36, -8, 12, 8) | Box(14, -8, 12, 8), Ink);
         p.Fill(Leaf(-66, -96, -84, -120, 6), coat);
         p.Fill(Curve(40, -96, 60, -130).Limb(24, 18), coat).Shade(0.15f);

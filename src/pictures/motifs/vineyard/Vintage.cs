@@ -81,7 +81,4 @@ internal static class Vintage
     /// <summary>A wine bottle <paramref name="h"/> tall, with square shoulders and a long neck, standing on the origin.</summary>
     public static Shape BottleShape(float h) =>
         Svg(FormattableString.Invariant($"M-22 0V{-h * 0.58f}C-22 {-h * 0.68f}-8 {-h * 0.72f}-7 {-h * 0.8f}V{-h}H7V{-h * 0.8f}C8 {-h * 0.72f} 22 {-h * 0.68f} 22 {-h * 0.58f}V0Z"));
-
-    /// <summary>Open lines kept together as one shape, to be stroked: a union would lose them, having no area.</summary>
-    public static Shape Strands(params Shape[] lines) => Many(lines.Length, i => lines[i]);
 }
