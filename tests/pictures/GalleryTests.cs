@@ -22,7 +22,7 @@ public class GalleryTests
     public void TheKeysAndStagesOfAllPuzzlesAreTheShippedOnes()
     {
         var layers = PuzzleIds.All.AsParallel().AsOrdered().Select(id => $"{id} {string.Join(' ', Gallery.Compose(id).LayerNames)}");
-        Assert.Equal("13f3a88b01d6accf", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
+        Assert.Equal("d264c72aace84a28", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
     }
 
     [Theory, MemberData(nameof(Samples))]

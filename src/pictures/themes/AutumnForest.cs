@@ -9,9 +9,6 @@ internal sealed class AutumnForest : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak];
 
     /// <summary>A stag and a fawn, caught in the sunbeams.</summary>
@@ -122,7 +119,7 @@ internal sealed class AutumnForest : Theme
         floor.Put(new Acorns(), 900, 1180, 130);
         floor.Put(new FieldPumpkin(), 950, 1260, 150);
         front.Put(new ForestCaps(), 560, 1330, 200);
-        front.Put(new Bracken(), 60, 1340, 280);
+        front.Put(new Bracken(), 60, 1340, 400);
         front.Put(new WartyToad(), 520, 1330, 130);
         front.Put(new Rocks(), 300, 1330, 140);
         front.Put(new Songbird(), 660, 1320, 100);
@@ -137,6 +134,7 @@ internal sealed class AutumnForest : Theme
         front.Put(new WildBerries(), 420, 1330, 130);
         front.Put(new AsterClump(), 980, 1330, 170);
         Fill(s, floor.Rows(920, 1240), 860);
+        s.Front().Put(new FallingLeaf(), 470, 580, 200).Turned(25);
     }
 
     /// <summary>A granny with her basket on the mushroom pickers' path, which winds up between the birches into the woods.</summary>
@@ -288,6 +286,9 @@ internal sealed class AutumnForest : Theme
         ground.Put(new Bracken(), 500, 1250, 170);
         ground.Put(new FieldPumpkin(), 560, 1330, 130);
         far.Put(new RedDeer(antlered: false), 300, 1000, 170);
+        lower.Put(new HouseMouse(), 650, 795, 110);
+        ground.Put(new WartyToad(), 700, 1310, 130);
+        trunk.Put(new AsterClump(), 780, 1330, 190);
         sky.Put(new FlyingRook(), 150, 520, 140);
         sky.Put(new TawnyOwl(), 980, 1080, 120).AsScenery();
         var air = s.Land(Box(0, 0, Scene.Width, 1150)).Rows(340, 760).Columns(40, 540);

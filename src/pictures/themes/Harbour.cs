@@ -4,9 +4,6 @@ internal sealed class Harbour : Theme
 {
     public override int Rank => 0;
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [LighthousePoint, Quayside, Cove, Regatta, FishMarket, Shipyard, FerryLanding, InnOnTheQuay, TallShipComingIn, LifeboatStation, NetMenders, ClifftopVillage];
 
     /// <summary>A lighthouse on its cliff and a yacht in the bay, seen from the beach.</summary>
@@ -431,6 +428,8 @@ internal sealed class Harbour : Theme
         sky.Put(new HotAirBalloon(), 300, 140, 150);
         top.Put(new Rucksack(), 860, 1260, 130, flip: true);
         top.Put(new Humblebee(), 330, 1120, 80);
+        top.Put(new LobsterPot(), 720, 1310, 120, flip: true);
+        sea.Put(new HarbourBeacon(starboard: true), 96, 810, 120);
         top.Rows(1220, 1330).Scatter(4, 90, 110, new Flowers(), new StandingGull(), new Rocks(), new Songbird());
         sky.Scatter(3, 170, 130, new Cloud());
         sky.Scatter(3, 110, 90, new Gull(), new Gull(), new Kite());

@@ -13,9 +13,6 @@ internal sealed class LanternFestival : Theme
         Palettes.Night with { Zenith = 0x0C2236, Sky = 0x1E4A6A, Glow = 0x6FA8A8, Light = 0xD8E6EA, Shadow = 0x0E1E38, Haze = 0x2A5A70, Cloud = 0x6F98AA },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [DragonSquare, RiverOfLights, NightMarket, MoonBridge, PagodaHill, LanternWorkshop, KiteMeadow, TeaBalcony, BoatParade, HarbourFireworks, MoonGateGarden, LionDance];
 
     /// <summary>The dragon dances through the town square after its pearl, the drum booming under strings of lanterns.</summary>
@@ -107,6 +104,8 @@ internal sealed class LanternFestival : Theme
         shore.Put(new FestivalCat(0), 330, 1340, 110);
         shore.Put(new LanternChild(0), 150, 1336, 230);
         shore.Put(new OilUmbrella(), 420, 1230, 140);
+        sky.Put(new SkyLantern(), 820, 230, 130);
+        river.Put(new HarbourJunk(), 880, waterline + 60, 170, flip: true);
         quay.Put(new CandiedHaws(), 620, waterline - 44, 200);
         bank.Put(new PaperLantern(3), 330, waterline - 200, 110);
         bank.Put(new PaperLantern(1), 760, waterline - 210, 90);
@@ -589,6 +588,8 @@ internal sealed class LanternFestival : Theme
         yard.Put(new DragonPearl(), 140, horizon + 560, 250).AsScenery();
         sky.Put(new FishKite(), 120, 330, 150);
         sky.Put(new ButterflyKite(), 760, 80, 110);
+        sky.Put(new SwallowKite(), 450, 210, 150);
+        sky.Put(new SkyLantern(), 960, 300, 110);
         sky.Put(new SwallowKite(), 600, 420, 130);
         yard.Put(new ScholarRock(), 560, horizon + 260, 180);
         hall.Put(new PlumTree(), 900, horizon + 230, 300, flip: true);

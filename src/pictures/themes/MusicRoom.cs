@@ -10,9 +10,6 @@ internal sealed class MusicRoom : Theme
         Palettes.Golden with { Haze = 0x2F6B58 }, Palettes.Dawn with { Haze = 0x5A74B8 }, Palettes.Dusk with { Haze = 0x86384E, Light = 0xFFEEDD },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand];
 
     /// <summary>A band of animals between red curtains.</summary>

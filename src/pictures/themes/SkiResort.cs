@@ -13,9 +13,6 @@ internal sealed class SkiResort : Theme
         CountryLights.Glacier with { Zenith = 0x1A4FA8, Sky = 0x62B8F4, Light = 0xFFFDF6 },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [Chairlift, SkiSchool, HutTerrace, SkiJump, PeakStation, Snowpark, PisteBasherDusk, IceHotelNight, MountainRescue, CrossCountry, ApresSki, SledgingHill];
 
     /// <summary>A chairlift climbs over a blue piste that winds down a steep white face under the peaks.</summary>
@@ -91,6 +88,8 @@ internal sealed class SkiResort : Theme
         slope.Put(new PisteSignpost(), 60, 780, 200);
         slope.Put(new CocoaMug(), 340, 1320, 120);
         slope.Put(new SnowyLarch(), 980, 860, 300);
+        slope.Put(new SlalomGate(), 560, 770, 150);
+        sky.Put(new RescueHelicopter(), 760, 330, 230, flip: true);
         slope.Rows(760, 1300).Scatter(6, 90, 150, new Tobogganer(), new Songbird(), new Spruce(snowy: true), new SittingFox(), new Rucksack());
         slope.Rows(740, 1330).Scatter(16, 90, 150, Props(d));
         Finish(s, sky);

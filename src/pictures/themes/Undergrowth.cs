@@ -13,9 +13,6 @@ internal sealed class Undergrowth : Theme
         Palettes.Morning.InSpring with { Grass = 0x7CC26A },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [DaisyGlade, SnailLane, AntCity, BeetleWorkshop, LeafPicnic, PuddleLake, SunflowerBees, MushroomRain, DawnWeb, CloverDusk, CaterpillarStalk, DragonflyReed];
 
     /// <summary>A ladybird strolls across the moss at the foot of a daisy as tall as a tower, with the grass like a forest behind.</summary>
