@@ -7,9 +7,6 @@ internal sealed class BuildingSite : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Sunset, Palettes.Dawn, Palettes.Overcast, Palettes.Dusk,
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [TowerCraneYard, Quarry, RoadCrew, Pour, Restoration, Bridgeworks, TunnelMouth, Demolition, BarnRaising, Brickworks, RockLight, Lunchtime, Roofing];
 
     /// <summary>A tower crane swinging bricks up to a block of flats that is half built.</summary>
@@ -101,6 +98,11 @@ internal sealed class BuildingSite : Theme
         field.Put(new Surveyor(), 110, 990, 190);
         field.Put(new BuilderVan(), 300, horizon + 240, 190);
         field.Put(new SandHeap(), 900, 1150, 170);
+        field.Put(new TeaWorker(), 250, 1080, 170, flip: true);
+        field.Put(new SiteCabin(), 840, horizon + 140, 210, flip: true);
+        field.Put(new Toolbox(), 720, 1330, 110);
+        field.Put(new Foreman(), 520, 1120, 170);
+        hill.Put(new Excavator(raised: true), 760, horizon + 40, 200, flip: true);
         field.Rows(1290, 1334).Scatter(4, 90, 110, new Flowers(), new Bush(), new TrafficCone(lamp: true), new Wheelbarrow());
         field.Rows(horizon + 200, 980).Columns(0, 400).Scatter(4, 90, 120, new Ewe(), new Bush(), new Fingerpost(), new Ewe());
         field.Rows(horizon + 200, 960).Columns(640, 1024).Scatter(3, 90, 120, new Bush(), new Ewe(), new Rocks());
@@ -293,6 +295,8 @@ internal sealed class BuildingSite : Theme
         verge.Put(new Dachshund(), 760, 1330, 110, flip: true);
         verge.Put(new RoadBarrier(), 900, 1310, 220);
         verge.Put(new WorksSign(), 110, 1320, 200);
+        site.Put(new HoseWorker(), 400, horizon + 560, 200);
+        site.Put(new SiteCabin(), 60, horizon + 320, 180);
         verge.Rows(1300, 1338).Scatter(2, 90, 100, new TrafficCone(), new Flowers());
         site.Rows(horizon + 120, horizon + 240).Columns(560, 1000).Scatter(3, 90, 110, new PipeStack(), new TrafficCone(lamp: true), new SiteLoo());
         FillSky(sky);
@@ -384,6 +388,8 @@ internal sealed class BuildingSite : Theme
         skerry.Put(new StandingGull(), rock - 260, horizon + 470, 96);
         skerry.Put(new Crab(), rock + 110, horizon + 490, 90);
         skerry.Put(new Toolbox(), rock + 120, horizon + 420, 100);
+        skerry.Put(new TrowelWorker(), rock - 80, horizon + 470, 140);
+        sea.Put(new CraneBarge(), 880, horizon + 290, 240, flip: true);
         near.Put(new BlockBarge(), d.Between(720, 800), 1250, 340, flip: true);
         near.Put(new WorkBoat(), d.Between(200, 260), 1270, 260);
         sea.Put(new Rowboat(), 900, horizon + 170, 150, flip: true);
@@ -447,6 +453,8 @@ internal sealed class BuildingSite : Theme
         plot.Put(new Foreman(), 640, 1320, 220, flip: true);
         plot.Put(new PipeStack(), 880, 1320, 170);
         plot.Put(new SandHeap(), 460, 1320, 180);
+        plot.Put(new PainterWorker(), 780, 1320, 220, flip: true);
+        street.Put(new MixerTruck(), 880, horizon + 80, 190, flip: true);
         plot.Rows(horizon + 400, horizon + 520).Scatter(3, 90, 110, new TrafficCone(), new Toolbox(), new Cat());
         plot.Rows(1260, 1334).Scatter(2, 90, 110, new Wheelbarrow(), new Flowers());
         FillSky(sky);

@@ -10,9 +10,6 @@ internal sealed class Market : Theme
         Palettes.Lamplit with { Rock = 0x80467E }, Palettes.Morning with { Rock = 0x3F9FA8 }, Palettes.Sunset with { Rock = 0xC9667A },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall];
 
     /// <summary>Stalls on a square beneath the domes of the town.</summary>
@@ -36,9 +33,9 @@ internal sealed class Market : Theme
         square.Put(new CheeseStack(), 130, 860, 140);
         square.Rows(700, 860).Columns(420, 760).Scatter(4, 90, 120, Odds());
         square.Put(new Songbird(), 400, 552, 70).Over(stall);
-        sky.Put(new Kite(), 900, 290, 110);
-        Lamps(s, 30, 6, 115);
+        Lamps(s, 30, 6, 140);
         sky.Rows(200, 320).Scatter(2, 170, 150, new Cloud());
+        sky.Put(new Kite(), 900, 290, 170);
     }
 
     /// <summary>A seller among tiers of spices and fruit, from close by.</summary>
@@ -108,6 +105,7 @@ internal sealed class Market : Theme
         shop.Put(new PackDonkey(), 880, 1000, 180).AsScenery();
         Wares(shop, stock, 62, 962, 1220, 100);
         Wares(shop, stock, 90, 934, 1328, 105);
+        shop.Put(new BrassEwer(), 640, 1335, 250);
     }
 
     /// <summary>A laden donkey before a wall of carpets.</summary>

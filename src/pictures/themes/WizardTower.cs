@@ -14,9 +14,6 @@ internal sealed class WizardTower : Theme
         CountryLights.Starlight with { Light = 0xE0DEF8 },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [Study, Crag, Laboratory, Observatory, Rooftop, Lake, HerbGarden, CrystalCave, Loft, Hatchery, Classroom, Market, Library];
 
     /// <summary>The wizard in his round study, books flying about him and the great star globe turning beside his desk.</summary>
@@ -222,6 +219,7 @@ internal sealed class WizardTower : Theme
         parapet.Put(new PottedMandrake(), 790, 1004, 110);
         parapet.Put(new GlowCrystals(3), 660, 1004, 100);
         parapet.Put(new Elixir(0), 170, 1004, 100);
+        parapet.Put(new GreatTelescope(), 420, 1004, 250);
         sky.Put(new FloatingTome(1), d.Between(80, 140), 380, 150);
         sky.Put(new FloatingTome(0), d.Between(860, 940), 80, 130);
         sky.Put(new HornedOwl(spread: true), d.Between(300, 360), 600, 120);
@@ -235,6 +233,7 @@ internal sealed class WizardTower : Theme
         top.Put(new StarCat(), 980, 1330, 150, flip: true);
         top.Put(new BrassSpyglass(), 680, 1330, 170);
         top.Put(new SpellChest(), 940, 1200, 150);
+        top.Put(new Alembic(), 610, 1200, 160);
         top.Put(new FloatingTome(0), 200, 1000, 140);
         roof.Rows(1200, 1335).Scatter(8, 90, 130, new GlowCrystals(3), new ScryingOrb(), new PottedMandrake(), new StarJar(), new Elixir(2), new WandPot(), new TomeStack(), new MossToad());
         sky.Rows(80, 900).Scatter(5, 100, 140, new FallingStar(), new FloatingTome(2), new WishLantern(), new FallingStar(plump: true));
@@ -345,6 +344,9 @@ internal sealed class WizardTower : Theme
         pool.Put(new CandleLily(), 900, 1100, 100);
         ledge.Put(new InkRaven(), 470, 790, 90);
         frame.Put(new HornedOwl(), 90, 560, 140);
+        floor.Put(new DragonEgg(), 500, 950, 150);
+        near.Put(new Alembic(), 640, 1250, 150);
+        pool.Put(new WizardSkiff(), 700, 1080, 220, flip: true);
         wall.Rows(200, 640).Columns(200, 860).Scatter(4, 100, 130, new FloatingTome(1), new FallingStar(plump: true), new MoonLamp());
     }
 
@@ -521,8 +523,8 @@ internal sealed class WizardTower : Theme
         var stone = d.Pick((Colour)0x8A8AB8, (Colour)0x7E98B0, (Colour)0x9A86AA);
         var wall = s.TowerRoom(stone);
         var paint = d.Pick(Bark.Lighter(0.1f), Wood.Darker(0.2f));
-        var left = s.Shelving(new(-30, 60, 330, 1000), 7, paint, SpellTouches.Midnight.Darker(0.2f));
-        var right = s.Shelving(new(700, 60, 1060, 1000), 7, paint, SpellTouches.Midnight.Darker(0.2f));
+        var left = s.Shelving(new(-30, 60, 330, 1000), 5, paint, SpellTouches.Midnight.Darker(0.2f));
+        var right = s.Shelving(new(700, 60, 1060, 1000), 5, paint, SpellTouches.Midnight.Darker(0.2f));
         var gallery = s.Land(Box(-20, 560, 1064, 30, 4));
         gallery.Pen.Fill(gallery.Land.Outline, Down(Wood.Lighter(0.1f), Bark)).Shade(0.3f);
         gallery.Pen.Fill(Many(26, i => Box(i * 42, 470, 8, 90, 3)), SpellTouches.Brass.Darker(0.2f));
@@ -531,10 +533,10 @@ internal sealed class WizardTower : Theme
         floor.StarRug(512, 1180, 400, 110, d.Pick(Teal.Darker(0.3f), Red.Darker(0.3f), SpellTouches.Indigo));
 
         var stock = new Stock(d, (new ShelvedBooks(), 1), (new ShelvedBooks(), 0.9f), (new StarJar(), 0.8f), (new Elixir(1), 0.8f), (new ShelvedBooks(), 1.05f),
-            (new ScryingOrb(), 0.8f), (new Hourglass(), 0.8f), (new PottedMandrake(), 0.8f), (new SpellCandles(), 0.8f), (new InkRaven(), 0.8f), (new GlowCrystals(3), 0.7f), (new WandPot(), 0.8f));
+            (new ScryingOrb(), 1), (new Hourglass(), 1.05f), (new PottedMandrake(), 1), (new SpellCandles(), 0.8f), (new InkRaven(), 0.8f), (new GlowCrystals(3), 0.7f), (new WandPot(), 0.8f));
         foreach (var shelf in left.Concat(right))
         {
-            stock.Line(shelf, 110);
+            stock.Line(shelf, 170);
         }
 
         var room = s.Front();
