@@ -127,6 +127,8 @@ internal sealed class RedPlanet : Theme
         knoll.Put(new PollinatorBee(), x + 280, horizon + 160, 120);
         field.Put(new DomeSunflowers(), 560, 1330, 180);
         knoll.Rows(horizon + 300, 1060).Scatter(5, 110, 150, new RollerBot(), new RoverToolChest(), new GeodeRock(), new PollinatorBee(), new RoverChargePost());
+        knoll.Put(new RedObservatory(), 230, horizon + 220, 140);
+        field.Put(new RedCampTent(), 880, 1140, 140, flip: true);
     }
 
     /// <summary>A canyon expedition: the big rover grinds along the floor of a banded canyon while climbers rope down its walls.</summary>
@@ -174,6 +176,14 @@ internal sealed class RedPlanet : Theme
         floor.Rows(horizon + 600, 1200).Scatter(5, 90, 130, new RedCairn(), new RedBoulder(), new DustBalloon(), new RedFuelDrums(), new SpiderBot());
         sky.Put(new ParachuteDrop(), d.Between(120, 220), horizon - 220, 150);
         floor.Rows(horizon + 620, 1220).Scatter(5, 110, 150, new GeodeRock(), new HoverScooter(), new RoverToolChest(), new RollerBot(), new RoverChargePost());
+        left.Put(new PadWindsock(), 40, horizon + 50, 150);
+        right.Put(new RedSolarTree(), 800, horizon + 90, 190);
+        right.Put(new RedObservatory(), 940, horizon + 420, 170, flip: true);
+        left.Put(new RedGasTanks(), 100, horizon + 330, 130);
+        floor.Put(new GeodeRock(), 420, 1320, 150);
+        floor.Put(new RollerBot(), 240, horizon + 900, 160);
+        floor.Put(new HoverScooter(), 360, horizon + 560, 150);
+        floor.Put(new RoverToolChest(), 960, horizon + 640, 120);
     }
 
     /// <summary>The rover race: buggies, rovers and a hauler race down the dunes towards the finish arch.</summary>
@@ -261,6 +271,9 @@ internal sealed class RedPlanet : Theme
         cap.Put(new FrostMan(), 300, horizon + 300, 180);
         rim.Put(new IceSled(), 230, 1220, 200);
         cap.Rows(horizon + 250, 1100).Scatter(5, 110, 150, new RedIceCart(), new RedCargoCrane(), new RoverChargePost(), new RollerBot(), new RoverToolChest());
+        cap.Put(new RedObservatory(), 60, horizon + 200, 150);
+        rim.Put(new GeodeRock(), 470, 1200, 120);
+        cap.Put(new HoverScooter(), 720, horizon + 640, 160, flip: true);
     }
 
     /// <summary>A dust storm coming: a wall of dust rolls over the horizon, a dust devil whirls, and everyone hurries for the habitat.</summary>
@@ -301,6 +314,16 @@ internal sealed class RedPlanet : Theme
         yard.Rows(horizon + 300, 1150).Scatter(6, 90, 130, new RedCairn(), new SpiderBot(), new RedSampleRack(), new RedIceBlocks(), new RedSignpost(), new RedStarScope());
         yard.Put(new SandYacht(), 860, horizon + 300, 220, flip: true);
         yard.Rows(horizon + 300, 1160).Scatter(7, 110, 160, new HoverScooter(), new RoverChargePost(), new RoverToolChest(), new RollerBot(), new GeodeRock(), new RedCargoCrane(), new RedIceCart());
+        plain.Put(new TunnelGreenhouse(), 360, horizon + 150, 200);
+        plain.Put(new RedWaterSilo(), 640, horizon + 120, 170);
+        plain.Put(new RedSolarTree(), 80, horizon + 170, 190);
+        plain.Put(new CargoHauler(), 900, horizon + 170, 170, flip: true);
+        yard.Put(new SixWheelRover(), 380, horizon + 640, 230, flip: true);
+        yard.Put(new RoverChargePost(), 40, horizon + 520, 150);
+        yard.Put(new RedCargoCrane(), 760, horizon + 320, 170);
+        sky.Put(new RotorDrone(), d.Between(420, 560), d.Between(180, 240), 120).Turned(15);
+        near.Put(new GeodeRock(), 680, 1330, 130);
+        near.Put(new HoverScooter(), 420, 1220, 140);
     }
 
     /// <summary>A night with the two moons: settlers camp out with the telescope while a shooting star crosses the violet sky.</summary>
@@ -343,6 +366,9 @@ internal sealed class RedPlanet : Theme
         sky.Put(new DustBalloon(), left ? 960 : 60, d.Between(420, 480), 100);
         hill.Put(new RedObservatory(), 620, horizon + 180, 200);
         hill.Rows(horizon + 250, 1160).Scatter(5, 110, 150, new HoverScooter(), new RollerBot(), new GeodeRock(), new RoverToolChest(), new RoverChargePost());
+        hill.Put(new CargoHauler(), 900, horizon + 230, 170, flip: true);
+        near.Put(new RedSignpost(), 270, 1200, 150);
+        hill.Put(new RedCargoCrane(), 40, horizon + 260, 150);
     }
 
     /// <summary>The volcano climb: a party zigzags up the flank of the tallest volcano of all, from the base camp at its foot.</summary>
@@ -385,6 +411,9 @@ internal sealed class RedPlanet : Theme
         sky.Put(new DustBalloon(), x > 500 ? 900 : 120, horizon - 560, 120);
         volcano.Put(new RedObservatory(), x + 20, horizon + 180, 170);
         camp.Rows(horizon + 280, 1180).Scatter(6, 110, 150, new GeodeRock(), new HoverScooter(), new RoverChargePost(), new RollerBot(), new RoverToolChest(), new RedCargoCrane());
+        camp.Put(new CargoHauler(), 360, horizon + 460, 220);
+        near.Put(new SettlerCarrying(), 720, 1230, 190);
+        volcano.Put(new RedWeatherMast(), x + 280, horizon - 60, 120);
     }
 
     /// <summary>The solar fields: rows of panels and solar trees march away to the hills, and the robots go along them sweeping off the dust.</summary>
@@ -427,6 +456,19 @@ internal sealed class RedPlanet : Theme
         field.Put(new RedObservatory(), 620, horizon + 140, 150);
         field.Put(new SandYacht(), 120, horizon + 180, 180);
         field.Rows(horizon + 220, 1120).Scatter(7, 110, 160, new RoverChargePost(), new RollerBot(), new RedCargoCrane(), new RoverToolChest(), new HoverScooter(), new GeodeRock(), new PollinatorBee());
+        field.Put(new SixWheelRover(), 430, horizon + 720, 260);
+        field.Put(new RedHabitat(), 120, horizon + 110, 170);
+        field.Put(new TunnelGreenhouse(), 330, horizon + 120, 150);
+        field.Put(new PadWindsock(), 1000, horizon + 400, 150, flip: true);
+        field.Put(new RoverChargePost(), 820, horizon + 700, 170);
+        field.Put(new RollerBot(), 980, horizon + 640, 150);
+        near.Put(new SettlerWaving(), 720, 1320, 220, flip: true);
+        field.Put(new RedCargoCrane(), 560, horizon + 150, 160);
+        near.Put(new SettlerFlag(), 460, 1330, 240, flip: true);
+        near.Put(new GeodeRock(), 250, 1190, 120);
+        field.Put(new RedCampTent(), 60, horizon + 640, 170);
+        field.Put(new HoverScooter(), 260, horizon + 700, 160, flip: true);
+        sky.Put(new PollinatorBee(), d.Between(760, 860), horizon - 330, 100);
     }
 
     /// <summary>Supply drop: parachutes float down into the great crater, and rovers and robots race to pick up the pods.</summary>
@@ -467,6 +509,9 @@ internal sealed class RedPlanet : Theme
         lip.Put(new PotatoCrate(), 290, 1200, 110);
         bowl.Rows(horizon + 250, 1080).Scatter(6, 90, 130, new RedCairn(), new RedIceBlocks(), new RedSampleRack(), new RedStarScope(), new RedWeatherMast(), new RedBoulder());
         bowl.Rows(horizon + 260, 1080).Scatter(6, 110, 150, new RedCargoCrane(), new HoverScooter(), new RollerBot(), new RoverChargePost(), new GeodeRock(), new RoverToolChest());
+        bowl.Put(new RedObservatory(), 200, horizon + 120, 130);
+        lip.Put(new RoverToolChest(), 840, 1200, 120);
+        bowl.Put(new SettlerFlag(), 740, horizon + 480, 200, flip: true);
     }
 
     /// <summary>A school trip to the old lander, which stands where it first came down, with a robot to tell the story.</summary>
@@ -509,6 +554,9 @@ internal sealed class RedPlanet : Theme
         sky.Put(new DustBalloon(), d.Between(440, 520), horizon - 330, 110);
         plain.Put(new RedObservatory(), 180, horizon + 320, 200);
         plain.Rows(horizon + 250, 1140).Scatter(5, 110, 150, new RollerBot(), new HoverScooter(), new RoverToolChest(), new GeodeRock(), new RoverChargePost());
+        plain.Put(new CargoHauler(), 820, horizon + 260, 180, flip: true);
+        near.Put(new SettlerCarrying(), 700, 1320, 200, flip: true);
+        plain.Put(new RedGasTanks(), 620, horizon + 200, 120);
     }
 
     /// <summary>Launch watch: far off on the plain a rocket climbs on its flame, and the settlers cheer from the crater rim.</summary>
@@ -546,5 +594,13 @@ internal sealed class RedPlanet : Theme
         sky.Put(new DustBalloon(), x > 590 ? 420 : 660, horizon - 540, 110);
         plain.Put(new RedObservatory(), x - 200, horizon + 50, 140);
         rim.Rows(horizon + 300, 1220).Scatter(6, 110, 160, new HoverScooter(), new RollerBot(), new GeodeRock(), new RoverToolChest(), new SandYacht(), new RoverChargePost());
+        plain.Put(new CargoHauler(), 370, horizon + 50, 150);
+        rim.Put(new SixWheelRover(), 240, horizon + 520, 280);
+        rim.Put(new RedSignpost(), 880, horizon + 260, 170);
+        rim.Put(new RedDish(), 700, horizon + 240, 160);
+        rim.Put(new SpiderBot(), 980, horizon + 520, 150, flip: true);
+        rim.Put(new GeodeRock(), 590, horizon + 510, 130);
+        rim.Put(new RedWeatherMast(), 420, horizon + 170, 140);
+        rim.Put(new RollerBot(), 20, horizon + 500, 140);
     }
 }
