@@ -5,8 +5,17 @@ internal sealed class RedPlanet : Theme
 {
     private static readonly Palette Dusty = Palettes.Golden with
     {
-        Zenith = 0xD98F63, Sky = 0xF2C28A, Glow = 0xFBE3BC, Sun = 0xFFF4DE, Light = 0xFFF4E8, Shadow = 0x6A2E4A,
-        Haze = 0xE9B58E, Cloud = 0xFFEBD8, Sand = 0xD2703F, Rock = 0xB4604A, SunHeight = 0.6f,
+        Zenith = 0xD98F63,
+        Sky = 0xF2C28A,
+        Glow = 0xFBE3BC,
+        Sun = 0xFFF4DE,
+        Light = 0xFFF4E8,
+        Shadow = 0x6A2E4A,
+        Haze = 0xE9B58E,
+        Cloud = 0xFFEBD8,
+        Sand = 0xD2703F,
+        Rock = 0xB4604A,
+        SunHeight = 0.6f,
     };
 
     public override IReadOnlyList<Palette> Lights { get; } =
@@ -377,6 +386,7 @@ internal sealed class RedPlanet : Theme
         var d = s.Dice;
         var horizon = d.Between(700, 740);
         var sky = s.RedSky(horizon);
+        s.Dunes(s.Slope(horizon + 10, horizon - 10, 10), Sand(s).Mix(s.Palette.Haze, 0.4f), haze: 0.4f);
         var x = d.Between(460, 560);
         var volcano = s.ShieldVolcano(x, horizon + 200, 620, 760, 0.1f);
         volcano.Trail(Line(x - 20, horizon - 380, x + 160, horizon - 250, x - 180, horizon - 100, x + 260, horizon + 60, x - 100, horizon + 200).Thick(26), Sand(s).Lighter(0.2f));
