@@ -492,7 +492,7 @@ internal sealed class RedPlanet : Theme
         var lip = s.Dunes(Below(-40, 1120, 300, 1180, 700, 1190, 1064, 1120), Sand(s).Lighter(0.12f));
 
         Heavens(sky, d, horizon + 60);
-        sky.Put(new ParachuteDrop(), d.Between(440, 560), d.Between(330, 380), 300);
+        sky.Put(new ParachuteDrop(), d.Between(440, 560), d.Between(220, 250), 300);
         sky.Put(new ParachuteDrop(), d.Between(120, 200), d.Between(260, 300), 180);
         sky.Put(new ParachuteDrop(), d.Between(800, 900), d.Between(300, 340), 130);
         sky.Put(new DustBalloon(), d.Between(640, 720), 120, 110);
