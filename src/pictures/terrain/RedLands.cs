@@ -155,4 +155,30 @@ internal static class RedLands
             .With(Many(6, i => Oval(100 + i * 160, top + 90 + i % 2 * 40, 80, 10)), sand.Darker(0.35f).Alpha(0.25f));
         return land;
     }
+
+    /// <summary>The ribs and panes of a great glass dome seen from inside, arching over the whole picture.</summary>
+    public static void GlassVault(this Pen p, float crown, float foot)
+    {
+        var ribs = Many(
+            Curve(-60, foot, 140, crown + 180, 512, crown, 884, crown + 180, 1084, foot),
+            Curve(-60, crown + 300, 300, crown + 120, 512, crown + 90, 724, crown + 120, 1084, crown + 300),
+            Curve(60, foot, 200, crown + 200, 512, crown),
+            Curve(964, foot, 824, crown + 200, 512, crown),
+            Curve(340, foot, 400, crown + 200, 512, crown),
+            Curve(684, foot, 624, crown + 200, 512, crown));
+        p.Fill(Box(0, 0, Scene.Width, foot), Down(RedHues.Glass.Exact.Alpha(0.12f), RedHues.Glass.Exact.Alpha(0.05f)));
+        p.Stroke(ribs, White.Exact.Alpha(0.55f), 12);
+        p.Stroke(ribs, Steel.Exact.Alpha(0.5f), 4);
+        p.Fill(Leaf(120, foot - 200, 300, crown + 200, 22, -20) | Leaf(740, crown + 160, 880, crown + 300, 12, 6), White.Exact.Alpha(0.22f));
+    }
+
+    /// <summary>The low sill of hull plates round the foot of a dome, seen from inside.</summary>
+    public static Region DomeSill(this Scene scene, float top, float height)
+    {
+        var outline = Box(-20, top, Scene.Width + 40, height);
+        var land = scene.Land(outline);
+        land.Pen.Fill(outline, RedHues.Hull).With(Box(-20, top, Scene.Width + 40, 14), Teal).With(Many(12, i => Box(i * 90, top + 14, 3, height)), Steel.Alpha(0.6f))
+            .With(Box(-20, top + height - 10, Scene.Width + 40, 10), Slate.Alpha(0.5f));
+        return land;
+    }
 }

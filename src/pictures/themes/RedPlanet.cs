@@ -28,7 +28,7 @@ internal sealed class RedPlanet : Theme
     ];
 
     public override IReadOnlyList<Action<Scene>> Compositions =>
-        [LandingDay, DomeFarm, CanyonExpedition, RoverRace, PoleMine, DustStorm, TwoMoonsNight, VolcanoClimb, SolarFields, SupplyDrop, OldLander, LaunchWatch];
+        [LandingDay, DomeFarm, CanyonExpedition, RoverRace, PoleMine, DustStorm, TwoMoonsNight, VolcanoClimb, SolarFields, SupplyDrop, OldLander, LaunchWatch, UnderTheGlass];
 
     private static Colour Sand(Scene s) => s.Palette.Sand;
 
@@ -612,5 +612,58 @@ internal sealed class RedPlanet : Theme
         rim.Put(new GeodeRock(), 590, horizon + 510, 130);
         rim.Put(new RedWeatherMast(), 420, horizon + 170, 140);
         rim.Put(new RollerBot(), 20, horizon + 500, 140);
+    }
+
+    /// <summary>Under the glass: inside the great dome, a green garden with a swing tree, a fish pond and a prize pumpkin, the red desert outside.</summary>
+    private static void UnderTheGlass(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.RedSky(horizon);
+        var outside = s.Dunes(s.Slope(horizon + 10, horizon - 20, 20), Sand(s).Mix(s.Palette.Haze, 0.3f), haze: 0.3f);
+        outside.Pen.GlassVault(d.Between(30, 60), horizon + 70);
+        var sill = s.DomeSill(horizon + 40, 50);
+        var lawn = s.Meadow(Below(-40, horizon + 110, 300, horizon + 90, 700, horizon + 100, 1064, horizon + 90));
+        var pondX = d.Between(620, 720);
+        var pond = s.Water(Oval(pondX, horizon + 420, 230, 70));
+        lawn.Trail(Highlands.Winding(300, horizon + 100, 20, 360, horizon + 360, 50, 260, 1400, 130), Straw.Lighter(0.2f));
+        var near = s.Meadow(Below(-40, 1170, 400, 1200, 800, 1160, 1064, 1180));
+
+        Heavens(sky, d, horizon);
+        sky.Put(new ParachuteDrop(), d.Between(640, 760), d.Between(260, 320), 130);
+        outside.Put(new MarsRocket(), d.Between(760, 880), horizon + 30, 260);
+        outside.Put(new RedHabitat(), 150, horizon + 20, 150);
+        outside.Put(new RedDish(), 380, horizon + 10, 110);
+        outside.Put(new GardenDome(), 560, horizon + 20, 120);
+        var treeX = d.Between(140, 220);
+        lawn.Put(new SwingTree(), treeX, horizon + 400, 520);
+        lawn.Put(new GiantPumpkin(), 920, horizon + 300, 250);
+        lawn.Put(new DomeHive(), 520, horizon + 200, 170);
+        lawn.Put(new DomeSunflowers(), 1000, horizon + 170, 220);
+        lawn.Put(new BerryBed(), 700, horizon + 240, 200);
+        lawn.Put(new DomeTree(), 420, horizon + 130, 170);
+        lawn.Put(new DomePlanter(), 820, horizon + 140, 180);
+        lawn.Put(new DomeBench(), treeX + 250, horizon + 300, 220);
+        lawn.Put(new HelperBot(), 60, horizon + 260, 180);
+        lawn.Put(new DomeLamp(), 470, horizon + 380, 220);
+        lawn.Put(new RedGasTanks(), 640, horizon + 130, 110);
+        lawn.Put(new SettlerGardener(), 300, horizon + 170, 170);
+        pond.Put(new PondFish(), pondX + 40, horizon + 430, 160);
+        pond.Put(new PondFish(), pondX - 120, horizon + 400, 100, flip: true);
+        lawn.Put(new DomeCat(), pondX + 260, horizon + 480, 150, flip: true);
+        lawn.Put(new DomeButterfly(), 600, horizon + 90, 90);
+        lawn.Put(new PollinatorBee(), 900, horizon + 60, 110);
+        near.Put(new DomeGardener(), d.Between(540, 620), 1310, 320);
+        near.Put(new DomeChild(), 160, 1320, 250);
+        near.Put(new DomeBarrow(), 820, 1300, 240, flip: true);
+        near.Put(new RoboDog(), 370, 1320, 170);
+        near.Put(new PotatoCrate(), 990, 1200, 130);
+        near.Put(new DomeButterfly(), 420, 1160, 130);
+        near.Put(new RollerBot(), 1000, 1330, 150);
+        near.Put(new RoverToolChest(), 40, 1200, 120);
+        lawn.Rows(horizon + 200, 1120).Scatter(5, 100, 140, new DomeBot(), new RedSignpost(), new BerryBed(), new DomeSunflowers(), new RedCairn());
+        var air = s.Front();
+        air.Put(new HangingBasket(), d.Between(360, 440), d.Between(200, 240), 180);
+        air.Put(new HangingBasket(), d.Between(760, 840), d.Between(120, 160), 120);
     }
 }
