@@ -424,6 +424,9 @@ internal sealed class RedPlanet : Theme
         camp.Put(new CargoHauler(), 360, horizon + 460, 220);
         near.Put(new SettlerCarrying(), 720, 1230, 190);
         volcano.Put(new RedWeatherMast(), x + 280, horizon - 60, 120);
+        near.Put(new GeodeRock(), 900, 1200, 120);
+        camp.Put(new PadWindsock(), 990, horizon + 400, 150, flip: true);
+        volcano.Put(new RedGasTanks(), x - 60, horizon + 20, 110);
     }
 
     /// <summary>The solar fields: rows of panels and solar trees march away to the hills, and the robots go along them sweeping off the dust.</summary>
@@ -647,12 +650,12 @@ internal sealed class RedPlanet : Theme
         lawn.Put(new HelperBot(), 60, horizon + 260, 180);
         lawn.Put(new DomeLamp(), 470, horizon + 380, 220);
         lawn.Put(new RedGasTanks(), 640, horizon + 130, 110);
-        lawn.Put(new SettlerGardener(), 300, horizon + 170, 170);
+        lawn.Put(new SettlerGardener(), 580, horizon + 330, 170);
         pond.Put(new PondFish(), pondX + 40, horizon + 430, 160);
         pond.Put(new PondFish(), pondX - 120, horizon + 400, 100, flip: true);
         lawn.Put(new DomeCat(), pondX + 260, horizon + 480, 150, flip: true);
         lawn.Put(new DomeButterfly(), 600, horizon + 90, 90);
-        lawn.Put(new PollinatorBee(), 900, horizon + 60, 110);
+        lawn.Put(new PollinatorBee(), 880, horizon + 40, 90);
         near.Put(new DomeGardener(), d.Between(540, 620), 1310, 320);
         near.Put(new DomeChild(), 160, 1320, 250);
         near.Put(new DomeBarrow(), 820, 1300, 240, flip: true);
