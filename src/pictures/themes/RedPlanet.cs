@@ -225,7 +225,7 @@ internal sealed class RedPlanet : Theme
         dune.Put(new RedBoulder(), 880, horizon + 300, 120);
         dune.Put(new RedWeatherMast(), 720, horizon + 260, 130);
         dune.Put(new RedCampTent(), 180, horizon + 460, 170);
-        near.Put(new SettlerWaving(), d.Between(120, 200), 1310, 270);
+        near.Put(new SettlerCheering(), d.Between(120, 200), 1310, 270);
         near.Put(new SettlerKid(), 320, 1320, 210);
         near.Put(new HelperBot(), 760, 1310, 220, flip: true);
         near.Put(new RoboDog(), 950, 1320, 170, flip: true);
@@ -268,16 +268,16 @@ internal sealed class RedPlanet : Theme
         cap.Put(new SpiderBot(), 460, horizon + 620, 150);
         cap.Put(new RedWeatherMast(), 600, horizon + 170, 120);
         cap.Put(new RedSampleRack(), 200, horizon + 600, 120);
-        rim.Put(new SettlerWaving(), d.Between(120, 200), 1300, 270);
+        rim.Put(new SettlerDriller(), d.Between(120, 200), 1300, 270);
         rim.Put(new SixWheelRover(), 560, 1290, 340, flip: true);
-        rim.Put(new RoboDog(), 880, 1320, 190);
+        rim.Put(new FrostMan(), 880, 1320, 210);
         rim.Put(new RedSignpost(), 340, 1320, 190);
         rim.Put(new RedFuelDrums(), 1000, 1240, 120);
         rim.Put(new SupplyStack(), 40, 1200, 120);
         rim.Put(new SettlerKid(), 760, 1330, 180, flip: true);
         cap.Rows(horizon + 200, 1100).Scatter(6, 90, 130, new FrostSpikes(), new RedCairn(), new DomeBot(), new RedStarScope(), new RedIceBlocks(), new FrostGeyser());
         sky.Put(new RotorDrone(), d.Between(420, 520), horizon - 300, 130);
-        cap.Put(new FrostMan(), 300, horizon + 300, 180);
+        cap.Put(new RedIceCart(), 300, horizon + 300, 190);
         rim.Put(new IceSled(), 230, 1220, 200);
         cap.Rows(horizon + 250, 1100).Scatter(5, 110, 150, new RedIceCart(), new RedCargoCrane(), new RoverChargePost(), new RollerBot(), new RoverToolChest());
         cap.Put(new RedObservatory(), 60, horizon + 200, 150);
@@ -313,7 +313,7 @@ internal sealed class RedPlanet : Theme
         yard.Put(new PadWindsock(), 60, horizon + 280, 160);
         yard.Put(new RedCampTent(), 180, horizon + 620, 200);
         yard.Put(new RedFuelDrums(), 640, horizon + 560, 130);
-        near.Put(new SettlerWaving(), d.Between(120, 200), 1300, 290);
+        near.Put(new SettlerRunning(), d.Between(120, 200), 1300, 290);
         near.Put(new SettlerKid(), 330, 1320, 210, flip: true);
         near.Put(new RoboDog(), 520, 1320, 190);
         near.Put(new ScoutBuggy(), 800, 1300, 280, flip: true);
@@ -411,7 +411,7 @@ internal sealed class RedPlanet : Theme
         camp.Put(new RedFuelDrums(), 600, horizon + 420, 130);
         near.Put(new SettlerWaving(), d.Between(360, 440), 1310, 280);
         near.Put(new HelperBot(), 150, 1310, 230);
-        near.Put(new RoboDog(), 640, 1330, 190, flip: true);
+        near.Put(new HoverScooter(), 640, 1320, 200, flip: true);
         near.Put(new SettlerKid(), 840, 1320, 210, flip: true);
         near.Put(new RedSignpost(), 980, 1300, 200);
         near.Put(new RedBoulder(), 540, 1240, 140);
@@ -459,7 +459,7 @@ internal sealed class RedPlanet : Theme
         field.Put(new RedFuelDrums(), 180, horizon + 360, 110);
         near.Put(new SettlerGardener(), d.Between(130, 200), 1300, 260);
         near.Put(new CargoHauler(), 560, 1280, 340, flip: true);
-        near.Put(new RoboDog(), 880, 1320, 200, flip: true);
+        near.Put(new RollerBot(), 880, 1320, 200);
         near.Put(new SettlerKid(), 340, 1330, 200);
         near.Put(new SupplyStack(), 990, 1200, 130);
         near.Put(new RedSignpost(), 30, 1200, 160);
@@ -475,7 +475,7 @@ internal sealed class RedPlanet : Theme
         field.Put(new PadWindsock(), 1000, horizon + 400, 150, flip: true);
         field.Put(new RoverChargePost(), 820, horizon + 700, 170);
         field.Put(new RollerBot(), 980, horizon + 640, 150);
-        near.Put(new SettlerWaving(), 720, 1320, 220, flip: true);
+        near.Put(new SettlerRunning(), 720, 1320, 220, flip: true);
         field.Put(new RedCargoCrane(), 560, horizon + 150, 160);
         near.Put(new SettlerFlag(), 460, 1330, 240, flip: true);
         near.Put(new GeodeRock(), 250, 1190, 120);
@@ -512,7 +512,7 @@ internal sealed class RedPlanet : Theme
         bowl.Put(new RedCampTent(), 340, horizon + 200, 150);
         bowl.Put(new RedSignpost(), 60, horizon + 470, 170);
         bowl.Put(new RedDish(), 940, horizon + 160, 130);
-        lip.Put(new SettlerWaving(), d.Between(120, 200), 1300, 290);
+        lip.Put(new SettlerPointing(), d.Between(120, 200), 1300, 290);
         lip.Put(new SettlerCarrying(), 420, 1320, 250, flip: true);
         lip.Put(new ScoutBuggy(), 700, 1290, 300);
         lip.Put(new RoboDog(), 940, 1320, 180, flip: true);
@@ -555,9 +555,9 @@ internal sealed class RedPlanet : Theme
         plain.Put(new SpiderBot(), 760, horizon + 160, 130);
         plain.Put(new RedWeatherMast(), 400, horizon + 180, 130);
         plain.Put(new RedCampTent(), 1000, horizon + 420, 170, flip: true);
-        near.Put(new SettlerWaving(), d.Between(130, 190), 1310, 290);
+        near.Put(new SettlerPointing(), d.Between(130, 190), 1310, 290);
         near.Put(new SixWheelRover(), 520, 1300, 330, flip: true);
-        near.Put(new RoboDog(), 840, 1320, 200);
+        near.Put(new RollerBot(), 840, 1320, 200);
         near.Put(new SettlerFlag(), 980, 1320, 260, flip: true);
         near.Put(new DomeBot(), 330, 1330, 140);
         near.Put(new PotatoCrate(), 720, 1210, 110);
@@ -590,7 +590,7 @@ internal sealed class RedPlanet : Theme
         plain.Put(new LaunchGantry(), x + 60, horizon + 60, 220);
         plain.Put(new RedHabitat(), 160, horizon + 50, 170);
         plain.Put(new GardenDome(), 880, horizon + 50, 160);
-        rim.Put(new SettlerWaving(), 260, horizon + 320, 290);
+        rim.Put(new SettlerCheering(), 260, horizon + 320, 290);
         rim.Put(new SettlerFlag(), 560, horizon + 340, 310, flip: true);
         rim.Put(new SettlerKid(), 400, horizon + 360, 210);
         rim.Put(new RedStarScope(), 760, horizon + 320, 220);
