@@ -83,7 +83,14 @@ internal static class RedLands
             face.With(Box(-100, y, 1300, d.Between(14, 34)), (i % 2 == 0 ? Ochre : Clay).Alpha(0.35f));
         }
 
-        face.Cast(wall.Moved(right ? 40 : -40, 0), 0.25f).With(Box(-100, lip - 40, 1300, 26), rock.Lighter(0.4f).Alpha(0.5f));
+        face.Cast(wall.Moved(right ? 40 : -40, 0), 0.25f).With(Box(-100, lip - 40, 1300, 26), rock.Lighter(0.4f).Alpha(0.5f))
+            .With(Many(9, i =>
+            {
+                var x = right ? inner + 30 + i * 40 : inner - 30 - i * 40;
+                var top = lip + d.Between(20, 160);
+                return Leaf(x, top, x + d.Between(-20, 20), top + d.Between(120, 300), d.Between(5, 10));
+            }), rock.Darker(0.35f).Alpha(0.45f))
+            .With(Many(steps.Length, i => Box(steps[i].X + (right ? -10 : -200), steps[i].Y - 6, 210, 12, 6)), rock.Lighter(0.35f).Alpha(0.5f));
         return land;
     }
 
