@@ -211,9 +211,10 @@ internal sealed class RedPlanet : Theme
         sky.Put(new RotorDrone(), d.Between(300, 420), horizon - 180, 150);
         sky.Put(new DustBalloon(), d.Between(860, 940), horizon - 300, 140);
         far.Columns(0, 560).Scatter(3, 90, 110, new RedHabitat(), new RedDish(), new RedSolarTree());
-        dune.Put(new RaceArch(), d.Between(540, 620), horizon + 760, 480);
+        var arch = d.Between(540, 620);
+        dune.Put(new RaceArch(), arch, horizon + 600, 420);
         dune.Put(new SixWheelRover(racing: true), 330, horizon + 330, 250);
-        dune.Put(new ScoutBuggy(), 560, horizon + 500, 320);
+        dune.Put(new ScoutBuggy(), arch - 10, horizon + 640, 300);
         dune.Put(new CargoHauler(), 200, horizon + 210, 200);
         dune.Put(new SpiderBot(), 800, horizon + 420, 170);
         dune.Put(new PadWindsock(), 940, horizon + 360, 180, flip: true);
