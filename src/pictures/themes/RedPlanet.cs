@@ -343,9 +343,9 @@ internal sealed class RedPlanet : Theme
         var horizon = d.Between(640, 680);
         var sky = s.RedSky(horizon, night: true);
         s.Mountains(horizon + 30, d.Between(120, 160), haze: 0.5f);
-        var far = s.Dunes(s.Slope(horizon + 30, horizon + 10, 20), Sand(s).Darker(0.3f), haze: 0.3f);
-        var hill = s.Dunes(Below(-40, horizon + 220, 300, horizon + 130, 700, horizon + 170, 1064, horizon + 260), Sand(s).Darker(0.15f));
-        var near = s.Dunes(Below(-40, 1200, 400, 1220, 800, 1180, 1064, 1170), Sand(s).Darker(0.05f));
+        var far = s.Dunes(s.Slope(horizon + 30, horizon + 10, 20), Sand(s).Darker(0.4f), haze: 0.3f);
+        var hill = s.Dunes(Below(-40, horizon + 220, 300, horizon + 130, 700, horizon + 170, 1064, horizon + 260), Sand(s).Darker(0.3f).Mix(Violet, 0.1f));
+        var near = s.Dunes(Below(-40, 1200, 400, 1220, 800, 1180, 1064, 1170), Sand(s).Darker(0.22f).Mix(Violet, 0.08f));
 
         var left = d.Chance();
         sky.Put(new LumpyMoon(), left ? 240 : 780, d.Between(180, 240), 300);
@@ -585,7 +585,8 @@ internal sealed class RedPlanet : Theme
         var x = d.Between(540, 640);
 
         Heavens(sky, d, horizon - 200);
-        sky.Put(new MarsRocket(landing: true), x, horizon - 360, 480).Turned(d.Between(-8, 8));
+        sky.Pen.Fill(Many(9, i => Puff(float.Lerp(x + 60, x, i / 8f) + d.Near(0, 12), float.Lerp(horizon + 40, horizon - 300, i / 8f), 90 - i * 8, 60 - i * 4, 8, d)), White.Exact.Alpha(0.75f));
+        sky.Put(new MarsRocket(landing: true), x, horizon - 360, 480);
         sky.Put(new ParachuteDrop(), x > 590 ? 180 : 860, horizon - 300, 150);
         sky.Put(new RotorDrone(), x > 590 ? 300 : 760, horizon - 160, 120);
         plain.Put(new LaunchGantry(), x + 60, horizon + 60, 220);
