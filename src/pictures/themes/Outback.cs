@@ -69,6 +69,14 @@ internal sealed class Outback : Theme
         sky.Put(new Galah(flying: true), d.Between(160, 280), d.Between(260, 320), 130);
         sky.Put(new Galah(flying: true), d.Between(360, 440), d.Between(200, 240), 100, flip: true);
         sky.Put(new DoctorPlane(flying: true), d.Between(460, 560), d.Between(110, 150), 180);
+        middle.Put(new DesertOak(), 500, horizon + 200, 200);
+        middle.Put(new DesertBilby(), 880, horizon + 380, 120);
+        near.Put(new BlueTongue(), 500, 1170, 160);
+        near.Put(new PaperDaisies(), 660, 1340, 170);
+        far.Put(new SwagTent(), 300, horizon + 110, 110);
+        middle.Put(new Jerrycans(), 380, horizon + 240, 100);
+        near.Put(new BudgieFlock(), 120, 1120, 150);
+        sky.Put(new BlackCockatoo(), d.Between(860, 940), d.Between(330, 380), 140);
     }
 
     /// <summary>Children swimming in a deep pool between the red walls of a gorge, a tyre swing hanging from a ghost gum above the water.</summary>
@@ -116,6 +124,15 @@ internal sealed class Outback : Theme
         sky.Put(new WedgeTailEagle(), d.Between(420, 600), d.Between(150, 200), 180);
         sky.Put(new Galah(flying: true), d.Between(620, 700), d.Between(260, 300), 110);
         sky.Put(new Galah(flying: true), d.Between(300, 360), d.Between(280, 320), 90, flip: true);
+        left.Put(new Bottlebrush(), 60, horizon + 460, 170);
+        right.Put(new PandanusPalm(), 960, horizon + 520, 200, flip: true);
+        bank.Put(new CampChair(), 540, 1200, 150);
+        bank.Put(new BlueTongue(), 800, 1200, 140);
+        bank.Put(new PaperDaisies(), 160, 1200, 140);
+        right.Put(new TawnyFrogmouth(), 800, horizon + 120, 120);
+        pool.Put(new JabiruStork(), 880, 880, 200);
+        sky.Put(new BlackCockatoo(), d.Between(160, 240), d.Between(180, 230), 130);
+        bank.Put(new Jerrycans(), 1000, 1260, 120);
     }
 
     /// <summary>A still billabong under a great river red gum, black swans and lilies on the water and the animals coming down to drink.</summary>
@@ -162,6 +179,15 @@ internal sealed class Outback : Theme
         sky.Put(new WedgeTailEagle(), d.Between(700, 860), d.Between(150, 220), 170);
         sky.Put(new Galah(flying: true), d.Between(360, 460), d.Between(240, 300), 120);
         sky.Put(new DoctorPlane(flying: true), d.Between(520, 640), d.Between(110, 150), 160);
+        water.Put(new BillabongCroc(), 760, horizon + 180, 260);
+        spit.Put(new JabiruStork(), 560, horizon + 240, 190);
+        spit.Put(new PandanusPalm(), 1000, horizon + 230, 180);
+        bank.Put(new Bottlebrush(), 600, 1180, 190);
+        bank.Put(new BlueTongue(), 150, 1340, 150);
+        bank.Put(new FlyingFoxes(), 300, 1000, 150).AsScenery();
+        bank.Put(new PaperDaisies(), 420, 1180, 140);
+        bank.Put(new CampChair(), 780, 1340, 150);
+        sky.Put(new BlackCockatoo(), d.Between(120, 240), d.Between(320, 380), 140);
     }
 
     /// <summary>The homestead of a sheep station in its yard: the windmill turning over the tank, the washing out, the kelpie at work and the woolshed beyond.</summary>
@@ -208,6 +234,15 @@ internal sealed class Outback : Theme
         sky.Put(new WedgeTailEagle(), d.Between(160, 300), d.Between(160, 220), 180);
         sky.Put(new Galah(flying: true), d.Between(560, 680), d.Between(240, 300), 110);
         sky.Put(new DoctorPlane(flying: true), d.Between(700, 860), d.Between(110, 150), 150);
+        yard.Put(new MagpieCarolling(), 560, 1330, 180);
+        paddock.Put(new StationGate(), 220, horizon + 300, 200);
+        paddock.Put(new GrazingHorse(), 560, horizon + 180, 150);
+        yard.Put(new Bottlebrush(), 920, horizon + 450, 180);
+        yard.Put(new PaperDaisies(), 420, 1220, 140);
+        yard.Put(new BlueTongue(), 300, 1330, 140);
+        yard.Put(new Jerrycans(), 980, 1170, 110);
+        yard.Put(new BudgieFlock(), 760, 1150, 140);
+        far.Put(new DesertOak(), 600, horizon + 70, 120);
     }
 
     /// <summary>A road train three trailers long thundering along the straight red highway, emus waiting by the sign to cross.</summary>
@@ -253,6 +288,14 @@ internal sealed class Outback : Theme
         sky.Put(new Galah(flying: true), d.Between(180, 300), d.Between(220, 280), 120);
         sky.Put(new Cockatoo(), d.Between(860, 940), horizon - 220, 110).AsScenery();
         sky.Put(new MusterChopper(), d.Between(360, 460), d.Between(110, 160), 170);
+        verge.Put(new DesertOak(), 580, horizon + 190, 170);
+        near.Put(new Jerrycans(), 900, 1230, 140);
+        near.Put(new BlueTongue(), 380, 1150, 150);
+        near.Put(new MagpieCarolling(), 80, 1120, 160);
+        near.Put(new PaperDaisies(), 560, 1340, 150);
+        verge.Put(new DesertBilby(), 440, horizon + 210, 110);
+        verge.Put(new Bottlebrush(), 180, horizon + 200, 130);
+        sky.Put(new BlackCockatoo(), d.Between(480, 560), d.Between(260, 320), 130);
     }
 
     /// <summary>The flying doctor's plane come down on a station's dirt airstrip, the nurse hurrying over and the family's ute waiting by the windsock.</summary>
@@ -295,6 +338,15 @@ internal sealed class Outback : Theme
         sky.Put(new Galah(flying: true), d.Between(160, 280), d.Between(220, 280), 120);
         sky.Put(new Galah(flying: true), d.Between(360, 440), d.Between(300, 340), 90, flip: true);
         sky.Put(new MusterChopper(), d.Between(820, 920), d.Between(280, 330), 140);
+        near.Put(new Jerrycans(), 980, 1340, 130);
+        near.Put(new CampChair(), 60, 1160, 150);
+        near.Put(new MagpieCarolling(), 300, 1130, 170);
+        near.Put(new BlueTongue(), 660, 1340, 140);
+        near.Put(new PaperDaisies(), 440, 1150, 140);
+        strip.Put(new DesertBilby(), 300, horizon + 250, 110);
+        far.Put(new DesertOak(), 620, horizon + 70, 130);
+        strip.Put(new StationGate(), 80, horizon + 370, 170);
+        sky.Put(new BlackCockatoo(), d.Between(100, 200), d.Between(360, 420), 130);
     }
 
     /// <summary>The opal town: dugout homes cut into a red hillside, headframes and pale mullock heaps on the flat, and a miner holding up the day's find.</summary>
@@ -338,6 +390,15 @@ internal sealed class Outback : Theme
         sky.Put(new WedgeTailEagle(), d.Between(620, 760), d.Between(130, 180), 170);
         sky.Put(new Galah(flying: true), d.Between(180, 300), d.Between(200, 260), 110);
         sky.Put(new DoctorPlane(flying: true), d.Between(420, 520), d.Between(100, 130), 150);
+        flat.Put(new Jerrycans(), 420, horizon + 560, 110);
+        flat.Put(new CampChair(), 900, 1200, 150);
+        flat.Put(new BlueTongue(), 760, 1140, 150);
+        flat.Put(new DesertBilby(), 120, horizon + 620, 120);
+        hill.Put(new Bottlebrush(), 120, horizon + 330, 150);
+        hill.Put(new DesertOak(), 560, horizon + 140, 170);
+        flat.Put(new SwagTent(), 560, horizon + 610, 170);
+        flat.Put(new MagpieCarolling(), 260, horizon + 600, 150);
+        sky.Put(new BlackCockatoo(), d.Between(820, 920), d.Between(300, 350), 130);
     }
 
     /// <summary>A campfire under the southern stars, the billy on the boil, swags rolled out and a dingo watching from the dark by the ghost gum.</summary>
@@ -376,6 +437,15 @@ internal sealed class Outback : Theme
         camp.Put(new ThornyDevil(), 640, 1330, 100);
         sky.Put(new Moon(), d.Between(160, 260), d.Between(140, 200), 120);
         sky.Put(new DoctorPlane(flying: true), d.Between(380, 480), d.Between(320, 380), 130).AsScenery();
+        camp.Put(new SwagTent(), 800, horizon + 180, 200);
+        camp.Put(new CampChair(), 620, 1300, 170);
+        camp.Put(new Jerrycans(), 300, horizon + 300, 110);
+        camp.Put(new TawnyFrogmouth(), 720, horizon + 250, 140);
+        camp.Put(new DesertBilby(), 520, horizon + 190, 120);
+        camp.Put(new BrushtailPossum(), 960, 1200, 150);
+        camp.Put(new BlueTongue(), 160, 1180, 140);
+        sky.Put(new FlyingFoxes(), d.Between(640, 760), horizon - 260, 150);
+        sky.Put(new SugarGlider(), d.Between(120, 220), d.Between(380, 440), 130);
     }
 
     /// <summary>A muster across the red plain: drovers on stock horses, the kelpies and the little helicopter bringing the herd in through the dust.</summary>
@@ -421,6 +491,15 @@ internal sealed class Outback : Theme
         sky.Put(new WedgeTailEagle(), d.Between(160, 280), d.Between(140, 200), 170);
         sky.Put(new Galah(flying: true), d.Between(320, 420), d.Between(280, 320), 110);
         sky.Put(new Galah(flying: true), d.Between(840, 940), d.Between(120, 160), 90, flip: true);
+        middle.Put(new GrazingHorse(), 120, horizon + 400, 170);
+        near.Put(new StationGate(), 920, horizon + 600, 200);
+        near.Put(new Jerrycans(), 1000, horizon + 590, 100);
+        near.Put(new MagpieCarolling(), 600, 1340, 160);
+        near.Put(new BlueTongue(), 420, horizon + 630, 140);
+        near.Put(new PaperDaisies(), 820, 1340, 150);
+        middle.Put(new DesertOak(), 580, horizon + 220, 160);
+        middle.Put(new Bottlebrush(), 30, horizon + 220, 140);
+        sky.Put(new BlackCockatoo(), d.Between(140, 220), d.Between(320, 380), 130);
     }
 
     /// <summary>In among the great gums by the creek: koalas asleep in the forks, lorikeets and galahs in the branches, a wombat at the foot of a trunk.</summary>
@@ -430,41 +509,50 @@ internal sealed class Outback : Theme
         var horizon = d.Between(820, 860);
         var sky = s.Sky(horizon);
         var far = s.Meadow(s.Slope(horizon, horizon - 20, 12), haze: 0.35f);
-        var floor = s.RedPlain(s.Slope(horizon + 160, horizon + 140, 20), haze: 0.05f, tufts: 0.5f);
-
-        far.Columns(0, 1024).Row(150, 30, 10, new RiverRedGum(), new GhostGum(0), new RiverRedGum(), new GhostGum(1), new RiverRedGum());
+        var floor = s.RedPlain(s.Slope(horizon + 120, horizon + 100, 16), haze: 0.08f, tufts: 0.5f);
+        var crown = s.Land(Puff(600, 120, 580, 190, 14, d));
+        crown.Pen.GumCrown(600, 120, 560, 170, OutbackTouches.GumLeaf);
         var trunk = s.Land(Svg("M140 1350C150 1100 110 800 130 500C140 300 120 100 140-20H290C280 100 300 300 290 500C280 800 300 1100 320 1350Z"));
         trunk.Pen.Fill(trunk.Land.Outline, OutbackTouches.PaleBark.Darker(0.06f)).With(Many(12, _ => Oval(d.Between(150, 300), d.Between(0, 1300), d.Between(14, 30), d.Between(30, 60))), OutbackTouches.Ochre.Lighter(0.4f).Alpha(0.5f)).Round(0.3f);
-        var limb = s.Land(Curve(260, 520, 500, 480, 760, 380, 1080, 360).Limb(60, 44, 30, 24));
+        var limb = s.Land(Curve(260, 540, 500, 500, 760, 400, 1080, 380).Limb(60, 44, 30, 24));
         limb.Pen.Fill(limb.Land.Outline, OutbackTouches.PaleBark.Darker(0.1f)).Round(0.3f);
-        var crown = s.Land(Puff(600, 140, 560, 200, 14, d));
-        crown.Pen.GumCrown(600, 140, 540, 180, OutbackTouches.GumLeaf);
+        var near = s.RedPlain(Below(-40, 1200, 400, 1170, 700, 1210, 1064, 1180), tufts: 0.6f);
 
-        limb.Put(new GumKoala(0, baby: true), d.Between(560, 640), 470, 300);
-        limb.Put(new RainbowLorikeet(), 840, 380, 130);
-        limb.Put(new Galah(), 960, 360, 150);
-        limb.Put(new Cockatoo(), 420, 500, 140, flip: true);
-        trunk.Put(new GumKoala(1), 215, 920, 340);
-        crown.Put(new Kookaburra(post: false), 300, 240, 160);
-        crown.Put(new RainbowLorikeet(), 700, 200, 110, flip: true);
-        floor.Put(new GhostGum(2), 860, horizon + 180, 520, flip: true);
-        floor.Put(new OutbackWombat(), d.Between(420, 500), 1290, 300);
-        floor.Put(new RedKangaroo(3), 740, 1280, 360, flip: true);
-        floor.Put(new Echidna(), 960, 1320, 170);
-        floor.Put(new Grasstree(), 40, 1330, 300);
-        floor.Put(new WattleBush(), 560, horizon + 160, 220);
-        floor.Put(new KangarooPaw(), 360, horizon + 200, 200);
-        floor.Put(new Goanna(), 600, 1340, 220);
-        floor.Put(new FrillLizard(), 980, horizon + 160, 140);
-        floor.Put(new Spinifex(0), 420, 1340, 130);
-        floor.Put(new DesertPea(), 840, 1340, 140);
-        floor.Put(new SaltBush(), 680, horizon + 150, 130);
-        floor.Put(new OutbackEmu(), 480, horizon + 110, 180);
-        floor.Put(new RedKangaroo(2), 360, horizon + 90, 150);
-        floor.Put(new ThornyDevil(), 300, 1300, 110);
-        floor.Put(new Kookaburra(), 1000, 1160, 190);
-        sky.Put(new Galah(flying: true), d.Between(560, 700), d.Between(560, 620), 120).AsScenery();
-        sky.Put(new WedgeTailEagle(), d.Between(760, 880), horizon - 240, 150);
+        far.Columns(360, 1024).Row(150, 30, 10, new RiverRedGum(), new GhostGum(0), new DesertOak(), new GhostGum(1));
+        crown.Put(new Kookaburra(post: false), 420, 250, 170);
+        crown.Put(new RainbowLorikeet(), 760, 220, 130, flip: true);
+        crown.Put(new FlyingFoxes(), 960, 250, 170);
+        crown.Put(new BudgieFlock(), 560, 180, 140);
+        limb.Put(new GumKoala(0, baby: true), d.Between(600, 660), 480, 320);
+        limb.Put(new RainbowLorikeet(), 880, 410, 120);
+        limb.Put(new Galah(), 990, 390, 150);
+        limb.Put(new Cockatoo(), 420, 520, 150, flip: true);
+        limb.Put(new BrushtailPossum(), 780, 440, 170, flip: true);
+        trunk.Put(new GumKoala(1), 215, 900, 360);
+        trunk.Put(new TawnyFrogmouth(), 215, 1180, 170).AsScenery();
+        floor.Put(new GhostGum(2), 880, horizon + 140, 480, flip: true);
+        floor.Put(new WattleBush(), 560, horizon + 110, 200);
+        floor.Put(new OutbackEmu(), 470, horizon + 60, 170);
+        floor.Put(new RedKangaroo(2), 680, horizon + 90, 150);
+        floor.Put(new KangarooPaw(), 380, horizon + 120, 180);
+        floor.Put(new Bottlebrush(), 1000, horizon + 100, 170);
+        floor.Put(new SaltBush(), 760, horizon + 130, 120);
+        floor.Put(new MagpieCarolling(), 620, horizon + 140, 150);
+        near.Put(new OutbackWombat(), d.Between(440, 520), 1300, 300);
+        near.Put(new RedKangaroo(3), 760, 1300, 380, flip: true);
+        near.Put(new Echidna(), 960, 1330, 170);
+        near.Put(new Grasstree(), 40, 1330, 320);
+        near.Put(new Goanna(), 600, 1200, 200);
+        near.Put(new FrillLizard(), 990, 1200, 140);
+        near.Put(new Spinifex(0), 380, 1340, 130);
+        near.Put(new DesertPea(), 860, 1340, 140);
+        near.Put(new PaperDaisies(), 360, 1220, 150);
+        near.Put(new ThornyDevil(), 620, 1330, 110);
+        near.Put(new BlueTongue(), 120, 1220, 150);
+        near.Put(new DesertBilby(), 880, 1220, 130);
+        sky.Put(new SugarGlider(), d.Between(520, 640), d.Between(620, 680), 150);
+        sky.Put(new BlackCockatoo(), d.Between(760, 880), horizon - 260, 150);
+        sky.Put(new WedgeTailEagle(), d.Between(420, 520), horizon - 160, 130);
     }
 
     /// <summary>The termite country of the north: tall ochre mounds standing over the grass like spires, brolgas dancing and a frill-necked lizard rearing up in front.</summary>
@@ -506,6 +594,14 @@ internal sealed class Outback : Theme
         sky.Put(new Galah(flying: true), d.Between(620, 720), d.Between(220, 280), 120);
         sky.Put(new Galah(flying: true), d.Between(820, 900), d.Between(300, 340), 90, flip: true);
         sky.Put(new MusterChopper(), d.Between(140, 220), d.Between(300, 360), 140);
+        middle.Put(new JabiruStork(), 640, horizon + 230, 180);
+        middle.Put(new PandanusPalm(), 180, horizon + 180, 180);
+        near.Put(new BlueTongue(), 980, 1130, 140);
+        near.Put(new PaperDaisies(), 160, 1340, 160);
+        near.Put(new BudgieFlock(), 700, 1140, 140);
+        middle.Put(new DesertBilby(), 340, horizon + 400, 120);
+        middle.Put(new Bottlebrush(), 1000, horizon + 400, 150);
+        sky.Put(new BlackCockatoo(), d.Between(440, 540), d.Between(300, 360), 140);
     }
 
     /// <summary>Great round granite boulders piled and balanced on the plain at evening, a caravan camped among them and the galahs coming in to roost.</summary>
@@ -548,5 +644,14 @@ internal sealed class Outback : Theme
         sky.Put(new Cockatoo(), d.Between(120, 220), d.Between(380, 440), 120).AsScenery();
         sky.Put(new WedgeTailEagle(), d.Between(300, 420), d.Between(120, 180), 160);
         sky.Put(new DoctorPlane(flying: true), d.Between(620, 760), d.Between(420, 480), 150);
+        near.Put(new SwagTent(), 980, 1160, 170);
+        near.Put(new CampChair(), 120, 1150, 150);
+        near.Put(new Jerrycans(), 760, 1340, 120);
+        near.Put(new BlueTongue(), 360, 1160, 140);
+        near.Put(new PaperDaisies(), 400, 1340, 150);
+        middle.Put(new DesertBilby(), 520, horizon + 380, 110);
+        middle.Put(new DesertOak(), 120, horizon + 200, 170);
+        middle.Put(new BudgieFlock(), 880, horizon + 380, 130);
+        sky.Put(new BlackCockatoo(), d.Between(140, 240), d.Between(180, 240), 140);
     }
 }
