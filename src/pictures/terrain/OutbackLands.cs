@@ -80,8 +80,8 @@ internal static class OutbackLands
         var land = scene.Land(wall, haze);
         var box = wall.Bounds;
         land.Pen.Fill(wall, Down(rock.Lighter(0.1f), rock.Darker(0.15f)))
-            .With(Many(10, i => Box(box.Left - 20, top + i * (foot - top) / 10 + d.Near(0, 8), box.Width + 40, d.Between(6, 14))), rock.Darker(0.2f).Alpha(0.5f))
-            .With(Many(5, _ => { var sx = d.Between(box.Left + 30, box.Right - 30); return Box(sx, top - 40, d.Between(10, 24), foot - top, 8); }), Ink.Alpha(0.16f))
+            .With(Many(10, i => Leaf(box.Left - 20, top + i * (foot - top) / 10 + d.Near(0, 8), box.Right + 20, top + i * (foot - top) / 10 + d.Near(0, 30), d.Between(4, 9))), rock.Darker(0.2f).Alpha(0.45f))
+            .With(Many(5, _ => { var sx = d.Between(box.Left + 30, box.Right - 30); return Leaf(sx, top - 40, sx + d.Near(0, 20), foot - d.Between(0, 200), d.Between(6, 12)); }), Ink.Alpha(0.12f))
             .With(wall.Moved(right ? 26 : -26, 0) - wall, rock.Lighter(0.25f)).Shade(0.12f);
         return land;
     }

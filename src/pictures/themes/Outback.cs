@@ -13,7 +13,7 @@ internal sealed class Outback : Theme
         Red(Palettes.Dusk with { Zenith = 0x2A3478, Sky = 0xB4607C, Glow = 0xFFA070, Light = 0xF8E0D4, Haze = 0x9A6E98, Shadow = 0x2A1C4E }),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatRock, SwimmingHole, Billabong, SheepStation, RoadTrainCrossing, FlyingDoctor, OpalTown, BillyByStarlight, CattleMuster, KoalaGums, TermitePlains, GranitePiles];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatRock, SwimmingHole, Billabong, SheepStation, RoadTrainCrossing, FlyingDoctor, OpalTown, BillyByStarlight, CattleMuster, KoalaGums, TermitePlains, GranitePiles, Roadhouse];
 
     private static Palette Red(Palette light) => light with
     {
@@ -103,17 +103,17 @@ internal sealed class Outback : Theme
         right.Put(new Cockatoo(), 960, horizon + 260, 130, flip: true);
         right.Put(new WattleBush(), 900, horizon + 400, 160);
         right.Put(new FrillLizard(), 820, horizon + 330, 130, flip: true);
-        pool.Put(new GumTyreSwing(), d.Between(420, 480), 900, 430);
+        left.Put(new GumTyreSwing(), d.Between(200, 240), 900, 480);
         pool.Put(new SwimmingKid(), 640, 960, 190);
         pool.Put(new SwimmingKid(ring: true), 300, 1050, 170);
         pool.Put(new BillabongCanoe(), 740, 1100, 300, flip: true);
         pool.Put(new BillabongLily(), 90, 1110, 150);
         pool.Put(new BillabongLily(blue: true), 940, 1120, 120);
         pool.Put(new OutbackPlatypus(), 560, 800, 120);
-        bank.Put(new Stockman(2), d.Between(140, 200), 1300, 360);
+        bank.Put(new Stockman(2), d.Between(760, 820), 1300, 320, flip: true);
         bank.Put(new BushSwag(), 430, 1300, 260);
         bank.Put(new CoolerEsky(), 620, 1300, 170);
-        bank.Put(new RedBoulders(1), 880, 1320, 300);
+        bank.Put(new RedBoulders(1), 140, 1320, 300);
         bank.Put(new KangarooPaw(), 720, 1330, 210);
         bank.Put(new DesertPea(), 320, 1330, 170);
         bank.Put(new Spinifex(0), 40, 1330, 170);
@@ -175,7 +175,6 @@ internal sealed class Outback : Theme
         bank.Put(new Grasstree(), 920, 1150, 160);
         bank.Put(new CoolerEsky(), 230, 1140, 110);
         sky.Scatter(3, 200, 150, new Cloud());
-        sky.Put(new Cockatoo(), d.Between(560, 660), d.Between(200, 260), 130).AsScenery();
         sky.Put(new WedgeTailEagle(), d.Between(700, 860), d.Between(150, 220), 170);
         sky.Put(new Galah(flying: true), d.Between(360, 460), d.Between(240, 300), 120);
         sky.Put(new DoctorPlane(flying: true), d.Between(520, 640), d.Between(110, 150), 160);
@@ -286,7 +285,6 @@ internal sealed class Outback : Theme
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Put(new WedgeTailEagle(), d.Between(600, 760), d.Between(140, 200), 200);
         sky.Put(new Galah(flying: true), d.Between(180, 300), d.Between(220, 280), 120);
-        sky.Put(new Cockatoo(), d.Between(860, 940), horizon - 220, 110).AsScenery();
         sky.Put(new MusterChopper(), d.Between(360, 460), d.Between(110, 160), 170);
         verge.Put(new DesertOak(), 580, horizon + 190, 170);
         near.Put(new Jerrycans(), 900, 1230, 140);
@@ -370,8 +368,8 @@ internal sealed class Outback : Theme
         flat.Put(new OpalBlower(), d.Between(720, 800), horizon + 640, 440, flip: true);
         flat.Put(new OpalHeadframe(), 160, horizon + 560, 340);
         flat.Put(new OpalMiner(), d.Between(420, 480), 1290, 360);
-        flat.Put(new OpalMiner(barrow: true), 200, 1300, 280);
-        flat.Put(new StationUte(dog: false), 820, 1300, 300);
+        flat.Put(new OpalMiner(barrow: true), 220, 1310, 280);
+        flat.Put(new StationUte(dog: false), 120, horizon + 700, 240);
         flat.Put(new BackyardDunny(), 990, horizon + 560, 200);
         flat.Put(new DrumMailbox(), 560, horizon + 540, 160);
         flat.Put(new OutbackDingo(), 640, 1320, 190, flip: true);
@@ -391,7 +389,7 @@ internal sealed class Outback : Theme
         sky.Put(new Galah(flying: true), d.Between(180, 300), d.Between(200, 260), 110);
         sky.Put(new DoctorPlane(flying: true), d.Between(420, 520), d.Between(100, 130), 150);
         flat.Put(new Jerrycans(), 420, horizon + 560, 110);
-        flat.Put(new CampChair(), 900, 1200, 150);
+        flat.Put(new CampChair(), 880, 1320, 160);
         flat.Put(new BlueTongue(), 760, 1140, 150);
         flat.Put(new DesertBilby(), 120, horizon + 620, 120);
         hill.Put(new Bottlebrush(), 120, horizon + 330, 150);
@@ -407,9 +405,11 @@ internal sealed class Outback : Theme
         var d = s.Dice;
         var horizon = d.Between(700, 740);
         var sky = s.SouthernNight(horizon);
-        s.Ranges(horizon + 10, 80, 0.35f);
+        Nightfall(s.Ranges(horizon + 10, 80, 0.35f));
         var far = s.RedPlain(s.Slope(horizon + 20, horizon + 30, 8), haze: 0.3f, tufts: 0.4f);
         var camp = s.RedPlain(s.Slope(horizon + 160, horizon + 140, 14), haze: 0.05f);
+        Nightfall(far);
+        Nightfall(camp);
 
         far.Columns(0, 1024).Row(90, 70, 8, new GhostGum(1), new GhostGum(0), new WattleBush(), new GhostGum(2));
         camp.Put(new BillyCampfire(), d.Between(480, 540), 1150, 300);
@@ -444,9 +444,12 @@ internal sealed class Outback : Theme
         camp.Put(new DesertBilby(), 520, horizon + 190, 120);
         camp.Put(new BrushtailPossum(), 960, 1200, 150);
         camp.Put(new BlueTongue(), 160, 1180, 140);
-        sky.Put(new FlyingFoxes(), d.Between(640, 760), horizon - 260, 150);
         sky.Put(new SugarGlider(), d.Between(120, 220), d.Between(380, 440), 130);
     }
+
+    /// <summary>Dims a land to the blue of night, darker away from the fire.</summary>
+    private static void Nightfall(Region land) =>
+        land.Pen.Fill(land.Land.Outline, Down(((Colour)0x1A1E4A).Exact.Alpha(0.55f), ((Colour)0x1A1E4A).Exact.Alpha(0.3f)));
 
     /// <summary>A muster across the red plain: drovers on stock horses, the kelpies and the little helicopter bringing the herd in through the dust.</summary>
     private static void CattleMuster(Scene s)
@@ -589,6 +592,10 @@ internal sealed class Outback : Theme
         near.Put(new RedBoulders(1), 40, 1180, 150);
         near.Put(new SaltBush(), 680, 1140, 110);
         near.Put(new Galah(), 380, 1120, 110);
+        middle.Put(new RedCattle(turned: true), 760, horizon + 170, 160, flip: true);
+        near.Put(new MagpieCarolling(), 880, 1330, 170);
+        middle.Put(new Jerrycans(), 300, horizon + 200, 100);
+        middle.Put(new StationUte(dog: false), 420, horizon + 140, 170);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Put(new WedgeTailEagle(), d.Between(300, 420), d.Between(140, 200), 190);
         sky.Put(new Galah(flying: true), d.Between(620, 720), d.Between(220, 280), 120);
@@ -641,7 +648,6 @@ internal sealed class Outback : Theme
         sky.Put(new Galah(flying: true), d.Between(500, 600), d.Between(200, 260), 170);
         sky.Put(new Galah(flying: true), d.Between(680, 760), d.Between(300, 340), 120, flip: true);
         sky.Put(new Galah(flying: true), d.Between(820, 900), d.Between(160, 200), 90);
-        sky.Put(new Cockatoo(), d.Between(120, 220), d.Between(380, 440), 120).AsScenery();
         sky.Put(new WedgeTailEagle(), d.Between(300, 420), d.Between(120, 180), 160);
         sky.Put(new DoctorPlane(flying: true), d.Between(620, 760), d.Between(420, 480), 150);
         near.Put(new SwagTent(), 980, 1160, 170);
@@ -653,5 +659,58 @@ internal sealed class Outback : Theme
         middle.Put(new DesertOak(), 120, horizon + 200, 170);
         middle.Put(new BudgieFlock(), 880, horizon + 380, 130);
         sky.Put(new BlackCockatoo(), d.Between(140, 240), d.Between(180, 240), 140);
+    }
+
+    /// <summary>The roadhouse beside the long straight road, its bowsers out front, a road train pulled up to fuel and the road running on to the horizon.</summary>
+    private static void Roadhouse(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        s.Ranges(horizon + 6, 60, 0.55f);
+        var plain = s.RedPlain(Box(-20, horizon, Scene.Width + 40, Scene.Height - horizon + 20), haze: 0.05f, tufts: 0.8f);
+        var vanish = d.Between(700, 740);
+        var road = s.RedRoad(vanish, horizon + 4, d.Between(880, 920), 170);
+        var apron = s.Ground(Below(-40, horizon + 300, 300, horizon + 290, 640, horizon + 310, 700, 1400, -40, 1400), s.RedSoil().Darker(0.06f).Mix(Bark, 0.1f));
+
+        plain.Rows(horizon + 10, horizon + 60).Columns(0, 640).Row(80, 60, 6, new GhostGum(2), new DesertOak(), new GhostGum(1), new WattleBush());
+        plain.Put(new RoadTrain(2), 440, horizon + 150, 480);
+        plain.Put(new GhostGum(0), 980, horizon + 300, 380, flip: true);
+        plain.Put(new OutbackEmu(running: true), 1000, horizon + 110, 120, flip: true);
+        plain.Put(new RooSign(), 620, horizon + 240, 190);
+        plain.Put(new CathedralMound(1), 540, horizon + 60, 100);
+        plain.Put(new RedKangaroo(1), 880, horizon + 50, 100, flip: true);
+        plain.Put(new SaltBush(), 80, horizon + 220, 110);
+        plain.Put(new GrazingHorse(), 40, horizon + 130, 120);
+        plain.Put(new DesertBilby(), 980, horizon + 180, 110);
+        plain.Put(new Bottlebrush(), 620, horizon + 120, 130);
+        road.Put(new StationUte(), vanish + 40, horizon + 200, 190, flip: true);
+        road.Put(new OutbackEmu(), vanish + 110, horizon + 420, 200);
+        road.Put(new Goanna(), 930, 1300, 200, flip: true);
+        road.Put(new ThornyDevil(), 820, 1150, 110);
+        road.Put(new Echidna(), 980, 1080, 110);
+        apron.Put(new OutbackRoadhouse(), d.Between(320, 350), horizon + 400, 620);
+        apron.Put(new RoadhouseBowser(), 560, horizon + 560, 250);
+        apron.Put(new RoadhouseBowser(), 180, horizon + 520, 170);
+        apron.Put(new BushCaravan(), 400, 1300, 340, flip: true);
+        apron.Put(new Stockman(3), 660, 1320, 290);
+        apron.Put(new Kelpie(), 110, 1330, 170);
+        apron.Put(new CoolerEsky(), 620, 1160, 110);
+        apron.Put(new Jerrycans(), 40, horizon + 540, 140);
+        apron.Put(new CampChair(), 220, 1200, 150);
+        apron.Put(new MagpieCarolling(), 640, horizon + 360, 160);
+        apron.Put(new DrumMailbox(), 40, 1200, 160);
+        apron.Put(new Galah(), 320, 1140, 110);
+        apron.Put(new BudgieFlock(), 480, 1180, 120);
+        apron.Put(new Spinifex(1), 20, 1340, 150);
+        plain.Put(new KangarooPaw(), 1000, 1120, 170);
+        plain.Put(new DesertPea(), 1000, 1340, 140);
+        plain.Put(new BlueTongue(), 760, 1000, 140);
+        plain.Put(new PaperDaisies(), 760, horizon + 330, 130);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new WedgeTailEagle(), d.Between(560, 700), d.Between(150, 210), 200);
+        sky.Put(new Galah(flying: true), d.Between(160, 280), d.Between(240, 300), 120);
+        sky.Put(new BlackCockatoo(), d.Between(780, 880), d.Between(280, 340), 140);
+        sky.Put(new DoctorPlane(flying: true), d.Between(360, 480), d.Between(110, 150), 160);
     }
 }
