@@ -305,7 +305,7 @@ internal sealed class Outback : Theme
         s.Ranges(horizon + 10, 60, 0.55f);
         var far = s.RedPlain(s.Slope(horizon + 20, horizon + 20, 8), haze: 0.3f, tufts: 0.5f);
         var strip = s.Ground(Below(-40, horizon + 160, 1064, horizon + 130) - Below(-40, horizon + 400, 1064, horizon + 380), s.RedSoil().Lighter(0.1f));
-        strip.Pen.Stroke(Many(6, i => Line(-20 + i * 200, horizon + 150 - i * 5, 60 + i * 200, horizon + 148 - i * 5)), White.Alpha(0.8f), 8);
+        strip.Pen.Fill(Many(16, i => Oval(-20 + i % 8 * 150, i < 8 ? horizon + 170 - i % 8 * 4 : horizon + 392 - i % 8 * 3, 16, 7)), White);
         var near = s.RedPlain(Below(-40, horizon + 400, 1064, horizon + 380));
 
         far.Columns(0, 1024).Row(80, 70, 8, new GhostGum(2), new WattleBush(), new GhostGum(1), new GhostGum(0));
@@ -594,7 +594,6 @@ internal sealed class Outback : Theme
         near.Put(new Galah(), 380, 1120, 110);
         middle.Put(new RedCattle(turned: true), 760, horizon + 170, 160, flip: true);
         near.Put(new MagpieCarolling(), 880, 1330, 170);
-        middle.Put(new Jerrycans(), 300, horizon + 200, 100);
         middle.Put(new StationUte(dog: false), 420, horizon + 140, 170);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Put(new WedgeTailEagle(), d.Between(300, 420), d.Between(140, 200), 190);
@@ -624,7 +623,7 @@ internal sealed class Outback : Theme
         far.Columns(0, 1024).Row(100, 50, 8, new RedBoulders(0), new GhostGum(2), new RedBoulders(1), new WattleBush(), new RedBoulders(0));
         middle.Put(new RedBoulders(1), d.Between(260, 320), horizon + 330, 540);
         middle.Put(new RedBoulders(0), d.Between(760, 820), horizon + 290, 460, flip: true);
-        middle.Put(new BushCaravan(), 560, horizon + 310, 300);
+        middle.Put(new BushCaravan(), 540, horizon + 390, 300);
         middle.Put(new GhostGum(1), 990, horizon + 200, 300);
         middle.Put(new RedKangaroo(0), 40, horizon + 260, 150);
         middle.Put(new OutbackEmu(running: true), 620, horizon + 170, 130);

@@ -10,10 +10,10 @@ internal sealed class Galah(bool flying = false) : Motif
         var (rose, grey) = ((Colour)0xE06A8C, (Colour)0x9AA2B4);
         if (flying)
         {
-            p.Fill(Leaf(-10, -10, -80, -80, 18, 0.3f), grey.Darker(0.1f)).Shade(0.2f);
-            p.Fill(Leaf(-50, 0, -100, 6, 10), grey.Darker(0.15f));
-            p.Fill(Oval(0, 0, 52, 20), grey).With(Oval(10, 10, 40, 12), rose).Shade(0.2f);
-            p.Fill(Leaf(0, 0, 30, 70, 18, -0.3f), grey.Darker(0.05f)).Shade(0.2f);
+            p.Fill(Svg("M14-8C4-44-30-76-76-86C-56-54-44-24-30-2Z"), grey.Darker(0.12f)).With(Svg("M-76-86C-66-70-60-60-56-50L-40-60C-50-72-60-80-76-86Z"), grey.Darker(0.3f)).Shade(0.2f);
+            p.Fill(Svg("M-40-4L-104 0L-100 14L-40 8Z"), grey.Darker(0.15f));
+            p.Fill(Oval(0, 0, 52, 18), grey).With(Oval(12, 8, 40, 11), rose).Shade(0.2f);
+            p.Fill(Svg("M16 0C6 34-24 64-66 76C-48 46-38 22-24 6Z"), grey.Lighter(0.05f)).With(Svg("M-66 76C-58 62-52 52-48 44L-34 52C-44 64-54 70-66 76Z"), grey.Darker(0.25f)).Shade(0.2f);
             p.Fill(Circle(54, -8, 17), rose).With(Leaf(44, -20, 58, -26, 6), Pink.Lighter(0.4f)).Shade(0.1f);
             p.Fill(Leaf(66, -8, 78, 0, 5), Cream.Darker(0.1f));
             p.Eye(58, -12, 2.4f);

@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A koala: sitting sleepily in the fork of a gum branch, or hugging a length of trunk, sometimes with a baby on its back.</summary>
+/// <summary>A koala: sitting sleepily in the fork of a gum branch, or hugging the trunk, sometimes with a baby on its back.</summary>
 internal sealed class GumKoala(int pose = 0, bool baby = false) : Motif
 {
     public override void Draw(Pen p)
@@ -9,7 +9,6 @@ internal sealed class GumKoala(int pose = 0, bool baby = false) : Motif
         var fur = OutbackTouches.Koala.Mix(d.Pick(Slate, Steel, Bark), d.Between(0, 0.3f));
         if (pose == 1)
         {
-            p.Fill(Box(-28, -220, 56, 230, 20), OutbackTouches.PaleBark.Darker(0.1f)).With(Many(4, i => Oval(d.Between(-16, 16), -200 + i * 50, 8, 14)), OutbackTouches.Ochre.Lighter(0.3f)).Round(0.3f);
             p.Fill(Oval(-6, -100, 40, 56), fur).With(Oval(6, -90, 20, 40), fur.Lighter(0.35f)).Shade(0.2f);
             p.Stroke(Curve(-20, -130, 20, -136, 28, -120), fur.Darker(0.1f), 16);
             p.Stroke(Curve(-20, -70, 20, -66, 28, -76), fur.Darker(0.1f), 16);
