@@ -445,6 +445,10 @@ internal sealed class Outback : Theme
         camp.Put(new BrushtailPossum(), 960, 1200, 150);
         camp.Put(new BlueTongue(), 160, 1180, 140);
         sky.Put(new SugarGlider(), d.Between(120, 220), d.Between(380, 440), 130);
+        camp.Put(new GrazingHorse(), 60, horizon + 240, 170);
+        camp.Put(new Bottlebrush(), 560, horizon + 150, 130);
+        camp.Put(new PaperDaisies(), 800, 1340, 130);
+        camp.Put(new FrillLizard(), 280, horizon + 360, 120);
     }
 
     /// <summary>Dims a land to the blue of night, darker away from the fire.</summary>
@@ -556,6 +560,10 @@ internal sealed class Outback : Theme
         sky.Put(new SugarGlider(), d.Between(520, 640), d.Between(620, 680), 150);
         sky.Put(new BlackCockatoo(), d.Between(760, 880), horizon - 260, 150);
         sky.Put(new WedgeTailEagle(), d.Between(420, 520), horizon - 160, 130);
+        floor.Put(new OutbackDingo(), 240, horizon + 130, 150);
+        floor.Put(new CathedralMound(1), 480, horizon + 150, 110);
+        near.Put(new Spinifex(1), 200, 1340, 150);
+        floor.Put(new RedBoulders(1), 980, horizon + 140, 110);
     }
 
     /// <summary>The termite country of the north: tall ochre mounds standing over the grass like spires, brolgas dancing and a frill-necked lizard rearing up in front.</summary>
@@ -658,6 +666,10 @@ internal sealed class Outback : Theme
         middle.Put(new DesertOak(), 120, horizon + 200, 170);
         middle.Put(new BudgieFlock(), 880, horizon + 380, 130);
         sky.Put(new BlackCockatoo(), d.Between(140, 240), d.Between(180, 240), 140);
+        middle.Put(new Bottlebrush(), 380, horizon + 160, 140);
+        near.Put(new Grasstree(), 700, 1170, 170);
+        near.Put(new FrillLizard(), 1000, 1340, 130);
+        middle.Put(new OutbackDingo(howling: true), 900, horizon + 200, 130);
     }
 
     /// <summary>The roadhouse beside the long straight road, its bowsers out front, a road train pulled up to fuel and the road running on to the horizon.</summary>
@@ -711,5 +723,9 @@ internal sealed class Outback : Theme
         sky.Put(new Galah(flying: true), d.Between(160, 280), d.Between(240, 300), 120);
         sky.Put(new BlackCockatoo(), d.Between(780, 880), d.Between(280, 340), 140);
         sky.Put(new DoctorPlane(flying: true), d.Between(360, 480), d.Between(110, 150), 160);
+        plain.Put(new Grasstree(), 300, horizon + 250, 150);
+        plain.Put(new WattleBush(), 1000, horizon + 420, 160);
+        road.Put(new FrillLizard(), 780, 1330, 130);
+        plain.Put(new OutbackDingo(), 480, horizon + 270, 130);
     }
 }
