@@ -15,8 +15,8 @@ internal sealed class OpalMiner(bool barrow = false) : Motif
             p.Stroke(Line(150, -40, 30, -70), Wood.Darker(0.2f), 6);
         }
 
-        p.Bushie(barrow ? 20 : 0, barrow ? [(30, -40), (34, -46)] : [(-20, -30), (34, -130)], shirt, hat: false);
-        using (p.At(barrow ? 40 : 2, barrow ? -150 : -160, barrow ? 10 : 0))
+        p.Bushie(barrow ? 20 : 0, barrow ? [(30, -40), (34, -46)] : [(-20, -30), (52, -106)], shirt, hat: false);
+        using (p.At(barrow ? 36 : 2, barrow ? -160 : -170, barrow ? 10 : 0))
         {
             p.Fill("M-22-2C-22-30 22-30 22-2Z", Gold.Mix(Lemon, 0.4f)).With(Box(-26, -6, 52, 6, 3), Gold.Darker(0.2f)).Shade(0.2f);
             p.Fill(Circle(18, -14, 5), Lamplight);
@@ -26,10 +26,10 @@ internal sealed class OpalMiner(bool barrow = false) : Motif
         {
             using (p.Finale(Movement.Twinkle))
             {
-                p.Fill(Star(36, -148, 16, 5, 4), White.Exact);
+                p.Fill(Star(54, -190, 16, 5, 4), White.Exact);
             }
 
-            p.Fill(Oval(36, -148, 12, 9), Across(Azure, Mint, Pink, Violet)).Shine();
+            p.Fill(Oval(54, -190, 12, 9), Across(Azure, Mint, Pink, Violet)).Shine();
         }
     }
 }
