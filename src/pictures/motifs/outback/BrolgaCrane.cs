@@ -7,13 +7,13 @@ internal sealed class BrolgaCrane : Motif
     {
         var grey = Slate.Lighter(0.25f);
         p.Shadow(50);
-        p.Stroke(Line(-6, -120, -10, -60, -4, 0) | Line(6, -120, 14, -60, 20, 0), Ink.Lighter(0.2f), 5);
-        p.Fill(Svg("M-10-150L-110-210L-90-190L-120-180L-30-140Z"), grey.Darker(0.1f)).Shade(0.2f);
-        p.Fill(Blob(-60, -120, -30, -160, 20, -170, 40, -140, 0, -116), grey).Shade(0.2f);
-        p.Fill(Svg("M0-150L100-230L90-200L110-200L20-130Z"), grey.Darker(0.05f)).Shade(0.2f);
-        p.Fill(Curve(24, -160, 30, -210, 26, -250).Limb(8, 6, 6), grey.Lighter(0.1f));
-        p.Fill(Oval(28, -256, 12, 10), Red).With(Circle(26, -262, 6), grey.Darker(0.1f));
-        p.Fill(Svg("M38-258L70-252L38-248Z"), Ink.Lighter(0.2f));
-        p.Eye(32, -258, 2.2f);
+        p.Stroke(Line(-6, -124, -10, -60, -4, 0) | Line(6, -124, 16, -60, 24, 0), Ink.Lighter(0.2f), 5);
+        p.Fill(Svg("M-10-150C-40-210-90-240-136-246C-116-214-96-184-44-132Z"), grey.Darker(0.12f)).With(Svg("M-136-246C-124-226-114-210-104-196L-86-210C-100-226-116-238-136-246Z"), Ink.Lighter(0.15f)).Shade(0.2f);
+        p.Fill(Blob(-64, -128, -40, -170, 10, -178, 44, -150, 14, -118, -40, -114), grey).With(Svg("M-64-128L-96-110L-50-118Z"), grey.Darker(0.2f)).Shade(0.2f);
+        p.Fill(Curve(24, -160, 34, -210, 28, -250).Limb(10, 7, 6), grey.Lighter(0.1f)).Shade(0.1f);
+        p.Fill(Svg("M6-150C18-222 58-262 104-276C94-236 72-196 30-136Z"), grey.Darker(0.04f)).With(Svg("M104-276C98-254 92-240 84-226L66-238C78-254 90-266 104-276Z"), Ink.Lighter(0.15f)).Shade(0.2f);
+        p.Fill(Oval(30, -256, 13, 11), Red).With(Oval(28, -264, 10, 5), grey.Darker(0.1f));
+        p.Fill(Svg("M40-260L74-252L40-250Z"), Ink.Lighter(0.2f));
+        p.Eye(34, -258, 2.2f);
     }
 }
