@@ -1,0 +1,352 @@
+using Tavorin.Pictures.Motifs;
+
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>The sunny valley of an ancient great river: feluccas and barges, temples and pyramids, palms, papyrus and the life of its banks.</summary>
+internal sealed class NileRiver : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Valley(Palettes.Morning),
+        Valley(Palettes.Dawn) with { Shallows = 0x8CC8C4, Deeps = 0x2F7A9A },
+        Valley(Palettes.Noon),
+        Valley(Palettes.Golden),
+        Valley(Palettes.Sunset),
+        Valley(Palettes.Sunlit),
+        Valley(Palettes.Noon) with { Zenith = 0x3A8FD6, Sky = 0x8FD2EE },
+        Valley(Palettes.Golden) with { Zenith = 0x5AA6CC, Sky = 0xF4DCA0 },
+        Valley(Palettes.Moonlit) with { Shallows = 0x2E7E8C, Deeps = 0x0F3050, Grass = 0x4F8A62 },
+        Valley(Palettes.Dawn) with { Sky = 0xF2B6C4, Glow = 0xFFD8B0 },
+        Valley(Palettes.Golden) with { Glow = 0xFFD890 },
+        Valley(Palettes.Dusk),
+        Valley(Palettes.Night) with { Shallows = 0x2A6A86, Deeps = 0x0E2A4E, Grass = 0x4C8060 },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [FeluccaRegatta, TempleDawn, HippoPool, FloodHarvest, PyramidCaravan, QuayMarket];
+
+    private static Palette Valley(Palette light) => light with
+    {
+        Shallows = light.IsDark ? light.Shallows : light.Shallows.Mix(0x4FC2A8, 0.5f),
+        Deeps = light.IsDark ? light.Deeps : light.Deeps.Mix(0x1F7F8A, 0.4f),
+        Grass = light.IsDark ? light.Grass : 0x7CC05A,
+        Sand = 0xF2CE8E,
+    };
+
+    /// <summary>What swims and floats in the open river.</summary>
+    private static Motif[] RiverLife => [new NileLotus(), new NileTilapia(), new NilePelican(), new NileGoose(), new NileCrocodile(swimming: true), new NileKingfisher(), new NileDragonfly(), new NileDuck()];
+
+    /// <summary>What grows and wanders on a green bank.</summary>
+    private static Motif[] BankLife => [new NilePapyrus(3), new NileOleander(), new NileHoopoe(), new NileFrog(), new NileHen(), new NileScarab(), new NileBeeEater(), new NileTurtle(), new NileEgret(), new NileButterfly(), new NileLizard()];
+
+    /// <summary>Birds of the valley sky.</summary>
+    private static Motif[] Wings => [new NileIbis(flying: true), new NileFalcon(), new NileIbis(flying: true, glossy: true)];
+
+    /// <summary>Feluccas race down the broad river in a fresh morning wind, watched by children and geese from the reedy near bank.</summary>
+    private static void FeluccaRegatta(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(470, 510);
+        var sky = s.Sky(horizon);
+        s.FarDunes(horizon + 10, d.Between(90, 130), 0.5f);
+        var palms = s.PalmBelt(horizon + 40, d.Between(110, 150), 0.35f);
+        var river = s.NileWater(Box(0, horizon + 30, Scene.Width, Scene.Height - horizon)).Reflecting(horizon + 200);
+        var bank = s.GreenBank(Below(-40, 1130, 260, 1090, 560, 1120, 800, 1160, 1064, 1120));
+
+        palms.Put(new NilePyramid(), d.Between(760, 860), horizon + 10, 240);
+        palms.Put(new NileDovecote(), 140, horizon + 40, 150);
+        river.Put(new NileFelucca(), d.Between(500, 600), horizon + 430, d.Between(620, 680));
+        river.Put(new NileFelucca(), 180, horizon + 250, 360, flip: true);
+        river.Put(new NileFelucca(furled: true), 870, horizon + 190, 240);
+        river.Put(new NileBarge(), 720, horizon + 90, 260, flip: true);
+        river.Put(new NileSkiff(), 160, horizon + 520, 260);
+        river.Put(new NileNetBoat(), 900, horizon + 460, 250, flip: true);
+        river.Put(new NileHippo(yawning: false), 330, horizon + 90, 150);
+        river.Put(new NilePelican(), 960, horizon + 330, 170, flip: true);
+        river.Put(new NileLotus(), 60, horizon + 400, 150);
+        river.Put(new NileTilapia(), 380, horizon + 380, 130);
+        river.Put(new NileGoose(), 820, horizon + 560, 140, flip: true);
+        river.Put(new NileChild(swimming: true), 340, horizon + 560, 150);
+        river.Put(new NileCrocodile(swimming: true), 600, horizon + 150, 210, flip: true);
+        bank.Put(new NilePapyrus(7), 70, 1300, 380);
+        bank.Put(new NilePapyrus(5), 980, 1300, 330, flip: true);
+        bank.Put(new NileChild(), 300, 1220, 200);
+        bank.Put(new NileGoose(standing: true), 430, 1270, 170);
+        bank.Put(new NileMusician(), 620, 1250, 260);
+        bank.Put(new NileJars(), 790, 1300, 170);
+        bank.Put(new NileFrog(), 210, 1320, 110);
+        bank.Put(new NileOleander(), 880, 1230, 200);
+        bank.Put(new NileHoopoe(), 520, 1320, 120);
+        bank.Put(new NileDragonfly(), 180, 1180, 100);
+        bank.Put(new NileScarab(), 700, 1330, 100);
+        river.Rows(horizon + 60, 1060).Scatter(6, 100, 150, RiverLife);
+        bank.Rows(1170, 1330).Scatter(3, 100, 130, BankLife);
+        river.Put(new NileDuck(), 470, horizon + 250, 120);
+        river.Put(new NileHeron(), 50, horizon + 560, 200);
+        bank.Put(new NileAngler(), 760, 1180, 220, flip: true);
+        bank.Put(new NileEgret(), 560, 1180, 110);
+        bank.Put(new NileButterfly(), 420, 1160, 90);
+        bank.Put(new NileTurtle(), 120, 1200, 130);
+        sky.Put(new NileIbis(flying: true), d.Between(560, 680), d.Between(160, 220), 220);
+        sky.Put(new NileFalcon(), d.Between(180, 300), d.Between(110, 160), 190);
+        sky.Put(new NileIbis(flying: true, glossy: true), 840, 300, 150, flip: true);
+        sky.Put(new NileKingfisher(), 460, 320, 110);
+        sky.Put(new NileDoves(), 380, 200, 130, flip: true);
+        sky.Scatter(3, 200, 230, new Cloud());
+    }
+
+    /// <summary>First light on a temple gateway above the river: an obelisk and a seated colossus before it, a barge drawn up below.</summary>
+    private static void TempleDawn(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(640, 680);
+        var sky = s.Sky(horizon);
+        s.Bluffs(horizon, d.Between(160, 220), 0.5f);
+        var terrace = s.SandBank(Below(-40, horizon + 20, 300, horizon + 10, 700, horizon + 14, 1064, horizon + 20), 0.1f);
+        var court = s.TempleFloor(Below(-40, horizon + 230, 1064, horizon + 230), NileKit.Limestone.Mix(NileKit.Sandstone, 0.4f));
+        var river = s.NileWater(Below(-40, horizon + 470, 400, horizon + 450, 1064, horizon + 480)).Reflecting(horizon + 470);
+        var bank = s.GreenBank(Below(-40, 1240, 300, 1220, 700, 1250, 1064, 1230));
+
+        terrace.Put(new NileTemple(), d.Between(540, 600), horizon + 150, d.Between(660, 700));
+        terrace.Put(new NileObelisk(), 150, horizon + 190, 520);
+        terrace.Put(new NileDatePalm(0.1f), 960, horizon + 170, 460, flip: true);
+        terrace.Put(new NileDatePalm(-0.2f, dates: false), 300, horizon + 60, 330);
+        terrace.Put(new NileSphinx(), 880, horizon + 110, 220, flip: true);
+        court.Put(new NileColossus(), 300, horizon + 390, 400);
+        court.Put(new NileKiosk(), 760, horizon + 330, 260);
+        court.Put(new NileColonnade(2), 940, horizon + 420, 300);
+        court.Put(new NileCat(), 470, horizon + 340, 130);
+        court.Put(new NileJars(), 620, horizon + 380, 160);
+        court.Put(new NileLantern(), 80, horizon + 400, 200);
+        court.Put(new NileScarab(), 560, horizon + 300, 90);
+        court.Put(new NileHoopoe(), 700, horizon + 290, 100);
+        river.Put(new NileBarge(cargo: true), d.Between(480, 560), horizon + 560, 520);
+        river.Put(new NileFelucca(), 120, horizon + 560, 280);
+        river.Put(new NileLotus(), 900, horizon + 560, 140);
+        river.Put(new NileHeron(), 820, horizon + 540, 220, flip: true);
+        river.Put(new NileTilapia(), 300, horizon + 530, 110);
+        bank.Put(new NilePapyrus(5), 70, 1330, 300);
+        bank.Put(new NileFishBasket(), 250, 1320, 150);
+        bank.Put(new NileJarBearer(), 420, 1310, 240);
+        bank.Put(new NileGoat(), 620, 1320, 170);
+        bank.Put(new NileOleander(), 960, 1320, 200);
+        bank.Put(new NileFrog(), 790, 1320, 100);
+        bank.Put(new NileHen(), 520, 1330, 100);
+        court.Put(new NileCobra(), 720, horizon + 410, 120);
+        court.Put(new NileLizard(), 880, horizon + 300, 110);
+        court.Put(new NilePomegranate(), 600, horizon + 250, 170);
+        terrace.Put(new NileStork(), 420, horizon + 40, 110);
+        river.Put(new NileDuck(), 700, horizon + 520, 110, flip: true);
+        river.Put(new NileKingfisher(), 980, horizon + 480, 100);
+        bank.Put(new NileEgret(), 880, 1260, 110);
+        bank.Put(new NileButterfly(), 320, 1230, 90);
+        bank.Put(new NileTurtle(), 190, 1250, 120);
+        sky.Put(new NileDoves(), 560, 230, 130);
+        sky.Put(new NileFalcon(), d.Between(700, 820), d.Between(120, 180), 200);
+        sky.Put(new NileIbis(flying: true), d.Between(200, 320), d.Between(200, 260), 180);
+        sky.Put(new NileIbis(flying: true, glossy: true), 420, 120, 130, flip: true);
+        sky.Scatter(3, 200, 230, new Cloud());
+    }
+
+    /// <summary>Noon in a pool walled by papyrus, where a great hippo yawns, its calf wallows and a crocodile basks on the sandbar.</summary>
+    private static void HippoPool(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(360, 400);
+        var sky = s.Sky(horizon);
+        var palms = s.PalmBelt(horizon + 30, d.Between(130, 170), 0.3f);
+        var pool = s.NileWater(Box(0, horizon + 20, Scene.Width, Scene.Height - horizon)).Reflecting(horizon + 240);
+        var left = s.GreenBank(Below(-40, horizon + 140, 160, horizon + 160, 260, horizon + 260, 220, horizon + 420, 60, horizon + 520, -40, horizon + 540), 0.1f);
+        var right = s.GreenBank(Below(1064, horizon + 300, 900, horizon + 320, 780, horizon + 420, 840, horizon + 560, 1064, horizon + 600));
+        var bar = s.SandBank(Below(-40, 1160, 240, 1130, 520, 1190, 700, 1344));
+
+        palms.Put(new NileDovecote(), 700, horizon + 30, 140);
+        left.Put(new NilePapyrus(7), 90, horizon + 300, 420);
+        left.Put(new NileHeron(), 200, horizon + 230, 220);
+        left.Put(new NileOleander(), 60, horizon + 470, 200);
+        right.Put(new NilePapyrus(7), 960, horizon + 460, 460, flip: true);
+        right.Put(new NilePapyrus(3), 830, horizon + 520, 260);
+        right.Put(new NileIbis(), 880, horizon + 350, 180, flip: true);
+        right.Put(new NileBeeEater(), 1000, horizon + 560, 110);
+        pool.Put(new NileHippo(), d.Between(460, 540), horizon + 640, d.Between(520, 580));
+        pool.Put(new NileHippo(yawning: false), 640, horizon + 300, 260, flip: true);
+        pool.Put(new NileDuck(), 380, horizon + 180, 120);
+        pool.Put(new NileBuffalo(wallowing: true), 760, horizon + 120, 200, flip: true);
+        pool.Put(new NileLotus(), 300, horizon + 420, 170);
+        pool.Put(new NileLotus(), 700, horizon + 700, 140, flip: true);
+        pool.Put(new NileTilapia(), 820, horizon + 660, 140);
+        pool.Put(new NileKingfisher(), 560, horizon + 90, 110);
+        pool.Put(new NileGoose(), 920, horizon + 700, 150, flip: true);
+        pool.Put(new NileTurtle(), 320, horizon + 560, 170);
+        pool.Put(new NileFrog(), 230, horizon + 500, 100);
+        pool.Put(new NilePelican(), 520, horizon + 250, 160, flip: true);
+        pool.Put(new NileSkiff(), 260, horizon + 80, 200, flip: true);
+        bar.Put(new NileCrocodile(), d.Between(240, 300), 1270, 420);
+        bar.Put(new NileFlamingo(feeding: true), 560, 1300, 200, flip: true);
+        bar.Put(new NileScarab(), 80, 1320, 100);
+        bar.Put(new NileHoopoe(), 130, 1200, 110);
+        bar.Put(new NileFishBasket(), 620, 1330, 120);
+        pool.Rows(horizon + 60, 1100).Columns(240, 800).Scatter(6, 100, 150, RiverLife);
+        left.Put(new NileAngler(), 150, horizon + 420, 200);
+        left.Put(new NileButterfly(), 40, horizon + 200, 90);
+        right.Put(new NileEgret(), 800, horizon + 380, 110);
+        bar.Put(new NileLizard(), 420, 1240, 110);
+        bar.Put(new NileCobra(), 40, 1230, 110);
+        pool.Put(new NileStork(), 960, horizon + 200, 120);
+        sky.Put(new NileDoves(), 400, 220, 130);
+        sky.Put(new NileIbis(flying: true, glossy: true), d.Between(560, 680), 140, 190);
+        sky.Put(new NileFalcon(), d.Between(160, 260), 120, 170);
+        sky.Put(new NileDragonfly(), 850, 240, 100);
+        sky.Scatter(2, 180, 220, new Cloud());
+    }
+
+    /// <summary>Harvest on the flood plain: reapers among golden wheat strips under a great sycamore, a shadoof dipping into the ditch and the river glinting beyond.</summary>
+    private static void FloodHarvest(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(500, 540);
+        var sky = s.Sky(horizon);
+        s.FarDunes(horizon + 6, d.Between(70, 110), 0.5f);
+        var palms = s.PalmBelt(horizon + 40, d.Between(90, 120), 0.35f);
+        var river = s.NileWater(Box(0, horizon + 30, Scene.Width, 90));
+        var fields = s.FloodFields(Below(-40, horizon + 110, 400, horizon + 100, 1064, horizon + 120), 0.05f, ripe: true);
+        var near = s.FloodFields(Below(-40, 1080, 500, 1060, 1064, 1090));
+
+        river.Put(new NileFelucca(), d.Between(600, 760), horizon + 80, 230);
+        river.Put(new NileBarge(), 200, horizon + 76, 180, flip: true);
+        palms.Put(new NileMudHouse(), 900, horizon + 40, 130);
+        fields.Put(new NileSycamore(), d.Between(160, 220), horizon + 420, d.Between(480, 520));
+        fields.Put(new NileShadoof(), 820, horizon + 220, 300, flip: true);
+        fields.Put(new NileHarvester(), 480, horizon + 330, 240);
+        fields.Put(new NileHarvester(basket: true), 660, horizon + 390, 230, flip: true);
+        fields.Put(new NileSheaf(), 380, horizon + 230, 150);
+        fields.Put(new NileSheaf(), 580, horizon + 200, 110, flip: true);
+        fields.Put(new NileOx(), 900, horizon + 470, 280, flip: true);
+        fields.Put(new NileDatePalm(0.2f), 1000, horizon + 260, 380, flip: true);
+        fields.Put(new NileIbis(), 340, horizon + 460, 150);
+        fields.Put(new NileHoopoe(), 560, horizon + 470, 100);
+        fields.Put(new NileGoat(), 120, horizon + 180, 140);
+        near.Put(new NileDonkey(), d.Between(360, 440), 1250, 300);
+        near.Put(new NileDateBasket(), 640, 1280, 190);
+        near.Put(new NileMelons(), 820, 1300, 200);
+        near.Put(new NileJarBearer(), 170, 1300, 260);
+        near.Put(new NileHen(), 560, 1320, 110);
+        near.Put(new NileJars(), 980, 1320, 170);
+        near.Put(new NileScarab(), 300, 1330, 90);
+        near.Put(new NileBeeEater(), 720, 1200, 100);
+        near.Put(new NileOleander(), 40, 1200, 180);
+        near.Put(new NileCat(), 900, 1180, 110);
+        fields.Rows(horizon + 140, 1000).Columns(300, 780).Scatter(4, 90, 130, new NileSheaf(), new NileFrog(), new NileDragonfly(), new NileHen());
+        fields.Put(new NileEgret(), 800, horizon + 480, 110);
+        fields.Put(new NileSheep(), 240, horizon + 300, 170);
+        fields.Put(new NileWell(), 640, horizon + 160, 160);
+        fields.Put(new NileStork(), 460, horizon + 130, 110);
+        near.Put(new NilePomegranate(), 1000, 1200, 180, flip: true);
+        near.Put(new NileButterfly(), 480, 1180, 90);
+        near.Put(new NileLizard(), 760, 1320, 100);
+        sky.Put(new NileDoves(), 560, 280, 120);
+        sky.Put(new NileFalcon(), d.Between(600, 760), d.Between(140, 200), 200);
+        sky.Put(new NileIbis(flying: true), 260, 240, 180, flip: true);
+        sky.Put(new NileIbis(flying: true, glossy: true), 440, 160, 140);
+        sky.Put(new NileKingfisher(), 900, 330, 100);
+        sky.Scatter(3, 200, 230, new Cloud());
+    }
+
+    /// <summary>A camel caravan tops the last dune at sunset, the pyramids behind and the green ribbon of the river and its palms below.</summary>
+    private static void PyramidCaravan(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        var desert = s.FarDunes(horizon + 20, d.Between(60, 90), 0.35f);
+        var palms = s.PalmBelt(horizon + 130, d.Between(110, 150), 0.2f);
+        var river = s.NileWater(Box(0, horizon + 110, Scene.Width, 120));
+        var shore = s.GreenBank(Below(-40, horizon + 210, 500, horizon + 200, 1064, horizon + 220), 0.1f);
+        var dune = s.SandBank(Below(-40, horizon + 420, 260, horizon + 360, 560, horizon + 400, 820, horizon + 470, 1064, horizon + 440));
+
+        desert.Put(new NilePyramid(), d.Between(560, 660), horizon + 20, 560);
+        desert.Put(new NilePyramid(), 900, horizon + 20, 340);
+        desert.Put(new NilePyramid(stepped: true), 170, horizon + 20, 280);
+        desert.Put(new NileSphinx(), 360, horizon + 20, 200);
+        river.Put(new NileFelucca(), d.Between(240, 340), horizon + 190, 220, flip: true);
+        river.Put(new NileFelucca(furled: true), 820, horizon + 180, 170);
+        shore.Put(new NileDatePalm(-0.15f), 60, horizon + 250, 330);
+        shore.Put(new NileMudHouse(tall: true), 540, horizon + 250, 160);
+        shore.Put(new NileWaterWheel(), 700, horizon + 250, 150);
+        dune.Put(new NileCamel(), d.Between(340, 400), horizon + 420, 380);
+        dune.Put(new NileCamel(), 620, horizon + 460, 320, flip: true);
+        dune.Put(new NileCamel(lying: true), 200, 1230, 330);
+        dune.Put(new NileTent(), 820, 1130, 400, flip: true);
+        dune.Put(new NileCampfire(), 540, 1250, 180);
+        dune.Put(new NileHarvester(basket: true), 440, 1200, 230);
+        dune.Put(new NileDatePalm(0.25f, dates: false), 980, horizon + 470, 440, flip: true);
+        dune.Put(new NileStatueHead(), 860, 1320, 260);
+        dune.Put(new NileJars(), 640, 1320, 150);
+        dune.Put(new NileScarab(), 380, 1320, 100);
+        dune.Put(new NileLantern(), 80, 1320, 200);
+        dune.Put(new NileDateBasket(), 300, 1300, 140);
+        dune.Put(new NileGoat(), 120, horizon + 460, 130);
+        dune.Put(new NileDonkey(), 160, horizon + 380, 180, flip: true);
+        shore.Put(new NileIbis(), 420, horizon + 240, 100);
+        shore.Put(new NileBuffalo(), 900, horizon + 260, 150, flip: true);
+        dune.Put(new NileFennec(), 720, 1330, 130);
+        dune.Put(new NileJackal(), 960, horizon + 420, 150, flip: true);
+        dune.Put(new NileCobra(), 20, 1240, 110);
+        dune.Put(new NileLizard(), 760, 1220, 100);
+        dune.Put(new NileHorse(), 500, horizon + 430, 220, flip: true);
+        shore.Put(new NileEgret(), 260, horizon + 240, 90);
+        sky.Put(new NileDoves(), 620, 260, 120);
+        sky.Put(new NileFalcon(), d.Between(700, 820), d.Between(130, 180), 200);
+        sky.Put(new NileIbis(flying: true), 280, 180, 170);
+        sky.Put(new NileIbis(flying: true, glossy: true), 480, 280, 130, flip: true);
+        sky.Scatter(3, 200, 230, new Cloud());
+    }
+
+    /// <summary>The river market on the stone quay: stalls of melons, cloth and pots, a potter at his wheel and painted barges moored behind.</summary>
+    private static void QuayMarket(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(400, 440);
+        var sky = s.Sky(horizon);
+        var palms = s.PalmBelt(horizon + 30, d.Between(120, 150), 0.4f);
+        var river = s.NileWater(Box(0, horizon + 20, Scene.Width, 400)).Reflecting(horizon + 300);
+        var quay = s.TempleFloor(Below(-40, horizon + 380, 1064, horizon + 360), NileKit.Sandstone.Mix(NileKit.Limestone, 0.5f));
+
+        palms.Put(new NileTemple(), d.Between(620, 760), horizon + 40, 240);
+        palms.Put(new NileObelisk(), 860, horizon + 40, 220);
+        river.Put(new NileBarge(cargo: true), d.Between(300, 380), horizon + 330, 480);
+        river.Put(new NileBarge(), 800, horizon + 250, 340, flip: true);
+        river.Put(new NileFelucca(), 120, horizon + 170, 300);
+        river.Put(new NileFelucca(furled: true), 560, horizon + 140, 220, flip: true);
+        river.Put(new NileNetBoat(), 960, horizon + 120, 180, flip: true);
+        river.Put(new NilePelican(), 640, horizon + 350, 150);
+        river.Put(new NileLotus(), 980, horizon + 350, 120);
+        quay.Put(new NileMarketStall(0), d.Between(180, 240), horizon + 560, 380);
+        quay.Put(new NileMarketStall(1), 560, horizon + 520, 340, flip: true);
+        quay.Put(new NileRugLine(), 880, horizon + 600, 340);
+        quay.Put(new NilePotter(), 560, 1290, 340);
+        quay.Put(new NileBreadSeller(), 380, 1200, 270);
+        quay.Put(new NileJarBearer(), 740, 1220, 260, flip: true);
+        quay.Put(new NileMusician(), 80, 1160, 250);
+        quay.Put(new NileDonkey(), 960, 1290, 240, flip: true);
+        quay.Put(new NileMelons(), 200, 1320, 200);
+        quay.Put(new NileDateBasket(), 360, 1320, 150);
+        quay.Put(new NileJars(), 800, 1320, 160);
+        quay.Put(new NileFishBasket(), 60, 1320, 150);
+        quay.Put(new NileCat(), 440, horizon + 430, 120);
+        quay.Put(new NileHen(), 700, horizon + 430, 100);
+        quay.Put(new NileGoat(), 280, horizon + 440, 130, flip: true);
+        quay.Put(new NileLantern(), 1000, horizon + 440, 200);
+        quay.Put(new NileSheaf(), 640, horizon + 600, 120);
+        quay.Put(new NileChild(), 460, horizon + 640, 150);
+        quay.Put(new NileSpices(), 640, 1100, 200);
+        quay.Put(new NileAngler(), 960, horizon + 400, 190, flip: true);
+        quay.Put(new NileSheep(), 240, 1110, 150);
+        river.Put(new NileDuck(), 420, horizon + 350, 100);
+        river.Put(new NileEgret(), 700, horizon + 80, 90);
+        sky.Put(new NileDoves(), 860, 220, 130);
+        sky.Put(new NileFalcon(), d.Between(600, 760), d.Between(100, 150), 180);
+        sky.Put(new NileIbis(flying: true), 240, 170, 160, flip: true);
+        sky.Put(new NileKingfisher(), 480, 250, 100);
+        sky.Scatter(3, 200, 230, new Cloud());
+    }
+}
