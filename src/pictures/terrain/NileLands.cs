@@ -1,5 +1,3 @@
-using Tavorin.Pictures.Motifs;
-
 namespace Tavorin.Pictures;
 
 /// <summary>The lands of the great river valley: blue-green water, far dunes and bluffs, palm belts, green flood fields and sandbanks.</summary>

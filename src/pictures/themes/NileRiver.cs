@@ -1,5 +1,3 @@
-using Tavorin.Pictures.Motifs;
-
 namespace Tavorin.Pictures.Themes;
 
 /// <summary>The sunny valley of an ancient great river: feluccas and barges, temples and pyramids, palms, papyrus and the life of its banks.</summary>
@@ -22,7 +20,7 @@ internal sealed class NileRiver : Theme
         Valley(Palettes.Night) with { Shallows = 0x2A6A86, Deeps = 0x0E2A4E, Grass = 0x4C8060 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FeluccaRegatta, TempleDawn, HippoPool, FloodHarvest, PyramidCaravan, QuayMarket];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FeluccaRegatta, TempleDawn, HippoPool, FloodHarvest, PyramidCaravan, QuayMarket, WaterWheelVillage, OasisGarden, StarlitMooring, FlamingoShallows, ColossiPlain, BuffaloWallow];
 
     private static Palette Valley(Palette light) => light with
     {
@@ -348,5 +346,325 @@ internal sealed class NileRiver : Theme
         sky.Put(new NileIbis(flying: true), 240, 170, 160, flip: true);
         sky.Put(new NileKingfisher(), 480, 250, 100);
         sky.Scatter(3, 200, 230, new Cloud());
+    }
+
+    /// <summary>A mud-brick village on a rise by its canal, where an ox walks the great water wheel and the pigeon towers stand over the roofs.</summary>
+    private static void WaterWheelVillage(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(320, 360);
+        var sky = s.Sky(horizon);
+        s.Bluffs(horizon, d.Between(110, 150), 0.5f);
+        var palms = s.PalmBelt(horizon + 40, d.Between(120, 150), 0.3f);
+        var rise = s.SandBank(Below(-40, horizon + 120, 300, horizon + 90, 640, horizon + 150, 1064, horizon + 200), 0.05f);
+        var green = s.GreenBank(Below(-40, horizon + 420, 400, horizon + 400, 700, horizon + 440, 1064, horizon + 470));
+        var canal = s.NileWater(Poly(1064, horizon + 560, 1064, horizon + 700, 300, 1344, -40, 1344, -40, 1200, 600, horizon + 620)).Reflecting(horizon + 600);
+        var near = s.GreenBank(Below(-40, 1250, 200, 1230, 400, 1344));
+        var far = s.GreenBank(Poly(1064, horizon + 780, 1064, 1344, 520, 1344), 0);
+
+        rise.Put(new NileMudHouse(tall: true), d.Between(220, 300), horizon + 220, 380);
+        rise.Put(new NileMudHouse(), 560, horizon + 230, 300, flip: true);
+        rise.Put(new NileDovecote(), 410, horizon + 170, 330);
+        rise.Put(new NileDatePalm(-0.1f), 60, horizon + 250, 440);
+        rise.Put(new NileSycamore(), 800, horizon + 240, 360);
+        rise.Put(new NileOven(), 110, horizon + 300, 190);
+        rise.Put(new NileHen(), 470, horizon + 290, 100);
+        rise.Put(new NileDoves(), 700, horizon + 80, 120);
+        green.Put(new NileWaterWheel(), d.Between(640, 700), horizon + 620, d.Between(440, 480));
+        green.Put(new NileOx(), 900, horizon + 560, 280, flip: true);
+        green.Put(new NileJarBearer(), 180, horizon + 520, 250);
+        green.Put(new NileGoat(), 380, horizon + 500, 170);
+        green.Put(new NileWell(), 520, horizon + 470, 180);
+        green.Put(new NileSheep(), 60, horizon + 470, 140, flip: true);
+        green.Put(new NileChild(), 300, horizon + 600, 170);
+        green.Put(new NileCat(), 950, horizon + 460, 110);
+        green.Put(new NilePomegranate(), 1000, horizon + 610, 190, flip: true);
+        green.Put(new NileHoopoe(), 440, horizon + 620, 100);
+        green.Put(new NileEgret(), 820, horizon + 470, 100);
+        green.Put(new NileSheaf(), 110, horizon + 610, 130);
+        canal.Put(new NileSkiff(), 560, 1080, 280, flip: true);
+        canal.Put(new NileGoose(), 380, 1160, 150);
+        canal.Put(new NileDuck(), 760, horizon + 700, 110);
+        canal.Put(new NileLotus(), 180, 1270, 150);
+        canal.Put(new NileChild(swimming: true), 860, horizon + 650, 130);
+        canal.Put(new NileTilapia(), 700, 1000, 120);
+        near.Put(new NilePapyrus(5), 80, 1344, 280);
+        near.Put(new NileFrog(), 220, 1320, 100);
+        far.Put(new NileDonkey(), 860, 1250, 260, flip: true);
+        far.Put(new NileOleander(), 1000, 1120, 180);
+        far.Put(new NileJars(), 680, 1320, 160);
+        far.Put(new NileBeeEater(), 960, 1340, 100);
+        far.Put(new NileScarab(), 600, 1340, 90);
+        far.Put(new NileButterfly(), 760, 1150, 90);
+        green.Put(new NileBreadSeller(), 250, horizon + 440, 220, flip: true);
+        green.Put(new NileHorse(), 770, horizon + 430, 200);
+        green.Put(new NileLizard(), 560, horizon + 640, 90);
+        far.Put(new NileMelons(), 780, 1310, 170);
+        far.Put(new NileDateBasket(), 1000, 1250, 130);
+        canal.Put(new NileTurtle(), 240, 1200, 120);
+        canal.Put(new NileKingfisher(), 460, 1000, 100);
+        sky.Put(new NileFalcon(), d.Between(620, 760), 100, 170);
+        sky.Put(new NileIbis(flying: true, glossy: true), 240, 130, 140, flip: true);
+        sky.Scatter(3, 180, 210, new Cloud());
+    }
+
+    /// <summary>A walled garden on the river: a long lotus pool between palms and pomegranates, a kiosk at its head and flamingos wading.</summary>
+    private static void OasisGarden(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(380, 420);
+        var sky = s.Sky(horizon);
+        s.FarDunes(horizon + 10, d.Between(60, 90), 0.5f);
+        var river = s.NileWater(Box(0, horizon, Scene.Width, 120));
+        var garden = s.FloodFields(Below(-40, horizon + 110, 1064, horizon + 110), 0.05f);
+        var pool = s.NileWater(Poly(380, horizon + 300, 644, horizon + 300, 860, 1344, 164, 1344), 0.6f).Reflecting(horizon + 320);
+        var rim = s.TempleFloor(Poly(340, horizon + 280, 684, horizon + 280, 700, horizon + 310, 324, horizon + 310), NileKit.Sandstone);
+
+        river.Put(new NileFelucca(), d.Between(700, 840), horizon + 100, 220);
+        river.Put(new NileBarge(), 180, horizon + 96, 180);
+        garden.Put(new NileKiosk(), 512, horizon + 270, d.Between(360, 400));
+        garden.Put(new NileDatePalm(0.12f), 90, horizon + 430, 620);
+        garden.Put(new NileDatePalm(-0.15f, dates: false), 940, horizon + 400, 560, flip: true);
+        garden.Put(new NilePomegranate(), 250, horizon + 300, 230);
+        garden.Put(new NilePomegranate(), 800, horizon + 280, 160, flip: true);
+        garden.Put(new NileSycamore(), 700, horizon + 200, 200);
+        garden.Put(new NileOleander(), 90, horizon + 700, 240);
+        garden.Put(new NileOleander(), 900, horizon + 740, 170, flip: true);
+        garden.Put(new NileJars(), 180, horizon + 500, 170);
+        garden.Put(new NileLantern(), 830, horizon + 560, 230, flip: true);
+        garden.Put(new NileCat(), 100, horizon + 820, 140);
+        garden.Put(new NileHoopoe(), 770, horizon + 430, 110);
+        garden.Put(new NileWell(), 960, horizon + 900, 200, flip: true);
+        garden.Put(new NileMusician(), 80, horizon + 900, 260);
+        garden.Put(new NileDateBasket(), 960, horizon + 620, 150);
+        garden.Put(new NileButterfly(), 300, horizon + 400, 90);
+        garden.Put(new NileBeeEater(), 680, horizon + 470, 100);
+        garden.Put(new NileLizard(), 290, horizon + 330, 100);
+        garden.Put(new NileTurtle(), 60, horizon + 580, 110);
+        garden.Put(new NileHen(), 870, horizon + 330, 100);
+        garden.Put(new NileCobra(), 1000, horizon + 480, 110);
+        pool.Put(new NileFlamingo(), d.Between(440, 500), horizon + 700, 320);
+        pool.Put(new NileFlamingo(feeding: true), 620, horizon + 560, 220, flip: true);
+        pool.Put(new NileLotus(), 420, horizon + 460, 150);
+        pool.Put(new NileLotus(), 560, horizon + 860, 210, flip: true);
+        pool.Put(new NileDuck(), 520, horizon + 400, 110);
+        pool.Put(new NileFrog(), 380, horizon + 900, 110);
+        pool.Put(new NileTilapia(), 680, horizon + 760, 130);
+        pool.Put(new NileDragonfly(), 600, horizon + 340, 90);
+        pool.Put(new NileGoose(), 330, horizon + 640, 130);
+        garden.Put(new NileHarvester(basket: true), 880, horizon + 840, 250, flip: true);
+        garden.Put(new NileChild(), 220, horizon + 960, 170);
+        garden.Put(new NileStork(), 360, horizon + 200, 110);
+        pool.Put(new NileHeron(), 360, horizon + 780, 200);
+        pool.Put(new NileEgret(), 600, horizon + 440, 90);
+        sky.Put(new NileDoves(), d.Between(560, 700), d.Between(130, 180), 160);
+        sky.Put(new NileKingfisher(), 260, 220, 110);
+        sky.Put(new NileIbis(flying: true), 820, 140, 160, flip: true);
+        sky.Scatter(3, 180, 210, new Cloud());
+    }
+
+    /// <summary>A starry night at a felucca moored by a sandbank: lanterns lit, a fire and a drum on the shore, palms black against the sky.</summary>
+    private static void StarlitMooring(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        s.FarDunes(horizon + 6, d.Between(70, 100), 0.55f);
+        var palms = s.PalmBelt(horizon + 40, d.Between(150, 190), 0.25f);
+        var river = s.NileWater(Box(0, horizon + 30, Scene.Width, Scene.Height - horizon)).Reflecting(horizon + 300);
+        var sand = s.SandBank(Below(-40, horizon + 400, 300, horizon + 380, 520, horizon + 460, 560, 1344, -40, 1344));
+        var reeds = s.GreenBank(Below(800, 1344, 860, 1220, 1064, 1180));
+
+        palms.Put(new NileTemple(), d.Between(640, 760), horizon + 40, 260);
+        palms.Put(new NileOwl(), 200, horizon - 40, 110);
+        river.Put(new NileFelucca(furled: true), d.Between(620, 720), horizon + 480, d.Between(520, 580), flip: true);
+        river.Put(new NileFelucca(), 260, horizon + 150, 240);
+        river.Put(new NileBarge(), 860, horizon + 140, 220, flip: true);
+        river.Put(new NileNetBoat(), 480, horizon + 250, 210, flip: true);
+        river.Put(new NileCrocodile(swimming: true), 860, horizon + 330, 220, flip: true);
+        river.Put(new NileHippo(yawning: false), 360, horizon + 60, 150);
+        river.Put(new NileLotus(), 960, horizon + 420, 140);
+        river.Put(new NileDuck(), 620, horizon + 120, 100);
+        river.Put(new NileTilapia(), 760, horizon + 600, 130);
+        sand.Put(new NileTent(), d.Between(160, 220), horizon + 520, 380);
+        sand.Put(new NileCampfire(), 360, 1180, 200);
+        sand.Put(new NileMusician(), 240, 1290, 280);
+        sand.Put(new NileAngler(), 470, 1280, 230, flip: true);
+        sand.Put(new NileLantern(), 60, 1330, 240);
+        sand.Put(new NileCamel(lying: true), 420, horizon + 440, 260, flip: true);
+        sand.Put(new NileJars(), 120, 1180, 150);
+        sand.Put(new NileFishBasket(), 540, 1140, 130);
+        sand.Put(new NileDateBasket(), 330, 1330, 130);
+        sand.Put(new NileCat(), 500, horizon + 500, 110);
+        sand.Put(new NileFennec(), 40, horizon + 460, 120);
+        sand.Put(new NileScarab(), 180, 1330, 90);
+        sand.Put(new NileGoat(), 260, horizon + 420, 120, flip: true);
+        reeds.Put(new NilePapyrus(7), 960, 1344, 400, flip: true);
+        reeds.Put(new NileFrog(), 860, 1320, 100);
+        reeds.Put(new NileHeron(), 1000, 1220, 200, flip: true);
+        reeds.Put(new NileTurtle(), 880, 1250, 120);
+        river.Put(new NileSkiff(), 140, horizon + 300, 200, flip: true);
+        river.Put(new NilePelican(), 560, horizon + 380, 140);
+        sand.Put(new NileChild(), 150, horizon + 430, 140);
+        sky.Put(new NileIbis(flying: true), 700, 200, 150, flip: true);
+        sky.Put(new NileFalcon(), 520, 120, 140);
+        sky.Put(new NileDoves(), 880, 380, 120);
+        sky.Scatter(2, 180, 210, new Cloud());
+    }
+
+    /// <summary>Pink dawn over braided shallows and sandbars, where a crowd of flamingos, pelicans and storks wade and a reed skiff slips by.</summary>
+    private static void FlamingoShallows(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(440, 480);
+        var sky = s.Sky(horizon);
+        s.Bluffs(horizon, d.Between(120, 170), 0.55f);
+        var palms = s.PalmBelt(horizon + 30, d.Between(80, 110), 0.4f, 400, 1064);
+        var water = s.NileWater(Box(0, horizon + 20, Scene.Width, Scene.Height - horizon), 0.8f).Reflecting(horizon + 260);
+        var barA = s.SandBank(Blob(-60, horizon + 180, 300, horizon + 150, 560, horizon + 200, 380, horizon + 260, -60, horizon + 280), 0.1f);
+        var barB = s.SandBank(Blob(520, horizon + 430, 860, horizon + 380, 1100, horizon + 420, 1100, horizon + 520, 700, horizon + 520));
+        var reeds = s.GreenBank(Below(-40, 1200, 240, 1180, 420, 1344));
+
+        palms.Put(new NileDovecote(), 760, horizon + 30, 130);
+        barA.Put(new NileStork(), 120, horizon + 220, 170);
+        barA.Put(new NilePelican(), 320, horizon + 210, 180, flip: true);
+        barA.Put(new NileFlamingo(feeding: true), 470, horizon + 200, 150);
+        barA.Put(new NileHeron(), 220, horizon + 250, 160);
+        barA.Put(new NileCrocodile(), 40, horizon + 270, 200, flip: true);
+        barB.Put(new NileFlamingo(), d.Between(740, 820), horizon + 480, 380, flip: true);
+        barB.Put(new NileGoose(standing: true), 980, horizon + 480, 160, flip: true);
+        barB.Put(new NileIbis(), 620, horizon + 470, 170);
+        barB.Put(new NileEgret(), 900, horizon + 420, 100);
+        barB.Put(new NileTurtle(), 560, horizon + 500, 110);
+        barB.Put(new NileLizard(), 1000, horizon + 420, 90);
+        water.Put(new NileFlamingo(), 430, horizon + 700, 540);
+        water.Put(new NileFlamingo(feeding: true), 640, horizon + 760, 300, flip: true);
+        water.Put(new NileSkiff(), 740, horizon + 260, 260, flip: true);
+        water.Put(new NileFelucca(), 180, horizon + 80, 180);
+        water.Put(new NileBuffalo(wallowing: true), 880, horizon + 230, 170);
+        water.Put(new NileHippo(yawning: false), 600, horizon + 100, 130);
+        water.Put(new NileDuck(), 300, horizon + 400, 110);
+        water.Put(new NileLotus(), 900, horizon + 720, 150);
+        water.Put(new NileTilapia(), 220, horizon + 520, 120);
+        water.Put(new NileChild(swimming: true), 100, horizon + 400, 120);
+        water.Put(new NileKingfisher(), 520, horizon + 330, 100);
+        water.Put(new NileNetBoat(), 960, horizon + 620, 200, flip: true);
+        reeds.Put(new NilePapyrus(7), 60, 1344, 380);
+        reeds.Put(new NilePapyrus(3), 300, 1344, 220);
+        reeds.Put(new NileAngler(), 180, 1260, 200);
+        reeds.Put(new NileFrog(), 350, 1300, 100);
+        reeds.Put(new NileBeeEater(), 30, 1130, 100);
+        reeds.Put(new NileFishBasket(), 120, 1340, 120);
+        water.Put(new NileDragonfly(), 860, 1200, 90);
+        sky.Put(new NileIbis(flying: true), d.Between(560, 700), d.Between(140, 200), 230);
+        sky.Put(new NileIbis(flying: true, glossy: true), 300, 240, 150, flip: true);
+        sky.Put(new NileFalcon(), 860, 300, 140);
+        sky.Put(new NileDoves(), 140, 140, 120);
+        sky.Put(new NileButterfly(), 980, 430, 80);
+        sky.Scatter(3, 180, 210, new Cloud());
+    }
+
+    /// <summary>Two colossal seated kings keep the flood plain at dusk, a fallen stone head at their feet and a flock driven home past them.</summary>
+    private static void ColossiPlain(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        s.Bluffs(horizon, d.Between(200, 260), 0.45f);
+        var palms = s.PalmBelt(horizon + 30, d.Between(90, 120), 0.35f);
+        var river = s.NileWater(Box(0, horizon + 20, Scene.Width, 70));
+        var plain = s.FloodFields(Below(-40, horizon + 80, 600, horizon + 70, 1064, horizon + 90), 0.05f);
+        var track = s.SandBank(Below(-40, 1100, 400, 1070, 800, 1110, 1064, 1090));
+
+        river.Put(new NileFelucca(), d.Between(420, 560), horizon + 66, 180, flip: true);
+        plain.Put(new NileColossus(), d.Between(220, 280), horizon + 420, d.Between(600, 640));
+        plain.Put(new NileColossus(), 700, horizon + 360, 470, flip: true);
+        plain.Put(new NileDatePalm(0.2f), 980, horizon + 400, 420, flip: true);
+        plain.Put(new NileObelisk(), 480, horizon + 180, 280);
+        plain.Put(new NileShadoof(), 920, horizon + 160, 200);
+        plain.Put(new NileHarvester(), 520, horizon + 360, 220);
+        plain.Put(new NileSheaf(), 420, horizon + 300, 120);
+        plain.Put(new NileIbis(), 860, horizon + 420, 140, flip: true);
+        plain.Put(new NileEgret(), 600, horizon + 250, 90);
+        plain.Put(new NileStork(), 100, horizon + 130, 110);
+        plain.Put(new NileOx(), 820, horizon + 260, 180);
+        track.Put(new NileStatueHead(), d.Between(580, 660), 1210, 340);
+        track.Put(new NileSheep(), 250, 1200, 190);
+        track.Put(new NileSheep(), 90, 1280, 140, flip: true);
+        track.Put(new NileHarvester(basket: true), 380, 1290, 250, flip: true);
+        track.Put(new NileDonkey(), 880, 1230, 250, flip: true);
+        track.Put(new NileGoat(), 800, 1320, 150);
+        track.Put(new NileHorse(), 200, 1130, 180, flip: true);
+        track.Put(new NileScarab(), 520, 1320, 90);
+        track.Put(new NileCobra(), 740, 1150, 110);
+        track.Put(new NileLizard(), 960, 1320, 100);
+        track.Put(new NileFennec(), 40, 1150, 110);
+        track.Put(new NileJackal(), 980, 1120, 140, flip: true);
+        track.Put(new NileLantern(), 460, 1180, 200);
+        track.Put(new NileJars(), 1000, 1330, 140);
+        plain.Put(new NileHoopoe(), 360, horizon + 430, 100);
+        plain.Put(new NileButterfly(), 640, horizon + 420, 80);
+        plain.Put(new NileDragonfly(), 150, horizon + 360, 80);
+        plain.Put(new NileMudHouse(), 330, horizon + 110, 160);
+        plain.Put(new NileWell(), 640, horizon + 460, 150);
+        plain.Put(new NileCamel(lying: true), 980, horizon + 220, 170, flip: true);
+        plain.Put(new NileGoose(standing: true), 400, horizon + 440, 110);
+        track.Put(new NileChild(), 560, 1330, 150);
+        track.Put(new NileCat(), 700, 1260, 100);
+        track.Put(new NileHen(), 300, 1330, 90);
+        track.Put(new NileDateBasket(), 130, 1340, 120);
+        sky.Put(new NileFalcon(), d.Between(560, 700), d.Between(130, 190), 220);
+        sky.Put(new NileIbis(flying: true, glossy: true), 300, 220, 170);
+        sky.Put(new NileIbis(flying: true), 820, 330, 140, flip: true);
+        sky.Put(new NileDoves(), 120, 130, 130);
+        sky.Scatter(3, 180, 210, new Cloud());
+    }
+
+    /// <summary>A backwater under the palms on a hot afternoon: water buffalo wallow with the village children, a shadoof dips on the bank above.</summary>
+    private static void BuffaloWallow(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(300, 340);
+        var sky = s.Sky(horizon);
+        var palms = s.PalmBelt(horizon + 30, d.Between(170, 210), 0.25f);
+        var bank = s.GreenBank(Below(-40, horizon + 60, 500, horizon + 80, 1064, horizon + 60), 0.05f);
+        var water = s.NileWater(Below(-40, horizon + 420, 300, horizon + 380, 700, horizon + 360, 1064, horizon + 330)).Reflecting(horizon + 380);
+        var spit = s.GreenBank(Below(640, 1344, 760, 1180, 1064, 1120));
+
+        bank.Put(new NileMudHouse(), d.Between(160, 240), horizon + 200, 300);
+        bank.Put(new NileShadoof(), 560, horizon + 340, 340, flip: true);
+        bank.Put(new NileDatePalm(-0.2f), 900, horizon + 320, 520, flip: true);
+        bank.Put(new NileBuffalo(), 760, horizon + 320, 300, flip: true);
+        bank.Put(new NileJarBearer(), 400, horizon + 320, 230);
+        bank.Put(new NileDovecote(), 380, horizon + 130, 200);
+        bank.Put(new NileOleander(), 40, horizon + 340, 200);
+        bank.Put(new NileHen(), 280, horizon + 330, 100);
+        bank.Put(new NileGoat(), 660, horizon + 200, 130);
+        bank.Put(new NileEgret(), 860, horizon + 170, 100);
+        bank.Put(new NileSheaf(), 140, horizon + 320, 120);
+        water.Put(new NileBuffalo(wallowing: true), d.Between(380, 460), horizon + 720, d.Between(480, 540));
+        water.Put(new NileBuffalo(wallowing: true), 760, horizon + 520, 320, flip: true);
+        water.Put(new NileChild(swimming: true), 180, horizon + 560, 170);
+        water.Put(new NileChild(swimming: true), 620, horizon + 460, 120, flip: true);
+        water.Put(new NileSkiff(), 180, horizon + 420, 220, flip: true);
+        water.Put(new NileGoose(), 900, horizon + 420, 120);
+        water.Put(new NileDuck(), 320, horizon + 440, 100, flip: true);
+        water.Put(new NileLotus(), 120, horizon + 800, 170);
+        water.Put(new NileTilapia(), 560, horizon + 900, 130);
+        water.Put(new NileTurtle(), 300, horizon + 880, 140);
+        water.Put(new NileKingfisher(), 520, horizon + 560, 100);
+        water.Put(new NileCrocodile(swimming: true), 100, horizon + 660, 200);
+        spit.Put(new NilePapyrus(7), 980, 1344, 380, flip: true);
+        spit.Put(new NileAngler(), 820, 1260, 230, flip: true);
+        spit.Put(new NileChild(), 720, 1320, 180);
+        spit.Put(new NileHeron(), 1000, 1150, 180, flip: true);
+        spit.Put(new NileFrog(), 880, 1330, 100);
+        spit.Put(new NileFishBasket(), 950, 1210, 120);
+        spit.Put(new NileBeeEater(), 780, 1180, 90);
+        water.Put(new NileDragonfly(), 420, horizon + 520, 90);
+        water.Put(new NileButterfly(), 620, horizon + 820, 80);
+        sky.Put(new NileFalcon(), d.Between(560, 700), 110, 170);
+        sky.Put(new NileDoves(), 240, 160, 130, flip: true);
+        sky.Scatter(2, 180, 210, new Cloud());
     }
 }
