@@ -10,7 +10,7 @@ internal sealed class NileBuffalo(bool wallowing = false) : Motif
         if (wallowing)
         {
             p.Fill(Svg("M-170 0Q-160-80-60-90Q40-94 80-60L90 0Z"), hide).Shade(0.2f).Shine(0.05f);
-            using (p.At(110, -20))
+            using (p.At(100, -75))
             {
                 Head(p, hide, horn);
             }
@@ -35,7 +35,7 @@ internal sealed class NileBuffalo(bool wallowing = false) : Motif
 
     private static void Head(Pen p, Colour hide, Colour horn)
     {
-        p.Fill(Svg("M-40-40Q-90-90-60-110Q-20-80 0-50Z") | Svg("M30-50Q60-110 110-90Q80-70 50-30Z"), horn).Shade(0.3f);
+        p.Fill(Svg("M-10-50Q-110-70-120 0Q-96-40-30-30Z") | Svg("M30-50Q130-70 140 0Q116-40 50-30Z"), horn).Shade(0.3f);
         p.Fill(Svg("M-30-50Q20-70 40-30Q60 20 40 50Q10 64-10 40Q-40 0-30-50Z"), hide).Shade(0.2f);
         p.Fill(Oval(26, 40, 20, 16), hide.Lighter(0.2f));
         p.Eye(20, -16, 5);
