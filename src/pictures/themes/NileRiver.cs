@@ -20,7 +20,7 @@ internal sealed class NileRiver : Theme
         Valley(Palettes.Night) with { Shallows = 0x2A6A86, Deeps = 0x0E2A4E, Grass = 0x4C8060 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FeluccaRegatta, TempleDawn, HippoPool, FloodHarvest, PyramidCaravan, QuayMarket, WaterWheelVillage, OasisGarden, StarlitMooring, FlamingoShallows, ColossiPlain, BuffaloWallow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FeluccaRegatta, TempleDawn, HippoPool, FloodHarvest, PyramidCaravan, QuayMarket, WaterWheelVillage, OasisGarden, StarlitMooring, FlamingoShallows, DateGrove, BuffaloWallow, ColossiPlain];
 
     private static Palette Valley(Palette light) => light with
     {
@@ -240,6 +240,10 @@ internal sealed class NileRiver : Theme
         near.Put(new NilePomegranate(), 1000, 1200, 180, flip: true);
         near.Put(new NileButterfly(), 480, 1180, 90);
         near.Put(new NileLizard(), 760, 1320, 100);
+        near.Put(new NileChild(), 280, 1190, 170);
+        near.Put(new NileGoose(standing: true), 520, 1190, 120, flip: true);
+        fields.Put(new NileMusician(), 200, horizon + 540, 230);
+        fields.Put(new NileCobra(), 980, horizon + 560, 100);
         sky.Put(new NileDoves(), 560, 280, 120);
         sky.Put(new NileFalcon(), d.Between(600, 760), d.Between(140, 200), 200);
         sky.Put(new NileIbis(flying: true), 260, 240, 180, flip: true);
@@ -662,5 +666,57 @@ internal sealed class NileRiver : Theme
         sky.Put(new NileFalcon(), d.Between(560, 700), 110, 170);
         sky.Put(new NileDoves(), 240, 160, 130, flip: true);
         sky.Scatter(2, 180, 210, new Cloud());
+    }
+
+    /// <summary>Date harvest in a riverside grove: a climber in the crown of the tallest palm lowers his basket to the sorters and mats below.</summary>
+    private static void DateGrove(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        s.FarDunes(horizon + 6, d.Between(80, 110), 0.5f);
+        var river = s.NileWater(Box(0, horizon, Scene.Width, 120)).Reflecting(horizon + 60);
+        var grove = s.GreenBank(Below(-40, horizon + 110, 500, horizon + 100, 1064, horizon + 120), 0.05f);
+        var yard = s.SandBank(Below(-40, 1040, 300, 1010, 700, 1030, 1064, 1000));
+
+        river.Put(new NileFelucca(), d.Between(580, 700), horizon + 100, 240, flip: true);
+        river.Put(new NileBarge(cargo: true), 220, horizon + 96, 220);
+        river.Put(new NileHippo(yawning: false), 900, horizon + 90, 120);
+        grove.Put(new NileHarvestPalm(), d.Between(420, 480), horizon + 390, d.Between(760, 800));
+        grove.Put(new NileDatePalm(-0.25f), 110, horizon + 330, 620);
+        grove.Put(new NileDatePalm(0.2f, dates: false), 860, horizon + 300, 540, flip: true);
+        grove.Put(new NileDatePalm(0.05f), 690, horizon + 180, 380);
+        grove.Put(new NileDovecote(), 990, horizon + 200, 260);
+        grove.Put(new NileCamel(lying: true), 760, horizon + 380, 300, flip: true);
+        grove.Put(new NileDonkey(), 260, horizon + 400, 240);
+        grove.Put(new NileHarvester(basket: true), 620, horizon + 380, 240);
+        grove.Put(new NileGoat(), 940, horizon + 400, 150, flip: true);
+        grove.Put(new NileStork(), 330, horizon + 170, 120);
+        grove.Put(new NileEgret(), 560, horizon + 230, 90);
+        grove.Put(new NileHoopoe(), 150, horizon + 410, 100);
+        grove.Put(new NileBeeEater(), 760, horizon + 220, 90);
+        grove.Put(new NileOleander(), 40, horizon + 200, 170);
+        yard.Put(new NileDateMat(), d.Between(460, 540), 1180, 420);
+        yard.Put(new NileSorter(), 240, 1150, 230);
+        yard.Put(new NileDateBasket(), 780, 1160, 200);
+        yard.Put(new NileJars(), 960, 1200, 180, flip: true);
+        yard.Put(new NileChild(), 660, 1300, 180);
+        yard.Put(new NileCat(), 100, 1250, 130);
+        yard.Put(new NileHen(), 380, 1300, 110);
+        yard.Put(new NileOven(), 880, 1330, 240, flip: true);
+        yard.Put(new NileScarab(), 540, 1320, 90);
+        yard.Put(new NileLizard(), 20, 1330, 100);
+        yard.Put(new NileMelons(), 220, 1330, 180);
+        yard.Put(new NileSheaf(), 990, 1080, 120);
+        yard.Put(new NileButterfly(), 620, 1090, 80);
+        yard.Put(new NileFennec(), 460, 1330, 110);
+        grove.Put(new NileSheep(), 560, horizon + 420, 140, flip: true);
+        grove.Put(new NileWell(), 180, horizon + 180, 140);
+        river.Put(new NileDuck(), 400, horizon + 70, 90);
+        sky.Put(new NileFalcon(), d.Between(760, 860), d.Between(160, 220), 200);
+        sky.Put(new NileDoves(), 200, 180, 140);
+        sky.Put(new NileIbis(flying: true, glossy: true), 620, 120, 150, flip: true);
+        sky.Put(new NileKingfisher(), 960, 380, 100);
+        sky.Scatter(3, 180, 210, new Cloud());
     }
 }
