@@ -110,10 +110,10 @@ internal sealed class NileRiver : Theme
         terrace.Put(new NileDatePalm(-0.2f, dates: false), 300, horizon + 60, 330);
         court.Put(new NileColossus(), 300, horizon + 360, 380);
         court.Put(new NileSphinx(), 780, horizon + 330, 300, flip: true);
-        court.Put(new NileColonnade(2), 60, horizon + 380, 280);
+        court.Put(new NileColonnade(2), 130, horizon + 380, 270);
         court.Put(new NileCat(), 480, horizon + 320, 120);
         court.Put(new NileJars(), 600, horizon + 370, 150);
-        court.Put(new NileLantern(), 990, horizon + 370, 190);
+        court.Put(new NileLantern(), 930, horizon + 370, 190);
         court.Put(new NileScarab(), 560, horizon + 300, 90);
         court.Put(new NileHoopoe(), 700, horizon + 290, 100);
         river.Put(new NileBarge(cargo: true), d.Between(480, 560), horizon + 530, 500);
@@ -259,7 +259,9 @@ internal sealed class NileRiver : Theme
         var horizon = d.Between(540, 580);
         var sky = s.Sky(horizon);
         var desert = s.FarDunes(horizon + 20, d.Between(60, 90), 0.35f);
-        var palms = s.PalmBelt(horizon + 130, d.Between(110, 150), 0.2f);
+        var tall = d.Between(110, 150);
+        s.PalmBelt(horizon + 130, tall, 0.2f, -40, 300);
+        s.PalmBelt(horizon + 130, tall, 0.2f, 650, 1064);
         var river = s.NileWater(Box(0, horizon + 110, Scene.Width, 120));
         var shore = s.GreenBank(Below(-40, horizon + 210, 500, horizon + 200, 1064, horizon + 220), 0.1f);
         var dune = s.SandBank(Below(-40, horizon + 420, 260, horizon + 360, 560, horizon + 400, 820, horizon + 470, 1064, horizon + 440));
@@ -267,7 +269,7 @@ internal sealed class NileRiver : Theme
         desert.Put(new NilePyramid(), d.Between(560, 660), horizon + 20, 560);
         desert.Put(new NilePyramid(), 900, horizon + 20, 340);
         desert.Put(new NilePyramid(stepped: true), 170, horizon + 20, 280);
-        desert.Put(new NileSphinx(), 380, horizon + 40, 330);
+        desert.Put(new NileSphinx(), 470, horizon + 104, 300);
         river.Put(new NileFelucca(), d.Between(240, 340), horizon + 190, 220, flip: true);
         river.Put(new NileFelucca(furled: true), 820, horizon + 180, 170);
         shore.Put(new NileDatePalm(-0.15f), 60, horizon + 250, 330);
@@ -634,7 +636,7 @@ internal sealed class NileRiver : Theme
         bank.Put(new NileMudHouse(), d.Between(160, 240), horizon + 200, 300);
         bank.Put(new NileShadoof(), 560, horizon + 340, 340, flip: true);
         bank.Put(new NileDatePalm(-0.2f), 900, horizon + 320, 520, flip: true);
-        bank.Put(new NileBuffalo(), 830, horizon + 330, 290, flip: true);
+        bank.Put(new NileBuffalo(), 880, horizon + 330, 280, flip: true);
         bank.Put(new NileJarBearer(), 400, horizon + 320, 230);
         bank.Put(new NileDovecote(), 380, horizon + 130, 200);
         bank.Put(new NileOleander(), 40, horizon + 340, 200);
@@ -652,7 +654,7 @@ internal sealed class NileRiver : Theme
         water.Put(new NileLotus(), 120, horizon + 800, 170);
         water.Put(new NileTilapia(), 560, horizon + 900, 130);
         water.Put(new NileTurtle(), 300, horizon + 880, 140);
-        water.Put(new NileKingfisher(), 520, horizon + 560, 100);
+        water.Put(new NileKingfisher(), 250, horizon + 640, 100);
         water.Put(new NileCrocodile(swimming: true), 100, horizon + 660, 200);
         spit.Put(new NilePapyrus(7), 980, 1344, 380, flip: true);
         spit.Put(new NileAngler(), 820, 1260, 230, flip: true);
