@@ -6,23 +6,22 @@ internal sealed class NileGoose(bool standing = false) : Motif
     public override void Draw(Pen p)
     {
         var (buff, russet) = (Peach.Mix(Wood, 0.35f), Wood.Mix(Coral, 0.3f).Darker(0.1f));
+        var lift = standing ? -44f : 0;
         if (standing)
         {
             p.Shadow(60);
-            p.Stroke(Many(Line(-10, -40, -14, 0), Line(14, -40, 18, 0)), Coral, 5);
-            p.Fill(Svg("M-20-90Q-120-160-150-110Q-110-90-40-60Z"), russet).With(Svg("M-90-120Q-130-130-150-110Q-120-100-100-96Z"), White).With(Svg("M-60-110Q-90-120-110-108L-80-90Z"), Forest).Shade(0.2f);
+            p.Stroke(Many(Line(-10, -44, -14, 0), Line(14, -44, 18, 0)), Coral, 5);
+            p.Fill(Svg("M-20-90Q-100-170-150-120Q-110-96-40-64Z"), russet).With(Svg("M-100-132Q-130-140-150-120Q-126-108-104-104Z"), White).With(Svg("M-66-116Q-96-124-112-110L-84-92Z"), Forest).Shade(0.2f);
         }
-
-        var lift = standing ? -40f : 0;
-        if (!standing)
+        else
         {
             p.Ripple(80);
         }
 
-        p.Fill(Oval(0, -40 + lift, 70, 36), buff).With(Oval(-30, -50 + lift, 50, 22), russet).With(Circle(20, -30 + lift, 8), Bark).Model();
-        p.Fill(Curve(50, -60 + lift, 60, -110 + lift, 70, -130 + lift).Limb(16, 12, 12), buff.Lighter(0.15f));
-        p.Fill(Circle(72, -134 + lift, 16), buff.Lighter(0.2f)).With(Circle(72, -134 + lift, 8), Wood.Darker(0.1f)).Shade(0.2f);
-        p.Fill(Poly(84, -140 + lift, 108, -130 + lift, 84, -124 + lift), Pink.Mix(Coral, 0.5f));
-        p.Eye(74, -136 + lift, 3);
+        p.Fill(Oval(-6, -30 + lift, 66, 28) | Poly(-60, -36 + lift, -92, -50 + lift, -66, -20 + lift), buff).With(Oval(-26, -40 + lift, 44, 16), russet).With(Circle(14, -26 + lift, 7), Bark).Model();
+        p.Fill(Curve(44, -44 + lift, 56, -70 + lift, 50, -92 + lift).Limb(16, 11, 11), buff.Lighter(0.15f)).Shade(0.2f);
+        p.Fill(Circle(54, -100 + lift, 15), buff.Lighter(0.2f)).With(Circle(54, -100 + lift, 7), Wood.Darker(0.15f)).Shade(0.2f);
+        p.Fill(Poly(66, -104 + lift, 88, -96 + lift, 66, -92 + lift), Pink.Mix(Coral, 0.5f));
+        p.Eye(56, -102 + lift, 3);
     }
 }

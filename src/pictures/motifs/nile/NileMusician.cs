@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A village musician beating a tall goblet drum tucked under his arm, his robe bright for the feast.</summary>
+/// <summary>A village musician playing a round frame drum ringed with jingles, held up high, his robe bright for the feast.</summary>
 internal sealed class NileMusician : Motif
 {
     public override void Draw(Pen p)
@@ -9,13 +9,10 @@ internal sealed class NileMusician : Motif
         var robe = d.Pick(Red, Teal, NileKit.Lapis, Orange);
         p.Shadow(60);
         p.Robed(robe, d.Pick(White, Gold), NileKit.Skin);
-        using (p.At(30, -96, -20))
-        {
-            p.Fill(Svg("M-20-14Q10-14 30-6Q60-4 70-30V30Q60 4 30 6Q10 14-20 14Z"), d.Pick(Gold.Darker(0.1f), NileKit.Henna, Brick)).With(Many(3, i => Circle(10 + i * 16, 0, 4)), NileKit.Turquoise).Round();
-            p.Fill(Oval(70, 0, 10, 30), NileKit.Linen.Darker(0.1f)).Shade(0.2f);
-        }
-
-        p.Fill(Curve(-10, -116, 30, -110, 56, -128).Limb(10, 9), NileKit.Skin);
-        p.Fill(Curve(10, -130, 50, -150, 90, -150).Limb(10, 9), NileKit.Skin);
+        p.Fill(Curve(-14, -112, -10, -150, 20, -176).Limb(10, 9), NileKit.Skin);
+        var rim = d.Pick(Wood, NileKit.Henna, Gold.Darker(0.2f));
+        p.Fill(Oval(48, -170, 40, 46), rim).With(Oval(48, -170, 32, 38), NileKit.Linen.Mix(Straw, 0.3f)).With(Many(6, i => Circle(48 + (float)Math.Cos(i * Math.PI / 3) * 36, -170 + (float)Math.Sin(i * Math.PI / 3) * 42, 5)), Gold).Shade(0.2f);
+        p.Fill(Curve(14, -112, 46, -118, 60, -150).Limb(10, 9), NileKit.Skin);
+        p.Fill(Circle(62, -152, 8), NileKit.Skin);
     }
 }
