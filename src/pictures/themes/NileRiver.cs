@@ -138,7 +138,7 @@ internal sealed class NileRiver : Theme
         bank.Put(new NileButterfly(), 320, 1230, 90);
         bank.Put(new NileTurtle(), 190, 1250, 120);
         sky.Put(new NileDoves(), 560, 230, 130);
-        sky.Put(new NileFalcon(), d.Between(700, 820), d.Between(120, 180), 200);
+        sky.Put(new NileStork(flying: true), d.Between(700, 820), d.Between(120, 180), 230);
         sky.Put(new NileIbis(flying: true), d.Between(200, 320), d.Between(200, 260), 180);
         sky.Put(new NileIbis(flying: true, glossy: true), 420, 120, 130, flip: true);
         sky.Scatter(3, 200, 230, new Cloud());
@@ -246,7 +246,7 @@ internal sealed class NileRiver : Theme
         fields.Put(new NileCobra(), 980, horizon + 560, 100);
         sky.Put(new NileDoves(), 560, 280, 120);
         sky.Put(new NileFalcon(), d.Between(600, 760), d.Between(140, 200), 200);
-        sky.Put(new NileIbis(flying: true), 260, 240, 180, flip: true);
+        sky.Put(new NileStork(flying: true), 260, 240, 210, flip: true);
         sky.Put(new NileIbis(flying: true, glossy: true), 440, 160, 140);
         sky.Put(new NileKingfisher(), 900, 330, 100);
         sky.Scatter(3, 200, 230, new Cloud());
@@ -347,7 +347,7 @@ internal sealed class NileRiver : Theme
         river.Put(new NileEgret(), 700, horizon + 80, 90);
         sky.Put(new NileDoves(), 860, 220, 130);
         sky.Put(new NileFalcon(), d.Between(600, 760), d.Between(100, 150), 180);
-        sky.Put(new NileIbis(flying: true), 240, 170, 160, flip: true);
+        sky.Put(new NileStork(flying: true), 240, 170, 190, flip: true);
         sky.Put(new NileKingfisher(), 480, 250, 100);
         sky.Scatter(3, 200, 230, new Cloud());
     }
@@ -408,6 +408,7 @@ internal sealed class NileRiver : Theme
         canal.Put(new NileKingfisher(), 460, 1000, 100);
         sky.Put(new NileFalcon(), d.Between(620, 760), 100, 170);
         sky.Put(new NileIbis(flying: true, glossy: true), 240, 130, 140, flip: true);
+        sky.Put(new NileStork(flying: true), 900, 200, 180, flip: true);
         sky.Scatter(3, 180, 210, new Cloud());
     }
 
