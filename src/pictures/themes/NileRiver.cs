@@ -541,7 +541,7 @@ internal sealed class NileRiver : Theme
         barB.Put(new NileEgret(), 900, horizon + 420, 100);
         barB.Put(new NileTurtle(), 560, horizon + 500, 110);
         barB.Put(new NileLizard(), 1000, horizon + 420, 90);
-        water.Put(new NileFlamingo(), 330, horizon + 790, 480);
+        water.Put(new NileFlamingo(), 430, horizon + 790, 480);
         water.Put(new NileFlamingo(feeding: true), 620, horizon + 830, 260, flip: true);
         water.Put(new NileSkiff(), 740, horizon + 260, 260, flip: true);
         water.Put(new NileFelucca(), 180, horizon + 80, 180);
@@ -616,6 +616,7 @@ internal sealed class NileRiver : Theme
         track.Put(new NileCat(), 470, 1200, 100);
         track.Put(new NileHen(), 300, 1330, 90);
         track.Put(new NileDateBasket(), 130, 1340, 120);
+        track.Put(new NileCampfire(), 470, 1090, 150);
         sky.Put(new NileFalcon(), d.Between(560, 700), d.Between(130, 190), 220);
         sky.Put(new NileIbis(flying: true, glossy: true), 300, 220, 170);
         sky.Put(new NileIbis(flying: true), 820, 330, 140, flip: true);
