@@ -296,6 +296,9 @@ internal sealed class NileRiver : Theme
         dune.Put(new NileCobra(), 20, 1240, 110);
         dune.Put(new NileLizard(), 760, 1220, 100);
         shore.Put(new NileEgret(), 260, horizon + 240, 90);
+        dune.Put(new NileSpices(), 650, 1200, 150);
+        river.Put(new NileDuck(), 530, horizon + 180, 80);
+        river.Put(new NilePelican(), 120, horizon + 190, 100, flip: true);
         sky.Put(new NileDoves(), 620, 260, 120);
         sky.Put(new NileFalcon(), d.Between(700, 820), d.Between(130, 180), 200);
         sky.Put(new NileIbis(flying: true), 280, 180, 170);

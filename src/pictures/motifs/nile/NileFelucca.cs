@@ -14,7 +14,7 @@ internal sealed class NileFelucca(bool furled = false) : Motif
         if (furled)
         {
             p.Stroke(Line(-130, -60, 90, -300), Bark, 7);
-            p.Fill(Leaf(-110, -80, 70, -280, 16, 4), sail.Darker(0.1f)).Lines(Many(6, i => KitLine(-90 + i * 28, -100 - i * 30)), Wood, 3).Round();
+            p.Fill(Leaf(-110, -80, 70, -280, 16, 4), sail.Darker(0.1f)).Lines(Many(6, i => Lashing(-90 + i * 28, -100 - i * 30)), Wood, 3).Round();
         }
         else
         {
@@ -29,5 +29,6 @@ internal sealed class NileFelucca(bool furled = false) : Motif
         p.Waterline(170);
     }
 
-    private static Shape KitLine(float x, float y) => Line(x - 10, y - 14, x + 10, y + 14);
+    /// <summary>A rope lashing round the furled sail.</summary>
+    private static Shape Lashing(float x, float y) => Line(x - 10, y - 14, x + 10, y + 14);
 }

@@ -7,9 +7,6 @@ internal static class NileKit
         Sandstone = 0xD99A5C, Limestone = 0xE2B57A, Mudbrick = 0xB8744A, Ochre = 0xD98A2E, Papyrus = 0x5E9E3E,
         Reed = 0x8FB04A, Lapis = 0x2E5BA8, Turquoise = 0x2FB3A8, Henna = 0xB8482E, Linen = 0xF4EEDC, Skin = 0xA8673E, Hide = 0x8A5A3C;
 
-    /// <summary>A short straight stroke, for the open lines that are gathered and stroked together.</summary>
-    public static Shape Seg(float x1, float y1, float x2, float y2) => Line(x1, y1, x2, y2);
-
     /// <summary>Ripples round something standing in the water.</summary>
     public static void Ripple(this Pen p, float radius)
     {
