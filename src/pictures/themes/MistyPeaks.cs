@@ -20,6 +20,18 @@ internal sealed class MistyPeaks : Theme
         new PeakParasol(), new GoBoardTable(), new PeakPeony(), new SikaDeer(), new PeakMagpie(), new PeakBirdcage(), new ClayJars(), new PeakHare(), new PaddyRooster(), new Lingzhi(),
     ];
 
+    /// <summary>Stands a handful of the small things in a loose row across a band of a land, each at its own height.</summary>
+    private static void Strew(Region land, float top, float bottom, int count, float size, float left = 80, float right = 944)
+    {
+        var d = land.Scene.Dice;
+        var things = d.Shuffled(Smalls).Take(count).ToArray();
+        for (var i = 0; i < things.Length; i++)
+        {
+            var x = left + (right - left) * (i + d.Near(0.5f, 0.25f)) / things.Length;
+            land.Put(things[i], x, d.Between(top, bottom), size * d.Near(1, 0.15f), d.Chance());
+        }
+    }
+
     public override IReadOnlyList<Action<Scene>> Compositions => [PandaGrove, RiverGorge, CraneMarsh, TerraceHarvest, CliffPagoda, MoonBridgeGarden, WaterfallPool, SnowyPass, TeaTerraces, BuffaloPaddy, PilgrimStair, PainterLookout];
 
     /// <summary>A clearing in the bamboo, where a panda sits munching with the misty towers beyond.</summary>
@@ -31,6 +43,9 @@ internal sealed class MistyPeaks : Theme
         s.KarstPeaks(horizon + 20, d.Between(380, 440), 0.55f, 6);
         s.MistBank(horizon - 40, horizon + 60, 0.45f);
         var hills = s.KarstPeaks(horizon + 110, d.Between(240, 290), 0.25f, 4, mist: 0.45f);
+        var air = s.Front();
+        air.Put(new PeakMagpie(), d.Between(440, 560), horizon - 40, 150);
+        air.Put(new PeakSwallowtail(), d.Between(600, 660), horizon + 60, 100);
         var left = s.BambooGrove(Below(-40, horizon + 120, 140, horizon + 150, 300, horizon + 320, 360, 1400), horizon - 360);
         var right = s.BambooGrove(Below(700, 1400, 760, horizon + 300, 900, horizon + 140, 1064, horizon + 100), horizon - 380);
         var floor = s.Meadow(s.Slope(horizon + 260, horizon + 240, 20));
@@ -59,6 +74,8 @@ internal sealed class MistyPeaks : Theme
         right.Put(new PeakRedPanda(false), 820, horizon + 200, 150, flip: true);
         hills.Put(new CragPagoda(), d.Between(460, 560), horizon + 110, 170);
         hills.Put(new PeakPavilion(), 300, horizon + 100, 110);
+        Strew(floor, horizon + 300, horizon + 420, 7, 120);
+        Strew(floor, horizon + 470, horizon + 540, 4, 110, 340, 660);
         floor.Rows(horizon + 280, horizon + 560).Scatter(Smalls.Length, 90, 150, Smalls);
         front.Scatter(3, 90, 130, new PeakSwallowtail(), new PaddyFrog(), new PeakBamboo(true));
         bank.Scatter(3, 90, 130, new KoiPondTurtle(), new PaddyDragonfly(), new KarstBoulder());
@@ -98,15 +115,16 @@ internal sealed class MistyPeaks : Theme
         shore.Put(new GorgeKingfisher(), 140, 1230, 200);
         shore.Put(new PaddyFrog(), 330, 1250, 120);
         shore.Put(new KarstBoulder(), 900, 1300, 200);
-        shore.Put(new PeakBanana(), 1000, 1260, 240);
+        shore.Put(new PeakBanana(), 940, 1250, 240);
+        Strew(shore, 1270, 1330, 7, 110);
         shore.Put(new PaddyDragonfly(), 560, 1230, 100);
         shore.Put(new KoiPondTurtle(), 700, 1320, 150);
         shore.Put(new RaftCreel(), 440, 1310, 130);
         shore.Put(new PeakSwallowtail(), 260, 1150, 90);
         shore.Put(new PeakBamboo(true), 40, 1320, 170);
         marsh.Rows(horizon + 140, horizon + 560).Scatter(4, 90, 140, new PeakLotus(), new PaddyFrog(), new PerchedCormorant(), new PeakKoi());
-        reeds.Scatter(8, 90, 130, Smalls);
-        shore.Scatter(10, 90, 140, Smalls);
+        reeds.Scatter(14, 90, 130, Smalls);
+        shore.Scatter(14, 90, 140, Smalls);
         sky.Put(new MistCrane(2), d.Between(640, 800), d.Between(160, 220), 260, flip: true);
         sky.Put(new MistCrane(2), d.Between(300, 420), d.Between(280, 330), 170, flip: true);
         sky.Put(new PeakSwallow(), 120, 150, 110);
@@ -122,11 +140,15 @@ internal sealed class MistyPeaks : Theme
         s.KarstPeaks(horizon + 40, d.Between(380, 430), 0.55f, 6);
         s.MistBank(horizon - 60, horizon + 60, 0.5f);
         var mid = s.KarstPeaks(horizon + 120, d.Between(260, 320), 0.3f, 3, left: 220, right: 820, mist: 0.5f);
+        var air = s.Front();
+        air.Put(new MistCrane(2), d.Between(420, 560), horizon - 20, 200, flip: true);
+        air.Put(new PeakMagpie(), d.Between(640, 720), horizon + 40, 130);
         var river = s.Water(Box(0, horizon + 110, Scene.Width, Scene.Height - horizon)).Reflecting(horizon + 110);
         var cliff = s.CragTop(110, horizon - 140, 300, 20);
         var crag = s.CragTop(950, horizon + 60, 240, -10);
         var bank = s.Lakeshore(Below(-40, 1190, 200, 1210, 380, 1300, 440, 1400));
         var shore = s.Lakeshore(Below(720, 1400, 800, 1260, 940, 1220, 1064, 1230));
+        var strand = s.Lakeshore(Below(-40, 1290, 300, 1300, 600, 1280, 1064, 1300));
 
         river.Put(new BambooRaft(), d.Between(500, 560), 1110, 560);
         river.Put(new BambooRaft(1), d.Between(520, 600), horizon + 300, 300, flip: true);
@@ -139,14 +161,19 @@ internal sealed class MistyPeaks : Theme
         cliff.Put(new KarstPine(), 210, horizon - 120, 150);
         crag.Put(new KarstPine(1), 950, horizon + 70, 200);
         mid.Put(new CragPagoda(), d.Between(420, 600), horizon + 120, 170);
+        Strew(strand, 1320, 1335, 8, 110, 300, 760);
+        cliff.Put(new SikaDeer(), 40, horizon - 120, 110);
+        crag.Put(new PeakMagpie(), 900, horizon + 70, 100);
+        Strew(cliff, horizon + 300, horizon + 600, 3, 100, 40, 200);
+        Strew(crag, horizon + 300, horizon + 600, 2, 100, 880, 990);
         bank.Put(new GorgeAngler(), 160, 1300, 300);
         bank.Put(new GorgeKingfisher(), 350, 1310, 170);
         shore.Put(new RaftCreel(), 900, 1320, 150);
-        shore.Put(new PeakBanana(), 1000, 1300, 230);
+        shore.Put(new PeakBanana(), 940, 1280, 230);
         shore.Put(new PerchedCormorant(true), 800, 1320, 150);
         cliff.Rows(horizon + 100, 1100).Columns(0, 200).Scatter(2, 100, 140, new MistMonkey(), new PeakRedPanda());
-        bank.Scatter(5, 90, 130, Smalls);
-        shore.Scatter(4, 90, 130, Smalls);
+        bank.Scatter(10, 90, 130, Smalls);
+        shore.Scatter(8, 90, 130, Smalls);
         river.Rows(horizon + 160, horizon + 520).Scatter(4, 90, 140, new PaddyFrog(), new KoiPondTurtle(), new PeakLotus(), new GorgeSampan());
         sky.Put(new MistCrane(2), d.Between(560, 700), d.Between(130, 190), 240, flip: true);
         sky.Put(new PeakSwallow(), d.Between(380, 460), d.Between(250, 300), 120);
@@ -180,11 +207,12 @@ internal sealed class MistyPeaks : Theme
         terraces.Put(new PaddyWaterWheel(), 90, horizon + 320, 200);
         path.Put(new PaddyFarmer(), 200, 1300, 240);
         path.Put(new RaftCreel(), 360, 1320, 140);
-        path.Put(new PeakBanana(), 980, 1300, 260);
+        path.Put(new PeakBanana(), 930, 1300, 260);
+        Strew(terraces, horizon + 230, horizon + 330, 6, 110, 500, 980);
         path.Put(new PeakPheasant(), 720, 1290, 200);
         path.Put(new TerraceTeaPicker(true), 860, 1320, 220, flip: true);
-        terraces.Rows(horizon + 220, 1120).Scatter(9, 90, 150, Smalls);
-        path.Scatter(4, 90, 130, Smalls);
+        terraces.Rows(horizon + 220, 1120).Scatter(14, 90, 150, Smalls);
+        path.Scatter(8, 90, 130, Smalls);
         top.Scatter(3, 90, 110, new StairShrine(), new PeakPlum(), new PaddyStook());
         sky.Put(new MistCrane(2), d.Between(600, 760), d.Between(100, 150), 200);
         sky.Put(new PeakSwallow(), 200, 130, 120);
@@ -220,10 +248,11 @@ internal sealed class MistyPeaks : Theme
         far.Put(new StairShrine(), 150, horizon + 96, 100);
         front.Put(new ShrineCenser(), 560, 1330, 170);
         front.Put(new MistMonkey(), 800, 1320, 190);
-        front.Put(new KarstBoulder(true), 960, 1320, 200);
+        front.Put(new KarstBoulder(true), 930, 1320, 200);
+        Strew(front, 1280, 1330, 6, 110);
         front.Put(new PeakPheasant(), 330, 1320, 190);
-        crag.Rows(640, 1200).Scatter(5, 90, 140, Smalls);
-        front.Scatter(5, 90, 130, Smalls);
+        crag.Rows(640, 1200).Scatter(10, 90, 140, Smalls);
+        front.Scatter(10, 90, 130, Smalls);
         sky.Put(new MistCrane(2), d.Between(200, 320), d.Between(140, 200), 280);
         sky.Put(new MistCrane(2), d.Between(800, 900), d.Between(300, 360), 160, flip: true);
         sky.Put(new PeakSwallow(), d.Between(760, 880), d.Between(120, 160), 120);
@@ -259,9 +288,10 @@ internal sealed class MistyPeaks : Theme
         bank.Put(new PeakTeaTable(), 560, 1310, 240);
         bank.Put(new KarstBoulder(true), 900, 1310, 220);
         bank.Put(new KoiPondTurtle(), 740, 1320, 150);
-        bank.Put(new PaddyFrog(), 40, 1320, 120);
-        lawn.Rows(horizon + 140, horizon + 260).Scatter(6, 90, 130, Smalls);
-        bank.Scatter(5, 90, 130, Smalls);
+        bank.Put(new PaddyFrog(), 80, 1320, 120);
+        Strew(lawn, horizon + 160, horizon + 250, 7, 110);
+        lawn.Rows(horizon + 140, horizon + 260).Scatter(12, 90, 130, Smalls);
+        bank.Scatter(10, 90, 130, Smalls);
         pond.Rows(horizon + 380, 1150).Scatter(3, 90, 130, new PaddyFrog(), new PaddyDragonfly(), new PeakSwallowtail());
         sky.Put(new MistCrane(2), d.Between(600, 760), d.Between(120, 180), 220);
         sky.Put(new PeakSwallow(), d.Between(200, 320), d.Between(240, 300), 120);
@@ -279,9 +309,10 @@ internal sealed class MistyPeaks : Theme
         s.MistBank(horizon - 40, horizon + 40, 0.4f);
         var x = d.Between(480, 560);
         var cliff = s.KarstFalls(x, horizon + 20, 930);
-        var pool = s.Water(Blob(x - 420, 960, x - 200, 900, x + 200, 900, x + 440, 960, x + 300, 1140, x - 300, 1140)).Reflecting(920);
-        var left = s.Lakeshore(Below(-40, 1000, 120, 1010, 220, 1140, 400, 1230, 600, 1400));
-        var right = s.Lakeshore(Below(560, 1400, 780, 1200, 900, 1060, 1064, 1010));
+        var pool = s.Water(Box(0, 900, Scene.Width, Scene.Height - 900)).Reflecting(915);
+        var left = s.Lakeshore(Below(-40, 1000, 120, 1010, 200, 1100, 260, 1200, 240, 1400));
+        var right = s.Lakeshore(Below(800, 1400, 790, 1160, 880, 1040, 1064, 1000));
+        var front = s.Lakeshore(Below(-40, 1250, 300, 1270, 560, 1300, 800, 1270, 1064, 1240));
 
         cliff.Put(new PeakPavilion(), 860, cliff.Top(860) + 12, 200);
         cliff.Put(new KarstPine(), 180, cliff.Top(180) + 14, 220);
@@ -289,17 +320,21 @@ internal sealed class MistyPeaks : Theme
         pool.Put(new BambooRaft(2), x + 40, 1060, 260);
         pool.Put(new PeakLotus(), x - 240, 1000, 140);
         pool.Put(new PaddyDucks(), x + 260, 990, 140);
-        left.Put(new MistMonkey(), 120, 1160, 280);
-        left.Put(new PeakBanana(), 40, 1300, 260);
-        left.Put(new GorgeKingfisher(), 280, 1250, 180);
-        left.Put(new KoiPondTurtle(), 400, 1330, 150);
-        right.Put(new GorgeAngler(), 880, 1180, 300, flip: true);
-        right.Put(new PeakRedPanda(), 960, 1320, 170);
-        right.Put(new PerchedCormorant(), 720, 1320, 180);
-        right.Put(new PeakMaple(), 990, 1080, 200);
-        left.Scatter(5, 90, 130, Smalls);
-        right.Scatter(4, 90, 130, Smalls);
-        cliff.Rows(horizon + 100, 880).Scatter(4, 90, 120, new PeakSwallowtail(), new StairShrine(), new PeakPheasant(), new PaddyDragonfly());
+        left.Put(new MistMonkey(), 110, 1180, 260);
+        left.Put(new PeakBanana(), 40, 1060, 220);
+        front.Put(new GorgeKingfisher(), 300, 1330, 180);
+        front.Put(new KoiPondTurtle(), 460, 1330, 150);
+        right.Put(new GorgeAngler(), 900, 1160, 300, flip: true);
+        front.Put(new PeakRedPanda(), 960, 1330, 170);
+        front.Put(new PerchedCormorant(), 700, 1330, 180);
+        right.Put(new PeakMaple(), 990, 1030, 180);
+        pool.Put(new PerchedCormorant(true), x - 140, 1150, 140);
+        pool.Put(new PeakKoi(1), x + 200, 1180, 130).Turned(20);
+        Strew(front, 1300, 1330, 5, 110, 120, 600);
+        front.Scatter(14, 90, 140, Smalls);
+        left.Scatter(6, 90, 130, Smalls);
+        right.Scatter(6, 90, 130, Smalls);
+        cliff.Rows(horizon + 100, 880).Scatter(8, 90, 130, new PeakSwallowtail(), new StairShrine(), new PeakPheasant(), new PaddyDragonfly(), new PeakMagpie(), new Lingzhi(), new SikaDeer(), new PeakHare());
         sky.Put(new MistCrane(2), d.Between(640, 780), d.Between(100, 160), 220);
         sky.Put(new PeakSwallow(), d.Between(160, 260), d.Between(140, 200), 120);
         sky.Scatter(2, 180, 220, new MistCloud());
@@ -313,6 +348,9 @@ internal sealed class MistyPeaks : Theme
         var sky = s.Sky(horizon);
         s.KarstPeaks(horizon + 40, d.Between(420, 480), 0.5f, 5, snow: true);
         s.MistBank(horizon - 30, horizon + 60, 0.4f);
+        var air = s.Front();
+        air.Put(new MistCrane(2), d.Between(300, 420), horizon - 80, 200);
+        air.Put(new PeakMagpie(), d.Between(700, 800), horizon - 10, 130);
         var snow = White.Mix(Azure, 0.12f);
         var far = s.Ground(s.Slope(horizon + 100, horizon + 70, 24), snow, 0.2f);
         var pass = s.Ground(s.Slope(horizon + 240, horizon + 200, 30), snow);
@@ -329,7 +367,10 @@ internal sealed class MistyPeaks : Theme
         far.Put(new KarstPine(0, true), 760, horizon + 100, 130);
         front.Put(new PassLeopard(), 200, 1310, 340);
         front.Put(new StairPilgrim(false), 840, 1320, 240);
-        front.Put(new KarstBoulder(true), 1000, 1320, 180);
+        front.Put(new KarstBoulder(true), 940, 1320, 180);
+        Strew(pass, horizon + 280, horizon + 360, 6, 120, 80, 500);
+        Strew(far, horizon + 110, horizon + 150, 5, 90, 300, 980);
+        Strew(front, 1260, 1330, 4, 120, 560, 980);
         front.Put(new StepLantern(), 480, 1320, 170);
         pass.Rows(horizon + 300, 1150).Scatter(5, 90, 140, new ShrineCenser(), new MistMonkey(), new KarstBoulder(), new RaftCreel(), new PeakRedPanda(false));
         front.Scatter(3, 90, 130, new CragBell(), new PeakPheasant(), new StepLantern(true));
@@ -358,14 +399,16 @@ internal sealed class MistyPeaks : Theme
         tea.Put(new TerraceTeaPicker(true), 760, horizon + 420, 240, flip: true);
         tea.Put(new PeakTeaTable(), 620, horizon + 640, 220);
         tea.Put(new StepLantern(true), 120, horizon + 400, 180);
-        tea.Put(new PeakBanana(), 960, horizon + 650, 250);
+        tea.Put(new PeakBanana(), 930, horizon + 650, 250);
+        Strew(tea, horizon + 280, horizon + 380, 6, 110, 80, 640);
+        Strew(lane, 1280, 1330, 4, 110, 200, 760);
         tea.Put(new PaddyBuffalo(), 180, horizon + 690, 220);
         lane.Put(new PeakRedPanda(), 140, 1310, 200);
         lane.Put(new RaftCreel(), 340, 1320, 140);
         lane.Put(new PeakPheasant(), 820, 1300, 210, flip: true);
         lane.Put(new ShrineCenser(), 600, 1320, 150);
-        tea.Rows(horizon + 260, 1150).Scatter(8, 90, 140, Smalls);
-        lane.Scatter(4, 90, 130, Smalls);
+        tea.Rows(horizon + 260, 1150).Scatter(14, 90, 140, Smalls);
+        lane.Scatter(8, 90, 130, Smalls);
         sky.Put(new MistCrane(2), d.Between(200, 320), d.Between(120, 180), 220);
         sky.Put(new PeakSwallow(), d.Between(700, 800), d.Between(200, 260), 120);
         sky.Scatter(3, 200, 240, new MistCloud());
@@ -398,9 +441,11 @@ internal sealed class MistyPeaks : Theme
         dyke.Put(new PaddyFarmer(1), 180, 1300, 280);
         dyke.Put(new PaddyDucks(true), 560, 1320, 200);
         dyke.Put(new PaddyStook(), 820, 1320, 150);
-        dyke.Put(new PeakMaple(), 980, 1300, 220);
+        dyke.Put(new PeakMaple(), 940, 1300, 220);
+        Strew(dyke, 1260, 1330, 5, 110, 300, 900);
+        Strew(village, horizon + 150, horizon + 190, 5, 100);
         village.Rows(horizon + 130, horizon + 190).Scatter(4, 90, 110, new PaddyStook(true), new PeakPlum(), new StairShrine(), new KarstPine(1));
-        dyke.Scatter(6, 90, 130, Smalls);
+        dyke.Scatter(12, 90, 130, Smalls);
         paddy.Rows(horizon + 260, 1100).Scatter(3, 90, 130, new PaddyDragonfly(), new PeakSwallowtail(), new KoiPondTurtle());
         sky.Put(new MistCrane(2), d.Between(560, 720), d.Between(110, 170), 220);
         sky.Put(new PeakSwallow(), d.Between(200, 320), d.Between(240, 300), 130);
@@ -434,11 +479,12 @@ internal sealed class MistyPeaks : Theme
         hill.Put(new PeakPlum(), 900, horizon + 600, 250);
         left.Put(new ShrineCenser(), 150, 1280, 220);
         left.Put(new MistMonkey(), 40, 1320, 170);
-        right.Put(new PeakMaple(), 950, 1320, 260);
+        right.Put(new PeakMaple(), 930, 1320, 260);
+        Strew(hill, horizon + 200, horizon + 300, 6, 120);
         right.Put(new KarstBoulder(true), 840, 1320, 170);
-        hill.Rows(horizon + 200, 1150).Scatter(8, 90, 140, Smalls);
-        left.Scatter(2, 90, 120, Smalls);
-        right.Scatter(2, 90, 120, Smalls);
+        hill.Rows(horizon + 200, 1150).Scatter(14, 90, 140, Smalls);
+        left.Scatter(4, 90, 120, Smalls);
+        right.Scatter(4, 90, 120, Smalls);
         sky.Put(new MistCrane(2), d.Between(640, 780), d.Between(120, 180), 230, flip: true);
         sky.Put(new PeakSwallow(), d.Between(200, 320), d.Between(200, 260), 120);
         sky.Scatter(3, 200, 240, new MistCloud());
@@ -455,23 +501,41 @@ internal sealed class MistyPeaks : Theme
         s.MistBank(horizon - 200, horizon, 0.6f);
         var mid = s.KarstPeaks(horizon + 80, d.Between(300, 360), 0.3f, 3, left: 100, right: 1000, mist: 0.75f);
         s.MistBank(horizon - 40, horizon + 200, 0.6f);
-        var ledge = s.Ground(Below(-40, 1010, 300, 980, 640, 1000, 820, 1060, 1064, 1120), s.Limestone());
-        var lip = s.Meadow(Below(-40, 1060, 300, 1040, 700, 1080, 1064, 1170));
+        var air = s.Front();
+        air.Put(new MistCrane(2), d.Between(260, 360), horizon + 40, 240);
+        air.Put(new MistCrane(2), d.Between(700, 800), horizon - 80, 170, flip: true);
+        air.Put(new PeakSwallow(), d.Between(520, 600), horizon + 150, 120);
+        air.Put(new PeakBirdcage(), 700, horizon + 120, 100).AsScenery();
+        var ledge = s.Ground(Below(-40, 940, 300, 910, 640, 930, 820, 980, 1064, 1040), s.Limestone());
+        var lip = s.Meadow(Below(-40, 1120, 300, 1100, 700, 1130, 1064, 1190));
 
         lip.Put(new ScrollPainter(), d.Between(460, 560), 1260, 400);
-        ledge.Put(new PeakPavilion(), 200, 1040, 330);
-        ledge.Put(new KarstPine(), 900, 1100, 380, flip: true);
+        ledge.Put(new PeakPavilion(), 220, 1010, 330);
+        ledge.Put(new KarstPine(), 880, 1060, 380, flip: true);
         mid.Put(new CragPagoda(5), d.Between(380, 640), horizon + 80, 200);
         lip.Put(new PeakTeaTable(), 820, 1290, 240);
         lip.Put(new PeakPlum(), 120, 1300, 280);
         lip.Put(new ShrineCenser(), 330, 1320, 150);
-        lip.Put(new PeakRedPanda(), 980, 1320, 170);
+        lip.Put(new PeakRedPanda(), 940, 1320, 170);
+        lip.Put(new SikaDeer(), 700, 1190, 170, flip: true);
+        lip.Put(new PeakPeony(), 380, 1200, 150);
+        lip.Put(new ClayJars(), 60, 1180, 120);
+        lip.Put(new PeakParasol(), 950, 1200, 130);
+        ledge.Put(new PeakHare(), 760, 1000, 110);
+        ledge.Put(new Lingzhi(), 60, 960, 110);
+        ledge.Put(new StairShrine(), 340, 960, 120);
+        Strew(lip, 1180, 1240, 5, 120);
+        Strew(ledge, 960, 1000, 4, 100, 300, 760);
+        sky.Put(new PeakSwallow(), d.Between(120, 200), 330, 120, flip: true);
+        sky.Put(new PeakSwallowtail(), d.Between(860, 940), 120, 100);
         lip.Put(new RaftCreel(), 680, 1330, 120);
-        ledge.Put(new CragBell(), 620, 1030, 160);
-        lip.Scatter(8, 90, 140, Smalls);
-        ledge.Scatter(3, 90, 120, Smalls);
-        sky.Put(new MistCrane(2), d.Between(200, 340), horizon - 160, 260);
-        sky.Put(new MistCrane(2), d.Between(700, 820), horizon - 300, 170, flip: true);
+        ledge.Put(new CragBell(), 600, 1000, 180);
+        ledge.Put(new GoBoardTable(), 420, 1060, 200);
+        lip.Scatter(14, 90, 140, Smalls);
+        ledge.Scatter(14, 90, 130, Smalls);
+        sky.Put(new MistCrane(2), d.Between(200, 340), 150, 260);
+        sky.Put(new MistCrane(2), d.Between(700, 820), 260, 170, flip: true);
+        sky.Put(new PeakMagpie(), d.Between(420, 560), 330, 140);
         sky.Put(new PeakSwallow(), d.Between(600, 700), d.Between(130, 180), 120);
         sky.Scatter(3, 200, 240, new MistCloud());
         sky.Scatter(2, 80, 110, new PeakSwallowtail(), new PeakSwallow());
