@@ -506,6 +506,11 @@ internal sealed class MistyPeaks : Theme
         air.Put(new MistCrane(2), d.Between(700, 800), horizon - 80, 170, flip: true);
         air.Put(new PeakSwallow(), d.Between(520, 600), horizon + 150, 120);
         air.Put(new PeakBirdcage(), 700, horizon + 120, 100).AsScenery();
+        var outcrop = s.CragTop(920, horizon + 120, 230, -10);
+        outcrop.Put(new MistMonkey(), 860, horizon + 130, 130);
+        outcrop.Put(new PeakMaple(), 980, horizon + 126, 170);
+        outcrop.Put(new StepLantern(true), 900, horizon + 128, 140);
+        outcrop.Put(new PaddyRooster(), 930, horizon + 300, 110);
         var ledge = s.Ground(Below(-40, 940, 300, 910, 640, 930, 820, 980, 1064, 1040), s.Limestone());
         var lip = s.Meadow(Below(-40, 1120, 300, 1100, 700, 1130, 1064, 1190));
 
@@ -517,7 +522,8 @@ internal sealed class MistyPeaks : Theme
         lip.Put(new PeakPlum(), 120, 1300, 280);
         lip.Put(new ShrineCenser(), 330, 1320, 150);
         lip.Put(new PeakRedPanda(), 940, 1320, 170);
-        lip.Put(new SikaDeer(), 700, 1190, 170, flip: true);
+        ledge.Put(new SikaDeer(), 640, 960, 150, flip: true);
+        ledge.Put(new PeakBamboo(), 470, 980, 220);
         lip.Put(new PeakPeony(), 380, 1200, 150);
         lip.Put(new ClayJars(), 60, 1180, 120);
         lip.Put(new PeakParasol(), 950, 1200, 130);
