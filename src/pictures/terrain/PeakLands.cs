@@ -199,6 +199,17 @@ internal static class PeakLands
             .Cast(Many(16, _ => Leaf(0, 0, d.Near(0, 14), d.Between(120, 420), d.Between(8, 20)).Moved(d.Between(-20, 1040), d.Between(top + 40, foot - 200))), 0.2f)
             .With(Many(26, _ => Puff(d.Between(-20, 1040), d.Between(top + 80, foot - 60), d.Between(24, 60), d.Between(12, 26), 5, d)), green.Darker(0.1f))
             .With(Many(24, i => Puff(-40 + i * 48, cliff.Top(Math.Clamp(-40 + i * 48, 1, 1023)) + d.Between(0, 20), d.Between(30, 50), d.Between(16, 30), 6, d)), green);
+        for (var y = top + 110; y < foot - 40; y += d.Between(100, 140))
+        {
+            for (var left = d.Between(-120, 0); left < Scene.Width; left += d.Between(220, 340))
+            {
+                var (reach, lip) = (d.Between(140, 260), d.Near(y, 20));
+                p.Fill(Leaf(left, lip + 10, left + reach, lip + 10, 12), scene.Palette.Shadow.Exact.Alpha(0.2f));
+                p.Fill(Leaf(left, lip, left + reach, lip, 9), stone.Lighter(0.3f));
+                p.Fill(Many(4, k => Puff(left + reach * (0.2f + k * 0.2f), lip - 4, d.Between(16, 30), d.Between(7, 12), 5, d)), green.Lighter(d.Between(0, 0.15f)));
+            }
+        }
+
         var water = scene.Palette.Shallows.Lighter(0.35f).Exact;
         var sheet = Poly(x - width * 0.4f, top - 4, x + width * 0.4f, top - 4, x + width * 0.55f, foot, x - width * 0.55f, foot).Rounded(20);
         p.Fill(sheet.Thick(30), scene.Palette.Shadow.Exact.Alpha(0.25f));

@@ -15,16 +15,16 @@ internal sealed class MistyPeaks : Theme
     /// <summary>Small things of the hills, one of each, to fill the ground round the heroes.</summary>
     private static Motif[] Smalls =>
     [
-        new PaddyFrog(), new PeakSwallowtail(), new PaddyDragonfly(), new KarstBoulder(), new KarstBoulder(true), new RaftCreel(), new PaddyStook(), new StepLantern(), new StepLantern(true),
+        new PeakSwallowtail(), new PaddyDragonfly(), new KarstBoulder(), new KarstBoulder(true), new RaftCreel(), new PaddyStook(), new StepLantern(), new StepLantern(true),
         new StairShrine(), new ShrineCenser(), new KoiPondTurtle(), new PeakBamboo(true), new PeakTeaTable(), new PeakPlum(), new PeakMaple(), new PeakBanana(), new PeakRedPanda(false), new MistMonkey(), new PeakPheasant(), new PaddyDucks(true),
         new PeakParasol(), new GoBoardTable(), new PeakPeony(), new SikaDeer(), new PeakMagpie(), new PeakBirdcage(), new ClayJars(), new PeakHare(), new PaddyRooster(), new Lingzhi(),
     ];
 
     /// <summary>Stands a handful of the small things in a loose row across a band of a land, each at its own height.</summary>
-    private static void Strew(Region land, float top, float bottom, int count, float size, float left = 80, float right = 944)
+    private static void Strew(Region land, float top, float bottom, int count, float size, float left = 80, float right = 944, params Motif[] pool)
     {
         var d = land.Scene.Dice;
-        var things = d.Shuffled(Smalls).Take(count).ToArray();
+        var things = d.Shuffled(pool.Length > 0 ? pool : Smalls).Take(count).ToArray();
         for (var i = 0; i < things.Length; i++)
         {
             var x = left + (right - left) * (i + d.Near(0.5f, 0.25f)) / things.Length;
@@ -32,7 +32,7 @@ internal sealed class MistyPeaks : Theme
         }
     }
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PandaGrove, RiverGorge, CraneMarsh, TerraceHarvest, CliffPagoda, MoonBridgeGarden, WaterfallPool, SnowyPass, TeaTerraces, BuffaloPaddy, PilgrimStair, PainterLookout];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PandaGrove, RiverGorge, CraneMarsh, TerraceHarvest, CliffPagoda, MoonBridgeGarden, WaterfallPool, SnowyPass, TeaTerraces, BuffaloPaddy, PilgrimStair, PainterLookout, WheelVillage];
 
     /// <summary>A clearing in the bamboo, where a panda sits munching with the misty towers beyond.</summary>
     private static void PandaGrove(Scene s)
@@ -76,6 +76,7 @@ internal sealed class MistyPeaks : Theme
         hills.Put(new PeakPavilion(), 300, horizon + 100, 110);
         Strew(floor, horizon + 300, horizon + 420, 7, 120);
         Strew(floor, horizon + 470, horizon + 540, 4, 110, 340, 660);
+        Strew(floor, horizon + 280, horizon + 320, 4, 100, 330, 700);
         floor.Rows(horizon + 280, horizon + 560).Scatter(Smalls.Length, 90, 150, Smalls);
         front.Scatter(3, 90, 130, new PeakSwallowtail(), new PaddyFrog(), new PeakBamboo(true));
         bank.Scatter(3, 90, 130, new KoiPondTurtle(), new PaddyDragonfly(), new KarstBoulder());
@@ -163,9 +164,10 @@ internal sealed class MistyPeaks : Theme
         mid.Put(new CragPagoda(), d.Between(420, 600), horizon + 120, 170);
         Strew(strand, 1320, 1335, 8, 110, 300, 760);
         cliff.Put(new SikaDeer(), 40, horizon - 120, 110);
+        Strew(cliff, horizon + 650, horizon + 760, 2, 100, 40, 200, new ClayJars(), new PeakPeony(), new PaddyRooster());
         crag.Put(new PeakMagpie(), 900, horizon + 70, 100);
-        Strew(cliff, horizon + 300, horizon + 600, 3, 100, 40, 200);
-        Strew(crag, horizon + 300, horizon + 600, 2, 100, 880, 990);
+        Strew(cliff, horizon + 300, horizon + 600, 3, 100, 40, 200, new StairShrine(), new PeakPheasant(), new PeakHare(), new Lingzhi());
+        Strew(crag, horizon + 300, horizon + 600, 2, 100, 880, 990, new StepLantern(), new PeakPeony(), new PeakMaple());
         bank.Put(new GorgeAngler(), 160, 1300, 300);
         bank.Put(new GorgeKingfisher(), 350, 1310, 170);
         shore.Put(new RaftCreel(), 900, 1320, 150);
@@ -290,6 +292,7 @@ internal sealed class MistyPeaks : Theme
         bank.Put(new KoiPondTurtle(), 740, 1320, 150);
         bank.Put(new PaddyFrog(), 80, 1320, 120);
         Strew(lawn, horizon + 160, horizon + 250, 7, 110);
+        Strew(lawn, horizon + 120, horizon + 150, 4, 90, 300, 800);
         lawn.Rows(horizon + 140, horizon + 260).Scatter(12, 90, 130, Smalls);
         bank.Scatter(10, 90, 130, Smalls);
         pond.Rows(horizon + 380, 1150).Scatter(3, 90, 130, new PaddyFrog(), new PaddyDragonfly(), new PeakSwallowtail());
@@ -331,6 +334,8 @@ internal sealed class MistyPeaks : Theme
         pool.Put(new PerchedCormorant(true), x - 140, 1150, 140);
         pool.Put(new PeakKoi(1), x + 200, 1180, 130).Turned(20);
         Strew(front, 1300, 1330, 5, 110, 120, 600);
+        Strew(cliff, horizon + 160, 840, 4, 100, 40, x - 140, new StairShrine(), new PeakPheasant(), new PeakHare(), new Lingzhi(), new ClayJars(), new PeakPeony());
+        Strew(cliff, horizon + 160, 840, 4, 100, x + 140, 990, new StepLantern(true), new PaddyRooster(), new SikaDeer(), new PeakMagpie(), new GoBoardTable());
         front.Scatter(14, 90, 140, Smalls);
         left.Scatter(6, 90, 130, Smalls);
         right.Scatter(6, 90, 130, Smalls);
@@ -371,8 +376,10 @@ internal sealed class MistyPeaks : Theme
         Strew(pass, horizon + 280, horizon + 360, 6, 120, 80, 500);
         Strew(far, horizon + 110, horizon + 150, 5, 90, 300, 980);
         Strew(front, 1260, 1330, 4, 120, 560, 980);
+        Strew(front, 1200, 1250, 4, 110, 80, 940);
+        Strew(pass, horizon + 420, horizon + 500, 4, 120, 720, 980);
         front.Put(new StepLantern(), 480, 1320, 170);
-        pass.Rows(horizon + 300, 1150).Scatter(5, 90, 140, new ShrineCenser(), new MistMonkey(), new KarstBoulder(), new RaftCreel(), new PeakRedPanda(false));
+        pass.Rows(horizon + 300, 1150).Scatter(5, 90, 140, new ShrineCenser(), new KarstBoulder(), new RaftCreel(), new GoBoardTable());
         front.Scatter(3, 90, 130, new CragBell(), new PeakPheasant(), new StepLantern(true));
         sky.Put(new MistCrane(2), d.Between(600, 760), d.Between(110, 170), 220);
         sky.Put(new PeakSwallow(), d.Between(180, 300), d.Between(220, 280), 120);
@@ -531,6 +538,7 @@ internal sealed class MistyPeaks : Theme
         ledge.Put(new Lingzhi(), 60, 960, 110);
         ledge.Put(new StairShrine(), 340, 960, 120);
         Strew(lip, 1180, 1240, 5, 120);
+        Strew(lip, 1280, 1330, 4, 110, 200, 800);
         Strew(ledge, 960, 1000, 4, 100, 300, 760);
         sky.Put(new PeakSwallow(), d.Between(120, 200), 330, 120, flip: true);
         sky.Put(new PeakSwallowtail(), d.Between(860, 940), 120, 100);
@@ -540,9 +548,51 @@ internal sealed class MistyPeaks : Theme
         lip.Scatter(14, 90, 140, Smalls);
         ledge.Scatter(14, 90, 130, Smalls);
         sky.Put(new MistCrane(2), d.Between(200, 340), 150, 260);
-        sky.Put(new MistCrane(2), d.Between(700, 820), 260, 170, flip: true);
         sky.Put(new PeakMagpie(), d.Between(420, 560), 330, 140);
         sky.Put(new PeakSwallow(), d.Between(600, 700), d.Between(130, 180), 120);
+        sky.Scatter(3, 200, 240, new MistCloud());
+        sky.Scatter(2, 80, 110, new PeakSwallowtail(), new PeakSwallow());
+    }
+
+    /// <summary>A great water wheel lifting the river into the village channels, stilt houses along the far bank.</summary>
+    private static void WheelVillage(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(440, 480);
+        var sky = s.Sky(horizon);
+        s.KarstPeaks(horizon + 30, d.Between(340, 400), 0.5f, 6);
+        s.MistBank(horizon - 40, horizon + 60, 0.45f);
+        var far = s.Meadow(s.Slope(horizon + 120, horizon + 90, 16), haze: 0.15f);
+        var river = s.Water(Below(-40, horizon + 250, 500, horizon + 240, 1064, horizon + 260)).Reflecting(horizon + 250);
+        var near = s.Lakeshore(Below(-40, horizon + 560, 300, horizon + 520, 640, horizon + 600, 1064, horizon + 640));
+        near.StoneStairs(Highlands.Winding(760, horizon + 600, 40, 720, horizon + 760, 60, 780, 1400, 90), Slate.Lighter(0.4f), 24);
+        var front = s.Meadow(Below(-40, 1240, 400, 1270, 800, 1230, 1064, 1260));
+
+        near.Put(new PaddyWaterWheel(), d.Between(280, 340), horizon + 600, 480);
+        far.Put(new PeakFarmhouse(true), 200, horizon + 170, 240);
+        far.Put(new PeakFarmhouse(true), 560, horizon + 150, 180, flip: true);
+        far.Put(new PeakFarmhouse(), 860, horizon + 170, 230);
+        far.Put(new CragPagoda(3), 380, horizon + 130, 150);
+        far.Put(new PeakBamboo(), 700, horizon + 150, 170);
+        far.Put(new PeakBanana(), 60, horizon + 160, 160);
+        river.Put(new GorgeSampan(), d.Between(600, 720), horizon + 380, 280);
+        river.Put(new BambooRaft(1), 260, horizon + 320, 220, flip: true);
+        river.Put(new PaddyDucks(), 880, horizon + 460, 150);
+        river.Put(new PeakLotus(), 100, horizon + 470, 150);
+        river.Put(new PerchedCormorant(true), 480, horizon + 470, 140);
+        near.Put(new PaddyBuffalo(), 640, horizon + 720, 240, flip: true);
+        near.Put(new PaddyFarmer(1), 900, horizon + 760, 250);
+        near.Put(new PeakPlum(), 960, horizon + 640, 210);
+        near.Put(new TerraceTeaPicker(true), 520, horizon + 680, 200);
+        front.Put(new PaddyRooster(), 160, 1310, 170);
+        front.Put(new ClayJars(), 330, 1320, 150);
+        front.Put(new PeakHare(), 920, 1320, 150);
+        front.Put(new RaftCreel(), 580, 1330, 140);
+        Strew(near, horizon + 640, horizon + 760, 6, 120, 60, 500);
+        Strew(front, 1290, 1330, 4, 110, 240, 860);
+        near.Rows(horizon + 620, 1200).Scatter(8, 90, 140, Smalls);
+        sky.Put(new MistCrane(2), d.Between(600, 760), d.Between(110, 170), 230);
+        sky.Put(new PeakSwallow(), d.Between(200, 320), d.Between(220, 280), 130);
         sky.Scatter(3, 200, 240, new MistCloud());
         sky.Scatter(2, 80, 110, new PeakSwallowtail(), new PeakSwallow());
     }

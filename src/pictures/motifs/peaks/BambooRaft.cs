@@ -8,8 +8,9 @@ internal sealed class BambooRaft(int pose = 0) : Motif
     public override void Draw(Pen p)
     {
         var d = p.Dice;
-        var cane = PeakTouches.Bamboo.Mix(Straw, 0.4f);
+        var cane = PeakTouches.Bamboo.Mix(Wood, 0.35f);
         var cloth = d.Pick(PeakTouches.Indigo);
+        var aboard = p.At(0, -24);
         if (pose == 0)
         {
             p.Stroke(Line(-60, -10, -90, -250), Wood, 5);
@@ -43,9 +44,10 @@ internal sealed class BambooRaft(int pose = 0) : Motif
             p.Fill(Many(4, i => Oval(52 + i * 14, -54, 8, 6)), Lime).Model();
         }
 
-        p.Fill(Svg("M-200-12H170Q200-14 214-40Q216-10 196 6H-200Z"), cane).Lines(Many(4, i => Line(-200, -8 + i * 4, 200, -8 + i * 4 - (i == 0 ? 14 : 0))), cane.Darker(0.3f), 1.6f)
-            .Lines(Many(5, i => Line(-170 + i * 80, -14, -170 + i * 80, 6)), Bark, 3).Round(0.3f);
-        p.Waterline(220);
+        aboard.Dispose();
+        p.Fill(Svg("M-200-30H170Q204-32 220-64Q224-10 196 8H-200Z"), Down(cane.Lighter(0.1f), cane.Darker(0.2f))).Lines(Many(5, i => Line(-200, -24 + i * 7, 200, -24 + i * 7)), cane.Darker(0.35f), 2)
+            .Lines(Many(5, i => Line(-170 + i * 80, -30, -170 + i * 80, 8)), Bark, 4).Shade(0.3f);
+        p.Waterline(150);
 
         void Person(float x, float y, Colour coat, bool standing)
         {

@@ -10,12 +10,12 @@ internal sealed class PaddyFarmer(int pose = 0) : Motif
         p.Shadow(50);
         if (pose == 0)
         {
-            p.Fill(Box(-30, -80, 14, 80, 6) | Box(0, -80, 14, 80, 6), coat.Darker(0.3f));
-            p.Fill(Svg("M-38-70C-40-110 0-130 50-120C70-116 74-96 60-86C20-80-10-60-38-70Z"), coat).Shade(0.2f);
-            p.Fill(Curve(40, -110, 60, -70, 64, -24).Limb(10, 7) | Curve(30, -104, 44, -66, 42, -22).Limb(10, 7), skin);
-            p.Fill(Many(3, i => Leaf(60 + i * 10, -10, 58 + i * 14, -44, 5)), Lime);
-            p.Face(74, -124, 18, skin);
-            p.StrawHat(78, -130, 42);
+            p.Fill(Curve(-26, 0, -24, -36, -18, -66).Limb(13, 11) | Curve(4, 0, 2, -36, -2, -66).Limb(13, 11), coat.Darker(0.3f));
+            p.Fill(Curve(-12, -64, 16, -88, 46, -100).Limb(40, 34), coat).Shade(0.2f);
+            p.Fill(Curve(44, -96, 52, -66, 56, -30).Limb(10, 8), skin);
+            p.Fill(Many(3, i => Leaf(48 + i * 8, -6, 46 + i * 12, -40, 5)), Lime);
+            p.Face(66, -108, 17, skin);
+            p.StrawHat(70, -114, 40);
         }
         else if (pose == 1)
         {
