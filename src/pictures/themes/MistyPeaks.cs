@@ -18,6 +18,7 @@ internal sealed class MistyPeaks : Theme
         new PeakSwallowtail(), new PaddyDragonfly(), new KarstBoulder(), new KarstBoulder(true), new RaftCreel(), new PaddyStook(), new StepLantern(), new StepLantern(true),
         new StairShrine(), new ShrineCenser(), new KoiPondTurtle(), new PeakBamboo(true), new PeakTeaTable(), new PeakPlum(), new PeakMaple(), new PeakBanana(), new PeakRedPanda(false), new MistMonkey(), new PeakPheasant(), new PaddyDucks(true),
         new PeakParasol(), new GoBoardTable(), new PeakPeony(), new SikaDeer(), new PeakMagpie(), new PeakBirdcage(), new ClayJars(), new PeakHare(), new PaddyRooster(), new Lingzhi(),
+        new TaihuStone(), new PeakCat(), new PeakCat(true), new PeakTakin(),
     ];
 
     /// <summary>Stands a handful of the small things in a loose row across a band of a land, each at its own height.</summary>
@@ -58,6 +59,10 @@ internal sealed class MistyPeaks : Theme
         floor.Put(new PeakPanda(1), d.Between(700, 760), horizon + 390, 240, flip: true);
         floor.Put(new PeakBamboo(), 290, horizon + 420, 320);
         floor.Put(new PeakRedPanda(), 880, horizon + 350, 170);
+        floor.Put(new PeakTakin(), 560, horizon + 300, 190);
+        floor.Put(new PassCairn(), 660, horizon + 330, 120);
+        floor.Put(new PeakCat(true), 470, horizon + 380, 110);
+        air.Put(new PeakSwallow(), d.Between(460, 560), horizon - 160, 120, flip: true);
         floor.Put(new KarstBoulder(), 140, horizon + 420, 180);
         floor.Put(new StairShrine(), 420, horizon + 300, 150);
         floor.Put(new PeakPheasant(), 360, horizon + 540, 200);
@@ -289,6 +294,8 @@ internal sealed class MistyPeaks : Theme
         bank.Put(new ScrollPainter(), 240, 1300, 300);
         bank.Put(new PeakTeaTable(), 560, 1310, 240);
         bank.Put(new KarstBoulder(true), 900, 1310, 220);
+        lawn.Put(new TaihuStone(), 560, horizon + 230, 180);
+        bank.Put(new PeakCat(), 400, 1330, 140);
         bank.Put(new KoiPondTurtle(), 740, 1320, 150);
         bank.Put(new PaddyFrog(), 80, 1320, 120);
         Strew(lawn, horizon + 160, horizon + 250, 7, 110);
@@ -372,6 +379,8 @@ internal sealed class MistyPeaks : Theme
         far.Put(new KarstPine(0, true), 760, horizon + 100, 130);
         front.Put(new PassLeopard(), 200, 1310, 340);
         front.Put(new StairPilgrim(false), 840, 1320, 240);
+        pass.Put(new PassCairn(), 160, horizon + 560, 180);
+        pass.Put(new PassPorter(), 420, horizon + 250, 170, flip: true);
         front.Put(new KarstBoulder(true), 940, 1320, 180);
         Strew(pass, horizon + 280, horizon + 360, 6, 120, 80, 500);
         Strew(far, horizon + 110, horizon + 150, 5, 90, 300, 980);
