@@ -90,7 +90,7 @@ internal static class PeakLands
         var earth = palette.Sand.Mix(Wood, 0.45f);
         var rice = crop ?? palette.Grass.Mix(Lime, 0.35f);
         var water = palette.Sky.Mix(palette.Shallows, 0.4f).Exact;
-        var leaf = palette.Grass.Mix(Forest, 0.35f).Lighter(0.1f);
+        var leaf = palette.Grass.Mix(Forest, 0.55f);
         p.Fill(outline, earth.Darker(0.1f));
         var phase = d.Between(0, 6);
         var y = box.Top - step * 0.3f;
@@ -106,9 +106,9 @@ internal static class PeakLands
             {
                 p.Fill(plot, earth.Lighter(0.1f)).Lines(lip.Moved(0, 6), earth.Darker(0.3f), 5);
                 var bushes = lip.Stations((int)(1200 / (band * 0.62f)));
-                var bush = Many(bushes.Length, i => Oval(bushes[i].X, bushes[i].Y + band * 0.28f, band * 0.4f, band * 0.34f));
-                p.Fill(bush & outline, Down(leaf.Lighter(0.2f), leaf.Darker(0.15f)))
-                    .With(Many(bushes.Length, i => Oval(bushes[i].X - band * 0.1f, bushes[i].Y + band * 0.16f, band * 0.24f, band * 0.12f)), leaf.Lighter(0.45f).Alpha(0.8f));
+                var bush = Many(bushes.Length, i => Oval(bushes[i].X, bushes[i].Y + band * 0.3f, band * 0.42f, band * 0.42f));
+                p.Fill(bush & outline, Down(leaf.Lighter(0.1f), leaf.Darker(0.2f)))
+                    .With(Many(bushes.Length, i => Oval(bushes[i].X - band * 0.1f, bushes[i].Y + band * 0.12f, band * 0.24f, band * 0.1f)), leaf.Lighter(0.35f).Alpha(0.7f));
             }
             else
             {

@@ -577,7 +577,7 @@ internal sealed class MistyPeaks : Theme
         near.StoneStairs(Highlands.Winding(760, horizon + 600, 40, 720, horizon + 760, 60, 780, 1400, 90), Slate.Lighter(0.4f), 24);
         var front = s.Meadow(Below(-40, 1240, 400, 1270, 800, 1230, 1064, 1260));
 
-        near.Put(new PaddyWaterWheel(), d.Between(280, 340), horizon + 600, 480);
+        river.Put(new PaddyWaterWheel(), d.Between(280, 340), horizon + 500, 440);
         far.Put(new PeakFarmhouse(true), 200, horizon + 170, 240);
         far.Put(new PeakFarmhouse(true), 560, horizon + 150, 180, flip: true);
         far.Put(new PeakFarmhouse(), 860, horizon + 170, 230);
@@ -588,7 +588,7 @@ internal sealed class MistyPeaks : Theme
         river.Put(new BambooRaft(1), 260, horizon + 320, 220, flip: true);
         river.Put(new PaddyDucks(), 880, horizon + 460, 150);
         river.Put(new PeakLotus(), 100, horizon + 470, 150);
-        river.Put(new PerchedCormorant(true), 480, horizon + 470, 140);
+        river.Put(new PerchedCormorant(true), 860, horizon + 330, 140);
         near.Put(new PaddyBuffalo(), 640, horizon + 720, 240, flip: true);
         near.Put(new PaddyFarmer(1), 900, horizon + 760, 250);
         near.Put(new PeakPlum(), 960, horizon + 640, 210);
