@@ -12,7 +12,7 @@ internal static class SheetCommand
         var theme = Selection.ThemeOption();
         var count = new Option<int>("--count") { Description = "How many pictures of the theme.", DefaultValueFactory = _ => 8 };
         var levels = new Option<int[]>("--levels") { Description = "The first and the last level.", Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
-        var puzzle = new Option<int?>("--puzzle") { Description = "One puzzle, stage by stage, with its trays." };
+        var puzzle = new Option<int?>("--puzzle") { Description = "One puzzle, stage by stage, with its trays; it also lists what was kept as scenery, and why." };
         var motifs = new Option<string[]>("--motifs") { Description = "These motifs, or all.", Arity = ArgumentArity.ZeroOrMore, AllowMultipleArgumentsPerToken = true };
         var command = new Command("sheet", "Writes a contact sheet.") { file, theme, count, levels, puzzle, motifs };
         command.SetAction(line =>
@@ -31,6 +31,12 @@ internal static class SheetCommand
 
             using var sheet = ContactSheet.Draw(cells);
             Png.Save(sheet, line.GetRequiredValue(file));
+            if (line.GetValue(puzzle) is { } shown && line.GetValue(theme) is null && line.GetValue(levels) is not [_, _])
+            {
+                Console.WriteLine($"Kept as scenery in puzzle_{shown}, and why:");
+                Composer.Refusals(Schedule.Recipes[shown]).ToList().ForEach(refusal => Console.WriteLine($"  {refusal}"));
+            }
+
             return 0;
         });
         return command;

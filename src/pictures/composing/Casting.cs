@@ -21,7 +21,8 @@ internal sealed class Casting
 
     private readonly List<Subject> _subjects;
     private readonly List<(string Kind, Likeness Look)> _tray = [];
-    private readonly List<Silhouette> _board = [];
+    private readonly List<(string Kind, Silhouette Outline)> _board = [];
+    private readonly List<string> _refusals = [];
     private readonly Cover _cover;
 
     public Casting(List<Subject> subjects, int wanted, bool inParts, bool onTheBoard)
@@ -33,8 +34,14 @@ internal sealed class Casting
         foreach (var index in ByMerit().TakeWhile(_ => Pieces < wanted))
         {
             var (parts, whole) = (subjects[index].InParts(), _subjects[index]);
-            var isSplit = inParts && parts.Cutouts.Count > whole.Cutouts.Count && Admit(parts, wanted);
-            roles[index] = isSplit ? Cast.InParts : Admit(whole, wanted) ? Cast.Whole : Cast.Scenery;
+            var isSplit = inParts && parts.Cutouts.Count > whole.Cutouts.Count && Refusal(parts, wanted) is null;
+            var refusal = isSplit ? null : Refusal(whole, wanted);
+            roles[index] = isSplit ? Cast.InParts : refusal is null ? Cast.Whole : Cast.Scenery;
+            if (refusal is not null)
+            {
+                var middle = whole.Cutouts[0].Drawing.Body;
+                _refusals.Add($"{whole.Kind} at {middle.MidX:0},{middle.MidY:0}: {refusal}");
+            }
         }
 
         Roles = new(roles);
@@ -44,6 +51,9 @@ internal sealed class Casting
     public string Roles { get; }
 
     public int Pieces => _tray.Count;
+
+    /// <summary>Why each subject that was weighed and kept as scenery is no piece, as "Kind at x,y: reason".</summary>
+    public IReadOnlyList<string> Refusals => _refusals;
 
     /// <summary>Larger subjects first, but each repeat of a motif counts for less.</summary>
     private int[] ByMerit() =>
@@ -56,34 +66,44 @@ internal sealed class Casting
     ];
 
     /// <summary>Takes all of a subject's parts or none, so that no part shows by itself in mid-air.</summary>
-    private bool Admit(Subject subject, int wanted)
+    /// <returns>Null when the subject is taken, or else why not.</returns>
+    private string? Refusal(Subject subject, int wanted)
     {
         List<(string Kind, Likeness Look)> admitted = [];
-        List<Silhouette> outlined = [];
+        List<(string Kind, Silhouette Outline)> outlined = [];
         foreach (var cutout in subject.Cutouts.Where(cutout => !cutout.IsFinal))
         {
-            if (Pieces + admitted.Count == wanted || !IsPlaceable(cutout))
+            if (Pieces + admitted.Count == wanted)
             {
-                return false;
+                return "the puzzle has its pieces";
+            }
+
+            if (Unplaceable(cutout) is { } reason)
+            {
+                return reason;
             }
 
             var look = new Likeness(SKRect.Intersect(cutout.Drawing.Bounds, Picture.Canvas), cutout.Drawing.Draw);
-            var hasTwin = _tray.Concat(admitted).Any(other =>
-                look.Difference(other.Look) < (other.Kind == subject.Kind ? LeastDifferenceInKind : LeastDifference));
-            if (hasTwin || look.Contrast < LeastContrast)
+            if (_tray.Concat(admitted).FirstOrDefault(other =>
+                    look.Difference(other.Look) < (other.Kind == subject.Kind ? LeastDifferenceInKind : LeastDifference)) is { Kind: { } twin })
             {
-                return false;
+                return $"looks like a {twin} in the tray";
+            }
+
+            if (look.Contrast < LeastContrast)
+            {
+                return "is too faint against the tray";
             }
 
             if (_onTheBoard)
             {
                 var outline = Silhouette.Of(cutout.Drawing);
-                if (_board.Concat(outlined).Any(other => outline.IsTwinOf(other, LeastOutlineDifference, LikeSize)))
+                if (_board.Concat(outlined).FirstOrDefault(other => outline.IsTwinOf(other.Outline, LeastOutlineDifference, LikeSize)) is { Kind: { } shape })
                 {
-                    return false;
+                    return $"has the outline of a {shape}";
                 }
 
-                outlined.Add(outline);
+                outlined.Add((subject.Kind, outline));
             }
 
             admitted.Add((subject.Kind, look));
@@ -91,16 +111,20 @@ internal sealed class Casting
 
         _tray.AddRange(admitted);
         _board.AddRange(outlined);
-        return true;
+        return null;
     }
 
-    private bool IsPlaceable(Cutout cutout)
+    private string? Unplaceable(Cutout cutout)
     {
         var body = cutout.Drawing.Body;
         var shown = SKRect.Intersect(body, Picture.Canvas);
-        var smallestSide = _onTheBoard ? SmallestSide : SmallestSideInTray;
-        return Math.Max(shown.Width, shown.Height) >= smallestSide && Math.Max(shown.Width, shown.Height) <= LargestSide
-            && shown.Width * shown.Height >= LeastOnCanvas * body.Width * body.Height
-            && _cover.Measure(cutout.Drawing) is ( >= SmallestArea, >= LeastVisible);
+        var (side, smallestSide) = (Math.Max(shown.Width, shown.Height), _onTheBoard ? SmallestSide : SmallestSideInTray);
+        var (area, visible) = _cover.Measure(cutout.Drawing);
+        return side < smallestSide ? $"is {side:0} px, under {smallestSide:0}"
+            : side > LargestSide ? $"is {side:0} px, over {LargestSide:0}"
+            : shown.Width * shown.Height < LeastOnCanvas * body.Width * body.Height ? "is off the canvas"
+            : area < SmallestArea ? "covers too little"
+            : visible < LeastVisible ? $"is {visible:0%} visible"
+            : null;
     }
 }

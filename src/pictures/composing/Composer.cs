@@ -29,7 +29,7 @@ internal static class Composer
         for (var attempt = 0; attempt < Attempts && best.Pieces < Math.Min(recipe.Pieces, EnoughPieces); attempt++)
         {
             var subjects = recipe.Lay(attempt).Subjects();
-            var casting = new Casting(subjects, recipe.Pieces, inParts: recipe.Difficulty != Difficulty.Tutorial, recipe.Theme.IsJudgedOnTheBoard);
+            var casting = CastingOf(recipe, subjects);
             if (casting.Pieces > best.Pieces)
             {
                 best = (new(attempt, Cast.FingerprintOf(recipe, subjects), casting.Roles), casting.Pieces);
@@ -39,9 +39,15 @@ internal static class Composer
         return best.Cast;
     }
 
+    /// <summary>Why each thing of the laying that <see cref="Audition"/> chooses, weighed and kept as scenery, is no piece.</summary>
+    public static IReadOnlyList<string> Refusals(Recipe recipe) => CastingOf(recipe, recipe.Lay(Audition(recipe).Attempt).Subjects()).Refusals;
+
     /// <summary>The subjects that a cast was made for; null when the recipe no longer gives them.</summary>
     public static List<Subject>? SceneOf(Recipe recipe, Cast cast) =>
         recipe.Lay(cast.Attempt).Subjects() is var subjects && Cast.FingerprintOf(recipe, subjects) == cast.Fingerprint ? subjects : null;
+
+    private static Casting CastingOf(Recipe recipe, List<Subject> subjects) =>
+        new(subjects, recipe.Pieces, inParts: recipe.Difficulty != Difficulty.Tutorial, recipe.Theme.IsJudgedOnTheBoard);
 
     private static List<Plate> Stage(List<Subject> subjects, int total, int stages)
     {
