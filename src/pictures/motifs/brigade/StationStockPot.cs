@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A big steel pot of soup for the whole watch, steam curling from under its lid.</summary>
-internal sealed class StockPot : Motif
+internal sealed class StationStockPot : Motif
 {
     public override void Draw(Pen p)
     {

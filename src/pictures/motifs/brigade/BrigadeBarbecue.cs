@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A round kettle barbecue with sausages on the grill and a friendly little flame and curl of smoke.</summary>
-internal sealed class Barbecue : Motif
+internal sealed class BrigadeBarbecue : Motif
 {
     public override void Draw(Pen p)
     {

@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>The station's spotted dog: sitting up proud, bounding along, or lying with its chin on its paws.</summary>
-internal sealed class Dalmatian(int pose = 0) : Motif
+internal sealed class StationDalmatian(int pose = 0) : Motif
 {
     public override void Draw(Pen p)
     {

@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A folding orange rescue stretcher standing ready on its legs, a blanket rolled at the head.</summary>
-internal sealed class Stretcher : Motif
+internal sealed class BrigadeStretcher : Motif
 {
     public override void Draw(Pen p)
     {

@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A red fire extinguisher with its black hose curled round.</summary>
-internal sealed class Extinguisher : Motif
+internal sealed class BrigadeExtinguisher : Motif
 {
     public override void Draw(Pen p)
     {
