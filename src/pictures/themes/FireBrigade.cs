@@ -8,7 +8,7 @@ internal sealed class FireBrigade : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn, Palettes.Sunset, Palettes.Sunlit,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [StationDawn, FireBoatDay, WaterBomberLake, CatInTheTree, EngineParade, OpenDay];
+    public override IReadOnlyList<Action<Scene>> Compositions => [StationDawn, FireBoatDay, WaterBomberLake, CatInTheTree, EngineParade, OpenDay, TowerDrill, EngineMuseum, MountainRescue, StationKitchen, WashingDay, FieldBonfire];
 
     /// <summary>The brick station as the town wakes: the crew lined up on the forecourt, the engines nosing out of the open bays and the dog on parade.</summary>
     private static void StationDawn(Scene s)
@@ -243,6 +243,8 @@ internal sealed class FireBrigade : Theme
         row.Put(new BrigadeBicycle(), 380, horizon + 320, 130);
         road.Put(new RescueBike(), 990, 1080, 170, flip: true);
         sky.Put(new Swift(), d.Between(420, 520), d.Between(120, 180), 90);
+        row.Put(new StationPotPlant(), 620, horizon + 320, 120);
+        sky.Put(new HotAirBalloon(), d.Between(640, 760), d.Between(110, 160), 130);
         sky.Scatter(2, 200, 150, new Cloud());
         sky.Put(new RescueChopper(winch: false), d.Between(160, 300), d.Between(120, 180), 210);
         sky.Put(new Songbird(), d.Between(780, 900), d.Between(150, 220), 90);
@@ -292,5 +294,286 @@ internal sealed class FireBrigade : Theme
         sky.Put(new OpenDayBalloons(), d.Between(120, 220), d.Between(220, 320), 140).Moving(Movement.Drift);
         sky.Put(new Kite(), d.Between(820, 920), d.Between(160, 220), 120);
         sky.Put(new Songbird(), d.Between(300, 400), d.Between(120, 180), 80);
+    }
+
+    /// <summary>Drill afternoon in the training yard: hoses trained on the tall tower, a ladder run, the dummy on its bale and the instructor timing it all.</summary>
+    private static void TowerDrill(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        var hills = s.Meadow(s.Slope(horizon + 10, horizon - 60, 24), haze: 0.45f);
+        var verge = s.Meadow(s.Slope(horizon + 80, horizon + 70, 10), haze: 0.2f);
+        var yard = s.DrillYard(Below(-40, horizon + 150, 500, horizon + 140, 1064, horizon + 150), d.Pick<Colour>(0x8E8FA6, 0x9A94A0));
+
+        var x = d.Between(200, 260);
+        yard.Put(new DrillTower(), x, horizon + 230, 740);
+        verge.Put(new DrillWaterTank(), 900, horizon + 140, 360);
+        verge.Put(new Tree(), 640, horizon + 120, 220);
+        verge.Put(new BrigadeFlag(), 760, horizon + 130, 260);
+        hills.Put(new Pine(), 980, horizon - 10, 140);
+        yard.Put(new WaterTanker(), 640, horizon + 300, 360, flip: true);
+        yard.Put(new HoseHandler(high: true), 500, horizon + 420, 250, flip: true);
+        yard.Put(new LadderCarrier(), 730, horizon + 470, 380);
+        yard.Put(new DrillWall(), 900, horizon + 330, 230);
+        yard.Put(new DrillTyres(), 420, horizon + 290, 150);
+        yard.Put(new RescueDummy(), 120, 1180, 230);
+        yard.Put(new FireChief(), 330, 1250, 280, flip: true);
+        yard.Put(new BucketCarrier(hose: true), 560, 1300, 270);
+        yard.Put(new StationDalmatian(1), 780, 1320, 200, flip: true);
+        yard.Put(new BrigadeCone(), 470, 1150, 110);
+        yard.Put(new HoseCoil(), 960, 1250, 130);
+        yard.Put(new BrigadeLadder(), 1000, 1080, 170);
+        yard.Put(new BrigadeBarrier(), 170, 1320, 180);
+        yard.Put(new FireBucketStand(), 40, 1280, 120);
+        yard.Put(new BrigadeHydrant(tall: true), 660, 1140, 140);
+        yard.Put(new BrigadeExtinguisher(), 890, 1320, 100);
+        yard.Put(new GearPeg(khaki: true), 420, 1060, 150);
+        yard.Put(new FirstAidBag(), 980, 1330, 90);
+        yard.Put(new BrigadeHelmet(), 260, 1330, 90);
+        yard.Put(new WavingFirefighter(both: true), 880, 1200, 230, flip: true);
+        yard.Put(new HoseReel(), 60, 1080, 130);
+        yard.Put(new RescueQuad(), 400, horizon + 200, 160);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new HotAirBalloon(), d.Between(620, 760), d.Between(140, 220), 170);
+        sky.Put(new Songbird(), d.Between(860, 960), d.Between(300, 360), 80);
+        sky.Put(new SoaringHawk(), d.Between(420, 540), d.Between(110, 160), 100);
+    }
+
+    /// <summary>The brigade museum in the old engine house: the polished vintage engine, the steam pump, brass helmets in a row and children being shown round.</summary>
+    private static void EngineMuseum(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(d.Pick<Colour>(0xE9C9A8, 0xE2BFA0));
+        wall.Pen.Brickwork(Box(0, 0, Scene.Width, 800), d.Pick(BrigadeKit.Brickwork, BrigadeKit.Brickwork.Lighter(0.1f)));
+        var window = s.Casement(Arch(380, 110, 264, 330), 3, 3);
+        var shelf = s.Shelf(20, 330, 520, Bark);
+        var floor = s.Boards(800, d.Pick(Wood, Wood.Lighter(0.1f)));
+
+        wall.Put(new MuseumPortrait(), 170, 330, 230);
+        wall.Put(new MuseumPortrait(dog: true), 850, 330, 200);
+        wall.Put(new StationClock(), 960, 120, 110);
+        wall.Put(new NozzlePlaque(), 850, 600, 170);
+        wall.Put(new LeatherBuckets(), 170, 760, 240);
+        wall.Put(new PinBoard(), 512, 640, 200);
+        wall.Put(new OldLantern(), 690, 520, 110);
+        wall.Put(new WallHoseBox(), 960, 790, 150);
+        window.Put(new Songbird(), 560, 300, 70).AsScenery();
+        shelf.Put(new BrigadeHelmet(brass: true), 80, 522, 110);
+        shelf.Put(new BrigadeTrophy(), 180, 522, 120);
+        shelf.Put(new OldLantern(), 280, 522, 90).AsScenery();
+        floor.Put(new VintageEngine(), d.Between(500, 540), 1080, 560);
+        floor.Put(new SteamPump(), 120, 920, 300);
+        floor.Put(new MuseumHorse(), 900, 930, 250, flip: true);
+        floor.Put(new MuseumRope(), 520, 1170, 240);
+        floor.Put(new MuseumGuide(), 300, 1260, 290);
+        floor.Put(new OldHandPump(), 130, 1160, 220);
+        floor.Put(new MuseumGlassCase(), 830, 1170, 210);
+        floor.Put(new BrigadeChild(2), 150, 1330, 220, flip: true);
+        floor.Put(new BrigadeChild(4), 450, 1330, 220);
+        floor.Put(new WorriedGran(), 700, 1320, 250);
+        floor.Put(new BrigadeChild(0), 870, 1330, 230);
+        floor.Put(new StationDalmatian(2), 990, 1250, 150);
+        floor.Put(new RideOnEngine(), 580, 1330, 150);
+        floor.Put(new FireBucketStand(), 1000, 1090, 120);
+        floor.Put(new GearPeg(), 40, 1330, 200);
+        floor.Put(new FireBoots(), 380, 1150, 90);
+        floor.Put(new BrigadeExtinguisher(), 690, 1180, 90);
+        floor.Put(new RescuedKitten(), 290, 1330, 90);
+        floor.Put(new StationPotPlant(), 990, 1340, 180);
+        floor.Put(new BrigadeBell(), 620, 1240, 120);
+    }
+
+    /// <summary>High summer in the mountains: the rescue helicopter winching down to a cheerful walker on a rock, the team and their dog on the way up.</summary>
+    private static void MountainRescue(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 30, d.Between(300, 360), haze: 0.45f, snow: true);
+        var alp = s.Meadow(s.Slope(horizon + 90, horizon + 10, 30), haze: 0.25f);
+        var slope = s.Meadow(Below(-40, horizon + 360, 400, horizon + 280, 800, horizon + 220, 1064, horizon + 200));
+        var path = s.Ground(Below(-40, 1140, 400, 1120, 800, 1160, 1064, 1150), d.Pick(Straw.Darker(0.2f), Wood.Lighter(0.3f)));
+
+        sky.Put(new RescueChopper(), d.Between(560, 680), d.Between(240, 300), 440);
+        sky.Scatter(2, 200, 150, new Cloud());
+        sky.Put(new SoaringHawk(), d.Between(160, 280), d.Between(140, 200), 120);
+        alp.Put(new BrigadeMountainHut(), 200, horizon + 80, 250);
+        alp.Put(new Pine(), 60, horizon + 80, 180);
+        alp.Put(new Pine(), 420, horizon + 70, 130).AsScenery();
+        alp.Put(new FieldSheep(grazing: true), 900, horizon + 30, 110);
+        slope.Put(new HappyHiker(), 640, horizon + 360, 240);
+        slope.Put(new MountainMedic(waving: true), 460, horizon + 400, 260);
+        slope.Put(new BrigadeStretcher(), 830, horizon + 330, 230);
+        slope.Put(new RescueMarmot(), 960, horizon + 280, 120);
+        slope.Put(new Rocks(), 300, horizon + 380, 150);
+        slope.Put(new LakeTent(), 120, horizon + 440, 200);
+        slope.Put(new Pine(), 960, horizon + 460, 280);
+        slope.Put(new FirstAidBag(), 760, horizon + 430, 110);
+        slope.Put(new Flowers(), 560, horizon + 470, 110);
+        slope.Put(new BrushTruck(), 230, horizon + 550, 300);
+        path.Put(new MountainMedic(), 520, 1300, 300);
+        path.Put(new MountainDog(), 760, 1320, 250);
+        path.Put(new RescueQuad(), 220, 1300, 260);
+        path.Put(new BrigadeFlag(), 980, 1300, 300);
+        path.Put(new HoseCoil(), 380, 1200, 110);
+        path.Put(new TreeSquirrel(), 640, 1180, 100);
+        path.Put(new FieldSheep(), 60, 1220, 150);
+        path.Put(new BrigadeBicycle(), 900, 1180, 160);
+        path.Put(new PicnicBlanket(), 380, 1330, 170);
+        slope.Put(new CragGoat(), 60, horizon + 340, 170);
+        alp.Put(new CragGoat(), 700, horizon + 40, 110);
+        alp.Put(new ForestLookout(), 560, horizon + 60, 170);
+        slope.Put(new BrigadeHelmet(), 360, horizon + 470, 80);
+        path.Put(new RescueBike(), 1000, 1180, 150).AsScenery();
+        slope.Put(new Rocks(), 880, horizon + 450, 110);
+        sky.Put(new Swift(), d.Between(820, 940), d.Between(120, 180), 90);
+        sky.Put(new Kite(), d.Between(320, 420), d.Between(300, 360), 110);
+        alp.Put(new StrawRoll(), 330, horizon + 60, 100);
+        slope.Put(new StationDogBowl(), 120, horizon + 520, 90);
+    }
+
+    /// <summary>Dinner time in the station kitchen: soup on the range, the long table laid, the pole coming down from the rest room and the dog waiting for scraps.</summary>
+    private static void StationKitchen(Scene s)
+    {
+        var d = s.Dice;
+        var decor = Decor.Cheerful(s);
+        var wall = s.Wall(decor.Wall);
+        wall.Tiles(560, 880, d.Pick(Teal, BrigadeKit.Engine, Blue));
+        var window = s.Casement(Box(380, 140, 300, 260), 3, 2);
+        var shelf = s.Shelf(620, 1000, 470, Wood);
+        var counter = s.Cupboards(new(0, 700, 420, 880), BrigadeKit.Engine, 2);
+        var floor = s.TiledFloor(880, Cream, d.Pick(BrigadeKit.Engine, Ink.Lighter(0.3f)));
+
+        wall.Put(new StationClock(), 170, 230, 140);
+        wall.Put(new StationPans(), 200, 560, 260);
+        wall.Put(new FirePole(), 950, 890, 780);
+        wall.Put(new BrigadeFridge(), 780, 890, 360);
+        wall.Put(new BrigadeBell(), 310, 420, 120);
+        wall.Put(new PinBoard(), 512, 640, 200);
+        wall.Put(new GearPeg(khaki: true), 600, 890, 260);
+        window.Put(new StationPotPlant(), 430, 408, 110);
+        window.Put(new Songbird(), 600, 330, 70).AsScenery();
+        shelf.Put(new BrigadeTrophy(), 680, 472, 120);
+        shelf.Put(new BrigadeHelmet(), 800, 472, 90);
+        shelf.Put(new OldLantern(), 900, 472, 100);
+        counter.Put(new StationStove(), 200, 710, 230);
+        counter.Put(new StationStockPot(), 60, 710, 120);
+        counter.Put(new BrigadeTeapot(), 340, 710, 110);
+        counter.Put(new StationJars(), 130, 710, 100).AsScenery();
+        var table = floor.Put(new MessTable(), d.Between(480, 520), 1170, 600);
+        floor.PutOn(table, new MessBreadBoard(), 0, -128, 130);
+        floor.Put(new StationCook(), 120, 1110, 290);
+        floor.Put(new StationCook(tray: true), 860, 1200, 290, flip: true);
+        floor.Put(new MessCrew(), 250, 1330, 250);
+        floor.Put(new MessCrew(soup: true), 700, 1330, 260, flip: true);
+        floor.Put(new StationDalmatian(2), 470, 1320, 230);
+        floor.Put(new StationDogBowl(), 560, 1230, 120);
+        floor.Put(new RescuedKitten(), 980, 1330, 110);
+        floor.Put(new FireBoots(), 1000, 1010, 100);
+        floor.Put(new BrigadeExtinguisher(), 30, 1240, 110);
+        floor.Put(new FireBucketStand(), 380, 960, 120);
+        floor.Put(new WavingFirefighter(), 640, 1010, 230).AsScenery();
+        floor.Put(new BrigadeChild(4), 90, 1330, 190);
+        floor.Put(new StationPotPlant(), 880, 960, 170);
+        floor.Put(new DogKennel(), 1000, 1240, 120);
+    }
+
+    /// <summary>Washing day on the back apron: the big engine covered in suds, hoses, sponges and a rainbow in the spray.</summary>
+    private static void WashingDay(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        var rx = d.Between(420, 600);
+        sky.Pen.Stroke(Many(6, i => Circle(rx, horizon + 200, 420 - i * 16) & Box(0, 0, Scene.Width, horizon)), White.Alpha(0), 1);
+        foreach (var (i, colour) in new[] { Red, Orange, Lemon, Green, Azure, Violet }.Index())
+        {
+            sky.Pen.Stroke(Circle(rx, horizon + 200, 420 - i * 16) - Box(0, horizon, Scene.Width, Scene.Height), colour.Exact.Alpha(0.35f), 16);
+        }
+
+        var trees = s.Treeline(s.Slope(horizon + 20, horizon - 20, 14), 90, 0.35f);
+        var wall = s.Masonry(Box(0, horizon - 40, 620, 200), BrigadeKit.Brickwork);
+        var apron = s.DrillYard(Below(-40, horizon + 160, 500, horizon + 150, 1064, horizon + 160), d.Pick<Colour>(0x8C97AE, 0x9E9AAE));
+
+        wall.Put(new FireStation(1), 120, horizon + 170, 330).AsScenery();
+        wall.Put(new WashdayBubbles(), 420, horizon - 120, 130);
+        trees.Put(new BrigadeFlag(), 900, horizon + 40, 260);
+        apron.Put(new PumpEngine(), d.Between(460, 540), horizon + 430, 520);
+        apron.Put(new RescueVan(), 840, horizon + 260, 240, flip: true);
+        apron.Put(new ChiefCar(), 150, horizon + 220, 200);
+        apron.Put(new EngineWasher(), 240, horizon + 480, 260);
+        apron.Put(new EngineWasher(1), 760, horizon + 500, 250, flip: true);
+        apron.Put(new HoseHandler(high: true), 110, 1310, 280);
+        apron.Put(new SoapBucket(), 380, 1250, 170);
+        apron.Put(new WashdayBubbles(), 560, 1120, 200);
+        apron.Put(new StationDalmatian(1), 640, 1320, 220);
+        apron.Put(new BrigadeChild(3), 880, 1320, 230, flip: true);
+        apron.Put(new BrigadeLadder(), 980, 1120, 200);
+        apron.Put(new HoseReel(), 960, horizon + 300, 140);
+        apron.Put(new HoseCoil(), 300, 1330, 110);
+        apron.Put(new RescuedKitten(), 480, 1320, 100);
+        apron.Put(new BrigadeHydrant(), 40, horizon + 300, 150);
+        apron.Put(new BrigadeCone(), 1000, horizon + 440, 110);
+        apron.Put(new FireBoots(), 1000, 1320, 100);
+        apron.Put(new BucketCarrier(), 60, horizon + 480, 210);
+        apron.Put(new RescueBike(), 840, 1180, 170);
+        apron.Put(new BrigadeBicycle(), 690, 1220, 150);
+        apron.Put(new GearPeg(khaki: true), 990, horizon + 220, 170);
+        apron.Put(new StationDogBowl(), 520, 1240, 90);
+        wall.Put(new WallHoseBox(), 470, horizon + 110, 130);
+        apron.Put(new FireChief(), 880, 990, 230, flip: true);
+        sky.Put(new Swift(), d.Between(180, 300), d.Between(120, 180), 90);
+        sky.Put(new Kite(), d.Between(860, 960), d.Between(300, 360), 110);
+        apron.Put(new BrigadeBarrier(), 360, horizon + 190, 150);
+        wall.Put(new StationPotPlant(), 560, horizon - 40, 110);
+        sky.Scatter(2, 200, 150, new Cloud());
+        sky.Put(new Songbird(), d.Between(760, 880), d.Between(150, 220), 90);
+        sky.Put(new WashdayBubbles(), d.Between(700, 800), horizon - 160, 110).AsScenery();
+    }
+
+    /// <summary>An autumn evening on the farm: the bonfire of hedge clippings burnt down and now being put out, the tanker in the stubble field and the sheep looking on.</summary>
+    private static void FieldBonfire(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        var hills = s.Meadow(s.Slope(horizon + 10, horizon - 70, 30), haze: 0.45f);
+        var field = s.Furrows(Below(-40, horizon + 160, 500, horizon + 120, 1064, horizon + 150), d.Pick(Straw, Gold.Darker(0.1f)));
+        var lane = s.Meadow(Below(-40, 1120, 400, 1100, 800, 1130, 1064, 1120));
+
+        hills.Put(new Cottage(), d.Between(700, 820), horizon - 10, 240);
+        hills.Put(new Tree(), 560, horizon - 10, 180);
+        hills.Put(new ForestLookout(), 140, horizon - 20, 200);
+        field.Put(new DousedBonfire(), d.Between(460, 560), horizon + 420, 360);
+        field.Put(new WaterTanker(), 820, horizon + 300, 380, flip: true);
+        field.Put(new HoseHandler(), 240, horizon + 420, 260);
+        field.Put(new StrawRoll(), 130, horizon + 250, 200);
+        field.Put(new StrawRoll(), 940, horizon + 200, 120);
+        field.Put(new BrigadeScarecrow(), 700, horizon + 220, 250);
+        field.Put(new FieldSheep(), 360, horizon + 220, 140);
+        field.Put(new FieldSheep(grazing: true), 600, horizon + 480, 170, flip: true);
+        field.Put(new BucketCarrier(), 780, horizon + 480, 240, flip: true);
+        field.Put(new BrigadeCone(), 420, horizon + 300, 110);
+        lane.Put(new BrushTruck(), 190, 1230, 330);
+        lane.Put(new FireChief(), 450, 1300, 290);
+        lane.Put(new WorriedGran(), 600, 1310, 250);
+        lane.Put(new StationDalmatian(), 760, 1320, 220);
+        lane.Put(new BrigadeChild(1), 900, 1320, 230, flip: true);
+        lane.Put(new HoseCoil(), 980, 1170, 110);
+        lane.Put(new FirstAidBag(), 40, 1320, 110);
+        lane.Put(new TreeSquirrel(), 320, 1150, 100);
+        lane.Put(new BrigadeBarbecue(), 980, 1320, 130);
+        lane.Put(new RescueQuad(), 620, 1160, 190);
+        lane.Put(new Flowers(), 360, 1330, 110);
+        lane.Put(new BrigadeBicycle(), 60, 1160, 150);
+        field.Put(new PicnicBlanket(), 940, horizon + 420, 170);
+        field.Put(new HoseReel(), 90, horizon + 480, 150);
+        field.Put(new BrigadeBarrier(), 620, horizon + 170, 150);
+        hills.Put(new FieldSheep(), 940, horizon - 20, 90);
+        sky.Scatter(2, 200, 150, new Cloud());
+        sky.Put(new WaterBomber(dropping: false), d.Between(300, 420), d.Between(140, 200), 220);
+        sky.Put(new FlyingCrane(), d.Between(760, 880), d.Between(200, 280), 120);
+        sky.Put(new Songbird(), d.Between(120, 220), d.Between(300, 360), 80);
     }
 }
