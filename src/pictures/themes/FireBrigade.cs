@@ -60,6 +60,10 @@ internal sealed class FireBrigade : Theme
         sky.Put(new Songbird(), d.Between(200, 320), d.Between(160, 240), 90);
         sky.Put(new OpenDayBalloons(), d.Between(120, 220), horizon - 60, 180);
         lawn.Put(new Songbird(), 700, horizon + 40, 70);
+        kerb.Put(new StationPotPlant(), 250, 1210, 110);
+        lawn.Put(new TreeSquirrel(), 150, horizon + 250, 80);
+        sky.Put(new Kite(), d.Between(560, 640), d.Between(120, 180), 110);
+        yard.Put(new BrigadeBarrier(), 520, 1180, 150);
     }
 
     /// <summary>The fire boat showing off in the harbour, two great arches of water over the bay, and the crew and children cheering on the quay.</summary>
@@ -108,6 +112,9 @@ internal sealed class FireBrigade : Theme
         sky.Put(new Gull(), d.Between(600, 700), d.Between(260, 320), 80);
         sky.Put(new RescueChopper(winch: false), d.Between(780, 880), d.Between(120, 180), 200, flip: true);
         sky.Put(new Kite(), d.Between(380, 480), d.Between(110, 170), 110);
+        sky.Put(new Swift(), d.Between(80, 180), d.Between(300, 360), 90);
+        sky.Put(new HotAirBalloon(), d.Between(600, 700), d.Between(90, 130), 120);
+        hills.Put(new BrigadeFlag(), 980, horizon - 20, 150);
     }
 
     /// <summary>A water-bomber swooping low over a forest lake to fill up, the lookout tower on the shore and a campfire being put out by the tent.</summary>
@@ -153,6 +160,9 @@ internal sealed class FireBrigade : Theme
         shore.Put(new TreeSquirrel(), 900, 1210, 100);
         shore.Put(new BrigadeBicycle(), 220, 1180, 150);
         sky.Put(new SoaringHawk(), d.Between(780, 900), d.Between(140, 200), 110);
+        sky.Put(new FlyingCrane(), d.Between(760, 880), d.Between(380, 430), 110);
+        shore.Put(new HappyHiker(), 980, 1180, 170, flip: true);
+        shore.Put(new BrigadeFlag(), 300, 1060, 220);
     }
 
     /// <summary>A cat up the great tree in a leafy garden: the ladder truck reaching into the branches while the owner, the neighbours and the children look on.</summary>
@@ -198,6 +208,11 @@ internal sealed class FireBrigade : Theme
         street.Put(new BrigadeBarrier(), 920, 1240, 170).AsScenery();
         sky.Put(new Songbird(), d.Between(700, 850), d.Between(120, 200), 80);
         garden.Put(new GardenBirdbath(), 620, 900, 100).AsScenery();
+        street.Put(new Pigeon(), 390, 1170, 80);
+        garden.Put(new StationPotPlant(), 40, 1060, 140);
+        sky.Put(new HotAirBalloon(), d.Between(480, 600), d.Between(110, 160), 120);
+        sky.Put(new Swift(), d.Between(820, 920), d.Between(300, 360), 90);
+        garden.Put(new ParkBench(), 470, 900, 140);
     }
 
     /// <summary>The brigade's parade down the high street under the bunting: the old engine polished and leading, the band, the mascot and the crowds.</summary>
@@ -249,6 +264,10 @@ internal sealed class FireBrigade : Theme
         sky.Put(new RescueChopper(winch: false), d.Between(160, 300), d.Between(120, 180), 210);
         sky.Put(new Songbird(), d.Between(780, 900), d.Between(150, 220), 90);
         sky.Put(new Kite(), d.Between(820, 920), d.Between(300, 360), 110);
+        row.Put(new FireChief(), 560, horizon + 300, 170);
+        row.Put(new BrigadeLadder(), 980, horizon + 240, 150).AsScenery();
+        kerb.Put(new Flowers(), 1000, 1340, 110);
+        sky.Put(new FlyingCrane(), d.Between(80, 200), d.Between(300, 360), 100);
     }
 
     /// <summary>Open day in the field behind the station: the bouncy engine, the hose game, the cake stall and children trying on helmets.</summary>
@@ -294,6 +313,9 @@ internal sealed class FireBrigade : Theme
         sky.Put(new OpenDayBalloons(), d.Between(120, 220), d.Between(220, 320), 140).Moving(Movement.Drift);
         sky.Put(new Kite(), d.Between(820, 920), d.Between(160, 220), 120);
         sky.Put(new Songbird(), d.Between(300, 400), d.Between(120, 180), 80);
+        sky.Put(new Swift(), d.Between(680, 780), d.Between(300, 360), 90);
+        field.Put(new RescueBike(), 620, 860, 170);
+        field.Put(new BrigadeBicycle(), 990, 1330, 150);
     }
 
     /// <summary>Drill afternoon in the training yard: hoses trained on the tall tower, a ladder run, the dummy on its bale and the instructor timing it all.</summary>
@@ -338,6 +360,10 @@ internal sealed class FireBrigade : Theme
         sky.Put(new HotAirBalloon(), d.Between(620, 760), d.Between(140, 220), 170);
         sky.Put(new Songbird(), d.Between(860, 960), d.Between(300, 360), 80);
         sky.Put(new SoaringHawk(), d.Between(420, 540), d.Between(110, 160), 100);
+        sky.Put(new Swift(), d.Between(300, 400), d.Between(300, 360), 90);
+        verge.Put(new Flowers(), 520, horizon + 130, 100);
+        yard.Put(new StationDogBowl(), 700, 1330, 90);
+        yard.Put(new RescueBike(), 800, horizon + 220, 160);
     }
 
     /// <summary>The brigade museum in the old engine house: the polished vintage engine, the steam pump, brass helmets in a row and children being shown round.</summary>
@@ -377,11 +403,15 @@ internal sealed class FireBrigade : Theme
         floor.Put(new RideOnEngine(), 580, 1330, 150);
         floor.Put(new FireBucketStand(), 1000, 1090, 120);
         floor.Put(new GearPeg(), 40, 1330, 200);
-        floor.Put(new FireBoots(), 380, 1150, 90);
-        floor.Put(new BrigadeExtinguisher(), 690, 1180, 90);
-        floor.Put(new RescuedKitten(), 290, 1330, 90);
+        floor.Put(new FireBoots(), 370, 1150, 110);
+        floor.Put(new BrigadeExtinguisher(), 690, 1180, 110);
+        floor.Put(new RescuedKitten(), 290, 1330, 110);
+        floor.Put(new BrigadeBicycle(), 260, 880, 170);
+        floor.Put(new BrigadeHydrant(tall: true), 760, 900, 130);
         floor.Put(new StationPotPlant(), 990, 1340, 180);
         floor.Put(new BrigadeBell(), 620, 1240, 120);
+        floor.Put(new DogKennel(), 400, 870, 150);
+        floor.Put(new HoseCoil(), 720, 1330, 110);
     }
 
     /// <summary>High summer in the mountains: the rescue helicopter winching down to a cheerful walker on a rock, the team and their dog on the way up.</summary>
@@ -431,6 +461,9 @@ internal sealed class FireBrigade : Theme
         sky.Put(new Kite(), d.Between(320, 420), d.Between(300, 360), 110);
         alp.Put(new StrawRoll(), 330, horizon + 60, 100);
         slope.Put(new StationDogBowl(), 120, horizon + 520, 90);
+        sky.Put(new FlyingCrane(), d.Between(100, 200), d.Between(320, 380), 100);
+        slope.Put(new BrigadeCone(), 700, horizon + 330, 90);
+        path.Put(new Flowers(), 1000, 1330, 110);
     }
 
     /// <summary>Dinner time in the station kitchen: soup on the range, the long table laid, the pole coming down from the rest room and the dog waiting for scraps.</summary>
@@ -460,7 +493,7 @@ internal sealed class FireBrigade : Theme
         counter.Put(new StationStove(), 200, 710, 230);
         counter.Put(new StationStockPot(), 60, 710, 120);
         counter.Put(new BrigadeTeapot(), 340, 710, 110);
-        counter.Put(new StationJars(), 130, 710, 100).AsScenery();
+        counter.Put(new StationJars(), 130, 710, 100);
         var table = floor.Put(new MessTable(), d.Between(480, 520), 1170, 600);
         floor.PutOn(table, new MessBreadBoard(), 0, -128, 130);
         floor.Put(new StationCook(), 120, 1110, 290);
@@ -477,6 +510,9 @@ internal sealed class FireBrigade : Theme
         floor.Put(new BrigadeChild(4), 90, 1330, 190);
         floor.Put(new StationPotPlant(), 880, 960, 170);
         floor.Put(new DogKennel(), 1000, 1240, 120);
+        floor.Put(new OpenDayBalloons(), 300, 1180, 260);
+        wall.Put(new FirstAidBag(), 560, 520, 110);
+        floor.Put(new WorriedGran(), 380, 1200, 230).AsScenery();
     }
 
     /// <summary>Washing day on the back apron: the big engine covered in suds, hoses, sponges and a rainbow in the spray.</summary>
@@ -530,6 +566,9 @@ internal sealed class FireBrigade : Theme
         sky.Scatter(2, 200, 150, new Cloud());
         sky.Put(new Songbird(), d.Between(760, 880), d.Between(150, 220), 90);
         sky.Put(new WashdayBubbles(), d.Between(700, 800), horizon - 160, 110).AsScenery();
+        apron.Put(new DogKennel(), 560, horizon + 200, 130);
+        apron.Put(new Pigeon(), 1000, 1220, 80);
+        sky.Put(new HotAirBalloon(), d.Between(100, 200), d.Between(110, 160), 120);
     }
 
     /// <summary>An autumn evening on the farm: the bonfire of hedge clippings burnt down and now being put out, the tanker in the stubble field and the sheep looking on.</summary>
@@ -575,5 +614,8 @@ internal sealed class FireBrigade : Theme
         sky.Put(new WaterBomber(dropping: false), d.Between(300, 420), d.Between(140, 200), 220);
         sky.Put(new FlyingCrane(), d.Between(760, 880), d.Between(200, 280), 120);
         sky.Put(new Songbird(), d.Between(120, 220), d.Between(300, 360), 80);
+        sky.Put(new Kite(), d.Between(560, 660), d.Between(110, 160), 110);
+        lane.Put(new MountainDog(), 520, 1180, 150, flip: true);
+        field.Put(new BrigadeLadder(), 300, horizon + 160, 130);
     }
 }
