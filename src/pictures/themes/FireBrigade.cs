@@ -97,14 +97,14 @@ internal sealed class FireBrigade : Theme
         quay.Put(new BrigadeHydrant(tall: true), 990, top + 120, 150);
         quay.Put(new BrigadeCone(), 880, top + 60, 100);
         quay.Put(new FirstAidBag(), 560, top + 240, 100);
-        quay.Put(new QuayBollard(), 700, top + 40, 120);
+        quay.Put(new QuayBollard(), 250, top + 40, 120);
         quay.Put(new BrigadeBuoy(), 320, top + 60, 160);
         quay.Put(new HoseCoil(), 470, top + 250, 100);
         quay.Put(new FireBoots(), 200, top + 250, 90);
         quay.Put(new WavingFirefighter(both: true), 780, top + 260, 230);
         quay.Put(new BrigadeExtinguisher(), 620, top + 60, 90);
         quay.Put(new RescueQuad(), 640, top + 130, 190);
-        quay.Put(new StandingGull(), 720, top - 60, 70);
+        quay.Put(new StandingGull(), 250, top - 58, 70);
         hills.Put(new TownHouse(), 560, horizon - 20, 150);
         sea.Put(new BrigadeBuoy(), 60, horizon + 330, 140);
         sky.Scatter(3, 200, 150, new Cloud());
@@ -591,7 +591,7 @@ internal sealed class FireBrigade : Theme
         field.Put(new StrawRoll(), 940, horizon + 200, 120);
         field.Put(new BrigadeScarecrow(), 700, horizon + 220, 250);
         field.Put(new FieldSheep(), 360, horizon + 220, 140);
-        field.Put(new FieldSheep(grazing: true), 600, horizon + 480, 170, flip: true);
+        field.Put(new FieldSheep(grazing: true), 560, horizon + 200, 130, flip: true);
         field.Put(new BucketCarrier(), 780, horizon + 480, 240, flip: true);
         field.Put(new BrigadeCone(), 420, horizon + 300, 110);
         lane.Put(new BrushTruck(), 190, 1230, 330);

@@ -21,7 +21,10 @@ internal sealed class WaterBomber(bool dropping = true) : Motif
         p.Fill("M-190-70L-160-110H-140L-150-24Z", trim).Shade();
         p.Fill(Many(4, i => Box(40 - i * 40, -26, 24, 16, 5)), BrigadeKit.Glass);
         p.Window(Svg("M110-36Q150-36 168-14H110Z"), body.Darker(0.3f));
-        p.Fill(Box(-120, -74, 250, 20, 10), trim.Darker(0.05f)).Shade();
+        p.Stroke(Many(Line(-70, -60, -50, -34), Line(100, -60, 80, -36)), Slate, 7);
+        p.Stroke(Many(Line(-60, 20, -70, 44), Line(60, 22, 70, 44)), Slate, 6);
+        p.Fill(Box(-120, 40, 240, 20, 10), trim.Darker(0.1f)).Shade();
+        p.Fill(Box(-140, -80, 290, 24, 12), trim.Darker(0.05f)).Shade();
         foreach (var x in new[] { -20f, 70f })
         {
             p.Fill(Box(x - 14, -78, 40, 26, 10), body.Darker(0.1f)).Round();
