@@ -11,7 +11,7 @@ internal sealed class FieldSheep(bool grazing = false) : Motif
         p.Fill(Puff(0, -70, 76, 44, 10, d), Cream).Shade(0.25f, 0.3f);
         using (p.At(72, grazing ? -30 : -96, grazing ? 40 : 0))
         {
-            p.Fill(Oval(-10, -10, 10, 8) , Ink.Lighter(0.1f));
+            p.Fill(Oval(-10, -10, 10, 8), Ink.Lighter(0.1f));
             p.Fill(Oval(10, 0, 20, 26).Turned(-30, 10, 0), Ink.Lighter(0.15f)).Shade(0.2f);
             p.Eye(12, -6, 3);
         }
