@@ -8,7 +8,7 @@ internal sealed class FireBrigade : Theme
         Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn, Palettes.Sunset, Palettes.Sunlit,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [StationDawn, FireBoatDay, WaterBomberLake, CatInTheTree, EngineParade, OpenDay, TowerDrill, EngineMuseum, MountainRescue, StationKitchen, WashingDay, FieldBonfire];
+    public override IReadOnlyList<Action<Scene>> Compositions => [StationDawn, FireBoatDay, WaterBomberLake, CatInTheTree, EngineParade, OpenDay, TowerDrill, EngineMuseum, MountainRescue, StationKitchen, WashingDay, FieldBonfire, IcePond];
 
     /// <summary>The brick station as the town wakes: the crew lined up on the forecourt, the engines nosing out of the open bays and the dog on parade.</summary>
     private static void StationDawn(Scene s)
@@ -412,6 +412,7 @@ internal sealed class FireBrigade : Theme
         floor.Put(new BrigadeBell(), 620, 1240, 120);
         floor.Put(new DogKennel(), 400, 870, 150);
         floor.Put(new HoseCoil(), 720, 1330, 110);
+        floor.Put(new BrigadeBuoy(), 40, 1010, 170);
     }
 
     /// <summary>High summer in the mountains: the rescue helicopter winching down to a cheerful walker on a rock, the team and their dog on the way up.</summary>
@@ -512,7 +513,8 @@ internal sealed class FireBrigade : Theme
         floor.Put(new DogKennel(), 1000, 1240, 120);
         floor.Put(new OpenDayBalloons(), 300, 1180, 260);
         wall.Put(new FirstAidBag(), 560, 520, 110);
-        floor.Put(new WorriedGran(), 380, 1200, 230).AsScenery();
+        floor.Put(new WorriedGran(), 380, 1200, 230);
+        floor.Put(new FireChief(), 1000, 1100, 240, flip: true);
     }
 
     /// <summary>Washing day on the back apron: the big engine covered in suds, hoses, sponges and a rainbow in the spray.</summary>
@@ -617,5 +619,57 @@ internal sealed class FireBrigade : Theme
         sky.Put(new Kite(), d.Between(560, 660), d.Between(110, 160), 110);
         lane.Put(new MountainDog(), 520, 1180, 150, flip: true);
         field.Put(new BrigadeLadder(), 300, horizon + 160, 130);
+    }
+
+    /// <summary>A snowy morning in the park: a puppy stranded on the frozen pond, the rescue sledge sliding out to it and the children waiting on the bank with cocoa.</summary>
+    private static void IcePond(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 560);
+        var sky = s.Sky(horizon);
+        var roofs = s.FarRoofs(horizon + 20, 160, 0.5f);
+        var hill = s.Drifts(s.Slope(horizon + 110, horizon + 60, 20), haze: 0.25f);
+        var ice = s.Ground(Oval(d.Between(480, 540), 930, 520, 150), ((Colour)0xBFE3F2).Mix(Azure, 0.2f));
+        ice.Pen.Fill(Many(5, i => Leaf(-200 + i * 90, 0, -60 + i * 90, -30, 6).Moved(500, 900 + i * 14)), White.Alpha(0.6f));
+        var bank = s.Drifts(Below(-40, 1120, 300, 1090, 700, 1110, 1064, 1080));
+
+        hill.Put(new Pine(snowy: true), 80, horizon + 160, 260);
+        hill.Put(new Pine(snowy: true), 960, horizon + 130, 220).AsScenery();
+        hill.Put(new StreetLamp(), 220, horizon + 170, 180);
+        hill.Put(new ParkBench(), 340, horizon + 160, 130);
+        hill.Put(new SnowTender(), d.Between(700, 800), horizon + 200, 320, flip: true);
+        hill.Put(new BrigadeFlag(), 580, horizon + 140, 200);
+        ice.Put(new StrandedPuppy(), d.Between(560, 620), 900, 130);
+        ice.Put(new IceSledge(), 330, 990, 380);
+        ice.Put(new MallardFamily(), 760, 950, 160);
+        ice.Put(new BrigadeChild(3), 880, 1010, 150).AsScenery();
+        bank.Put(new BrigadeSnowman(), 920, 1250, 300);
+        bank.Put(new CocoaFlask(), 750, 1290, 220);
+        bank.Put(new FireChief(), 130, 1250, 290);
+        bank.Put(new WorriedGran(), 560, 1300, 250, flip: true);
+        bank.Put(new BrigadeChild(4), 420, 1320, 210);
+        bank.Put(new BrigadeChild(0), 280, 1330, 200, flip: true);
+        bank.Put(new BrigadeChild(1), 660, 1330, 210);
+        bank.Put(new StationDalmatian(), 30, 1330, 190);
+        bank.Put(new LadderCarrier(), 560, 1120, 300);
+        bank.Put(new FirstAidBag(), 1000, 1330, 100);
+        bank.Put(new HoseCoil(), 860, 1120, 100);
+        bank.Put(new BrigadeBarrier(), 230, 1130, 160);
+        bank.Put(new TreeSquirrel(), 980, 1110, 90);
+        bank.Put(new RescuedKitten(), 470, 1170, 90);
+        bank.Put(new WavingFirefighter(both: true), 760, 1150, 220);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new Songbird(), d.Between(180, 300), d.Between(150, 220), 90);
+        sky.Put(new RescueChopper(winch: false), d.Between(700, 860), d.Between(120, 180), 190, flip: true);
+        roofs.Put(new ClockTower(), d.Between(400, 480), horizon + 20, 260);
+        hill.Put(new Cottage(), 470, horizon + 120, 170);
+        hill.Put(new RescueVan(), 920, horizon + 230, 170);
+        hill.Put(new Pigeon(), 360, horizon + 150, 70);
+        hill.Put(new BrigadeChild(2), 130, horizon + 240, 150);
+        bank.Put(new HoseReel(), 390, 1150, 130);
+        bank.Put(new BrigadeLadder(), 1010, 1230, 190);
+        ice.Put(new BrigadeCone(), 170, 930, 100);
+        sky.Put(new SoaringHawk(), d.Between(420, 560), d.Between(110, 160), 110);
+        s.Snowfall(90);
     }
 }
