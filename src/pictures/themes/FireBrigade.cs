@@ -33,7 +33,7 @@ internal sealed class FireBrigade : Theme
         yard.Put(new PumpEngine(), x - 190, 1000, 300);
         yard.Put(new LadderTruck(), x + 250, 1075, 400, flip: true);
         yard.Put(new ChiefCar(), 910, 985, 210, flip: true);
-        yard.Put(new HoseHandler(), 80, 1080, 220);
+        yard.Put(new HoseHandler(), 80, 1080, 160);
         yard.Put(new HoseReel(), 150, 1170, 150);
         yard.Put(new BrigadeCone(), 330, 1110, 110);
         yard.Put(new GearPeg(), x + 40, 985, 160);
@@ -87,7 +87,7 @@ internal sealed class FireBrigade : Theme
         sea.Put(new MallardFamily(), 200, horizon + 440, 170);
         sea.Put(new LakeCanoe(), 820, horizon + 140, 200, flip: true);
         quay.Put(new PumpEngine(), 170, top + 110, 320);
-        quay.Put(new HoseHandler(high: true), 420, top + 150, 240);
+        quay.Put(new HoseHandler(high: true), 420, top + 150, 170);
         quay.Put(new FireChief(), 560, top + 170, 230);
         quay.Put(new BrigadeChild(0), 690, top + 200, 190);
         quay.Put(new BrigadeChild(2), 800, top + 160, 170);
@@ -138,7 +138,7 @@ internal sealed class FireBrigade : Theme
         lake.Put(new RescueLaunch(), 200, horizon + 420, 240);
         shore.Put(new LakeTent(), 140, 1110, 260);
         shore.Put(new DousedBonfire(), 360, 1170, 220);
-        shore.Put(new HoseHandler(), 560, 1160, 250, flip: true);
+        shore.Put(new HoseHandler(), 560, 1160, 180, flip: true);
         shore.Put(new BrushTruck(), 820, 1130, 330, flip: true);
         shore.Put(new BucketCarrier(), 260, 1300, 250);
         shore.Put(new StationDalmatian(2), 470, 1320, 210);
@@ -335,7 +335,7 @@ internal sealed class FireBrigade : Theme
         verge.Put(new BrigadeFlag(), 760, horizon + 130, 260);
         hills.Put(new Pine(), 980, horizon - 10, 140);
         yard.Put(new WaterTanker(), 640, horizon + 300, 360, flip: true);
-        yard.Put(new HoseHandler(high: true), 500, horizon + 420, 250, flip: true);
+        yard.Put(new HoseHandler(high: true), 500, horizon + 420, 180, flip: true);
         yard.Put(new LadderCarrier(), 730, horizon + 470, 380);
         yard.Put(new DrillWall(), 900, horizon + 330, 230);
         yard.Put(new DrillTyres(), 420, horizon + 290, 150);
@@ -542,7 +542,7 @@ internal sealed class FireBrigade : Theme
         apron.Put(new ChiefCar(), 150, horizon + 220, 200);
         apron.Put(new EngineWasher(), 240, horizon + 480, 260);
         apron.Put(new EngineWasher(1), 760, horizon + 500, 250, flip: true);
-        apron.Put(new HoseHandler(high: true), 110, 1310, 280);
+        apron.Put(new HoseHandler(high: true), 110, 1310, 200);
         apron.Put(new SoapBucket(), 380, 1250, 170);
         apron.Put(new WashdayBubbles(), 560, 1120, 200);
         apron.Put(new StationDalmatian(1), 640, 1320, 220);
@@ -588,7 +588,7 @@ internal sealed class FireBrigade : Theme
         hills.Put(new ForestLookout(), 140, horizon - 20, 200);
         field.Put(new DousedBonfire(), d.Between(460, 560), horizon + 420, 360);
         field.Put(new WaterTanker(), 820, horizon + 300, 380, flip: true);
-        field.Put(new HoseHandler(), 240, horizon + 420, 260);
+        field.Put(new HoseHandler(), 240, horizon + 420, 190);
         field.Put(new StrawRoll(), 130, horizon + 250, 200);
         field.Put(new StrawRoll(), 940, horizon + 200, 120);
         field.Put(new BrigadeScarecrow(), 700, horizon + 220, 250);

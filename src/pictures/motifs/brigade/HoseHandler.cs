@@ -12,6 +12,9 @@ internal sealed class HoseHandler(bool high = false) : Motif
             p.Stroke(Line(10, -84, 66, high ? -130 : -102), BrigadeKit.Engine.Darker(0.1f), 12);
             p.Fill(Box(60, high ? -140 : -110, 26, 14, 4).Turned(high ? -40 : -14, 66, high ? -134 : -104), BrigadeKit.Brass).Shine();
         });
-        p.Spray(96, high ? -300 : -274, 240, high ? -260 : -150, high ? 120 : 50, 10);
+        using (p.Finale())
+        {
+            p.Spray(96, high ? -300 : -274, 240, high ? -260 : -150, high ? 120 : 50, 10);
+        }
     }
 }
