@@ -36,7 +36,7 @@ internal static class BrigadeKit
 
         using (p.At(0, seated ? -60 : -74, lean))
         {
-            p.Stroke(Line(0, -58, far.X, far.Y), gear.Darker(0.22f), 17);
+            p.Fill(Arm(-4, -58, far.X, far.Y, -1), gear.Darker(0.22f));
             p.Fill(Circle(far.X, far.Y, 9), Tyre.Lighter(0.15f));
             p.Fill("M-27 8C-31-30-23-66 0-68C23-66 31-30 27 8Q0 14-27 8Z", gear)
                 .With(Box(-32, -18, 64, 8) | Box(-32, -44, 64, 7), Hivis).Lines("M2-66V8", gear.Darker(0.35f), 2.5f).Shade(0.2f);
@@ -56,9 +56,18 @@ internal static class BrigadeKit
             }
 
             held?.Invoke();
-            p.Stroke(Line(5, -56, near.X, near.Y), gear.Lighter(0.08f), 17);
+            p.Fill(Arm(10, -56, near.X, near.Y, 1), gear.Lighter(0.08f));
             p.Fill(Circle(near.X, near.Y, 9), Tyre.Lighter(0.3f));
         }
+    }
+
+    /// <summary>A sleeve from the shoulder to the hand, bent a little at the elbow towards <paramref name="side"/>.</summary>
+    private static Shape Arm(float x0, float y0, float x1, float y1, float side)
+    {
+        var (dx, dy) = (x1 - x0, y1 - y0);
+        var length = MathF.Max(1, MathF.Sqrt(dx * dx + dy * dy));
+        var bend = Math.Min(12, length * 0.14f) * side;
+        return Curve(x0, y0, (x0 + x1) / 2 + dy / length * bend, (y0 + y1) / 2 - dx / length * bend, x1, y1).Limb(19, 16, 14);
     }
 
     /// <summary>A child in a bright shirt and a toy helmet, some 170 tall.</summary>
