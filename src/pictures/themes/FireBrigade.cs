@@ -92,7 +92,7 @@ internal sealed class FireBrigade : Theme
         quay.Put(new BrigadeChild(0), 690, top + 200, 190);
         quay.Put(new BrigadeChild(2), 800, top + 160, 170);
         quay.Put(new BrigadeChild(4), 930, top + 230, 200, flip: true);
-        quay.Put(new StationDalmatian(1), 330, top + 250, 190);
+        quay.Put(new StrandedPuppy(), 330, top + 250, 190);
         quay.Put(new HoseReel(), 60, top + 250, 150);
         quay.Put(new BrigadeHydrant(tall: true), 990, top + 120, 150);
         quay.Put(new BrigadeCone(), 880, top + 60, 100);
@@ -141,7 +141,7 @@ internal sealed class FireBrigade : Theme
         shore.Put(new HoseHandler(), 560, 1160, 180, flip: true);
         shore.Put(new BrushTruck(), 820, 1130, 330, flip: true);
         shore.Put(new BucketCarrier(), 260, 1300, 250);
-        shore.Put(new StationDalmatian(2), 470, 1320, 210);
+        shore.Put(new MountainDog(), 470, 1320, 210);
         shore.Put(new BrigadeChild(1), 660, 1300, 220);
         shore.Put(new FireChief(), 960, 1320, 260, flip: true);
         shore.Put(new HoseCoil(), 720, 1200, 100);
@@ -599,7 +599,7 @@ internal sealed class FireBrigade : Theme
         lane.Put(new BrushTruck(), 190, 1230, 330);
         lane.Put(new FireChief(), 450, 1300, 290);
         lane.Put(new WorriedGran(), 600, 1310, 250);
-        lane.Put(new StationDalmatian(), 760, 1320, 220);
+        lane.Put(new StrandedPuppy(), 760, 1320, 220);
         lane.Put(new BrigadeChild(1), 900, 1320, 230, flip: true);
         lane.Put(new HoseCoil(), 980, 1170, 110);
         lane.Put(new FirstAidBag(), 40, 1320, 110);
@@ -650,7 +650,7 @@ internal sealed class FireBrigade : Theme
         bank.Put(new BrigadeChild(4), 420, 1320, 210);
         bank.Put(new BrigadeChild(0), 280, 1330, 200, flip: true);
         bank.Put(new BrigadeChild(1), 660, 1330, 210);
-        bank.Put(new StationDalmatian(), 30, 1330, 190);
+        bank.Put(new MountainDog(), 30, 1330, 190);
         bank.Put(new LadderCarrier(), 560, 1120, 300);
         bank.Put(new FirstAidBag(), 1000, 1330, 100);
         bank.Put(new HoseCoil(), 860, 1120, 100);
