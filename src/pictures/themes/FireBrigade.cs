@@ -642,7 +642,6 @@ internal sealed class FireBrigade : Theme
         ice.Put(new StrandedPuppy(), d.Between(560, 620), 900, 130);
         ice.Put(new IceSledge(), 330, 990, 380);
         ice.Put(new MallardFamily(), 760, 950, 160);
-        ice.Put(new BrigadeChild(3), 880, 1010, 150).AsScenery();
         bank.Put(new BrigadeSnowman(), 920, 1250, 300);
         bank.Put(new CocoaFlask(), 750, 1290, 220);
         bank.Put(new FireChief(), 130, 1250, 290);
