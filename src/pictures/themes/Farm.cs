@@ -6,10 +6,8 @@ internal sealed class Farm : Theme
 
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -32,7 +30,7 @@ internal sealed class Farm : Theme
         yard.Put(new TallSunflower(), 80, 1335, 270);
         yard.Put(new TallSunflower(), 950, 1335, 300);
 
-        yard.Rows(960, 1320).Columns(380, 800).Scatter(5, 85, 125, new YardFowl(), new YardFowl(), new Piglet(), new Cat());
+        yard.Rows(960, 1320).Columns(380, 800).Scatter(5, 85, 125, new YardFowl(), new YardDuck(), new Piglet(), new Cat(), new Chicks());
         FillVerge(yard.Rows(930, 1330).Columns(20, 260));
         FillVerge(yard.Rows(930, 1330).Columns(780, 1010));
         FillSky(sky);
@@ -58,7 +56,8 @@ internal sealed class Farm : Theme
             verge.Put(new TallSunflower(), x, 1335, size);
         }
 
-        field.Scatter(5, 80, 170, new HayRoll(), new HayRoll(), new Ewe());
+        field.Scatter(5, 80, 170, new HayRoll(), new SquareBale(), new Ewe(), new FarmDog());
+        verge.Put(new FeedSack(), 560, 1320, 120);
         FillVerge(verge);
         FillSky(sky);
     }
@@ -109,7 +108,76 @@ internal sealed class Farm : Theme
         bed.Put(new FieldPumpkin(), 300, 1325, 130);
         bed.Put(new YardFowl(cockerel: true), 880, 1310, 210, flip: true);
 
-        bed.Scatter(18, 90, 145, new GardenCrop(), new GardenCrop(), new GardenCrop(), new FieldPumpkin(), new YardFowl());
+        bed.Put(new FarmBarrow(), 380, 1250, 200);
+        bed.Put(new FeedSack(), 780, 1200, 120);
+        bed.Scatter(16, 90, 145, new GardenCrop(), new GardenCrop(), new GardenCrop(), new FieldPumpkin(), new YardFowl(), new FarmBoots(), new FarmBucket(), new Chicks());
+        FillSky(sky);
+    }
+
+    /// <summary>The old sow at ease in her wallow before the sty, her piglets queueing at the trough.</summary>
+    private static void PigYard(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(520), s.Patchwork(520));
+        var paddock = s.Meadow(s.Slope(640, 690, 12), 0.1f);
+        var yard = s.Ground(s.Slope(820, 780, 10), Straw.Mix(Wood, 0.35f));
+        var wallow = d.Between(420, 560);
+
+        yard.Tread(Blob(wallow - 340, 1140, wallow - 120, 1010, wallow + 260, 1030, wallow + 400, 1160, wallow + 120, 1290, wallow - 260, 1270), Bark.Mix(Wood, 0.25f));
+        hill.Put(new Barn(), 820, 600, 240);
+        hill.Put(new WindPump(), 110, 600, 210);
+        paddock.Columns(0, 1060).Row(180, -8, 30, new RailFence());
+        paddock.Put(new Tree(), 930, 760, 330);
+        paddock.Put(new DairyCow(), 560, 730, 170, flip: true);
+        paddock.Put(new Ewe(), 330, 720, 120);
+        yard.Put(new PigSty(), 230, 930, d.Between(440, 480));
+        yard.Put(new FeedTrough(), 690, 930, 230);
+        yard.Put(new SquareBale(), 900, 960, 190);
+        yard.Put(new FarmSow(), wallow, 1180, d.Between(500, 540));
+        yard.Put(new Piglet(), 620, 960, 120);
+        yard.Put(new Piglet(), 780, 1010, 150, flip: true);
+        yard.Put(new FarmBucket(), 520, 930, 110);
+        yard.Put(new FarmBarrow(), 880, 1180, 230, flip: true);
+        yard.Put(new FarmDog(), 120, 1200, 200);
+        yard.Put(new YardFowl(cockerel: true), 250, 1320, 190);
+        yard.Put(new MilkChurn(), 960, 1330, 150);
+        yard.Put(new TallSunflower(), 50, 1340, 280);
+
+        yard.Put(new FeedSack(), 590, 1330, 130);
+        yard.Rows(960, 1330).Scatter(6, 85, 130, new YardFowl(), new YardDuck(), new Cat(), new FieldPumpkin(), new Chicks(), new FarmBoots());
+        yard.Rows(900, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new GardenCrop());
+        paddock.Scatter(4, 80, 100, new Flowers(), new Bush(), new Ewe());
+        FillSky(sky);
+    }
+
+    /// <summary>The farm horse in the stable yard, the stable's doors open behind him and the bales stacked high.</summary>
+    private static void StableYard(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(560), s.Patchwork(560));
+        var field = s.Meadow(s.Slope(680, 720, 14), 0.08f);
+        var yard = s.Ground(s.Slope(860, 900, 8), Steel.Mix(Straw, 0.5f));
+
+        yard.Tread(Highlands.Winding(560, 900, 90, 600, 1060, 170, 520, 1220, 240, 560, 1420, 300), s.Palette.Sand);
+        hill.Put(new Cottage(), 150, 620, 170);
+        field.Put(new Barn(), 330, 760, 240);
+        field.Columns(0, 300).Row(150, -8, 30, new RailFence());
+        field.Put(new Ewe(), 110, 760, 110);
+        field.Put(new Tree(), 560, 780, 320);
+        yard.Put(new FarmStable(), d.Between(760, 790), 960, d.Between(480, 520));
+        yard.Put(new SquareBale(), 200, 960, 220);
+        yard.Put(new RabbitHutch(), 420, 940, 170);
+        yard.Put(new FarmHorse(), d.Between(300, 340), 1230, d.Between(450, 480));
+        yard.Put(new FeedTrough(), 760, 1120, 220, flip: true);
+        yard.Put(new FarmBucket(), 960, 1150, 120);
+        yard.Put(new FarmGoat(), 620, 1240, 200);
+        yard.Put(new FarmDog(), 880, 1320, 200, flip: true);
+        yard.Put(new FarmBarrow(), 120, 1330, 200);
+        yard.Put(new FeedSack(), 500, 1010, 120);
+        yard.Put(new FarmBoots(), 990, 1000, 100);
+        yard.Put(new TallSunflower(), 1000, 1340, 260);
+
+        yard.Rows(1060, 1330).Columns(360, 800).Scatter(4, 85, 130, new YardFowl(cockerel: true), new YardFowl(), new Cat(), new Chicks());
+        yard.Rows(1000, 1340).Scatter(7, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new MilkChurn(), new YardDuck(), new FieldPumpkin());
+        field.Scatter(4, 80, 100, new Flowers(), new Bush(), new HenCoop());
         FillSky(sky);
     }
 
