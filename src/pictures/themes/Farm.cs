@@ -7,7 +7,7 @@ internal sealed class Farm : Theme
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -178,6 +178,43 @@ internal sealed class Farm : Theme
         yard.Rows(1060, 1330).Columns(360, 800).Scatter(4, 85, 130, new YardFowl(cockerel: true), new YardFowl(), new Cat(), new Chicks());
         yard.Rows(1000, 1340).Scatter(7, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new MilkChurn(), new YardDuck(), new FieldPumpkin());
         field.Scatter(4, 80, 100, new Flowers(), new Bush(), new HenCoop());
+        FillSky(sky);
+    }
+
+    /// <summary>Daybreak at the hen house on wheels: the cockerel crowing from its roof, the turkey strutting, the geese on guard.</summary>
+    private static void HenRun(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(580), s.Patchwork(580));
+        var orchard = s.Meadow(s.Slope(690, 650, 16), 0.12f);
+        var run = s.Meadow(s.Slope(830, 880, 12));
+        var wagon = d.Between(620, 680);
+
+        hill.Put(new Barn(), 180, 640, 220);
+        orchard.Columns(560, 1060).Row(170, 10, 30, new Tree(), new Cypress(), new Tree());
+        orchard.Put(new Cottage(), 360, 720, 200);
+        run.Tread(Blob(wagon - 300, 1080, wagon, 990, wagon + 330, 1060, wagon + 200, 1200, wagon - 250, 1190), Straw.Mix(Wood, 0.3f));
+        var house = run.Put(new HenWagon(), wagon, 1060, d.Between(480, 520));
+        var roof = house.Spot(20, -318);
+        run.Put(new YardFowl(cockerel: true), roof.X, roof.Y + 6, 150).Over(house);
+        run.Put(new FarmTurkey(), 210, 1220, d.Between(330, 360));
+        run.Put(new FarmGoose(), 480, 1250, 230, flip: true);
+        run.Put(new FarmGoose(), 880, 1220, 170);
+        run.Put(new FowlFeeder(), 380, 1010, 150);
+        run.Put(new EggBasket(), 660, 1320, 150);
+        run.Put(new FeedSack(), 980, 1300, 140);
+        run.Put(new FarmBucket(), 130, 960, 110);
+        run.Put(new RabbitHutch(), 100, 1020, 200);
+        run.Put(new TallSunflower(), 40, 1340, 250);
+        run.Put(new FarmDog(), 800, 1330, 180, flip: true);
+        run.Put(new Chicks(), 360, 1320, 120);
+        run.Put(new YardDuck(), 960, 1120, 110, flip: true);
+        run.Put(new FarmBarrow(), 250, 950, 170);
+        run.Put(new SquareBale(), 930, 960, 150);
+        run.Put(new FarmBoots(), 520, 1000, 90);
+
+        run.Rows(960, 1330).Columns(260, 1000).Scatter(7, 85, 130, new YardFowl(), new YardFowl(), new YardFowl(), new Cat(), new MilkChurn(), new Piglet());
+        run.Rows(900, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new FieldPumpkin(), new Songbird());
+        orchard.Scatter(4, 80, 100, new Flowers(), new Ewe(), new HayRoll());
         FillSky(sky);
     }
 
