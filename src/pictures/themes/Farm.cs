@@ -7,7 +7,7 @@ internal sealed class Farm : Theme
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -216,6 +216,45 @@ internal sealed class Farm : Theme
         run.Rows(900, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new FieldPumpkin(), new Songbird());
         orchard.Scatter(4, 80, 100, new Flowers(), new Ewe(), new HayRoll());
         FillSky(sky);
+    }
+
+    /// <summary>The whole farm from the gate at the top of the lane: the yard far below, the dog keeping watch by the mailbox.</summary>
+    private static void HillGate(Scene s)
+    {
+        var (d, sky) = (s.Dice, s.Sky(420));
+        var hill = s.Patchwork(420);
+        var valley = s.Furrows(s.Slope(600, 640, 18), Lime.Mix(Gold, 0.3f), 0.16f);
+        var slope = s.Meadow(s.Slope(800, 760, 16), 0.06f);
+        var brow = s.Meadow(s.Slope(1010, 1060, 10));
+        var bend = d.Between(380, 460);
+
+        slope.Tread(Highlands.Winding(bend + 180, 760, 30, bend, 880, 80, bend - 60, 1000, 150), s.Palette.Sand);
+        brow.Tread(Highlands.Winding(bend - 60, 1010, 150, bend - 120, 1180, 220, bend - 200, 1420, 320), s.Palette.Sand);
+        hill.Put(new Cypress(), 880, 520, 120);
+        valley.Put(new Barn(), 640, 660, 250);
+        valley.Put(new FarmStable(), 860, 680, 210);
+        valley.Put(new Cottage(), 380, 660, 190);
+        valley.Put(new WindPump(), 160, 660, 230);
+        valley.Put(new HenCoop(), 240, 700, 100);
+        valley.Columns(700, 1060).Row(110, 20, 60, new Tree(), new Tree());
+        slope.Put(new Tractor(), bend + 60, 870, 200);
+        slope.Put(new DairyCow(), 800, 860, 180, flip: true);
+        slope.Put(new Ewe(), 170, 850, 130);
+        slope.Put(new HayRoll(), 960, 800, 130);
+        slope.Put(new Tree(), 60, 930, 360);
+        brow.Put(new FieldGate(), d.Between(730, 770), 1110, d.Between(460, 500));
+        brow.Put(new FarmDog(), 470, 1220, 230);
+        brow.Put(new LaneMailbox(), 130, 1200, 270);
+        brow.Put(new MilkChurn(), 280, 1250, 140);
+        brow.Put(new MilkChurn(), 330, 1300, 110);
+        brow.Put(new TallSunflower(), 980, 1340, 300);
+        brow.Put(new Scarecrow(), 930, 1080, 200);
+        brow.Put(new FarmBoots(), 600, 1320, 100);
+
+        brow.Rows(1140, 1340).Scatter(7, 85, 130, new Flowers(), new Flowers(), new Bush(), new Songbird(), new FieldPumpkin(), new YardDuck(), new Cat());
+        slope.Rows(800, 980).Scatter(5, 80, 110, new Ewe(), new Bush(), new Flowers(), new YardFowl());
+        FillSky(sky);
+        sky.Scatter(1, 110, 100, new HotAirBalloon());
     }
 
     private static void FillVerge(Region verge) => verge.Scatter(11, 80, 110, new Flowers(), new Flowers(), new Flowers(), new Bush(), new FieldPumpkin());
