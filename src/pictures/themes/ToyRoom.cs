@@ -6,8 +6,6 @@ internal sealed class ToyRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
 
     public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow];
 
@@ -45,30 +43,35 @@ internal sealed class ToyRoom : Theme
     private static void TrainSet(Scene s)
     {
         var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
-        s.Wall(decor.Wall);
-        foreach (var shelf in s.Shelving(new(20, 30, 1004, 500), 3, decor.Paint, decor.Wall))
+        var wall = s.Wall(decor.Wall);
+        wall.Put(new PaperFlags(), 512, 14, 420);
+        var shelving = s.Shelving(new(20, 190, 1004, 640), 3, decor.Paint, decor.Wall);
+        foreach (var shelf in shelving)
         {
-            toys.Line(shelf, shelf.Bounds.Top + 2, 116, gap: 36);
+            toys.Line(shelf, shelf.Bounds.Top + 2, 112, gap: 36);
         }
 
-        var floor = s.Boards(496, Wood.Lighter(0.2f));
-        var (p, loop) = (floor.Pen, Oval(512, 950, 440, 280));
-        p.Fill(Oval(512, 960, 600, 390), d.Pick(Teal, Blue, Green, Violet).Darker(0.1f)).Lines(Oval(512, 960, 560, 360), Cream.Alpha(0.6f), 10).With(Oval(512, 950, 340, 195), decor.Wall);
-        p.Stroke(loop.Moved(3, 10), Bark, 64);
-        p.Stroke(loop, Straw, 64).Lines(Many(44, i => Line(0, -200, 0, -360).Turned(i * 360 / 44f).Scaled(1.571f, 1).Moved(512, 950)), Wood.Alpha(0.55f), 9)
-            .Lines(Oval(512, 950, 458, 297), Bark, 6).Lines(Oval(512, 950, 422, 263), Bark, 6);
+        shelving[0].Put(new StarMobile(), 170, 0, 190);
+        shelving[0].Put(new ToyBiplane(), 860, 20, 190, flip: true);
 
-        floor.Put(new TeddyBear(), 500, 1010, 520);
-        floor.Put(new BuildingBlocks(), 225, 975, 180);
-        floor.Put(new Gateau(), 785, 960, 140);
-        floor.Put(new Teacup(), 770, 1010, 80);
-        floor.Put(new PlushRabbit(), 95, 770, 240);
-        floor.Put(new JackInTheBox(), 920, 770, 250);
-        floor.Put(new RubberBall(), 255, 650, 110);
-        floor.Put(new HummingTop(), 760, 660, 130);
-        floor.Put(new ToyEngine(), 660, 1228, 290).Turned(-12);
-        floor.Put(new ToyWagon(), 405, 1234, 230).Turned(9);
-        floor.Put(new ToyWagon(), 205, 1162, 210).Turned(31);
+        var floor = s.Boards(636, Wood.Lighter(0.2f));
+        var (p, loop) = (floor.Pen, Oval(512, 1010, 440, 260));
+        p.Fill(Oval(512, 1020, 600, 360), d.Pick(Teal, Blue, Green, Violet).Darker(0.1f)).Lines(Oval(512, 1020, 560, 330), Cream.Alpha(0.6f), 10).With(Oval(512, 1010, 340, 175), decor.Wall);
+        p.Stroke(loop.Moved(3, 10), Bark, 64);
+        p.Stroke(loop, Straw, 64).Lines(Many(44, i => Line(0, -180, 0, -340).Turned(i * 360 / 44f).Scaled(1.692f, 1).Moved(512, 1010)), Wood.Alpha(0.55f), 9)
+            .Lines(Oval(512, 1010, 458, 277), Bark, 6).Lines(Oval(512, 1010, 422, 243), Bark, 6);
+
+        floor.Put(new TeddyBear(), 500, 1060, 480);
+        floor.Put(new BuildingBlocks(), 225, 1030, 170);
+        floor.Put(new Gateau(), 785, 1010, 140);
+        floor.Put(new Teacup(), 770, 1060, 80);
+        floor.Put(new PlushRabbit(), 95, 860, 230);
+        floor.Put(new JackInTheBox(), 920, 860, 240);
+        floor.Put(new RubberBall(), 255, 760, 110);
+        floor.Put(new HummingTop(), 760, 765, 130);
+        floor.Put(new ToyEngine(), 660, 1268, 270).Turned(-12);
+        floor.Put(new ToyWagon(), 405, 1270, 220).Turned(9);
+        floor.Put(new ToyWagon(), 205, 1205, 200).Turned(31);
         floor.Put(new PullDuck(), 925, 1325, 160, flip: true);
         floor.Put(new WindUpCar(), 110, 1328, 170);
     }
