@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -142,6 +142,52 @@ internal sealed class ToyRoom : Theme
         floor.Put(new Gateau(), 600, 1190, 130);
         floor.Put(new Cupcake(), 730, 1190, 85);
         Train(floor, 680, 1325, 150, wagons: 2);
+    }
+
+    /// <summary>Bath time: a tub heaped with bubbles, the rubber ducks afloat on top and the whale spouting on the tiles.</summary>
+    private static void BathTime(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Tiles(600, 960, decor.Paint);
+        wall.Put(new TowelRail(), 140, 560, 300);
+        wall.Put(new BathRobe(), 320, 580, 260);
+        wall.Put(new PaperFlags(), 520, 8, 400);
+        wall.Put(new WallPicture(), 150, 230, 170);
+        wall.Put(new BathToyNet(), 150, 960, 190);
+        wall.Put(new WallClock(), 850, 200, 130);
+        wall.Put(new RoundMirror(), 890, 660, 200);
+        var sill = s.Casement(Arch(380, 110, 300, 380));
+        sill.Put(new PottedFern(), 420, 490, 110);
+        toys.Line(sill.Columns(470, 690), 100);
+        var high = s.Shelf(700, 1010, 340, Cream);
+        high.Put(new ToothMug(), 760, 342, 120);
+        high.Put(new ShampooBottle(), 840, 342, 110);
+        toys.Line(high.Columns(880, 1000), 100);
+        toys.Line(s.Shelf(20, 340, 720, Cream), 108);
+
+        var floor = s.TiledFloor(960, decor.Wall.Lighter(0.5f), decor.Paint.Lighter(0.3f));
+        floor.Put(new LaundryBasket(), 120, 1110, 200);
+        var basin = floor.Put(new PedestalBasin(), 880, 1040, 360);
+        floor.PutOn(basin, new ToothMug(), -70, -280, 100);
+        var tub = floor.Put(new ClawTub(), d.Between(420, 440), 1170, d.Between(530, 550));
+        floor.PutOn(tub, new BathDuck(), 90, -262, 130);
+        floor.PutOn(tub, new BathBoat(), -70, -254, 150);
+        floor.PutOn(tub, new BathDuck(), 160, -210, 90, flip: true);
+        floor.Put(new StepStool(), 850, 1210, 180);
+        floor.Put(new BathWhale(), 880, 1320, 200, flip: true);
+        floor.Put(new BathDuck(), 620, 1320, 160);
+        floor.Put(new BathSponge(), 985, 1150, 110);
+        floor.Put(new ShampooBottle(), 990, 1280, 120);
+        floor.Put(new PondYacht(), 130, 1320, 200);
+        floor.Put(new PlushPenguin(), 300, 1300, 160);
+        floor.Put(new BathSlippers(), 460, 1335, 150);
+        floor.Put(new BathOctopus(), 760, 1330, 130);
+        floor.Put(new StackingCups(), 730, 1150, 170);
+        var air = s.Front();
+        air.Put(new SoapBubbles(), 260, 660, 220);
+        air.Put(new SoapBubbles(), 680, 760, 150);
+        air.Put(new SoapBubbles(), 520, 560, 100);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
