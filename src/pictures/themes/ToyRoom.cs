@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -188,6 +188,40 @@ internal sealed class ToyRoom : Theme
         air.Put(new SoapBubbles(), 260, 660, 220);
         air.Put(new SoapBubbles(), 680, 760, 150);
         air.Put(new SoapBubbles(), 520, 560, 100);
+    }
+
+    /// <summary>A castle of wooden blocks rises on the living-room rug, its knights on guard and a soft dragon at the gate.</summary>
+    private static void CastleBuilding(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 980, decor.Paint);
+        wall.Put(new PendantLamp(), 900, 0, 170);
+        wall.Put(new WallPicture(), 130, 190, 170);
+        var sill = s.Casement(Box(330, 150, 380, 420), columns: 3);
+        toys.Line(sill, 96);
+        foreach (var top in new[] { 360, 560 })
+        {
+            toys.Line(s.Shelf(10, 270, top, Cream), 110);
+            toys.Line(s.Shelf(760, 1014, top, Cream), 110);
+        }
+
+        var floor = s.Boards(960, Wood.Lighter(0.15f));
+        floor.OvalRug(512, 1200, 500, 140, decor.Cloth);
+        var sofa = floor.Put(new PlaySofa(), 512, 1010, 600);
+        floor.PutOn(sofa, new PlushRabbit(), -150, -96, 170);
+        floor.PutOn(sofa, new CurledCat(), 120, -96, 150);
+        floor.Put(new JackInTheBox(), 110, 1010, 190);
+        floor.Put(new RockingHorse(), 920, 1030, 230, flip: true);
+        floor.Put(new BlockCastle(), d.Between(480, 540), 1240, d.Between(520, 560));
+        floor.Put(new PegKnight(), 250, 1200, 150);
+        floor.Put(new PegKnight(), 790, 1180, 105, flip: true);
+        floor.Put(new PlushDragon(), 860, 1320, 250, flip: true);
+        floor.Put(new ToyDumper(), 170, 1320, 230);
+        floor.Put(new BuildingBlocks(), 640, 1330, 150);
+        floor.Put(new RubberBall(), 90, 1140, 110);
+        floor.Put(new HummingTop(), 980, 1170, 110);
+        floor.Put(new WindUpCar(), 400, 1330, 130);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
