@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -222,6 +222,42 @@ internal sealed class ToyRoom : Theme
         floor.Put(new RubberBall(), 90, 1140, 110);
         floor.Put(new HummingTop(), 980, 1170, 110);
         floor.Put(new WindUpCar(), 400, 1330, 130);
+    }
+
+    /// <summary>Dressing up in the bedroom: the trunk thrown open, hats on the stand, and the looking glass to see the crown in.</summary>
+    private static void DressingUp(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(820, 930, decor.Paint);
+        wall.Put(new PaperFlags(), 520, 10, 360);
+        wall.Put(new FairyWings(), 500, 660, 300);
+        wall.Put(new WallPicture(), 500, 300, 180);
+        wall.Put(new WallClock(), 330, 200, 110);
+        var sill = s.Casement(Box(40, 110, 220, 330), columns: 1);
+        toys.Line(sill, 90);
+        toys.Line(s.Shelf(10, 300, 610, Cream), 108);
+        foreach (var top in new[] { 230, 420, 610 })
+        {
+            toys.Line(s.Shelf(720, 1014, top, Cream), 110);
+        }
+
+        var floor = s.Boards(920, Wood.Lighter(0.1f));
+        floor.OvalRug(512, 1190, 480, 130, decor.Cloth);
+        floor.Put(new LaundryBasket(), 880, 980, 190);
+        floor.Put(new ChevalMirror(), 150, 1090, 440);
+        floor.Put(new HatStand(), 740, 1090, 420);
+        floor.Put(new DressUpTrunk(), d.Between(430, 470), 1200, d.Between(480, 510));
+        floor.Put(new PaperCrown(), 300, 1320, 150);
+        floor.Put(new PlushRabbit(), 620, 1330, 200);
+        floor.Put(new PlushDragon(), 900, 1300, 210, flip: true);
+        floor.Put(new PegKnight(), 330, 1040, 130);
+        floor.Put(new JackInTheBox(), 960, 1110, 150);
+        floor.Put(new RubberBall(), 60, 1300, 110);
+        floor.Put(new BathSlippers(), 470, 1335, 130);
+        floor.Put(new BuildingBlocks(), 590, 1000, 130);
+        floor.Put(new WindUpCar(), 780, 1330, 120);
+        s.Front().Put(new ToyBiplane(), 210, 560, 170);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
