@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -258,6 +258,50 @@ internal sealed class ToyRoom : Theme
         floor.Put(new BuildingBlocks(), 590, 1000, 130);
         floor.Put(new WindUpCar(), 780, 1330, 120);
         s.Front().Put(new ToyBiplane(), 210, 560, 170);
+    }
+
+    /// <summary>A tea party for the soft toys at their own little table, between the tall windows of the front room.</summary>
+    private static void TeaParty(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(780, 940, decor.Paint);
+        wall.Put(new WallPicture(), 512, 420, 160);
+        wall.Put(new WallClock(), 512, 570, 120);
+        foreach (var x in new[] { 60f, 704f })
+        {
+            var sill = s.Casement(Arch(x, 130, 260, 500));
+            toys.Line(sill, 92);
+        }
+
+        toys.Line(s.Shelf(350, 674, 720, Cream), 100);
+        s.Front().Put(new StarMobile(), 512, 0, 210);
+        var floor = s.Boards(920, Wood.Lighter(0.18f));
+        floor.OvalRug(512, 1210, 500, 130, decor.Cloth);
+        floor.Put(new JackInTheBox(), 80, 1000, 170);
+        floor.Put(new DollPram(), 930, 1020, 220, flip: true);
+        var back = floor.Put(new TinyChair(), 520, 1030, 200);
+        floor.PutOn(back, new CurledCat(), 0, -96, 140);
+        var left = floor.Put(new TinyChair(), 240, 1180, 260);
+        floor.PutOn(left, new TeddyBear(), 0, -110, 210);
+        var right = floor.Put(new TinyChair(), 790, 1180, 250, flip: true);
+        floor.PutOn(right, new PlushRabbit(), 0, -110, 200, flip: true);
+        var table = floor.Put(new DollsTeaTable(), d.Between(500, 530), 1240, d.Between(480, 500));
+        floor.PutOn(table, new Teapot(), 10, -150, 130);
+        floor.PutOn(table, new Gateau(), -110, -150, 110);
+        floor.PutOn(table, new Teacup(), 100, -150, 70);
+        floor.PutOn(table, new Cupcake(), 160, -150, 70);
+        floor.Put(new PlushDragon(), 110, 1330, 200);
+        floor.Put(new Storybook(), 380, 1335, 140);
+        floor.Put(new StackingCups(), 260, 1320, 140);
+        floor.Put(new WindUpCar(), 520, 1335, 120);
+        floor.Put(new RubberBall(), 990, 1200, 100);
+        floor.Put(new BuildingBlocks(), 380, 1010, 120);
+        floor.Put(new HummingTop(), 680, 990, 100);
+        floor.Put(new ToyDumper(), 230, 980, 150);
+        floor.Put(new PegKnight(), 990, 1330, 110);
+        floor.Put(new PullDuck(), 600, 1010, 120);
+        Train(floor, 820, 1338, 120, wagons: 1);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
