@@ -9,7 +9,7 @@ internal sealed class Savanna : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase];
 
     private static Palette Dry(Palette light) => light with { Grass = 0xEDBB55, Rock = 0xB07A72, Foliage = [0x6F9E48, 0x4F8F55, 0x8FAA45, 0x3F8560] };
 
@@ -130,6 +130,38 @@ internal sealed class Savanna : Theme
         Herds(far.Rows(horizon + 20, 700), 7, 70, 105);
         plain.Rows(760, 1130).Scatter(5, 100, 160, new Gazelle(), new Bush(), new TermiteMound(), new Zebra(grazing: true));
         Underfoot(plain);
+        FillSky(sky);
+    }
+
+    /// <summary>A cheetah at full stretch across the open grass, the gazelles scattering ahead of her.</summary>
+    private static void Chase(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(640, 690));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(80, 120), haze: 0.6f, right: 700);
+        var far = Veld(s, horizon, horizon + 10, 0.3f);
+        var plain = Veld(s, 820, 850, 0.08f);
+        var near = Veld(s, 1200, 1170, 0);
+
+        far.Put(new Acacia(), d.Between(120, 170), horizon + 80, 360);
+        far.Put(new Baobab(), 900, horizon + 90, 240);
+        plain.Put(new Acacia(), 760, 930, 280, flip: true);
+        plain.Put(new Giraffe(), 560, 900, 230, flip: true);
+        plain.Put(new Zebra(), 230, 960, 180);
+        plain.Put(new Ostrich(), 940, 1000, 200, flip: true);
+        plain.Put(new TermiteMound(), 110, 1080, 170);
+        plain.Put(new Cheetah(), d.Between(360, 420), 1160, d.Between(600, 640));
+        plain.Put(new Gazelle(), 830, 1150, 260);
+        plain.Put(new Gazelle(), 650, 1010, 170, flip: true);
+        plain.Put(new Gazelle(), 990, 1090, 120);
+        plain.Put(new Warthog(), 460, 960, 130, flip: true);
+        near.Put(new CrownedCrane(), 620, 1260, 170, flip: true);
+        near.Put(new Rocks(), 300, 1270, 150);
+        Fringe(near);
+
+        Herds(far.Rows(horizon + 20, 820), 7, 75, 110);
+        plain.Rows(860, 1000).Scatter(3, 110, 140, new Elephant(), new Rhino(), new Bush());
+        Underfoot(near);
         FillSky(sky);
     }
 
