@@ -9,7 +9,7 @@ internal sealed class Savanna : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree];
 
     private static Palette Dry(Palette light) => light with { Grass = 0xEDBB55, Rock = 0xB07A72, Foliage = [0x6F9E48, 0x4F8F55, 0x8FAA45, 0x3F8560] };
 
@@ -163,6 +163,46 @@ internal sealed class Savanna : Theme
         plain.Rows(860, 1000).Scatter(3, 110, 140, new Elephant(), new Rhino(), new Bush());
         Underfoot(near);
         FillSky(sky);
+    }
+
+    /// <summary>Under a great thorn tree at the end of the day, a leopard asleep along its lowest bough over the grazing herds.</summary>
+    private static void LeopardTree(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(760, 800));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(70, 100), haze: 0.6f, right: 1000);
+        var far = Veld(s, horizon, horizon + 6, 0.3f);
+        var plain = Veld(s, 900, 880, 0.08f);
+
+        var tree = s.Land(Svg("M40 1344C90 1150 120 980 150 820C160 760 200 720 260 700L990 636L1000 690L300 764C250 784 236 826 232 886C222 1000 240 1180 262 1344Z")
+            | Puff(330, 560, 300, 74, 11, d) | Puff(760, 520, 300, 84, 11, d) | Puff(990, 600, 150, 60, 7, d));
+        var (pen, leaf) = (tree.Pen, s.Palette.Foliage[0]);
+        pen.Fill(Svg("M40 1344C90 1150 120 980 150 820C160 760 200 720 260 700L990 636L1000 690L300 764C250 784 236 826 232 886C222 1000 240 1180 262 1344Z"), Bark)
+            .Lines(Svg("M120 1300C150 1100 170 960 190 860M320 730L900 676"), Bark.Darker(0.3f), 4).Shade(0.2f);
+        pen.Stroke(Svg("M420 740L380 600M640 700L700 560M200 800L140 640"), Bark, 18);
+        pen.Fill(Puff(330, 560, 300, 74, 11, d) | Puff(760, 520, 300, 84, 11, d) | Puff(990, 600, 150, 60, 7, d), leaf.Darker(0.15f))
+            .With(Puff(330, 540, 270, 50, 11, d) | Puff(760, 494, 270, 56, 11, d), leaf).With(Many(40, _ => Leaf(0, 0, 10, -6, 5).Moved(d.Between(40, 1000), d.Between(470, 600))), leaf.Lighter(0.35f)).Shade(0.2f);
+
+        var near = Veld(s, 1210, 1180, 0);
+        far.Put(new Acacia(), d.Between(820, 880), horizon + 60, 220);
+        far.Put(new Elephant(), 560, horizon + 70, 150, flip: true);
+        plain.Put(new Giraffe(), 840, 1040, 330, flip: true);
+        plain.Put(new Zebra(grazing: true), 560, 1080, 220);
+        plain.Put(new Zebra(), 400, 1000, 150, flip: true);
+        plain.Put(new Gazelle(), 700, 1000, 130);
+        plain.Put(new Ostrich(), 980, 960, 160, flip: true);
+        plain.Put(new TermiteMound(), 340, 1140, 160);
+        tree.Put(new LoungingLeopard(), d.Between(560, 600), 676, d.Between(440, 470));
+        tree.Put(new Songbird(), 960, 630, 90, flip: true);
+        tree.Put(new SoaringHawk(), 160, 760, 110).AsScenery();
+        near.Put(new CrownedCrane(), 640, 1270, 180, flip: true);
+        near.Put(new Warthog(), 880, 1260, 170, flip: true);
+        Fringe(near);
+
+        Herds(far.Rows(horizon + 20, 890), 6, 70, 105);
+        plain.Rows(930, 1150).Columns(300, 1024).Scatter(3, 100, 130, new Gazelle(), new Rhino(), new Bush());
+        Underfoot(near);
+        FillSky(sky.Rows(0, 420));
     }
 
     private static Region Veld(Scene s, float left, float right, float haze)
