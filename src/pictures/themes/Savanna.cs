@@ -9,7 +9,7 @@ internal sealed class Savanna : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree, Wallow];
 
     private static Palette Dry(Palette light) => light with { Grass = 0xEDBB55, Rock = 0xB07A72, Foliage = [0x6F9E48, 0x4F8F55, 0x8FAA45, 0x3F8560] };
 
@@ -203,6 +203,41 @@ internal sealed class Savanna : Theme
         plain.Rows(930, 1150).Columns(300, 1024).Scatter(3, 100, 130, new Gazelle(), new Rhino(), new Bush());
         Underfoot(near);
         FillSky(sky.Rows(0, 420));
+    }
+
+    /// <summary>A rhino and her calf wallowing in the red mud of a drying pan, oxpeckers riding on her back.</summary>
+    private static void Wallow(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(520, 560));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(110, 150), haze: 0.55f, right: 520);
+        var far = Veld(s, horizon, horizon + 20, 0.3f);
+        var plain = Veld(s, 720, 690, 0.1f);
+        var pan = Veld(s, 900, 930, 0);
+        var mud = d.Between(520, 600);
+
+        pan.Tread(Blob(mud - 460, 1140, mud - 200, 980, mud + 240, 960, mud + 480, 1080, mud + 300, 1250, mud - 300, 1250), Brick.Mix(Wood, 0.4f));
+        far.Put(new Acacia(), d.Between(700, 760), horizon + 70, 300);
+        far.Put(new RoundHut(), 130, horizon + 60, 110);
+        plain.Put(new Baobab(), 150, 820, 380);
+        plain.Put(new Giraffe(), 880, 820, 280, flip: true);
+        plain.Put(new Elephant(), 560, 780, 200);
+        plain.Put(new Zebra(grazing: true), 380, 860, 170);
+        plain.Put(new Ostrich(), 700, 860, 150, flip: true);
+        var mother = pan.Put(new Rhino(), mud + 60, 1160, d.Between(600, 640));
+        pan.Put(new Oxpecker(), mother.Spot(-40, -110).X, mother.Spot(-40, -110).Y, 100).Over(mother);
+        pan.Put(new Oxpecker(), mother.Spot(20, -120).X, mother.Spot(20, -120).Y, 70).Over(mother);
+        pan.Put(new Rhino(), mud - 300, 1200, 300, flip: true);
+        pan.Put(new Warthog(), 900, 1240, 190, flip: true);
+        pan.Put(new WadingFlamingo(), 140, 1020, 200);
+        pan.Put(new CrownedCrane(), 960, 1030, 170, flip: true);
+        pan.Put(new TermiteMound(), 860, 960, 150);
+        Fringe(pan);
+
+        Herds(far.Rows(horizon + 20, 700), 7, 70, 105);
+        plain.Rows(740, 900).Scatter(3, 100, 140, new Gazelle(), new Bush(), new Zebra());
+        Underfoot(pan);
+        FillSky(sky);
     }
 
     private static Region Veld(Scene s, float left, float right, float haze)
