@@ -9,7 +9,7 @@ internal sealed class Savanna : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree, Wallow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree, Wallow, SentryMound];
 
     private static Palette Dry(Palette light) => light with { Grass = 0xEDBB55, Rock = 0xB07A72, Foliage = [0x6F9E48, 0x4F8F55, 0x8FAA45, 0x3F8560] };
 
@@ -237,6 +237,45 @@ internal sealed class Savanna : Theme
         Herds(far.Rows(horizon + 20, 700), 7, 70, 105);
         plain.Rows(740, 900).Scatter(3, 100, 140, new Gazelle(), new Bush(), new Zebra());
         Underfoot(pan);
+        FillSky(sky);
+    }
+
+    /// <summary>The meerkats' sentries up on their red mound, watching a hawk wheel over the plain below.</summary>
+    private static void SentryMound(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(700, 740));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(90, 130), haze: 0.6f);
+        var far = Veld(s, horizon, horizon + 8, 0.3f);
+        var plain = Veld(s, 880, 860, 0.1f);
+        var hump = Blob(60, 1344, 170, 1060, 360, 930, 620, 900, 840, 980, 960, 1160, 1000, 1344);
+        var mound = s.Land(hump);
+        var earth = Brick.Mix(Wood, 0.35f);
+        mound.Pen.Fill(hump, Down(earth.Lighter(0.15f), earth.Darker(0.3f)))
+            .With(Many(30, _ => Oval(d.Between(180, 900), d.Between(980, 1320), d.Between(10, 22), d.Between(6, 12))), earth.Darker(0.25f))
+            .With(Many(3, i => Arch(300 + i * 200, 1100 + i % 2 * 60, 70, 60)), Ink.Lighter(0.1f)).Shade(0.2f);
+        var near = Veld(s, 1260, 1250, 0);
+
+        sky.Put(new SoaringHawk(), d.Between(620, 720), 260, 280);
+        far.Put(new Acacia(), d.Between(820, 880), horizon + 70, 300);
+        far.Put(new Baobab(), 140, horizon + 80, 230);
+        plain.Put(new Giraffe(), 120, 1000, 260);
+        plain.Put(new Elephant(), 880, 980, 220, flip: true);
+        plain.Put(new Zebra(), 960, 1070, 170, flip: true);
+        plain.Put(new Gazelle(), 60, 1090, 140);
+        mound.Put(new Meerkat(), 600, 960, 340);
+        mound.Put(new Meerkat(), 430, 1000, 240);
+        mound.Put(new Meerkat(), 780, 1060, 170, flip: true);
+        mound.Put(new Meerkat(), 300, 1110, 120);
+        mound.Put(new Tortoise(), 700, 1240, 150);
+        mound.Put(new Guineafowl(), 480, 1260, 140, flip: true);
+        near.Put(new Warthog(), 880, 1330, 200, flip: true);
+        near.Put(new CrownedCrane(), 200, 1310, 190);
+        Fringe(near);
+
+        Herds(far.Rows(horizon + 20, 870), 7, 70, 105);
+        plain.Rows(900, 1100).Scatter(3, 100, 140, new Ostrich(), new Rhino(), new Bush());
+        Underfoot(near);
         FillSky(sky);
     }
 
