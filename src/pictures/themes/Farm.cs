@@ -6,10 +6,8 @@ internal sealed class Farm : Theme
 
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -32,7 +30,7 @@ internal sealed class Farm : Theme
         yard.Put(new TallSunflower(), 80, 1335, 270);
         yard.Put(new TallSunflower(), 950, 1335, 300);
 
-        yard.Rows(960, 1320).Columns(380, 800).Scatter(5, 85, 125, new YardFowl(), new YardFowl(), new Piglet(), new Cat());
+        yard.Rows(960, 1320).Columns(380, 800).Scatter(5, 85, 125, new YardFowl(), new YardDuck(), new Piglet(), new Cat(), new Chicks());
         FillVerge(yard.Rows(930, 1330).Columns(20, 260));
         FillVerge(yard.Rows(930, 1330).Columns(780, 1010));
         FillSky(sky);
@@ -58,7 +56,8 @@ internal sealed class Farm : Theme
             verge.Put(new TallSunflower(), x, 1335, size);
         }
 
-        field.Scatter(5, 80, 170, new HayRoll(), new HayRoll(), new Ewe());
+        field.Scatter(5, 80, 170, new HayRoll(), new SquareBale(), new Ewe(), new FarmDog());
+        verge.Put(new FeedSack(), 560, 1320, 120);
         FillVerge(verge);
         FillSky(sky);
     }
@@ -109,8 +108,153 @@ internal sealed class Farm : Theme
         bed.Put(new FieldPumpkin(), 300, 1325, 130);
         bed.Put(new YardFowl(cockerel: true), 880, 1310, 210, flip: true);
 
-        bed.Scatter(18, 90, 145, new GardenCrop(), new GardenCrop(), new GardenCrop(), new FieldPumpkin(), new YardFowl());
+        bed.Put(new FarmBarrow(), 380, 1250, 200);
+        bed.Put(new FeedSack(), 780, 1200, 120);
+        bed.Scatter(16, 90, 145, new GardenCrop(), new GardenCrop(), new GardenCrop(), new FieldPumpkin(), new YardFowl(), new FarmBoots(), new FarmBucket(), new Chicks());
         FillSky(sky);
+    }
+
+    /// <summary>The old sow at ease in her wallow before the sty, her piglets queueing at the trough.</summary>
+    private static void PigYard(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(520), s.Patchwork(520));
+        var paddock = s.Meadow(s.Slope(640, 690, 12), 0.1f);
+        var yard = s.Ground(s.Slope(820, 780, 10), Straw.Mix(Wood, 0.35f));
+        var wallow = d.Between(420, 560);
+
+        yard.Tread(Blob(wallow - 340, 1140, wallow - 120, 1010, wallow + 260, 1030, wallow + 400, 1160, wallow + 120, 1290, wallow - 260, 1270), Bark.Mix(Wood, 0.25f));
+        hill.Put(new Barn(), 820, 600, 240);
+        hill.Put(new WindPump(), 110, 600, 210);
+        paddock.Columns(0, 1060).Row(180, -8, 30, new RailFence());
+        paddock.Put(new Tree(), 930, 760, 330);
+        paddock.Put(new DairyCow(), 560, 730, 170, flip: true);
+        paddock.Put(new Ewe(), 330, 720, 120);
+        yard.Put(new PigSty(), 230, 930, d.Between(440, 480));
+        yard.Put(new FeedTrough(), 690, 930, 230);
+        yard.Put(new SquareBale(), 900, 960, 190);
+        yard.Put(new FarmSow(), wallow, 1180, d.Between(500, 540));
+        yard.Put(new Piglet(), 620, 960, 120);
+        yard.Put(new Piglet(), 780, 1010, 150, flip: true);
+        yard.Put(new FarmBucket(), 520, 930, 110);
+        yard.Put(new FarmBarrow(), 880, 1180, 230, flip: true);
+        yard.Put(new FarmDog(), 120, 1200, 200);
+        yard.Put(new YardFowl(cockerel: true), 250, 1320, 190);
+        yard.Put(new MilkChurn(), 960, 1330, 150);
+        yard.Put(new TallSunflower(), 50, 1340, 280);
+
+        yard.Put(new FeedSack(), 590, 1330, 130);
+        yard.Rows(960, 1330).Scatter(6, 85, 130, new YardFowl(), new YardDuck(), new Cat(), new FieldPumpkin(), new Chicks(), new FarmBoots());
+        yard.Rows(900, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new GardenCrop());
+        paddock.Scatter(4, 80, 100, new Flowers(), new Bush(), new Ewe());
+        FillSky(sky);
+    }
+
+    /// <summary>The farm horse in the stable yard, the stable's doors open behind him and the bales stacked high.</summary>
+    private static void StableYard(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(560), s.Patchwork(560));
+        var field = s.Meadow(s.Slope(680, 720, 14), 0.08f);
+        var yard = s.Ground(s.Slope(860, 900, 8), Steel.Mix(Straw, 0.5f));
+
+        yard.Tread(Highlands.Winding(560, 900, 90, 600, 1060, 170, 520, 1220, 240, 560, 1420, 300), s.Palette.Sand);
+        hill.Put(new Cottage(), 150, 620, 170);
+        field.Put(new Barn(), 330, 760, 240);
+        field.Columns(0, 300).Row(150, -8, 30, new RailFence());
+        field.Put(new Ewe(), 110, 760, 110);
+        field.Put(new Tree(), 560, 780, 320);
+        yard.Put(new FarmStable(), d.Between(760, 790), 960, d.Between(480, 520));
+        yard.Put(new SquareBale(), 200, 960, 220);
+        yard.Put(new RabbitHutch(), 420, 940, 170);
+        yard.Put(new FarmHorse(), d.Between(300, 340), 1230, d.Between(450, 480));
+        yard.Put(new FeedTrough(), 760, 1120, 220, flip: true);
+        yard.Put(new FarmBucket(), 960, 1150, 120);
+        yard.Put(new FarmGoat(), 620, 1240, 200);
+        yard.Put(new FarmDog(), 880, 1320, 200, flip: true);
+        yard.Put(new FarmBarrow(), 120, 1330, 200);
+        yard.Put(new FeedSack(), 500, 1010, 120);
+        yard.Put(new FarmBoots(), 990, 1000, 100);
+        yard.Put(new TallSunflower(), 1000, 1340, 260);
+
+        yard.Rows(1060, 1330).Columns(360, 800).Scatter(4, 85, 130, new YardFowl(cockerel: true), new YardFowl(), new Cat(), new Chicks());
+        yard.Rows(1000, 1340).Scatter(7, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new MilkChurn(), new YardDuck(), new FieldPumpkin());
+        field.Scatter(4, 80, 100, new Flowers(), new Bush(), new HenCoop());
+        FillSky(sky);
+    }
+
+    /// <summary>Daybreak at the hen house on wheels: the cockerel crowing from its roof, the turkey strutting, the geese on guard.</summary>
+    private static void HenRun(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(580), s.Patchwork(580));
+        var orchard = s.Meadow(s.Slope(690, 650, 16), 0.12f);
+        var run = s.Meadow(s.Slope(830, 880, 12));
+        var wagon = d.Between(620, 680);
+
+        hill.Put(new Barn(), 180, 640, 220);
+        orchard.Columns(560, 1060).Row(170, 10, 30, new Tree(), new Cypress(), new Tree());
+        orchard.Put(new Cottage(), 360, 720, 200);
+        run.Tread(Blob(wagon - 300, 1080, wagon, 990, wagon + 330, 1060, wagon + 200, 1200, wagon - 250, 1190), Straw.Mix(Wood, 0.3f));
+        var house = run.Put(new HenWagon(), wagon, 1060, d.Between(480, 520));
+        var roof = house.Spot(20, -318);
+        run.Put(new YardFowl(cockerel: true), roof.X, roof.Y + 6, 150).Over(house);
+        run.Put(new FarmTurkey(), 210, 1220, d.Between(330, 360));
+        run.Put(new FarmGoose(), 480, 1250, 230, flip: true);
+        run.Put(new FarmGoose(), 880, 1220, 170);
+        run.Put(new FowlFeeder(), 380, 1010, 150);
+        run.Put(new EggBasket(), 660, 1320, 150);
+        run.Put(new FeedSack(), 980, 1300, 140);
+        run.Put(new FarmBucket(), 130, 960, 110);
+        run.Put(new RabbitHutch(), 100, 1020, 200);
+        run.Put(new TallSunflower(), 40, 1340, 250);
+        run.Put(new FarmDog(), 800, 1330, 180, flip: true);
+        run.Put(new Chicks(), 360, 1320, 120);
+        run.Put(new YardDuck(), 960, 1120, 110, flip: true);
+        run.Put(new FarmBarrow(), 250, 950, 170);
+        run.Put(new SquareBale(), 930, 960, 150);
+        run.Put(new FarmBoots(), 520, 1000, 90);
+
+        run.Rows(960, 1330).Columns(260, 1000).Scatter(7, 85, 130, new YardFowl(), new YardFowl(), new YardFowl(), new Cat(), new MilkChurn(), new Piglet());
+        run.Rows(900, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new FieldPumpkin(), new Songbird());
+        orchard.Scatter(4, 80, 100, new Flowers(), new Ewe(), new HayRoll());
+        FillSky(sky);
+    }
+
+    /// <summary>The whole farm from the gate at the top of the lane: the yard far below, the dog keeping watch by the mailbox.</summary>
+    private static void HillGate(Scene s)
+    {
+        var (d, sky) = (s.Dice, s.Sky(420));
+        var hill = s.Patchwork(420);
+        var valley = s.Furrows(s.Slope(600, 640, 18), Lime.Mix(Gold, 0.3f), 0.16f);
+        var slope = s.Meadow(s.Slope(800, 760, 16), 0.06f);
+        var brow = s.Meadow(s.Slope(1010, 1060, 10));
+        var bend = d.Between(380, 460);
+
+        slope.Tread(Highlands.Winding(bend + 180, 760, 30, bend, 880, 80, bend - 60, 1000, 150), s.Palette.Sand);
+        brow.Tread(Highlands.Winding(bend - 60, 1010, 150, bend - 120, 1180, 220, bend - 200, 1420, 320), s.Palette.Sand);
+        hill.Put(new Cypress(), 880, 520, 120);
+        valley.Put(new Barn(), 640, 660, 250);
+        valley.Put(new FarmStable(), 860, 680, 210);
+        valley.Put(new Cottage(), 380, 660, 190);
+        valley.Put(new WindPump(), 160, 660, 230);
+        valley.Put(new HenCoop(), 240, 700, 100);
+        valley.Columns(700, 1060).Row(110, 20, 60, new Tree(), new Tree());
+        slope.Put(new Tractor(), bend + 60, 870, 200);
+        slope.Put(new DairyCow(), 800, 860, 180, flip: true);
+        slope.Put(new Ewe(), 170, 850, 130);
+        slope.Put(new HayRoll(), 960, 800, 130);
+        slope.Put(new Tree(), 60, 930, 360);
+        brow.Put(new FieldGate(), d.Between(730, 770), 1110, d.Between(460, 500));
+        brow.Put(new FarmDog(), 470, 1220, 230);
+        brow.Put(new LaneMailbox(), 130, 1200, 270);
+        brow.Put(new MilkChurn(), 280, 1250, 140);
+        brow.Put(new MilkChurn(), 330, 1300, 110);
+        brow.Put(new TallSunflower(), 980, 1340, 300);
+        brow.Put(new Scarecrow(), 930, 1080, 200);
+        brow.Put(new FarmBoots(), 600, 1320, 100);
+
+        brow.Rows(1140, 1340).Scatter(7, 85, 130, new Flowers(), new Flowers(), new Bush(), new Songbird(), new FieldPumpkin(), new YardDuck(), new Cat());
+        slope.Rows(800, 980).Scatter(5, 80, 110, new Ewe(), new Bush(), new Flowers(), new YardFowl());
+        FillSky(sky);
+        sky.Scatter(1, 110, 100, new HotAirBalloon());
     }
 
     private static void FillVerge(Region verge) => verge.Scatter(11, 80, 110, new Flowers(), new Flowers(), new Flowers(), new Bush(), new FieldPumpkin());

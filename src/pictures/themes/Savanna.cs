@@ -9,7 +9,7 @@ internal sealed class Savanna : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree, Wallow, SentryMound];
 
     private static Palette Dry(Palette light) => light with { Grass = 0xEDBB55, Rock = 0xB07A72, Foliage = [0x6F9E48, 0x4F8F55, 0x8FAA45, 0x3F8560] };
 
@@ -130,6 +130,152 @@ internal sealed class Savanna : Theme
         Herds(far.Rows(horizon + 20, 700), 7, 70, 105);
         plain.Rows(760, 1130).Scatter(5, 100, 160, new Gazelle(), new Bush(), new TermiteMound(), new Zebra(grazing: true));
         Underfoot(plain);
+        FillSky(sky);
+    }
+
+    /// <summary>A cheetah at full stretch across the open grass, the gazelles scattering ahead of her.</summary>
+    private static void Chase(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(640, 690));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(80, 120), haze: 0.6f, right: 700);
+        var far = Veld(s, horizon, horizon + 10, 0.3f);
+        var plain = Veld(s, 820, 850, 0.08f);
+        var near = Veld(s, 1200, 1170, 0);
+
+        far.Put(new Acacia(), d.Between(120, 170), horizon + 80, 360);
+        far.Put(new Baobab(), 900, horizon + 90, 240);
+        plain.Put(new Acacia(), 760, 930, 280, flip: true);
+        plain.Put(new Giraffe(), 560, 900, 230, flip: true);
+        plain.Put(new Zebra(), 230, 960, 180);
+        plain.Put(new Ostrich(), 940, 1000, 200, flip: true);
+        plain.Put(new TermiteMound(), 110, 1080, 170);
+        plain.Put(new Cheetah(), d.Between(360, 420), 1160, d.Between(600, 640));
+        plain.Put(new Gazelle(), 830, 1150, 260);
+        plain.Put(new Gazelle(), 650, 1010, 170, flip: true);
+        plain.Put(new Gazelle(), 990, 1090, 120);
+        plain.Put(new Warthog(), 460, 960, 130, flip: true);
+        near.Put(new CrownedCrane(), 620, 1260, 170, flip: true);
+        near.Put(new Rocks(), 300, 1270, 150);
+        Fringe(near);
+
+        Herds(far.Rows(horizon + 20, 820), 7, 75, 110);
+        plain.Rows(860, 1000).Scatter(3, 110, 140, new Elephant(), new Rhino(), new Bush());
+        Underfoot(near);
+        FillSky(sky);
+    }
+
+    /// <summary>Under a great thorn tree at the end of the day, a leopard asleep along its lowest bough over the grazing herds.</summary>
+    private static void LeopardTree(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(760, 800));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(70, 100), haze: 0.6f, right: 1000);
+        var far = Veld(s, horizon, horizon + 6, 0.3f);
+        var plain = Veld(s, 900, 880, 0.08f);
+
+        var tree = s.Land(Svg("M40 1344C90 1150 120 980 150 820C160 760 200 720 260 700L990 636L1000 690L300 764C250 784 236 826 232 886C222 1000 240 1180 262 1344Z")
+            | Puff(330, 560, 300, 74, 11, d) | Puff(760, 520, 300, 84, 11, d) | Puff(990, 600, 150, 60, 7, d));
+        var (pen, leaf) = (tree.Pen, s.Palette.Foliage[0]);
+        pen.Fill(Svg("M40 1344C90 1150 120 980 150 820C160 760 200 720 260 700L990 636L1000 690L300 764C250 784 236 826 232 886C222 1000 240 1180 262 1344Z"), Bark)
+            .Lines(Svg("M120 1300C150 1100 170 960 190 860M320 730L900 676"), Bark.Darker(0.3f), 4).Shade(0.2f);
+        pen.Stroke(Svg("M420 740L380 600M640 700L700 560M200 800L140 640"), Bark, 18);
+        pen.Fill(Puff(330, 560, 300, 74, 11, d) | Puff(760, 520, 300, 84, 11, d) | Puff(990, 600, 150, 60, 7, d), leaf.Darker(0.15f))
+            .With(Puff(330, 540, 270, 50, 11, d) | Puff(760, 494, 270, 56, 11, d), leaf).With(Many(40, _ => Leaf(0, 0, 10, -6, 5).Moved(d.Between(40, 1000), d.Between(470, 600))), leaf.Lighter(0.35f)).Shade(0.2f);
+
+        var near = Veld(s, 1210, 1180, 0);
+        far.Put(new Acacia(), d.Between(820, 880), horizon + 60, 220);
+        far.Put(new Elephant(), 560, horizon + 70, 150, flip: true);
+        plain.Put(new Giraffe(), 840, 1040, 330, flip: true);
+        plain.Put(new Zebra(grazing: true), 560, 1080, 220);
+        plain.Put(new Zebra(), 400, 1000, 150, flip: true);
+        plain.Put(new Gazelle(), 700, 1000, 130);
+        plain.Put(new Ostrich(), 980, 960, 160, flip: true);
+        plain.Put(new TermiteMound(), 340, 1140, 160);
+        tree.Put(new LoungingLeopard(), d.Between(560, 600), 676, d.Between(440, 470));
+        tree.Put(new Songbird(), 960, 630, 90, flip: true);
+        tree.Put(new SoaringHawk(), 160, 760, 110).AsScenery();
+        near.Put(new CrownedCrane(), 640, 1270, 180, flip: true);
+        near.Put(new Warthog(), 880, 1260, 170, flip: true);
+        Fringe(near);
+
+        Herds(far.Rows(horizon + 20, 890), 6, 70, 105);
+        plain.Rows(930, 1150).Columns(300, 1024).Scatter(3, 100, 130, new Gazelle(), new Rhino(), new Bush());
+        Underfoot(near);
+        FillSky(sky.Rows(0, 420));
+    }
+
+    /// <summary>A rhino and her calf wallowing in the red mud of a drying pan, oxpeckers riding on her back.</summary>
+    private static void Wallow(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(520, 560));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(110, 150), haze: 0.55f, right: 520);
+        var far = Veld(s, horizon, horizon + 20, 0.3f);
+        var plain = Veld(s, 720, 690, 0.1f);
+        var pan = Veld(s, 900, 930, 0);
+        var mud = d.Between(520, 600);
+
+        pan.Tread(Blob(mud - 460, 1140, mud - 200, 980, mud + 240, 960, mud + 480, 1080, mud + 300, 1250, mud - 300, 1250), Brick.Mix(Wood, 0.4f));
+        far.Put(new Acacia(), d.Between(700, 760), horizon + 70, 300);
+        far.Put(new RoundHut(), 130, horizon + 60, 110);
+        plain.Put(new Baobab(), 150, 820, 380);
+        plain.Put(new Giraffe(), 880, 820, 280, flip: true);
+        plain.Put(new Elephant(), 560, 780, 200);
+        plain.Put(new Zebra(grazing: true), 380, 860, 170);
+        plain.Put(new Ostrich(), 700, 860, 150, flip: true);
+        var mother = pan.Put(new Rhino(), mud + 60, 1160, d.Between(600, 640));
+        pan.Put(new Oxpecker(), mother.Spot(-40, -110).X, mother.Spot(-40, -110).Y, 100).Over(mother);
+        pan.Put(new Oxpecker(), mother.Spot(20, -120).X, mother.Spot(20, -120).Y, 70).Over(mother);
+        pan.Put(new Rhino(), mud - 300, 1200, 300, flip: true);
+        pan.Put(new Warthog(), 900, 1240, 190, flip: true);
+        pan.Put(new WadingFlamingo(), 140, 1020, 200);
+        pan.Put(new CrownedCrane(), 960, 1030, 170, flip: true);
+        pan.Put(new TermiteMound(), 860, 960, 150);
+        Fringe(pan);
+
+        Herds(far.Rows(horizon + 20, 700), 7, 70, 105);
+        plain.Rows(740, 900).Scatter(3, 100, 140, new Gazelle(), new Bush(), new Zebra());
+        Underfoot(pan);
+        FillSky(sky);
+    }
+
+    /// <summary>The meerkats' sentries up on their red mound, watching a hawk wheel over the plain below.</summary>
+    private static void SentryMound(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(700, 740));
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon, d.Between(90, 130), haze: 0.6f);
+        var far = Veld(s, horizon, horizon + 8, 0.3f);
+        var plain = Veld(s, 880, 860, 0.1f);
+        var hump = Blob(60, 1344, 170, 1060, 360, 930, 620, 900, 840, 980, 960, 1160, 1000, 1344);
+        var mound = s.Land(hump);
+        var earth = Brick.Mix(Wood, 0.35f);
+        mound.Pen.Fill(hump, Down(earth.Lighter(0.15f), earth.Darker(0.3f)))
+            .With(Many(30, _ => Oval(d.Between(180, 900), d.Between(980, 1320), d.Between(10, 22), d.Between(6, 12))), earth.Darker(0.25f))
+            .With(Many(3, i => Arch(300 + i * 200, 1100 + i % 2 * 60, 70, 60)), Ink.Lighter(0.1f)).Shade(0.2f);
+        var near = Veld(s, 1260, 1250, 0);
+
+        sky.Put(new SoaringHawk(), d.Between(620, 720), 260, 280);
+        far.Put(new Acacia(), d.Between(820, 880), horizon + 70, 300);
+        far.Put(new Baobab(), 140, horizon + 80, 230);
+        plain.Put(new Giraffe(), 120, 1000, 260);
+        plain.Put(new Elephant(), 880, 980, 220, flip: true);
+        plain.Put(new Zebra(), 960, 1070, 170, flip: true);
+        plain.Put(new Gazelle(), 60, 1090, 140);
+        mound.Put(new Meerkat(), 600, 960, 340);
+        mound.Put(new Meerkat(), 430, 1000, 240);
+        mound.Put(new Meerkat(), 780, 1060, 170, flip: true);
+        mound.Put(new Meerkat(), 300, 1110, 120);
+        mound.Put(new Tortoise(), 700, 1240, 150);
+        mound.Put(new Guineafowl(), 480, 1260, 140, flip: true);
+        near.Put(new Warthog(), 880, 1330, 200, flip: true);
+        near.Put(new CrownedCrane(), 200, 1310, 190);
+        Fringe(near);
+
+        Herds(far.Rows(horizon + 20, 870), 7, 70, 105);
+        plain.Rows(900, 1100).Scatter(3, 100, 140, new Ostrich(), new Rhino(), new Bush());
+        Underfoot(near);
         FillSky(sky);
     }
 

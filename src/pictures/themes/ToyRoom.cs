@@ -6,10 +6,8 @@ internal sealed class ToyRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -45,30 +43,35 @@ internal sealed class ToyRoom : Theme
     private static void TrainSet(Scene s)
     {
         var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
-        s.Wall(decor.Wall);
-        foreach (var shelf in s.Shelving(new(20, 30, 1004, 500), 3, decor.Paint, decor.Wall))
+        var wall = s.Wall(decor.Wall);
+        wall.Put(new PaperFlags(), 512, 14, 420);
+        var shelving = s.Shelving(new(20, 190, 1004, 640), 3, decor.Paint, decor.Wall);
+        foreach (var shelf in shelving)
         {
-            toys.Line(shelf, shelf.Bounds.Top + 2, 116, gap: 36);
+            toys.Line(shelf, shelf.Bounds.Top + 2, 112, gap: 36);
         }
 
-        var floor = s.Boards(496, Wood.Lighter(0.2f));
-        var (p, loop) = (floor.Pen, Oval(512, 950, 440, 280));
-        p.Fill(Oval(512, 960, 600, 390), d.Pick(Teal, Blue, Green, Violet).Darker(0.1f)).Lines(Oval(512, 960, 560, 360), Cream.Alpha(0.6f), 10).With(Oval(512, 950, 340, 195), decor.Wall);
-        p.Stroke(loop.Moved(3, 10), Bark, 64);
-        p.Stroke(loop, Straw, 64).Lines(Many(44, i => Line(0, -200, 0, -360).Turned(i * 360 / 44f).Scaled(1.571f, 1).Moved(512, 950)), Wood.Alpha(0.55f), 9)
-            .Lines(Oval(512, 950, 458, 297), Bark, 6).Lines(Oval(512, 950, 422, 263), Bark, 6);
+        shelving[0].Put(new StarMobile(), 170, 0, 190);
+        shelving[0].Put(new ToyBiplane(), 860, 20, 190, flip: true);
 
-        floor.Put(new TeddyBear(), 500, 1010, 520);
-        floor.Put(new BuildingBlocks(), 225, 975, 180);
-        floor.Put(new Gateau(), 785, 960, 140);
-        floor.Put(new Teacup(), 770, 1010, 80);
-        floor.Put(new PlushRabbit(), 95, 770, 240);
-        floor.Put(new JackInTheBox(), 920, 770, 250);
-        floor.Put(new RubberBall(), 255, 650, 110);
-        floor.Put(new HummingTop(), 760, 660, 130);
-        floor.Put(new ToyEngine(), 660, 1228, 290).Turned(-12);
-        floor.Put(new ToyWagon(), 405, 1234, 230).Turned(9);
-        floor.Put(new ToyWagon(), 205, 1162, 210).Turned(31);
+        var floor = s.Boards(636, Wood.Lighter(0.2f));
+        var (p, loop) = (floor.Pen, Oval(512, 1010, 440, 260));
+        p.Fill(Oval(512, 1020, 600, 360), d.Pick(Teal, Blue, Green, Violet).Darker(0.1f)).Lines(Oval(512, 1020, 560, 330), Cream.Alpha(0.6f), 10).With(Oval(512, 1010, 340, 175), decor.Wall);
+        p.Stroke(loop.Moved(3, 10), Bark, 64);
+        p.Stroke(loop, Straw, 64).Lines(Many(44, i => Line(0, -180, 0, -340).Turned(i * 360 / 44f).Scaled(1.692f, 1).Moved(512, 1010)), Wood.Alpha(0.55f), 9)
+            .Lines(Oval(512, 1010, 458, 277), Bark, 6).Lines(Oval(512, 1010, 422, 243), Bark, 6);
+
+        floor.Put(new TeddyBear(), 500, 1060, 480);
+        floor.Put(new BuildingBlocks(), 225, 1030, 170);
+        floor.Put(new Gateau(), 785, 1010, 140);
+        floor.Put(new Teacup(), 770, 1060, 80);
+        floor.Put(new PlushRabbit(), 95, 860, 230);
+        floor.Put(new JackInTheBox(), 920, 860, 240);
+        floor.Put(new RubberBall(), 255, 760, 110);
+        floor.Put(new HummingTop(), 760, 765, 130);
+        floor.Put(new ToyEngine(), 660, 1268, 270).Turned(-12);
+        floor.Put(new ToyWagon(), 405, 1270, 220).Turned(9);
+        floor.Put(new ToyWagon(), 205, 1205, 200).Turned(31);
         floor.Put(new PullDuck(), 925, 1325, 160, flip: true);
         floor.Put(new WindUpCar(), 110, 1328, 170);
     }
@@ -139,6 +142,166 @@ internal sealed class ToyRoom : Theme
         floor.Put(new Gateau(), 600, 1190, 130);
         floor.Put(new Cupcake(), 730, 1190, 85);
         Train(floor, 680, 1325, 150, wagons: 2);
+    }
+
+    /// <summary>Bath time: a tub heaped with bubbles, the rubber ducks afloat on top and the whale spouting on the tiles.</summary>
+    private static void BathTime(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Tiles(600, 960, decor.Paint);
+        wall.Put(new TowelRail(), 140, 560, 300);
+        wall.Put(new BathRobe(), 320, 580, 260);
+        wall.Put(new PaperFlags(), 520, 8, 400);
+        wall.Put(new WallPicture(), 150, 230, 170);
+        wall.Put(new BathToyNet(), 150, 960, 190);
+        wall.Put(new WallClock(), 850, 200, 130);
+        wall.Put(new RoundMirror(), 890, 660, 200);
+        var sill = s.Casement(Arch(380, 110, 300, 380));
+        sill.Put(new PottedFern(), 420, 490, 110);
+        toys.Line(sill.Columns(470, 690), 100);
+        var high = s.Shelf(700, 1010, 340, Cream);
+        high.Put(new ToothMug(), 760, 342, 120);
+        high.Put(new ShampooBottle(), 840, 342, 110);
+        toys.Line(high.Columns(880, 1000), 100);
+        toys.Line(s.Shelf(20, 340, 720, Cream), 108);
+
+        var floor = s.TiledFloor(960, decor.Wall.Lighter(0.5f), decor.Paint.Lighter(0.3f));
+        floor.Put(new LaundryBasket(), 120, 1110, 200);
+        var basin = floor.Put(new PedestalBasin(), 880, 1040, 360);
+        floor.PutOn(basin, new ToothMug(), -70, -280, 100);
+        var tub = floor.Put(new ClawTub(), d.Between(420, 440), 1170, d.Between(530, 550));
+        floor.PutOn(tub, new BathDuck(), 90, -262, 130);
+        floor.PutOn(tub, new BathBoat(), -70, -254, 150);
+        floor.PutOn(tub, new BathDuck(), 160, -210, 90, flip: true);
+        floor.Put(new StepStool(), 850, 1210, 180);
+        floor.Put(new BathWhale(), 880, 1320, 200, flip: true);
+        floor.Put(new BathDuck(), 620, 1320, 160);
+        floor.Put(new BathSponge(), 985, 1150, 110);
+        floor.Put(new ShampooBottle(), 990, 1280, 120);
+        floor.Put(new PondYacht(), 130, 1320, 200);
+        floor.Put(new PlushPenguin(), 300, 1300, 160);
+        floor.Put(new BathSlippers(), 460, 1335, 150);
+        floor.Put(new BathOctopus(), 760, 1330, 130);
+        floor.Put(new StackingCups(), 730, 1150, 170);
+        var air = s.Front();
+        air.Put(new SoapBubbles(), 260, 660, 220);
+        air.Put(new SoapBubbles(), 680, 760, 150);
+        air.Put(new SoapBubbles(), 520, 560, 100);
+    }
+
+    /// <summary>A castle of wooden blocks rises on the living-room rug, its knights on guard and a soft dragon at the gate.</summary>
+    private static void CastleBuilding(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 980, decor.Paint);
+        wall.Put(new PendantLamp(), 900, 0, 170);
+        wall.Put(new WallPicture(), 130, 190, 170);
+        var sill = s.Casement(Box(330, 150, 380, 420), columns: 3);
+        toys.Line(sill, 96);
+        foreach (var top in new[] { 360, 560 })
+        {
+            toys.Line(s.Shelf(10, 270, top, Cream), 110);
+            toys.Line(s.Shelf(760, 1014, top, Cream), 110);
+        }
+
+        var floor = s.Boards(960, Wood.Lighter(0.15f));
+        floor.OvalRug(512, 1200, 500, 140, decor.Cloth);
+        var sofa = floor.Put(new PlaySofa(), 512, 1010, 600);
+        floor.PutOn(sofa, new PlushRabbit(), -150, -96, 170);
+        floor.PutOn(sofa, new CurledCat(), 120, -96, 150);
+        floor.Put(new JackInTheBox(), 110, 1010, 190);
+        floor.Put(new RockingHorse(), 920, 1030, 230, flip: true);
+        floor.Put(new BlockCastle(), d.Between(480, 540), 1240, d.Between(520, 560));
+        floor.Put(new PegKnight(), 250, 1200, 150);
+        floor.Put(new PegKnight(), 790, 1180, 105, flip: true);
+        floor.Put(new PlushDragon(), 860, 1320, 250, flip: true);
+        floor.Put(new ToyDumper(), 170, 1320, 230);
+        floor.Put(new BuildingBlocks(), 640, 1330, 150);
+        floor.Put(new RubberBall(), 90, 1140, 110);
+        floor.Put(new HummingTop(), 980, 1170, 110);
+        floor.Put(new WindUpCar(), 400, 1330, 130);
+    }
+
+    /// <summary>Dressing up in the bedroom: the trunk thrown open, hats on the stand, and the looking glass to see the crown in.</summary>
+    private static void DressingUp(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(820, 930, decor.Paint);
+        wall.Put(new PaperFlags(), 520, 10, 360);
+        wall.Put(new FairyWings(), 500, 660, 300);
+        wall.Put(new WallPicture(), 500, 300, 180);
+        wall.Put(new WallClock(), 330, 200, 110);
+        var sill = s.Casement(Box(40, 110, 220, 330), columns: 1);
+        toys.Line(sill, 90);
+        toys.Line(s.Shelf(10, 300, 610, Cream), 108);
+        foreach (var top in new[] { 230, 420, 610 })
+        {
+            toys.Line(s.Shelf(720, 1014, top, Cream), 110);
+        }
+
+        var floor = s.Boards(920, Wood.Lighter(0.1f));
+        floor.OvalRug(512, 1190, 480, 130, decor.Cloth);
+        floor.Put(new LaundryBasket(), 880, 980, 190);
+        floor.Put(new ChevalMirror(), 150, 1090, 440);
+        floor.Put(new HatStand(), 740, 1090, 420);
+        floor.Put(new DressUpTrunk(), d.Between(430, 470), 1200, d.Between(480, 510));
+        floor.Put(new PaperCrown(), 300, 1320, 150);
+        floor.Put(new PlushRabbit(), 620, 1330, 200);
+        floor.Put(new PlushDragon(), 900, 1300, 210, flip: true);
+        floor.Put(new PegKnight(), 330, 1040, 130);
+        floor.Put(new JackInTheBox(), 960, 1110, 150);
+        floor.Put(new RubberBall(), 60, 1300, 110);
+        floor.Put(new BathSlippers(), 470, 1335, 130);
+        floor.Put(new BuildingBlocks(), 590, 1000, 130);
+        floor.Put(new WindUpCar(), 780, 1330, 120);
+        s.Front().Put(new ToyBiplane(), 210, 560, 170);
+    }
+
+    /// <summary>A tea party for the soft toys at their own little table, between the tall windows of the front room.</summary>
+    private static void TeaParty(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(780, 940, decor.Paint);
+        wall.Put(new WallPicture(), 512, 420, 160);
+        wall.Put(new WallClock(), 512, 570, 120);
+        foreach (var x in new[] { 60f, 704f })
+        {
+            var sill = s.Casement(Arch(x, 130, 260, 500));
+            toys.Line(sill, 92);
+        }
+
+        toys.Line(s.Shelf(350, 674, 720, Cream), 100);
+        s.Front().Put(new StarMobile(), 512, 0, 210);
+        var floor = s.Boards(920, Wood.Lighter(0.18f));
+        floor.OvalRug(512, 1210, 500, 130, decor.Cloth);
+        floor.Put(new JackInTheBox(), 80, 1000, 170);
+        floor.Put(new DollPram(), 930, 1020, 220, flip: true);
+        var back = floor.Put(new TinyChair(), 520, 1030, 200);
+        floor.PutOn(back, new CurledCat(), 0, -96, 140);
+        var left = floor.Put(new TinyChair(), 240, 1180, 260);
+        floor.PutOn(left, new TeddyBear(), 0, -110, 210);
+        var right = floor.Put(new TinyChair(), 790, 1180, 250, flip: true);
+        floor.PutOn(right, new PlushRabbit(), 0, -110, 200, flip: true);
+        var table = floor.Put(new DollsTeaTable(), d.Between(500, 530), 1240, d.Between(480, 500));
+        floor.PutOn(table, new Teapot(), 10, -150, 130);
+        floor.PutOn(table, new Gateau(), -110, -150, 110);
+        floor.PutOn(table, new Teacup(), 100, -150, 70);
+        floor.PutOn(table, new Cupcake(), 160, -150, 70);
+        floor.Put(new PlushDragon(), 110, 1330, 200);
+        floor.Put(new Storybook(), 380, 1335, 140);
+        floor.Put(new StackingCups(), 260, 1320, 140);
+        floor.Put(new WindUpCar(), 520, 1335, 120);
+        floor.Put(new RubberBall(), 990, 1200, 100);
+        floor.Put(new BuildingBlocks(), 380, 1010, 120);
+        floor.Put(new HummingTop(), 680, 990, 100);
+        floor.Put(new ToyDumper(), 230, 980, 150);
+        floor.Put(new PegKnight(), 990, 1330, 110);
+        floor.Put(new PullDuck(), 600, 1010, 120);
+        Train(floor, 820, 1338, 120, wagons: 1);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
