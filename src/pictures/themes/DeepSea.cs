@@ -12,9 +12,6 @@ internal sealed class DeepSea : Theme
         Palettes.Night with { Shallows = 0x3A2A5E, Deeps = 0x0A0616, Light = 0xF0DCE4, Shadow = 0x0C0618, Haze = 0x2A1A40, Sun = 0xFFE8C8 },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [AnglerLight, VentGarden, JellyForest, GiantsClash, WhaleFall, Station, Trench, CoelacanthCave, DumboMeadow, UnderTheFloe, DrownedBallroom, Parade];
 
     /// <summary>A research submersible's lamps find an anglerfish over the ooze of the abyssal plain.</summary>
@@ -36,6 +33,11 @@ internal sealed class DeepSea : Theme
         swim.Put(new Hatchetfish(), 860, 900, 150, flip: true);
         swim.Put(new Lanternfish(), 700, 470, 140, flip: true);
         swim.Put(new Lanternfish(), 260, 980, 110);
+        swim.Put(new Barreleye(), 420, 430, 170);
+        swim.Put(new DumboOctopus(), 950, 460, 150);
+        swim.Put(new Hagfish(), 600, 1060, 160);
+        floor.Put(new FlytrapAnemone(), 560, 1320, 170);
+        floor.Put(new SeaToad(), 900, 1335, 170, flip: true);
         floor.Put(new TripodFish(), 800, 1110, 220, flip: true);
         floor.Put(new SeaLily(), 100, 1160, 300);
         floor.Put(new GlassSponge(), 960, 1200, 280);
@@ -46,7 +48,8 @@ internal sealed class DeepSea : Theme
         floor.Put(new SeaPen(), 330, 1150, 200);
         floor.Put(new SeaPen(), 560, 1120, 150);
         floor.Rows(1120, 1330).Scatter(8, 100, 140, new BrittleStar(), new SeaPen(), new SeaLily(), new GiantIsopod(), new SeaPig());
-        water.Rows(100, 1000).Scatter(10, 100, 140, new Lanternfish(), new Hatchetfish(), new CombJelly(), new CrownJelly(), new GulperEel());
+        water.Rows(100, 1000).Scatter(10, 100, 140, new Lanternfish(), new Hatchetfish(), new CombJelly(), new CrownJelly(), new GulperEel(),
+            new Pyrosome(), new SeaAngel(), new Snailfish(), new BellJelly(), new Eelpout());
     }
 
     /// <summary>A garden of tube worms and white crabs round a smoking chimney of the hot springs.</summary>
@@ -86,6 +89,9 @@ internal sealed class DeepSea : Theme
         swim.Put(new CrownJelly(), 880, 140, 150);
         swim.Put(new Barreleye(), 560, 560, 160, flip: true);
         swim.Put(new BellJelly(), 100, 820, 170);
+        swim.Put(new VampireSquid(), 880, 660, 180);
+        swim.Put(new Anglerfish(), 360, 560, 160, flip: true);
+        swim.Put(new Hagfish(), 760, 740, 170);
         mound.Put(new GiantIsopod(), 900, 1140, 150, flip: true);
         front.Put(new BrittleStar(), 300, 1200, 130);
         front.Rows(1230, 1330).Scatter(5, 90, 120, new YetiCrab(), new VentShrimp(), new ScalySnail(), new BrittleStar());
@@ -119,6 +125,7 @@ internal sealed class DeepSea : Theme
         swim.Put(new Pyrosome(), 900, 1300, 200).Turned(-20);
         swim.Put(new SeaAngel(), 960, 80, 120);
         swim.Put(new Snailfish(), 330, 1300, 150, flip: true);
+        water.Put(new SleeperShark(), 300, 480, 280);
         water.Rows(80, 1320).Scatter(15, 100, 170, new BellJelly(), new CombJelly(), new CrownJelly(), new Jellyfish(), new Lanternfish(), new Hatchetfish(), new Barreleye(), new DumboOctopus(), new SeaAngel(), new Pyrosome());
     }
 
@@ -152,7 +159,8 @@ internal sealed class DeepSea : Theme
         ledge.Put(new SeaLily(), 960, 1340, 200, flip: true);
         ledge.Put(new TripodFish(), 560, 1280, 180);
         ledge.Rows(1200, 1335).Scatter(4, 90, 120, new BrittleStar(), new SeaPig(), new SeaPen(), new ScalySnail());
-        water.Rows(80, 1050).Scatter(10, 100, 150, new Lanternfish(), new Hatchetfish(), new CombJelly(), new BellJelly(), new Barreleye(), new CrownJelly());
+        water.Rows(80, 1050).Scatter(10, 100, 150, new Lanternfish(), new Hatchetfish(), new CombJelly(), new BellJelly(), new Barreleye(), new CrownJelly(),
+            new Pyrosome(), new SeaAngel(), new Snailfish(), new DumboOctopus(), new Eelpout());
     }
 
     /// <summary>A whale's bones on the ooze, where sharks, hagfish and crabs gather to the feast and a robot films them.</summary>
@@ -357,6 +365,8 @@ internal sealed class DeepSea : Theme
         swim.Put(new CombJelly(), 980, 420, 130);
         swim.Put(new CrownJelly(), 140, 1000, 170);
         swim.Put(new BellJelly(), 420, 1070, 140);
+        swim.Put(new VampireSquid(), 960, 820, 160);
+        floor.Put(new TripodFish(), 680, 1200, 160);
         floor.Put(new SeaLily(), 80, 1300, 260);
         floor.Put(new GlassSponge(), 960, 1300, 260);
         floor.Put(new SeaPig(), 560, 1300, 200);
@@ -366,7 +376,7 @@ internal sealed class DeepSea : Theme
         floor.Put(new ScalySnail(), 430, 1230, 120);
         floor.Put(new GiantIsopod(), 860, 1220, 150);
         floor.Rows(1220, 1335).Scatter(4, 90, 120, new BrittleStar(), new SeaPen(), new ScalySnail());
-        water.Rows(300, 1150).Scatter(9, 100, 140, new SeaAngel(), new IceFish(), new CombJelly(), new Lanternfish(), new BellJelly());
+        water.Rows(300, 1150).Scatter(8, 100, 140, new Lanternfish(), new Hatchetfish(), new Snailfish(), new Barreleye(), new Eelpout(), new Pyrosome(), new GulperEel(), new Hagfish());
     }
 
     /// <summary>The ballroom of a sunken liner, its chandelier lit again for an octopus at the piano and a diver's lamp.</summary>

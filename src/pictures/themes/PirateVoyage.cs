@@ -14,9 +14,6 @@ internal sealed class PirateVoyage : Theme
         Palettes.Dawn with { Deeps = 0x2F6FA4 },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [CrewAtWork, CaptainsCabin, SunsetMeeting, StormRide, MermaidsRock, ShipsGalley, SmugglersCave, StiltPort, CrowsNestView, CastawayBeach, MoonlitMap, Careening, FlagHarbour];
 
     /// <summary>All hands on the main deck: the captain at the helm, a sailor hauling on the halyard, another swabbing, under the great mainmast.</summary>
@@ -61,6 +58,8 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new Seal(), 130, horizon + 80, 110, flip: true);
         sky.Put(new FlyingParrot(), 620, 300, 140);
         deck.Put(new MessageBottle(), 1000, railTop + 330, 100);
+        rail.Put(new LifeRing(), 460, railTop + 120, 130);
+        deck.Put(new Capstan(), 660, 1190, 140);
         deck.Rows(railTop + 210, 1320).Scatter(5, 95, 130, new CrateStack(), new Spyglass(), new TreasureChest(), new GoldHoard());
         sea.Rows(horizon + 20, horizon + 80).Hazy(0.2f).Scatter(3, 90, 110, new Sailboat(), new Rocks(inWater: true), new Seal());
         FillSky(sky);
@@ -152,6 +151,9 @@ internal sealed class PirateVoyage : Theme
         sea.Put(new MantaRay(), 980, 1340, 130);
         sea.Put(new Sailboat(), 560, horizon + 60, 130, flip: true);
         sky.Put(new Gull(), 420, 420, 120);
+        sky.Put(new SoaringHawk(), 300, 240, 170);
+        sea.Put(new SeaOtter(), 760, 1030, 140);
+        sea.Put(new Buoy(), 1000, horizon + 230, 130);
 
         sea.Rows(horizon + 20, horizon + 70).Hazy(0.25f).Scatter(3, 90, 110, new Sailboat(), new Rowboat(), new Rocks(inWater: true));
         sea.Rows(horizon + 260, 1320).Scatter(2, 100, 140, new Rocks(inWater: true), new Seal());
@@ -195,6 +197,10 @@ internal sealed class PirateVoyage : Theme
         near.Put(new Orca(), 700, 1320, 170).Turned(-10);
         sky.Put(new Swift(), 420, 240, 110);
         sky.Put(new Gull(), 140, 330, 120);
+        sea.Put(new Lifeboat(), 860, horizon + 170, 200).Turned(-6);
+        sky.Put(new SoaringHawk(), 380, 430, 150).Turned(-10);
+        near.Put(new Buoy(), 600, 1170, 140).Turned(12);
+        near.Put(new SeaOtter(), 260, 1240, 140);
         var reef = far.Put(new Rocks(inWater: true), 60, 1060, 140);
         far.PutOn(reef, new PerchedParrot(), 0, -70, 110);
         sky.Scatter(4, 100, 130, new Gull(), new Cloud(), new Swift());
@@ -230,6 +236,8 @@ internal sealed class PirateVoyage : Theme
         beach.Put(new Crab(), 420, 1320, 100);
         beach.Put(new Seashell(), 600, 1330, 80);
         beach.Put(new Bucket(), 920, 1330, 90);
+        beach.Put(new QueenConch(), 760, 1320, 130);
+        sea.Put(new Seahorse(), 880, 1180, 150);
 
         sea.Rows(horizon + 40, horizon + 120).Hazy(0.2f).Scatter(3, 90, 110, new Rocks(inWater: true), new Sailboat(), new Rowboat());
         sea.Rows(1000, 1220).Columns(560, 1020).Scatter(3, 90, 110, new Pufferfish(), new DriftKeg(), new WhaleTail());
@@ -254,6 +262,7 @@ internal sealed class PirateVoyage : Theme
         wall.Put(new RiggingMonkey(), 330, 96, 230);
         wall.Put(new CrossedCutlasses(), 980, 820, 150);
         wall.Put(new WallChart(), 560, 700, 170);
+        wall.Put(new PlateRack(), 120, 820, 200);
         shelf.Stand(new Hourglass(), 410, 90, inset: 2);
         floor.Put(new DeckSwabber(), 520, 1200, 260, flip: true);
         floor.Put(new StoveKettle(), 980, 1200, 110);
@@ -273,6 +282,8 @@ internal sealed class PirateVoyage : Theme
         floor.Put(new Cat(), 680, 1320, 130);
         floor.Put(new StewPot(), 980, 1120, 130);
         floor.Put(new MilkJug(), 800, 1330, 100);
+        floor.Put(new FruitBowl(), 800, 1240, 140);
+        floor.Put(new CoffeeMill(), 380, 1340, 120);
 
         floor.Rows(1100, 1330).Scatter(4, 90, 120, new MixingBowl(), new CutFruit(), new RopeCoil(), new Lantern());
     }
@@ -299,10 +310,13 @@ internal sealed class PirateVoyage : Theme
         var right = s.Ground(Below(640, 1400, 720, 1100, 860, 1010, 1064, 990), stone.Lighter(0.15f));
 
         view.Scatter(2, 100, 120, new Gull(), new Cloud());
+        view.Put(new SoaringHawk(), x + 330, 420, 140);
+        outside.Put(new Sailboat(), x + 110, 750, 110);
         outside.Put(new JollyGalleon(), d.Between(480, 560), 800, 230);
         channel.Put(new SmugglersSkiff(), d.Between(420, 520), 1130, 460);
         channel.Put(new DriftKeg(), 560, 960, 110);
         channel.Put(new Octopus(), 600, 1300, 120);
+        channel.Put(new SpinyLobster(), 470, 1240, 150);
         left.Put(new LanternSmuggler(), 150, 1180, 380);
         left.Put(new RopeHauler(), 320, 1110, 250, flip: true);
         channel.Put(new SeaTurtle(), 160, 940, 100);

@@ -14,9 +14,6 @@ internal sealed class ToyWorkshop : Theme
         CountryLights.Afterglow with { Light = 0xFFE6DA, Grass = 0xC3D8FF },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions =>
     [
         WorkshopFloor, SleighLoading, NightBefore, ReindeerStable, WrappingRoom, GingerbreadKitchen, PostRoom,
@@ -94,6 +91,7 @@ internal sealed class ToyWorkshop : Theme
         yard.Rows(1240, 1335).Scatter(4, 100, 130, new GiftParcel(), new SnowyOwl(), new Lantern(), new HollyBasket());
         sky.Put(new FlyingLetters(), 760, 300, 200);
         sky.Put(new WishLantern(), 200, 420, 110);
+        sky.Put(new Sleigh(), 330, 220, 200);
         yard.Put(new StarSignpost(), 420, horizon + 235, 190);
         yard.Put(new DrummerElf(), 250, horizon + 330, 180);
         yard.Put(new Toboggan(), 520, 1330, 200, flip: true);
@@ -205,6 +203,8 @@ internal sealed class ToyWorkshop : Theme
         var wall = s.Wall(decor.Wall);
         wall.Put(new RibbonRack(), 560, 360, 420);
         wall.Put(new TagBundle(), 900, 60, 170);
+        wall.Put(new WallClock(), 110, 500, 150);
+        wall.Put(new WallPicture(), 240, 690, 170);
         wall.Put(new PaperFlags(), 300, 10, 560);
         var shelves = s.Shelving(new(740, 240, 1010, 800), 3, Wood, decor.Paint.Darker(0.2f));
         var boxes = new Stock(d, (new HatBox(), 0.9f), (new GiftParcel(), 0.85f), (new ChristmasCracker(), 0.9f), (new Snowglobe(), 0.9f), (new Bauble(), 1), (new TinDrum(), 0.8f), (new NestingDoll(), 0.8f));
@@ -245,6 +245,9 @@ internal sealed class ToyWorkshop : Theme
         var beam = s.Beam(30, 50, Bark.Lighter(0.1f));
         new Stock(d, (new HangingPan(), 1), (new DryingBunch(), 1), (new HangingPan(), 0.9f), (new Bauble(), 0.9f)).Line(beam.Columns(420, 1000), 84, 150, 40);
         wall.Put(new SpiceStove(), 210, 880, 640);
+        beam.Put(new StarLamp(), 90, 60, 170);
+        beam.Put(new PendantLamp(), 350, 60, 150);
+        wall.Put(new WallClock(), 800, 560, 120);
         var sweets = new Stock(d, (new CandyJar(), 1), (new SweetJar(), 0.8f), (new JamJar(), 0.7f), (new HoneyPot(), 0.75f), (new Snowglobe(), 0.8f), (new GingerbreadMan(), 0.85f), (new Lollipops(), 1), (new SpoonCrock(), 0.9f));
         sweets.Line(s.Shelf(440, 1024, 300, Wood), 115);
         sweets.Line(s.Shelf(440, 1024, 470, Wood), 115);
@@ -319,6 +322,7 @@ internal sealed class ToyWorkshop : Theme
         air.Put(new KiteFrame(), 150, 300, 300);
         air.Put(new ToyBiplane(), 840, 300, 220, flip: true);
         air.Put(new Bauble(), 740, 90, 140).AsScenery();
+        air.Put(new StarMobile(), 330, 40, 190);
 
         var floor = s.Boards(790, Wood.Lighter(0.15f));
         var lane = floor.Pen;
@@ -334,6 +338,8 @@ internal sealed class ToyWorkshop : Theme
         floor.Put(new Skittles(), 260, 1320, 190);
         floor.Put(new RubberBall(), 930, 1320, 130);
         floor.Put(new ToyEngine(), 480, 1330, 170);
+        floor.Put(new PlushRabbit(), 560, 880, 130);
+        floor.Put(new ToyWagon(), 800, 1335, 150);
         floor.Rows(860, 1020).Columns(420, 640).Scatter(2, 100, 120, new HummingTop(), new WindUpCar());
         floor.Rows(1250, 1335).Columns(20, 200).Scatter(1, 110, 120, new Xylophone());
         var toys = Toys(d);
@@ -352,6 +358,8 @@ internal sealed class ToyWorkshop : Theme
         var near = s.SnowRoof(Below(-40, 1000, 400, 1120, 800, 1040, 1064, 1060), d.Pick(Brick, Red.Darker(0.2f), Teal.Darker(0.2f)));
 
         sky.Put(new PrancingReindeer(), 780, 260, 220, flip: true);
+        sky.Put(new FlyingLetters(), 520, 200, 170);
+        sky.Put(new WishLantern(), 140, 560, 120);
         back.Put(new GreatSleigh(), d.Between(460, 540), 660, 460);
         back.Put(new Reindeer(), 820, 740, 280);
         back.Put(new SnowyChimney(), 200, 790, 220);
@@ -389,7 +397,7 @@ internal sealed class ToyWorkshop : Theme
         far.Columns(900, 1044).Row(100, -10, 20, new Spruce(snowy: true));
         var air = s.Front();
         air.Put(new FestoonLights(), -10, 80, 540);
-        air.Put(new FestoonLights(), 500, 60, 540);
+        air.Put(new FestoonLights(), 500, 60, 540).AsScenery();
         square.Put(new YuleStall(Wares.Baubles), d.Between(250, 300), 1040, d.Between(520, 560));
         square.Put(new YuleStall(Wares.Gingerbread), 800, 960, 380);
         square.Put(new MarketElf(), 240, 1040, 200);
@@ -403,6 +411,7 @@ internal sealed class ToyWorkshop : Theme
         square.Put(new PostBox(), 980, 1310, 190);
         sky.Put(new PrancingReindeer(), 780, 300, 200, flip: true);
         sky.Put(new WishLantern(), 240, 330, 110);
+        sky.Put(new FlyingLetters(), 480, 330, 170);
         far.Put(new YuleStall(Wares.Toys), 520, horizon + 30, 220);
         square.Put(new StarSignpost(), 60, 1060, 210);
         square.Put(new SnowballElf(), 420, 1120, 190, flip: true);
@@ -478,7 +487,7 @@ internal sealed class ToyWorkshop : Theme
         street.Put(new CocoaElf(), 330, 1320, 200);
         var air = s.Front();
         air.Put(new FestoonLights(), -10, 700, 540);
-        air.Put(new FestoonLights(), 500, 690, 540);
+        air.Put(new FestoonLights(), 500, 690, 540).AsScenery();
         street.Rows(1000, 1140).Scatter(4, 100, 130, new GiftParcel(), new HollyBasket(), new Husky(), new SnowyOwl());
         street.Put(new PostBox(), 1000, 1080, 190);
         street.Put(new SkatingElf(), 560, 1020, 190);
@@ -486,6 +495,9 @@ internal sealed class ToyWorkshop : Theme
         far.Put(new StarSignpost(), 330, 800, 150);
         far.Put(new Birdhouse(), 690, 800, 140);
         Outings(street.Rows(960, 1335), 14, 95, 130);
+        sky.Put(new PrancingReindeer(), 900, 300, 180, flip: true);
+        sky.Put(new WishLantern(), 110, 420, 130);
+        sky.Put(new FlyingLetters(), 130, 180, 160);
         sky.Scatter(2, 90, 80, new SnowyOwl());
         s.Snowfall(100);
     }
