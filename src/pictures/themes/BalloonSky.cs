@@ -7,9 +7,6 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch];
 
     /// <summary>A flying ship between islands.</summary>
@@ -29,11 +26,11 @@ internal sealed class BalloonSky : Theme
     {
         var air = Heavens(s, 1100, rainbow: true);
         var rock = air.Put(new SkyIsland(), 512, 730, 740);
-        foreach (var (i, (x, y, size)) in new[] { (512, 700, 560), (370, 725, 390), (655, 730, 420), (250, 740, 230), (770, 745, 250) }.Index())
-        {
-            rock = air.Put(new SkyTower(), x, y, size * s.Dice.Near(1, 0.06f), flip: i % 2 == 1).Over(rock);
-        }
-
+        rock = air.Put(new SkyTower(), 512, 700, 580).Over(rock);
+        rock = air.Put(new SkyTower(), 370, 725, 380, flip: true).Over(rock);
+        rock = air.Put(new ClockTower(), 655, 730, 420).Over(rock);
+        rock = air.Put(new SpellTower(), 250, 740, 240, flip: true).Over(rock);
+        rock = air.Put(new SkyTower(), 770, 745, 250).Over(rock);
         rock = air.Put(new Tree(), 590, 775, 130).Over(rock);
         air.Put(new Cypress(), 445, 740, 120).Over(rock);
         air.Put(new GrandBalloon(), 870, 260, 300);
@@ -46,11 +43,10 @@ internal sealed class BalloonSky : Theme
     private static void Festival(Scene s)
     {
         var air = Heavens(s, 1000, peaks: true);
-        foreach (var (x, y, size) in new[] { (400, 480, 700), (840, 260, 360), (820, 850, 400), (130, 1060, 280) })
-        {
-            air.Put(new GrandBalloon(), s.Dice.Near(x, 20), s.Dice.Near(y, 20), size);
-        }
-
+        air.Put(new GrandBalloon(), s.Dice.Near(400, 20), s.Dice.Near(480, 20), 700);
+        air.Put(new VineyardBalloon(banded: true), s.Dice.Near(840, 20), s.Dice.Near(260, 20), 340);
+        air.Put(new HotAirBalloon(), s.Dice.Near(820, 20), s.Dice.Near(850, 20), 420);
+        air.Put(new GrandBalloon(), s.Dice.Near(130, 20), s.Dice.Near(1060, 20), 260);
         air.Put(new SkyGalleon(), 480, 1130, 270);
         air.Put(new SkyIsland(new Lighthouse()), 170, 770, 170);
         Fill(air);
@@ -96,8 +92,9 @@ internal sealed class BalloonSky : Theme
 
     private static void Fill(Region air)
     {
-        air.Scatter(6, 150, 165, new Dirigible(), new GrandBalloon(), new SkyIsland(new Pine()), new SkyIsland(new SkyTower()), new HotAirBalloon(), new SkyWhale());
+        air.Scatter(6, 150, 170, new Dirigible(), new SkyIsland(new Pine()), new SkyIsland(new SkyTower()), new WrappedAirship(), new SkyWhale(), new SoaringEagle());
         air.Rows(80, 700).Scatter(2, 170, 150, new Cloud());
-        air.Scatter(18, 92, 105, new AirParcel(), new WildGoose(), new PaperDart(), new WishLantern(), new Kite(), new HotAirBalloon(), new Dirigible(), new Gull(), new ToyBiplane(), new FlyingDragon());
+        air.Scatter(22, 95, 120, new AirParcel(), new WildGoose(), new PaperDart(), new WishLantern(), new Kite(), new Gull(), new ToyBiplane(), new FlyingDragon(), new FlyingCrane(), new SoaringHawk(),
+            new OrigamiCrane(), new FishKite(), new SwallowKite(), new ButterflyKite(), new BalloonBunch(), new FlyingHat(), new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Morpho(), new FlyingLetters());
     }
 }
