@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -69,6 +69,42 @@ internal sealed class BalloonSky : Theme
         deck.Put(new TreasureChest(), 860, 1310, 230);
         deck.Rows(1190, 1330).Scatter(7, 115, 135, new Barrel(), new Lantern(), new Anchor(), new BookPile(), new Hourglass(), new Bucket(), new Puffin());
         Fill(air.Rows(60, 940));
+    }
+
+    /// <summary>A beanstalk that climbs out of the clouds to the giant's castle, and a child halfway up it.</summary>
+    private static void Beanstalk(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1150);
+        s.Billows(1000, 60, haze: 0.6f);
+        s.Billows(1100, 90, haze: 0.3f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 1100);
+        var bend = d.Between(-30, 30);
+        var spine = Curve(480, 1420, 570 + bend, 1150, 430, 900, 590 + bend, 650, 470, 520, 560, 380);
+        var stalk = s.Land(spine.Limb(110, 96, 80, 66, 54, 44));
+        stalk.Pen.Fill(stalk.Land.Outline, Across(Lime, Green, Forest.Lighter(0.1f))).Lines(spine.Studded(26, i => Line(-40, 0, 40, -30)), Forest.Alpha(0.35f), 5).Round(0.3f);
+        stalk.Pen.Stroke(Curve(520, 1060, 600, 1000, 640, 1040, 620, 1080) | Curve(455, 760, 380, 720, 360, 760), Green.Darker(0.1f), 6);
+        var top = s.Land(Puff(540, 420, 380, 80, 9, d) | Puff(820, 450, 200, 60, 6, d));
+        top.Pen.Fill(top.Land.Outline, Down(s.Palette.Cloud.Exact, s.Palette.Cloud.Mix(s.Palette.Sky, 0.4f).Exact)).Shade(0.25f);
+        var bank = s.Billows(1210, 130);
+
+        top.Put(new CastleKeep(Steel.Lighter(0.3f), d.Pick(Navy, Plum, Teal)), d.Between(560, 620), 410, 400);
+        top.Put(new GoldenGoose(), 290, 420, 200);
+        top.Put(new SkyTower(), 850, 440, 270, flip: true);
+        top.Put(new Cypress(), 430, 410, 150);
+        top.Put(new Songbird(), 190, 430, 100);
+        stalk.Put(new BeanLeaf(), 590 + bend, 1130, 300);
+        stalk.Put(new BeanLeaf(), 440, 880, 190, flip: true);
+        stalk.Put(new BeanLeaf(), 575 + bend, 660, 130);
+        stalk.Put(new BeanstalkClimber(), 490 + bend * 0.5f, 1000, 280);
+        air.Put(new GrandBalloon(), d.Between(150, 230), d.Between(640, 700), 330);
+        air.Put(new Dirigible(), d.Between(800, 880), 700, 250, flip: true);
+        air.Put(new SkyIsland(new Cottage()), 820, 1000, 210);
+        air.Put(new SkyIsland(new Pine()), 170, 960, 160);
+        air.Put(new FlyingDragon(), 830, 520, 170);
+        bank.Put(new HotAirBalloon(), 160, 1300, 200);
+        bank.Put(new WishLantern(), 880, 1280, 130);
+        Fill(air);
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
