@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -105,6 +105,40 @@ internal sealed class BalloonSky : Theme
         bank.Put(new HotAirBalloon(), 160, 1300, 200);
         bank.Put(new WishLantern(), 880, 1280, 130);
         Fill(air);
+    }
+
+    /// <summary>Storks and cranes on their way south over the peaks, one of them with a bundle to deliver.</summary>
+    private static void Flyway(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(880);
+        s.Mountains(950, 300, snow: true);
+        s.Billows(880, 56, haze: 0.6f);
+        s.Billows(990, 84, haze: 0.3f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 1150);
+        var bank = s.Billows(1170, 120);
+
+        air.Put(new SkyStork(), d.Near(560, 30), d.Near(470, 30), 620);
+        foreach (var i in Enumerable.Range(0, 5))
+        {
+            air.Put(new WildGoose(), 120 + i * 56, 150 + Math.Abs(i - 2) * 34, 64).AsScenery();
+        }
+
+        air.Put(new FlyingCrane(), d.Between(200, 260), 800, 340);
+        air.Put(new SoaringEagle(), 840, 170, 270);
+        var rock = air.Put(new SkyIsland(), 790, 940, 400);
+        rock = air.Put(new AegeanDovecote(), 800, 930, 280).Over(rock);
+        air.Put(new Pigeon(), 690, 950, 110).Over(rock);
+        air.Put(new SkyIsland(new Birdhouse()), 170, 1060, 210);
+        air.Put(new BayouEgret(), 480, 820, 230, flip: true);
+        bank.Put(new GrandBalloon(), 140, 1290, 250);
+        bank.Put(new SkyIsland(new Toucan()), 920, 1260, 190);
+        bank.Put(new SwallowKite(), 560, 1280, 150);
+        air.Scatter(5, 150, 170, new FjordRaven(flying: true), new SteppeEagle(), new Dirigible(), new SkyIsland(new Pine()), new VineyardBalloon(shape: 1));
+        air.Rows(80, 700).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(22, 95, 120, new Swift(), new FlyingRook(), new Sunbird(), new SoaringHawk(), new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Gull(),
+            new ScarletMacaw(flying: true), new IslandGull(gliding: true), new AegeanDove(), new BayouCardinal(flying: true), new SugarBird(flying: true), new OrigamiCrane(), new Morpho(),
+            new AirParcel(), new PaperDart(), new HotAirBalloon(), new Kite(), new FlyingHat(), new WishLantern());
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
