@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -139,6 +139,34 @@ internal sealed class BalloonSky : Theme
         air.Scatter(22, 95, 120, new Swift(), new FlyingRook(), new Sunbird(), new SoaringHawk(), new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Gull(),
             new ScarletMacaw(flying: true), new IslandGull(gliding: true), new AegeanDove(), new BayouCardinal(flying: true), new SugarBird(flying: true), new OrigamiCrane(), new Morpho(),
             new AirParcel(), new PaperDart(), new HotAirBalloon(), new Kite(), new FlyingHat(), new WishLantern());
+    }
+
+    /// <summary>Up a ladder that stands on a cloud, a keeper hangs the evening's stars beside the moon.</summary>
+    private static void Starlighting(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1050, sun: false);
+        s.Billows(960, 60, haze: 0.6f);
+        s.Billows(1070, 90, haze: 0.3f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 1120);
+        var bank = s.Billows(1200, 120);
+
+        air.Put(new Moon(), d.Near(760, 20), 330, 480);
+        bank.Put(new StarKeeper(), d.Between(330, 390), 1230, 640);
+        air.Put(new GrandBalloon(), 160, 600, 300);
+        air.Put(new SkyIsland(new SpellTower()), 820, 900, 260);
+        air.Put(new BrightStar(), 560, 180, 150);
+        air.Put(new BrightStar(), 150, 230, 105);
+        air.Put(new Comet(), 330, 120, 200, flip: true);
+        air.Put(new Constellation(), 880, 640, 190);
+        air.Put(new StarJar(), 620, 800, 150);
+        air.Put(new FallingStar(), 880, 1060, 150);
+        air.Put(new SkyWhale(), 620, 1000, 200, flip: true);
+        bank.Put(new WishLantern(), 900, 1200, 180);
+        bank.Put(new SkyLantern(), 110, 1210, 160);
+        air.Scatter(5, 150, 170, new Dirigible(), new SkyIsland(new Pine()), new LittlePlanet(), new WrappedAirship(), new SkyIsland(new Lighthouse()));
+        air.Scatter(20, 95, 120, new GlidingOwl(), new Bat(), new LunaMoth(), new ShootingStar(), new PaperDart(), new AirParcel(), new Kite(), new FishKite(), new SwallowKite(), new OrigamiCrane(),
+            new FlyingDragon(), new HotAirBalloon(), new BalloonBunch(), new FlyingLetters(), new ToyBiplane(), new FlyingHat(), new Morpho(), new SoaringHawk(), new FjordRaven(flying: true), new Swift());
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
