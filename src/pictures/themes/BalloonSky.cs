@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -83,7 +83,7 @@ internal sealed class BalloonSky : Theme
         var spine = Curve(480, 1420, 570 + bend, 1150, 430, 900, 590 + bend, 650, 470, 520, 560, 380);
         var stalk = s.Land(spine.Limb(110, 96, 80, 66, 54, 44));
         stalk.Pen.Fill(stalk.Land.Outline, Across(Lime, Green, Forest.Lighter(0.1f))).Lines(spine.Studded(26, i => Line(-40, 0, 40, -30)), Forest.Alpha(0.35f), 5).Round(0.3f);
-        stalk.Pen.Stroke(Curve(520, 1060, 600, 1000, 640, 1040, 620, 1080) | Curve(455, 760, 380, 720, 360, 760), Green.Darker(0.1f), 6);
+        stalk.Pen.Stroke(Many(Curve(520, 1060, 600, 1000, 640, 1040, 620, 1080), Curve(455, 760, 380, 720, 360, 760)), Green.Darker(0.1f), 6);
         var top = s.Land(Puff(540, 420, 380, 80, 9, d) | Puff(820, 450, 200, 60, 6, d));
         top.Pen.Fill(top.Land.Outline, Down(s.Palette.Cloud.Exact, s.Palette.Cloud.Mix(s.Palette.Sky, 0.4f).Exact)).Shade(0.25f);
         var bank = s.Billows(1210, 130);
@@ -167,6 +167,45 @@ internal sealed class BalloonSky : Theme
         air.Scatter(5, 150, 170, new Dirigible(), new SkyIsland(new Pine()), new LittlePlanet(), new WrappedAirship(), new SkyIsland(new Lighthouse()));
         air.Scatter(20, 95, 120, new GlidingOwl(), new Bat(), new LunaMoth(), new ShootingStar(), new PaperDart(), new AirParcel(), new Kite(), new FishKite(), new SwallowKite(), new OrigamiCrane(),
             new FlyingDragon(), new HotAirBalloon(), new BalloonBunch(), new FlyingLetters(), new ToyBiplane(), new FlyingHat(), new Morpho(), new SoaringHawk(), new FjordRaven(flying: true), new Swift());
+    }
+
+    /// <summary>A summit that rises out of the cloud sea, where a child flies a great dragon kite among the others.</summary>
+    private static void KiteSummit(Scene s)
+    {
+        var (d, palette) = (s.Dice, s.Palette);
+        var sky = s.Sky(960);
+        s.Billows(900, 56, haze: 0.6f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 1000);
+        var peak = d.Between(380, 460);
+        var summit = s.Land(Blob(-160, 1500, 80, 1000, 220, 800, peak - 60, 660, peak + 60, 630, peak + 200, 660, 800, 820, 940, 1040, 1180, 1500));
+        summit.Pen.Fill(summit.Land.Outline, Down(palette.Rock.Lighter(0.2f), palette.Rock, palette.Rock.Darker(0.25f)))
+            .With(Blob(150, 900, peak - 60, 700, peak + 60, 670, peak + 200, 700, 860, 920, peak + 60, 800), Down(palette.Grass.Lighter(0.15f), palette.Grass))
+            .Lines(Many(Curve(300, 1000, 260, 1140, 280, 1300), Curve(680, 980, 740, 1120, 720, 1300), Curve(500, 1000, 470, 1200)), palette.Rock.Darker(0.3f).Alpha(0.5f), 6).Shade(0.2f);
+        var foot = s.Billows(1090, 100, haze: 0.2f);
+        var bank = s.Billows(1220, 130);
+
+        air.Put(new DragonKite(), d.Near(620, 20), d.Near(330, 20), 640);
+        summit.Put(new KiteFlyer(), peak + 40, 710, 240);
+        summit.Put(new Ibex(), peak + 260, 780, 200);
+        summit.Put(new Cairn(), peak - 130, 730, 150);
+        summit.Put(new Fingerpost(), peak + 160, 720, 170);
+        summit.Put(new Rucksack(), peak - 40, 740, 110);
+        summit.Put(new Marmot(), 250, 900, 110);
+        summit.Put(new Pine(), 790, 920, 170);
+        summit.Put(new DomeTent(), peak - 210, 830, 190);
+        air.Put(new Kite(), 170, 300, 230);
+        air.Put(new FishKite(), 880, 640, 210, flip: true);
+        air.Put(new ButterflyKite(), 160, 640, 200);
+        air.Put(new SwallowKite(), 900, 130, 170);
+        air.Put(new IslandKite(), 700, 600, 150);
+        air.Put(new SweetKite(), 340, 520, 140);
+        foot.Put(new GrandBalloon(), 130, 1110, 260);
+        foot.Put(new SkyIsland(new Cottage()), 890, 1080, 220);
+        bank.Put(new Dirigible(), 540, 1240, 250, flip: true);
+        air.Scatter(4, 150, 170, new SkyIsland(new Pine()), new HotAirBalloon(), new SoaringEagle(), new WrappedAirship());
+        air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(20, 95, 120, new AirParcel(), new WildGoose(), new PaperDart(), new Gull(), new ToyBiplane(), new FlyingCrane(), new SoaringHawk(), new OrigamiCrane(), new BalloonBunch(), new FlyingHat(),
+            new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Morpho(), new FlyingLetters(), new Swift(), new SkyWhale(), new FlyingDragon(), new WishLantern());
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
