@@ -16,9 +16,6 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
@@ -37,9 +34,9 @@ internal sealed class Orbit : Theme
         near.Put(new SpaceCapsule(), 720, 860, 110);
         near.Put(new Constellation(), 310, 365, 110);
         near.Put(new Astronaut(afloat: true), 940, 460, 120, flip: true).Turned(30);
-        near.Put(new BrightStar(), 610, 410, 70);
-        near.Put(new Asteroid(), 650, 620, 70);
-        near.Put(new BrightStar(), 60, 60, 70);
+        near.Put(new BrightStar(), 610, 410, 95);
+        near.Put(new Asteroid(), 650, 620, 95);
+        near.Put(new BrightStar(), 70, 70, 140);
         near.Put(new Astronaut(afloat: true), 430, 700, 560).Turned(d.Between(-26, -10));
         space.Put(new RingedPlanet(), 180, d.Near(210, 20), 300);
         space.Put(new SpiralGalaxy(), 410, 90, 170);
@@ -140,8 +137,10 @@ internal sealed class Orbit : Theme
     private static void FillSpace(Region space)
     {
         Motif[] sights = [new SpiralGalaxy(), new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceCapsule(), new ScoutRobot()];
-        space.Scatter(sights.Length, 145, 145, sights);
+        space.Scatter(sights.Length, 140, 150, sights);
+        Motif[] drifting = [new CargoPod(), new SolarSail(), new SpaceTug(), new FuelSphere(), new SpaceBuoy(), new EscapePod(), new SpaceCat(), new StarLiner(), new TinRocket(), new OrbitGreenhouse()];
+        space.Scatter(drifting.Length, 100, 120, drifting);
         space.Scatter(3, 90, 100, new LittlePlanet(), new Asteroid());
-        space.Scatter(5, 72, 76, new BrightStar(), new BrightStar(), new Asteroid());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 }
