@@ -16,7 +16,7 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
     private static void Spacewalk(Scene s)
@@ -132,6 +132,61 @@ internal sealed class Orbit : Theme
         space.Put(new SpaceStation(), 520, 130, 210).Turned(-14);
         space.Put(new Moon(), 730, 700, 75);
         FillSpace(space.Rows(40, 1310));
+    }
+
+    /// <summary>A great wheel station turning beside a banded giant, with liners and tugs coming in to dock.</summary>
+    private static void WheelInTheSky(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var giant = s.GasGiant(d.Between(100, 180), d.Between(160, 220), 430, d.Pick(Orange, Coral.Mix(Gold, 0.5f), Azure.Mix(Violet, 0.4f)));
+        var near = s.Front();
+
+        giant.Put(new LittlePlanet(), 300, 520, 150);
+        giant.Put(new SpaceTelescope(), 140, 360, 190);
+        space.Put(new WheelStation(), d.Near(600, 20), d.Near(700, 20), 700);
+        near.Put(new StarLiner(), 250, 1030, 360);
+        near.Put(new SpaceTug(), 830, 1150, 220, flip: true);
+        near.Put(new OrbitGreenhouse(), 820, 250, 260).Turned(-12);
+        near.Put(new Astronaut(afloat: true), 560, 1200, 230).Turned(-18);
+        near.Put(new CargoPod(), 150, 1240, 180);
+        near.Put(new SpaceBuoy(), 940, 520, 160);
+        near.Put(new SpaceCat(), 90, 800, 150);
+        near.Put(new EscapePod(), 400, 860, 130);
+        near.Put(new FuelSphere(), 960, 900, 120);
+        space.Put(new RingedPlanet(), 860, 450, 170);
+        space.Put(new Comet(), 620, 110, 190);
+        Motif[] sights = [new SpiralGalaxy(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceCapsule(), new ScoutRobot(), new SolarSail(), new TinRocket(), new FlyingSaucer(), new DockArm()];
+        space.Scatter(sights.Length, 120, 150, sights);
+        space.Scatter(4, 90, 100, new LittlePlanet(), new Asteroid(), new Moon());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A liner half built in its frame in orbit, above the edge of home, with the yard's arm, tugs and welders at work.</summary>
+    private static void Shipyard(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        s.HomeWorld(-620, d.Between(240, 300), 900);
+        var near = s.Front();
+
+        space.Put(new OrbitalSlipway(), d.Near(560, 20), d.Near(560, 30), 820);
+        near.Put(new DockArm(), 800, 1000, 380, flip: true);
+        near.Put(new SpaceTug(), 300, 900, 250);
+        near.Put(new Astronaut(afloat: true), 700, 330, 220).Turned(20);
+        near.Put(new Astronaut(afloat: true), 330, 760, 150, flip: true).Turned(-30);
+        near.Put(new CargoPod(), 560, 1180, 210);
+        near.Put(new FuelSphere(), 900, 1220, 170);
+        near.Put(new SpaceBuoy(), 110, 1200, 170);
+        near.Put(new Satellite(), 880, 200, 180);
+        near.Put(new EscapePod(), 310, 1080, 120);
+        space.Put(new WheelStation(), 180, 200, 230);
+        space.Put(new RingedPlanet(), 880, 760, 180);
+        space.Put(new SpaceStation(), 500, 180, 210).Turned(-12);
+        Motif[] sights = [new SpiralGalaxy(), new Comet(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceCapsule(), new ScoutRobot(), new SolarSail(), new StarLiner(), new SpaceCat(), new OrbitGreenhouse(), new TinRocket()];
+        space.Scatter(sights.Length, 115, 150, sights);
+        space.Scatter(4, 90, 100, new LittlePlanet(), new Asteroid(), new Moon());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 
     private static void FillSpace(Region space)
