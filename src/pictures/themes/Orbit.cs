@@ -16,7 +16,7 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
     private static void Spacewalk(Scene s)
@@ -186,6 +186,67 @@ internal sealed class Orbit : Theme
         Motif[] sights = [new SpiralGalaxy(), new Comet(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceCapsule(), new ScoutRobot(), new SolarSail(), new StarLiner(), new SpaceCat(), new OrbitGreenhouse(), new TinRocket()];
         space.Scatter(sights.Length, 115, 150, sights);
         space.Scatter(4, 90, 100, new LittlePlanet(), new Asteroid(), new Moon());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A lander coming down over the curve of a grey moon, with the orbiter that brought it waiting above.</summary>
+    private static void MoonApproach(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var moon = s.MoonGlobe(d.Between(460, 560), 1960, 1060);
+        var near = s.Front();
+
+        space.Put(new LittlePlanet(living: true), d.Between(150, 220), 200, 280);
+        near.Put(new LunarLander(), d.Near(560, 20), d.Near(640, 20), 500);
+        near.Put(new SpaceCapsule(), 830, 220, 230).Turned(-30);
+        near.Put(new Astronaut(afloat: true), 190, 620, 230).Turned(-14);
+        near.Put(new Satellite(), 880, 560, 190);
+        near.Put(new SolarSail(), 420, 170, 200);
+        moon.Put(new HabitatDome(), 260, 1040, 200);
+        moon.Put(new RadioDish(), 800, 1010, 170, flip: true);
+        moon.Put(new MoonRover(), 560, 1160, 210, flip: true);
+        moon.Put(new CrystalCluster(), 120, 1250, 150);
+        moon.Put(new ScoutRobot(), 900, 1220, 150);
+        moon.Put(new FuelSphere(), 380, 1270, 130);
+        space.Put(new Comet(), 640, 380, 170, flip: true);
+        Motif[] sights = [new SpiralGalaxy(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceStation(), new CargoPod(), new SpaceTug(), new SpaceBuoy(), new EscapePod(), new SpaceCat(), new StarLiner(), new OrbitGreenhouse(), new TinRocket(), new FlyingSaucer()];
+        space.Rows(40, 900).Scatter(sights.Length, 110, 145, sights);
+        space.Rows(40, 900).Scatter(4, 90, 100, new RingedPlanet(), new Asteroid(), new Moon());
+        space.Rows(40, 900).Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A sun-sail racing a comet past its icy head, through a drift of tumbling rocks.</summary>
+    private static void CometChase(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var (x, y) = (d.Between(700, 780), d.Between(960, 1020));
+        space.Pen.Fill(Leaf(x, y, -200, -180, 640, 60), Down(s.Palette.Cloud.Exact.Alpha(0.05f), s.Palette.Cloud.Exact.Alpha(0.5f), White.Exact.Alpha(0.8f)));
+        space.Pen.Fill(Leaf(x, y, 40, -300, 160, -30), Azure.Lighter(0.3f).Exact.Alpha(0.35f));
+        space.Pen.Glow(x, y, 300, s.Palette.Cloud, 0.6f);
+        var head = s.Land(Blob(x - 190, y, x - 120, y - 130, x + 40, y - 160, x + 180, y - 80, x + 200, y + 60, x + 80, y + 170, x - 100, y + 150));
+        var ice = Steel.Mix(Azure, 0.3f);
+        head.Pen.Fill(head.Land.Outline, Down(White, ice, ice.Darker(0.3f))).With(Many(7, i => Oval(x + d.Between(-140, 140), y + d.Between(-100, 110), d.Between(18, 40), d.Between(8, 18))), ice.Darker(0.15f))
+            .With(Many(5, i => Leaf(x + d.Between(-100, 100), y - 80, x + d.Between(-200, 80), y - 260, 14)), White.Alpha(0.5f)).Shade(0.3f);
+        var near = s.Front();
+
+        space.Put(new SolarSail(), d.Near(330, 20), d.Near(430, 20), 520);
+        head.Put(new Astronaut(), x - 20, y - 110, 210, flip: true);
+        head.Put(new LunarLander(), x + 110, y - 60, 170);
+        head.Put(new CrystalCluster(), x - 120, y - 80, 130);
+        near.Put(new Asteroid(), 160, 1150, 280);
+        near.Put(new Asteroid(), 480, 1240, 190);
+        near.Put(new Asteroid(), 880, 600, 130);
+        near.Put(new Starshuttle(), 820, 260, 260, flip: true);
+        near.Put(new SpaceCapsule(), 150, 860, 170);
+        near.Put(new SpaceDog(), 420, 830, 170);
+        near.Put(new EscapePod(), 960, 1240, 140);
+        space.Put(new RingedPlanet(), 150, 150, 260);
+        space.Put(new BlazingSun(), 900, 80, 200);
+        Motif[] sights = [new SpiralGalaxy(), new Satellite(), new Constellation(), new SpaceTelescope(), new ScoutRobot(), new SpaceStation(), new CargoPod(), new SpaceTug(), new FuelSphere(), new SpaceBuoy(), new SpaceCat(), new StarLiner(), new OrbitGreenhouse(), new TinRocket(), new FlyingSaucer(), new WheelStation()];
+        space.Scatter(sights.Length, 110, 145, sights);
+        space.Scatter(4, 90, 100, new LittlePlanet(), new Moon(), new Comet());
         space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 
