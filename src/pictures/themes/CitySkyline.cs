@@ -7,9 +7,6 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
@@ -24,7 +21,7 @@ internal sealed class CitySkyline : Theme
         promenade.Pen.Railing(1218, 70, Ink);
 
         var peak = d.Count(4, 6);
-        Towers(bank, shore + 2, 10, 100, i => i == peak ? 0 : 500 - Math.Abs(i - peak) * 44 - i % 2 * 90);
+        Towers(bank, shore + 2, 10, 100, i => i == peak ? 0 : 250 + i * 7 % 10 * 36);
         bank.Put(new SpireTower(), X(peak, 10), shore + 3, 720);
         bank.Put(new RadioTower(), 922, shore + 1, 560);
         foreach (var x in new[] { 110, 310, 720 })
@@ -61,7 +58,7 @@ internal sealed class CitySkyline : Theme
         var kerb = s.Pavement(1235, Steel.Mix(Peach, 0.5f));
 
         var peak = d.Count(2, 4);
-        Towers(blocks.Hazy(0.16f), street - 170, 7, 136, i => i == peak ? 0 : 470 + i % 2 * 110);
+        Towers(blocks.Hazy(0.16f), street - 170, 7, 136, i => i == peak ? 0 : 380 + i * 3 % 7 * 50);
         blocks.Hazy(0.1f).Put(new SpireTower(), X(peak, 7), street - 150, 720);
         var paints = d.Shuffled<Colour>(Brick, Gold, Teal, Pink, Blue.Lighter(0.1f), Orange, Plum.Lighter(0.1f));
         for (var i = 0; i < 6; i++)
@@ -102,7 +99,7 @@ internal sealed class CitySkyline : Theme
         var deck = s.Front();
         var park = s.Meadow(Below(-40, 1300, 300, 1280, 620, 1215, 1060, 1160));
 
-        Towers(bank.Hazy(0.14f), shore + 2, 11, 84, i => i is 2 or 9 ? 150 : i == 6 ? 0 : 250 + i % 2 * 80);
+        Towers(bank.Hazy(0.14f), shore + 2, 11, 84, i => i == 6 ? 0 : 150 + i * 4 % 11 * 26);
         bank.Hazy(0.14f).Put(new SpireTower(), X(6, 11), shore + 3, 470);
         var steel = d.Pick(Coral, Red, Coral, Orange);
         var near = bay.Put(new BridgePylon(steel), 235, 1110, 900).Spot(0, -290);
@@ -151,7 +148,7 @@ internal sealed class CitySkyline : Theme
         roof.Put(new Stroller(child: true), 365, 1300, 180);
         roof.Put(new FlowerUrn(), 80, 1332, 190);
         roof.Put(new FlowerUrn(), 215, 1330, 130);
-        roof.Put(new FlowerUrn(), 955, 1338, 140);
+        roof.Put(new PottedFern(), 955, 1338, 150);
         roof.Put(new Dachshund(), 680, 1326, 130, flip: true);
         roof.Put(new Bucket(), 830, 1332, 75);
         parapet.Put(new Geranium(), 745, 1024, 85);
