@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -159,6 +159,51 @@ internal sealed class CitySkyline : Theme
         roof.Put(new CurledCat(), 170, 1240, 100);
         roof.Put(new ProduceCrate(), 480, 1165, 85);
         parapet.Put(new Songbird(), 455, 1023, 64);
+        FillSky(sky);
+    }
+
+    /// <summary>A lake and a bandstand in the park, with the towers standing round its trees.</summary>
+    private static void ParkLake(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.FarTowers(700, 420, 0.7f);
+        var blocks = s.FarTowers(720, 240, 0.45f);
+        var trees = s.Meadow(s.Slope(700, 690, 10), haze: 0.2f);
+        var lake = s.Water(Blob(-60, 800, 300, 760, 700, 770, 1100, 800, 1100, 1010, 640, 1060, 200, 1040, -60, 1000));
+        var lawn = s.Meadow(Below(-40, 1080, 300, 1030, 700, 1060, 1064, 1040));
+
+        var peak = d.Count(5, 7);
+        Towers(blocks.Hazy(0.12f), 712, 9, 110, i => i == peak ? 0 : 200 + i * 4 % 9 * 34);
+        blocks.Hazy(0.08f).Put(new SpireTower(), X(peak, 9), 714, 560);
+        trees.Put(new SpreadingOak(), 120, 760, 300);
+        trees.Put(new SilverBirch(), 900, 760, 280);
+        trees.Put(new Tree(), 330, 730, 180);
+        trees.Put(new Pine(), 710, 730, 170);
+        trees.Put(new PopcornCart(), 560, 740, 130);
+        trees.Put(new StreetLamp(), 440, 740, 160);
+        lake.Put(new Rowboat(), d.Between(300, 380), 900, 200);
+        lake.Put(new MuteSwan(), 640, 960, 170, flip: true);
+        lake.Put(new PondDuck(), 820, 880, 100);
+        lake.Put(new PondYacht(), 170, 990, 150);
+        lake.Put(new PaperBoat(), 520, 1010, 100);
+        lake.Put(new PondChick(cygnet: true), 760, 990, 80);
+        lawn.Put(new ParkBandstand(), d.Between(660, 720), 1250, 470);
+        lawn.Put(new BandstandPlayer(1), 560, 1300, 190);
+        lawn.Put(new PromBench(couple: true), 210, 1180, 240);
+        lawn.Put(new GelatoCart(), 110, 1320, 230);
+        lawn.Put(new Stroller(Carrying.Balloon, child: true), 370, 1320, 200, flip: true);
+        lawn.Put(new PicnicMat(), 330, 1120, 190);
+        lawn.Put(new RedSquirrel(), 960, 1150, 120, flip: true);
+        lawn.Put(new Dachshund(), 470, 1330, 110);
+        lawn.Put(new Juggler(), 960, 1320, 200, flip: true);
+        lawn.Put(new Flowers(), 40, 1120, 110);
+        lawn.Put(new Pigeon(), 880, 1330, 90);
+        lawn.Put(new BeachBall(), 500, 1160, 90);
+        lawn.Put(new Bush(), 1000, 1080, 140);
+        trees.Rows(720, 780).Scatter(4, 100, 120, new Bush(), new Flowers(), new Stroller(Carrying.Umbrella), new ParkBench());
+        sky.Put(new Kite(), 250, 220, 180);
+        sky.Put(new BalloonBunch(), 820, 420, 130);
         FillSky(sky);
     }
 
