@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -205,6 +205,46 @@ internal sealed class CitySkyline : Theme
         sky.Put(new Kite(), 250, 220, 180);
         sky.Put(new BalloonBunch(), 820, 420, 130);
         FillSky(sky);
+    }
+
+    /// <summary>Window cleaners in their cradle halfway down a glass tower that mirrors the sky, high over the old roofs.</summary>
+    private static void GlassTower(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1150);
+        s.FarTowers(1344, 480, 0.6f);
+        var edge = d.Between(360, 420);
+        var roofs = s.Masonry(Box(-10, 1080, edge + 40, 300), Brick.Lighter(0.1f));
+        var glass = s.Land(Box(edge, -10, Scene.Width - edge + 10, Scene.Height + 20));
+        var (palette, floors) = (s.Palette, Enumerable.Range(0, 12).Select(i => 60 + i * 112f).ToArray());
+        glass.Pen.Fill(glass.Land.Outline, Down(Blue.Mix(palette.Zenith, 0.3f), Azure.Mix(palette.Sky, 0.3f), Teal.Mix(palette.Glow, 0.35f)))
+            .With(Many(6, i => Puff(edge + d.Between(80, 560), d.Between(80, 1200), d.Between(60, 120), 28, 7, d)), White.Alpha(0.3f))
+            .With(Many(5, i => Poly(edge + i * 150, 1400, edge + i * 150 + 60, 1400, edge + i * 150 + 300, -10, edge + i * 150 + 240, -10)), White.Alpha(0.12f))
+            .Lines(Many(floors.Length, i => Line(edge, floors[i], Scene.Width, floors[i])), Slate.Lighter(0.2f), 10)
+            .Lines(Many(6, i => Line(edge + 20 + i * 110, -10, edge + 20 + i * 110, 1400)), Slate.Lighter(0.3f), 5).Shade(0.15f);
+        glass.Pen.Fill(Box(edge - 14, -10, 26, Scene.Height + 20), Steel).Round();
+        var x = d.Between(edge + 220, edge + 300);
+        glass.Pen.Stroke(Many(Line(x - 202, -10, x - 202, 360), Line(x + 202, -10, x + 202, 360)), Cream.Darker(0.1f), 4);
+
+        glass.Put(new WindowCradle(), x, 820, 500);
+        glass.Put(new Geranium(), edge + 90, floors[2] + 2, 120);
+        glass.Put(new PottedLavender(), Scene.Width - 80, floors[4] + 2, 120);
+        glass.Put(new PottedFern(), edge + 120, floors[9] + 2, 130);
+        glass.Put(new Pigeon(), Scene.Width - 120, floors[8] + 2, 100);
+        glass.Put(new CurledCat(), Scene.Width - 120, floors[10] + 2, 140);
+        glass.Put(new Songbird(), x + 150, floors[11] + 2, 100);
+        glass.Put(new StandingGull(), edge + 80, floors[6] + 2, 110);
+        roofs.Put(new WaterTank(), d.Between(130, 190), 1110, 430);
+        roofs.Put(new Cat(), edge - 60, 1090, 130, flip: true);
+        roofs.Put(new RadioTower(), 40, 1100, 300);
+        roofs.Put(new Pennants(), 160, 1200, 260);
+        roofs.Put(new FlowerUrn(), edge - 40, 1330, 160);
+        roofs.Put(new Spyglass(), 260, 1320, 190);
+        sky.Put(new Helicopter(), d.Between(130, 220), 260, 260);
+        sky.Put(new Blimp(), 170, 560, 230);
+        sky.Put(new Floatplane(flying: true), 200, 820, 180);
+        sky.Rows(60, 1000).Columns(0, edge - 60).Scatter(8, 100, 130, new HotAirBalloon(), new Kite(), new Gull(), new Swift(), new PaperDart(), new SoaringHawk(), new FlyingRook(), new BalloonBunch(), new WildGoose(), new FlyingCrane());
+        sky.Scatter(2, 170, 150, new Cloud());
     }
 
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
