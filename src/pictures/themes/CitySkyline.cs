@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -245,6 +245,50 @@ internal sealed class CitySkyline : Theme
         sky.Put(new Floatplane(flying: true), 200, 820, 180);
         sky.Rows(60, 1000).Columns(0, edge - 60).Scatter(8, 100, 130, new HotAirBalloon(), new Kite(), new Gull(), new Swift(), new PaperDart(), new SoaringHawk(), new FlyingRook(), new BalloonBunch(), new WildGoose(), new FlyingCrane());
         sky.Scatter(2, 170, 150, new Cloud());
+    }
+
+    /// <summary>A skating rink sunk in the plaza at the towers' feet in winter, under the great lit fir.</summary>
+    private static void SkatingRink(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        s.FarTowers(700, 520, 0.7f);
+        var blocks = s.FarTowers(720, 300, 0.45f);
+        var plaza = s.Pavement(700, Steel.Mix(Cream, 0.4f));
+        var rink = s.Land(Box(-10, 880, Scene.Width + 20, 330));
+        rink.Pen.Fill(rink.Land.Outline, Down(White, Azure.Lighter(0.55f), Azure.Lighter(0.35f)))
+            .Lines(Many(Curve(40, 960, 300, 1010, 600, 950, 900, 1020), Curve(80, 1110, 400, 1060, 700, 1130, 1000, 1080), Oval(520, 1040, 260, 60)), White.Alpha(0.8f), 4)
+            .With(Box(-10, 880, Scene.Width + 20, 16), Gold.Darker(0.2f)).Shine(0.1f);
+        var front = s.Pavement(1210, Steel.Mix(Peach, 0.4f));
+        front.Pen.Railing(1214, 60, Ink);
+
+        var middle = d.Count(3, 5);
+        Towers(blocks.Hazy(0.1f), 712, 8, 128, i => i == middle ? 0 : 260 + i * 3 % 8 * 40);
+        blocks.Hazy(0.06f).Put(new SpireTower(), X(middle, 8), 714, 660);
+        plaza.Put(new FestiveFir(), d.Near(512, 20), 880, 560);
+        plaza.Put(new WinterBooth(d.Count(0, 2)), 150, 860, 260);
+        plaza.Put(new ChestnutCart(), 880, 870, 220, flip: true);
+        plaza.Put(new WreathedLamp(), 330, 860, 240);
+        plaza.Put(new Pennants(7), 780, 760, 300);
+        plaza.Put(new Stroller(Carrying.Umbrella), 700, 840, 150);
+        plaza.Put(new GiftParcel(), 420, 870, 90);
+        plaza.Rows(720, 800).Scatter(3, 90, 110, new Pigeon(), new Stroller(Carrying.Basket), new Bush());
+        rink.Put(new IceSkater(), d.Between(220, 300), 1120, 250);
+        rink.Put(new IceSkater(), 760, 1000, 170, flip: true);
+        rink.Put(new SnowKid(d.Count(0, 2)), 560, 1150, 170);
+        rink.Put(new Snowman(), 940, 1140, 210);
+        rink.Put(new Snowballer(), 90, 1030, 150, flip: true);
+        front.Put(new StreetLamp(), 60, 1320, 340);
+        front.Put(new CocoaMug(), 250, 1320, 110);
+        front.Put(new Stroller(Carrying.Flag, child: true), 390, 1330, 190);
+        front.Put(new Dachshund(), 530, 1332, 110, flip: true);
+        front.Put(new Stroller(Carrying.Suitcase), 680, 1334, 200, flip: true);
+        front.Put(new IceSkates(), 830, 1330, 120);
+        front.Put(new FlowerUrn(), 960, 1334, 150);
+        sky.Put(new Blimp(), d.Between(180, 280), 200, 230);
+        sky.Put(new Helicopter(), 820, 150, 190, flip: true);
+        sky.Scatter(2, 230, 150, new Cloud());
+        sky.Rows(60, 400).Scatter(3, 100, 120, new HotAirBalloon(), new Gull(), new Floatplane(flying: true));
     }
 
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
