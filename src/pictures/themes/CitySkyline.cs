@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -65,7 +65,15 @@ internal sealed class CitySkyline : Theme
         {
             var house = shops.Put(new Brownstone(paints[i]), X(i, 6), street + 6, 300);
             house.Size *= 182 / house.Bounds.Width;
+            if (i != 2)
+            {
+                house.AsScenery();
+            }
         }
+
+        shops.Put(new Busker(), d.Between(300, 360), street + 44, 130);
+        sky.Put(new BalloonBunch(), d.Between(120, 200), 330, 120);
+        sky.Put(new Gull(), d.Between(700, 800), 250, 100);
 
         shops.Put(new Stroller(Carrying.Basket), d.Between(520, 570), street + 42, 100);
         shops.Put(new Stroller(Carrying.Umbrella), d.Between(600, 640), street + 42, 125, flip: true);
@@ -289,6 +297,31 @@ internal sealed class CitySkyline : Theme
         sky.Put(new Helicopter(), 820, 150, 190, flip: true);
         sky.Scatter(2, 230, 150, new Cloud());
         sky.Rows(60, 400).Scatter(3, 100, 120, new HotAirBalloon(), new Gull(), new Floatplane(flying: true));
+    }
+
+    /// <summary>The tops of the tallest towers standing out of a morning fog that hides the streets, with the fliers that pass them.</summary>
+    private static void AboveTheFog(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1100);
+        s.Billows(960, 60, haze: 0.6f);
+        var tops = s.Land(sky.Land.Outline);
+        s.Billows(1080, 110, haze: 0.3f);
+        s.Billows(1230, 140);
+
+        var spire = d.Between(300, 380);
+        tops.Put(new SpireTower(), spire, 1130, 880);
+        tops.Put(new RadioTower(), 830, 1080, 640);
+        tops.Put(new Skyscraper(2.6f, Skyscraper.Claddings[d.Count(0, Skyscraper.Claddings.Count - 1)]), 640, 1100, 560);
+        tops.Put(new Skyscraper(1.4f, Skyscraper.Claddings[d.Count(0, Skyscraper.Claddings.Count - 1)]), 100, 1080, 380);
+        tops.Put(new WaterTank(), 980, 1090, 260);
+        tops.Put(new Blimp(), d.Between(640, 720), 300, 330, flip: true);
+        tops.Put(new Helicopter(), 150, 560, 230);
+        tops.Put(new HotAirBalloon(), 120, 260, 220);
+        tops.Put(new Floatplane(flying: true), 560, 560, 200);
+        tops.Rows(60, 900).Scatter(18, 100, 130, new Kite(), new Gull(), new Swift(), new PaperDart(), new SoaringHawk(), new FlyingRook(), new BalloonBunch(), new WildGoose(), new FlyingCrane(), new IslandGull(gliding: true),
+            new Dirigible(), new ToyBiplane(), new AirParcel(), new FishKite(), new SwallowKite(), new GlidingOwl(), new FlyingLetters(), new FlyingHat(), new VineSwallow(), new Lorikeet());
+        tops.Rows(60, 700).Scatter(2, 200, 160, new Cloud());
     }
 
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
