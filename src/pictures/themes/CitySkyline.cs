@@ -107,7 +107,7 @@ internal sealed class CitySkyline : Theme
         var deck = s.Front();
         var park = s.Meadow(Below(-40, 1300, 300, 1280, 620, 1215, 1060, 1160));
 
-        Towers(bank.Hazy(0.14f), shore + 2, 11, 84, i => i == 6 ? 0 : 150 + i * 4 % 11 * 26);
+        Towers(bank.Hazy(0.14f), shore + 2, 11, 84, i => i is 2 or 9 ? 150 : i == 6 ? 0 : 250 + i % 2 * 80, i => i is not (1 or 2 or 4));
         bank.Hazy(0.14f).Put(new SpireTower(), X(6, 11), shore + 3, 470);
         var steel = d.Pick(Coral, Red, Coral, Orange);
         var near = bay.Put(new BridgePylon(steel), 235, 1110, 900).Spot(0, -290);
@@ -131,7 +131,7 @@ internal sealed class CitySkyline : Theme
         park.Put(new Bush(), 420, 1338, 110);
         bay.Put(new Kayaker(), 720, 1150, 115);
         bay.Put(new MuteSwan(), 440, 1235, 75);
-        park.Put(new Songbird(), 860, 1335, 64, flip: true);
+        park.Put(new Songbird(), 860, 1335, 68, flip: true);
         FillSky(sky);
     }
 
@@ -327,7 +327,8 @@ internal sealed class CitySkyline : Theme
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
 
     /// <summary>A rank of towers from edge to edge; a height of 0 leaves the plot free.</summary>
-    private static void Towers(Region land, float foot, int count, float width, Func<int, float> height)
+    /// <param name="backdrop">Towers that stay scenery, where a rank repeats a height.</param>
+    private static void Towers(Region land, float foot, int count, float width, Func<int, float> height, Func<int, bool>? backdrop = null)
     {
         var paints = land.Scene.Dice.Shuffled<Colour>(Skyscraper.Claddings);
         foreach (var i in Enumerable.Range(0, count).Where(i => height(i) > 0))
@@ -335,6 +336,10 @@ internal sealed class CitySkyline : Theme
             var tall = height(i) * land.Scene.Dice.Near(1, 0.1f);
             var tower = land.Put(new Skyscraper(tall / width, paints[i]), X(i, count), foot, tall);
             tower.Size *= width / tower.Bounds.Width;
+            if (backdrop?.Invoke(i) == true)
+            {
+                tower.AsScenery();
+            }
         }
     }
 

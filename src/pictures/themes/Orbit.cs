@@ -189,12 +189,12 @@ internal sealed class Orbit : Theme
         space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 
-    /// <summary>A lander coming down over the curve of a grey moon, with the orbiter that brought it waiting above.</summary>
+    /// <summary>A lander setting off down to the curve of a grey moon, with the orbiter that brought it and the traffic of moon orbit about it.</summary>
     private static void MoonApproach(Scene s)
     {
         var d = s.Dice;
         var space = s.Space();
-        var moon = s.MoonGlobe(d.Between(460, 560), 1960, 1060);
+        s.MoonGlobe(d.Between(460, 560), 1960, 1060);
         var near = s.Front();
 
         space.Put(new LittlePlanet(living: true), d.Between(150, 220), 200, 280);
@@ -203,14 +203,14 @@ internal sealed class Orbit : Theme
         near.Put(new Astronaut(afloat: true), 190, 620, 230).Turned(-14);
         near.Put(new Satellite(), 880, 560, 190);
         near.Put(new SolarSail(), 420, 170, 200);
-        moon.Put(new HabitatDome(), 260, 1040, 200);
-        moon.Put(new RadioDish(), 800, 1010, 170, flip: true);
-        moon.Put(new MoonRover(), 560, 1160, 210, flip: true);
-        moon.Put(new CrystalCluster(), 120, 1250, 150);
-        moon.Put(new ScoutRobot(), 900, 1220, 150);
-        moon.Put(new FuelSphere(), 380, 1270, 130);
+        near.Put(new WheelStation(), 250, 1080, 230);
+        near.Put(new StarLiner(), 580, 1180, 280);
+        near.Put(new SpaceTug(), 880, 1060, 190, flip: true);
+        near.Put(new CargoPod(), 150, 1270, 160);
+        near.Put(new EscapePod(), 860, 1260, 140);
+        near.Put(new FuelSphere(), 400, 1290, 130);
         space.Put(new Comet(), 640, 380, 170, flip: true);
-        Motif[] sights = [new SpiralGalaxy(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceStation(), new CargoPod(), new SpaceTug(), new SpaceBuoy(), new EscapePod(), new SpaceCat(), new StarLiner(), new OrbitGreenhouse(), new TinRocket(), new FlyingSaucer()];
+        Motif[] sights = [new SpiralGalaxy(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceStation(), new ScoutRobot(), new SpaceBuoy(), new SpaceCat(), new OrbitGreenhouse(), new TinRocket(), new FlyingSaucer(), new DockArm()];
         space.Rows(40, 900).Scatter(sights.Length, 110, 145, sights);
         space.Rows(40, 900).Scatter(4, 90, 100, new RingedPlanet(), new Asteroid(), new Moon());
         space.Rows(40, 900).Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
