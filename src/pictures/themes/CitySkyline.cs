@@ -193,7 +193,7 @@ internal sealed class CitySkyline : Theme
         lake.Put(new Rowboat(), d.Between(300, 380), 900, 200);
         lake.Put(new MuteSwan(), 640, 960, 170, flip: true);
         lake.Put(new PondDuck(), 820, 880, 100);
-        lake.Put(new PondYacht(), 170, 990, 150);
+        lake.Put(new PondYacht(), 140, 910, 130);
         lake.Put(new PaperBoat(), 520, 1010, 100);
         lake.Put(new PondChick(cygnet: true), 760, 990, 80);
         lawn.Put(new ParkBandstand(), d.Between(660, 720), 1250, 470);
