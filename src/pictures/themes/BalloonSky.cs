@@ -7,10 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -29,11 +26,11 @@ internal sealed class BalloonSky : Theme
     {
         var air = Heavens(s, 1100, rainbow: true);
         var rock = air.Put(new SkyIsland(), 512, 730, 740);
-        foreach (var (i, (x, y, size)) in new[] { (512, 700, 560), (370, 725, 390), (655, 730, 420), (250, 740, 230), (770, 745, 250) }.Index())
-        {
-            rock = air.Put(new SkyTower(), x, y, size * s.Dice.Near(1, 0.06f), flip: i % 2 == 1).Over(rock);
-        }
-
+        rock = air.Put(new SkyTower(), 512, 700, 580).Over(rock);
+        rock = air.Put(new SkyTower(), 370, 725, 380, flip: true).Over(rock);
+        rock = air.Put(new ClockTower(), 655, 730, 420).Over(rock);
+        rock = air.Put(new SpellTower(), 250, 740, 240, flip: true).Over(rock);
+        rock = air.Put(new SkyTower(), 770, 745, 250).Over(rock);
         rock = air.Put(new Tree(), 590, 775, 130).Over(rock);
         air.Put(new Cypress(), 445, 740, 120).Over(rock);
         air.Put(new GrandBalloon(), 870, 260, 300);
@@ -46,11 +43,10 @@ internal sealed class BalloonSky : Theme
     private static void Festival(Scene s)
     {
         var air = Heavens(s, 1000, peaks: true);
-        foreach (var (x, y, size) in new[] { (400, 480, 700), (840, 260, 360), (820, 850, 400), (130, 1060, 280) })
-        {
-            air.Put(new GrandBalloon(), s.Dice.Near(x, 20), s.Dice.Near(y, 20), size);
-        }
-
+        air.Put(new GrandBalloon(), s.Dice.Near(400, 20), s.Dice.Near(480, 20), 700);
+        air.Put(new VineyardBalloon(banded: true), s.Dice.Near(840, 20), s.Dice.Near(260, 20), 340);
+        air.Put(new HotAirBalloon(), s.Dice.Near(820, 20), s.Dice.Near(850, 20), 420);
+        air.Put(new GrandBalloon(), s.Dice.Near(130, 20), s.Dice.Near(1060, 20), 260);
         air.Put(new SkyGalleon(), 480, 1130, 270);
         air.Put(new SkyIsland(new Lighthouse()), 170, 770, 170);
         Fill(air);
@@ -75,6 +71,143 @@ internal sealed class BalloonSky : Theme
         Fill(air.Rows(60, 940));
     }
 
+    /// <summary>A beanstalk that climbs out of the clouds to the giant's castle, and a child halfway up it.</summary>
+    private static void Beanstalk(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1150);
+        s.Billows(1000, 60, haze: 0.6f);
+        s.Billows(1100, 90, haze: 0.3f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 1100);
+        var bend = d.Between(-30, 30);
+        var spine = Curve(480, 1420, 570 + bend, 1150, 430, 900, 590 + bend, 650, 470, 520, 560, 380);
+        var stalk = s.Land(spine.Limb(110, 96, 80, 66, 54, 44));
+        stalk.Pen.Fill(stalk.Land.Outline, Across(Lime, Green, Forest.Lighter(0.1f))).Lines(spine.Studded(26, i => Line(-40, 0, 40, -30)), Forest.Alpha(0.35f), 5).Round(0.3f);
+        stalk.Pen.Stroke(Many(Curve(520, 1060, 600, 1000, 640, 1040, 620, 1080), Curve(455, 760, 380, 720, 360, 760)), Green.Darker(0.1f), 6);
+        var top = s.Land(Puff(540, 420, 380, 80, 9, d) | Puff(820, 450, 200, 60, 6, d));
+        top.Pen.Fill(top.Land.Outline, Down(s.Palette.Cloud.Exact, s.Palette.Cloud.Mix(s.Palette.Sky, 0.4f).Exact)).Shade(0.25f);
+        var bank = s.Billows(1210, 130);
+
+        top.Put(new CastleKeep(Steel.Lighter(0.3f), d.Pick(Navy, Plum, Teal)), d.Between(560, 620), 410, 400);
+        top.Put(new GoldenGoose(), 290, 420, 200);
+        top.Put(new SkyTower(), 850, 440, 270, flip: true);
+        top.Put(new Cypress(), 430, 410, 150);
+        top.Put(new Songbird(), 190, 430, 100);
+        stalk.Put(new BeanLeaf(), 590 + bend, 1130, 300);
+        stalk.Put(new BeanLeaf(), 440, 880, 190, flip: true);
+        stalk.Put(new BeanLeaf(), 575 + bend, 660, 130);
+        stalk.Put(new BeanstalkClimber(), 490 + bend * 0.5f, 1000, 280);
+        air.Put(new GrandBalloon(), d.Between(150, 230), d.Between(640, 700), 330);
+        air.Put(new Dirigible(), d.Between(800, 880), 700, 250, flip: true);
+        air.Put(new SkyIsland(new Cottage()), 820, 1000, 210);
+        air.Put(new SkyIsland(new Pine()), 170, 960, 160);
+        air.Put(new FlyingDragon(), 830, 520, 170);
+        bank.Put(new HotAirBalloon(), 160, 1300, 200);
+        bank.Put(new WishLantern(), 880, 1280, 130);
+        Fill(air);
+    }
+
+    /// <summary>Storks and cranes on their way south over the peaks, one of them with a bundle to deliver.</summary>
+    private static void Flyway(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(880);
+        s.Mountains(950, 300, snow: true);
+        s.Billows(880, 56, haze: 0.6f);
+        s.Billows(990, 84, haze: 0.3f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 1150);
+        var bank = s.Billows(1170, 120);
+
+        air.Put(new SkyStork(), d.Near(560, 30), d.Near(470, 30), 620);
+        foreach (var i in Enumerable.Range(0, 5))
+        {
+            air.Put(new WildGoose(), 120 + i * 56, 150 + Math.Abs(i - 2) * 34, 64).AsScenery();
+        }
+
+        air.Put(new FlyingCrane(), d.Between(200, 260), 800, 340);
+        air.Put(new SoaringEagle(), 840, 170, 270);
+        var rock = air.Put(new SkyIsland(), 790, 940, 400);
+        rock = air.Put(new AegeanDovecote(), 800, 930, 280).Over(rock);
+        air.Put(new Pigeon(), 690, 950, 110).Over(rock);
+        air.Put(new SkyIsland(new Birdhouse()), 170, 1060, 210);
+        air.Put(new BayouEgret(), 480, 820, 230, flip: true);
+        bank.Put(new GrandBalloon(), 140, 1290, 250);
+        bank.Put(new SkyIsland(new Toucan()), 920, 1260, 190);
+        bank.Put(new SwallowKite(), 560, 1280, 150);
+        air.Scatter(5, 150, 170, new FjordRaven(flying: true), new SteppeEagle(), new Dirigible(), new SkyIsland(new Pine()), new VineyardBalloon(shape: 1));
+        air.Rows(80, 700).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(22, 95, 120, new Swift(), new FlyingRook(), new Sunbird(), new SoaringHawk(), new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Gull(),
+            new ScarletMacaw(flying: true), new IslandGull(gliding: true), new AegeanDove(), new BayouCardinal(flying: true), new SugarBird(flying: true), new OrigamiCrane(), new Morpho(),
+            new AirParcel(), new PaperDart(), new HotAirBalloon(), new Kite(), new FlyingHat(), new WishLantern());
+    }
+
+    /// <summary>Up a ladder that stands on a cloud, a keeper hangs the evening's stars beside the moon.</summary>
+    private static void Starlighting(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1050, sun: false);
+        s.Billows(960, 60, haze: 0.6f);
+        s.Billows(1070, 90, haze: 0.3f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 1120);
+        var bank = s.Billows(1200, 120);
+
+        air.Put(new Moon(), d.Near(760, 20), 330, 480);
+        bank.Put(new StarKeeper(), d.Between(330, 390), 1230, 640);
+        air.Put(new GrandBalloon(), 160, 600, 300);
+        air.Put(new SkyIsland(new SpellTower()), 820, 900, 260);
+        air.Put(new BrightStar(), 560, 180, 150);
+        air.Put(new BrightStar(), 150, 230, 105);
+        air.Put(new Comet(), 330, 120, 200, flip: true);
+        air.Put(new Constellation(), 880, 640, 190);
+        air.Put(new StarJar(), 620, 800, 150);
+        air.Put(new FallingStar(), 880, 1060, 150);
+        air.Put(new SkyWhale(), 620, 1000, 200, flip: true);
+        bank.Put(new WishLantern(), 900, 1200, 180);
+        bank.Put(new SkyLantern(), 110, 1210, 160);
+        air.Scatter(5, 150, 170, new Dirigible(), new SkyIsland(new Pine()), new LittlePlanet(), new WrappedAirship(), new SkyIsland(new Lighthouse()));
+        air.Scatter(20, 95, 120, new GlidingOwl(), new Bat(), new LunaMoth(), new ShootingStar(), new PaperDart(), new AirParcel(), new Kite(), new FishKite(), new SwallowKite(), new OrigamiCrane(),
+            new FlyingDragon(), new HotAirBalloon(), new BalloonBunch(), new FlyingLetters(), new ToyBiplane(), new FlyingHat(), new Morpho(), new SoaringHawk(), new FjordRaven(flying: true), new Swift());
+    }
+
+    /// <summary>A summit that rises out of the cloud sea, where a child flies a great dragon kite among the others.</summary>
+    private static void KiteSummit(Scene s)
+    {
+        var (d, palette) = (s.Dice, s.Palette);
+        var sky = s.Sky(960);
+        s.Billows(900, 56, haze: 0.6f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 1000);
+        var peak = d.Between(380, 460);
+        var summit = s.Land(Blob(-160, 1500, 80, 1000, 220, 800, peak - 60, 660, peak + 60, 630, peak + 200, 660, 800, 820, 940, 1040, 1180, 1500));
+        summit.Pen.Fill(summit.Land.Outline, Down(palette.Rock.Lighter(0.2f), palette.Rock, palette.Rock.Darker(0.25f)))
+            .With(Blob(150, 900, peak - 60, 700, peak + 60, 670, peak + 200, 700, 860, 920, peak + 60, 800), Down(palette.Grass.Lighter(0.15f), palette.Grass))
+            .Lines(Many(Curve(300, 1000, 260, 1140, 280, 1300), Curve(680, 980, 740, 1120, 720, 1300), Curve(500, 1000, 470, 1200)), palette.Rock.Darker(0.3f).Alpha(0.5f), 6).Shade(0.2f);
+        var foot = s.Billows(1090, 100, haze: 0.2f);
+        var bank = s.Billows(1220, 130);
+
+        air.Put(new DragonKite(), d.Near(620, 20), d.Near(330, 20), 640);
+        summit.Put(new KiteFlyer(), peak + 40, 710, 240);
+        summit.Put(new Ibex(), peak + 260, 780, 200);
+        summit.Put(new Cairn(), peak - 130, 730, 150);
+        summit.Put(new Fingerpost(), peak + 160, 720, 170);
+        summit.Put(new Rucksack(), peak - 40, 740, 110);
+        summit.Put(new Marmot(), 250, 900, 110);
+        summit.Put(new Pine(), 790, 920, 170);
+        summit.Put(new DomeTent(), peak - 210, 830, 190);
+        air.Put(new Kite(), 170, 300, 230);
+        air.Put(new FishKite(), 880, 640, 210, flip: true);
+        air.Put(new ButterflyKite(), 160, 640, 200);
+        air.Put(new SwallowKite(), 900, 130, 170);
+        air.Put(new IslandKite(), 700, 600, 150);
+        air.Put(new SweetKite(), 340, 520, 140);
+        foot.Put(new GrandBalloon(), 130, 1110, 260);
+        foot.Put(new SkyIsland(new Cottage()), 890, 1080, 220);
+        bank.Put(new Dirigible(), 540, 1240, 250, flip: true);
+        air.Scatter(4, 150, 170, new SkyIsland(new Pine()), new HotAirBalloon(), new SoaringEagle(), new WrappedAirship());
+        air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(20, 95, 120, new AirParcel(), new WildGoose(), new PaperDart(), new Gull(), new ToyBiplane(), new FlyingCrane(), new SoaringHawk(), new OrigamiCrane(), new BalloonBunch(), new FlyingHat(),
+            new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Morpho(), new FlyingLetters(), new Swift(), new SkyWhale(), new FlyingDragon(), new WishLantern());
+    }
+
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
     {
         var sky = s.Sky(horizon, sun: !rainbow && !peaks);
@@ -96,8 +229,9 @@ internal sealed class BalloonSky : Theme
 
     private static void Fill(Region air)
     {
-        air.Scatter(6, 150, 165, new Dirigible(), new GrandBalloon(), new SkyIsland(new Pine()), new SkyIsland(new SkyTower()), new HotAirBalloon(), new SkyWhale());
+        air.Scatter(6, 150, 170, new Dirigible(), new SkyIsland(new Pine()), new SkyIsland(new SkyTower()), new WrappedAirship(), new SkyWhale(), new SoaringEagle());
         air.Rows(80, 700).Scatter(2, 170, 150, new Cloud());
-        air.Scatter(18, 92, 105, new AirParcel(), new WildGoose(), new PaperDart(), new WishLantern(), new Kite(), new HotAirBalloon(), new Dirigible(), new Gull(), new ToyBiplane(), new FlyingDragon());
+        air.Scatter(22, 95, 120, new AirParcel(), new WildGoose(), new PaperDart(), new WishLantern(), new Kite(), new Gull(), new ToyBiplane(), new FlyingDragon(), new FlyingCrane(), new SoaringHawk(),
+            new OrigamiCrane(), new FishKite(), new SwallowKite(), new ButterflyKite(), new BalloonBunch(), new FlyingHat(), new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Morpho(), new FlyingLetters());
     }
 }

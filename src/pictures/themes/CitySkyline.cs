@@ -7,10 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -24,7 +21,7 @@ internal sealed class CitySkyline : Theme
         promenade.Pen.Railing(1218, 70, Ink);
 
         var peak = d.Count(4, 6);
-        Towers(bank, shore + 2, 10, 100, i => i == peak ? 0 : 500 - Math.Abs(i - peak) * 44 - i % 2 * 90);
+        Towers(bank, shore + 2, 10, 100, i => i == peak ? 0 : 250 + i * 7 % 10 * 36);
         bank.Put(new SpireTower(), X(peak, 10), shore + 3, 720);
         bank.Put(new RadioTower(), 922, shore + 1, 560);
         foreach (var x in new[] { 110, 310, 720 })
@@ -61,14 +58,22 @@ internal sealed class CitySkyline : Theme
         var kerb = s.Pavement(1235, Steel.Mix(Peach, 0.5f));
 
         var peak = d.Count(2, 4);
-        Towers(blocks.Hazy(0.16f), street - 170, 7, 136, i => i == peak ? 0 : 470 + i % 2 * 110);
+        Towers(blocks.Hazy(0.16f), street - 170, 7, 136, i => i == peak ? 0 : 380 + i * 3 % 7 * 50);
         blocks.Hazy(0.1f).Put(new SpireTower(), X(peak, 7), street - 150, 720);
         var paints = d.Shuffled<Colour>(Brick, Gold, Teal, Pink, Blue.Lighter(0.1f), Orange, Plum.Lighter(0.1f));
         for (var i = 0; i < 6; i++)
         {
             var house = shops.Put(new Brownstone(paints[i]), X(i, 6), street + 6, 300);
             house.Size *= 182 / house.Bounds.Width;
+            if (i != 2)
+            {
+                house.AsScenery();
+            }
         }
+
+        shops.Put(new Busker(), d.Between(300, 360), street + 44, 130);
+        sky.Put(new BalloonBunch(), d.Between(120, 200), 330, 120);
+        sky.Put(new Gull(), d.Between(700, 800), 250, 100);
 
         shops.Put(new Stroller(Carrying.Basket), d.Between(520, 570), street + 42, 100);
         shops.Put(new Stroller(Carrying.Umbrella), d.Between(600, 640), street + 42, 125, flip: true);
@@ -102,7 +107,7 @@ internal sealed class CitySkyline : Theme
         var deck = s.Front();
         var park = s.Meadow(Below(-40, 1300, 300, 1280, 620, 1215, 1060, 1160));
 
-        Towers(bank.Hazy(0.14f), shore + 2, 11, 84, i => i is 2 or 9 ? 150 : i == 6 ? 0 : 250 + i % 2 * 80);
+        Towers(bank.Hazy(0.14f), shore + 2, 11, 84, i => i is 2 or 9 ? 150 : i == 6 ? 0 : 250 + i % 2 * 80, i => i is not (1 or 2 or 4));
         bank.Hazy(0.14f).Put(new SpireTower(), X(6, 11), shore + 3, 470);
         var steel = d.Pick(Coral, Red, Coral, Orange);
         var near = bay.Put(new BridgePylon(steel), 235, 1110, 900).Spot(0, -290);
@@ -126,7 +131,7 @@ internal sealed class CitySkyline : Theme
         park.Put(new Bush(), 420, 1338, 110);
         bay.Put(new Kayaker(), 720, 1150, 115);
         bay.Put(new MuteSwan(), 440, 1235, 75);
-        park.Put(new Songbird(), 860, 1335, 64, flip: true);
+        park.Put(new Songbird(), 860, 1335, 68, flip: true);
         FillSky(sky);
     }
 
@@ -151,7 +156,7 @@ internal sealed class CitySkyline : Theme
         roof.Put(new Stroller(child: true), 365, 1300, 180);
         roof.Put(new FlowerUrn(), 80, 1332, 190);
         roof.Put(new FlowerUrn(), 215, 1330, 130);
-        roof.Put(new FlowerUrn(), 955, 1338, 140);
+        roof.Put(new PottedFern(), 955, 1338, 150);
         roof.Put(new Dachshund(), 680, 1326, 130, flip: true);
         roof.Put(new Bucket(), 830, 1332, 75);
         parapet.Put(new Geranium(), 745, 1024, 85);
@@ -165,10 +170,165 @@ internal sealed class CitySkyline : Theme
         FillSky(sky);
     }
 
+    /// <summary>A lake and a bandstand in the park, with the towers standing round its trees.</summary>
+    private static void ParkLake(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.FarTowers(700, 420, 0.7f);
+        var blocks = s.FarTowers(720, 240, 0.45f);
+        var trees = s.Meadow(s.Slope(700, 690, 10), haze: 0.2f);
+        var lake = s.Water(Blob(-60, 800, 300, 760, 700, 770, 1100, 800, 1100, 1010, 640, 1060, 200, 1040, -60, 1000));
+        var lawn = s.Meadow(Below(-40, 1080, 300, 1030, 700, 1060, 1064, 1040));
+
+        var peak = d.Count(5, 7);
+        Towers(blocks.Hazy(0.12f), 712, 9, 110, i => i == peak ? 0 : 200 + i * 4 % 9 * 34);
+        blocks.Hazy(0.08f).Put(new SpireTower(), X(peak, 9), 714, 560);
+        trees.Put(new SpreadingOak(), 120, 760, 300);
+        trees.Put(new SilverBirch(), 900, 760, 280);
+        trees.Put(new Tree(), 330, 730, 180);
+        trees.Put(new Pine(), 710, 730, 170);
+        trees.Put(new PopcornCart(), 560, 740, 130);
+        trees.Put(new StreetLamp(), 440, 740, 160);
+        lake.Put(new Rowboat(), d.Between(300, 380), 900, 200);
+        lake.Put(new MuteSwan(), 640, 960, 170, flip: true);
+        lake.Put(new PondDuck(), 820, 880, 100);
+        lake.Put(new PondYacht(), 140, 910, 130);
+        lake.Put(new PaperBoat(), 520, 1010, 100);
+        lake.Put(new PondChick(cygnet: true), 760, 990, 80);
+        lawn.Put(new ParkBandstand(), d.Between(660, 720), 1250, 470);
+        lawn.Put(new BandstandPlayer(1), 560, 1300, 190);
+        lawn.Put(new PromBench(couple: true), 210, 1180, 240);
+        lawn.Put(new GelatoCart(), 110, 1320, 230);
+        lawn.Put(new Stroller(Carrying.Balloon, child: true), 370, 1320, 200, flip: true);
+        lawn.Put(new PicnicMat(), 330, 1120, 190);
+        lawn.Put(new RedSquirrel(), 960, 1150, 120, flip: true);
+        lawn.Put(new Dachshund(), 470, 1330, 110);
+        lawn.Put(new Juggler(), 960, 1320, 200, flip: true);
+        lawn.Put(new Flowers(), 40, 1120, 110);
+        lawn.Put(new Pigeon(), 880, 1330, 90);
+        lawn.Put(new BeachBall(), 500, 1160, 90);
+        lawn.Put(new Bush(), 1000, 1080, 140);
+        trees.Rows(720, 780).Scatter(4, 100, 120, new Bush(), new Flowers(), new Stroller(Carrying.Umbrella), new ParkBench());
+        sky.Put(new Kite(), 250, 220, 180);
+        sky.Put(new BalloonBunch(), 820, 420, 130);
+        FillSky(sky);
+    }
+
+    /// <summary>Window cleaners in their cradle halfway down a glass tower that mirrors the sky, high over the old roofs.</summary>
+    private static void GlassTower(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1150);
+        s.FarTowers(1344, 480, 0.6f);
+        var edge = d.Between(360, 420);
+        var roofs = s.Masonry(Box(-10, 1080, edge + 40, 300), Brick.Lighter(0.1f));
+        var glass = s.Land(Box(edge, -10, Scene.Width - edge + 10, Scene.Height + 20));
+        var (palette, floors) = (s.Palette, Enumerable.Range(0, 12).Select(i => 60 + i * 112f).ToArray());
+        glass.Pen.Fill(glass.Land.Outline, Down(Blue.Mix(palette.Zenith, 0.3f), Azure.Mix(palette.Sky, 0.3f), Teal.Mix(palette.Glow, 0.35f)))
+            .With(Many(6, i => Puff(edge + d.Between(80, 560), d.Between(80, 1200), d.Between(60, 120), 28, 7, d)), White.Alpha(0.3f))
+            .With(Many(5, i => Poly(edge + i * 150, 1400, edge + i * 150 + 60, 1400, edge + i * 150 + 300, -10, edge + i * 150 + 240, -10)), White.Alpha(0.12f))
+            .Lines(Many(floors.Length, i => Line(edge, floors[i], Scene.Width, floors[i])), Slate.Lighter(0.2f), 10)
+            .Lines(Many(6, i => Line(edge + 20 + i * 110, -10, edge + 20 + i * 110, 1400)), Slate.Lighter(0.3f), 5).Shade(0.15f);
+        glass.Pen.Fill(Box(edge - 14, -10, 26, Scene.Height + 20), Steel).Round();
+        var x = d.Between(edge + 220, edge + 300);
+        glass.Pen.Stroke(Many(Line(x - 202, -10, x - 202, 360), Line(x + 202, -10, x + 202, 360)), Cream.Darker(0.1f), 4);
+
+        glass.Put(new WindowCradle(), x, 820, 500);
+        glass.Put(new Geranium(), edge + 90, floors[2] + 2, 120);
+        glass.Put(new PottedLavender(), Scene.Width - 80, floors[4] + 2, 120);
+        glass.Put(new PottedFern(), edge + 120, floors[9] + 2, 130);
+        glass.Put(new Pigeon(), Scene.Width - 120, floors[8] + 2, 100);
+        glass.Put(new CurledCat(), Scene.Width - 120, floors[10] + 2, 140);
+        glass.Put(new Songbird(), x + 150, floors[11] + 2, 100);
+        glass.Put(new StandingGull(), edge + 80, floors[6] + 2, 110);
+        roofs.Put(new WaterTank(), d.Between(130, 190), 1110, 430);
+        roofs.Put(new Cat(), edge - 60, 1090, 130, flip: true);
+        roofs.Put(new RadioTower(), 40, 1100, 300);
+        roofs.Put(new Pennants(), 160, 1200, 260);
+        roofs.Put(new FlowerUrn(), edge - 40, 1330, 160);
+        roofs.Put(new Spyglass(), 260, 1320, 190);
+        sky.Put(new Helicopter(), d.Between(130, 220), 260, 260);
+        sky.Put(new Blimp(), 170, 560, 230);
+        sky.Put(new Floatplane(flying: true), 200, 820, 180);
+        sky.Rows(60, 1000).Columns(0, edge - 60).Scatter(8, 100, 130, new HotAirBalloon(), new Kite(), new Gull(), new Swift(), new PaperDart(), new SoaringHawk(), new FlyingRook(), new BalloonBunch(), new WildGoose(), new FlyingCrane());
+        sky.Scatter(2, 170, 150, new Cloud());
+    }
+
+    /// <summary>A skating rink sunk in the plaza at the towers' feet in winter, under the great lit fir.</summary>
+    private static void SkatingRink(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        s.FarTowers(700, 520, 0.7f);
+        var blocks = s.FarTowers(720, 300, 0.45f);
+        var plaza = s.Pavement(700, Steel.Mix(Cream, 0.4f));
+        var rink = s.Land(Box(-10, 880, Scene.Width + 20, 330));
+        rink.Pen.Fill(rink.Land.Outline, Down(White, Azure.Lighter(0.55f), Azure.Lighter(0.35f)))
+            .Lines(Many(Curve(40, 960, 300, 1010, 600, 950, 900, 1020), Curve(80, 1110, 400, 1060, 700, 1130, 1000, 1080), Oval(520, 1040, 260, 60)), White.Alpha(0.8f), 4)
+            .With(Box(-10, 880, Scene.Width + 20, 16), Gold.Darker(0.2f)).Shine(0.1f);
+        var front = s.Pavement(1210, Steel.Mix(Peach, 0.4f));
+        front.Pen.Railing(1214, 60, Ink);
+
+        var middle = d.Count(3, 5);
+        Towers(blocks.Hazy(0.1f), 712, 8, 128, i => i == middle ? 0 : 260 + i * 3 % 8 * 40);
+        blocks.Hazy(0.06f).Put(new SpireTower(), X(middle, 8), 714, 660);
+        plaza.Put(new FestiveFir(), d.Near(512, 20), 880, 560);
+        plaza.Put(new WinterBooth(d.Count(0, 2)), 150, 860, 260);
+        plaza.Put(new ChestnutCart(), 880, 870, 220, flip: true);
+        plaza.Put(new WreathedLamp(), 330, 860, 240);
+        plaza.Put(new Pennants(7), 780, 760, 300);
+        plaza.Put(new Stroller(Carrying.Umbrella), 700, 840, 150);
+        plaza.Put(new GiftParcel(), 420, 870, 90);
+        plaza.Rows(720, 800).Scatter(3, 90, 110, new Pigeon(), new Stroller(Carrying.Basket), new Bush());
+        rink.Put(new IceSkater(), d.Between(220, 300), 1120, 250);
+        rink.Put(new IceSkater(), 760, 1000, 170, flip: true);
+        rink.Put(new SnowKid(d.Count(0, 2)), 560, 1150, 170);
+        rink.Put(new Snowman(), 940, 1140, 210);
+        rink.Put(new Snowballer(), 90, 1030, 150, flip: true);
+        front.Put(new StreetLamp(), 60, 1320, 340);
+        front.Put(new CocoaMug(), 250, 1320, 110);
+        front.Put(new Stroller(Carrying.Flag, child: true), 390, 1330, 190);
+        front.Put(new Dachshund(), 530, 1332, 110, flip: true);
+        front.Put(new Stroller(Carrying.Suitcase), 680, 1334, 200, flip: true);
+        front.Put(new IceSkates(), 830, 1330, 120);
+        front.Put(new FlowerUrn(), 960, 1334, 150);
+        sky.Put(new Blimp(), d.Between(180, 280), 200, 230);
+        sky.Put(new Helicopter(), 820, 150, 190, flip: true);
+        sky.Scatter(2, 230, 150, new Cloud());
+        sky.Rows(60, 400).Scatter(3, 100, 120, new HotAirBalloon(), new Gull(), new Floatplane(flying: true));
+    }
+
+    /// <summary>The tops of the tallest towers standing out of a morning fog that hides the streets, with the fliers that pass them.</summary>
+    private static void AboveTheFog(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1100);
+        s.Billows(960, 60, haze: 0.6f);
+        var tops = s.Land(sky.Land.Outline);
+        s.Billows(1080, 110, haze: 0.3f);
+        s.Billows(1230, 140);
+
+        var spire = d.Between(300, 380);
+        tops.Put(new SpireTower(), spire, 1130, 880);
+        tops.Put(new RadioTower(), 830, 1080, 640);
+        tops.Put(new Skyscraper(2.6f, Skyscraper.Claddings[d.Count(0, Skyscraper.Claddings.Count - 1)]), 640, 1100, 560);
+        tops.Put(new Skyscraper(1.4f, Skyscraper.Claddings[d.Count(0, Skyscraper.Claddings.Count - 1)]), 100, 1080, 380);
+        tops.Put(new WaterTank(), 980, 1090, 260);
+        tops.Put(new Blimp(), d.Between(640, 720), 300, 330, flip: true);
+        tops.Put(new Helicopter(), 150, 560, 230);
+        tops.Put(new HotAirBalloon(), 120, 260, 220);
+        tops.Put(new Floatplane(flying: true), 560, 560, 200);
+        tops.Rows(60, 900).Scatter(18, 100, 130, new Kite(), new Gull(), new Swift(), new PaperDart(), new SoaringHawk(), new FlyingRook(), new BalloonBunch(), new WildGoose(), new FlyingCrane(), new IslandGull(gliding: true),
+            new Dirigible(), new ToyBiplane(), new AirParcel(), new FishKite(), new SwallowKite(), new GlidingOwl(), new FlyingLetters(), new FlyingHat(), new VineSwallow(), new Lorikeet());
+        tops.Rows(60, 700).Scatter(2, 200, 160, new Cloud());
+    }
+
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
 
     /// <summary>A rank of towers from edge to edge; a height of 0 leaves the plot free.</summary>
-    private static void Towers(Region land, float foot, int count, float width, Func<int, float> height)
+    /// <param name="backdrop">Towers that stay scenery, where a rank repeats a height.</param>
+    private static void Towers(Region land, float foot, int count, float width, Func<int, float> height, Func<int, bool>? backdrop = null)
     {
         var paints = land.Scene.Dice.Shuffled<Colour>(Skyscraper.Claddings);
         foreach (var i in Enumerable.Range(0, count).Where(i => height(i) > 0))
@@ -176,6 +336,10 @@ internal sealed class CitySkyline : Theme
             var tall = height(i) * land.Scene.Dice.Near(1, 0.1f);
             var tower = land.Put(new Skyscraper(tall / width, paints[i]), X(i, count), foot, tall);
             tower.Size *= width / tower.Bounds.Width;
+            if (backdrop?.Invoke(i) == true)
+            {
+                tower.AsScenery();
+            }
         }
     }
 

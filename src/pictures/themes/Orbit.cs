@@ -16,10 +16,7 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
-    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
     private static void Spacewalk(Scene s)
@@ -37,9 +34,9 @@ internal sealed class Orbit : Theme
         near.Put(new SpaceCapsule(), 720, 860, 110);
         near.Put(new Constellation(), 310, 365, 110);
         near.Put(new Astronaut(afloat: true), 940, 460, 120, flip: true).Turned(30);
-        near.Put(new BrightStar(), 610, 410, 70);
-        near.Put(new Asteroid(), 650, 620, 70);
-        near.Put(new BrightStar(), 60, 60, 70);
+        near.Put(new BrightStar(), 610, 410, 95);
+        near.Put(new Asteroid(), 650, 620, 95);
+        near.Put(new BrightStar(), 70, 70, 140);
         near.Put(new Astronaut(afloat: true), 430, 700, 560).Turned(d.Between(-26, -10));
         space.Put(new RingedPlanet(), 180, d.Near(210, 20), 300);
         space.Put(new SpiralGalaxy(), 410, 90, 170);
@@ -137,11 +134,129 @@ internal sealed class Orbit : Theme
         FillSpace(space.Rows(40, 1310));
     }
 
+    /// <summary>A great wheel station turning beside a banded giant, with liners and tugs coming in to dock.</summary>
+    private static void WheelInTheSky(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var giant = s.GasGiant(d.Between(100, 180), d.Between(160, 220), 430, d.Pick(Orange, Coral.Mix(Gold, 0.5f), Azure.Mix(Violet, 0.4f)));
+        var near = s.Front();
+
+        giant.Put(new LittlePlanet(), 300, 520, 150);
+        giant.Put(new SpaceTelescope(), 140, 360, 190);
+        space.Put(new WheelStation(), d.Near(600, 20), d.Near(700, 20), 700);
+        near.Put(new StarLiner(), 250, 1030, 360);
+        near.Put(new SpaceTug(), 830, 1150, 220, flip: true);
+        near.Put(new OrbitGreenhouse(), 820, 250, 260).Turned(-12);
+        near.Put(new Astronaut(afloat: true), 560, 1200, 230).Turned(-18);
+        near.Put(new CargoPod(), 150, 1240, 180);
+        near.Put(new SpaceBuoy(), 940, 520, 160);
+        near.Put(new SpaceCat(), 90, 800, 150);
+        near.Put(new EscapePod(), 400, 860, 130);
+        near.Put(new FuelSphere(), 960, 900, 120);
+        space.Put(new RingedPlanet(), 860, 450, 170);
+        space.Put(new Comet(), 620, 110, 190);
+        Motif[] sights = [new SpiralGalaxy(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceCapsule(), new ScoutRobot(), new SolarSail(), new TinRocket(), new FlyingSaucer(), new DockArm()];
+        space.Scatter(sights.Length, 120, 150, sights);
+        space.Scatter(4, 90, 100, new LittlePlanet(), new Asteroid(), new Moon());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A liner half built in its frame in orbit, above the edge of home, with the yard's arm, tugs and welders at work.</summary>
+    private static void Shipyard(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        s.HomeWorld(-620, d.Between(240, 300), 900);
+        var near = s.Front();
+
+        space.Put(new OrbitalSlipway(), d.Near(560, 20), d.Near(560, 30), 820);
+        near.Put(new DockArm(), 800, 1000, 380, flip: true);
+        near.Put(new SpaceTug(), 300, 900, 250);
+        near.Put(new Astronaut(afloat: true), 700, 330, 220).Turned(20);
+        near.Put(new Astronaut(afloat: true), 330, 760, 150, flip: true).Turned(-30);
+        near.Put(new CargoPod(), 560, 1180, 210);
+        near.Put(new FuelSphere(), 900, 1220, 170);
+        near.Put(new SpaceBuoy(), 110, 1200, 170);
+        near.Put(new Satellite(), 880, 200, 180);
+        near.Put(new EscapePod(), 310, 1080, 120);
+        space.Put(new WheelStation(), 180, 200, 230);
+        space.Put(new RingedPlanet(), 880, 760, 180);
+        space.Put(new SpaceStation(), 500, 180, 210).Turned(-12);
+        Motif[] sights = [new SpiralGalaxy(), new Comet(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceCapsule(), new ScoutRobot(), new SolarSail(), new StarLiner(), new SpaceCat(), new OrbitGreenhouse(), new TinRocket()];
+        space.Scatter(sights.Length, 115, 150, sights);
+        space.Scatter(4, 90, 100, new LittlePlanet(), new Asteroid(), new Moon());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A lander setting off down to the curve of a grey moon, with the orbiter that brought it and the traffic of moon orbit about it.</summary>
+    private static void MoonApproach(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        s.MoonGlobe(d.Between(460, 560), 1960, 1060);
+        var near = s.Front();
+
+        space.Put(new LittlePlanet(living: true), d.Between(150, 220), 200, 280);
+        near.Put(new LunarLander(), d.Near(560, 20), d.Near(640, 20), 500);
+        near.Put(new SpaceCapsule(), 830, 220, 230).Turned(-30);
+        near.Put(new Astronaut(afloat: true), 190, 620, 230).Turned(-14);
+        near.Put(new Satellite(), 880, 560, 190);
+        near.Put(new SolarSail(), 420, 170, 200);
+        near.Put(new WheelStation(), 250, 1080, 230);
+        near.Put(new StarLiner(), 580, 1180, 280);
+        near.Put(new SpaceTug(), 880, 1060, 190, flip: true);
+        near.Put(new CargoPod(), 150, 1270, 160);
+        near.Put(new EscapePod(), 860, 1260, 140);
+        near.Put(new FuelSphere(), 400, 1290, 130);
+        space.Put(new Comet(), 640, 380, 170, flip: true);
+        Motif[] sights = [new SpiralGalaxy(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceStation(), new ScoutRobot(), new SpaceBuoy(), new SpaceCat(), new OrbitGreenhouse(), new TinRocket(), new FlyingSaucer(), new DockArm()];
+        space.Rows(40, 900).Scatter(sights.Length, 110, 145, sights);
+        space.Rows(40, 900).Scatter(4, 90, 100, new RingedPlanet(), new Asteroid(), new Moon());
+        space.Rows(40, 900).Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A sun-sail racing a comet past its icy head, through a drift of tumbling rocks.</summary>
+    private static void CometChase(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var (x, y) = (d.Between(700, 780), d.Between(960, 1020));
+        space.Pen.Fill(Leaf(x, y, -200, -180, 640, 60), Down(s.Palette.Cloud.Exact.Alpha(0.05f), s.Palette.Cloud.Exact.Alpha(0.5f), White.Exact.Alpha(0.8f)));
+        space.Pen.Fill(Leaf(x, y, 40, -300, 160, -30), Azure.Lighter(0.3f).Exact.Alpha(0.35f));
+        space.Pen.Glow(x, y, 300, s.Palette.Cloud, 0.6f);
+        var head = s.Land(Blob(x - 190, y, x - 120, y - 130, x + 40, y - 160, x + 180, y - 80, x + 200, y + 60, x + 80, y + 170, x - 100, y + 150));
+        var ice = Steel.Mix(Azure, 0.3f);
+        head.Pen.Fill(head.Land.Outline, Down(White, ice, ice.Darker(0.3f))).With(Many(7, i => Oval(x + d.Between(-140, 140), y + d.Between(-100, 110), d.Between(18, 40), d.Between(8, 18))), ice.Darker(0.15f))
+            .With(Many(5, i => Leaf(x + d.Between(-100, 100), y - 80, x + d.Between(-200, 80), y - 260, 14)), White.Alpha(0.5f)).Shade(0.3f);
+        var near = s.Front();
+
+        space.Put(new SolarSail(), d.Near(330, 20), d.Near(430, 20), 520);
+        head.Put(new Astronaut(), x - 20, y - 110, 210, flip: true);
+        head.Put(new LunarLander(), x + 110, y - 60, 170);
+        head.Put(new CrystalCluster(), x - 120, y - 80, 130);
+        near.Put(new Asteroid(), 160, 1150, 280);
+        near.Put(new Asteroid(), 480, 1240, 190);
+        near.Put(new Asteroid(), 880, 600, 130);
+        near.Put(new Starshuttle(), 820, 260, 260, flip: true);
+        near.Put(new SpaceCapsule(), 150, 860, 170);
+        near.Put(new SpaceDog(), 420, 830, 170);
+        near.Put(new EscapePod(), 960, 1240, 140);
+        space.Put(new RingedPlanet(), 150, 150, 260);
+        space.Put(new BlazingSun(), 900, 80, 200);
+        Motif[] sights = [new SpiralGalaxy(), new Satellite(), new Constellation(), new SpaceTelescope(), new ScoutRobot(), new SpaceStation(), new CargoPod(), new SpaceTug(), new FuelSphere(), new SpaceBuoy(), new SpaceCat(), new StarLiner(), new OrbitGreenhouse(), new TinRocket(), new FlyingSaucer(), new WheelStation()];
+        space.Scatter(sights.Length, 110, 145, sights);
+        space.Scatter(4, 90, 100, new LittlePlanet(), new Moon(), new Comet());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
     private static void FillSpace(Region space)
     {
         Motif[] sights = [new SpiralGalaxy(), new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceCapsule(), new ScoutRobot()];
-        space.Scatter(sights.Length, 145, 145, sights);
+        space.Scatter(sights.Length, 140, 150, sights);
+        Motif[] drifting = [new CargoPod(), new SolarSail(), new SpaceTug(), new FuelSphere(), new SpaceBuoy(), new EscapePod(), new SpaceCat(), new StarLiner(), new TinRocket(), new OrbitGreenhouse()];
+        space.Scatter(drifting.Length, 100, 120, drifting);
         space.Scatter(3, 90, 100, new LittlePlanet(), new Asteroid());
-        space.Scatter(5, 72, 76, new BrightStar(), new BrightStar(), new Asteroid());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 }
