@@ -17,7 +17,7 @@ internal sealed class DinosaurValley : Theme
         Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires];
 
     /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
     private static void LongNecks(Scene s)
@@ -124,6 +124,70 @@ internal sealed class DinosaurValley : Theme
         glade.Put(new Ankylosaurus(), 130, 1170, 170);
         glade.Put(new Hibiscus(), 940, 1210, 100);
         Finish(glade, sky);
+    }
+
+    /// <summary>A sail-backed fisher wading in the pool below a broad waterfall.</summary>
+    private static void Falls(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(380);
+        s.Mountains(400, 150);
+        var peak = s.Front();
+        var far = s.Meadow(s.Slope(400, 390, 12), haze: 0.3f);
+        var (left, right) = (d.Near(190, 20), d.Near(430, 20));
+        var cliff = s.FallsCliff(d.Near(470, 15), 810, left, right);
+        var pool = s.Water(Blob(-80, 800, 300, 780, 720, 790, 1100, 800, 1100, 1150, 700, 1110, 300, 1130, -80, 1150)).Reflecting(800);
+        var bank = s.Meadow(Below(-40, 1110, 240, 1150, 520, 1190, 780, 1150, 1064, 1090));
+
+        peak.Hazy(0.25f).Put(new Volcano(), 880, 400, 280);
+        far.Columns(0, 1024).Row(100, 4, 20, TreeFern, Cycad, new MonkeyPuzzle());
+        cliff.Put(new MonkeyPuzzle(), 880, cliff.Top(880) + 24, 430);
+        cliff.Put(TreeFern, 90, cliff.Top(90) + 20, 330);
+        cliff.Put(new Brachiosaurus(), 650, cliff.Top(650) + 18, 270);
+        cliff.Put(new Triceratops(), 520, cliff.Top(520) + 16, 120, flip: true);
+        cliff.Put(Cycad, 780, cliff.Top(780) + 20, 110);
+        pool.Put(new Spinosaurus(), d.Near(640, 20), 990, 560, flip: true);
+        pool.Put(new LeapingLobefin(), 160, 900, 130);
+        pool.Put(new LeapingLobefin(), 420, 880, 100, flip: true);
+        pool.Put(new Plesiosaurus(), 300, 1060, 220);
+        pool.Put(new Rocks(inWater: true), 940, 990, 170);
+        bank.Put(new Parasaurolophus(), 140, 1210, 300);
+        bank.Put(new Stegosaurus(), 820, 1220, 260, flip: true);
+        bank.Put(new Reeds(), 990, 1120, 190);
+        bank.Put(new Meganeura(), 560, 1150, 150);
+        Finish(bank, sky);
+    }
+
+    /// <summary>A great pterosaur at rest on the tallest of the rock spires, high over a misty forest.</summary>
+    private static void Spires(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(960);
+        s.Mountains(980, 320);
+        var forest = s.Meadow(s.Slope(960, 950, 10), haze: 0.4f);
+        forest.Columns(0, 1024).Row(90, -10, 16, TreeFern, Cycad, new MonkeyPuzzle());
+        var distant = s.Spire(d.Near(140, 20), 250, d.Near(720, 30), 0.4f);
+        var yonder = s.Spire(870, d.Near(980, 20), d.Near(640, 30), 0.35f);
+        s.Mist(820, 1100);
+        var tall = s.Spire(d.Near(520, 20), 870, d.Near(520, 20));
+        var low = s.Spire(-40, d.Near(300, 20), d.Near(830, 20));
+        var ledge = s.Crag("M-40 1130L200 1110L520 1140L800 1120L1064 1150V1400H-40Z");
+
+        distant.Put(Cycad, 190, distant.Top(190) + 14, 100);
+        yonder.Put(new MonkeyPuzzle(), 930, yonder.Top(930) + 14, 180);
+        tall.Put(new Quetzalcoatlus(), d.Near(700, 15), tall.Top(700) + 20, 500, flip: true);
+        tall.Put(new EggClutch(), 560, tall.Top(560) + 24, 140);
+        tall.Put(Fern, 820, tall.Top(820) + 22, 150);
+        low.Put(TreeFern, 70, low.Top(70) + 16, 300);
+        low.Put(new Hatchling(), 230, low.Top(230) + 18, 110, flip: true);
+        sky.Put(new Pteranodon(), 260, 420, 300);
+        sky.Put(new Pteranodon(), 880, 260, 180, flip: true);
+        sky.Put(new Pteranodon(), 400, 700, 130);
+        sky.Put(new Meganeura(), 960, 560, 110, flip: true);
+        ledge.Put(new Stegosaurus(), 780, 1230, 300, flip: true);
+        ledge.Put(new Ammonite(), 560, 1220, 120);
+        ledge.Put(new Magnolia(), 120, 1200, 240);
+        Finish(ledge, sky);
     }
 
     private static Region Clearing(Scene s, Shape outline, float leaves, float haze = 0)
