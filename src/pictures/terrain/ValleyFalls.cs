@@ -59,4 +59,20 @@ internal static class ValleyFalls
             .With(Many(9, i => Oval(left + i * w / 8, top + d.Near(8, 6), w / 9, d.Between(18, 28))) | Many(4, i => Oval(left + w * (0.15f + i * 0.25f), top + 30, 9, d.Between(30, 60))), palette.Grass.Mix(palette.Haze, haze)).Shade(0.1f);
         return spire;
     }
+
+    /// <summary>A steaming hot spring: a blue eye in rings of yellow and rust on pale mineral crust, laid on the ground about it.</summary>
+    public static void HotSpring(this Region ground, float x, float y, float width)
+    {
+        var (p, d, h) = (ground.Pen, ground.Scene.Dice, width * 0.3f);
+        p.Fill(Blob(x - width * 0.55f, y, x - width * 0.3f, y - h * 0.6f, x + width * 0.3f, y - h * 0.62f, x + width * 0.56f, y, x + width * 0.3f, y + h * 0.62f, x - width * 0.3f, y + h * 0.6f), Cream.Mix(Straw, 0.35f)).Shade(0.05f);
+        foreach (var (scale, colour) in new (float, Colour)[] { (0.49f, Orange.Mix(Brick, 0.3f)), (0.45f, Gold.Mix(Cream, 0.3f)), (0.41f, Mint), (0.34f, Teal.Lighter(0.25f)), (0.24f, Azure.Mix(Teal, 0.3f)) })
+        {
+            p.Fill(Oval(x, y, width * scale, h * scale * 2.1f), colour.Exact.Mix(ground.Scene.Palette.Light.Exact, 0.08f));
+        }
+
+        using (p.Finale(Movement.Sway))
+        {
+            p.Fill(Many(3, i => Puff(x + d.Near(0, width * 0.15f), y - h * (0.9f + i * 0.9f), width * (0.14f + i * 0.05f), h * 0.4f, 5, d)), White.Exact.Alpha(0.35f));
+        }
+    }
 }

@@ -17,7 +17,7 @@ internal sealed class DinosaurValley : Theme
         Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs];
 
     /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
     private static void LongNecks(Scene s)
@@ -188,6 +188,62 @@ internal sealed class DinosaurValley : Theme
         ledge.Put(new Ammonite(), 560, 1220, 120);
         ledge.Put(new Magnolia(), 120, 1200, 240);
         Finish(ledge, sky);
+    }
+
+    /// <summary>Two bone-heads butting on the brow of a hill, under a grove of flowering magnolias.</summary>
+    private static void Duel(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(720);
+        s.Mountains(740, 240);
+        var far = s.Meadow(s.Slope(740, 720, 12), haze: 0.3f);
+        var grove = Clearing(s, Below(-40, 990, 300, 900, 620, 760, 860, 660, 1064, 630), 90, 0.1f);
+        var brow = s.Meadow(Below(-40, 1130, 300, 1070, 560, 1040, 820, 1060, 1064, 1110));
+
+        far.Columns(0, 600).Row(120, -4, 20, TreeFern, new Magnolia(), Cycad, new MonkeyPuzzle());
+        far.Put(new Brachiosaurus(), 300, 780, 200);
+        grove.Put(new Magnolia(), 880, grove.Top(880) + 30, 520);
+        grove.Put(new Magnolia(), 560, grove.Top(560) + 30, 340);
+        grove.Put(new Magnolia(), 320, grove.Top(320) + 24, 220);
+        grove.Put(new Parasaurolophus(), 700, grove.Top(700) + 60, 200, flip: true);
+        grove.Put(new Triceratops(), 150, grove.Top(150) + 40, 150);
+        grove.Put(TreeFern, 40, grove.Top(40) + 30, 330);
+        brow.Put(new Pachycephalosaurus(), d.Near(330, 10), 1170, 520);
+        brow.Put(new Pachycephalosaurus(), d.Near(760, 10), 1150, 370, flip: true);
+        brow.Put(new Ankylosaurus(), 930, 1230, 180, flip: true);
+        brow.Put(new Ammonite(), 580, 1240, 100);
+        sky.Put(new Meganeura(), 640, 560, 140);
+        Finish(brow, sky);
+    }
+
+    /// <summary>A downy scythe-claw among the steaming pools and geysers of a hot-spring basin.</summary>
+    private static void Springs(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(640);
+        s.Mountains(660, 300, snow: d.Chance());
+        var peak = s.Front();
+        var far = s.Ground(s.Slope(650, 640, 14), s.Palette.Sand.Mix(Straw, 0.4f), haze: 0.3f);
+        var basin = s.Ground(s.Slope(790, 770, 16), s.Palette.Sand.Mix(Cream, 0.3f), haze: 0.08f);
+        var bank = Clearing(s, Below(-40, 1080, 260, 1030, 560, 1060, 800, 1100, 1064, 1060), 90);
+
+        peak.Hazy(0.3f).Put(new Volcano(), 200, 660, 340);
+        far.Columns(500, 1024).Row(100, 0, 16, TreeFern, Cycad, new MonkeyPuzzle());
+        far.Put(new Geyser(), 420, 700, 200);
+        basin.HotSpring(330, 930, 440);
+        basin.HotSpring(820, 900, 260);
+        basin.HotSpring(580, 830, 160);
+        basin.Put(new Geyser(), 560, 840, 360);
+        basin.Put(new Geyser(), 930, 880, 150);
+        basin.Put(new Brachiosaurus(), 180, 850, 230);
+        basin.Put(new Triceratops(), 420, 1040, 150);
+        basin.Put(new Stegosaurus(), 720, 960, 170, flip: true);
+        bank.Put(new Therizinosaurus(), d.Near(720, 20), 1180, 580, flip: true);
+        bank.Put(new Magnolia(), 90, 1120, 300);
+        bank.Put(new Raptor(), 300, 1190, 200);
+        bank.Put(new Ammonite(), 500, 1200, 110);
+        bank.Put(new Meganeura(), 720, 1050, 140, flip: true);
+        Finish(bank, sky);
     }
 
     private static Region Clearing(Scene s, Shape outline, float leaves, float haze = 0)
