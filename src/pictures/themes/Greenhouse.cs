@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -136,6 +136,38 @@ internal sealed class Greenhouse : Theme
         front.Put(new SeedlingTray(), 650, 1195, 150);
         front.Put(new HouseMouse(), 725, 1325, 85, flip: true);
         Flutter(front, (290, 410), (730, 400), (210, 660));
+    }
+
+    /// <summary>A lean-to over a bed of wet moss, where the flytraps and pitchers grow.</summary>
+    private static void BogHouse(Scene s)
+    {
+        var (d, pots) = (s.Dice, Pots(s.Dice));
+        var wall = s.GlassWall(760, Many(11, i => i < 8 ? Line(i * 128 + 64, 250 - (i * 128 + 64) * 0.17f, i * 128 + 64, 760) : Line(0, i * 130 - 660, 1024, i * 130 - 660)),
+            "M-20 254L1044 74M0 760H1024", d.Pick(Cream, Slate));
+        wall.Pen.Brickwork(Box(0, 680, Scene.Width, 200), Brick.Darker(0.05f), 60);
+        wall.Put(new HangingPitchers(), 180, 220, 300);
+        wall.Put(new HangingPitchers(), 640, 140, 240);
+        wall.Put(new TrailingBasket(), 880, 100, 230);
+        wall.Put(new PendantLamp(), 420, 180, 170);
+        pots.Line(s.Shelf(-10, 450, 500, Wood), 130);
+        pots.Line(s.Shelf(590, 1034, 430, Wood), 125);
+        pots.Line(s.Staging(-30, 1054, 690, 860, Wood), 140);
+        var bed = s.BogBed(860, 1080, 1170, d.Near(700, 30), 260);
+        bed.Put(new TrumpetPitchers(), 150, 960, 260);
+        bed.Put(new TrumpetPitchers(), 900, 950, 200, flip: true);
+        bed.Put(new Sundew(), 570, 1070, 120);
+        bed.Put(new HouseMouse(), 860, 1075, 90, flip: true);
+        bed.Put(new PeatFrog(), d.Near(720, 20), 1040, 130);
+        bed.Put(new SpikyPlant(), 330, 920, 150);
+        bed.Put(new Sundew(), 960, 1070, 100, flip: true);
+        var floor = s.TiledFloor(1160, Cream.Mix(Mint, 0.3f), Forest.Mix(Slate, 0.3f));
+        floor.Put(new GiantFlytrap(), d.Near(380, 20), 1330, 520);
+        floor.Put(new GardenCan(), 800, 1300, 240, flip: true);
+        floor.Put(new Wellingtons(), 990, 1330, 150);
+        floor.Put(new SeedlingTray(), 620, 1335, 150);
+        floor.Put(new PotsAndTrowel(), 80, 1320, 150);
+        floor.Put(new GardenTortoise(), 700, 1220, 120, flip: true);
+        Flutter(wall, (330, 420), (790, 330), (520, 620));
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
