@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -168,6 +168,46 @@ internal sealed class Greenhouse : Theme
         floor.Put(new PotsAndTrowel(), 80, 1320, 150);
         floor.Put(new GardenTortoise(), 700, 1220, 120, flip: true);
         Flutter(wall, (330, 420), (790, 330), (520, 620));
+    }
+
+    /// <summary>Under a latticed dome, a giant moth rests above the feeding dish while butterflies hatch in their cabinet.</summary>
+    private static void ButterflyHouse(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.GlassWall(800, Many(16, i => i < 8 ? Line(i * 200 - 500, 0, i * 200 + 300, 800) : Line((i - 8) * 200 + 200, 0, (i - 8) * 200 - 600, 800)),
+            "M-40 300Q512-120 1064 300M-40 560Q512 300 1064 560", d.Pick(Cream, Forest.Darker(0.2f), Teal.Darker(0.2f)));
+        wall.Put(new AtlasMoth(), d.Near(560, 20), 380, 440);
+        wall.Put(new TrailingBasket(), 140, 120, 280);
+        wall.Put(new TrailingBasket(), 900, 150, 250);
+        wall.Put(new PendantLamp(), 330, 0, 150);
+        wall.Put(new HangingPitchers(), 770, 40, 200);
+        wall.Put(new GlasshouseSwallowtail(), 250, 520, 150);
+        wall.Put(new GlasshouseSwallowtail(), 860, 470, 110, flip: true);
+        var back = s.Meadow(s.Slope(800, 790, 14), haze: 0.1f);
+        back.Put(new Monstera(), 480, 870, 300);
+        back.Put(new PassionVine(), 640, 860, 300);
+        back.Put(new TomatoVine(), 360, 860, 250);
+        var pots = Pots(d);
+        pots.Line(s.Staging(-30, 390, 880, 990, Wood), 150);
+        pots.Line(s.Staging(640, 1054, 880, 990, Wood), 150);
+        var path = s.Ground(Box(0, 990, Scene.Width, 354), Straw.Lighter(0.1f));
+        var left = s.Meadow(Blob(-80, 1010, 220, 1000, 360, 1080, 300, 1250, 200, 1400, -80, 1400));
+        var right = s.Meadow(Blob(1104, 1020, 800, 1000, 660, 1080, 730, 1250, 860, 1400, 1104, 1400));
+        left.Put(new PupaCabinet(), 150, 1200, 300);
+        left.Put(new Flowers(), 300, 1320, 130);
+        left.Put(new Wellingtons(), 60, 1330, 140);
+        right.Put(new FruitFeeder(), 880, 1230, 330);
+        right.Put(new PottedFern(), 740, 1110, 170);
+        right.Put(new Bush(), 790, 1320, 150);
+        path.Put(new GardenCan(), 530, 1320, 210, flip: true);
+        path.Put(new GardenTortoise(), 560, 1080, 120);
+        path.Put(new SeedlingTray(), 420, 1190, 140);
+        path.Put(new GlasshouseSwallowtail(), 420, 1060, 190);
+        path.Put(new HouseMouse(), 640, 1200, 90, flip: true);
+        path.Put(new Lantern(), 350, 1270, 110);
+        left.Put(new Sundew(), 250, 1060, 110);
+        Flutter(wall, (400, 620), (720, 560), (120, 640));
+        right.Put(new Monarch(), 900, 1020, 110);
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
