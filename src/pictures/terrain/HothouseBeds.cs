@@ -19,4 +19,18 @@ internal static class HothouseBeds
         p.Fill(Box(-20, rim - 10, Scene.Width + 40, 22, 4), Straw.Darker(0.1f)).Shade(0.1f);
         return bed.Rows(top, rim);
     }
+
+    /// <summary>A trestle table under a long cloth with a scalloped hem, its top at <paramref name="top"/> and its skirt down to <paramref name="foot"/>.</summary>
+    public static Region ShowTable(this Scene scene, float left, float right, float top, float foot, Colour dye)
+    {
+        var table = scene.Land(Box(left, top - 16, right - left, foot - top + 16));
+        var (p, w) = (table.Pen, right - left);
+        var count = (int)(w / 60);
+        p.Fill(Oval((left + right) / 2, foot + 6, w * 0.52f, 14), scene.Palette.Shadow.Exact.Alpha(0.2f));
+        var skirt = Box(left, top, w, foot - top - 16) | Many(count, i => Circle(left + (i + 0.5f) * w / count, foot - 16, w / count / 2));
+        p.Fill(skirt, Down(dye, dye.Darker(0.12f))).With(Many(count, i => Box(left + i * w / count + w / count * 0.45f, top, 6, foot - top)), dye.Darker(0.1f).Alpha(0.6f))
+            .With(Box(left, top + 14, w, 18), Cream.Mix(dye, 0.3f)).Round();
+        p.Fill(Box(left - 6, top - 16, w + 12, 30, 6), Cream.Mix(dye, 0.2f)).Shade(0.08f);
+        return table.Columns(Math.Max(left + 10, 6), Math.Min(right - 10, Scene.Width - 6)).Rows(top - 14, top + 10);
+    }
 }

@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -208,6 +208,41 @@ internal sealed class Greenhouse : Theme
         left.Put(new Sundew(), 250, 1060, 110);
         Flutter(wall, (400, 620), (720, 560), (120, 640));
         right.Put(new Monarch(), 900, 1020, 110);
+    }
+
+    /// <summary>The harvest show under glass: cloth-hung tables of exhibits, and the giant pumpkin that took first prize.</summary>
+    private static void HarvestShow(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.GlassWall(720, Many(12, i => i < 8 ? Line(i * 146 + 60, 120, i * 146 + 60, 720) : Line(0, i * 130 - 730, 1024, i * 130 - 730)),
+            "M-40 200Q512 20 1064 200M0 720H1024", d.Pick(Cream, Forest.Darker(0.2f)));
+        wall.Pen.Brickwork(Box(0, 640, Scene.Width, 120), Brick, 60);
+        wall.Put(new PaperFlags(), 270, 250, 380);
+        wall.Put(new PaperFlags(), 780, 230, 270);
+        wall.Put(new PendantLamp(), 520, 60, 170);
+        wall.Put(new TrailingBasket(), 80, 130, 230);
+        wall.Put(new TrailingBasket(), 960, 110, 200);
+        var pots = Pots(d);
+        pots.Line(s.Shelf(-10, 420, 500, Wood), 140);
+        pots.Line(s.Shelf(600, 1034, 470, Wood), 135);
+        var exhibits = new Stock(d, (new ShowDahlias(), 1.2f), (new ShowOnions(), 0.9f), (new ShowCarrots(), 0.9f), (new ShowTrophy(), 1), (new JamJar(), 0.6f),
+            (new PottedSunflower(), 1.2f), (new StrawberryPot(), 0.9f), (new Geranium(), 1), (new PottedBulbs(), 1), (new SeedPacket(), 0.55f), (new Topiary(), 1.1f));
+        exhibits.Line(s.ShowTable(-20, 1044, 760, 900, d.Pick(Azure.Mix(Cream, 0.2f), Lime.Mix(Cream, 0.25f), Pink.Mix(Cream, 0.15f))), 170);
+        var floor = s.Boards(900, d.Pick(Wood, Straw.Darker(0.1f)));
+        var side = s.ShowTable(560, 1044, 1000, 1130, d.Pick(Teal, Red.Mix(Coral, 0.4f), Green));
+        side.Put(new PrizeMarrow(), 720, 1000, 270);
+        side.Put(new ShowDahlias(), 920, 1000, 240, flip: true);
+        side.Put(new VegetableTrug(), 600, 1000, 150);
+        var front = s.Front();
+        front.Put(new PrizePumpkin(), d.Near(330, 20), 1250, 500);
+        front.Put(new GardenCan(), 800, 1320, 230, flip: true);
+        front.Put(new Wellingtons(), 610, 1330, 150);
+        front.Put(new CurledCat(), 640, 1200, 170, flip: true);
+        front.Put(new SeedlingTray(), 110, 1330, 150);
+        front.Put(new PottedFern(), 80, 1060, 200);
+        front.Put(new Barrel(), 980, 1320, 150);
+        front.Put(new HouseMouse(), 400, 1320, 90, flip: true);
+        Flutter(wall, (400, 470), (660, 420));
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
