@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -243,6 +243,42 @@ internal sealed class Greenhouse : Theme
         front.Put(new Barrel(), 980, 1320, 150);
         front.Put(new HouseMouse(), 400, 1320, 90, flip: true);
         Flutter(wall, (400, 470), (660, 420));
+    }
+
+    /// <summary>Tea in the conservatory: a peacock chair on the rug, a galah on its hoop and a palm in its jardinière.</summary>
+    private static void Conservatory(Scene s)
+    {
+        var (d, paint) = (s.Dice, s.Dice.Pick(Teal.Darker(0.1f), Forest.Mix(Mint, 0.3f), Plum.Lighter(0.1f), Navy.Lighter(0.2f)));
+        var wall = s.GlassWall(860, Many(14, i => i < 9 ? Line(i * 128, 200, i * 128, 860) : Line(0, i * 110 - 640, 1024, i * 110 - 640)),
+            Many(4, i => Arch(i * 256 + 14, 150, 228, 800)), Cream);
+        wall.Pen.Fill(Box(0, 740, Scene.Width, 140), paint).With(Many(4, i => Box(i * 256 + 24, 764, 208, 90, 8)), paint.Lighter(0.12f)).With(Box(0, 740, Scene.Width, 16), paint.Lighter(0.3f)).Shade(0.05f);
+        wall.Put(new TrailingBasket(), 128, 150, 260);
+        wall.Put(new TrailingBasket(), 896, 150, 260);
+        wall.Put(new PendantLamp(), 512, 0, 200);
+        wall.Put(new HangingPitchers(), 330, 120, 220);
+        wall.Put(new DryingBunch(), 700, 150, 160);
+        Pots(d).Line(s.Shelf(-10, 1034, 600, Wood), 135);
+        var floor = s.TiledFloor(870, Cream.Mix(Peach, 0.4f), d.Pick(HomeDetails.Terracotta, Slate, Teal));
+        var rug = d.Pick(Red.Mix(Plum, 0.3f), Navy, Forest);
+        floor.Pen.Fill(Oval(470, 1150, 440, 150), Gold.Darker(0.1f)).With(Oval(470, 1150, 410, 128), rug).With(Oval(470, 1150, 300, 88).Thick(10), Gold.Alpha(0.7f)).With(Oval(470, 1150, 120, 36), Coral.Alpha(0.8f));
+        floor.Put(new PlantStand(), 900, 1010, 340);
+        floor.Put(new ParlourGalah(), 110, 1000, 330);
+        floor.Put(new LemonTree(), 600, 960, 260);
+        var table = s.ShowTable(590, 860, 1030, 1170, d.Pick(Cream.Mix(Pink, 0.35f), Lemon.Mix(Cream, 0.3f), Mint.Mix(Cream, 0.3f)));
+        table.Put(new Gramophone(), 690, 1034, 200);
+        table.Put(new Teacup(hot: true), 810, 1034, 100);
+        var front = s.Front();
+        front.Put(new PeacockChair(), d.Near(380, 15), 1220, 560);
+        front.Put(new Teapot(), 640, 1290, 160);
+        front.Put(new FruitTart(), 640, 1180, 110);
+        front.Put(new CurledCat(), 780, 1320, 170, flip: true);
+        front.Put(new Monstera(), 1000, 1080, 260, flip: true);
+        front.Put(new KentiaPalm(), 900, 1335, 420, flip: true);
+        front.Put(new MilkJug(), 540, 1325, 120);
+        front.Put(new GardenCan(), 120, 1330, 220);
+        front.Put(new HouseMouse(), 230, 1290, 90);
+        front.Put(new Wellingtons(), 300, 1330, 130);
+        Flutter(wall, (330, 430), (700, 380));
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
