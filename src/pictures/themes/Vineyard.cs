@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -346,5 +346,55 @@ internal sealed class Vineyard : Theme
         sky.Put(new VineyardBalloon(banded: true, shape: 2), d.Between(820, 900), d.Between(260, 320), 130);
         sky.Put(new VineSwallow(), d.Between(480, 600), d.Between(120, 180), 150);
         sky.Put(new VineSwallow(gliding: true), d.Between(620, 720), d.Between(360, 420), 100);
+    }
+
+    /// <summary>Down in the vaulted cellar: the master holds the new wine up to his candle among the casks, racks and bins of old bottles.</summary>
+    private static void AgeingCellar(Scene s)
+    {
+        var d = s.Dice;
+        var floor = s.CellarVault(830, d.Pick(Vintage.Honey.Darker(0.05f), Vintage.Honey.Mix(Peach, 0.2f)), true);
+        var wall = s.Front();
+        wall.Put(new CellarSpider(), 110, 110, 200);
+        wall.Put(new VaultLantern(), 512, 200, 200).Turned(180);
+        wall.Put(new VaultLantern(), 240, 430, 130).Turned(180);
+        wall.Put(new ChalkSlate(), 700, 620, 140);
+        wall.Put(new CellarHam(), 380, 200, 230);
+        wall.Put(new CellarGarlic(), 640, 380, 200);
+        wall.Put(new VineyardOwl(), 760, 380, 120, flip: true);
+        wall.Put(new VineLizard(), 560, 620, 120);
+        wall.Put(new VineSwallow(gliding: true), 900, 120, 130, flip: true);
+        wall.Put(new TerraceGeraniums(trough: true), 960, 390, 140);
+        var shelf = s.Shelf(10, 330, 640, Vintage.Honey.Darker(0.4f));
+        shelf.Put(new Candlestick(), 60, 642, 110);
+        shelf.Put(new HarvestBread(), 160, 642, 130);
+        shelf.Put(new GrapeBasket(tall: true), 270, 642, 130);
+        floor.Put(new CellarBarrel(), 512, 840, 150);
+        floor.Put(new GrapeCrate(stacked: true), 410, 850, 120);
+        floor.Put(new GrapePicker(1), 870, 830, 250, flip: true);
+        floor.Put(new RiddlingRack(), 110, 990, 330);
+        floor.Put(new BottleBin(), 330, 930, 220);
+        floor.Put(new CellarCask(), 690, 930, 230);
+        floor.Put(new ToastingCouple(), 800, 1050, 330, flip: true);
+        floor.Put(new BasketPress(), 560, 960, 220);
+        floor.Put(new FeastAccordionist(), 270, 1150, 300);
+        floor.Put(new CellarMaster(), d.Near(420, 15), 1310, 540);
+        floor.Put(new TastingTable(), 640, 1230, 270);
+        floor.Put(new CellarBarrel(), 920, 1340, 360);
+        floor.Put(new VineyardCat(asleep: true), 450, 845, 110);
+        floor.Put(new PickingLadder(), 620, 840, 280);
+        floor.Put(new WineBottles(), 200, 1330, 180);
+        floor.Put(new VineyardAmphora(), 60, 1290, 220);
+        floor.Put(new VineyardDemijohn(), 760, 1320, 150);
+        floor.Put(new VineyardCheese(), 660, 1335, 140);
+        floor.Put(new HouseMouse(), 320, 1330, 90);
+        floor.Put(new BottleCorker(), 745, 870, 200, flip: true);
+        floor.Put(new VineyardDog(), 800, 1335, 170, flip: true);
+        floor.Put(new LemonPot(), 990, 1010, 210);
+        floor.Put(new VineyardLavender(), 950, 850, 150);
+        wall.Put(new VineButterfly(), 830, 300, 90);
+        floor.Put(new PickersHat(), 470, 1060, 110);
+        floor.Put(new GrapeBasket(), 80, 1100, 150);
+        floor.Put(new GrapeBarrow(), 560, 1130, 200, flip: true);
+        floor.Put(new VineSnail(), 520, 1340, 90);
     }
 }
