@@ -449,6 +449,5 @@ internal sealed class Vineyard : Theme
         sky.Put(new VineSwallow(), d.Between(200, 320), d.Between(150, 220), 150);
         sky.Put(new VineSwallow(gliding: true), d.Between(640, 760), d.Between(250, 320), 110);
         sky.Put(new VineyardBalloon(shape: 1), d.Between(800, 900), d.Between(110, 170), 180);
-        sky.Put(new VineyardOwl(), 90, 560, 110).AsScenery();
     }
 }
