@@ -17,7 +17,7 @@ internal sealed class DinosaurValley : Theme
         Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs];
 
     /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
     private static void LongNecks(Scene s)
@@ -124,6 +124,126 @@ internal sealed class DinosaurValley : Theme
         glade.Put(new Ankylosaurus(), 130, 1170, 170);
         glade.Put(new Hibiscus(), 940, 1210, 100);
         Finish(glade, sky);
+    }
+
+    /// <summary>A sail-backed fisher wading in the pool below a broad waterfall.</summary>
+    private static void Falls(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(380);
+        s.Mountains(400, 150);
+        var peak = s.Front();
+        var far = s.Meadow(s.Slope(400, 390, 12), haze: 0.3f);
+        var (left, right) = (d.Near(190, 20), d.Near(430, 20));
+        var cliff = s.FallsCliff(d.Near(470, 15), 810, left, right);
+        var pool = s.Water(Blob(-80, 800, 300, 780, 720, 790, 1100, 800, 1100, 1150, 700, 1110, 300, 1130, -80, 1150)).Reflecting(800);
+        var bank = s.Meadow(Below(-40, 1110, 240, 1150, 520, 1190, 780, 1150, 1064, 1090));
+
+        peak.Hazy(0.25f).Put(new Volcano(), 880, 400, 280);
+        far.Columns(0, 1024).Row(100, 4, 20, TreeFern, Cycad, new MonkeyPuzzle());
+        cliff.Put(new MonkeyPuzzle(), 880, cliff.Top(880) + 24, 430);
+        cliff.Put(TreeFern, 90, cliff.Top(90) + 20, 330);
+        cliff.Put(new Brachiosaurus(), 650, cliff.Top(650) + 18, 270);
+        cliff.Put(new Triceratops(), 520, cliff.Top(520) + 16, 120, flip: true);
+        cliff.Put(Cycad, 780, cliff.Top(780) + 20, 110);
+        pool.Put(new Spinosaurus(), d.Near(640, 20), 990, 560, flip: true);
+        pool.Put(new LeapingLobefin(), 160, 900, 130);
+        pool.Put(new LeapingLobefin(), 420, 880, 100, flip: true);
+        pool.Put(new Plesiosaurus(), 300, 1060, 220);
+        pool.Put(new Rocks(inWater: true), 940, 990, 170);
+        bank.Put(new Parasaurolophus(), 140, 1210, 300);
+        bank.Put(new Stegosaurus(), 820, 1220, 260, flip: true);
+        bank.Put(new Reeds(), 990, 1120, 190);
+        bank.Put(new Meganeura(), 560, 1150, 150);
+        Finish(bank, sky);
+    }
+
+    /// <summary>A great pterosaur at rest on the tallest of the rock spires, high over a misty forest.</summary>
+    private static void Spires(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(960);
+        s.Mountains(980, 320);
+        var forest = s.Meadow(s.Slope(960, 950, 10), haze: 0.4f);
+        forest.Columns(0, 1024).Row(90, -10, 16, TreeFern, Cycad, new MonkeyPuzzle());
+        var distant = s.Spire(d.Near(140, 20), 250, d.Near(720, 30), 0.4f);
+        var yonder = s.Spire(870, d.Near(980, 20), d.Near(640, 30), 0.35f);
+        s.Mist(820, 1100);
+        var tall = s.Spire(d.Near(520, 20), 870, d.Near(520, 20));
+        var low = s.Spire(-40, d.Near(300, 20), d.Near(830, 20));
+        var ledge = s.Crag("M-40 1130L200 1110L520 1140L800 1120L1064 1150V1400H-40Z");
+
+        distant.Put(Cycad, 190, distant.Top(190) + 14, 100);
+        yonder.Put(new MonkeyPuzzle(), 930, yonder.Top(930) + 14, 180);
+        tall.Put(new Quetzalcoatlus(), d.Near(700, 15), tall.Top(700) + 20, 500, flip: true);
+        tall.Put(new EggClutch(), 560, tall.Top(560) + 24, 140);
+        tall.Put(Fern, 820, tall.Top(820) + 22, 150);
+        low.Put(TreeFern, 70, low.Top(70) + 16, 300);
+        low.Put(new Hatchling(), 230, low.Top(230) + 18, 110, flip: true);
+        sky.Put(new Pteranodon(), 260, 420, 300);
+        sky.Put(new Pteranodon(), 880, 260, 180, flip: true);
+        sky.Put(new Pteranodon(), 400, 700, 130);
+        sky.Put(new Meganeura(), 960, 560, 110, flip: true);
+        ledge.Put(new Stegosaurus(), 780, 1230, 300, flip: true);
+        ledge.Put(new Ammonite(), 560, 1220, 120);
+        ledge.Put(new Magnolia(), 120, 1200, 240);
+        Finish(ledge, sky);
+    }
+
+    /// <summary>Two bone-heads butting on the brow of a hill, under a grove of flowering magnolias.</summary>
+    private static void Duel(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(720);
+        s.Mountains(740, 240);
+        var far = s.Meadow(s.Slope(740, 720, 12), haze: 0.3f);
+        var grove = Clearing(s, Below(-40, 990, 300, 900, 620, 760, 860, 660, 1064, 630), 90, 0.1f);
+        var brow = s.Meadow(Below(-40, 1130, 300, 1070, 560, 1040, 820, 1060, 1064, 1110));
+
+        far.Columns(0, 600).Row(120, -4, 20, TreeFern, new Magnolia(), Cycad, new MonkeyPuzzle());
+        far.Put(new Brachiosaurus(), 300, 780, 200);
+        grove.Put(new Magnolia(), 880, grove.Top(880) + 30, 520);
+        grove.Put(new Magnolia(), 560, grove.Top(560) + 30, 340);
+        grove.Put(new Magnolia(), 320, grove.Top(320) + 24, 220);
+        grove.Put(new Parasaurolophus(), 700, grove.Top(700) + 60, 200, flip: true);
+        grove.Put(new Triceratops(), 150, grove.Top(150) + 40, 150);
+        grove.Put(TreeFern, 40, grove.Top(40) + 30, 330);
+        brow.Put(new Pachycephalosaurus(), d.Near(330, 10), 1170, 520);
+        brow.Put(new Pachycephalosaurus(), d.Near(760, 10), 1150, 370, flip: true);
+        brow.Put(new Ankylosaurus(), 930, 1230, 180, flip: true);
+        brow.Put(new Ammonite(), 580, 1240, 100);
+        sky.Put(new Meganeura(), 640, 560, 140);
+        Finish(brow, sky);
+    }
+
+    /// <summary>A downy scythe-claw among the steaming pools and geysers of a hot-spring basin.</summary>
+    private static void Springs(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(640);
+        s.Mountains(660, 300, snow: d.Chance());
+        var peak = s.Front();
+        var far = s.Ground(s.Slope(650, 640, 14), s.Palette.Sand.Mix(Straw, 0.4f), haze: 0.3f);
+        var basin = s.Ground(s.Slope(790, 770, 16), s.Palette.Sand.Mix(Cream, 0.3f), haze: 0.08f);
+        var bank = Clearing(s, Below(-40, 1080, 260, 1030, 560, 1060, 800, 1100, 1064, 1060), 90);
+
+        peak.Hazy(0.3f).Put(new Volcano(), 200, 660, 340);
+        far.Columns(500, 1024).Row(100, 0, 16, TreeFern, Cycad, new MonkeyPuzzle());
+        far.Put(new Geyser(), 420, 700, 200);
+        basin.HotSpring(330, 930, 440);
+        basin.HotSpring(820, 900, 260);
+        basin.HotSpring(580, 830, 160);
+        basin.Put(new Geyser(), 560, 840, 360);
+        basin.Put(new Geyser(), 930, 880, 150);
+        basin.Put(new Brachiosaurus(), 180, 850, 230);
+        basin.Put(new Triceratops(), 420, 1040, 150);
+        basin.Put(new Stegosaurus(), 720, 960, 170, flip: true);
+        bank.Put(new Therizinosaurus(), d.Near(720, 20), 1180, 580, flip: true);
+        bank.Put(new Magnolia(), 90, 1120, 300);
+        bank.Put(new Raptor(), 300, 1190, 200);
+        bank.Put(new Ammonite(), 500, 1200, 110);
+        bank.Put(new Meganeura(), 720, 1050, 140, flip: true);
+        Finish(bank, sky);
     }
 
     private static Region Clearing(Scene s, Shape outline, float leaves, float haze = 0)

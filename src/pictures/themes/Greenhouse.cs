@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -136,6 +136,149 @@ internal sealed class Greenhouse : Theme
         front.Put(new SeedlingTray(), 650, 1195, 150);
         front.Put(new HouseMouse(), 725, 1325, 85, flip: true);
         Flutter(front, (290, 410), (730, 400), (210, 660));
+    }
+
+    /// <summary>A lean-to over a bed of wet moss, where the flytraps and pitchers grow.</summary>
+    private static void BogHouse(Scene s)
+    {
+        var (d, pots) = (s.Dice, Pots(s.Dice));
+        var wall = s.GlassWall(760, Many(11, i => i < 8 ? Line(i * 128 + 64, 250 - (i * 128 + 64) * 0.17f, i * 128 + 64, 760) : Line(0, i * 130 - 660, 1024, i * 130 - 660)),
+            "M-20 254L1044 74M0 760H1024", d.Pick(Cream, Slate));
+        wall.Pen.Brickwork(Box(0, 680, Scene.Width, 200), Brick.Darker(0.05f), 60);
+        wall.Put(new HangingPitchers(), 180, 220, 300);
+        wall.Put(new HangingPitchers(), 640, 140, 240);
+        wall.Put(new TrailingBasket(), 880, 100, 230);
+        wall.Put(new PendantLamp(), 420, 180, 170);
+        pots.Line(s.Shelf(-10, 450, 500, Wood), 130);
+        pots.Line(s.Shelf(590, 1034, 430, Wood), 125);
+        pots.Line(s.Staging(-30, 1054, 690, 860, Wood), 140);
+        var bed = s.BogBed(860, 1080, 1170, d.Near(700, 30), 260);
+        bed.Put(new TrumpetPitchers(), 150, 960, 260);
+        bed.Put(new TrumpetPitchers(), 900, 950, 200, flip: true);
+        bed.Put(new Sundew(), 570, 1070, 120);
+        bed.Put(new HouseMouse(), 860, 1075, 90, flip: true);
+        bed.Put(new PeatFrog(), d.Near(720, 20), 1040, 130);
+        bed.Put(new SpikyPlant(), 330, 920, 150);
+        bed.Put(new Sundew(), 960, 1070, 100, flip: true);
+        var floor = s.TiledFloor(1160, Cream.Mix(Mint, 0.3f), Forest.Mix(Slate, 0.3f));
+        floor.Put(new GiantFlytrap(), d.Near(380, 20), 1330, 520);
+        floor.Put(new GardenCan(), 800, 1300, 240, flip: true);
+        floor.Put(new Wellingtons(), 990, 1330, 150);
+        floor.Put(new SeedlingTray(), 620, 1335, 150);
+        floor.Put(new PotsAndTrowel(), 80, 1320, 150);
+        floor.Put(new GardenTortoise(), 700, 1220, 120, flip: true);
+        Flutter(wall, (330, 420), (790, 330), (520, 620));
+    }
+
+    /// <summary>Under a latticed dome, a giant moth rests above the feeding dish while butterflies hatch in their cabinet.</summary>
+    private static void ButterflyHouse(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.GlassWall(800, Many(16, i => i < 8 ? Line(i * 200 - 500, 0, i * 200 + 300, 800) : Line((i - 8) * 200 + 200, 0, (i - 8) * 200 - 600, 800)),
+            "M-40 300Q512-120 1064 300M-40 560Q512 300 1064 560", d.Pick(Cream, Forest.Darker(0.2f), Teal.Darker(0.2f)));
+        wall.Put(new AtlasMoth(), d.Near(560, 20), 380, 440);
+        wall.Put(new TrailingBasket(), 140, 120, 280);
+        wall.Put(new TrailingBasket(), 900, 150, 250);
+        wall.Put(new PendantLamp(), 330, 0, 150);
+        wall.Put(new HangingPitchers(), 770, 40, 200);
+        wall.Put(new GlasshouseSwallowtail(), 250, 520, 150);
+        wall.Put(new GlasshouseSwallowtail(), 860, 470, 110, flip: true);
+        var back = s.Meadow(s.Slope(800, 790, 14), haze: 0.1f);
+        back.Put(new Monstera(), 480, 870, 300);
+        back.Put(new PassionVine(), 640, 860, 300);
+        back.Put(new TomatoVine(), 360, 860, 250);
+        var pots = Pots(d);
+        pots.Line(s.Staging(-30, 390, 880, 990, Wood), 150);
+        pots.Line(s.Staging(640, 1054, 880, 990, Wood), 150);
+        var path = s.Ground(Box(0, 990, Scene.Width, 354), Straw.Lighter(0.1f));
+        var left = s.Meadow(Blob(-80, 1010, 220, 1000, 360, 1080, 300, 1250, 200, 1400, -80, 1400));
+        var right = s.Meadow(Blob(1104, 1020, 800, 1000, 660, 1080, 730, 1250, 860, 1400, 1104, 1400));
+        left.Put(new PupaCabinet(), 150, 1200, 300);
+        left.Put(new Flowers(), 300, 1320, 130);
+        left.Put(new Wellingtons(), 60, 1330, 140);
+        right.Put(new FruitFeeder(), 880, 1230, 330);
+        right.Put(new PottedFern(), 740, 1110, 170);
+        right.Put(new Bush(), 790, 1320, 150);
+        path.Put(new GardenCan(), 530, 1320, 210, flip: true);
+        path.Put(new GardenTortoise(), 560, 1080, 120);
+        path.Put(new SeedlingTray(), 420, 1190, 140);
+        path.Put(new GlasshouseSwallowtail(), 420, 1060, 190);
+        path.Put(new HouseMouse(), 640, 1200, 90, flip: true);
+        path.Put(new Lantern(), 350, 1270, 110);
+        left.Put(new Sundew(), 250, 1060, 110);
+        Flutter(wall, (400, 620), (720, 560), (120, 640));
+        right.Put(new Monarch(), 900, 1020, 110);
+    }
+
+    /// <summary>The harvest show under glass: cloth-hung tables of exhibits, and the giant pumpkin that took first prize.</summary>
+    private static void HarvestShow(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.GlassWall(720, Many(12, i => i < 8 ? Line(i * 146 + 60, 120, i * 146 + 60, 720) : Line(0, i * 130 - 730, 1024, i * 130 - 730)),
+            "M-40 200Q512 20 1064 200M0 720H1024", d.Pick(Cream, Forest.Darker(0.2f)));
+        wall.Pen.Brickwork(Box(0, 640, Scene.Width, 120), Brick, 60);
+        wall.Put(new PaperFlags(), 270, 250, 380);
+        wall.Put(new PaperFlags(), 780, 230, 270);
+        wall.Put(new PendantLamp(), 520, 60, 170);
+        wall.Put(new TrailingBasket(), 80, 130, 230);
+        wall.Put(new TrailingBasket(), 960, 110, 200);
+        var pots = Pots(d);
+        pots.Line(s.Shelf(-10, 420, 500, Wood), 140);
+        pots.Line(s.Shelf(600, 1034, 470, Wood), 135);
+        var exhibits = new Stock(d, (new ShowDahlias(), 1.2f), (new ShowOnions(), 0.9f), (new ShowCarrots(), 0.9f), (new ShowTrophy(), 1), (new JamJar(), 0.6f),
+            (new PottedSunflower(), 1.2f), (new StrawberryPot(), 0.9f), (new Geranium(), 1), (new PottedBulbs(), 1), (new SeedPacket(), 0.55f), (new Topiary(), 1.1f));
+        exhibits.Line(s.ShowTable(-20, 1044, 760, 900, d.Pick(Azure.Mix(Cream, 0.2f), Lime.Mix(Cream, 0.25f), Pink.Mix(Cream, 0.15f))), 170);
+        var floor = s.Boards(900, d.Pick(Wood, Straw.Darker(0.1f)));
+        var side = s.ShowTable(560, 1044, 1000, 1130, d.Pick(Teal, Red.Mix(Coral, 0.4f), Green));
+        side.Put(new PrizeMarrow(), 720, 1000, 270);
+        side.Put(new ShowDahlias(), 920, 1000, 240, flip: true);
+        side.Put(new VegetableTrug(), 600, 1000, 150);
+        var front = s.Front();
+        front.Put(new PrizePumpkin(), d.Near(330, 20), 1250, 500);
+        front.Put(new GardenCan(), 800, 1320, 230, flip: true);
+        front.Put(new Wellingtons(), 610, 1330, 150);
+        front.Put(new CurledCat(), 640, 1200, 170, flip: true);
+        front.Put(new SeedlingTray(), 110, 1330, 150);
+        front.Put(new PottedFern(), 80, 1060, 200);
+        front.Put(new Barrel(), 980, 1320, 150);
+        front.Put(new HouseMouse(), 400, 1320, 90, flip: true);
+        Flutter(wall, (400, 470), (660, 420));
+    }
+
+    /// <summary>Tea in the conservatory: a peacock chair on the rug, a galah on its hoop and a palm in its jardinière.</summary>
+    private static void Conservatory(Scene s)
+    {
+        var (d, paint) = (s.Dice, s.Dice.Pick(Teal.Darker(0.1f), Forest.Mix(Mint, 0.3f), Plum.Lighter(0.1f), Navy.Lighter(0.2f)));
+        var wall = s.GlassWall(860, Many(14, i => i < 9 ? Line(i * 128, 200, i * 128, 860) : Line(0, i * 110 - 640, 1024, i * 110 - 640)),
+            Many(4, i => Arch(i * 256 + 14, 150, 228, 800)), Cream);
+        wall.Pen.Fill(Box(0, 740, Scene.Width, 140), paint).With(Many(4, i => Box(i * 256 + 24, 764, 208, 90, 8)), paint.Lighter(0.12f)).With(Box(0, 740, Scene.Width, 16), paint.Lighter(0.3f)).Shade(0.05f);
+        wall.Put(new TrailingBasket(), 128, 150, 260);
+        wall.Put(new TrailingBasket(), 896, 150, 260);
+        wall.Put(new PendantLamp(), 512, 0, 200);
+        wall.Put(new HangingPitchers(), 330, 120, 220);
+        wall.Put(new DryingBunch(), 700, 150, 160);
+        Pots(d).Line(s.Shelf(-10, 1034, 600, Wood), 135);
+        var floor = s.TiledFloor(870, Cream.Mix(Peach, 0.4f), d.Pick(HomeDetails.Terracotta, Slate, Teal));
+        var rug = d.Pick(Red.Mix(Plum, 0.3f), Navy, Forest);
+        floor.Pen.Fill(Oval(470, 1150, 440, 150), Gold.Darker(0.1f)).With(Oval(470, 1150, 410, 128), rug).With(Oval(470, 1150, 300, 88).Thick(10), Gold.Alpha(0.7f)).With(Oval(470, 1150, 120, 36), Coral.Alpha(0.8f));
+        floor.Put(new PlantStand(), 900, 1010, 340);
+        floor.Put(new ParlourGalah(), 110, 1000, 330);
+        floor.Put(new LemonTree(), 600, 960, 260);
+        var table = s.ShowTable(590, 860, 1030, 1170, d.Pick(Cream.Mix(Pink, 0.35f), Lemon.Mix(Cream, 0.3f), Mint.Mix(Cream, 0.3f)));
+        table.Put(new Gramophone(), 690, 1034, 200);
+        table.Put(new Teacup(hot: true), 810, 1034, 100);
+        var front = s.Front();
+        front.Put(new PeacockChair(), d.Near(380, 15), 1220, 560);
+        front.Put(new Teapot(), 640, 1290, 160);
+        front.Put(new FruitTart(), 640, 1180, 110);
+        front.Put(new CurledCat(), 780, 1320, 170, flip: true);
+        front.Put(new Monstera(), 1000, 1080, 260, flip: true);
+        front.Put(new KentiaPalm(), 900, 1335, 420, flip: true);
+        front.Put(new MilkJug(), 540, 1325, 120);
+        front.Put(new GardenCan(), 120, 1330, 220);
+        front.Put(new HouseMouse(), 230, 1290, 90);
+        front.Put(new Wellingtons(), 300, 1330, 130);
+        Flutter(wall, (330, 430), (700, 380));
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>

@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -346,5 +346,108 @@ internal sealed class Vineyard : Theme
         sky.Put(new VineyardBalloon(banded: true, shape: 2), d.Between(820, 900), d.Between(260, 320), 130);
         sky.Put(new VineSwallow(), d.Between(480, 600), d.Between(120, 180), 150);
         sky.Put(new VineSwallow(gliding: true), d.Between(620, 720), d.Between(360, 420), 100);
+    }
+
+    /// <summary>Down in the vaulted cellar: the master holds the new wine up to his candle among the casks, racks and bins of old bottles.</summary>
+    private static void AgeingCellar(Scene s)
+    {
+        var d = s.Dice;
+        var floor = s.CellarVault(830, d.Pick(Vintage.Honey.Darker(0.05f), Vintage.Honey.Mix(Peach, 0.2f)), true);
+        var wall = s.Front();
+        wall.Put(new CellarSpider(), 110, 110, 200);
+        wall.Put(new VaultLantern(), 512, 200, 200).Turned(180);
+        wall.Put(new VaultLantern(), 240, 430, 130).Turned(180);
+        wall.Put(new ChalkSlate(), 700, 620, 140);
+        wall.Put(new CellarHam(), 380, 200, 230);
+        wall.Put(new CellarGarlic(), 640, 380, 200);
+        wall.Put(new VineyardOwl(), 760, 380, 120, flip: true);
+        wall.Put(new VineLizard(), 560, 620, 120);
+        wall.Put(new VineSwallow(gliding: true), 900, 120, 130, flip: true);
+        wall.Put(new TerraceGeraniums(trough: true), 960, 390, 140);
+        var shelf = s.Shelf(10, 330, 640, Vintage.Honey.Darker(0.4f));
+        shelf.Put(new Candlestick(), 60, 642, 110);
+        shelf.Put(new HarvestBread(), 160, 642, 130);
+        shelf.Put(new GrapeBasket(tall: true), 270, 642, 130);
+        floor.Put(new CellarBarrel(), 512, 840, 150);
+        floor.Put(new GrapeCrate(stacked: true), 410, 850, 120);
+        floor.Put(new GrapePicker(1), 870, 830, 250, flip: true);
+        floor.Put(new RiddlingRack(), 110, 990, 330);
+        floor.Put(new BottleBin(), 330, 930, 220);
+        floor.Put(new CellarCask(), 690, 930, 230);
+        floor.Put(new ToastingCouple(), 800, 1050, 330, flip: true);
+        floor.Put(new BasketPress(), 560, 960, 220);
+        floor.Put(new FeastAccordionist(), 270, 1150, 300);
+        floor.Put(new CellarMaster(), d.Near(420, 15), 1310, 540);
+        floor.Put(new TastingTable(), 640, 1230, 270);
+        floor.Put(new CellarBarrel(), 920, 1340, 360);
+        floor.Put(new VineyardCat(asleep: true), 450, 845, 110);
+        floor.Put(new PickingLadder(), 620, 840, 280);
+        floor.Put(new WineBottles(), 200, 1330, 180);
+        floor.Put(new VineyardAmphora(), 60, 1290, 220);
+        floor.Put(new VineyardDemijohn(), 760, 1320, 150);
+        floor.Put(new VineyardCheese(), 660, 1335, 140);
+        floor.Put(new HouseMouse(), 320, 1330, 90);
+        floor.Put(new BottleCorker(), 745, 870, 200, flip: true);
+        floor.Put(new VineyardDog(), 800, 1335, 170, flip: true);
+        floor.Put(new LemonPot(), 990, 1010, 210);
+        floor.Put(new VineyardLavender(), 950, 850, 150);
+        wall.Put(new VineButterfly(), 830, 300, 90);
+        floor.Put(new PickersHat(), 470, 1060, 110);
+        floor.Put(new GrapeBasket(), 80, 1100, 150);
+        floor.Put(new GrapeBarrow(), 560, 1130, 200, flip: true);
+        floor.Put(new VineSnail(), 520, 1340, 90);
+    }
+
+    /// <summary>The pickers' procession winding up through the vines to the little chapel on its round hill, to bless the first baskets.</summary>
+    private static void ChapelHill(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        var far = s.VineHill(s.Slope(640, 620, 20), haze: 0.5f, spacing: 28);
+        var hill = s.VineHill(Below(-40, 900, 240, 700, 512, d.Near(470, 10), 780, 700, 1064, 900), haze: 0.15f, spacing: 38);
+        hill.Trail(Highlands.Winding(512, 500, 14, 430, 600, 22, 600, 720, 34, 470, 860, 50), s.VineEarth().Lighter(0.3f));
+        var field = s.VineField(Below(-40, 940, 300, 900, 700, 910, 1064, 950), 512);
+        field.Trail(Highlands.Winding(470, 880, 60, 620, 1000, 80, 480, 1160, 110, 560, 1400, 150), s.VineEarth().Lighter(0.3f));
+        var bank = s.Meadow(Below(-40, 1200, 260, 1240, 700, 1260, 1064, 1220));
+
+        far.Columns(0, 1024).Row(70, 110, 8, new VineCypress(), new VineyardPine(), new VineCypress(pair: true));
+        hill.Put(new VineChapel(), 512, hill.Top(512) + 30, d.Between(400, 430));
+        hill.Put(new VineCypress(pair: true), 330, hill.Top(330) + 40, 260);
+        hill.Put(new VineCypress(), 700, hill.Top(700) + 40, 240);
+        hill.Put(new VineyardOlive(), 150, hill.Top(150) + 60, 200);
+        hill.Put(new VineyardPine(), 900, hill.Top(900) + 60, 220);
+        hill.Put(new GrapePicker(2), 450, 640, 130);
+        hill.Put(new GrapeDonkey(), 590, 760, 160, flip: true);
+        hill.Put(new VineyardBeehive(), 860, 860, 110);
+        hill.Put(new WineStall(), 790, 850, 230, flip: true);
+        hill.Put(new VineyardLamppost(), 620, 600, 200);
+        field.Put(new GrapePicker(1), 520, 920, 180);
+        field.Put(new GrapePicker(3), 640, 1060, 240, flip: true);
+        field.Put(new VineStock(1), 160, 1080, 280);
+        field.Put(new VineStock(2), 880, 1060, 250, flip: true);
+        field.Put(new GrapeCrate(stacked: true), 300, 960, 150);
+        field.Put(new VineyardGoat(), 800, 940, 140, flip: true);
+        field.Put(new VineyardSignpost(), 380, 1150, 190);
+        field.Put(new RowRose(), 980, 940, 160);
+        field.Put(new VineyardWell(), 120, 950, 160);
+        field.Put(new GrapeBarrow(), 760, 1170, 200, flip: true);
+        bank.Put(new GrapePicker(0), d.Near(480, 20), 1320, 440);
+        bank.Put(new VineyardFountain(), 140, 1300, 300);
+        bank.Put(new GrapeBasket(), 700, 1320, 220);
+        bank.Put(new VineyardBench(), 880, 1300, 260, flip: true);
+        bank.Put(new VineyardDog(trotting: true), 300, 1330, 180);
+        bank.Put(new VineyardLavender(), 1000, 1340, 180);
+        bank.Put(new TerraceGeraniums(), 40, 1340, 150);
+        bank.Put(new VineSnail(), 620, 1340, 100);
+        bank.Put(new VineyardHedgehog(), 800, 1240, 110);
+        bank.Put(new PickersHat(), 360, 1250, 130);
+        bank.Put(new VineButterfly(), 640, 1190, 90);
+        bank.Put(new VineyardSunflower(), 960, 1200, 200);
+        bank.Put(new VineyardCat(), 220, 1230, 120);
+        bank.Put(new VintnersHamper(), 560, 1230, 150);
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new VineSwallow(), d.Between(200, 320), d.Between(150, 220), 150);
+        sky.Put(new VineSwallow(gliding: true), d.Between(640, 760), d.Between(250, 320), 110);
+        sky.Put(new VineyardBalloon(shape: 1), d.Between(800, 900), d.Between(110, 170), 180);
     }
 }
