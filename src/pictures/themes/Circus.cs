@@ -70,13 +70,16 @@ internal sealed class Circus : Theme
         street.Put(new Stroller(Carrying.Candyfloss, child: true), 530, 832, 110, flip: true);
         street.Put(new Dachshund(), 660, 1320, 100);
         street.Put(new StreetLamp(), 40, 840, 260);
-        street.Put(new Unicyclist(), 800, 900, 220, flip: true);
+        street.Put(new Unicyclist(), 930, 1000, 220, flip: true);
         street.Put(new Acrobat(2), 330, 1110, 200);
         street.Put(new Stroller(Carrying.Balloon, child: true), 990, 840, 120, flip: true);
         street.Put(new Juggler(), 90, 1080, 190);
         street.Rows(980, 1240).Scatter(5, 140, 210, new Juggler(), new BallBalancer(), new CircusMonkey(), new PlateSpinner(), new BassDrum());
         street.Rows(820, 900).Columns(620, 1000).Scatter(3, 100, 120, new Stroller(), new CircusPoster(), new Stroller(child: true));
         street.Rows(1240, 1330).Scatter(7, 90, 120, new Pigeon(), new BalloonBunch(), new ConfettiBucket(), new Lollipop(), new SnareDrum(), new Cat(), new MagicHat(), new BalloonDog());
+        houses.Put(new WashingLine(), d.Between(480, 560), kerb - 250, 240);
+        houses.Put(new ShopSign(ShopSign.Teacup), 170, kerb - 170, 130);
+        houses.Put(new ShopSign(ShopSign.Pretzel), 870, kerb - 150, 85, flip: true);
         houses.Rows(kerb - 120, kerb - 20).Scatter(3, 90, 100, new FlowerUrn(), new Cat(), new Geranium());
         sky.Put(new HotAirBalloon(), d.Between(700, 880), 250, 140);
         sky.Put(new Kite(), d.Between(160, 300), 230, 150);
@@ -141,7 +144,8 @@ internal sealed class Circus : Theme
         ring.Rows(860, 1120).Scatter(3, 140, 200, new CircusCannon(), new Juggler(), new PlateSpinner());
         ring.Rows(1090, 1230).Columns(230, 800).Scatter(6, 100, 130, Props(1));
         ring.Rows(780, 900).Scatter(4, 90, 110, Props(2));
-        kerb.Rows(1260, 1330).Scatter(5, 90, 110, new CircusMonkey(), new BalloonDog(), new Stroller(Carrying.Candyfloss, child: true), new BassDrum(), new Stroller(Carrying.Balloon, child: true));
+        kerb.Rows(1260, 1330).Scatter(5, 90, 110, new CircusMonkey(), new BalloonDog(), new Stroller(Carrying.Candyfloss, child: true), new BassDrum(), new Stroller(Carrying.Balloon, child: true),
+            new FeatherFan(), new Rosette(), new Tambourine());
     }
 
     /// <summary>High on the wire between the masts: a walker with her parasol, and a juggler crossing on one wheel.</summary>
@@ -298,10 +302,10 @@ internal sealed class Circus : Theme
         meadow.Put(new WashingLine(), 120, 1000, 220);
         meadow.Put(new CircusPoodle(), 360, 1300, 110);
         meadow.Rows(1000, 1260).Scatter(4, 140, 200, new CircusCannon(), new TargetWheel(), new Juggler(), new BallBalancer(), new CircusMonkey());
-        meadow.Rows(horizon + 140, 1000).Scatter(4, 90, 120, new CircusHorse(), new Bush(), new Ewe(), new Barrel());
-        meadow.Rows(1100, 1330).Scatter(7, 90, 130, new Flowers(), new CostumeTrunk(), new HoopStack(), new Lantern(), new JugglingClubs(), new Dumbbell(), new Luggage(), new BalloonDog());
+        meadow.Rows(horizon + 140, 1000).Scatter(4, 90, 120, new CircusHorse(), new Bush(), new Ewe(), new Barrel(), new CircusWagon(1), new Bucket());
+        meadow.Rows(1100, 1330).Scatter(7, 90, 130, new Flowers(), new CostumeTrunk(), new HoopStack(), new Lantern(), new JugglingClubs(), new Dumbbell(), new Luggage(), new BalloonDog(),
+            new StarTub(), new StripedBall(), new SnareDrum());
         sky.Put(new HotAirBalloon(), d.Between(720, 900), 200, 130);
-        sky.Put(new HotAirBalloon(), 130, 380, 200);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(3, 90, 80, new Swift(), new Songbird());
     }
