@@ -103,7 +103,8 @@ internal sealed class Circus : Theme
         right.Put(new Acrobat(0), 930, 560, 200, flip: true);
         right.Put(new RingLamp(), 1000, 560, 110, flip: true);
         air.Put(new Clown(ClownAct.Tumble), 520, 980, 170);
-        air.Put(new AerialSilks(), 640, 1060, 430);
+        air.Put(new AerialSilks(), 730, 1050, 380);
+        air.Put(new Cannonballer(), 480, 780, 230);
         air.Put(new AerialHoop(), 300, 900, 270);
         air.Put(new Pennants(7), 512, 100, 520);
         air.Rows(700, 1000).Scatter(7, 100, 140, new BalloonBunch(), new StripedBall(), new Rosette(), new Pennants(5), new HoopStack(), new JugglingClubs(), new BalloonDog());
@@ -135,6 +136,7 @@ internal sealed class Circus : Theme
         entrance.Put(new MagicHat(), 690, 560, 100);
         s.Front().Put(new TrapezeFlyer(), d.Between(160, 240), -20, 230);
         s.Front().Put(new AerialHoop(), 400, 150, 210);
+        s.Front().Put(new Cannonballer(), 600, 215, 170);
         s.Front().Put(new Pennants(6), 700, 40, 520);
         ring.Put(new Clown(ClownAct.Confetti), 130, 1240, 300);
         ring.Put(new Clown(ClownAct.Bow), 890, 1220, 260, flip: true);
@@ -240,7 +242,7 @@ internal sealed class Circus : Theme
         pool.Rows(1150, 1280).Scatter(3, 100, 120, new BeachBall(), new LifeRing(), new StripedBall());
         air.Put(new AerialHoop(), d.Between(740, 820), 200, 230);
         deck.Put(new BallBalancer(), 100, 1060, 240);
-        deck.Rows(900, 1060).Scatter(4, 130, 180, new CircusMonkey(), new BassDrum(), new BalloonDog(), new PlateSpinner(), new FishCrate());
+        deck.Rows(900, 1060).Scatter(4, 130, 180, new CircusMonkey(), new Bucket(), new BalloonDog(), new PlateSpinner(), new FishCrate());
         deck.Rows(740, 860).Scatter(6, 90, 110, Props(1));
         deck.Rows(960, 1060).Scatter(6, 100, 120, Props(2));
         air.Put(new TrapezeFlyer(), d.Between(220, 280), 40, 260);
@@ -248,6 +250,7 @@ internal sealed class Circus : Theme
         stands.Put(new CircusBandsman(2), 350, 690, 170);
         stands.Put(new BassDrum(), 690, 690, 150);
         stands.Put(new CircusBandsman(1), 870, 690, 180, flip: true);
+        air.Put(new AerialSilks(), d.Between(440, 560), 330, 300);
         air.Scatter(3, 110, 130, new Rosette(), new Pennants(5), new BalloonBunch());
         FillStands(stands);
     }
@@ -306,6 +309,7 @@ internal sealed class Circus : Theme
         meadow.Rows(1100, 1330).Scatter(7, 90, 130, new Flowers(), new CostumeTrunk(), new HoopStack(), new Lantern(), new JugglingClubs(), new Dumbbell(), new Luggage(), new BalloonDog(),
             new StarTub(), new StripedBall(), new SnareDrum());
         sky.Put(new HotAirBalloon(), d.Between(720, 900), 200, 130);
+        sky.Put(new HotAirBalloon(), d.Between(420, 520), 260, 200);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(3, 90, 80, new Swift(), new Songbird());
     }
