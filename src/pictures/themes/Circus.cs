@@ -74,7 +74,7 @@ internal sealed class Circus : Theme
         street.Put(new Acrobat(2), 330, 1110, 200);
         street.Put(new Stroller(Carrying.Balloon, child: true), 990, 840, 120, flip: true);
         street.Put(new Juggler(), 90, 1080, 190);
-        street.Rows(980, 1240).Scatter(5, 140, 210, new Juggler(), new BallBalancer(), new CircusMonkey(), new PlateSpinner(), new BassDrum());
+        street.Rows(980, 1240).Scatter(4, 140, 210, new BallBalancer(), new CircusMonkey(), new PlateSpinner(), new BassDrum());
         street.Rows(820, 900).Columns(620, 1000).Scatter(3, 100, 120, new Stroller(), new CircusPoster(), new Stroller(child: true));
         street.Rows(1240, 1330).Scatter(7, 90, 120, new Pigeon(), new BalloonBunch(), new ConfettiBucket(), new Lollipop(), new SnareDrum(), new Cat(), new MagicHat(), new BalloonDog());
         houses.Put(new WashingLine(), d.Between(480, 560), kerb - 250, 240);
@@ -82,7 +82,7 @@ internal sealed class Circus : Theme
         houses.Put(new ShopSign(ShopSign.Pretzel), 870, kerb - 150, 85, flip: true);
         houses.Rows(kerb - 120, kerb - 20).Scatter(3, 90, 100, new FlowerUrn(), new Cat(), new Geranium());
         sky.Put(new HotAirBalloon(), d.Between(700, 880), 250, 140);
-        sky.Put(new Kite(), d.Between(160, 300), 230, 150);
+        sky.Put(s.Palette.IsDark ? new Firework() : new Kite(), d.Between(160, 300), 230, 150);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 90, 80, new Swift());
     }
@@ -109,7 +109,7 @@ internal sealed class Circus : Theme
         air.Put(new Pennants(7), 512, 100, 520);
         air.Rows(700, 1000).Scatter(7, 100, 140, new BalloonBunch(), new StripedBall(), new Rosette(), new Pennants(5), new HoopStack(), new JugglingClubs(), new BalloonDog());
         FrontRow(stands, 1344);
-        stands.Rows(1200, 1340).Scatter(3, 120, 150, new CircusMonkey(), new BassDrum(), new Juggler());
+        stands.Rows(1200, 1340).Scatter(3, 120, 150, new CircusMonkey(), new BassDrum(), new Juggler(), new FeatherFan(), new ConfettiBucket());
         stands.Rows(1210, 1330).Scatter(8, 90, 120, new BalloonBunch(), new Lollipop(), new PopcornBox(), new Stroller(child: true), new MagicHat(), new Megaphone(), new Pennants(4), new Stroller(Carrying.Balloon, child: true));
     }
 
@@ -239,7 +239,7 @@ internal sealed class Circus : Theme
         deck.Put(new Acrobat(0), 920, 1040, 240, flip: true);
         pool.Put(new StripedBall(), 300, 1200, 140);
         pool.Put(new Seal(), 720, 1220, 170, flip: true);
-        pool.Rows(1150, 1280).Scatter(3, 100, 120, new BeachBall(), new LifeRing(), new StripedBall());
+        pool.Rows(1150, 1280).Scatter(2, 100, 120, new BeachBall(), new LifeRing(), new StripedBall());
         air.Put(new AerialHoop(), d.Between(740, 820), 200, 230);
         deck.Put(new BallBalancer(), 100, 1060, 240);
         deck.Rows(900, 1060).Scatter(4, 130, 180, new CircusMonkey(), new Bucket(), new BalloonDog(), new PlateSpinner(), new FishCrate());
@@ -347,7 +347,7 @@ internal sealed class Circus : Theme
         floor.Put(new PerformingSeal(1), 960, 1060, 170, flip: true);
         floor.Rows(1040, 1330).Scatter(10, 95, 140, new CircusPoodle(), new Cat(), new HoopStack(), new StripedBall(), new Dumbbell(), new StarTub(), new ConfettiBucket(), new Lollipop(), new Barrel(),
             new TargetWheel(), new BassDrum(), new CircusMonkey(), new BalloonDog());
-        wall.Rows(420, 560).Scatter(2, 110, 140, new BrassHorn(), new Megaphone());
+        wall.Rows(420, 560).Scatter(2, 110, 140, new BrassHorn(0), new BrassHorn(1), new BrassHorn(2));
     }
 
     /// <summary>The queue winding to the ticket booth at dusk, the big top glowing behind.</summary>
@@ -390,7 +390,7 @@ internal sealed class Circus : Theme
         hills.Columns(0, 1024).Row(90, 30, 14, new Tree(), new Pine(), new Tree(), new Cypress());
         village.Columns(0, 1024).Row(150, 8, 14, new Cottage(), new Tree(), new TimberHouse(), new ShutteredHouse(), new Tree());
         var wagon = green.Put(new BandWagon(), d.Between(420, 470), 1160, 640);
-        green.PutOn(wagon, new CircusMonkey(), -150, -545, 110);
+        green.PutOn(wagon, new CircusMonkey(), -90, -326, 110);
         green.Put(new CircusTent(), 900, 730, 220);
         green.Put(new CircusHorse(), 850, 1080, 320);
         green.Put(new CircusBandsman(1), 110, 1250, 250);
@@ -404,7 +404,7 @@ internal sealed class Circus : Theme
         green.Rows(1200, 1330).Scatter(5, 90, 110, new Flowers(), new Lollipop(), new ConfettiBucket(), new Pigeon(), new SnareDrum());
         s.Front().Put(new Pennants(8), 512, 30, 900);
         sky.Put(new HotAirBalloon(), d.Between(160, 260), 330, 170);
-        sky.Put(new Kite(), d.Between(720, 820), 300, 140);
+        sky.Put(s.Palette.IsDark ? new Firework() : new Kite(), d.Between(720, 820), 300, 140);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(3, 90, 80, new Swift());
     }
