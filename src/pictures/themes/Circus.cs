@@ -347,7 +347,7 @@ internal sealed class Circus : Theme
         floor.Put(new PerformingSeal(1), 960, 1060, 170, flip: true);
         floor.Rows(1040, 1330).Scatter(10, 95, 140, new CircusPoodle(), new Cat(), new HoopStack(), new StripedBall(), new Dumbbell(), new StarTub(), new ConfettiBucket(), new Lollipop(), new Barrel(),
             new TargetWheel(), new BassDrum(), new CircusMonkey(), new BalloonDog());
-        wall.Rows(420, 560).Scatter(2, 110, 140, new BrassHorn(0), new BrassHorn(1), new BrassHorn(2));
+        wall.Rows(420, 560).Scatter(1, 110, 140, new BrassHorn(0), new BrassHorn(1), new BrassHorn(2));
     }
 
     /// <summary>The queue winding to the ticket booth at dusk, the big top glowing behind.</summary>
