@@ -1,6 +1,6 @@
 namespace Tavorin.Pictures.Motifs;
 
-/// <summary>A little monkey in a fez and waistcoat, sitting up and clashing his cymbals.</summary>
+/// <summary>A little monkey in a fez and waistcoat, standing on a striped drum and clashing his cymbals.</summary>
 internal sealed class CircusMonkey : Motif
 {
     public override Movement Movement => Movement.Bob;
@@ -9,7 +9,11 @@ internal sealed class CircusMonkey : Motif
     {
         var (fur, coat) = (p.Dice.Pick(Bark, Wood.Darker(0.2f)), p.Dice.Pick(Red, Teal, Violet));
         var face = Peach.Darker(0.1f);
-        p.Shadow(40);
+        var (drum, band) = p.Dice.Pick((Blue, Gold), (Red, Cream), (Teal, Lemon));
+        p.Shadow(50);
+        p.Fill(Box(-46, -86, 92, 86, 6), drum).With(Many(5, i => Poly(-46 + i * 23, -4, -34 + i * 23, -80, -23 + i * 23, -4)), band).With(Box(-48, -86, 96, 8) | Box(-48, -8, 96, 8), Gold).Round();
+        p.Fill(Oval(0, -86, 46, 8), band.Lighter(0.2f));
+        using var up = p.At(0, -84, 0);
         p.Stroke("M-24-20C-70-10-80-60-50-80", fur, 8);
         p.Stroke(Many(Line(-14, -30, -26, 0), Line(14, -30, 22, 0)), fur, 14);
         p.Fill(Oval(0, -60, 30, 40), coat).With(Box(-6, -100, 12, 80), Gold).Shade(0.2f);
