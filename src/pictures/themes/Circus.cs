@@ -9,9 +9,6 @@ internal sealed class Circus : Theme
         TownLights.Apricot, Palettes.Golden, Palettes.Lamplit, Palettes.Sunset, Palettes.Morning, Palettes.Dusk, Palettes.Noon,
     ];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
-
     public override IReadOnlyList<Action<Scene>> Compositions =>
         [Welcome, StreetParade, HighTrapeze, ClownCarAct, HighWire, Liberty, SealShow, TrainArrival, TentsAtDawn, Backstage, TicketQueue, BandOnTheGreen, FireLot];
 
@@ -38,7 +35,13 @@ internal sealed class Circus : Theme
         ring.Put(new MagicHat(), 360, 1300, 130);
         ring.Put(new Acrobat(2), 400, 1150, 200);
         ring.Put(new Unicyclist(), 760, 1110, 250, flip: true);
+        air.Put(new AerialHoop(), 512, 250, 240);
         FrontRow(stands, 760);
+        air.Put(new AerialSilks(), 960, 340, 300);
+        stands.Put(new CircusBandsman(2), 210, 760, 170);
+        ring.Put(new BallBalancer(), 70, 960, 180);
+        ring.Put(new TargetWheel(), 960, 1060, 170);
+        ring.Rows(900, 1240).Scatter(2, 120, 160, new CircusMonkey(), new BalloonDog());
         ring.Rows(1160, 1320).Scatter(7, 90, 130, Props(2));
         ring.Rows(820, 1000).Scatter(5, 90, 120, Props(1));
         FillStands(stands);
@@ -67,13 +70,19 @@ internal sealed class Circus : Theme
         street.Put(new Stroller(Carrying.Candyfloss, child: true), 530, 832, 110, flip: true);
         street.Put(new Dachshund(), 660, 1320, 100);
         street.Put(new StreetLamp(), 40, 840, 260);
-        street.Put(new Unicyclist(), 800, 900, 220, flip: true);
+        street.Put(new Unicyclist(), 930, 1000, 220, flip: true);
         street.Put(new Acrobat(2), 330, 1110, 200);
         street.Put(new Stroller(Carrying.Balloon, child: true), 990, 840, 120, flip: true);
+        street.Put(new Juggler(), 90, 1080, 190);
+        street.Rows(980, 1240).Scatter(4, 140, 210, new BallBalancer(), new CircusMonkey(), new PlateSpinner(), new BassDrum());
         street.Rows(820, 900).Columns(620, 1000).Scatter(3, 100, 120, new Stroller(), new CircusPoster(), new Stroller(child: true));
-        street.Rows(1240, 1330).Scatter(7, 90, 120, new Pigeon(), new BalloonBunch(), new ConfettiBucket(), new Lollipop(), new SnareDrum(), new Cat(), new MagicHat());
+        street.Rows(1240, 1330).Scatter(7, 90, 120, new Pigeon(), new BalloonBunch(), new ConfettiBucket(), new Lollipop(), new SnareDrum(), new Cat(), new MagicHat(), new BalloonDog());
+        houses.Put(new WashingLine(), d.Between(480, 560), kerb - 250, 240);
+        houses.Put(new ShopSign(ShopSign.Teacup), 170, kerb - 170, 130);
+        houses.Put(new ShopSign(ShopSign.Pretzel), 870, kerb - 150, 85, flip: true);
         houses.Rows(kerb - 120, kerb - 20).Scatter(3, 90, 100, new FlowerUrn(), new Cat(), new Geranium());
-        sky.Put(new HotAirBalloon(), d.Between(700, 880), 180, 140);
+        sky.Put(new HotAirBalloon(), d.Between(700, 880), 250, 140);
+        sky.Put(s.Palette.IsDark ? new Firework() : new Kite(), d.Between(160, 300), 230, 150);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 90, 80, new Swift());
     }
@@ -94,9 +103,13 @@ internal sealed class Circus : Theme
         right.Put(new Acrobat(0), 930, 560, 200, flip: true);
         right.Put(new RingLamp(), 1000, 560, 110, flip: true);
         air.Put(new Clown(ClownAct.Tumble), 520, 980, 170);
+        air.Put(new AerialSilks(), 730, 1050, 380);
+        air.Put(new Cannonballer(), 480, 780, 230);
+        air.Put(new AerialHoop(), 300, 900, 270);
         air.Put(new Pennants(7), 512, 100, 520);
-        air.Rows(700, 1000).Scatter(5, 100, 130, new BalloonBunch(), new StripedBall(), new Rosette(), new Pennants(5), new HoopStack());
+        air.Rows(700, 1000).Scatter(7, 100, 140, new BalloonBunch(), new StripedBall(), new Rosette(), new Pennants(5), new HoopStack(), new JugglingClubs(), new BalloonDog());
         FrontRow(stands, 1344);
+        stands.Rows(1200, 1340).Scatter(3, 120, 150, new CircusMonkey(), new BassDrum(), new Juggler(), new FeatherFan(), new ConfettiBucket());
         stands.Rows(1210, 1330).Scatter(8, 90, 120, new BalloonBunch(), new Lollipop(), new PopcornBox(), new Stroller(child: true), new MagicHat(), new Megaphone(), new Pennants(4), new Stroller(Carrying.Balloon, child: true));
     }
 
@@ -122,14 +135,19 @@ internal sealed class Circus : Theme
         entrance.Put(new CircusPoodle(), 330, 560, 110);
         entrance.Put(new MagicHat(), 690, 560, 100);
         s.Front().Put(new TrapezeFlyer(), d.Between(160, 240), -20, 230);
+        s.Front().Put(new AerialHoop(), 400, 150, 210);
+        s.Front().Put(new Cannonballer(), 600, 215, 170);
         s.Front().Put(new Pennants(6), 700, 40, 520);
         ring.Put(new Clown(ClownAct.Confetti), 130, 1240, 300);
         ring.Put(new Clown(ClownAct.Bow), 890, 1220, 260, flip: true);
         ring.Put(new Unicyclist(), 930, 960, 230, flip: true);
         ring.Put(new CircusPoodle(leaping: true), 100, 930, 150);
+        ring.Put(new BallBalancer(), 830, 880, 170, flip: true);
+        ring.Rows(860, 1120).Scatter(3, 140, 200, new CircusCannon(), new Juggler(), new PlateSpinner());
         ring.Rows(1090, 1230).Columns(230, 800).Scatter(6, 100, 130, Props(1));
         ring.Rows(780, 900).Scatter(4, 90, 110, Props(2));
-        kerb.Rows(1260, 1330).Scatter(5, 90, 110, new PopcornBox(), new BalloonBunch(), new Stroller(Carrying.Candyfloss, child: true), new Lollipop(), new Stroller(Carrying.Balloon, child: true));
+        kerb.Rows(1260, 1330).Scatter(5, 90, 110, new CircusMonkey(), new BalloonDog(), new Stroller(Carrying.Candyfloss, child: true), new BassDrum(), new Stroller(Carrying.Balloon, child: true),
+            new FeatherFan(), new Rosette(), new Tambourine());
     }
 
     /// <summary>High on the wire between the masts: a walker with her parasol, and a juggler crossing on one wheel.</summary>
@@ -160,6 +178,7 @@ internal sealed class Circus : Theme
         ring.Put(new CircusPoodle(leaping: true), 640, 1000, 140);
         ring.Put(new PerformingSeal(0), 900, 1250, 170, flip: true);
         FrontRow(stands, 590);
+        ring.Rows(960, 1300).Scatter(4, 130, 190, new BallBalancer(), new CircusMonkey(), new BalloonDog(), new PlateSpinner());
         ring.Rows(940, 1320).Scatter(10, 90, 130, Props());
         FillStands(stands);
     }
@@ -215,15 +234,24 @@ internal sealed class Circus : Theme
         deck.PutOn(steps, new PerformingSeal(0), 0, -150, 320);
         deck.Put(new StarTub(), 250, 960, 170);
         deck.Put(new PerformingSeal(1), 250, 890, 220);
-        deck.Put(new StarTub(), 790, 960, 170);
+        deck.Put(new StarTub(), 790, 960, 115);
         deck.Put(new PerformingSeal(2), 790, 890, 230, flip: true);
         deck.Put(new Acrobat(0), 920, 1040, 240, flip: true);
         pool.Put(new StripedBall(), 300, 1200, 140);
         pool.Put(new Seal(), 720, 1220, 170, flip: true);
-        pool.Rows(1150, 1280).Scatter(3, 100, 120, new StripedBall(), new LifeRing(), new StripedBall());
+        pool.Rows(1150, 1280).Scatter(2, 100, 120, new BeachBall(), new LifeRing(), new StripedBall());
+        air.Put(new AerialHoop(), d.Between(740, 820), 200, 230);
+        deck.Put(new BallBalancer(), 100, 1060, 240);
+        deck.Rows(900, 1060).Scatter(4, 130, 180, new CircusMonkey(), new Bucket(), new BalloonDog(), new PlateSpinner(), new FishCrate());
         deck.Rows(740, 860).Scatter(6, 90, 110, Props(1));
         deck.Rows(960, 1060).Scatter(6, 100, 120, Props(2));
-        air.Scatter(3, 110, 130, new StripedBall(), new Pennants(5), new BalloonBunch());
+        air.Put(new TrapezeFlyer(), d.Between(220, 280), 40, 260);
+        stands.Put(new CircusBandsman(0), 80, 690, 180);
+        stands.Put(new CircusBandsman(2), 350, 690, 170);
+        stands.Put(new BassDrum(), 690, 690, 150);
+        stands.Put(new CircusBandsman(1), 870, 690, 180, flip: true);
+        air.Put(new AerialSilks(), d.Between(440, 560), 330, 300);
+        air.Scatter(3, 110, 130, new Rosette(), new Pennants(5), new BalloonBunch());
         FillStands(stands);
     }
 
@@ -276,9 +304,12 @@ internal sealed class Circus : Theme
         meadow.Put(new ParadeElephant(), 600, 1280, 300, flip: true);
         meadow.Put(new WashingLine(), 120, 1000, 220);
         meadow.Put(new CircusPoodle(), 360, 1300, 110);
-        meadow.Rows(horizon + 140, 1000).Scatter(4, 90, 120, new CircusHorse(), new Bush(), new Ewe(), new Barrel());
-        meadow.Rows(1100, 1330).Scatter(7, 90, 130, new Flowers(), new CostumeTrunk(), new Barrel(), new Lantern(), new Bush(), new Dumbbell(), new Luggage());
+        meadow.Rows(1000, 1260).Scatter(4, 140, 200, new CircusCannon(), new TargetWheel(), new Juggler(), new BallBalancer(), new CircusMonkey());
+        meadow.Rows(horizon + 140, 1000).Scatter(4, 90, 120, new CircusHorse(), new Bush(), new Ewe(), new Barrel(), new CircusWagon(1), new Bucket());
+        meadow.Rows(1100, 1330).Scatter(7, 90, 130, new Flowers(), new CostumeTrunk(), new HoopStack(), new Lantern(), new JugglingClubs(), new Dumbbell(), new Luggage(), new BalloonDog(),
+            new StarTub(), new StripedBall(), new SnareDrum());
         sky.Put(new HotAirBalloon(), d.Between(720, 900), 200, 130);
+        sky.Put(new HotAirBalloon(), d.Between(420, 520), 260, 200);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(3, 90, 80, new Swift(), new Songbird());
     }
@@ -296,7 +327,7 @@ internal sealed class Circus : Theme
 
         wall.Put(new Pennants(7, lamps: true), 512, 110, 700);
         wall.Put(new Rosette(), 80, 260, 140);
-        wall.Put(new Rosette(), 965, 600, 110);
+        wall.Put(new Tambourine(), 965, 600, 110);
         wall.Put(new CircusPoster(), 160, 640, 240);
         var shelf = s.Shelf(30, 390, 330, Wood.Darker(0.1f));
         shelf.Row(110, 14, 2, new Luggage(), new FeatherFan(), new Lantern(), new ClownShoes());
@@ -314,8 +345,9 @@ internal sealed class Circus : Theme
         floor.Put(new Strongman(overhead: false), 360, 1000, 240);
         floor.Put(new Acrobat(0), 60, 1120, 230);
         floor.Put(new PerformingSeal(1), 960, 1060, 170, flip: true);
-        floor.Rows(1040, 1330).Scatter(10, 95, 140, new CircusPoodle(), new Cat(), new HoopStack(), new StripedBall(), new Dumbbell(), new StarTub(), new ConfettiBucket(), new Lollipop(), new Barrel());
-        wall.Rows(420, 560).Scatter(2, 110, 140, new Rosette(), new Rosette());
+        floor.Rows(1040, 1330).Scatter(10, 95, 140, new CircusPoodle(), new Cat(), new HoopStack(), new StripedBall(), new Dumbbell(), new StarTub(), new ConfettiBucket(), new Lollipop(), new Barrel(),
+            new TargetWheel(), new BassDrum(), new CircusMonkey(), new BalloonDog());
+        wall.Rows(420, 560).Scatter(1, 110, 140, new BrassHorn(0), new BrassHorn(1), new BrassHorn(2));
     }
 
     /// <summary>The queue winding to the ticket booth at dusk, the big top glowing behind.</summary>
@@ -356,8 +388,10 @@ internal sealed class Circus : Theme
         green.Trail(Poly(-20, 1120, 1044, 980, 1044, 1160, -20, 1300), s.Palette.Sand.Mix(Wood, 0.25f));
 
         hills.Columns(0, 1024).Row(90, 30, 14, new Tree(), new Pine(), new Tree(), new Cypress());
-        village.Columns(0, 1024).Row(150, 8, 14, new Cottage(), new Tree(), new Cottage(), new Cottage(), new Tree());
-        green.Put(new BandWagon(), d.Between(420, 470), 1160, 640);
+        village.Columns(0, 1024).Row(150, 8, 14, new Cottage(), new Tree(), new TimberHouse(), new ShutteredHouse(), new Tree());
+        var wagon = green.Put(new BandWagon(), d.Between(420, 470), 1160, 640);
+        green.PutOn(wagon, new CircusMonkey(), -90, -326, 110);
+        green.Put(new CircusTent(), 900, 730, 220);
         green.Put(new CircusHorse(), 850, 1080, 320);
         green.Put(new CircusBandsman(1), 110, 1250, 250);
         green.Put(new CircusBandsman(0), 220, 1330, 230);
@@ -365,9 +399,12 @@ internal sealed class Circus : Theme
         green.Put(new Stroller(Carrying.Balloon, child: true), 880, 1320, 190, flip: true);
         green.Put(new Tree(), 80, horizon + 300, 300);
         green.Put(new Clown(ClownAct.Horn), 560, 1330, 200);
+        green.Rows(1000, 1260).Scatter(5, 140, 200, new BassDrum(), new Juggler(), new BalloonDog(), new CircusBandsman(2));
         green.Rows(horizon + 280, 1000).Columns(180, 1000).Scatter(4, 90, 120, new Stroller(), new Stroller(child: true), new Dachshund(), new Bush());
         green.Rows(1200, 1330).Scatter(5, 90, 110, new Flowers(), new Lollipop(), new ConfettiBucket(), new Pigeon(), new SnareDrum());
         s.Front().Put(new Pennants(8), 512, 30, 900);
+        sky.Put(new HotAirBalloon(), d.Between(160, 260), 330, 170);
+        sky.Put(s.Palette.IsDark ? new Firework() : new Kite(), d.Between(720, 820), 300, 140);
         sky.Scatter(3, 220, 160, new Cloud());
         sky.Scatter(3, 90, 80, new Swift());
     }
