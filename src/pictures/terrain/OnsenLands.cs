@@ -67,23 +67,33 @@ internal static class OnsenLands
         var stains = new Colour[] { 0xE89A4A, 0xD9773E, 0xF0C060, 0xC8683A };
         var water = scene.SpringWater();
         p.Fill(outline, Down(crust, crust.Mix(Orange, 0.3f)));
-        var y = box.Top + step * 0.4f;
+        var y = box.Top + step * 0.3f;
         for (var k = 0; y < Scene.Height + 40 && k < 30; k++)
         {
-            var band = step * (0.7f + (y - box.Top) / 700);
-            var phase = d.Between(0, 6);
-            var pts = Enumerable.Range(0, 12).SelectMany(i => new[] { -60 + i * 104f, y + band * 0.22f * MathF.Sin(i * 0.9f + phase) }).ToArray();
-            var lip = Curve(pts);
-            var below = Below(pts) & outline;
-            var pool = (Below(pts) - Below([.. pts.Select((v, i) => i % 2 == 1 ? v + band * 0.6f : v)])) & outline;
-            p.Fill(below, Down(stains[k % stains.Length], stains[(k + 1) % stains.Length].Darker(0.1f)))
-                .With(Many(30, _ => Leaf(0, 0, d.Near(0, 4), d.Between(20, band), d.Between(3, 7)).Moved(d.Between(-20, 1040), y + band * d.Between(0.4f, 0.8f))), crust.Alpha(0.5f));
-            p.Fill(pool, Down(water.Lighter(0.3f).Exact, water.Exact)).With(Many(8, _ => Leaf(-50, 0, 50, 0, 3).Moved(d.Between(-20, 1040), y + band * 0.25f)), White.Alpha(0.4f));
-            p.Stroke(lip & outline.Moved(0, 0), crust.Lighter(0.3f), 7);
+            var band = step * (0.8f + (y - box.Top) / 800);
+            var face = Scallops(y + band * 0.5f, band * 0.3f);
+            p.Fill(Below(-60, y, 1084, y) & outline, Down(water.Lighter(0.35f).Exact, water.Exact)).With(Many(8, _ => Leaf(-50, 0, 50, 0, 3).Moved(d.Between(-20, 1040), y + band * d.Between(0.1f, 0.4f))), White.Alpha(0.5f));
+            p.Fill(face & outline, Down(stains[k % stains.Length], stains[(k + 1) % stains.Length].Darker(0.15f)))
+                .With(Many(40, _ => Leaf(0, 0, d.Near(0, 3), d.Between(band * 0.2f, band * 0.6f), d.Between(3, 7)).Moved(d.Between(-20, 1040), y + band * d.Between(0.6f, 0.8f))), crust.Alpha(0.45f));
+            p.Fill((face - face.Moved(0, 8)) & outline, crust.Lighter(0.4f));
             y += band;
         }
 
         return land;
+
+        Shape Scallops(float top, float depth)
+        {
+            var path = FormattableString.Invariant($"M-80 {top}");
+            var x = -80f;
+            while (x < 1100)
+            {
+                var w = d.Between(110, 190);
+                path += FormattableString.Invariant($"Q{x + w / 2} {top + depth} {x + w} {top + d.Near(0, depth * 0.2f)}");
+                x += w;
+            }
+
+            return Svg(path + FormattableString.Invariant($"L{x} 1500L-80 1500Z"));
+        }
     }
 
     /// <summary>A dark cliff right across, with a waterfall frozen into blue-white icicles at <paramref name="x"/>, over a steaming pool at its foot.</summary>

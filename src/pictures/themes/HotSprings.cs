@@ -32,7 +32,7 @@ internal sealed class HotSprings : Theme
         }
     }
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [MonkeyPool, InnAtDusk, GeyserTerraces, FootbathPath, EggValley, TrainHalt, FrozenFalls, LanternBath, SpringThaw];
+    public override IReadOnlyList<Action<Scene>> Compositions => [MonkeyPool, InnAtDusk, GeyserTerraces, FootbathPath, EggValley, TrainHalt, FrozenFalls, LanternBath, SpringThaw, GateStair, CraneField, CanalStreet];
 
     /// <summary>A rocky pool steaming in a snowy gorge, where the snow monkeys soak to their chins with snow on their heads.</summary>
     private static void MonkeyPool(Scene s)
@@ -241,7 +241,7 @@ internal sealed class HotSprings : Theme
         Strew(walk, horizon + 760, horizon + 820, 6, 110, 60, 1000, new OnsenHostess(), new OnsenTowels(), new OnsenTub(1), new OnsenJizo(), new OnsenLantern(), new OnsenWoodpile(), new OnsenCritter());
         Strew(scree, horizon + 140, horizon + 200, 5, 100, 60, 1000, new OnsenDeer(true), new OnsenPine(2), new OnsenLantern(true), new OnsenCrane(), new OnsenBird(), new OnsenFox(true));
         sky.Put(new OnsenCrane(2), d.Between(560, 760), d.Between(150, 220), 230, flip: true);
-        sky.Put(new OnsenBird(1), d.Between(200, 300), d.Between(250, 300), 100);
+        sky.Put(new OnsenCrane(2), d.Between(200, 300), d.Between(250, 300), 130);
         sky.Scatter(3, 200, 240, new Cloud());
     }
 
@@ -283,7 +283,7 @@ internal sealed class HotSprings : Theme
         Strew(front, 1260, 1330, 6, 110, 160, 900, new OnsenJizo(), new OnsenLantern(), new OnsenTub(2), new OnsenBird(), new OnsenCritter(), new OnsenBrazier(), new OnsenWoodpile(), new OnsenParasol());
         Strew(woods, horizon + 150, horizon + 260, 5, 100, 60, 1000, new OnsenShrine(), new OnsenLantern(true), new OnsenBoulder(true), new OnsenFox(true), new OnsenCrane(), new OnsenMacaque(3), new OnsenBlossom(true));
         sky.Put(new OnsenCrane(2), d.Between(560, 760), d.Between(150, 220), 240, flip: true);
-        sky.Put(new OnsenBird(1), d.Between(200, 300), d.Between(260, 320), 100);
+        sky.Put(new OnsenCrane(2), d.Between(200, 300), d.Between(260, 320), 130);
         sky.Scatter(3, 200, 240, new Cloud());
     }
 
@@ -366,7 +366,7 @@ internal sealed class HotSprings : Theme
         deck.Put(new OnsenGuest(), 640, 1320, 240, flip: true);
         deck.Put(new OnsenParasol(), 60, horizon + 760, 200);
         eaves.Put(new OnsenBird(), 640, horizon + 240, 100);
-        sky.Put(new OnsenBird(1), d.Between(280, 380), d.Between(300, 340), 90);
+        sky.Put(new OnsenCrane(2), d.Between(280, 380), d.Between(300, 340), 130);
         s.OnsenSnowfall(160);
     }
 
@@ -418,5 +418,128 @@ internal sealed class HotSprings : Theme
         sky.Put(new OnsenCrane(2), d.Between(560, 760), d.Between(150, 220), 240, flip: true);
         sky.Put(new OnsenBird(), d.Between(200, 300), d.Between(260, 320), 110);
         sky.Scatter(3, 200, 240, new Cloud());
+    }
+
+    /// <summary>A great red gate at the foot of a snowy stair that climbs between stone lanterns to a little shrine among the cedars.</summary>
+    private static void GateStair(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(440, 480);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 40, d.Between(240, 300), 0.45f, snow: true);
+        var top = s.Drifts(Blob(200, horizon + 200, 420, horizon + 120, 700, horizon + 110, 900, horizon + 190, 820, horizon + 260, 300, horizon + 270), 0.1f);
+        var hill = s.SnowPath(Below(-40, horizon + 330, 260, horizon + 250, 760, horizon + 240, 1064, horizon + 320), Poly(460, horizon + 250, 560, horizon + 250, 720, 1400, 300, 1400));
+        var stair = hill.Pen;
+        stair.Fill(Poly(460, horizon + 250, 560, horizon + 250, 720, 1400, 300, 1400) & hill.Land.Outline, White.Alpha(0)).Lines(Many(24, i => Line(300, horizon + 260 + i * i * 1.6f + i * 20, 720, horizon + 260 + i * i * 1.6f + i * 20)), ((Colour)0x7A7488).Alpha(0.5f), 3);
+        var foot = s.Drifts(Below(-40, 1230, 200, 1210, 400, 1280, 620, 1270, 840, 1220, 1064, 1230));
+
+        hill.Put(new OnsenGate(), d.Between(500, 530), horizon + 760, 520);
+        top.Put(new OnsenShrine(), 520, horizon + 200, 240);
+        top.Put(new OnsenPine(1), 300, horizon + 220, 300);
+        top.Put(new OnsenPine(1), 760, horizon + 210, 280, flip: true);
+        top.Put(new OnsenGate(), 640, horizon + 230, 150);
+        hill.Put(new OnsenLantern(), 230, horizon + 470, 200);
+        hill.Put(new OnsenLantern(), 800, horizon + 440, 150, flip: true);
+        hill.Put(new OnsenLantern(true), 880, horizon + 560, 180);
+        hill.Put(new OnsenLanternPost(), 120, horizon + 540, 280);
+        hill.Put(new OnsenPine(), 940, horizon + 380, 280, flip: true);
+        hill.Put(new OnsenPine(2), 160, horizon + 340, 240);
+        hill.Put(new OnsenGuest(1), 660, horizon + 300, 170);
+        hill.Put(new OnsenGuest(2), 470, horizon + 330, 110);
+        hill.Put(new OnsenFox(), 130, horizon + 700, 180);
+        hill.Put(new OnsenFox(), 900, horizon + 720, 130, flip: true);
+        hill.Put(new OnsenDeer(), 900, horizon + 300, 150, flip: true);
+        hill.Put(new OnsenMacaque(2), 700, horizon + 560, 150, flip: true);
+        foot.Put(new OnsenJizo(), 120, 1320, 200);
+        foot.Put(new OnsenHostess(), 880, 1320, 250, flip: true);
+        foot.Put(new OnsenTub(2), 300, 1320, 140);
+        foot.Put(new OnsenDaruma(), 700, 1320, 130);
+        Strew(hill, horizon + 560, horizon + 660, 3, 110, 30, 220, new OnsenTub(1), new OnsenLantern(true), new OnsenCritter(2), new OnsenEggBasket());
+        Strew(hill, horizon + 560, horizon + 760, 4, 110, 820, 1000, new OnsenBird(), new OnsenBird(1), new OnsenCritter(), new OnsenCritter(1), new OnsenBoulder(), new OnsenBoulder(true), new OnsenSign(), new OnsenMacaque(3), new OnsenCrane());
+        Strew(foot, 1270, 1330, 5, 110, 80, 1000, new OnsenTowels(), new OnsenBrazier(), new OnsenPersimmons(), new OnsenWoodpile(), new OnsenSpout(), new OnsenCart(), new OnsenLanternPost(true));
+        Strew(hill, horizon + 290, horizon + 340, 5, 100, 40, 1000, new OnsenDeer(true), new OnsenMacaque(1), new OnsenBlossom(true), new OnsenSign(), new OnsenBird(), new OnsenShrine());
+        top.Scatter(3, 80, 100, new OnsenLantern(true), new OnsenBird(1), new OnsenJizo());
+        sky.Put(new OnsenCrane(2), d.Between(600, 800), d.Between(120, 180), 230, flip: true);
+        sky.Put(new OnsenCrane(2), d.Between(180, 300), d.Between(220, 280), 130);
+        sky.Scatter(3, 200, 240, new Cloud());
+    }
+
+    /// <summary>Cranes dancing in a wide snowfield at dawn, a steaming river winding behind under bare, frosted trees.</summary>
+    private static void CraneField(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 30, d.Between(220, 280), 0.45f, snow: true);
+        var far = s.Drifts(s.Slope(horizon + 60, horizon + 40, 16), 0.25f);
+        var river = s.HotPool(Below(-40, horizon + 150, 300, horizon + 130, 700, horizon + 170, 1064, horizon + 140) - Below(-40, horizon + 260, 400, horizon + 230, 800, horizon + 270, 1064, horizon + 240), 24);
+        var field = s.Drifts(Below(-40, horizon + 250, 400, horizon + 226, 800, horizon + 266, 1064, horizon + 236));
+
+        field.Put(new OnsenCrane(1), d.Between(420, 500), horizon + 560, 480);
+        field.Put(new OnsenCrane(1), d.Between(640, 720), horizon + 520, 340, flip: true);
+        field.Put(new OnsenCrane(), 200, horizon + 460, 240);
+        field.Put(new OnsenCrane(), 860, horizon + 400, 170, flip: true);
+        field.Put(new OnsenPine(2), 80, horizon + 340, 360);
+        field.Put(new OnsenPine(2), 960, horizon + 300, 260, flip: true);
+        field.Put(new OnsenFox(true), 820, horizon + 700, 200, flip: true);
+        field.Put(new OnsenDeer(true), 300, horizon + 330, 150);
+        field.Put(new OnsenGuest(1), 960, horizon + 680, 260, flip: true);
+        field.Put(new OnsenGuest(2), 120, horizon + 700, 160);
+        river.Put(new OnsenBird(2), 520, horizon + 200, 110);
+        river.Put(new OnsenMacaque(), 760, horizon + 220, 100);
+        far.Put(new OnsenInn(), d.Between(560, 680), horizon + 70, 220);
+        far.Put(new OnsenPine(1), 100, horizon + 80, 200);
+        far.Put(new OnsenPine(1), 930, horizon + 70, 170);
+        far.Put(new OnsenGate(), 330, horizon + 80, 120);
+        far.Put(new OnsenHalt(), 820, horizon + 70, 120);
+        Strew(field, horizon + 300, horizon + 380, 6, 110, 60, 1000, new OnsenLantern(), new OnsenBoulder(), new OnsenBoulder(true), new OnsenBird(), new OnsenBird(1), new OnsenCritter(), new OnsenCritter(1), new OnsenJizo(), new OnsenSign());
+        Strew(field, horizon + 640, horizon + 740, 6, 110, 200, 760, new OnsenTub(2), new OnsenLantern(true), new OnsenDaruma(), new OnsenTowels(), new OnsenParasol(), new OnsenWoodpile(), new OnsenCart(), new OnsenEggBasket());
+        Strew(far, horizon + 90, horizon + 130, 5, 90, 60, 1000, new OnsenShrine(), new OnsenDeer(), new OnsenFox(), new OnsenMacaque(3), new OnsenLanternPost(true), new OnsenPine());
+        sky.Put(new OnsenCrane(2), d.Between(560, 760), d.Between(140, 200), 280, flip: true);
+        sky.Put(new OnsenCrane(2), d.Between(200, 320), d.Between(280, 330), 190);
+        sky.Put(new OnsenCrane(2), d.Between(760, 880), d.Between(340, 380), 130, flip: true);
+        sky.Scatter(3, 200, 240, new Cloud());
+    }
+
+    /// <summary>The spa street at evening: a steaming channel runs down between timber inns, crossed by little bridges and lit by lamps on both banks.</summary>
+    private static void CanalStreet(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(400, 440);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 40, d.Between(220, 280), 0.4f, snow: true);
+        var head = s.Drifts(s.Slope(horizon + 70, horizon + 50, 10), 0.2f);
+        var left = s.OnsenDeck(Poly(-40, horizon + 90, 470, horizon + 90, 360, 1400, -40, 1400), ((Colour)0xB09480));
+        var right = s.OnsenDeck(Poly(550, horizon + 90, 1064, horizon + 90, 1064, 1400, 680, 1400), ((Colour)0xB09480));
+        var canal = s.HotPool(Poly(470, horizon + 90, 550, horizon + 90, 680, 1400, 360, 1400), 20);
+
+        canal.Put(new OnsenBridge(), 520, 1180, 420);
+        canal.Put(new OnsenBridge(), 510, horizon + 520, 240);
+        canal.Put(new OnsenBird(2), 470, horizon + 700, 110);
+        canal.Put(new OnsenTub(), 560, horizon + 360, 90);
+        left.Put(new OnsenInn(), 180, horizon + 300, 440);
+        right.Put(new OnsenInn(true), 860, horizon + 330, 440, flip: true);
+        head.Put(new OnsenBathhouse(), d.Between(480, 560), horizon + 80, 200);
+        head.Put(new OnsenPine(1), 340, horizon + 80, 180);
+        head.Put(new OnsenPine(1), 720, horizon + 70, 160);
+        left.Put(new OnsenLanternPost(), 330, horizon + 640, 300);
+        right.Put(new OnsenLanternPost(), 720, horizon + 560, 260, flip: true);
+        left.Put(new OnsenGuest(1), 160, horizon + 700, 280);
+        right.Put(new OnsenGuest(), 860, horizon + 760, 270, flip: true);
+        left.Put(new OnsenGuest(2), 300, horizon + 420, 130);
+        right.Put(new OnsenHostess(), 680, horizon + 420, 170);
+        left.Put(new OnsenEggStall(), 150, 1330, 300);
+        right.Put(new OnsenCart(), 900, 1320, 200, flip: true);
+        right.Put(new OnsenTowels(), 740, 1300, 160);
+        left.Put(new OnsenCritter(2), 330, 1300, 120);
+        Strew(left, horizon + 500, horizon + 580, 4, 100, 40, 380, new OnsenLantern(), new OnsenDaruma(), new OnsenTub(1), new OnsenPersimmons(), new OnsenJizo(), new OnsenBird());
+        Strew(right, horizon + 560, horizon + 660, 4, 100, 700, 1000, new OnsenLantern(true), new OnsenBrazier(), new OnsenTub(2), new OnsenWoodpile(), new OnsenSign(), new OnsenBird(1));
+        Strew(head, horizon + 90, horizon + 110, 5, 90, 40, 1000, new OnsenGate(), new OnsenShrine(), new OnsenDeer(), new OnsenFox(), new OnsenBoulder(true), new OnsenLanternPost(true), new OnsenMacaque(3));
+        Strew(left, horizon + 820, horizon + 900, 3, 110, 40, 340, new OnsenParasol(), new OnsenCritter(), new OnsenFox(true), new OnsenBoulder());
+        Strew(right, horizon + 860, horizon + 900, 3, 110, 720, 1000, new OnsenSpout(), new OnsenCritter(1), new OnsenMacaque(1), new OnsenEggBasket());
+        sky.Put(new OnsenCrane(2), d.Between(560, 760), d.Between(130, 190), 230, flip: true);
+        sky.Put(new OnsenCrane(2), d.Between(200, 300), d.Between(240, 290), 130);
+        sky.Scatter(3, 200, 240, new Cloud());
+        s.OnsenSnowfall(60);
     }
 }

@@ -7,22 +7,24 @@ internal sealed class OnsenBather(int pose = 0) : Motif
     {
         var d = p.Dice;
         var towel = d.Pick(OnsenTouches.Towels);
-        var skin = d.Pick<Colour>(OnsenTouches.Skin, 0xE0AC82, 0xC98E66);
+        var skin = d.Pick<Colour>(OnsenTouches.Skin, 0xF8D8BC, 0xE4B48E);
         var hair = d.Pick<Colour>(OnsenTouches.Hair, 0x7A4E3C, 0x5A4A48);
         switch (pose)
         {
             case 0:
                 p.Fill(Oval(0, 0, 70, 40) & Box(-80, -60, 160, 60), skin).Shade(0.2f);
-                p.Fill(Circle(8, -80, 42) & Box(-40, -140, 80, 56), hair);
-                p.OnsenFace(16, -74, 40, skin);
+                p.Fill(Circle(6, -78, 43), hair);
+                p.OnsenFace(18, -72, 37, skin);
+                p.Fill(Circle(6, -78, 43) - Circle(22, -66, 38) - Box(-60, -80, 120, 80), hair);
                 p.HeadTowel(12, -76, 40, towel);
                 p.Waterline(100);
                 break;
             case 1:
                 p.Fill(Oval(-20, 0, 80, 36) & Box(-110, -60, 180, 60), skin).Shade(0.2f);
                 p.Fill(Svg("M30-20C60-60 90-70 110-60").Limb(18, 14), skin);
-                p.Fill(Circle(-42, -70, 38) & Box(-90, -120, 90, 50), hair);
-                p.OnsenFace(-34, -66, 36, skin);
+                p.Fill(Circle(-44, -68, 39), hair);
+                p.OnsenFace(-32, -64, 34, skin);
+                p.Fill(Circle(-44, -68, 39) - Circle(-28, -58, 35) - Box(-100, -70, 120, 80), hair);
                 p.HeadTowel(-36, -68, 36, towel);
                 p.Fill(Box(70, -36, 90, 16, 4), Wood).Shade(0.2f);
                 p.Fill(Box(94, -80, 22, 46, 8), Cream).With(Box(94, -64, 22, 10), d.Pick(Blue, Navy)).Round();
@@ -32,8 +34,9 @@ internal sealed class OnsenBather(int pose = 0) : Motif
             default:
                 p.Fill(Svg("M-30-30C-60-60-70-80-80-100").Limb(14, 10), skin);
                 p.Fill(Oval(0, 0, 50, 40) & Box(-60, -60, 120, 60), skin).Shade(0.2f);
-                p.Fill(Circle(4, -70, 34) & Box(-40, -110, 80, 40), hair);
-                p.OnsenFace(12, -66, 32, skin);
+                p.Fill(Circle(2, -70, 35), hair);
+                p.OnsenFace(14, -64, 31, skin);
+                p.Fill(Circle(2, -70, 35) - Circle(18, -60, 32) - Box(-60, -70, 120, 80), hair);
                 p.Fill(Box(-20, -104, 56, 14, 6), towel).Shade(0.2f);
                 p.Fill(Oval(90, -20, 30, 20) | Circle(108, -46, 16), Lemon).Shade(0.2f);
                 p.Fill(Poly(120, -48, 138, -42, 120, -38), Orange);

@@ -18,7 +18,7 @@ internal sealed class OnsenMacaque(int pose = 0) : Motif
                 p.Shadow(80);
                 p.Fill(Puff(-10, -18, 90, 26, 6, p.Dice), OnsenTouches.Granite).Shade(0.3f);
                 p.Fill(Puff(-10, -40, 80, 10, 6, p.Dice), White);
-                p.Fill(Svg("M-50-40C-70-110-30-170 10-170C50-170 70-110 50-40Z"), fur).Shade(0.25f).Shine(0.05f);
+                p.Fill(Puff(0, -100, 56, 66, 11, p.Dice), fur).Shade(0.25f).Shine(0.05f);
                 p.Fill(Oval(-30, -42, 30, 14) | Oval(30, -42, 30, 14), fur.Darker(0.1f));
                 p.Fill(Puff(20, -180, 42, 40, 9, p.Dice), fur).Shade(0.2f);
                 Face(p, 36, -176, 19);
@@ -26,8 +26,10 @@ internal sealed class OnsenMacaque(int pose = 0) : Motif
                 break;
             case 2:
                 p.Shadow(90);
-                p.Fill(Svg("M-80 0C-90-70-40-120 20-110C80-100 90-40 80 0Z"), fur).Shade(0.25f).Shine(0.05f);
-                p.Fill(Box(-70, -30, 22, 30, 8) | Box(50, -30, 22, 30, 8), fur.Darker(0.15f));
+                p.Fill(Puff(0, -60, 76, 58, 11, p.Dice), fur).Shade(0.25f).Shine(0.05f);
+                p.Fill(Oval(-40, -12, 34, 14) | Oval(40, -12, 34, 14), fur.Darker(0.15f));
+                p.Fill(Svg("M40-90C70-70 80-40 70-16").Limb(16, 14, 12), fur.Darker(0.1f));
+                p.Fill(Svg("M-50-70C-90-60-100-30-80-10").Limb(14, 12, 10), fur.Darker(0.05f));
                 p.Fill(Puff(82, -110, 40, 38, 9, p.Dice), fur).Shade(0.2f);
                 Face(p, 98, -106, 18);
                 p.Fill(Puff(-20, -136, 34, 26, 7, p.Dice), fur.Lighter(0.15f)).Shade(0.2f);
@@ -37,7 +39,7 @@ internal sealed class OnsenMacaque(int pose = 0) : Motif
             default:
                 p.Shadow(100);
                 p.Fill(Box(-80, -70, 22, 70, 8) | Box(-50, -70, 22, 66, 8) | Box(50, -70, 22, 70, 8) | Box(76, -64, 22, 64, 8), fur.Darker(0.15f));
-                p.Fill(Svg("M-100-60C-110-110-40-130 20-120C80-110 110-90 100-60C60-40-60-40-100-60Z"), fur).Shade(0.25f).Shine(0.05f);
+                p.Fill(Puff(0, -90, 104, 38, 12, p.Dice), fur).Shade(0.25f).Shine(0.05f);
                 p.Fill(Svg("M-100-90C-120-100-124-110-118-118").Limb(12, 8), fur.Darker(0.1f));
                 p.Fill(Puff(110, -100, 36, 34, 8, p.Dice), fur).Shade(0.2f);
                 Face(p, 126, -96, 16);
