@@ -107,7 +107,8 @@ internal static class OnsenLands
         var ice = ((Colour)0xCDEBFA).Exact;
         p.Fill(outline, Down(rock.Lighter(0.1f), rock.Darker(0.2f)))
             .Cast(Many(14, _ => Leaf(0, 0, d.Near(0, 14), d.Between(120, 400), d.Between(8, 20)).Moved(d.Between(-20, 1040), d.Between(top + 40, 1000))), 0.22f)
-            .With(Many(14, _ => Leaf(-60, 0, 60, 0, 7, -3).Moved(d.Between(-20, 1040), d.Between(top + 80, 1100))), White.Alpha(0.8f))
+            .With(Many(12, _ => Leaf(0, 0, d.Near(0, 10), d.Between(160, 360), d.Between(10, 22)).Moved(d.Between(-20, 1040), d.Between(top + 40, 900))), rock.Lighter(0.3f).Alpha(0.35f))
+            .With(Many(10, _ => Leaf(-50, 0, 50, 0, 8, -4).Moved(d.Between(-20, 1040), d.Between(top + 80, 1100))), White.Alpha(0.9f))
             .With(Many(16, i => Puff(-40 + i * 72, cliff.Top(Math.Clamp(-40 + i * 72, 1, 1023)) + 6, d.Between(40, 70), d.Between(14, 24), 6, d)), White);
         var fall = Many(9, i =>
         {

@@ -195,7 +195,7 @@ internal sealed class HotSprings : Theme
         front.Scatter(3, 90, 120, Smalls);
         slope.Scatter(8, 90, 130, Smalls);
         sky.Put(new OnsenCrane(2), d.Between(200, 360), d.Between(150, 220), 240);
-        sky.Put(new OnsenBird(), d.Between(620, 760), d.Between(280, 330), 110);
+        sky.Put(new OnsenCrane(2), d.Between(620, 760), d.Between(280, 330), 130);
         sky.Scatter(3, 200, 240, new Cloud());
     }
 
@@ -259,17 +259,17 @@ internal sealed class HotSprings : Theme
 
         line.Put(new OnsenTrain(), d.Between(640, 700), horizon + 340, 440);
         line.Put(new OnsenTrain(true), d.Between(260, 300), horizon + 340, 380);
-        woods.Put(new OnsenHalt(), 860, horizon + 320, 260);
+        platform.Put(new OnsenHalt(), 940, horizon + 470, 250);
         woods.Put(new OnsenPine(1), 80, horizon + 130, 280);
         woods.Put(new OnsenPine(), 560, horizon + 120, 200);
         woods.Put(new OnsenInn(), 330, horizon + 110, 240);
         woods.Put(new OnsenPine(1), 990, horizon + 110, 220);
         woods.Put(new OnsenDeer(true), 720, horizon + 140, 130);
         woods.Put(new OnsenGate(), 180, horizon + 250, 150);
-        platform.Put(new OnsenHalt(true), 920, horizon + 540, 230, flip: true);
+        platform.Put(new OnsenHalt(true), 760, horizon + 500, 220, flip: true);
         platform.Put(new OnsenGuest(1), 560, horizon + 600, 270);
         platform.Put(new OnsenGuest(), 140, horizon + 560, 240);
-        platform.Put(new OnsenGuest(2), 720, horizon + 560, 150, flip: true);
+        platform.Put(new OnsenGuest(2), 660, horizon + 640, 150, flip: true);
         platform.Put(new OnsenCart(), 340, horizon + 600, 210);
         platform.Put(new OnsenHostess(), 820, horizon + 620, 220, flip: true);
         front.Put(new OnsenLanternPost(), 60, 1320, 290);
@@ -278,8 +278,7 @@ internal sealed class HotSprings : Theme
         front.Put(new OnsenBoulder(), 300, 1330, 180);
         Strew(platform, horizon + 470, horizon + 640, 6, 110, 60, 960, new OnsenTub(1), new OnsenDaruma(), new OnsenTowels(), new OnsenCritter(2), new OnsenSign(), new OnsenPersimmons());
         woods.Scatter(6, 80, 110, Smalls);
-        front.Scatter(6, 90, 130, Smalls);
-        platform.Scatter(4, 90, 120, Smalls);
+        front.Scatter(3, 90, 130, new OnsenBoulder(true), new OnsenCrane(), new OnsenSpout());
         Strew(front, 1260, 1330, 6, 110, 160, 900, new OnsenJizo(), new OnsenLantern(), new OnsenTub(2), new OnsenBird(), new OnsenCritter(), new OnsenBrazier(), new OnsenWoodpile(), new OnsenParasol());
         Strew(woods, horizon + 150, horizon + 260, 5, 100, 60, 1000, new OnsenShrine(), new OnsenLantern(true), new OnsenBoulder(true), new OnsenFox(true), new OnsenCrane(), new OnsenMacaque(3), new OnsenBlossom(true));
         sky.Put(new OnsenCrane(2), d.Between(560, 760), d.Between(150, 220), 240, flip: true);
@@ -295,6 +294,8 @@ internal sealed class HotSprings : Theme
         var sky = s.Sky(horizon);
         var x = d.Between(460, 560);
         var cliff = s.IceFalls(x, horizon + 40, 220);
+        var west = s.Drifts(Below(-40, horizon + 150, 140, horizon + 200, 290, horizon + 420, 330, horizon + 700, 340, 1400), 0.05f);
+        var east = s.Drifts(Below(700, 1400, 710, horizon + 660, 770, horizon + 400, 900, horizon + 190, 1064, horizon + 150), 0.05f);
         var ledge = s.Drifts(Below(-40, horizon + 600, 220, horizon + 560, 300, horizon + 640, 260, 1400, -40, 1400), 0.05f);
         var pool = s.HotPool(Blob(140, horizon + 720, 400, horizon + 640, 700, horizon + 650, 960, horizon + 700, 960, horizon + 880, 600, horizon + 940, 200, horizon + 920), 44);
         var shore = s.Drifts(Below(-40, 1210, 260, 1180, 560, 1250, 820, 1230, 1064, 1180));
@@ -308,8 +309,12 @@ internal sealed class HotSprings : Theme
         cliff.Put(new OnsenPine(1), 900, horizon + 0, 260);
         cliff.Put(new OnsenPine(2), 760, horizon - 20, 200);
         cliff.Put(new OnsenDeer(), 250, horizon + 20, 150);
-        cliff.Put(new OnsenShrine(), 980, horizon + 300, 150);
-        cliff.Put(new OnsenMacaque(1), 860, horizon + 500, 170, flip: true);
+        east.Put(new OnsenShrine(), 960, horizon + 320, 170);
+        west.Put(new OnsenGuest(1), 170, horizon + 560, 230);
+        west.Put(new OnsenBlossom(true), 60, horizon + 420, 220);
+        east.Put(new OnsenLanternPost(true), 790, horizon + 580, 200);
+        east.Put(new OnsenParasol(), 900, horizon + 640, 180, flip: true);
+        east.Put(new OnsenMacaque(1), 860, horizon + 520, 170, flip: true);
         cliff.Put(new OnsenBird(1), 360, horizon + 10, 90);
         ledge.Put(new OnsenLantern(), 120, horizon + 620, 210);
         ledge.Put(new OnsenCrane(), 60, horizon + 740, 200, flip: true);
@@ -320,8 +325,8 @@ internal sealed class HotSprings : Theme
         shore.Put(new OnsenBoulder(true), 1000, 1320, 170);
         shore.Put(new OnsenHostess(true), 560, 1320, 170);
         Strew(shore, 1260, 1330, 6, 110, 40, 1000);
-        Strew(cliff, horizon + 200, horizon + 560, 4, 100, 700, 1000, new OnsenBird(), new OnsenCritter(1), new OnsenBoulder(), new OnsenLantern(true), new OnsenFox());
-        cliff.Columns(0, 320).Rows(horizon + 150, horizon + 540).Scatter(3, 90, 120, new OnsenMacaque(3), new OnsenCritter(), new OnsenJizo(), new OnsenBoulder(true));
+        Strew(east, horizon + 250, horizon + 600, 4, 100, 820, 1000, new OnsenBird(), new OnsenCritter(1), new OnsenBoulder(), new OnsenLantern(true), new OnsenFox());
+        west.Columns(0, 260).Rows(horizon + 230, horizon + 540).Scatter(3, 90, 120, new OnsenMacaque(3), new OnsenCritter(), new OnsenJizo(), new OnsenBoulder(true));
         shore.Scatter(5, 90, 130, Smalls);
         sky.Put(new OnsenCrane(2), d.Between(600, 800), d.Between(110, 170), 220, flip: true);
         sky.Scatter(2, 160, 200, new Cloud());
@@ -416,7 +421,7 @@ internal sealed class HotSprings : Theme
         bank.Scatter(3, 90, 120, Smalls);
         bank2.Scatter(3, 90, 120, Smalls);
         sky.Put(new OnsenCrane(2), d.Between(560, 760), d.Between(150, 220), 240, flip: true);
-        sky.Put(new OnsenBird(), d.Between(200, 300), d.Between(260, 320), 110);
+        sky.Put(new OnsenCrane(2), d.Between(200, 300), d.Between(260, 320), 130);
         sky.Scatter(3, 200, 240, new Cloud());
     }
 
@@ -494,6 +499,8 @@ internal sealed class HotSprings : Theme
         far.Put(new OnsenHalt(), 820, horizon + 70, 120);
         Strew(field, horizon + 300, horizon + 380, 6, 110, 60, 1000, new OnsenLantern(), new OnsenBoulder(), new OnsenBoulder(true), new OnsenBird(), new OnsenBird(1), new OnsenCritter(), new OnsenCritter(1), new OnsenJizo(), new OnsenSign());
         Strew(field, horizon + 640, horizon + 740, 6, 110, 200, 760, new OnsenTub(2), new OnsenLantern(true), new OnsenDaruma(), new OnsenTowels(), new OnsenParasol(), new OnsenWoodpile(), new OnsenCart(), new OnsenEggBasket());
+        Strew(field, horizon + 500, horizon + 600, 2, 120, 20, 200, new OnsenMacaque(2), new OnsenSpout(), new OnsenHostess(true));
+        Strew(field, horizon + 540, horizon + 620, 2, 120, 800, 1000, new OnsenCritter(2), new OnsenBrazier(), new OnsenPersimmons());
         Strew(far, horizon + 90, horizon + 130, 5, 90, 60, 1000, new OnsenShrine(), new OnsenDeer(), new OnsenFox(), new OnsenMacaque(3), new OnsenLanternPost(true), new OnsenPine());
         sky.Put(new OnsenCrane(2), d.Between(560, 760), d.Between(140, 200), 280, flip: true);
         sky.Put(new OnsenCrane(2), d.Between(200, 320), d.Between(280, 330), 190);

@@ -38,7 +38,7 @@ internal sealed class OnsenTrain(bool trailer = false) : Motif
         p.Fill(Poly(190, -70, 230, -10, 190, -10), Slate).Shade(0.2f);
         p.Fill(Circle(184, -140, 14), Lemon.Exact).Model();
         p.Halo(184, -140, 60);
-        p.Fill(Box(-20, -280, 16, 30) , Ink);
+        p.Fill(Box(-20, -280, 16, 30), Ink);
         p.Stroke(Line(-40, -300, 40, -280), Ink, 4);
         p.SnowCap(Svg("M-170-230Q-170-250-150-250H130Q170-250 180-200L160-200H-170Z"), 14);
     }
