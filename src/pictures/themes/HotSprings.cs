@@ -114,7 +114,7 @@ internal sealed class HotSprings : Theme
         near.Scatter(3, 90, 130, Smalls);
         corner.Scatter(3, 90, 130, Smalls);
         woods.Scatter(6, 80, 110, Smalls);
-        yard.Scatter(10, 90, 130, Smalls);
+        yard.Scatter(5, 90, 130, Smalls);
         sky.Put(new OnsenCrane(2), d.Between(640, 800), d.Between(150, 220), 230, flip: true);
         sky.Put(new OnsenCrane(2), d.Between(200, 320), d.Between(260, 320), 150, flip: true);
         sky.Scatter(3, 200, 240, new Cloud());
@@ -435,7 +435,8 @@ internal sealed class HotSprings : Theme
         var top = s.Drifts(Blob(200, horizon + 200, 420, horizon + 120, 700, horizon + 110, 900, horizon + 190, 820, horizon + 260, 300, horizon + 270), 0.1f);
         var hill = s.SnowPath(Below(-40, horizon + 330, 260, horizon + 250, 760, horizon + 240, 1064, horizon + 320), Poly(460, horizon + 250, 560, horizon + 250, 720, 1400, 300, 1400));
         var stair = hill.Pen;
-        stair.Fill(Poly(460, horizon + 250, 560, horizon + 250, 720, 1400, 300, 1400) & hill.Land.Outline, White.Alpha(0)).Lines(Many(24, i => Line(300, horizon + 260 + i * i * 1.6f + i * 20, 720, horizon + 260 + i * i * 1.6f + i * 20)), ((Colour)0x7A7488).Alpha(0.5f), 3);
+        stair.Fill(Poly(460, horizon + 250, 560, horizon + 250, 720, 1400, 300, 1400) & hill.Land.Outline, White.Alpha(0)).Lines(Many(24, i => Line(300, horizon + 260 + i * i * 1.6f + i * 20, 720, horizon + 260 + i * i * 1.6f + i * 20)), ((Colour)0x5E5870).Alpha(0.85f), 3 + 0.3f * 12)
+            .Lines(Many(24, i => Line(300, horizon + 254 + i * i * 1.6f + i * 20, 720, horizon + 254 + i * i * 1.6f + i * 20)), White.Alpha(0.8f), 4);
         var foot = s.Drifts(Below(-40, 1230, 200, 1210, 400, 1280, 620, 1270, 840, 1220, 1064, 1230));
 
         hill.Put(new OnsenGate(), d.Between(500, 530), horizon + 760, 520);
