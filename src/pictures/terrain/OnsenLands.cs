@@ -24,6 +24,10 @@ internal static class OnsenLands
             var y = pool.Top(Math.Clamp(x, box.Left + 2, box.Right - 2));
             return Puff(x, y - rim * 0.1f, rim * d.Between(0.6f, 0.95f), rim * d.Between(0.4f, 0.6f), 5, d);
         });
+        var around = outline.Stations((int)((box.Width + box.Height) * 2 / (rim * 1.3f)) + 6);
+        var stones = Many(around.Length, i => Puff(around[i].X, around[i].Y, rim * d.Between(0.45f, 0.75f), rim * d.Between(0.3f, 0.45f), 5, d));
+        p.Fill(stones, Down(rock.Lighter(0.1f), rock.Darker(0.25f))).Shade(0.3f).Shine(0.05f);
+        p.Fill(stones - stones.Moved(3, rim * 0.2f), White.Alpha(0.85f));
         p.Fill(edge, Down(rock.Lighter(0.15f), rock.Darker(0.2f))).Shade(0.3f).Shine(0.05f)
             .With(edge.Moved(0, rim * 0.3f) - edge.Moved(0, -rim * 0.05f), rock.Darker(0.3f).Alpha(0.4f));
         p.Fill(edge - edge.Moved(4, rim * 0.28f), White);

@@ -115,6 +115,7 @@ internal sealed class HotSprings : Theme
         corner.Scatter(3, 90, 130, Smalls);
         woods.Scatter(6, 80, 110, Smalls);
         yard.Scatter(5, 90, 130, Smalls);
+        Strew(yard, horizon + 640, horizon + 700, 4, 110, 300, 760, new OnsenTub(2), new OnsenJizo(), new OnsenBird(), new OnsenCritter(1), new OnsenBrazier(), new OnsenMacaque(3));
         sky.Put(new OnsenCrane(2), d.Between(640, 800), d.Between(150, 220), 230, flip: true);
         sky.Put(new OnsenCrane(2), d.Between(200, 320), d.Between(260, 320), 150, flip: true);
         sky.Scatter(3, 200, 240, new Cloud());
