@@ -17,7 +17,7 @@ internal sealed class HotSprings : Theme
     [
         new OnsenLantern(), new OnsenLantern(true), new OnsenJizo(), new OnsenDaruma(), new OnsenTub(1), new OnsenTub(2), new OnsenBird(), new OnsenBird(1), new OnsenCritter(), new OnsenCritter(1), new OnsenCritter(2),
         new OnsenBoulder(), new OnsenBoulder(true), new OnsenSign(), new OnsenLanternPost(true), new OnsenPersimmons(), new OnsenSpout(), new OnsenEggBasket(), new OnsenFox(), new OnsenFox(true), new OnsenDeer(true),
-        new OnsenPine(2), new OnsenShrine(), new OnsenBrazier(), new OnsenTowels(), new OnsenCart(), new OnsenWoodpile(), new OnsenGuest(2), new OnsenHalt(true), new OnsenMacaque(3),
+        new OnsenPine(2), new OnsenShrine(), new OnsenBrazier(), new OnsenTowels(), new OnsenCart(), new OnsenWoodpile(), new OnsenGuest(2), new OnsenBlossom(true), new OnsenMacaque(3),
     ];
 
     /// <summary>Stands a handful of the small things in a loose row across a band of a land, each at its own height.</summary>
@@ -481,6 +481,7 @@ internal sealed class HotSprings : Theme
         var far = s.Drifts(s.Slope(horizon + 60, horizon + 40, 16), 0.25f);
         var river = s.HotPool(Below(-40, horizon + 150, 300, horizon + 130, 700, horizon + 170, 1064, horizon + 140) - Below(-40, horizon + 260, 400, horizon + 230, 800, horizon + 270, 1064, horizon + 240), 24);
         var field = s.Drifts(Below(-40, horizon + 250, 400, horizon + 226, 800, horizon + 266, 1064, horizon + 236));
+        var bank = s.Drifts(Below(-40, 1250, 180, 1230, 300, 1290, 340, 1400));
 
         field.Put(new OnsenCrane(1), d.Between(420, 500), horizon + 560, 480);
         field.Put(new OnsenCrane(1), d.Between(640, 720), horizon + 520, 340, flip: true);
@@ -491,7 +492,9 @@ internal sealed class HotSprings : Theme
         field.Put(new OnsenFox(true), 820, horizon + 700, 200, flip: true);
         field.Put(new OnsenDeer(true), 300, horizon + 330, 150);
         field.Put(new OnsenGuest(1), 960, horizon + 680, 260, flip: true);
-        field.Put(new OnsenGuest(2), 120, horizon + 700, 160);
+        field.Put(new OnsenGuest(2), 300, horizon + 700, 160);
+        bank.Put(new OnsenPine(), 90, 1330, 300);
+        bank.Put(new OnsenLantern(true), 250, 1330, 150);
         river.Put(new OnsenBird(2), 520, horizon + 200, 110);
         river.Put(new OnsenMacaque(), 760, horizon + 220, 100);
         far.Put(new OnsenInn(), d.Between(560, 680), horizon + 70, 220);
