@@ -159,4 +159,12 @@ internal static class OnsenLands
         p.Fill(Circle(scene.SunX, moonY, 56), ((Colour)0xFFF4D6).Exact).With(Circle(scene.SunX + 16, moonY - 10, 12) | Circle(scene.SunX - 20, moonY + 16, 8), ((Colour)0xEADFC0).Exact);
         return sky;
     }
+
+    /// <summary>Dims everything drawn so far between two heights under a veil of night blue, deepening downwards.</summary>
+    public static void OnsenNightfall(this Scene scene, float top, float bottom, float strength = 0.35f)
+    {
+        var p = scene.Land(new Shape(new SKPath())).Pen;
+        var night = ((Colour)0x1C2A5E).Exact;
+        p.Fill(Box(-20, top, Scene.Width + 40, bottom - top), Down(night.Alpha(0), night.Alpha(strength * 0.6f), night.Alpha(strength)));
+    }
 }

@@ -341,6 +341,7 @@ internal sealed class HotSprings : Theme
         var sky = s.OnsenNight(horizon);
         s.Mountains(horizon + 60, d.Between(260, 320), 0.5f, snow: true);
         var woods = s.Drifts(s.Slope(horizon + 90, horizon + 50, 30), 0.35f);
+        s.OnsenNightfall(horizon - 200, horizon + 240, 0.4f);
         var eaves = s.OnsenDeck(Below(-40, horizon + 220, 1064, horizon + 200), OnsenTouches.DarkTimber.Lighter(0.2f));
         var pool = s.HotPool(Blob(-40, horizon + 420, 300, horizon + 360, 700, horizon + 380, 1080, horizon + 400, 1080, horizon + 640, 600, horizon + 700, -40, horizon + 660), 40);
         var deck = s.OnsenDeck(Below(-40, horizon + 700, 500, horizon + 730, 1064, horizon + 690), OnsenTouches.Cedar);
