@@ -131,17 +131,19 @@ internal sealed class HotSprings : Theme
         s.Mountains(horizon + 60, d.Between(260, 320), 0.35f, snow: true);
         var rim = s.Drifts(s.Slope(horizon + 80, horizon + 50, 20), 0.15f);
         var terraces = s.SinterTerraces(Below(-40, horizon + 200, 300, horizon + 170, 700, horizon + 210, 1064, horizon + 180), 80);
+        var basin = s.HotPool(Blob(640, horizon + 460, 820, horizon + 430, 990, horizon + 460, 960, horizon + 580, 700, horizon + 590), 26);
         var walk = s.OnsenDeck(Below(-40, 1180, 400, 1160, 1064, 1190), OnsenTouches.Cedar);
 
         terraces.Put(new OnsenGeyser(), d.Between(620, 720), horizon + 300, 420);
         terraces.Put(new OnsenGeyser(false), 220, horizon + 340, 220);
-        terraces.Put(new OnsenBather(), 420, horizon + 480, 200);
-        terraces.Put(new OnsenBather(2), 800, horizon + 560, 170, flip: true);
+        basin.Put(new OnsenBather(), 770, horizon + 540, 190);
+        basin.Put(new OnsenBather(2), 910, horizon + 520, 130, flip: true);
+        terraces.Put(new OnsenGuest(2), 420, horizon + 480, 150);
         terraces.Put(new OnsenEggBasket(), 130, horizon + 560, 200);
         terraces.Put(new OnsenCrane(), 560, horizon + 640, 260);
         terraces.Put(new OnsenCrane(1), 300, horizon + 700, 300, flip: true);
         terraces.Put(new OnsenDeer(), 900, horizon + 380, 200, flip: true);
-        terraces.Put(new OnsenMacaque(1), 960, horizon + 620, 160, flip: true);
+        basin.Put(new OnsenMacaque(1), 670, horizon + 540, 150);
         rim.Put(new OnsenShrine(), 820, horizon + 100, 150);
         rim.Put(new OnsenPine(1), 60, horizon + 100, 260);
         rim.Put(new OnsenPine(), 960, horizon + 90, 200);
