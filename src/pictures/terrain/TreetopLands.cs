@@ -185,5 +185,21 @@ internal static class TreetopLands
         return sky.Rows(60, horizon - 160);
     }
 
+    /// <summary>The rolling tops of the forest seen from above, a hill of leafy crowns whose crest runs near <paramref name="top"/>.</summary>
+    public static Region CanopyTops(this Scene scene, float top, float haze, float lobe = 120)
+    {
+        var d = scene.Dice;
+        var count = (int)(Scene.Width / lobe) + 3;
+        var lobes = Enumerable.Range(0, count).Select(i => (X: i * lobe - lobe + d.Near(0, lobe * 0.2f), Y: top + d.Near(0, lobe * 0.3f) + lobe * 0.6f, R: lobe * d.Between(0.6f, 0.85f))).ToArray();
+        var outline = Many(lobes.Length, i => Circle(lobes[i].X, lobes[i].Y, lobes[i].R)) | Box(-40, top + lobe * 0.6f, Scene.Width + 80, Scene.Height);
+        var land = scene.Land(outline, haze);
+        var p = land.Pen;
+        var leaf = p.Foliage();
+        p.Fill(outline, Down(leaf.Lighter(0.1f), leaf.Darker(0.3f)))
+            .With(Many(lobes.Length, i => Circle(lobes[i].X - lobes[i].R * 0.25f, lobes[i].Y - lobes[i].R * 0.3f, lobes[i].R * 0.55f)), leaf.Lighter(0.3f).Alpha(0.45f))
+            .With(Many((int)(lobes.Length * 4), _ => Leaf(0, 0, 0, -d.Between(20, 34), 14).Turned(d.Between(-50, 50)).Moved(d.Between(0, Scene.Width), d.Between(top + 20, Scene.Height))), leaf.Darker(0.2f).Alpha(0.4f));
+        return land;
+    }
+
     private static Colour Moss() => Woodfolk.Moss;
 }

@@ -13,7 +13,7 @@ internal sealed class TreetopVillage : Theme
         Palettes.Morning.InAutumn with { Light = 0xFFF6EA },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [MarketDeck, BridgeCrossing, StreamLift, SchoolHollow, LookoutDawn, FestivalNight, RainyDay, SnowyMorning, HouseRaising, NutHarvest];
+    public override IReadOnlyList<Action<Scene>> Compositions => [MarketDeck, BridgeCrossing, StreamLift, SchoolHollow, LookoutDawn, FestivalNight, RainyDay, SnowyMorning, HouseRaising, NutHarvest, GliderMeet, WashingDay];
 
     /// <summary>The market deck slung between two giants: stalls of fruit, honey and hats, with the folk come to shop.</summary>
     private static void MarketDeck(Scene s)
@@ -219,7 +219,7 @@ internal sealed class TreetopVillage : Theme
         side.Put(new BoughHouse(0), 100, 600, 280, flip: true);
         side.Put(new BoughSongbird(0), 200, 610, 90);
         rside.Put(new BoughHouse(2), 940, 440, 250);
-        rside.Put(new BoughLaundry(), 860, 470, 220);
+        rside.Stand(new BoughLaundry(), 860, 220, 16);
         far.Put(new BoughCrowsNest(), 140, 560, 170);
         deck.Put(new BoughMouse(1), 180, 960, 180);
         deck.Put(new BoughRabbit(0), 300, 980, 200);
@@ -268,7 +268,7 @@ internal sealed class TreetopVillage : Theme
         far.Put(new BoughHouse(3), 880, 944, 130).AsScenery();
         low.Put(new BoughHouse(2), 860, 1160, 300, flip: true);
         low.Put(new BoughOwl(0), 640, 1170, 150);
-        low.Put(new BoughLaundry(), 760, 1180, 240);
+        low.Stand(new BoughLaundry(), 760, 240, 20);
         front.Put(new BoughRabbit(1), 220, 1290, 200);
         front.Put(new BoughBasket(1), 360, 1300, 120);
         front.Put(new BoughNest(), 80, 1300, 120);
@@ -373,7 +373,7 @@ internal sealed class TreetopVillage : Theme
 
         bough.Put(new BoughHouse(1), 820, 740, 420);
         bough.Put(new BoughBarrel(), 560, 740, 140);
-        bough.Put(new BoughLaundry(), 660, 620, 280);
+        bough.Stand(new BoughLaundry(), 660, 280, 20);
         bough.Put(new BoughHedgehog(4), 440, 760, 200);
         bough.Put(new BoughSnail(), 980, 750, 120);
         bough.Put(new BoughLantern(2), 720, 770, 90);
@@ -410,6 +410,10 @@ internal sealed class TreetopVillage : Theme
         bough.Put(new BoughBroom(), 960, 740, 150);
         high.Put(new BoughBirdhouse(), 20, 380, 120).AsScenery();
         sky.Put(new BoughGlider(0), 200, 200, 180);
+        high.Put(new BoughSwing(), 40, 400, 250);
+        front.Put(new BoughSongbird(2), 660, 1220, 90);
+        front.Put(new BoughSatchel(), 880, 1330, 100);
+        bough.Put(new BoughHoneyPot(), 600, 750, 90);
         sky.Put(new BoughRaincloud(), d.Between(560, 700), 170, 260);
         sky.Put(new BoughRaincloud(), 900, 420, 170);
         sky.Put(new BoughSongbird(1), 440, 300, 100);
@@ -578,5 +582,108 @@ internal sealed class TreetopVillage : Theme
         sky.Put(new BoughKite(), 520, 420, 160);
         sky.Put(new BoughMoth(true), 760, 200, 90);
         sky.Put(new Cloud(), 760, 90, 200);
+    }
+
+    /// <summary>Above the forest roof on the day of the glider meet: flying squirrels racing round a pennant pole over the rolling crowns.</summary>
+    private static void GliderMeet(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(700);
+        var far = s.CanopyTops(640, 0.5f, 90);
+        var middle = s.CanopyTops(860, 0.2f, 140);
+        var near = s.CanopyTops(1100, 0, 190);
+
+        far.Put(new BoughHouse(0), d.Between(180, 260), far.Top(220) + 30, 150);
+        far.Put(new BoughCrowsNest(), 800, far.Top(800) + 30, 190);
+        far.Put(new BoughHouse(3), 560, far.Top(560) + 30, 120).AsScenery();
+        middle.Put(new BoughPennant(), d.Between(620, 700), middle.Top(660) + 40, 360);
+        middle.Put(new BoughHouse(2), 200, middle.Top(200) + 40, 280);
+        middle.Put(new BoughOwl(0), 420, middle.Top(420) + 30, 130);
+        middle.Put(new BoughLampPost(), 940, middle.Top(940) + 30, 200);
+        middle.Put(new BoughBirdhouse(), 520, middle.Top(520) + 30, 150);
+        middle.Put(new BoughFlowerpot(1), 340, middle.Top(340) + 30, 110);
+        near.Put(new BoughSquirrel(1), 200, 1240, 240);
+        near.Put(new BoughBadger(1), 420, 1250, 230);
+        near.Put(new BoughMouse(3), 620, 1260, 210, flip: true);
+        near.Put(new BoughRabbit(0), 800, 1240, 220, flip: true);
+        near.Put(new BoughHedgehog(2), 960, 1280, 200, flip: true);
+        near.Put(new BoughTeaTable(), 60, 1290, 160);
+        near.Put(new BoughDrum(), 520, 1330, 150);
+        near.Put(new BoughHoneyPot(), 300, 1320, 110);
+        near.Put(new BoughFox(0), 720, 1330, 180);
+        near.Put(new BoughFrog(1), 900, 1330, 160).AsScenery();
+        near.Put(new BoughGarland(700), 512, 1120, 700).AsScenery();
+        sky.Put(new BoughGlider(0), d.Between(240, 340), 300, 300);
+        sky.Put(new BoughGlider(1), 760, 200, 220);
+        sky.Put(new BoughGlider(0), 860, 520, 150);
+        sky.Put(new BoughBalloon(), 520, 140, 210);
+        sky.Put(new BoughKite(), 120, 520, 170);
+        sky.Put(new BoughOwl(1), 560, 420, 170);
+        sky.Put(new BoughSongbird(1), 420, 560, 100);
+        sky.Put(new BoughMoth(true), 960, 360, 90);
+        sky.Put(new Cloud(), 860, 90, 220);
+        sky.Put(new Cloud(), 120, 140, 160);
+        sky.Put(new BoughLantern(0), 340, 130, 90).AsScenery();
+        near.Put(new BoughSnail(), 120, 1180, 120);
+        near.Put(new BoughToadstools(), 380, 1170, 120);
+        near.Put(new BoughApple(), 560, 1190, 90);
+        near.Put(new BoughAcorn(), 680, 1170, 90);
+        near.Put(new BoughPinecone(), 900, 1160, 100);
+        middle.Put(new BoughWoodpecker(), 1000, middle.Top(1000) + 60, 120).AsScenery();
+        middle.Put(new BoughSongbird(0), 760, middle.Top(760) + 30, 90);
+        middle.Put(new BoughChimes(), 820, middle.Top(820) + 40, 100);
+    }
+
+    /// <summary>Washing day on a long bough that climbs across the picture, lines of washing strung from it to the trunk and a badger at the tub.</summary>
+    private static void WashingDay(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(760);
+        var far = s.CanopyCrowns(720, 0.45f);
+        var trunk = s.CanopyTrunk(d.Between(900, 950), 260, -6, 0.05f);
+        var bough = s.CanopyBough(Curve(-40, 1100, 300, 980, 620, 820, 900, 680), 150);
+        var high = s.CanopyBough(Curve(880, 260, 640, 230, 420, 270), 50);
+        bough.Stand(new BoughBadger(2), 60, 230, 24);
+        bough.Stand(new BoughWashtub(), 220, 280, 24);
+        bough.Stand(new BoughMouse(1), 370, 190, 24);
+        bough.Stand(new BoughPail(), 450, 110, 24);
+        bough.Stand(new BoughLaundry(), 570, 300, 24);
+        bough.Stand(new BoughFlowerpot(0), 660, 100, 24);
+        bough.Stand(new BoughSquirrel(0), 720, 180, 24, flip: true);
+        bough.Stand(new BoughHouse(1), 830, 340, 24);
+        bough.Stand(new BoughSnail(), 10, 110, 24).AsScenery();
+
+        high.Put(new BoughHouse(0), 560, 250, 260);
+        high.Put(new BoughLantern(1), 440, 290, 100);
+        high.Put(new BoughSongbird(0), 700, 250, 90);
+        high.Put(new BoughChimes(), 760, 270, 110);
+        trunk.Put(new BoughLadder(10), 860, 300, 390);
+        trunk.Put(new BoughWoodpecker(), 990, 500, 130);
+        trunk.Put(new BoughOwl(0), 940, 150, 150);
+        trunk.Put(new BoughBracket(), 1000, 860, 120);
+        trunk.Put(new BoughBirdhouse(), 920, 1120, 160);
+        trunk.Put(new BoughPulley(), 830, 780, 300);
+        far.Put(new BoughHouse(2), 200, 720, 150);
+        far.Put(new BoughCrowsNest(), 380, 720, 170);
+        far.Put(new BoughGlider(1), 620, 1100, 170);
+        far.Put(new BoughSongbird(1), 480, 1240, 90);
+        far.Put(new BoughMoth(true), 700, 1200, 90);
+        var deck = s.CanopyDeck(760, 1170, 560, 120);
+        deck.Put(new BoughFrog(2), 620, 1250, 200);
+        deck.Put(new BoughFox(3), 900, 1260, 210, flip: true);
+        deck.Put(new BoughBarrel(), 1000, 1220, 120);
+        deck.Put(new BoughCrate(), 740, 1240, 130);
+        deck.Put(new BoughLogPile(), 540, 1220, 150);
+        deck.Put(new BoughBasket(2), 820, 1230, 120);
+        deck.Put(new BoughWateringCan(), 680, 1200, 100);
+        deck.Put(new BoughBroom(), 1010, 1190, 150);
+        deck.Put(new BoughRaccoon(0), 460, 1250, 190);
+        sky.Put(new BoughGlider(0), d.Between(160, 260), 280, 220);
+        sky.Put(new BoughKite(), 280, 520, 170);
+        sky.Put(new BoughBalloon(), 120, 110, 170);
+        sky.Put(new BoughOwl(1), 400, 420, 160);
+        sky.Put(new BoughSongbird(1), 660, 420, 100);
+        sky.Put(new Cloud(), 320, 100, 200);
+        sky.Put(new BoughRaincloud(), 600, 110, 130).AsScenery();
     }
 }
