@@ -129,7 +129,7 @@ internal static class TreetopLands
         p.Stroke(opening, Bark.Lighter(0.15f), 36);
         p.Fill(opening, Down(inner, Bark.Darker(0.2f))).Lines(Many(6, i => Curve(x - width / 2 + 30 + i * (width - 60) / 5, top + 40, x - width / 2 + 40 + i * (width - 60) / 5, sill)), inner.Darker(0.2f), 4)
             .With(Box(x - width / 2, sill - 80, width, 80), Woodfolk.Plank.Darker(0.3f)).Shade(0.3f);
-        p.Fill(Arch(x - width / 2 - 22, top - 22, width + 44, 60) - Arch(x - width / 2 + 12, top + 8, width - 24, 80), Woodfolk.Moss.Alpha(0.7f));
+        p.Fill(Arch(x - width / 2 - 24, top - 24, width + 48, sill - top + 24).Thick(20) & Box(x - width / 2 - 40, top - 40, width + 80, width * 0.45f), Woodfolk.Moss.Alpha(0.8f));
         return hollow.Rows(sill - 60, sill);
     }
 

@@ -165,31 +165,29 @@ internal sealed class TreetopVillage : Theme
         trunk.Put(new BoughOwl(0), 780, 200, 150);
         far.Put(new BoughHouse(0), 120, 380, 160);
         far.Put(new BoughGlider(1), 180, 600, 160);
-        floor.Put(new BoughBeetleCart(true), d.Between(420, 500), 960, 330);
-        floor.Put(new BoughBadger(5), 160, 960, 220);
-        floor.Put(new BoughBasket(2), 290, 950, 140);
-        floor.Put(new BoughSignpost(), 620, 940, 210);
-        floor.Put(new BoughPinecone(), 980, 960, 110);
-        floor.Put(new BoughMouse(3), 900, 980, 180, flip: true);
-        floor.Put(new BoughFlowerpot(0), 40, 940, 100);
-        floor.Put(new BoughSongbird(2), 760, 950, 90);
-        floor.Put(new BoughSquirrel(2), 330, 990, 190);
+        floor.Put(new BoughBeetleCart(true), 580, 960, 300);
+        floor.Put(new BoughBadger(5), 130, 960, 220);
+        floor.Put(new BoughBasket(2), 250, 950, 130);
+        floor.Put(new BoughSignpost(), 30, 950, 200);
+        floor.Put(new BoughSquirrel(2), 420, 990, 190);
+        floor.Put(new BoughSongbird(2), 690, 1000, 90);
+        floor.Put(new BoughWateringCan(), 760, 940, 100);
         deck.Put(new BoughBeehive(), 300, 440, 130);
         deck.Put(new BoughFlowerpot(1), 640, 350, 110);
         trunk.Put(new BoughLantern(2), 620, 760, 100);
         trunk.Put(new BoughNest(), 900, 880, 110);
         sky.Put(new BoughKite(), 500, 260, 170);
-        bank.Put(new BoughPail(), 860, 1300, 120);
-        bank.Put(new BoughFrog(0), 190, 1290, 200);
-        floor.Put(new BoughWateringCan(), 540, 970, 110);
-        stream.Put(new BoughWaterwheel(), d.Between(160, 220), 1090, 360);
-        stream.Put(new BoughAcorn(), 620, 1080, 80).Moving(Movement.Rock);
+        stream.Put(new BoughWaterwheel(), d.Between(860, 900), 1090, 340);
+        stream.Put(new BoughAcorn(), 560, 1080, 80).Moving(Movement.Rock);
         bank.Put(new BoughRabbit(2), 420, 1280, 220);
         bank.Put(new BoughHedgehog(1), 760, 1290, 220, flip: true);
         bank.Put(new BoughBasket(0), 560, 1300, 150);
         bank.Put(new BoughSnail(), 930, 1290, 130);
         bank.Put(new BoughNest(), 100, 1300, 130);
         bank.Put(new BoughApple(), 280, 1310, 90);
+        bank.Put(new BoughPail(), 860, 1300, 120);
+        bank.Put(new BoughFrog(0), 190, 1290, 200);
+        bank.Put(new BoughMouse(3), 660, 1250, 170, flip: true);
         bank.Put(new BoughCrate(true), 980, 1200, 120).AsScenery();
         sky.Put(new BoughGlider(0), d.Between(260, 380), 150, 200);
         sky.Put(new BoughSongbird(1), 560, 110, 100);
@@ -266,14 +264,12 @@ internal sealed class TreetopVillage : Theme
         top.Put(new BoughLantern(0), 440, 870, 100);
         far.Put(new BoughHouse(0), 700, 940, 150);
         far.Put(new BoughHouse(3), 880, 944, 130).AsScenery();
-        low.Put(new BoughHouse(2), 860, 1160, 300, flip: true);
-        low.Put(new BoughOwl(0), 640, 1170, 150);
-        low.Stand(new BoughLaundry(), 760, 240, 20);
+        low.Put(new BoughHouse(2), 900, 1160, 280, flip: true);
         front.Put(new BoughRabbit(1), 220, 1290, 200);
         front.Put(new BoughBasket(1), 360, 1300, 120);
         front.Put(new BoughNest(), 80, 1300, 120);
         front.Put(new BoughMouse(1), 440, 1310, 170, flip: true);
-        low.Put(new BoughBadger(1), 700, 1170, 190);
+        low.Put(new BoughBadger(1), 640, 1170, 190);
         low.Put(new BoughFlowerpot(0), 990, 1160, 110);
         top.Put(new BoughBeehive(), 260, 860, 120);
         top.Put(new BoughSongbird(0), 210, 850, 90);
@@ -281,9 +277,7 @@ internal sealed class TreetopVillage : Theme
         mid.Put(new BoughLadder(6), 820, 640, 230);
         mid.Put(new BoughLantern(1), 780, 650, 100);
         front.Put(new BoughFox(1), 330, 1300, 200);
-        low.Put(new BoughTeaTable(), 560, 1180, 150);
         top.Put(new BoughLampPost(), 400, 860, 170);
-        low.Put(new BoughToadstools(), 600, 1180, 110).AsScenery();
         front.Put(new BoughRaccoon(3), 100, 1320, 190);
         mid.Put(new BoughChimes(), 880, 650, 110);
         sky.Put(new BoughGlider(0), d.Between(640, 760), 300, 260);
@@ -298,6 +292,11 @@ internal sealed class TreetopVillage : Theme
         sky.Put(new Cloud(), 200, 160, 200);
         sky.Put(new Cloud(), 820, 800, 180);
         sky.Put(new BoughLantern(2), 600, 400, 100);
+        sky.Put(new BoughSeedWing(), 260, 560, 150);
+        sky.Put(new BoughGlider(0), 180, 440, 140);
+        top.Put(new BoughHoneyPot(), 330, 860, 90);
+        sky.Put(new BoughFeather(), 760, 80, 120);
+        mid.Put(new BoughOwl(0), 1010, 630, 120);
         sky.Put(new BoughWoodpecker(), 960, 900, 100).AsScenery();
     }
 
@@ -462,8 +461,9 @@ internal sealed class TreetopVillage : Theme
         bough.Put(new BoughHoneyPot(), 580, 520, 90);
         trunk.Put(new BoughBracket(), 880, 800, 120);
         sky.Put(new BoughBalloon(), 880, 180, 160);
+        sky.Put(new BoughFeather(), 220, 540, 110);
+        far.Put(new BoughGlider(1), 880, 1190, 150);
         deck.Put(new BoughBroom(), 990, 1000, 170);
-        deck.Put(new BoughRaccoon(3), 540, 1110, 190);
         bough.Put(new BoughBirdhouse(), 180, 520, 140);
         bough.Put(new BoughChimes(), 440, 520, 100);
         sky.Put(new BoughGlider(0), d.Between(300, 420), 200, 210);
@@ -512,7 +512,7 @@ internal sealed class TreetopVillage : Theme
         front.Put(new BoughTeaTable(), 990, 1320, 140);
         bough.Put(new BoughLogPile(), 520, 800, 150);
         bough.Put(new BoughFrog(0), 1000, 810, 150, flip: true);
-        high.Put(new BoughSwing(), 860, 380, 260);
+        high.Put(new BoughSeedWing(), 700, 470, 120);
         far.Put(new BoughLampPost(), 420, 640, 140);
         front.Put(new BoughRaccoon(2), 620, 1280, 190);
         bough.Put(new BoughPail(), 820, 810, 100);
@@ -523,6 +523,9 @@ internal sealed class TreetopVillage : Theme
         sky.Put(new BoughBalloon(), 860, 160, 150);
         sky.Put(new Cloud(), 620, 380, 180);
         sky.Put(new BoughMoth(true), 420, 440, 90);
+        sky.Put(new BoughFeather(), 320, 500, 110);
+        sky.Put(new BoughKite(), 100, 300, 160);
+        far.Put(new BoughHouse(0), 340, 600, 130);
     }
 
     /// <summary>The autumn harvest in the old nut tree: baskets of apples and hazelnuts lowered from the boughs and a beetle cart heaped with acorns.</summary>
@@ -555,16 +558,14 @@ internal sealed class TreetopVillage : Theme
         far.Put(new BoughHouse(0), 140, 520, 160);
         far.Put(new BoughGlider(1), 300, 1060, 170);
         far.Put(new BoughSongbird(1), 620, 1050, 90);
-        front.Put(new BoughBeetleCart(), d.Between(460, 540), 1250, 360);
-        front.Put(new BoughBadger(2), 800, 1250, 230, flip: true);
-        front.Put(new BoughRabbit(0), 150, 1250, 220);
-        front.Put(new BoughBasket(3), 260, 1260, 140);
-        front.Put(new BoughPinecone(), 960, 1270, 110);
-        front.Put(new BoughAcorn(), 680, 1260, 100);
-        front.Put(new BoughApple(), 40, 1250, 100);
+        front.Put(new BoughBeetleCart(), d.Between(480, 520), 1250, 340);
+        front.Put(new BoughBadger(2), 850, 1250, 230, flip: true);
+        front.Put(new BoughRabbit(0), 130, 1250, 220);
+        front.Put(new BoughBasket(3), 250, 1270, 130);
+        front.Put(new BoughApple(), 30, 1250, 100);
         front.Put(new BoughCrate(true), 940, 1330, 130);
-        front.Put(new BoughPumpkin(), 340, 1270, 140);
-        front.Put(new BoughFox(2), 1000, 1250, 210, flip: true);
+        front.Put(new BoughPumpkin(), 740, 1280, 130);
+        front.Put(new BoughFox(2), 990, 1240, 200, flip: true);
         deck.Put(new BoughHoneyPot(), 820, 880, 100);
         deck.Put(new BoughPumpkin(), 360, 890, 100);
         upper.Put(new BoughSongbird(2), 760, 320, 90);
@@ -572,15 +573,16 @@ internal sealed class TreetopVillage : Theme
         trunk.Put(new BoughLadder(7), 820, 340, 280);
         far.Put(new BoughCrowsNest(), 520, 520, 160);
         far.Put(new BoughHouse(2), 680, 524, 130);
-        front.Put(new BoughRaccoon(1), 880, 1250, 200);
-        front.Put(new BoughToadstools(), 420, 1280, 120);
         deck.Put(new BoughPail(), 640, 880, 100);
         deck.Put(new BoughBroom(), 20, 860, 150);
         upper.Put(new BoughChimes(), 500, 330, 100);
+        upper.Put(new BoughRaccoon(1), 250, 330, 170);
+        far.Put(new BoughFeather(), 640, 1040, 100);
         sky.Put(new BoughGlider(0), d.Between(200, 320), 180, 200);
         sky.Put(new BoughSongbird(1), 640, 120, 100);
         sky.Put(new BoughKite(), 520, 420, 160);
         sky.Put(new BoughMoth(true), 760, 200, 90);
+        sky.Put(new BoughSeedWing(), 900, 420, 130);
         sky.Put(new Cloud(), 760, 90, 200);
     }
 
@@ -621,6 +623,7 @@ internal sealed class TreetopVillage : Theme
         sky.Put(new BoughOwl(1), 560, 420, 170);
         sky.Put(new BoughSongbird(1), 420, 560, 100);
         sky.Put(new BoughMoth(true), 960, 360, 90);
+        sky.Put(new BoughFeather(), 700, 620, 110);
         sky.Put(new Cloud(), 860, 90, 220);
         sky.Put(new Cloud(), 120, 140, 160);
         sky.Put(new BoughLantern(0), 340, 130, 90).AsScenery();
@@ -655,7 +658,8 @@ internal sealed class TreetopVillage : Theme
 
         high.Put(new BoughHouse(0), 560, 250, 260);
         high.Put(new BoughLantern(1), 440, 290, 100);
-        high.Put(new BoughSongbird(0), 700, 250, 90);
+        high.Put(new BoughSongbird(0), 820, 240, 90);
+        high.Stand(new BoughTeaTable(), 680, 130, 16);
         high.Put(new BoughChimes(), 760, 270, 110);
         trunk.Put(new BoughLadder(10), 860, 300, 390);
         trunk.Put(new BoughWoodpecker(), 990, 500, 130);
@@ -684,6 +688,9 @@ internal sealed class TreetopVillage : Theme
         sky.Put(new BoughOwl(1), 400, 420, 160);
         sky.Put(new BoughSongbird(1), 660, 420, 100);
         sky.Put(new Cloud(), 320, 100, 200);
+        sky.Put(new BoughSeedWing(), 520, 560, 130);
+        sky.Put(new BoughFeather(), 860, 440, 110);
+        far.Put(new BoughHouse(0), 600, 720, 130);
         sky.Put(new BoughRaincloud(), 600, 110, 130).AsScenery();
     }
 }
