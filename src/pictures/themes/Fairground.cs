@@ -7,7 +7,7 @@ internal sealed class Fairground : Theme
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Neon, TownLights.Apricot, TownLights.BlueHour, Palettes.Sunset, Palettes.Noon, Palettes.Dusk, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley, ChairOPlane, SwingBoatGreen];
 
     /// <summary>The wheel over a lane of sideshows.</summary>
     private static void BigWheel(Scene s)
@@ -360,6 +360,101 @@ internal sealed class Fairground : Theme
         green.Put(new StripedBall(), 140, 1330, 100);
         sky.Put(new Blimp(), 300, 200, 220);
         sky.Put(new Kite(), 580, 300, 150);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 80, 70, new Swift());
+    }
+
+    /// <summary>A chair-o-plane whirling on a round hilltop, the patchwork fields and a village far below.</summary>
+    private static void ChairOPlane(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(560, 600));
+        var fields = s.FieldQuilt(600, haze: 0.35f);
+        var hill = s.Meadow(Below(-40, 1010, 260, 870, 512, 830, 780, 860, 1064, 990), haze: 0.05f);
+        var near = Green(s, 1130);
+
+        fields.Put(new LaneCottage(), 170, 690, 170);
+        fields.Put(new StoneCottage(), 850, 700, 160, flip: true);
+        fields.Put(new SpreadingOak(), 330, 700, 190);
+        fields.Put(new HayWagon(), 690, 760, 130);
+        fields.Put(new Tractor(), 960, 780, 110, flip: true);
+        hill.Put(new ChairSwing(), d.Between(490, 540), 900, d.Between(760, 800));
+        hill.Put(new FairBooth(2), 120, 1010, 250);
+        hill.Put(new TicketBooth(), 880, 960, 210, flip: true);
+        hill.Put(new StreetLamp(), 270, 935, 260);
+        hill.Put(new BalloonBunch(), 760, 990, 230);
+        hill.Put(new Stroller(Carrying.Balloon), 330, 1060, 170);
+        hill.Put(new Stroller(child: true), 650, 1040, 120, flip: true);
+        hill.Put(new Pigeon(), 420, 1000, 70);
+        hill.Put(new Geranium(), 990, 1060, 95);
+        near.Put(new SteamOrgan(), 840, 1250, 330, flip: true);
+        near.Put(new PopcornCart(), 110, 1250, 230);
+        Visitors(near, 300, 1320, 210);
+        near.Put(new Juggler(), 620, 1330, 230, flip: true);
+        near.Put(new Dachshund(), 540, 1336, 110);
+        near.Put(new ParkBench(), 980, 1335, 150, flip: true);
+        near.Put(new ToffeeApples(), 240, 1180, 105);
+        near.Put(new Lollipop(), 30, 1340, 140);
+        near.Put(new PopcornBox(), 720, 1338, 90);
+        near.Put(new TeddyBear(), 700, 1190, 120);
+        near.Put(new StiltWalker(), 460, 1180, 290);
+        near.Put(new Unicyclist(), 1000, 1190, 170, flip: true);
+        near.Put(new Clown(ClownAct.Horn), 200, 1340, 200);
+        near.Put(new FarmGoose(), 400, 1335, 100, flip: true);
+        near.Put(new Sundae(), 960, 1280, 95);
+        near.Put(new PlushRabbit(), 590, 1200, 110);
+        sky.Put(new Kite(), 140, 300, 160);
+        sky.Put(new HotAirBalloon(), 880, 200, 200);
+        sky.Put(new Blimp(), 700, 90, 190);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 80, 70, new Swift());
+    }
+
+    /// <summary>Swing boats and a steam organ on a village green, by the duck pond under the old oak.</summary>
+    private static void SwingBoatGreen(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(580, 620));
+        var far = s.Meadow(s.Slope(630, 650, 10), haze: 0.3f);
+        var green = s.Meadow(s.Slope(800, 780, 6));
+        var pond = s.Water(Blob(700, 1120, 900, 1090, 1060, 1130, 1060, 1280, 900, 1300, 660, 1250, 620, 1170));
+        var front = s.Meadow(Below(-40, 1250, 300, 1230, 600, 1290, 1064, 1320));
+
+        far.Put(new StoneCottage(), 120, 700, 210);
+        far.Put(new LaneCottage(), 400, 690, 200, flip: true);
+        far.Put(new Cottage(), 700, 700, 190);
+        far.Put(new Tree(), 560, 690, 170);
+        far.Put(new Bush(), 900, 700, 120);
+        green.Put(new SpreadingOak(), 110, 930, 520);
+        green.Put(new SwingBoats(), d.Between(560, 620), 1000, d.Between(560, 600));
+        green.Put(new SteamOrgan(), 250, 1080, 330);
+        green.Put(new HighStriker(), 960, 1000, 300);
+        green.Put(new CoconutShy(), 880, 870, 220);
+        green.Put(new TouringCaravan(), 330, 850, 170, flip: true);
+        green.Put(new TicketBooth(), 640, 820, 150);
+        green.Put(new Pennants(7), 600, 760, 560).Turned(-4);
+        green.Put(new Stroller(), 420, 1130, 190);
+        green.Put(new Stroller(Carrying.Candyfloss, child: true), 500, 1140, 140, flip: true);
+        green.Put(new BalloonBunch(), 30, 1150, 240);
+        green.Put(new Juggler(), 760, 1060, 200);
+        green.Put(new Dachshund(), 320, 1160, 110);
+        green.Put(new Lollipop(), 160, 1190, 130);
+        green.Put(new FlowerUrn(), 990, 1060, 120);
+        green.Put(new Pigeon(), 560, 1160, 70);
+        pond.Put(new YardDuck(), 820, 1180, 95);
+        pond.Put(new Rowboat(), 950, 1230, 150, flip: true);
+        pond.Put(new FarmGoose(), 720, 1200, 120);
+        front.Put(new GelatoCart(), 160, 1330, 230);
+        front.Put(new Stroller(Carrying.Balloon), 360, 1335, 230, flip: true);
+        front.Put(new ParkBench(), 540, 1330, 190);
+        front.Put(new Clown(ClownAct.Bow), 700, 1338, 230);
+        front.Put(new TeddyBear(), 880, 1340, 130);
+        front.Put(new ToffeeApples(), 40, 1338, 110);
+        front.Put(new PopcornBox(), 470, 1340, 90);
+        front.Put(new StripedBall(), 1000, 1338, 110);
+        front.Put(new Cat(), 610, 1335, 85, flip: true);
+        sky.Put(new HotAirBalloon(), 820, 220, 210);
+        sky.Put(new Kite(), 330, 330, 150);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 80, 70, new Swift());
     }
