@@ -7,7 +7,7 @@ internal sealed class Fairground : Theme
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Neon, TownLights.Apricot, TownLights.BlueHour, Palettes.Sunset, Palettes.Noon, Palettes.Dusk, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley, ChairOPlane, SwingBoatGreen];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley, ChairOPlane, SwingBoatGreen, TeacupGarden];
 
     /// <summary>The wheel over a lane of sideshows.</summary>
     private static void BigWheel(Scene s)
@@ -455,6 +455,59 @@ internal sealed class Fairground : Theme
         front.Put(new Cat(), 610, 1335, 85, flip: true);
         sky.Put(new HotAirBalloon(), 820, 220, 210);
         sky.Put(new Kite(), 330, 330, 150);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 80, 70, new Swift());
+    }
+
+    /// <summary>A ride of spinning teacups on the lawn of a pleasure garden, hemmed in by clipped hedges.</summary>
+    private static void TeacupGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(540, 580));
+        s.Meadow(s.Slope(600, 580, 10), haze: 0.4f).Put(new Tree(), 180, 620, 200);
+        var scallops = Box(0, 690, Scene.Width, 130) | Many(19, i => Circle(i * 57 - 10, 690, 34));
+        var hedge = s.Land(scallops, 0.1f);
+        hedge.Pen.Fill(scallops, Down(Forest.Lighter(0.25f), Forest.Darker(0.1f))).With(Many(19, i => Arch(i * 57 - 10, 820, 22, 70)), Forest.Darker(0.3f)).Shade(0.1f);
+        var lawn = s.Meadow(s.Slope(800, 800, 4));
+        lawn.Pen.Fill(Oval(512, 1070, 470, 170), Down(s.Palette.Sand, s.Palette.Sand.Mix(Brick, 0.25f)))
+            .With(Grounds.Specks(d, lawn.Bounds, 70, 3), Wood.Alpha(0.3f));
+        lawn.Pen.Stroke(Oval(512, 1070, 470, 170), Cream.Darker(0.1f), 8);
+
+        hedge.Put(new Topiary(), 90, 700, 220);
+        hedge.Put(new RoseArbour(), 512, 740, 300);
+        hedge.Put(new Peacock(), 840, 760, 180, flip: true);
+        hedge.Put(new StreetLamp(), 320, 780, 250);
+        hedge.Put(new FlowerUrn(), 980, 760, 150);
+        hedge.Put(new Pennants(8, true), 512, 560, 780);
+        lawn.Put(new TeacupRide(), d.Between(490, 530), 1110, d.Between(640, 680));
+        lawn.Put(new FairBooth(1), 130, 960, 260);
+        lawn.Put(new GelatoCart(), 900, 960, 240, flip: true);
+        lawn.Put(new TicketBooth(), 740, 880, 170);
+        lawn.Put(new Stroller(Carrying.Candyfloss), 300, 900, 150);
+        lawn.Put(new Geranium(), 620, 850, 90);
+        lawn.Put(new HighStriker(), 40, 1200, 270);
+        lawn.Put(new BalloonBunch(), 990, 1200, 260, flip: true);
+        lawn.Put(new Stroller(Carrying.Balloon), 180, 1320, 240);
+        lawn.Put(new Stroller(child: true), 290, 1330, 160, flip: true);
+        lawn.Put(new Juggler(), 830, 1335, 240);
+        lawn.Put(new Clown(ClownAct.Confetti), 640, 1336, 220, flip: true);
+        lawn.Put(new PopcornCart(), 470, 1335, 190);
+        lawn.Put(new TeddyBear(), 70, 1338, 130);
+        lawn.Put(new Dachshund(), 980, 1338, 110, flip: true);
+        lawn.Put(new Lollipop(), 370, 1240, 130);
+        lawn.Put(new PopcornBox(), 740, 1240, 90);
+        lawn.Put(new ToffeeApples(), 930, 1100, 110);
+        lawn.Put(new Sundae(), 560, 1240, 100);
+        lawn.Put(new PlushRabbit(), 200, 1150, 120);
+        lawn.Put(new Pigeon(), 700, 930, 66, flip: true);
+        lawn.Put(new StiltWalker(), 400, 960, 280, flip: true);
+        lawn.Put(new Unicyclist(), 610, 990, 160);
+        lawn.Put(new Cat(), 860, 1160, 85);
+        lawn.Put(new Songbird(), 280, 1200, 62);
+        lawn.Put(new StripedBall(), 1000, 1040, 100);
+        sky.Put(new HotAirBalloon(), 150, 230, 200);
+        sky.Put(new Kite(), 860, 320, 150);
+        sky.Put(new Blimp(), 560, 140, 200);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 80, 70, new Swift());
     }
