@@ -7,7 +7,7 @@ internal sealed class Fairground : Theme
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Neon, TownLights.Apricot, TownLights.BlueHour, Palettes.Sunset, Palettes.Noon, Palettes.Dusk, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley, ChairOPlane, SwingBoatGreen, TeacupGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley, ChairOPlane, SwingBoatGreen, TeacupGarden, MirrorMaze];
 
     /// <summary>The wheel over a lane of sideshows.</summary>
     private static void BigWheel(Scene s)
@@ -510,6 +510,61 @@ internal sealed class Fairground : Theme
         sky.Put(new Blimp(), 560, 140, 200);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 80, 70, new Swift());
+    }
+
+    /// <summary>Inside the hall of mirrors: visitors laughing at themselves stretched, squashed and rippled.</summary>
+    private static void MirrorMaze(Scene s)
+    {
+        var d = s.Dice;
+        var paper = d.Pick<Colour>(0x6A2E5A, 0x2E5A5E, 0x4A3A7A);
+        var wall = s.Wall(paper);
+        wall.Pen.Fill(Many(6, i => Arch(i * 180 - 60, 300, 150, 680)), paper.Darker(0.25f)).Shade(0.1f);
+        wall.Pen.Stroke(Many(6, i => Arch(i * 180 - 60, 300, 150, 680)), Gold, 6);
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 150), Down(Red.Darker(0.3f), Red)).With(Many(12, i => Star(i * 90 + 30, 90, 18, 8)), Gold);
+        wall.Pen.LightBulbs(22, 4, i => [i * 48 + 10, 150]);
+        var floor = s.Boards(960, Plum.Mix(paper, 0.4f).Lighter(0.25f));
+        floor.Pen.Fill(Many(8, i => Poly(i * 256 - 1100, 1344, i * 128 - 200, 960, i * 128 - 136, 960, i * 256 - 972, 1344)), Ink.Alpha(0.18f));
+        floor.Pen.Fill(Box(0, 960, Scene.Width, 12), Ink.Alpha(0.4f));
+
+        wall.Put(new HangingLamp(), 512, 150, 200);
+        wall.Put(new Pennants(8, true), 260, 190, 480).Turned(-5);
+        wall.Put(new Pennants(6, true), 780, 190, 420).Turned(5);
+        wall.Put(new StarLamp(), 150, 330, 150);
+        wall.Put(new StarLamp(), 880, 320, 100);
+        wall.Put(new WallClock(), 690, 320, 110);
+        wall.Put(new Rosette(), 330, 330, 120);
+        floor.Put(new FunMirror(0), d.Between(500, 530), 990, d.Between(560, 600));
+        floor.Put(new FunMirror(2), 150, 985, 420);
+        floor.Put(new FunMirror(1), 860, 990, 380);
+        floor.Put(new Galloper(Pink), 330, 1000, 220);
+        floor.Put(new HighStriker(), 700, 1000, 260);
+        floor.Put(new GelatoCart(), 990, 1010, 190, flip: true);
+        floor.Put(new TrafficCone(lamp: true), 60, 1010, 110);
+        wall.Put(new Firework(), 330, 600, 170);
+        floor.Put(new Stroller(), 560, 1080, 210);
+        floor.Put(new Stroller(Carrying.Candyfloss, child: true), 420, 1090, 150, flip: true);
+        floor.Put(new Stroller(Carrying.Balloon, child: true), 760, 1100, 170);
+        floor.Put(new Clown(ClownAct.Horn), 150, 1150, 240);
+        floor.Put(new Juggler(), 920, 1200, 250, flip: true);
+        floor.Put(new StiltWalker(), 300, 1260, 360);
+        floor.Put(new Unicyclist(), 660, 1230, 200);
+        floor.Put(new TicketBooth(), 60, 1320, 280);
+        floor.Put(new BalloonBunch(), 470, 1330, 260);
+        floor.Put(new Stroller(Carrying.Balloon), 800, 1335, 260, flip: true);
+        floor.Put(new Clown(ClownAct.Tumble), 600, 1335, 190);
+        floor.Put(new Dachshund(), 980, 1336, 110, flip: true);
+        floor.Put(new TeddyBear(), 200, 1338, 130);
+        floor.Put(new PopcornBox(), 700, 1338, 95);
+        floor.Put(new Lollipop(), 380, 1338, 140);
+        floor.Put(new ToffeeApples(), 990, 1100, 110);
+        floor.Put(new PlushRabbit(), 840, 1130, 120);
+        floor.Put(new StripedBall(), 40, 1110, 120);
+        floor.Put(new RubberBall(), 520, 1200, 90);
+        floor.Put(new Cat(), 250, 1100, 90, flip: true);
+        floor.Put(new ConfettiBucket(), 900, 1300, 100);
+        floor.Put(new Sundae(), 120, 1240, 100);
+        floor.Put(new PopcornCart(), 420, 1200, 170, flip: true);
+        floor.Put(new Stroller(child: true), 1000, 1250, 150, flip: true);
     }
 
     /// <summary>Grass with a sandy walk that widens towards the viewer.</summary>
