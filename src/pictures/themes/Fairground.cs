@@ -7,7 +7,7 @@ internal sealed class Fairground : Theme
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Neon, TownLights.Apricot, TownLights.BlueHour, Palettes.Sunset, Palettes.Noon, Palettes.Dusk, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BigWheel, MerryGoRound, Switchback, PleasurePier, Promenade, GhostTrain, DodgemHall, CoconutAlley, ChairOPlane, SwingBoatGreen, TeacupGarden, MirrorMaze];
 
     /// <summary>The wheel over a lane of sideshows.</summary>
     private static void BigWheel(Scene s)
@@ -362,6 +362,208 @@ internal sealed class Fairground : Theme
         sky.Put(new Kite(), 580, 300, 150);
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 80, 70, new Swift());
+    }
+
+    /// <summary>A chair-o-plane whirling on a round hilltop, the patchwork fields and a village far below.</summary>
+    private static void ChairOPlane(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(560, 600));
+        var fields = s.FieldQuilt(600, haze: 0.35f);
+        var hill = s.Meadow(Below(-40, 1010, 260, 870, 512, 830, 780, 860, 1064, 990), haze: 0.05f);
+        var near = Green(s, 1130);
+
+        fields.Put(new LaneCottage(), 170, 690, 170);
+        fields.Put(new StoneCottage(), 850, 700, 160, flip: true);
+        fields.Put(new SpreadingOak(), 330, 700, 190);
+        fields.Put(new HayWagon(), 690, 760, 130);
+        fields.Put(new Tractor(), 960, 780, 110, flip: true);
+        hill.Put(new ChairSwing(), d.Between(490, 540), 900, d.Between(760, 800));
+        hill.Put(new FairBooth(2), 120, 1010, 250);
+        hill.Put(new TicketBooth(), 880, 960, 210, flip: true);
+        hill.Put(new StreetLamp(), 270, 935, 260);
+        hill.Put(new BalloonBunch(), 760, 990, 230);
+        hill.Put(new Stroller(Carrying.Balloon), 330, 1060, 170);
+        hill.Put(new Stroller(child: true), 650, 1040, 120, flip: true);
+        hill.Put(new Pigeon(), 420, 1000, 70);
+        hill.Put(new Geranium(), 990, 1060, 95);
+        near.Put(new SteamOrgan(), 840, 1250, 330, flip: true);
+        near.Put(new PopcornCart(), 110, 1250, 230);
+        Visitors(near, 300, 1320, 210);
+        near.Put(new Juggler(), 620, 1330, 230, flip: true);
+        near.Put(new Dachshund(), 540, 1336, 110);
+        near.Put(new ParkBench(), 980, 1335, 150, flip: true);
+        near.Put(new ToffeeApples(), 240, 1180, 105);
+        near.Put(new Lollipop(), 30, 1340, 140);
+        near.Put(new PopcornBox(), 720, 1338, 90);
+        near.Put(new TeddyBear(), 700, 1190, 120);
+        near.Put(new StiltWalker(), 460, 1180, 290);
+        near.Put(new Unicyclist(), 1000, 1190, 170, flip: true);
+        near.Put(new Clown(ClownAct.Horn), 200, 1340, 200);
+        near.Put(new FarmGoose(), 400, 1335, 100, flip: true);
+        near.Put(new Sundae(), 960, 1280, 95);
+        near.Put(new PlushRabbit(), 590, 1200, 110);
+        sky.Put(new Kite(), 140, 300, 160);
+        sky.Put(new HotAirBalloon(), 880, 200, 200);
+        sky.Put(new Blimp(), 700, 90, 190);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 80, 70, new Swift());
+    }
+
+    /// <summary>Swing boats and a steam organ on a village green, by the duck pond under the old oak.</summary>
+    private static void SwingBoatGreen(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(580, 620));
+        var far = s.Meadow(s.Slope(630, 650, 10), haze: 0.3f);
+        var green = s.Meadow(s.Slope(800, 780, 6));
+        var pond = s.Water(Blob(700, 1120, 900, 1090, 1060, 1130, 1060, 1280, 900, 1300, 660, 1250, 620, 1170));
+        var front = s.Meadow(Below(-40, 1250, 300, 1230, 600, 1290, 1064, 1320));
+
+        far.Put(new StoneCottage(), 120, 700, 210);
+        far.Put(new LaneCottage(), 400, 690, 200, flip: true);
+        far.Put(new Cottage(), 700, 700, 190);
+        far.Put(new Tree(), 560, 690, 170);
+        far.Put(new Bush(), 900, 700, 120);
+        green.Put(new SpreadingOak(), 110, 930, 520);
+        green.Put(new SwingBoats(), d.Between(560, 600), 1040, d.Between(620, 660));
+        green.Put(new SteamOrgan(), 200, 1190, 300);
+        green.Put(new HighStriker(), 960, 1000, 300);
+        green.Put(new CoconutShy(), 880, 870, 220);
+        green.Put(new TouringCaravan(), 330, 850, 170, flip: true);
+        green.Put(new TicketBooth(), 640, 820, 150);
+        green.Put(new Stroller(), 470, 1150, 190);
+        green.Put(new Stroller(Carrying.Candyfloss, child: true), 550, 1160, 140, flip: true);
+        green.Put(new BalloonBunch(), 390, 1190, 220);
+        green.Put(new Juggler(), 990, 1130, 200, flip: true);
+        green.Put(new Dachshund(), 620, 1190, 110);
+        green.Put(new Lollipop(), 330, 1000, 130);
+        green.Put(new FlowerUrn(), 990, 1060, 120);
+        green.Put(new Pigeon(), 560, 1160, 70);
+        pond.Put(new YardDuck(), 820, 1180, 95);
+        pond.Put(new Rowboat(), 950, 1230, 150, flip: true);
+        pond.Put(new FarmGoose(), 720, 1200, 120);
+        front.Put(new GelatoCart(), 160, 1330, 230);
+        front.Put(new Stroller(Carrying.Balloon), 360, 1335, 230, flip: true);
+        front.Put(new ParkBench(), 540, 1330, 190);
+        front.Put(new Clown(ClownAct.Bow), 700, 1338, 230);
+        front.Put(new TeddyBear(), 880, 1340, 130);
+        front.Put(new ToffeeApples(), 40, 1338, 110);
+        front.Put(new PopcornBox(), 470, 1340, 90);
+        front.Put(new StripedBall(), 1000, 1338, 110);
+        front.Put(new Cat(), 610, 1335, 85, flip: true);
+        sky.Put(new HotAirBalloon(), 820, 220, 210);
+        sky.Put(new Kite(), 330, 330, 150);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 80, 70, new Swift());
+    }
+
+    /// <summary>A ride of spinning teacups on the lawn of a pleasure garden, hemmed in by clipped hedges.</summary>
+    private static void TeacupGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(540, 580));
+        s.Meadow(s.Slope(600, 580, 10), haze: 0.4f).Put(new Tree(), 180, 620, 200);
+        var scallops = Box(0, 690, Scene.Width, 130) | Many(19, i => Circle(i * 57 - 10, 690, 34));
+        var hedge = s.Land(scallops, 0.1f);
+        hedge.Pen.Fill(scallops, Down(Forest.Lighter(0.25f), Forest.Darker(0.1f))).With(Many(19, i => Arch(i * 57 - 10, 820, 22, 70)), Forest.Darker(0.3f)).Shade(0.1f);
+        var lawn = s.Meadow(s.Slope(800, 800, 4));
+        lawn.Pen.Fill(Oval(512, 1070, 470, 170), Down(s.Palette.Sand, s.Palette.Sand.Mix(Brick, 0.25f)))
+            .With(Grounds.Specks(d, lawn.Bounds, 70, 3), Wood.Alpha(0.3f));
+        lawn.Pen.Stroke(Oval(512, 1070, 470, 170), Cream.Darker(0.1f), 8);
+
+        hedge.Put(new Topiary(), 90, 700, 220);
+        hedge.Put(new RoseArbour(), 512, 740, 300);
+        hedge.Put(new Peacock(), 840, 760, 180, flip: true);
+        hedge.Put(new StreetLamp(), 320, 780, 250);
+        hedge.Put(new FlowerUrn(), 980, 760, 150);
+        hedge.Put(new Pennants(8, true), 512, 560, 780);
+        lawn.Put(new TeacupRide(), d.Between(490, 530), 1110, d.Between(640, 680));
+        lawn.Put(new FairBooth(1), 130, 960, 260);
+        lawn.Put(new GelatoCart(), 900, 960, 240, flip: true);
+        lawn.Put(new TicketBooth(), 740, 880, 170);
+        lawn.Put(new Stroller(Carrying.Candyfloss), 300, 900, 150);
+        lawn.Put(new Geranium(), 620, 850, 90);
+        lawn.Put(new HighStriker(), 40, 1200, 270);
+        lawn.Put(new BalloonBunch(), 990, 1200, 260, flip: true);
+        lawn.Put(new Stroller(Carrying.Balloon), 180, 1320, 240);
+        lawn.Put(new Stroller(child: true), 290, 1330, 160, flip: true);
+        lawn.Put(new Juggler(), 830, 1335, 240);
+        lawn.Put(new Clown(ClownAct.Confetti), 640, 1336, 220, flip: true);
+        lawn.Put(new PopcornCart(), 470, 1335, 190);
+        lawn.Put(new TeddyBear(), 70, 1338, 130);
+        lawn.Put(new Dachshund(), 980, 1338, 110, flip: true);
+        lawn.Put(new Lollipop(), 370, 1240, 130);
+        lawn.Put(new PopcornBox(), 740, 1240, 90);
+        lawn.Put(new ToffeeApples(), 930, 1100, 110);
+        lawn.Put(new Sundae(), 560, 1240, 100);
+        lawn.Put(new PlushRabbit(), 200, 1150, 120);
+        lawn.Put(new Pigeon(), 700, 930, 66, flip: true);
+        lawn.Put(new StiltWalker(), 400, 960, 280, flip: true);
+        lawn.Put(new Unicyclist(), 610, 990, 160);
+        lawn.Put(new Cat(), 860, 1160, 85);
+        lawn.Put(new Songbird(), 280, 1200, 62);
+        lawn.Put(new StripedBall(), 1000, 1040, 100);
+        sky.Put(new HotAirBalloon(), 150, 230, 200);
+        sky.Put(new Kite(), 860, 320, 150);
+        sky.Put(new Blimp(), 560, 140, 200);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Scatter(2, 80, 70, new Swift());
+    }
+
+    /// <summary>Inside the hall of mirrors: visitors laughing at themselves stretched, squashed and rippled.</summary>
+    private static void MirrorMaze(Scene s)
+    {
+        var d = s.Dice;
+        var paper = d.Pick<Colour>(0x6A2E5A, 0x2E5A5E, 0x4A3A7A);
+        var wall = s.Wall(paper);
+        wall.Pen.Fill(Many(6, i => Arch(i * 180 - 60, 300, 150, 680)), paper.Darker(0.25f)).Shade(0.1f);
+        wall.Pen.Stroke(Many(6, i => Arch(i * 180 - 60, 300, 150, 680)), Gold, 6);
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 150), Down(Red.Darker(0.3f), Red)).With(Many(12, i => Star(i * 90 + 30, 90, 18, 8)), Gold);
+        wall.Pen.LightBulbs(22, 4, i => [i * 48 + 10, 150]);
+        var floor = s.Boards(960, Plum.Mix(paper, 0.4f).Lighter(0.25f));
+        floor.Pen.Fill(Many(8, i => Poly(i * 256 - 1100, 1344, i * 128 - 200, 960, i * 128 - 136, 960, i * 256 - 972, 1344)), Ink.Alpha(0.18f));
+        floor.Pen.Fill(Box(0, 960, Scene.Width, 12), Ink.Alpha(0.4f));
+
+        wall.Put(new HangingLamp(), 512, 150, 200);
+        wall.Put(new Pennants(8, true), 260, 190, 480).Turned(-5);
+        wall.Put(new Pennants(6, true), 780, 190, 420).Turned(5);
+        wall.Put(new StarLamp(), 150, 330, 150);
+        wall.Put(new StarLamp(), 880, 320, 100);
+        wall.Put(new WallClock(), 690, 320, 110);
+        wall.Put(new Rosette(), 330, 330, 120);
+        floor.Put(new FunMirror(0), d.Between(500, 530), 990, d.Between(560, 600));
+        floor.Put(new FunMirror(2), 150, 985, 420);
+        floor.Put(new FunMirror(1), 860, 990, 380);
+        floor.Put(new Galloper(Pink), 330, 1000, 220);
+        floor.Put(new HighStriker(), 700, 1000, 260);
+        floor.Put(new GelatoCart(), 990, 1010, 190, flip: true);
+        floor.Put(new TrafficCone(lamp: true), 60, 1010, 110);
+        wall.Put(new Firework(), 330, 600, 170);
+        floor.Put(new Stroller(), 560, 1080, 210);
+        floor.Put(new Stroller(Carrying.Candyfloss, child: true), 420, 1090, 150, flip: true);
+        floor.Put(new Stroller(Carrying.Balloon, child: true), 760, 1100, 170);
+        floor.Put(new Clown(ClownAct.Horn), 150, 1150, 240);
+        floor.Put(new Juggler(), 920, 1200, 250, flip: true);
+        floor.Put(new StiltWalker(), 300, 1260, 360);
+        floor.Put(new Unicyclist(), 660, 1230, 200);
+        floor.Put(new TicketBooth(), 60, 1320, 280);
+        floor.Put(new BalloonBunch(), 470, 1330, 260);
+        floor.Put(new Stroller(Carrying.Balloon), 800, 1335, 260, flip: true);
+        floor.Put(new Clown(ClownAct.Tumble), 600, 1335, 190);
+        floor.Put(new Dachshund(), 980, 1336, 110, flip: true);
+        floor.Put(new TeddyBear(), 200, 1338, 130);
+        floor.Put(new PopcornBox(), 700, 1338, 95);
+        floor.Put(new Lollipop(), 380, 1338, 140);
+        floor.Put(new ToffeeApples(), 990, 1100, 110);
+        floor.Put(new PlushRabbit(), 840, 1130, 120);
+        floor.Put(new StripedBall(), 40, 1110, 120);
+        floor.Put(new RubberBall(), 520, 1200, 90);
+        floor.Put(new Cat(), 250, 1100, 90, flip: true);
+        floor.Put(new ConfettiBucket(), 900, 1300, 100);
+        floor.Put(new Sundae(), 120, 1240, 100);
+        floor.Put(new PopcornCart(), 420, 1200, 170, flip: true);
+        floor.Put(new Stroller(child: true), 1000, 1250, 150, flip: true);
     }
 
     /// <summary>Grass with a sandy walk that widens towards the viewer.</summary>
