@@ -7,7 +7,7 @@ internal sealed class Railway : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Golden.InAutumn, Palettes.Noon, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, TownLights.Apricot.InAutumn, Palettes.Dawn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Viaduct, Station, HeadOn, MountainLines, Depot, Gorge, PlatformCafe, NightMail, SeaWall, OrchardBranch];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Viaduct, Station, HeadOn, MountainLines, Depot, Gorge, PlatformCafe, NightMail, SeaWall, OrchardBranch, GoodsYard];
 
     /// <summary>A train high over a river valley.</summary>
     private static void Viaduct(Scene s)
@@ -428,6 +428,52 @@ internal sealed class Railway : Theme
         far.Rows(580, 660).Scatter(3, 95, 110, new DairyCow(), new Ewe(), new Tractor());
         bank.Rows(700, 730).Scatter(2, 95, 110, new Bush(), new Flowers());
         sky.Put(new Kite(), 820, 160, 150);
+        FillSky(sky);
+    }
+
+    /// <summary>The goods yard under its gantry: a crate swung down onto the wagons while the shunter waits on the far road.</summary>
+    private static void GoodsYard(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(480);
+        var hills = s.Meadow(s.Slope(540, 500), haze: 0.3f);
+        var yard = s.Ground(Box(-10, 620, 1044, 740), 0xA2958C);
+        var p = yard.Pen;
+        p.TrackAcross(760, 0.85f);
+        p.TrackAcross(1010, 1.25f);
+        p.Fill(Many(Box(100, 1080, 1044, 6), Box(-10, 1110, 1044, 6)), Steel.Darker(0.2f));
+
+        hills.Columns(-20, 1044).Row(110, 20, 16, new TownHouse(), new Tree(), new ShutteredHouse(), new Pine(), new TownHouse());
+        yard.Put(new WaterTank(), 90, 700, 240);
+        yard.Put(new SignalBox(), 930, 690, 190);
+        Train(yard, d.Between(330, 380), 761, -0.85f, new GoodsWagon(0), new GoodsWagon(1), new GoodsWagon(3));
+        yard.Put(new GoodsWagon(2), 300, 1011, 170);
+        yard.Put(new GoodsWagon(1), 640, 1011, 170, flip: true);
+        yard.Put(new YardGantry(), d.Near(512, 12), 1110, 800);
+        yard.Put(new RailSignal(), 990, 1010, 300, flip: true);
+        yard.Put(new Forklift(), 190, 1260, 240);
+        yard.Put(new CrateStack(), 830, 1230, 220);
+        yard.Put(new PipeStack(), 470, 1310, 230);
+        yard.Put(new AirFreightCrates(), 660, 1320, 170);
+        yard.Put(new FlourSacks(), 330, 1330, 150);
+        yard.Put(new Foreman(), 560, 1180, 200, flip: true);
+        yard.Put(new Flagger(), 990, 1300, 200, flip: true);
+        yard.Put(new Barrel(), 900, 1330, 110);
+        yard.Put(new TimberPile(), 100, 1110, 190);
+        yard.Put(new Telehandler(), 770, 890, 180, flip: true);
+        yard.Put(new CableDrum(), 420, 890, 130);
+        yard.Put(new Skip(), 290, 880, 140);
+        yard.Put(new TrafficCone(), 40, 1330, 100);
+        yard.Put(new Ladder(), 720, 1150, 170);
+        yard.Put(new Toolbox(), 250, 1150, 110);
+        yard.Put(new Wheelbarrow(), 420, 1180, 160, flip: true);
+        yard.Put(new MilkChurn(), 980, 1150, 110);
+        yard.Put(new Dachshund(), 760, 1330, 110, flip: true);
+        yard.Put(new Pigeon(), 650, 1230, 95);
+        yard.Put(new Lantern(), 520, 890, 100);
+        yard.Put(new Cat(), 1000, 880, 100, flip: true);
+        yard.Put(new Stroller(Carrying.Suitcase), 60, 880, 170);
+        sky.Put(new Blimp(), d.Between(600, 800), 200, 220);
         FillSky(sky);
     }
 
