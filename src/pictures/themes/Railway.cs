@@ -7,7 +7,7 @@ internal sealed class Railway : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Golden.InAutumn, Palettes.Noon, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, TownLights.Apricot.InAutumn, Palettes.Dawn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Viaduct, Station, HeadOn, MountainLines, Depot, Gorge, PlatformCafe, NightMail, SeaWall, OrchardBranch, GoodsYard];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Viaduct, Station, HeadOn, MountainLines, Depot, Gorge, PlatformCafe, NightMail, SeaWall, OrchardBranch, GoodsYard, ParkMiniature];
 
     /// <summary>A train high over a river valley.</summary>
     private static void Viaduct(Scene s)
@@ -474,6 +474,58 @@ internal sealed class Railway : Theme
         yard.Put(new Cat(), 1000, 880, 100, flip: true);
         yard.Put(new Stroller(Carrying.Suitcase), 60, 880, 170);
         sky.Put(new Blimp(), d.Between(600, 800), 200, 220);
+        FillSky(sky);
+    }
+
+    /// <summary>The children's miniature railway looping round the boating pond in the park, the band playing beyond.</summary>
+    private static void ParkMiniature(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(480);
+        var hills = s.Meadow(s.Slope(520, 480), haze: 0.35f);
+        var park = s.Meadow(s.Slope(660, 640, 14), haze: 0.1f);
+        var lawn = s.Meadow(s.Slope(760, 740, 10));
+        var p = lawn.Pen;
+        p.Stroke(Oval(512, 1080, 425, 148), 0xA493A6, 50);
+        p.Fill(Many(64, i => Sleeper(i * MathF.Tau / 64)), Bark);
+        p.Stroke(Many(Oval(512, 1080, 436, 158), Oval(512, 1080, 414, 138)), Slate.Darker(0.2f), 6);
+        var pond = s.Water(Oval(512, 1070, 330, 90));
+
+        static Shape Sleeper(float t) =>
+            Box(-4, -22, 8, 44, 2).Turned(MathF.Atan2(MathF.Sin(t) / 148, MathF.Cos(t) / 425) * 180 / MathF.PI + 90).Moved(512 + 425 * MathF.Cos(t), 1080 + 148 * MathF.Sin(t));
+
+        hills.Rows(490, 540).Scatter(3, 95, 120, new Cottage(), new Tree(), new Pine());
+        park.Put(new Bandstand(), d.Between(740, 800), 690, 300);
+        park.Put(new Tree(), 110, 700, 280);
+        park.Put(new IceCreamKiosk(), 380, 700, 190);
+        park.Put(new Pine(), 990, 690, 210);
+        lawn.Put(new ParkBench(), 150, 880, 170);
+        lawn.Put(new StreetLamp(), 300, 900, 250);
+        lawn.Put(new IceCreamLady(), 620, 880, 200);
+        lawn.Put(new FlowerUrn(), 900, 880, 140);
+        lawn.Put(new Busker(), 480, 870, 160, flip: true);
+        Train(lawn, d.Between(620, 680), 1249, 0.9f, new GoodsWagon(1), new RailCarriage(Teal));
+        pond.Put(new MuteSwan(), 420, 1060, 120);
+        pond.Put(new PondDuck(), 620, 1085, 100, flip: true);
+        pond.Put(new PaperBoat(), 720, 1050, 95);
+        pond.Put(new Rowboat(), 300, 1090, 140, flip: true);
+        lawn.Put(new Topiary(), 50, 1080, 170);
+        lawn.Put(new SpreadingOak(), 960, 1040, 300, flip: true);
+        lawn.Put(new CrossingSign(), 900, 1210, 170);
+        lawn.Put(new Stroller(Carrying.Balloon, child: true), 90, 1320, 200);
+        lawn.Put(new Stroller(Carrying.Flag), 960, 1320, 250, flip: true);
+        lawn.Put(new Stroller(child: true), 820, 1330, 170, flip: true);
+        lawn.Put(new PicnicMat(), 330, 1330, 220);
+        lawn.Put(new Dachshund(), 660, 1330, 120, flip: true);
+        lawn.Put(new BeachBall(), 520, 1330, 100);
+        lawn.Put(new RedSquirrel(), 140, 1180, 110);
+        lawn.Put(new Geranium(), 760, 920, 110);
+        lawn.Put(new Pigeon(), 220, 960, 95);
+        lawn.Put(new Cat(), 830, 960, 100, flip: true);
+        lawn.Put(new Songbird(), 400, 960, 95);
+        lawn.Put(new Monarch(), 700, 1200, 95);
+        park.Rows(640, 700).Scatter(2, 95, 110, new Bush(), new SilverBirch());
+        sky.Put(new Kite(), d.Between(140, 260), 170, 160);
         FillSky(sky);
     }
 
