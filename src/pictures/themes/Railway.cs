@@ -7,7 +7,7 @@ internal sealed class Railway : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Golden.InAutumn, Palettes.Noon, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, TownLights.Apricot.InAutumn, Palettes.Dawn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Viaduct, Station, HeadOn, MountainLines, Depot, Gorge, PlatformCafe, NightMail];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Viaduct, Station, HeadOn, MountainLines, Depot, Gorge, PlatformCafe, NightMail, SeaWall, OrchardBranch, GoodsYard, ParkMiniature];
 
     /// <summary>A train high over a river valley.</summary>
     private static void Viaduct(Scene s)
@@ -327,6 +327,206 @@ internal sealed class Railway : Theme
         sky.Scatter(3, 200, 150, new Cloud());
         sky.Scatter(2, 120, 100, new GlidingOwl(), new Gull());
         s.Snowfall(110);
+    }
+
+    /// <summary>The coast line along its sea wall under the headland, the surf breaking below the carriages and the sands in front.</summary>
+    private static void SeaWall(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        var sea = s.Sea(560);
+        var head = s.Headland(d.Between(600, 640), 440, 760);
+        var wall = s.Ground(Box(-10, 770, 1044, 180), Fittings.Sandstone);
+        var p = wall.Pen;
+        p.Fill(Box(-10, 826, 1044, 124), Down(Fittings.Sandstone.Darker(0.1f), Fittings.Sandstone.Darker(0.3f)))
+            .Lines(Many(4, i => Line(-10, 856 + i * 26, 1044, 856 + i * 26)), Bark.Alpha(0.3f), 3)
+            .Lines(Many(40, i => Line(i * 52 + (i / 10 % 2) * 26, 830 + i % 4 * 26, i * 52 + (i / 10 % 2) * 26, 852 + i % 4 * 26)), Bark.Alpha(0.25f), 3);
+        p.Fill(Box(-10, 816, 1044, 14, 3), Cream).Shade(0.15f);
+        p.TrackAcross(790, 1.1f);
+        var shore = s.Water(Box(-10, 945, 1044, 260));
+        var sands = s.Beach(Below(-40, 1150, 260, 1118, 620, 1135, 860, 1112, 1064, 1128));
+
+        head.Put(new Lighthouse(), 890, 430, 360);
+        head.Put(new Cottage(), 720, 450, 150);
+        head.Put(new Ewe(), 980, 440, 100, flip: true);
+        sea.Put(new Steamer(), d.Between(220, 320), 640, 260);
+        sea.Put(new Sailboat(), 520, 690, 170, flip: true);
+        sea.Put(new Trawler(), 70, 630, 130);
+        sea.Put(new Buoy(), 400, 740, 95);
+        Train(wall, d.Between(560, 640), 791, 1.15f, new RailCarriage(Coral), new RailCarriage(Teal), new GoodsWagon(2));
+        wall.Put(new RailSignal(), 970, 800, 260);
+        shore.Put(new StormWave(), d.Between(300, 420), 1000, 300);
+        shore.Put(new Rowboat(), 800, 1060, 210, flip: true);
+        shore.Put(new Seal(), 140, 1010, 150);
+        shore.Put(new Dolphin(), 620, 1040, 170, flip: true);
+        shore.Put(new PleasureBoat(), 980, 1000, 160, flip: true);
+        sands.Put(new Parasol(), 180, 1240, 300);
+        sands.Put(new Sandcastle(), 520, 1290, 230);
+        sands.Put(new StripedDeckchair(), 330, 1250, 190, flip: true);
+        sands.Put(new Windbreak(), 820, 1200, 240);
+        sands.Put(new SandChild(), 650, 1300, 170);
+        sands.Put(new Bather(), 890, 1300, 230, flip: true);
+        sands.Put(new BeachBall(), 740, 1320, 100);
+        sands.Put(new Bucket(), 420, 1320, 100);
+        sands.Put(new Crab(), 80, 1320, 110);
+        sands.Put(new Starfish(), 260, 1325, 95);
+        sands.Put(new Seashell(), 580, 1180, 90);
+        sands.Put(new LimpetRock(), 40, 1170, 160);
+        sands.Put(new SeasideTerrier(), 860, 1330, 130, flip: true);
+        sands.Put(new ShrimpNet(), 990, 1250, 200);
+        sands.Put(new BeachHamper(), 100, 1290, 120);
+        wall.Put(new LifebeltStand(), 800, 800, 150);
+        sands.Put(new StandingGull(), 460, 1180, 95, flip: true);
+        sky.Put(new Kite(), d.Between(120, 260), 150, 160);
+        sky.Put(new SeasideGull(), 560, 260, 130);
+        sky.Put(new SeasideGull(1), 700, 360, 110, flip: true);
+        sky.Scatter(3, 220, 150, new Cloud());
+        sky.Scatter(2, 110, 95, new Gull(), new Swift());
+    }
+
+    /// <summary>The branch line on its bank through the orchards in blossom, the hives and the pickers below.</summary>
+    private static void OrchardBranch(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(440);
+        var hills = s.Meadow(s.Slope(480, 430), haze: 0.35f);
+        var far = s.Meadow(s.Slope(590, 560, 12), haze: 0.15f);
+        var bank = s.Meadow(Below(-40, 720, 300, 700, 700, 690, 1064, 705));
+        bank.Pen.TrackAcross(730, 0.95f);
+        var orchard = s.Meadow(Below(-40, 820, 400, 800, 800, 825, 1064, 810));
+
+        hills.Put(new Barn(), 820, 490, 170);
+        hills.Rows(460, 520).Scatter(3, 95, 110, new Cottage(), new Pine(), new Tree());
+        far.Columns(-20, 1044).Row(120, 10, 16, new CherryTree(), new Cypress(), new CherryTree(), new Tree());
+        Train(bank, d.Between(880, 910), 731, 0.95f, new RailCarriage(Gold), new RailCarriage(Plum));
+        bank.Put(new RailSignal(), 380, 740, 230);
+        bank.Put(new RailFence(), 200, 760, 150);
+        orchard.Put(new CherryTree(), d.Between(100, 140), 1120, 440);
+        orchard.Put(new CherryTree(), 700, 1190, 360, flip: true);
+        orchard.Put(new OrchardLadder(), 330, 1200, 300);
+        orchard.Put(new VineyardBeehive(), 440, 990, 150);
+        orchard.Put(new VineyardBeehive(), 920, 930, 110);
+        orchard.Put(new FarmHorse(), 580, 1290, 290, flip: true);
+        orchard.Put(new Stroller(Carrying.Balloon, child: true), 950, 1320, 200, flip: true);
+        orchard.Put(new Ewe(), 560, 900, 130);
+        orchard.Put(new DairyCow(), 860, 1060, 170, flip: true);
+        orchard.Put(new AppleBasket(), 330, 1320, 130);
+        orchard.Put(new Wheelbarrow(), 800, 1310, 170, flip: true);
+        orchard.Put(new AppleHedgehog(), 190, 1330, 110);
+        orchard.Put(new RabbitHutch(), 100, 1200, 150);
+        orchard.Put(new FarmGoose(), 480, 1170, 140, flip: true);
+        orchard.Put(new Piglet(), 50, 1320, 110);
+        orchard.Put(new Scarecrow(), 960, 1170, 220);
+        orchard.Put(new MilkChurn(), 260, 880, 110);
+        orchard.Put(new FieldGate(), 700, 860, 150);
+        orchard.Put(new Flowers(), 450, 1335, 140);
+        orchard.Put(new Songbird(), 360, 880, 95, flip: true);
+        orchard.Put(new Monarch(), 620, 1050, 95);
+        orchard.Put(new SittingFox(), 230, 1060, 120, flip: true);
+        orchard.Put(new HayRoll(), 1000, 880, 120);
+        orchard.Put(new YardDuck(), 640, 960, 100);
+        far.Rows(580, 660).Scatter(3, 95, 110, new DairyCow(), new Ewe(), new Tractor());
+        bank.Rows(700, 730).Scatter(2, 95, 110, new Bush(), new Flowers());
+        sky.Put(new Kite(), 820, 160, 150);
+        FillSky(sky);
+    }
+
+    /// <summary>The goods yard under its gantry: a crate swung down onto the wagons while the shunter waits on the far road.</summary>
+    private static void GoodsYard(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(480);
+        var hills = s.Meadow(s.Slope(540, 500), haze: 0.3f);
+        var yard = s.Ground(Box(-10, 620, 1044, 740), 0xA2958C);
+        var p = yard.Pen;
+        p.TrackAcross(760, 0.85f);
+        p.TrackAcross(1010, 1.25f);
+        p.Fill(Many(Box(100, 1080, 1044, 6), Box(-10, 1110, 1044, 6)), Steel.Darker(0.2f));
+
+        hills.Columns(-20, 1044).Row(110, 20, 16, new TownHouse(), new Tree(), new ShutteredHouse(), new Pine(), new TownHouse());
+        yard.Put(new WaterTank(), 90, 700, 240);
+        yard.Put(new SignalBox(), 930, 690, 190);
+        Train(yard, d.Between(330, 380), 761, -0.85f, new GoodsWagon(0), new GoodsWagon(1), new GoodsWagon(3));
+        yard.Put(new GoodsWagon(2), 300, 1011, 170);
+        yard.Put(new GoodsWagon(1), 640, 1011, 170, flip: true);
+        yard.Put(new YardGantry(), d.Near(512, 12), 1110, 800);
+        yard.Put(new RailSignal(), 990, 1010, 300, flip: true);
+        yard.Put(new Forklift(), 190, 1260, 240);
+        yard.Put(new CrateStack(), 830, 1230, 220);
+        yard.Put(new PipeStack(), 470, 1310, 230);
+        yard.Put(new AirFreightCrates(), 660, 1320, 170);
+        yard.Put(new FlourSacks(), 330, 1330, 150);
+        yard.Put(new Foreman(), 560, 1180, 200, flip: true);
+        yard.Put(new Flagger(), 990, 1300, 200, flip: true);
+        yard.Put(new Barrel(), 900, 1330, 110);
+        yard.Put(new TimberPile(), 100, 1110, 190);
+        yard.Put(new Telehandler(), 770, 890, 180, flip: true);
+        yard.Put(new CableDrum(), 420, 890, 130);
+        yard.Put(new Skip(), 290, 880, 140);
+        yard.Put(new TrafficCone(), 40, 1330, 100);
+        yard.Put(new Ladder(), 720, 1150, 170);
+        yard.Put(new Toolbox(), 250, 1150, 110);
+        yard.Put(new Wheelbarrow(), 420, 1180, 160, flip: true);
+        yard.Put(new MilkChurn(), 980, 1150, 110);
+        yard.Put(new Dachshund(), 760, 1330, 110, flip: true);
+        yard.Put(new Pigeon(), 650, 1230, 95);
+        yard.Put(new Lantern(), 520, 890, 100);
+        yard.Put(new Cat(), 1000, 880, 100, flip: true);
+        yard.Put(new Stroller(Carrying.Suitcase), 60, 880, 170);
+        sky.Put(new Blimp(), d.Between(600, 800), 200, 220);
+        FillSky(sky);
+    }
+
+    /// <summary>The children's miniature railway looping round the boating pond in the park, the band playing beyond.</summary>
+    private static void ParkMiniature(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(480);
+        var hills = s.Meadow(s.Slope(520, 480), haze: 0.35f);
+        var park = s.Meadow(s.Slope(660, 640, 14), haze: 0.1f);
+        var lawn = s.Meadow(s.Slope(760, 740, 10));
+        var p = lawn.Pen;
+        p.Stroke(Oval(512, 1080, 425, 148), 0xA493A6, 50);
+        p.Fill(Many(64, i => Sleeper(i * MathF.Tau / 64)), Bark);
+        p.Stroke(Many(Oval(512, 1080, 436, 158), Oval(512, 1080, 414, 138)), Slate.Darker(0.2f), 6);
+        var pond = s.Water(Oval(512, 1070, 330, 90));
+
+        static Shape Sleeper(float t) =>
+            Box(-4, -22, 8, 44, 2).Turned(MathF.Atan2(MathF.Sin(t) / 148, MathF.Cos(t) / 425) * 180 / MathF.PI + 90).Moved(512 + 425 * MathF.Cos(t), 1080 + 148 * MathF.Sin(t));
+
+        hills.Rows(490, 540).Scatter(3, 95, 120, new Cottage(), new Tree(), new Pine());
+        park.Put(new Bandstand(), d.Between(740, 800), 690, 300);
+        park.Put(new Tree(), 110, 700, 280);
+        park.Put(new IceCreamKiosk(), 380, 700, 190);
+        park.Put(new Pine(), 990, 690, 210);
+        lawn.Put(new ParkBench(), 150, 880, 170);
+        lawn.Put(new StreetLamp(), 300, 900, 250);
+        lawn.Put(new IceCreamLady(), 620, 880, 200);
+        lawn.Put(new FlowerUrn(), 900, 880, 140);
+        lawn.Put(new Busker(), 480, 870, 160, flip: true);
+        Train(lawn, d.Between(620, 680), 1249, 0.9f, new GoodsWagon(1), new RailCarriage(Teal));
+        pond.Put(new MuteSwan(), 420, 1060, 120);
+        pond.Put(new PondDuck(), 620, 1085, 100, flip: true);
+        pond.Put(new PaperBoat(), 720, 1050, 95);
+        pond.Put(new Rowboat(), 300, 1090, 140, flip: true);
+        lawn.Put(new Topiary(), 50, 1080, 170);
+        lawn.Put(new SpreadingOak(), 960, 1040, 300, flip: true);
+        lawn.Put(new CrossingSign(), 900, 1210, 170);
+        lawn.Put(new Stroller(Carrying.Balloon, child: true), 90, 1320, 200);
+        lawn.Put(new Stroller(Carrying.Flag), 960, 1320, 250, flip: true);
+        lawn.Put(new Stroller(child: true), 820, 1330, 170, flip: true);
+        lawn.Put(new PicnicMat(), 330, 1330, 220);
+        lawn.Put(new Dachshund(), 660, 1330, 120, flip: true);
+        lawn.Put(new BeachBall(), 520, 1330, 100);
+        lawn.Put(new RedSquirrel(), 140, 1180, 110);
+        lawn.Put(new Geranium(), 760, 920, 110);
+        lawn.Put(new Pigeon(), 220, 960, 95);
+        lawn.Put(new Cat(), 830, 960, 100, flip: true);
+        lawn.Put(new Songbird(), 400, 960, 95);
+        lawn.Put(new Monarch(), 700, 1200, 95);
+        park.Rows(640, 700).Scatter(2, 95, 110, new Bush(), new SilverBirch());
+        sky.Put(new Kite(), d.Between(140, 260), 170, 160);
+        FillSky(sky);
     }
 
     /// <summary>An engine under steam with its wagons behind it; a negative scale heads it to the left.</summary>
