@@ -7,7 +7,7 @@ internal sealed class Campsite : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Starlight, CountryLights.Afterglow, Palettes.Golden, Palettes.Dusk, Palettes.Morning, CountryLights.BlueHour, Palettes.Sunset];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch, DuneShore];
 
     /// <summary>Songs round the fire, in a ring of tall trees.</summary>
     private static void Fireside(Scene s)
@@ -340,6 +340,58 @@ internal sealed class Campsite : Theme
         sky.Put(new Satellite(), 860, 620, 120);
         sky.Put(new WishLantern(), 240, 520, 100);
         sky.Scatter(3, 200, 140, new Cloud());
+    }
+
+    /// <summary>A bell tent pitched high in the sea dunes, the beach and the surf below.</summary>
+    private static void DuneShore(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(430, 460));
+        var sea = s.Sea(460);
+        var beach = s.Beach(s.Slope(760, 690, 14));
+        var dune = s.Dunes(Below(-40, 880, 200, 800, 520, 900, 800, 1010, 1064, 1060), s.Palette.Sand.Mix(Wood, 0.3f).Mix(Gold, 0.2f));
+        dune.Columns(-20, 1044).Row(75, 36, 10, new Reeds(), new Bracken(), new Reeds());
+
+        sea.Put(new BreakwaterLighthouse(), 900, 560, 300);
+        sea.Put(new PierSteamer(), 380, 520, 230);
+        sea.Put(new Sailboat(), 620, 560, 150);
+        sea.Put(new Buoy(), 150, 620, 100);
+        sea.Put(new Kayaker(), 700, 660, 170, flip: true);
+        sea.Put(new Bather(), 300, 680, 130);
+        sea.Put(new Rocks(inWater: true), 40, 560, 120);
+        beach.Put(new Windbreak(), 620, 800, 260);
+        beach.Put(new Parasol(), 860, 780, 250);
+        beach.Put(new Sandcastle(), 420, 820, 150);
+        beach.Put(new SandChild(), 520, 850, 130, flip: true);
+        beach.Put(new StripedDeckchair(sleeper: true), 980, 870, 170, flip: true);
+        beach.Put(new BeachBall(), 760, 900, 80);
+        beach.Put(new Bucket(), 340, 860, 85);
+        beach.Put(new SeasideGull(), 200, 820, 90);
+        beach.Put(new LifebeltStand(), 80, 780, 170);
+        dune.Put(new BellTent(), d.Between(250, 300), 1000, d.Between(500, 540));
+        dune.Put(new DomeTent(), 820, 1090, 300, flip: true);
+        dune.Put(new Reeds(), 40, 960, 220);
+        dune.Put(new LogFire(), 620, 1250, 230);
+        dune.Put(new SeatedCamper(strumming: true), 820, 1270, 250, flip: true);
+        dune.Put(new Rucksack(), 120, 1240, 200);
+        dune.Put(new CoolBox(), 440, 1200, 150);
+        dune.Put(new BeachHamper(), 960, 1300, 150);
+        dune.Put(new SwimRing(), 540, 1060, 120);
+        dune.Put(new ShrimpNet(), 990, 1070, 190).Turned(15);
+        dune.Put(new SeasideTerrier(begging: true), 460, 1320, 120);
+        dune.Put(new Lantern(), 290, 1290, 140);
+        dune.Put(new CocoaMug(), 700, 1335, 85);
+        dune.Put(new FlaskAndCups(), 360, 1330, 100);
+        dune.Put(new HikingBoot(), 200, 1330, 95);
+        dune.Put(new Guitar(), 420, 1060, 160).Turned(-20);
+        dune.Put(new Woodpile(), 700, 1090, 120);
+        dune.Put(new Bracken(), 980, 1190, 120);
+        sky.Put(new Kite(), 600, 180, 190);
+        sky.Put(new SeasideGull(pose: 1), 160, 200, 130);
+        sky.Put(new HotAirBalloon(), 860, 160, 160);
+        sky.Put(new SoaringEagle(), 360, 300, 150);
+        sky.Scatter(3, 220, 160, new Cloud());
+        dune.Scatter(8, 70, 95, new Reeds(), new Flowers(), new Rocks(), new Bush());
     }
 
     private static void Gather(Region ground, float x, float y, float size)
