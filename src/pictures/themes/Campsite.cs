@@ -7,7 +7,7 @@ internal sealed class Campsite : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Starlight, CountryLights.Afterglow, Palettes.Golden, Palettes.Dusk, Palettes.Morning, CountryLights.BlueHour, Palettes.Sunset];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch, DuneShore];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch, DuneShore, HammockGlade];
 
     /// <summary>Songs round the fire, in a ring of tall trees.</summary>
     private static void Fireside(Scene s)
@@ -392,6 +392,60 @@ internal sealed class Campsite : Theme
         sky.Put(new SoaringEagle(), 360, 300, 150);
         sky.Scatter(3, 220, 160, new Cloud());
         dune.Scatter(8, 70, 95, new Reeds(), new Flowers(), new Rocks(), new Bush());
+    }
+
+    /// <summary>An afternoon nap in a hammock slung between two old trunks at the edge of a glade.</summary>
+    private static void HammockGlade(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        s.Treeline(s.Slope(500, 540, 10), 90, 0.45f);
+        var glade = s.Meadow(s.Slope(700, 670, 12));
+        var trunkline = Poly(40, 1030, 70, 700, 96, -10, 172, -10, 168, 700, 200, 1030) | Poly(840, 1000, 872, 700, 880, -10, 956, -10, 970, 700, 1004, 1000);
+        var crown = Many(12, i => Circle(i * 96 - 30, d.Between(20, 110), d.Between(90, 130)));
+        var grove = s.Land(trunkline | crown);
+        grove.Pen.Fill(trunkline, Across(Bark.Darker(0.2f), Bark, Bark.Darker(0.3f)))
+            .Lines(Many(10, i => Line(i < 5 ? 110 + i * 12 : 900 + (i - 5) * 12, 80 + i % 3 * 180, i < 5 ? 110 + i * 12 : 900 + (i - 5) * 12, 260 + i % 3 * 220)), Bark.Darker(0.45f), 4).Shade(0.1f);
+        grove.Pen.Fill(crown, Down(s.Palette.Grass.Darker(0.35f), s.Palette.Grass.Darker(0.1f)))
+            .With(Many(12, i => Circle(i * 96 - 10, d.Between(10, 70), d.Between(40, 70))), s.Palette.Grass.Lighter(0.15f).Alpha(0.5f));
+        var near = s.Meadow(s.Slope(1090, 1070, 12));
+
+        glade.Put(new RidgeTent(), 740, 720, 250, flip: true);
+        glade.Put(new Spruce(), 420, 700, 330);
+        glade.Put(new RedDeer(antlered: true), 280, 730, 190);
+        glade.Put(new Woodpile(), 580, 760, 120);
+        glade.Put(new Bush(), 960, 720, 130);
+        grove.Put(new GladeHammock(), d.Between(505, 525), 1000, 760);
+        grove.Put(new RedSquirrel(), 130, 470, 110);
+        grove.Put(new TawnyOwl(), 920, 330, 110);
+        grove.Put(new Lantern(), 210, 600, 120);
+        grove.Put(new HungBinoculars(), 910, 600, 150);
+        grove.Put(new LunaMoth(), 520, 520, 100);
+        grove.Put(new Songbird(), 850, 260, 90, flip: true);
+        near.Put(new Rucksack(), 120, 1260, 240);
+        near.Put(new Guitar(), 340, 1240, 190).Turned(-15);
+        near.Put(new BookPile(), 500, 1300, 130);
+        near.Put(new CocoaMug(), 590, 1335, 90);
+        near.Put(new FireflyJar(), 660, 1290, 110);
+        near.Put(new AppleHedgehog(), 780, 1320, 110);
+        near.Put(new SittingFox(), 920, 1260, 160, flip: true);
+        near.Put(new FlaskAndCups(), 250, 1335, 100);
+        near.Put(new HikingBoot(), 720, 1190, 100);
+        near.Put(new CoolBox(), 880, 1130, 140);
+        near.Put(new Bracken(), 40, 1120, 150);
+        near.Put(new Raccoon(), 440, 1140, 150);
+        near.Put(new MossyStump(), 600, 1130, 120);
+        near.Put(new Deckchair(), 1000, 1340, 150, flip: true);
+        glade.Put(new Marmot(), 180, 1000, 110);
+        glade.Put(new ForestCaps(), 900, 1020, 100);
+        glade.Put(new SeatedCamper(), 800, 980, 150, flip: true);
+        sky.Put(new Kite(), 700, 240, 170);
+        sky.Put(new HotAirBalloon(), 340, 260, 150);
+        sky.Put(new SoaringEagle(), 520, 380, 150);
+        sky.Scatter(2, 200, 140, new Cloud());
+        sky.Scatter(2, 90, 80, new Swift());
+        near.Scatter(8, 70, 95, new Flowers(), new ForestCaps(), new Rocks(), new Bush());
+        glade.Scatter(6, 70, 90, new Flowers(), new Bush(), new Bracken());
     }
 
     private static void Gather(Region ground, float x, float y, float size)
