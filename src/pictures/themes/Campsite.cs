@@ -7,7 +7,7 @@ internal sealed class Campsite : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Starlight, CountryLights.Afterglow, Palettes.Golden, Palettes.Dusk, Palettes.Morning, CountryLights.BlueHour, Palettes.Sunset];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch, DuneShore, HammockGlade];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch, DuneShore, HammockGlade, RainyTarp];
 
     /// <summary>Songs round the fire, in a ring of tall trees.</summary>
     private static void Fireside(Scene s)
@@ -446,6 +446,59 @@ internal sealed class Campsite : Theme
         sky.Scatter(2, 90, 80, new Swift());
         near.Scatter(8, 70, 95, new Flowers(), new ForestCaps(), new Rocks(), new Bush());
         glade.Scatter(6, 70, 90, new Flowers(), new Bush(), new Bracken());
+    }
+
+    /// <summary>A wet morning: breakfast under a tarp, boots and frogs in the puddles.</summary>
+    private static void RainyTarp(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.RainSky(600);
+        s.Treeline(s.Slope(600, 640, 10), 120, 0.45f);
+        var field = s.Meadow(s.Slope(760, 720, 12));
+        var puddle = s.Water(Oval(200, 1180, 200, 70) | Oval(840, 1190, 150, 45));
+
+        var spruce = field.Put(new Spruce(), 120, 820, 420);
+        field.Put(new SilverBirch(), 950, 800, 380);
+        field.Put(new RidgeTent(), 820, 860, 260, flip: true);
+        field.Put(new CamperVan(), 330, 800, 230);
+        var tarp = field.Put(new RainTarp(), d.Between(520, 560), 1040, 640);
+        field.Put(new CampStove(), 540, 970, 130);
+        field.Put(new SeatedCamper(), 400, 1060, 210);
+        field.Put(new MacWalker(flask: true), 760, 1080, 240, flip: true);
+        field.Put(new CocoaMug(), 640, 970, 80).AsScenery();
+        field.Put(new RedDeer(antlered: false), 230, 900, 150);
+        field.Put(new Woodpile(), 950, 1000, 130);
+        puddle.Put(new PondDuck(), 150, 1190, 120);
+        puddle.Put(new PaperBoat(), 300, 1180, 90);
+        puddle.Put(new PuddleFrog(singing: true), 840, 1200, 110);
+        var near = s.Meadow(s.Slope(1230, 1220, 10));
+        near.Put(new Wellies(), 420, 1320, 170);
+        near.Put(new Rucksack(), 620, 1310, 220);
+        near.Put(new InsideOutBrolly(), 120, 1320, 200);
+        near.Put(new GardenSnail(), 300, 1335, 100);
+        near.Put(new HikingBoot(), 760, 1330, 110);
+        near.Put(new FlaskAndCups(), 980, 1330, 110);
+        field.Put(new CoolBox(), 250, 1090, 130);
+        field.Put(new Raccoon(), 960, 1120, 150, flip: true);
+        field.Put(new SittingFox(), 60, 1000, 130);
+        field.Put(new UmbrellaMushroom(), 700, 1160, 120);
+        field.Put(new Guitar(), 900, 1150, 150).Turned(-20);
+        field.Put(new MossyStump(), 460, 1170, 110);
+        field.Put(new Bracken(), 40, 1100, 130);
+        near.Put(new AppleHedgehog(), 870, 1300, 100);
+        field.Put(new TawnyOwl(), 130, 650, 95).Over(spruce);
+        field.Put(new RedSquirrel(), 930, 700, 100);
+        field.Put(new Songbird(), 600, 690, 90).Over(tarp);
+        field.Put(new PuddleFrog(), 60, 1120, 90);
+        sky.Put(new Kite(), 800, 260, 160);
+        sky.Put(new HotAirBalloon(), 240, 240, 150);
+        sky.Put(new FlyingRook(), 520, 340, 110);
+        sky.Put(new Swift(), 680, 420, 90);
+        sky.Put(new SoaringEagle(), 420, 180, 170);
+        sky.Put(new Cloud(), 760, 120, 260);
+        sky.Put(new Cloud(), 200, 420, 170);
+        field.Scatter(8, 70, 95, new Flowers(), new ForestCaps(), new Rocks(), new Bush());
+        s.Rain();
     }
 
     private static void Gather(Region ground, float x, float y, float size)
