@@ -7,7 +7,7 @@ internal sealed class Campsite : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Starlight, CountryLights.Afterglow, Palettes.Golden, Palettes.Dusk, Palettes.Morning, CountryLights.BlueHour, Palettes.Sunset];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch, DuneShore, HammockGlade, RainyTarp];
 
     /// <summary>Songs round the fire, in a ring of tall trees.</summary>
     private static void Fireside(Scene s)
@@ -340,6 +340,165 @@ internal sealed class Campsite : Theme
         sky.Put(new Satellite(), 860, 620, 120);
         sky.Put(new WishLantern(), 240, 520, 100);
         sky.Scatter(3, 200, 140, new Cloud());
+    }
+
+    /// <summary>A bell tent pitched high in the sea dunes, the beach and the surf below.</summary>
+    private static void DuneShore(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(d.Between(430, 460));
+        var sea = s.Sea(460);
+        var beach = s.Beach(s.Slope(760, 690, 14));
+        var dune = s.Dunes(Below(-40, 880, 200, 800, 520, 900, 800, 1010, 1064, 1060), s.Palette.Sand.Mix(Wood, 0.3f).Mix(Gold, 0.2f));
+        dune.Columns(-20, 1044).Row(75, 36, 10, new Reeds(), new Bracken(), new Reeds());
+
+        sea.Put(new BreakwaterLighthouse(), 900, 560, 300);
+        sea.Put(new PierSteamer(), 380, 520, 230);
+        sea.Put(new Sailboat(), 620, 560, 150);
+        sea.Put(new Buoy(), 150, 620, 100);
+        sea.Put(new Kayaker(), 700, 660, 170, flip: true);
+        sea.Put(new Bather(), 300, 680, 130);
+        sea.Put(new Rocks(inWater: true), 40, 560, 120);
+        beach.Put(new Windbreak(), 620, 800, 260);
+        beach.Put(new Parasol(), 860, 780, 250);
+        beach.Put(new Sandcastle(), 420, 820, 150);
+        beach.Put(new SandChild(), 520, 850, 130, flip: true);
+        beach.Put(new StripedDeckchair(sleeper: true), 980, 870, 170, flip: true);
+        beach.Put(new BeachBall(), 760, 900, 80);
+        beach.Put(new Bucket(), 340, 860, 85);
+        beach.Put(new SeasideGull(), 200, 820, 90);
+        beach.Put(new LifebeltStand(), 80, 780, 170);
+        dune.Put(new BellTent(), d.Between(250, 300), 1000, d.Between(500, 540));
+        dune.Put(new DomeTent(), 820, 1090, 300, flip: true);
+        dune.Put(new Reeds(), 40, 960, 220);
+        dune.Put(new LogFire(), 620, 1250, 230);
+        dune.Put(new SeatedCamper(strumming: true), 820, 1270, 250, flip: true);
+        dune.Put(new Rucksack(), 120, 1240, 200);
+        dune.Put(new CoolBox(), 440, 1200, 150);
+        dune.Put(new BeachHamper(), 960, 1300, 150);
+        dune.Put(new SwimRing(), 540, 1060, 120);
+        dune.Put(new ShrimpNet(), 990, 1070, 190).Turned(15);
+        dune.Put(new SeasideTerrier(begging: true), 460, 1320, 120);
+        dune.Put(new Lantern(), 290, 1290, 140);
+        dune.Put(new CocoaMug(), 700, 1335, 85);
+        dune.Put(new FlaskAndCups(), 360, 1330, 100);
+        dune.Put(new HikingBoot(), 200, 1330, 95);
+        dune.Put(new Guitar(), 420, 1060, 160).Turned(-20);
+        dune.Put(new Woodpile(), 700, 1090, 120);
+        dune.Put(new Bracken(), 980, 1190, 120);
+        sky.Put(new Kite(), 600, 180, 190);
+        sky.Put(new SeasideGull(pose: 1), 160, 200, 130);
+        sky.Put(new HotAirBalloon(), 860, 160, 160);
+        sky.Put(new SoaringEagle(), 360, 300, 150);
+        sky.Scatter(3, 220, 160, new Cloud());
+        dune.Scatter(8, 70, 95, new Reeds(), new Flowers(), new Rocks(), new Bush());
+    }
+
+    /// <summary>An afternoon nap in a hammock slung between two old trunks at the edge of a glade.</summary>
+    private static void HammockGlade(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        s.Treeline(s.Slope(500, 540, 10), 90, 0.45f);
+        var glade = s.Meadow(s.Slope(700, 670, 12));
+        var trunkline = Poly(40, 1030, 70, 700, 96, -10, 172, -10, 168, 700, 200, 1030) | Poly(840, 1000, 872, 700, 880, -10, 956, -10, 970, 700, 1004, 1000);
+        var crown = Many(12, i => Circle(i * 96 - 30, d.Between(20, 110), d.Between(90, 130)));
+        var grove = s.Land(trunkline | crown);
+        grove.Pen.Fill(trunkline, Across(Bark.Darker(0.2f), Bark, Bark.Darker(0.3f)))
+            .Lines(Many(10, i => Line(i < 5 ? 110 + i * 12 : 900 + (i - 5) * 12, 80 + i % 3 * 180, i < 5 ? 110 + i * 12 : 900 + (i - 5) * 12, 260 + i % 3 * 220)), Bark.Darker(0.45f), 4).Shade(0.1f);
+        grove.Pen.Fill(crown, Down(s.Palette.Grass.Darker(0.35f), s.Palette.Grass.Darker(0.1f)))
+            .With(Many(12, i => Circle(i * 96 - 10, d.Between(10, 70), d.Between(40, 70))), s.Palette.Grass.Lighter(0.15f).Alpha(0.5f));
+        var near = s.Meadow(s.Slope(1090, 1070, 12));
+
+        glade.Put(new RidgeTent(), 740, 720, 250, flip: true);
+        glade.Put(new Spruce(), 420, 700, 330);
+        glade.Put(new RedDeer(antlered: true), 280, 730, 190);
+        glade.Put(new Woodpile(), 580, 760, 120);
+        glade.Put(new Bush(), 960, 720, 130);
+        grove.Put(new GladeHammock(), d.Between(505, 525), 1000, 760);
+        grove.Put(new RedSquirrel(), 130, 470, 110);
+        grove.Put(new TawnyOwl(), 920, 330, 110);
+        grove.Put(new Lantern(), 210, 600, 120);
+        grove.Put(new HungBinoculars(), 910, 600, 150);
+        grove.Put(new LunaMoth(), 520, 520, 100);
+        grove.Put(new Songbird(), 850, 260, 90, flip: true);
+        near.Put(new Rucksack(), 120, 1260, 240);
+        near.Put(new Guitar(), 340, 1240, 190).Turned(-15);
+        near.Put(new BookPile(), 500, 1300, 130);
+        near.Put(new CocoaMug(), 590, 1335, 90);
+        near.Put(new FireflyJar(), 660, 1290, 110);
+        near.Put(new AppleHedgehog(), 780, 1320, 110);
+        near.Put(new SittingFox(), 920, 1260, 160, flip: true);
+        near.Put(new FlaskAndCups(), 250, 1335, 100);
+        near.Put(new HikingBoot(), 720, 1190, 100);
+        near.Put(new CoolBox(), 880, 1130, 140);
+        near.Put(new Bracken(), 40, 1120, 150);
+        near.Put(new Raccoon(), 440, 1140, 150);
+        near.Put(new MossyStump(), 600, 1130, 120);
+        near.Put(new Deckchair(), 1000, 1340, 150, flip: true);
+        glade.Put(new Marmot(), 180, 1000, 110);
+        glade.Put(new ForestCaps(), 900, 1020, 100);
+        glade.Put(new SeatedCamper(), 800, 980, 150, flip: true);
+        sky.Put(new Kite(), 700, 240, 170);
+        sky.Put(new HotAirBalloon(), 340, 260, 150);
+        sky.Put(new SoaringEagle(), 520, 380, 150);
+        sky.Scatter(2, 200, 140, new Cloud());
+        sky.Scatter(2, 90, 80, new Swift());
+        near.Scatter(8, 70, 95, new Flowers(), new ForestCaps(), new Rocks(), new Bush());
+        glade.Scatter(6, 70, 90, new Flowers(), new Bush(), new Bracken());
+    }
+
+    /// <summary>A wet morning: breakfast under a tarp, boots and frogs in the puddles.</summary>
+    private static void RainyTarp(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.RainSky(600);
+        s.Treeline(s.Slope(600, 640, 10), 120, 0.45f);
+        var field = s.Meadow(s.Slope(760, 720, 12));
+        var puddle = s.Water(Oval(200, 1180, 200, 70) | Oval(840, 1190, 150, 45));
+
+        var spruce = field.Put(new Spruce(), 120, 820, 420);
+        field.Put(new SilverBirch(), 950, 800, 380);
+        field.Put(new RidgeTent(), 820, 860, 260, flip: true);
+        field.Put(new CamperVan(), 330, 800, 230);
+        var tarp = field.Put(new RainTarp(), d.Between(520, 560), 1040, 640);
+        field.Put(new CampStove(), 540, 970, 130);
+        field.Put(new SeatedCamper(), 400, 1060, 210);
+        field.Put(new MacWalker(flask: true), 760, 1080, 240, flip: true);
+        field.Put(new CocoaMug(), 640, 970, 80).AsScenery();
+        field.Put(new RedDeer(antlered: false), 230, 900, 150);
+        field.Put(new Woodpile(), 950, 1000, 130);
+        puddle.Put(new PondDuck(), 150, 1190, 120);
+        puddle.Put(new PaperBoat(), 300, 1180, 90);
+        puddle.Put(new PuddleFrog(singing: true), 840, 1200, 110);
+        var near = s.Meadow(s.Slope(1230, 1220, 10));
+        near.Put(new Wellies(), 420, 1320, 170);
+        near.Put(new Rucksack(), 620, 1310, 220);
+        near.Put(new InsideOutBrolly(), 120, 1320, 200);
+        near.Put(new GardenSnail(), 300, 1335, 100);
+        near.Put(new HikingBoot(), 760, 1330, 110);
+        near.Put(new FlaskAndCups(), 980, 1330, 110);
+        field.Put(new CoolBox(), 250, 1090, 130);
+        field.Put(new Raccoon(), 960, 1120, 150, flip: true);
+        field.Put(new SittingFox(), 60, 1000, 130);
+        field.Put(new UmbrellaMushroom(), 700, 1160, 120);
+        field.Put(new Guitar(), 900, 1150, 150).Turned(-20);
+        field.Put(new MossyStump(), 460, 1170, 110);
+        field.Put(new Bracken(), 40, 1100, 130);
+        near.Put(new AppleHedgehog(), 870, 1300, 100);
+        field.Put(new TawnyOwl(), 130, 650, 95).Over(spruce);
+        field.Put(new RedSquirrel(), 930, 700, 100);
+        field.Put(new Songbird(), 600, 690, 90).Over(tarp);
+        field.Put(new PuddleFrog(), 60, 1120, 90);
+        sky.Put(new Kite(), 800, 260, 160);
+        sky.Put(new HotAirBalloon(), 240, 240, 150);
+        sky.Put(new FlyingRook(), 520, 340, 110);
+        sky.Put(new Swift(), 680, 420, 90);
+        sky.Put(new SoaringEagle(), 420, 180, 170);
+        sky.Put(new Cloud(), 760, 120, 260);
+        sky.Put(new Cloud(), 200, 420, 170);
+        field.Scatter(8, 70, 95, new Flowers(), new ForestCaps(), new Rocks(), new Bush());
+        s.Rain();
     }
 
     private static void Gather(Region ground, float x, float y, float size)
