@@ -10,7 +10,7 @@ internal sealed class MushroomVillage : Theme
         Palettes.Dusk, Palettes.Golden.InAutumn, Palettes.Morning, Palettes.Night with { Light = 0xDCDCFA }, Palettes.Sunset, Palettes.Dawn,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool, BerryHarvest, ToadstoolWedding];
 
     /// <summary>One great house at the end of a path.</summary>
     private static void Manor(Scene s)
@@ -300,6 +300,80 @@ internal sealed class MushroomVillage : Theme
         green.Put(new FlagIris(), 430, 1080, 150);
         green.Put(new Bracken(), 1000, 1040, 130);
         green.Put(new Lantern(), 700, 1050, 110);
+    }
+
+    /// <summary>Harvest in the brambles: a beetle hauls a cart of giant berries down the track while the folk pick.</summary>
+    private static void BerryHarvest(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 640);
+        var brambles = s.Meadow(Below(-40, 700, 260, 660, 560, 700, 820, 650, 1064, 690), haze: 0.15f);
+        var field = s.Meadow(s.Slope(860, 900, 12));
+        var track = s.Ground(Poly(-40, 1380, 420, 1380, 1064, 960, 1064, 880, 700, 940), s.Palette.Sand.Mix(Brick, 0.25f));
+        brambles.Put(new Blackberry(), 120, 760, 260);
+        brambles.Put(new AcornHome(berry: true), 880, 740, 240, flip: true);
+        brambles.Put(new MushroomHome(), 620, 720, 220);
+        brambles.Put(new StrawberryPot(), 380, 760, 150);
+        track.Put(new BeetleBerryCart(), d.Between(520, 560), 1180, d.Between(740, 780));
+        field.Put(new FungusFolk(FungusChore.Basket), 150, 1040, 260);
+        field.Put(new FungusFolk(FungusChore.Waving), 960, 1330, 220, flip: true);
+        field.Put(new LeafBarrow(), 820, 980, 200, flip: true);
+        field.Put(new RedSquirrel(), 120, 1320, 210);
+        field.Put(new WildBerries(), 300, 930, 180);
+        field.Put(new CapCluster(), 980, 1120, 160);
+        field.Put(new HouseMouse(), 420, 990, 120);
+        field.Put(new GardenGnome(), 640, 930, 130);
+        field.Put(new CurlySnail(), 360, 1330, 140, flip: true);
+        field.Put(new AppleHedgehog(), 980, 1000, 140, flip: true);
+        track.Put(new Ladybeetle(), 880, 1060, 90);
+        field.Put(new BellLamp(), 40, 1150, 200);
+        field.Put(new FungusFolk(FungusChore.Stirring), 740, 1330, 170);
+        air.Put(new Pixie(), 760, 260, 220, flip: true);
+        air.Put(new Humblebee(), 200, 200, 140);
+        air.Put(new Sunbird(), 520, 420, 130);
+        air.Put(new LunaMoth(), 940, 480, 150);
+        brambles.Put(new Bracken(), 760, 700, 150);
+        field.Put(new Woodpile(), 540, 900, 120);
+        field.Put(new FlagIris(), 60, 920, 140);
+        field.Put(new JamJar(), 260, 1130, 110);
+        Populate(field.Rows(920, 1330), air);
+    }
+
+    /// <summary>A wedding in the meadow: the bride and groom under an arch of two toadstools, the guests with flowers.</summary>
+    private static void ToadstoolWedding(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 780);
+        var green = s.Meadow(s.Slope(800, 820, 10));
+        green.Pen.Fill(Many(60, i => Oval(d.Between(250, 520) + (i % 20) * (i / 20 - 1) * 6, 1060 + i * 4.6f, d.Between(5, 9), d.Between(3, 5))), Pink.Alpha(0.8f));
+        var arch = green.Put(new ToadstoolArch(), d.Between(360, 420), 1050, d.Between(620, 660));
+        green.PutOn(arch, new FungusCouple(), 0, 0, 310);
+        green.Put(new GiantToadstool(), 880, 960, 420, flip: true);
+        green.Put(new FungusFolk(FungusChore.Basket), 760, 1220, 260, flip: true);
+        green.Put(new FungusFolk(FungusChore.Waving), 120, 1290, 240);
+        green.Put(new FungusFolk(FungusChore.Brolly), 950, 1300, 200, flip: true);
+        green.Put(new CurlySnail(inhabited: true), 600, 1300, 260, flip: true);
+        green.Put(new BirthdayCake(), 130, 960, 200);
+        green.Put(new HouseMouse(), 560, 1130, 120);
+        green.Put(new PondFrog(), 300, 1320, 160);
+        green.Put(new BellLamp(), 40, 1120, 200);
+        green.Put(new RedSquirrel(), 800, 1050, 170, flip: true);
+        green.Put(new GardenGnome(), 660, 960, 130);
+        green.Put(new WildBerries(), 990, 1120, 140);
+        air.Put(new Songbird(), 380, 250, 120);
+        air.Put(new Pixie(), 160, 300, 220);
+        air.Put(new Pixie(), 860, 200, 150, flip: true);
+        air.Put(new WishLantern(), 560, 160, 130);
+        air.Put(new StarLantern(), 980, 560, 120);
+        air.Put(new LunaMoth(), 60, 560, 150);
+        green.Put(new Teapot(), 250, 1010, 130);
+        green.Put(new Teacup(), 40, 1010, 100);
+        green.Put(new CandleCluster(), 560, 1010, 110);
+        green.Put(new FlagIris(), 1000, 900, 150);
+        green.Put(new Woodpile(), 470, 900, 110);
+        green.Put(new Lantern(), 700, 1140, 120);
+        green.Put(new Bracken(), 230, 870, 140);
+        Populate(green.Rows(1000, 1330), air);
     }
 
     private static Region Undergrowth(Scene s, float floor)
