@@ -10,7 +10,7 @@ internal sealed class MushroomVillage : Theme
         Palettes.Dusk, Palettes.Golden.InAutumn, Palettes.Morning, Palettes.Night with { Light = 0xDCDCFA }, Palettes.Sunset, Palettes.Dawn,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool, BerryHarvest, ToadstoolWedding];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool, BerryHarvest, ToadstoolWedding, PuddleRace];
 
     /// <summary>One great house at the end of a path.</summary>
     private static void Manor(Scene s)
@@ -374,6 +374,42 @@ internal sealed class MushroomVillage : Theme
         green.Put(new Lantern(), 700, 1140, 120);
         green.Put(new Bracken(), 230, 870, 140);
         Populate(green.Rows(1000, 1330), air);
+    }
+
+    /// <summary>Race day on the puddle after the rain: walnut boats under leaf, feather and petal sails, the village cheering on the banks.</summary>
+    private static void PuddleRace(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 600);
+        var bank = s.Meadow(s.Slope(640, 660, 12), haze: 0.1f);
+        var puddle = s.Water(Blob(60, 900, 300, 760, 700, 740, 990, 860, 960, 1100, 600, 1180, 180, 1120));
+        var near = s.Meadow(Below(-40, 1200, 300, 1230, 700, 1190, 1064, 1230));
+        bank.Row(200, 10, 40, new MushroomHome(), new StumpHome(), new AcornHome(berry: true), new MushroomHome(tall: true));
+        puddle.Put(new WalnutRacer(RacerSail.Leaf), d.Between(420, 480), 1010, d.Between(440, 470));
+        puddle.Put(new WalnutRacer(RacerSail.Feather), 760, 900, 300, flip: true);
+        puddle.Put(new WalnutRacer(RacerSail.Petals), 190, 920, 210);
+        puddle.Put(new LilyPad(), 820, 1080, 170);
+        puddle.Put(new SwimmingFrog(), 640, 1130, 130);
+        puddle.Put(new PondDuck(), 300, 800, 120, flip: true);
+        puddle.Put(new PondLily(), 140, 1060, 110);
+        puddle.Put(new PaperBoat(), 560, 820, 110);
+        bank.Put(new FungusFolk(FungusChore.Waving), 950, 840, 200, flip: true);
+        bank.Put(new CurlySnail(), 80, 820, 170);
+        bank.Put(new BellLamp(), 660, 730, 180);
+        bank.Put(new GardenGnome(), 430, 720, 120);
+        near.Put(new FungusFolk(FungusChore.Brolly), 140, 1320, 280);
+        near.Put(new RedSquirrel(), 880, 1330, 230, flip: true);
+        near.Put(new CurlySnail(inhabited: true), 540, 1320, 280, flip: true);
+        near.Put(new Reeds(), 1000, 1200, 200);
+        near.Put(new PondFrog(), 340, 1300, 150);
+        near.Put(new FlagIris(), 40, 1190, 160);
+        near.Put(new HouseMouse(), 700, 1250, 120);
+        near.Put(new FungusFolk(FungusChore.Basket), 740, 1330, 200);
+        near.Put(new ReedKingfisher(), 260, 1200, 110);
+        air.Put(new Pixie(), 520, 220, 220);
+        air.Put(new Songbird(), 860, 400, 110, flip: true);
+        air.Put(new WishLantern(), 160, 180, 120);
+        Populate(near.Rows(1230, 1330), air);
     }
 
     private static Region Undergrowth(Scene s, float floor)
