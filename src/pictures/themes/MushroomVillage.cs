@@ -10,7 +10,7 @@ internal sealed class MushroomVillage : Theme
         Palettes.Dusk, Palettes.Golden.InAutumn, Palettes.Morning, Palettes.Night with { Light = 0xDCDCFA }, Palettes.Sunset, Palettes.Dawn,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool, BerryHarvest, ToadstoolWedding, PuddleRace];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool, BerryHarvest, ToadstoolWedding, PuddleRace, RingDance];
 
     /// <summary>One great house at the end of a path.</summary>
     private static void Manor(Scene s)
@@ -410,6 +410,37 @@ internal sealed class MushroomVillage : Theme
         air.Put(new Songbird(), 860, 400, 110, flip: true);
         air.Put(new WishLantern(), 160, 180, 120);
         Populate(near.Rows(1230, 1330), air);
+    }
+
+    /// <summary>The dance in the fairy ring: glowing caps in a circle, the folk dancing and a cricket fiddling on a stump.</summary>
+    private static void RingDance(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 700);
+        var far = s.Meadow(s.Slope(720, 700, 10), haze: 0.2f);
+        var glade = s.Meadow(s.Slope(880, 900, 8));
+        far.Row(170, 40, 60, new AcornHome(), new MushroomHome(tall: true), new StumpHome());
+        var ring = d.Between(760, 800);
+        glade.Put(new GlowCapRing(near: false), 500, 1000, ring);
+        glade.Put(new GlowCapRing(near: true), 500, 1200, ring);
+        glade.Put(new MossyStump(), 860, 1060, 200);
+        glade.Put(new FiddleCricket(), 860, 990, d.Between(330, 360));
+        glade.Put(new FungusFolk(FungusChore.Dancing), d.Between(380, 420), 1110, 320);
+        glade.Put(new FungusFolk(FungusChore.Waving), 640, 1090, 220, flip: true);
+        glade.Put(new HouseMouse(), 220, 1070, 150);
+        glade.Put(new FungusFolk(FungusChore.Basket), 120, 1320, 260);
+        glade.Put(new CurlySnail(), 640, 1320, 230, flip: true);
+        glade.Put(new PondFrog(), 900, 1320, 170);
+        glade.Put(new BellLamp(), 40, 1000, 220);
+        glade.Put(new FireflyJar(), 360, 1320, 130);
+        glade.Put(new RedSquirrel(), 1000, 1200, 190, flip: true);
+        glade.Put(new GardenGnome(), 560, 930, 120);
+        glade.Put(new Lantern(), 700, 960, 110);
+        air.Put(new LunaMoth(), 520, 300, 200);
+        air.Put(new StarLantern(), 160, 200, 130);
+        air.Put(new WishLantern(), 860, 160, 140);
+        air.Put(new Pixie(), 260, 450, 220, flip: true);
+        Populate(glade.Rows(960, 1330), air);
     }
 
     private static Region Undergrowth(Scene s, float floor)
