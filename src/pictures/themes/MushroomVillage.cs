@@ -10,7 +10,7 @@ internal sealed class MushroomVillage : Theme
         Palettes.Dusk, Palettes.Golden.InAutumn, Palettes.Morning, Palettes.Night with { Light = 0xDCDCFA }, Palettes.Sunset, Palettes.Dawn,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Manor, SnailPost, Terraces, ThroughTheLog, InnKitchen, FungusMarket, StreamMill, RainyToadstool, BerryHarvest, ToadstoolWedding, PuddleRace, RingDance];
 
     /// <summary>One great house at the end of a path.</summary>
     private static void Manor(Scene s)
@@ -300,6 +300,147 @@ internal sealed class MushroomVillage : Theme
         green.Put(new FlagIris(), 430, 1080, 150);
         green.Put(new Bracken(), 1000, 1040, 130);
         green.Put(new Lantern(), 700, 1050, 110);
+    }
+
+    /// <summary>Harvest in the brambles: a beetle hauls a cart of giant berries down the track while the folk pick.</summary>
+    private static void BerryHarvest(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 640);
+        var brambles = s.Meadow(Below(-40, 700, 260, 660, 560, 700, 820, 650, 1064, 690), haze: 0.15f);
+        var field = s.Meadow(s.Slope(860, 900, 12));
+        var track = s.Ground(Poly(-40, 1380, 420, 1380, 1064, 960, 1064, 880, 700, 940), s.Palette.Sand.Mix(Brick, 0.25f));
+        brambles.Put(new Blackberry(), 120, 760, 260);
+        brambles.Put(new AcornHome(berry: true), 880, 740, 240, flip: true);
+        brambles.Put(new MushroomHome(), 620, 720, 220);
+        brambles.Put(new StrawberryPot(), 380, 760, 150);
+        track.Put(new BeetleBerryCart(), d.Between(520, 560), 1180, d.Between(740, 780));
+        field.Put(new FungusFolk(FungusChore.Basket), 150, 1040, 260);
+        field.Put(new FungusFolk(FungusChore.Waving), 960, 1330, 220, flip: true);
+        field.Put(new LeafBarrow(), 820, 980, 200, flip: true);
+        field.Put(new RedSquirrel(), 120, 1320, 210);
+        field.Put(new WildBerries(), 300, 930, 180);
+        field.Put(new CapCluster(), 980, 1120, 160);
+        field.Put(new HouseMouse(), 420, 990, 120);
+        field.Put(new GardenGnome(), 640, 930, 130);
+        field.Put(new CurlySnail(), 360, 1330, 140, flip: true);
+        field.Put(new AppleHedgehog(), 980, 1000, 140, flip: true);
+        track.Put(new Ladybeetle(), 880, 1060, 90);
+        field.Put(new BellLamp(), 40, 1150, 200);
+        field.Put(new FungusFolk(FungusChore.Stirring), 740, 1330, 170);
+        air.Put(new Pixie(), 760, 260, 220, flip: true);
+        air.Put(new Humblebee(), 200, 200, 140);
+        air.Put(new Sunbird(), 520, 420, 130);
+        air.Put(new LunaMoth(), 940, 480, 150);
+        brambles.Put(new Bracken(), 760, 700, 150);
+        field.Put(new Woodpile(), 540, 900, 120);
+        field.Put(new FlagIris(), 60, 920, 140);
+        field.Put(new JamJar(), 260, 1130, 110);
+        Populate(field.Rows(920, 1330), air);
+    }
+
+    /// <summary>A wedding in the meadow: the bride and groom under an arch of two toadstools, the guests with flowers.</summary>
+    private static void ToadstoolWedding(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 780);
+        var green = s.Meadow(s.Slope(800, 820, 10));
+        green.Pen.Fill(Many(60, i => Oval(d.Between(250, 520) + (i % 20) * (i / 20 - 1) * 6, 1060 + i * 4.6f, d.Between(5, 9), d.Between(3, 5))), Pink.Alpha(0.8f));
+        var arch = green.Put(new ToadstoolArch(), d.Between(360, 420), 1050, d.Between(620, 660));
+        green.PutOn(arch, new FungusCouple(), 0, 0, 310);
+        green.Put(new GiantToadstool(), 880, 960, 420, flip: true);
+        green.Put(new FungusFolk(FungusChore.Basket), 760, 1220, 260, flip: true);
+        green.Put(new FungusFolk(FungusChore.Waving), 120, 1290, 240);
+        green.Put(new FungusFolk(FungusChore.Brolly), 950, 1300, 200, flip: true);
+        green.Put(new CurlySnail(inhabited: true), 600, 1300, 260, flip: true);
+        green.Put(new BirthdayCake(), 130, 960, 200);
+        green.Put(new HouseMouse(), 560, 1130, 120);
+        green.Put(new PondFrog(), 300, 1320, 160);
+        green.Put(new BellLamp(), 40, 1120, 200);
+        green.Put(new RedSquirrel(), 800, 1050, 170, flip: true);
+        green.Put(new GardenGnome(), 660, 960, 130);
+        green.Put(new WildBerries(), 990, 1120, 140);
+        air.Put(new Songbird(), 380, 250, 120);
+        air.Put(new Pixie(), 160, 300, 220);
+        air.Put(new Pixie(), 860, 200, 150, flip: true);
+        air.Put(new WishLantern(), 560, 160, 130);
+        air.Put(new StarLantern(), 980, 560, 120);
+        air.Put(new LunaMoth(), 60, 560, 150);
+        green.Put(new Teapot(), 250, 1010, 130);
+        green.Put(new Teacup(), 40, 1010, 100);
+        green.Put(new CandleCluster(), 560, 1010, 110);
+        green.Put(new FlagIris(), 1000, 900, 150);
+        green.Put(new Woodpile(), 470, 900, 110);
+        green.Put(new Lantern(), 700, 1140, 120);
+        green.Put(new Bracken(), 230, 870, 140);
+        Populate(green.Rows(1000, 1330), air);
+    }
+
+    /// <summary>Race day on the puddle after the rain: walnut boats under leaf, feather and petal sails, the village cheering on the banks.</summary>
+    private static void PuddleRace(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 600);
+        var bank = s.Meadow(s.Slope(640, 660, 12), haze: 0.1f);
+        var puddle = s.Water(Blob(60, 900, 300, 760, 700, 740, 990, 860, 960, 1100, 600, 1180, 180, 1120));
+        var near = s.Meadow(Below(-40, 1200, 300, 1230, 700, 1190, 1064, 1230));
+        bank.Row(200, 10, 40, new MushroomHome(), new StumpHome(), new AcornHome(berry: true), new MushroomHome(tall: true));
+        puddle.Put(new WalnutRacer(RacerSail.Leaf), d.Between(420, 480), 1010, d.Between(440, 470));
+        puddle.Put(new WalnutRacer(RacerSail.Feather), 760, 900, 300, flip: true);
+        puddle.Put(new WalnutRacer(RacerSail.Petals), 190, 920, 210);
+        puddle.Put(new LilyPad(), 820, 1080, 170);
+        puddle.Put(new SwimmingFrog(), 640, 1130, 130);
+        puddle.Put(new PondDuck(), 300, 800, 120, flip: true);
+        puddle.Put(new PondLily(), 140, 1060, 110);
+        puddle.Put(new PaperBoat(), 560, 820, 110);
+        bank.Put(new FungusFolk(FungusChore.Waving), 950, 840, 200, flip: true);
+        bank.Put(new CurlySnail(), 80, 820, 170);
+        bank.Put(new BellLamp(), 660, 730, 180);
+        bank.Put(new GardenGnome(), 430, 720, 120);
+        near.Put(new FungusFolk(FungusChore.Brolly), 140, 1320, 280);
+        near.Put(new RedSquirrel(), 880, 1330, 230, flip: true);
+        near.Put(new CurlySnail(inhabited: true), 540, 1320, 280, flip: true);
+        near.Put(new Reeds(), 1000, 1200, 200);
+        near.Put(new PondFrog(), 340, 1300, 150);
+        near.Put(new FlagIris(), 40, 1190, 160);
+        near.Put(new HouseMouse(), 700, 1250, 120);
+        near.Put(new FungusFolk(FungusChore.Basket), 740, 1330, 200);
+        near.Put(new ReedKingfisher(), 260, 1200, 110);
+        air.Put(new Pixie(), 520, 220, 220);
+        air.Put(new Songbird(), 860, 400, 110, flip: true);
+        air.Put(new WishLantern(), 160, 180, 120);
+        Populate(near.Rows(1230, 1330), air);
+    }
+
+    /// <summary>The dance in the fairy ring: glowing caps in a circle, the folk dancing and a cricket fiddling on a stump.</summary>
+    private static void RingDance(Scene s)
+    {
+        var d = s.Dice;
+        var air = Undergrowth(s, 700);
+        var far = s.Meadow(s.Slope(720, 700, 10), haze: 0.2f);
+        var glade = s.Meadow(s.Slope(880, 900, 8));
+        far.Row(170, 40, 60, new AcornHome(), new MushroomHome(tall: true), new StumpHome());
+        var ring = d.Between(760, 800);
+        glade.Put(new GlowCapRing(near: false), 500, 1000, ring);
+        glade.Put(new GlowCapRing(near: true), 500, 1200, ring);
+        glade.Put(new MossyStump(), 860, 1060, 200);
+        glade.Put(new FiddleCricket(), 860, 990, d.Between(330, 360));
+        glade.Put(new FungusFolk(FungusChore.Dancing), d.Between(380, 420), 1110, 320);
+        glade.Put(new FungusFolk(FungusChore.Waving), 640, 1090, 220, flip: true);
+        glade.Put(new HouseMouse(), 220, 1070, 150);
+        glade.Put(new FungusFolk(FungusChore.Basket), 120, 1320, 260);
+        glade.Put(new CurlySnail(), 640, 1320, 230, flip: true);
+        glade.Put(new PondFrog(), 900, 1320, 170);
+        glade.Put(new BellLamp(), 40, 1000, 220);
+        glade.Put(new FireflyJar(), 360, 1320, 130);
+        glade.Put(new RedSquirrel(), 1000, 1200, 190, flip: true);
+        glade.Put(new GardenGnome(), 560, 930, 120);
+        glade.Put(new Lantern(), 700, 960, 110);
+        air.Put(new LunaMoth(), 520, 300, 200);
+        air.Put(new StarLantern(), 160, 200, 130);
+        air.Put(new WishLantern(), 860, 160, 140);
+        air.Put(new Pixie(), 260, 450, 220, flip: true);
+        Populate(glade.Rows(960, 1330), air);
     }
 
     private static Region Undergrowth(Scene s, float floor)

@@ -14,6 +14,9 @@ internal enum FungusChore
 
     /// <summary>Stirring a pot with a long spoon.</summary>
     Stirring,
+
+    /// <summary>Dancing, both arms flung up.</summary>
+    Dancing,
 }
 
 /// <summary>One of the little mushroom folk: a round cap for a hat, a stalk for a body, boots and busy hands.</summary>
@@ -44,6 +47,12 @@ internal sealed class FungusFolk(FungusChore chore = FungusChore.Waving) : Motif
                 p.Stroke(Line(20, -150, 16, -200), Forest, 4);
                 p.Fill(Leaf(-64, -196, 90, -204, 42, -24), Lime.Darker(0.1f)).Lines(Line(-60, -196, 86, -203), Forest, 2).Shade(0.3f);
                 p.Stroke(Curve(-22, -84, -34, -64, -24, -52), skin.Darker(0.1f), 10);
+                break;
+            case FungusChore.Dancing:
+                p.Stroke(Curve(22, -84, 46, -100, 50, -134), skin.Darker(0.1f), 10);
+                p.Stroke(Curve(-22, -84, -46, -100, -50, -134), skin.Darker(0.1f), 10);
+                p.Fill(Circle(51, -138, 8) | Circle(-51, -138, 8), skin);
+                p.Fill(Many(5, i => Oval(-28 + i * 14, -20, 8, 12)), d.Pick(Pink, Gold, White)).Shade(0.2f);
                 break;
             default:
                 p.Fill("M14-46C8-66 70-66 64-46L60-4H18Z", Ink.Lighter(0.3f)).With(Oval(39, -56, 24, 6), Lamplight).Round();
