@@ -413,17 +413,19 @@ internal sealed class Canal : Theme
     private static void StormDyke(Scene s)
     {
         var (d, horizon) = (s.Dice, s.Dice.Between(430, 470));
-        var sky = s.Sky(horizon);
+        var sky = s.Sky(horizon, sun: false);
         var sea = s.Sea(horizon);
+        var mole = s.Masonry(Blob(850, horizon + 14, 900, horizon - 12, 1000, horizon - 18, 1070, horizon - 6, 1070, horizon + 26, 940, horizon + 30), Fittings.Sandstone.Darker(0.25f));
         sea.Pen.Stroke(Many(7, i => Svg("M0 0q30-22 60 0q30-22 60 0q30-22 60 0").Scaled(0.6f + i * 0.15f).Moved(d.Between(-60, 700), horizon + 30 + i * 40)), White.Alpha(0.7f), 4);
         var crest = d.Between(640, 680);
         var dyke = s.Meadow(FormattableString.Invariant($"M-40 {crest}C300 {crest - 30} 700 {crest + 10} 1064 {crest - 60}V1400H-40Z"));
         dyke.Pen.Stroke(Curve(-40, crest + 10, 500, crest - 6, 1064, crest - 50), Fittings.Sandstone.Lighter(0.2f), 14);
+        dyke.Pen.Fill(FormattableString.Invariant($"M-40 {crest + 150}C300 {crest + 140} 700 {crest + 170} 1064 {crest + 120}V{crest + 270}H-40Z"), Forest.Alpha(0.25f));
         var polder = s.BulbBeds(crest + 260, crest + 420, 5);
         var ditch = s.Cut(FormattableString.Invariant($"M-40 {crest + 420}C300 {crest + 400} 700 {crest + 450} 1064 {crest + 410}V{crest + 470}C700 {crest + 500} 300 {crest + 450} -40 {crest + 480}Z"));
         var near = s.Meadow(s.Slope(crest + 470, crest + 460, 8));
 
-        sea.Put(new Lighthouse(), 940, horizon + 10, 300);
+        mole.Put(new Lighthouse(), 960, horizon + 8, 300);
         sea.Put(new Sailboat(), d.Between(380, 460), horizon + 120, 200);
         sea.Put(new Trawler(), 150, horizon + 70, 170, flip: true);
         dyke.Put(new Stroller(Carrying.Umbrella), 620, crest - 2, 220, flip: true);
@@ -455,6 +457,7 @@ internal sealed class Canal : Theme
         near.Put(new Scarecrow(), 960, 1140, 160);
         sky.Put(new StormCloud(), 760, 180, 360);
         sky.Put(new StormCloud(), 420, 110, 230, flip: true);
+        sky.Put(new StormCloud(), 300, 320, 170, flip: true);
         sky.Put(new Kite(), 150, 200, 130);
         sky.Scatter(2, 250, 150, new Cloud());
         sky.Scatter(3, 110, 95, new Gull(), new Swift());
