@@ -7,7 +7,7 @@ internal sealed class Canal : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Noon, Palettes.Dawn, TownLights.Apricot, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips, Lock, Cabin, FrozenCanal, Aqueduct, CheeseMarket, StormDyke];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips, Lock, Cabin, FrozenCanal, Aqueduct, CheeseMarket, StormDyke, HouseboatGarden];
 
     /// <summary>One great mill over rows of tulips.</summary>
     private static void BulbFields(Scene s)
@@ -461,6 +461,54 @@ internal sealed class Canal : Theme
         sky.Put(new Kite(), 150, 200, 130);
         sky.Scatter(2, 250, 150, new Cloud());
         sky.Scatter(3, 110, 95, new Gull(), new Swift());
+    }
+
+    /// <summary>A houseboat moored under the town's backs, its gangplank down to a garden full of pots on the bank.</summary>
+    private static void HouseboatGarden(Scene s)
+    {
+        var (d, wharf) = (s.Dice, s.Dice.Between(560, 600));
+        var sky = s.Sky(wharf - 160);
+        var backs = s.Masonry(Box(-10, wharf - 30, 1044, 50), Brick.Darker(0.1f));
+        var canal = s.Cut(Box(-10, wharf + 16, 1044, 300));
+        var garden = s.Meadow(FormattableString.Invariant($"M-40 {wharf + 330}C300 {wharf + 300} 700 {wharf + 360} 1064 {wharf + 300}V1400H-40Z"));
+        var path = s.Cobbled(Blob(420, 1344, 470, 1100, 560, 960, 660, 930, 640, 1080, 600, 1344), Fittings.Sandstone.Darker(0.1f));
+
+        backs.Put(new TownHouse(), 90, wharf, 380);
+        backs.Put(new PolderHouse(), 300, wharf, 250, flip: true);
+        backs.Put(new TownHouse(), 860, wharf, 300, flip: true);
+        backs.Put(new Tree(), 660, wharf, 340);
+        backs.Put(new Cypress(), 1000, wharf, 220);
+        canal.Put(new Houseboat(), d.Between(480, 540), wharf + 250, d.Between(640, 680));
+        canal.Put(new Canoe(), 150, wharf + 200, 170);
+        canal.Put(new MuteSwan(), 900, wharf + 240, 130, flip: true);
+        canal.Put(new LilyPad(), 80, wharf + 120, 100);
+        canal.Put(new PondDuck(), 950, wharf + 100, 95);
+        garden.Put(new GardenSwing(), 150, 1130, 300);
+        garden.Put(new Deckchair(), 790, 1110, 220, flip: true);
+        garden.Put(new TallSunflower(), 980, 1180, 320);
+        garden.Put(new GardenBirdbath(), 300, 1010, 170);
+        garden.Put(new Washline(), 800, 980, 260);
+        garden.Put(new RosesCan(), 700, 1300, 190);
+        garden.Put(new Geranium(), 40, 1320, 150);
+        garden.Put(new FlowerUrn(), 370, 1320, 170);
+        garden.Put(new TulipClump(), 860, 1330, 170, flip: true);
+        garden.Put(new CurledCat(), 560, 1320, 130);
+        garden.Put(new Stroller(Carrying.Basket), 520, 1030, 230, flip: true);
+        garden.Put(new Dachshund(), 240, 1300, 130);
+        garden.Put(new GardenCan(), 420, 1160, 110);
+        garden.Put(new Lamb(), 980, 1330, 110, flip: true);
+        garden.Put(new HenCoop(), 60, 1000, 130);
+        garden.Put(new Clogs(), 310, 1220, 100);
+        garden.Put(new Monarch(), 640, 940, 95);
+        garden.Put(new Humblebee(), 920, 960, 95);
+        garden.Put(new Songbird(), 160, 1250, 100, flip: true);
+        garden.Put(new YardFowl(), 660, 1180, 110);
+        garden.Put(new Flowers(), 990, 990, 120);
+        path.Put(new Lantern(), 620, 1200, 120);
+        backs.Put(new Roadster(ridden: true), 470, wharf, 150);
+        backs.Put(new Geranium(), 200, wharf + 2, 90);
+        garden.Rows(wharf + 360, 1300).Scatter(4, 95, 130, new Ladybeetle(), new Fritillary(), new Cat(), new PondChick());
+        FillSky(sky);
     }
 
     private static void FillSky(Region sky)
