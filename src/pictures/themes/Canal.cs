@@ -7,7 +7,7 @@ internal sealed class Canal : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Noon, Palettes.Dawn, TownLights.Apricot, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips, Lock, Cabin, FrozenCanal, Aqueduct, CheeseMarket, StormDyke, HouseboatGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips, Lock, Cabin, FrozenCanal, Aqueduct, CheeseMarket, StormDyke, HouseboatGarden, CyclePath];
 
     /// <summary>One great mill over rows of tulips.</summary>
     private static void BulbFields(Scene s)
@@ -509,6 +509,59 @@ internal sealed class Canal : Theme
         backs.Put(new Geranium(), 200, wharf + 2, 90);
         garden.Rows(wharf + 360, 1300).Scatter(4, 95, 130, new Ladybeetle(), new Fritillary(), new Cat(), new PondChick());
         FillSky(sky);
+    }
+
+    /// <summary>A cycle path runs straight out over the flat polder between its ditches and poplars, towards a far mill under a wide sky.</summary>
+    private static void CyclePath(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(740, 780));
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon - 4, horizon - 4, 2), haze: 0.25f);
+        var polder = s.Meadow(Box(-10, horizon + 10, 1044, Scene.Height - horizon));
+        var vanish = d.Between(640, 700);
+        var ditch = s.Cut(FormattableString.Invariant($"M{vanish - 8} {horizon + 12}L{vanish - 2} {horizon + 12}L320 1400H140Z"));
+        var path = s.Cobbled(FormattableString.Invariant($"M{vanish} {horizon + 12}H{vanish + 14}L1000 1400H420Z"), Brick.Lighter(0.15f));
+        path.Pen.Stroke(FormattableString.Invariant($"M{vanish + 7} {horizon + 14}L710 1400"), White.Alpha(0.7f), 5);
+
+        far.Put(new SmockMill(), vanish + 120, horizon, 200);
+        far.Put(new PolderHouse(), 240, horizon, 110);
+        far.Put(new DairyCow(), 400, horizon + 2, 80);
+        for (var i = 0; i < 5; i++)
+        {
+            var t = MathF.Pow(i / 4f, 1.6f);
+            polder.Put(new Cypress(), vanish + 40 + t * 330, horizon + 20 + t * 380, 110 + t * 280);
+        }
+
+        path.Put(new Roadster(ridden: true), d.Between(640, 700), 1320, 440);
+        path.Put(new Roadster(ridden: true), vanish + 60, horizon + 150, 150, flip: true);
+        path.Put(new Stroller(Carrying.Balloon, child: true), vanish + 110, horizon + 260, 200);
+        path.Put(new Dachshund(), 870, 1310, 130, flip: true);
+        ditch.Put(new MuteSwan(), 250, 1300, 140);
+        ditch.Put(new PondDuck(), 440, 1020, 95, flip: true);
+        polder.Put(new DairyCow(), 150, 1010, 230);
+        polder.Put(new DairyCow(), 420, 880, 140, flip: true);
+        polder.Put(new Ewe(), 60, 900, 130);
+        polder.Put(new WindPump(), 320, 860, 220);
+        polder.Put(new HayRoll(), 540, 880, 120);
+        polder.Put(new Stork(), 100, 1330, 190);
+        polder.Put(new FlagIris(), 330, 1340, 150);
+        polder.Put(new Reeds(), 30, 1180, 170);
+        polder.Put(new Lamb(), 560, 1080, 120, flip: true);
+        polder.Put(new FieldGate(), 380, 1180, 170);
+        polder.Put(new MilkChurn(), 500, 1250, 110);
+        polder.Put(new Clogs(), 560, 1340, 100);
+        polder.Put(new TulipClump(), 990, 1340, 140);
+        polder.Put(new WadingHeron(), 250, 1120, 150, flip: true);
+        polder.Put(new Scarecrow(), 960, 930, 170);
+        polder.Put(new HenCoop(), 960, 820, 120);
+        polder.Put(new Humblebee(), 470, 1140, 95);
+        polder.Put(new Monarch(), 1000, 1170, 95);
+        polder.Put(new FarmGoose(), 20, 1040, 110);
+        sky.Put(new HotAirBalloon(), d.Between(480, 540), 560, 200);
+        sky.Put(new Kite(), 860, 260, 150);
+        sky.Put(new FlyingCrane(), 780, 500, 170);
+        sky.Scatter(4, 300, 170, new Cloud());
+        sky.Scatter(4, 110, 95, new Swift(), new Gull(), new Songbird());
     }
 
     private static void FillSky(Region sky)
