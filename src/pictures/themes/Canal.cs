@@ -7,7 +7,7 @@ internal sealed class Canal : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Noon, Palettes.Dawn, TownLights.Apricot, Palettes.Sunset, Palettes.Morning.InSpring, TownLights.BlueHour, Palettes.Golden];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips, Lock, Cabin, FrozenCanal, Aqueduct];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BulbFields, MillReach, Drawbridge, AmongTulips, Lock, Cabin, FrozenCanal, Aqueduct, CheeseMarket, StormDyke, HouseboatGarden, CyclePath];
 
     /// <summary>One great mill over rows of tulips.</summary>
     private static void BulbFields(Scene s)
@@ -361,6 +361,207 @@ internal sealed class Canal : Theme
         sky.Put(new HotAirBalloon(), d.Between(760, 880), 200, 170);
         sky.Scatter(3, 250, 160, new Cloud());
         sky.Scatter(4, 110, 140, new Gull(), new Kite(), new Swift(), new FlyingCrane());
+    }
+
+    /// <summary>Market day on the square before the weigh house: cheeses laid out in rows, the canal cutting across the corner.</summary>
+    private static void CheeseMarket(Scene s)
+    {
+        var (d, back) = (s.Dice, s.Dice.Between(640, 670));
+        var sky = s.Sky(back - 120);
+        var row = s.Cobbled(s.Slope(back - 40, back - 40, 2), Fittings.Sandstone.Darker(0.05f));
+        var square = s.Cobbled(Below(-40, back + 20, 1064, back + 20), Fittings.Terracotta.Lighter(0.3f));
+        square.Pen.Stroke(Many(6, i => Line(-20, back + 90 + i * i * 22, 1044, back + 90 + i * i * 22)), Fittings.Sandstone.Lighter(0.2f).Alpha(0.7f), 6);
+        var canal = s.Cut("M1060 980C900 1010 760 1100 640 1380H1060Z");
+
+        row.Put(new WeighHouse(), d.Between(300, 340), back + 30, d.Between(560, 600));
+        row.Put(new TownHouse(), 70, back + 20, 290);
+        row.Put(new TownHouse(), 610, back + 20, 430, flip: true);
+        row.Put(new PollardWillow(), 800, back + 24, 190);
+        row.Put(new PolderHouse(), 930, back + 20, 270);
+        square.Put(new CheeseScales(), 810, back + 230, 340, flip: true);
+        square.Put(new CheesePile(0), d.Between(430, 470), 1120, 280);
+        square.Put(new CheesePile(1), 150, 1010, 230);
+        square.Put(new CheesePile(2), 620, 960, 190);
+        square.Put(new CheesePile(3), 290, 1270, 260);
+        square.Put(new CheeseBarrow(), 560, 1300, 240, flip: true);
+        square.Put(new Stroller(Carrying.Basket), 110, 1300, 300);
+        square.Put(new Stroller(Carrying.Balloon, child: true), 470, 870, 190, flip: true);
+        square.Put(new Roadster(ridden: true), 240, 860, 200);
+        square.Put(new Dachshund(), 400, 1320, 120, flip: true);
+        square.Put(new Cat(), 700, 1100, 100);
+        square.Put(new Clogs(), 220, 1330, 100);
+        square.Put(new FlowerUrn(), 40, 1120, 150);
+        square.Put(new TulipClump(cut: true), 740, 1240, 160);
+        square.Put(new Barrel(), 960, 880, 120);
+        square.Put(new MilkChurn(), 40, 880, 110);
+        square.Put(new ParkBench(), 600, 800, 180);
+        square.Put(new Lantern(), 900, 980, 120);
+        square.Put(new Wheelbarrow(), 860, 1060, 150);
+        square.Put(new YardFowl(), 360, 1010, 100);
+        square.Put(new Songbird(), 530, 1010, 95, flip: true);
+        square.Put(new Stork(), 980, 1010, 130, flip: true);
+        canal.Put(new Rowboat(), 880, 1210, 230, flip: true);
+        canal.Put(new MuteSwan(), 960, 1320, 130);
+        canal.Put(new PondDuck(), 780, 1330, 95, flip: true);
+        row.Put(new Geranium(), 480, back + 28, 90);
+        row.Put(new FlowerUrn(), 180, back + 30, 100);
+        square.Rows(back + 80, 1300).Scatter(5, 95, 140, new Stroller(child: true), new GardenCan(), new Monarch(), new Humblebee(), new Stroller(Carrying.Umbrella));
+        FillSky(sky);
+    }
+
+    /// <summary>Sheep graze the sea dyke while a storm rolls in off the grey water and the polder lies low behind.</summary>
+    private static void StormDyke(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(430, 470));
+        var sky = s.Sky(horizon, sun: false);
+        var sea = s.Sea(horizon);
+        var mole = s.Masonry(Blob(850, horizon + 14, 900, horizon - 12, 1000, horizon - 18, 1070, horizon - 6, 1070, horizon + 26, 940, horizon + 30), Fittings.Sandstone.Darker(0.25f));
+        sea.Pen.Stroke(Many(7, i => Svg("M0 0q30-22 60 0q30-22 60 0q30-22 60 0").Scaled(0.6f + i * 0.15f).Moved(d.Between(-60, 700), horizon + 30 + i * 40)), White.Alpha(0.7f), 4);
+        var crest = d.Between(640, 680);
+        var dyke = s.Meadow(FormattableString.Invariant($"M-40 {crest}C300 {crest - 30} 700 {crest + 10} 1064 {crest - 60}V1400H-40Z"));
+        dyke.Pen.Stroke(Curve(-40, crest + 10, 500, crest - 6, 1064, crest - 50), Fittings.Sandstone.Lighter(0.2f), 14);
+        dyke.Pen.Fill(FormattableString.Invariant($"M-40 {crest + 150}C300 {crest + 140} 700 {crest + 170} 1064 {crest + 120}V{crest + 270}H-40Z"), Forest.Alpha(0.25f));
+        var polder = s.BulbBeds(crest + 260, crest + 420, 5);
+        var ditch = s.Cut(FormattableString.Invariant($"M-40 {crest + 420}C300 {crest + 400} 700 {crest + 450} 1064 {crest + 410}V{crest + 470}C700 {crest + 500} 300 {crest + 450} -40 {crest + 480}Z"));
+        var near = s.Meadow(s.Slope(crest + 470, crest + 460, 8));
+
+        mole.Put(new Lighthouse(), 960, horizon + 8, 300);
+        sea.Put(new Sailboat(), d.Between(380, 460), horizon + 120, 200);
+        sea.Put(new Trawler(), 150, horizon + 70, 170, flip: true);
+        dyke.Put(new Stroller(Carrying.Umbrella), 620, crest - 2, 220, flip: true);
+        dyke.Put(new FarmDog(), 760, crest + 6, 130);
+        dyke.Put(new Ewe(), 200, crest + 40, 150);
+        dyke.Put(new Ewe(), 420, crest + 90, 220, flip: true);
+        dyke.Put(new Lamb(), 320, crest + 70, 110);
+        dyke.Put(new Lamb(), 880, crest + 120, 160, flip: true);
+        dyke.Put(new RailFence(), 80, crest + 150, 200);
+        dyke.Put(new WindPump(), 980, crest + 60, 230);
+        dyke.Put(new Roadster(ridden: true), 100, crest - 10, 150);
+        dyke.Put(new Gull(), 560, crest + 150, 95);
+        dyke.Put(new FieldGate(), 640, crest + 200, 170);
+        polder.Put(new PolderHouse(), 200, crest + 300, 200);
+        polder.Put(new SmockMill(), 520, crest + 290, 260);
+        polder.Put(new DairyCow(), 740, crest + 330, 150);
+        polder.Put(new HayRoll(), 900, crest + 320, 120);
+        polder.Put(new PollardWillow(), 380, crest + 310, 140);
+        ditch.Put(new PondDuck(), 700, crest + 460, 95);
+        ditch.Put(new MuteSwan(), 280, crest + 470, 120, flip: true);
+        near.Put(new Ewe(), d.Between(560, 620), 1320, 430);
+        near.Put(new Lamb(), 280, 1320, 260, flip: true);
+        near.Put(new Reeds(), 60, 1335, 200);
+        near.Put(new FlagIris(), 960, 1335, 170);
+        near.Put(new Stork(), 880, 1250, 170, flip: true);
+        near.Put(new MilkChurn(), 120, 1200, 110);
+        near.Put(new Clogs(), 420, 1330, 100);
+        near.Put(new Humblebee(), 180, 1110, 95);
+        near.Put(new Scarecrow(), 960, 1140, 160);
+        sky.Put(new StormCloud(), 760, 180, 360);
+        sky.Put(new StormCloud(), 420, 110, 230, flip: true);
+        sky.Put(new StormCloud(), 300, 320, 170, flip: true);
+        sky.Put(new Kite(), 150, 200, 130);
+        sky.Scatter(2, 250, 150, new Cloud());
+        sky.Scatter(3, 110, 95, new Gull(), new Swift());
+    }
+
+    /// <summary>A houseboat moored under the town's backs, its gangplank down to a garden full of pots on the bank.</summary>
+    private static void HouseboatGarden(Scene s)
+    {
+        var (d, wharf) = (s.Dice, s.Dice.Between(560, 600));
+        var sky = s.Sky(wharf - 160);
+        var backs = s.Masonry(Box(-10, wharf - 30, 1044, 50), Brick.Darker(0.1f));
+        var canal = s.Cut(Box(-10, wharf + 16, 1044, 300));
+        var garden = s.Meadow(FormattableString.Invariant($"M-40 {wharf + 330}C300 {wharf + 300} 700 {wharf + 360} 1064 {wharf + 300}V1400H-40Z"));
+        var path = s.Cobbled(Blob(420, 1344, 470, 1100, 560, 960, 660, 930, 640, 1080, 600, 1344), Fittings.Sandstone.Darker(0.1f));
+
+        backs.Put(new TownHouse(), 90, wharf, 380);
+        backs.Put(new PolderHouse(), 300, wharf, 250, flip: true);
+        backs.Put(new TownHouse(), 860, wharf, 300, flip: true);
+        backs.Put(new Tree(), 660, wharf, 340);
+        backs.Put(new Cypress(), 1000, wharf, 220);
+        canal.Put(new Houseboat(), d.Between(480, 540), wharf + 250, d.Between(640, 680));
+        canal.Put(new Canoe(), 150, wharf + 200, 170);
+        canal.Put(new MuteSwan(), 900, wharf + 240, 130, flip: true);
+        canal.Put(new LilyPad(), 80, wharf + 120, 100);
+        canal.Put(new PondDuck(), 950, wharf + 100, 95);
+        garden.Put(new GardenSwing(), 150, 1130, 300);
+        garden.Put(new Deckchair(), 790, 1110, 220, flip: true);
+        garden.Put(new TallSunflower(), 980, 1180, 320);
+        garden.Put(new GardenBirdbath(), 300, 1010, 170);
+        garden.Put(new Washline(), 800, 980, 260);
+        garden.Put(new RosesCan(), 700, 1300, 190);
+        garden.Put(new Geranium(), 40, 1320, 150);
+        garden.Put(new FlowerUrn(), 370, 1320, 170);
+        garden.Put(new TulipClump(), 860, 1330, 170, flip: true);
+        garden.Put(new CurledCat(), 560, 1320, 130);
+        garden.Put(new Stroller(Carrying.Basket), 520, 1030, 230, flip: true);
+        garden.Put(new Dachshund(), 240, 1300, 130);
+        garden.Put(new GardenCan(), 420, 1160, 110);
+        garden.Put(new Lamb(), 980, 1330, 110, flip: true);
+        garden.Put(new HenCoop(), 60, 1000, 130);
+        garden.Put(new Clogs(), 310, 1220, 100);
+        garden.Put(new Monarch(), 640, 940, 95);
+        garden.Put(new Humblebee(), 920, 960, 95);
+        garden.Put(new Songbird(), 160, 1250, 100, flip: true);
+        garden.Put(new YardFowl(), 660, 1180, 110);
+        garden.Put(new Flowers(), 990, 990, 120);
+        path.Put(new Lantern(), 620, 1200, 120);
+        backs.Put(new Roadster(ridden: true), 470, wharf, 150);
+        backs.Put(new Geranium(), 200, wharf + 2, 90);
+        garden.Rows(wharf + 360, 1300).Scatter(4, 95, 130, new Ladybeetle(), new Fritillary(), new Cat(), new PondChick());
+        FillSky(sky);
+    }
+
+    /// <summary>A cycle path runs straight out over the flat polder between its ditches and poplars, towards a far mill under a wide sky.</summary>
+    private static void CyclePath(Scene s)
+    {
+        var (d, horizon) = (s.Dice, s.Dice.Between(740, 780));
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon - 4, horizon - 4, 2), haze: 0.25f);
+        var polder = s.Meadow(Box(-10, horizon + 10, 1044, Scene.Height - horizon));
+        var vanish = d.Between(640, 700);
+        var ditch = s.Cut(FormattableString.Invariant($"M{vanish - 8} {horizon + 12}L{vanish - 2} {horizon + 12}L320 1400H140Z"));
+        var path = s.Cobbled(FormattableString.Invariant($"M{vanish} {horizon + 12}H{vanish + 14}L1000 1400H420Z"), Brick.Lighter(0.15f));
+        path.Pen.Stroke(FormattableString.Invariant($"M{vanish + 7} {horizon + 14}L710 1400"), White.Alpha(0.7f), 5);
+
+        far.Put(new SmockMill(), vanish + 120, horizon, 200);
+        far.Put(new PolderHouse(), 240, horizon, 110);
+        far.Put(new DairyCow(), 400, horizon + 2, 80);
+        for (var i = 0; i < 5; i++)
+        {
+            var t = MathF.Pow(i / 4f, 1.6f);
+            polder.Put(new Cypress(), vanish + 40 + t * 330, horizon + 20 + t * 380, 110 + t * 280);
+        }
+
+        path.Put(new Roadster(ridden: true), d.Between(640, 700), 1320, 440);
+        path.Put(new Roadster(ridden: true), vanish + 60, horizon + 150, 150, flip: true);
+        path.Put(new Stroller(Carrying.Balloon, child: true), vanish + 110, horizon + 260, 200);
+        path.Put(new Dachshund(), 870, 1310, 130, flip: true);
+        ditch.Put(new MuteSwan(), 250, 1300, 140);
+        ditch.Put(new PondDuck(), 440, 1020, 95, flip: true);
+        polder.Put(new DairyCow(), 150, 1010, 230);
+        polder.Put(new DairyCow(), 420, 880, 140, flip: true);
+        polder.Put(new Ewe(), 60, 900, 130);
+        polder.Put(new WindPump(), 320, 860, 220);
+        polder.Put(new HayRoll(), 540, 880, 120);
+        polder.Put(new Stork(), 100, 1330, 190);
+        polder.Put(new FlagIris(), 330, 1340, 150);
+        polder.Put(new Reeds(), 30, 1180, 170);
+        polder.Put(new Lamb(), 560, 1080, 120, flip: true);
+        polder.Put(new FieldGate(), 380, 1180, 170);
+        polder.Put(new MilkChurn(), 500, 1250, 110);
+        polder.Put(new Clogs(), 560, 1340, 100);
+        polder.Put(new TulipClump(), 990, 1340, 140);
+        polder.Put(new WadingHeron(), 250, 1120, 150, flip: true);
+        polder.Put(new Scarecrow(), 960, 930, 170);
+        polder.Put(new HenCoop(), 960, 820, 120);
+        polder.Put(new Humblebee(), 470, 1140, 95);
+        polder.Put(new Monarch(), 1000, 1170, 95);
+        polder.Put(new FarmGoose(), 20, 1040, 110);
+        sky.Put(new HotAirBalloon(), d.Between(480, 540), 560, 200);
+        sky.Put(new Kite(), 860, 260, 150);
+        sky.Put(new FlyingCrane(), 780, 500, 170);
+        sky.Scatter(4, 300, 170, new Cloud());
+        sky.Scatter(4, 110, 95, new Swift(), new Gull(), new Songbird());
     }
 
     private static void FillSky(Region sky)
