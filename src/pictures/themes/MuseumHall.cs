@@ -1,0 +1,99 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>A grand, friendly museum of wonders: its halls of bones, sea, gems, space, butterflies, armour, ships and clocks, and its steps outside.</summary>
+internal sealed class MuseumHall : Theme
+{
+    public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall];
+
+    /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
+    private static void GreatHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE8D9C0, 0xDCCFE0, 0xD6E0D8);
+        var wall = s.GalleryWall(d.Pick<Colour>(0x8FB8C8, 0xC9A46E, 0xA9B88A, 0xD08A70), stone, 90, 934);
+        wall.Put(new SwallowtailBanner(), 512, 96, 420);
+        wall.Put(new PointedBanner(), 98, 130, 330);
+        wall.Put(new FringedBanner(), 934, 130, 280);
+        wall.Put(new PortraitPainting(), 280, 570, 180);
+        wall.Put(new LakePainting(), 744, 590, 230);
+        wall.Put(new FlowerPainting(), 512, 560, 150);
+        wall.Put(new HallClock(), 934, 500, 120);
+        var left = s.HallWindow(170, 150, 220, 380, stone);
+        var right = s.HallWindow(634, 150, 220, 380, stone);
+        left.Put(new PterosaurBones(), 300, 330, 400, flip: true);
+        right.Put(new HallPendant(), 760, 76, 330);
+        var floor = s.MarbleFloor(830, stone.Lighter(0.2f), d.Pick(Exhibits.Slate, Teal.Darker(0.3f), Exhibits.Mahogany));
+        floor.Put(new MuseumPalm(), 96, 900, 320);
+        floor.Put(new TrilobiteFrame(), 210, 880, 170);
+        floor.Put(new TriceratopsSkull(), 150, 960, 230);
+        floor.Put(new MammothTusks(), 720, 900, 200);
+        floor.Put(new FossilEggs(), 908, 930, 220);
+        floor.Put(new MuseumGuard(), 880, 980, 260);
+        floor.Put(new SabreSkull(), 330, 900, 160);
+        floor.Put(new FloorMap(), 770, 880, 150);
+        floor.Put(new Meteorite(), 930, 1060, 160);
+        floor.Put(new TyrantSkeleton(), 500, 1040, 780);
+        floor.Put(new AmmoniteEasel(), 96, 1110, 180);
+        floor.Put(new BackpackChild(), 170, 1140, 190);
+        floor.Put(new MuseumCoinBox(), 860, 1150, 170);
+        floor.Put(new ParentWithBaby(), 940, 1160, 280, flip: true);
+        floor.Put(new PointingVisitor(), 87, 1330, 290);
+        floor.Put(new MuseumPram(), 200, 1335, 170, flip: true);
+        floor.Put(new PointingChild(), 330, 1320, 210);
+        floor.Put(new WonderChild(), 450, 1300, 220);
+        floor.Put(new TourGuide(), 600, 1330, 360);
+        floor.Put(new SketchingChild(), 730, 1330, 190);
+        floor.Put(new BalloonChild(), 934, 1340, 300, flip: true);
+        floor.Put(new SittingChild(), 500, 1344, 140);
+        floor.Put(new SchoolBackpack(), 270, 1200, 120);
+        floor.Put(new PlushDino(), 780, 1210, 130);
+        floor.Put(new MuseumLectern(), 640, 1100, 130);
+        floor.Put(new DinoFootprint(), 380, 1110, 180);
+    }
+
+    /// <summary>The hall of the sea: a whale's skeleton hung across the blue hall, a shark and a turtle beneath it, and tanks and jars below.</summary>
+    private static void SeaHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xD8E4EC, 0xE4DCCC);
+        var wall = s.GalleryWall(d.Pick<Colour>(0x3F7FA8, 0x2F8A8E, 0x4A6AA8), stone);
+        wall.Pen.Fill(Many(14, i => Circle(i * 80, 860, 50)) | Box(0, 860, Scene.Width, 200), s.Palette.Shadow.Exact.Alpha(0.18f));
+        wall.Pen.Fill(Many(40, i => Circle(d.Between(0, 1024), d.Between(120, 800), d.Between(4, 12))), White.Alpha(0.12f));
+        wall.Put(new PointedBanner(), 90, 96, 300);
+        wall.Put(new SwallowtailBanner(), 934, 96, 300);
+        wall.Put(new HallPendant(), 780, 76, 290);
+        wall.Put(new LakePainting(), 170, 600, 220);
+        wall.Put(new SwordfishMount(), 840, 560, 280);
+        wall.Put(new HallClock(), 512, 86, 130);
+        wall.Put(new HallLifeRing(), 620, 560, 150);
+        wall.Put(new WhaleBones(), 512, 370, 860);
+        wall.Put(new SharkModel(), 380, 640, 330, flip: true);
+        wall.Put(new TurtleModel(), 640, 640, 190);
+        var floor = s.MarbleFloor(880, stone.Lighter(0.1f), d.Pick(Navy, Teal.Darker(0.3f)));
+        floor.Put(new CoralCase(), 170, 960, 300);
+        floor.Put(new JellyfishJar(), 350, 950, 180);
+        floor.Put(new FishTank(), 540, 960, 350);
+        floor.Put(new OctopusJar(), 730, 950, 150);
+        floor.Put(new DivingSuit(), 853, 990, 330);
+        floor.Put(new SeahorseJar(), 954, 1000, 230);
+        floor.Put(new ClamShellStand(), 111, 1060, 210);
+        floor.Put(new MuseumLectern(), 300, 1050, 140);
+        floor.Put(new FishFossilSlab(), 938, 1090, 160);
+        floor.Put(new MuseumRope(), 300, 1150, 190);
+        floor.Put(new MuseumBench(), 420, 1150, 230);
+        floor.Put(new PenguinModel(), 650, 1110, 150);
+        floor.Put(new WreckChest(), 160, 1160, 170);
+        floor.Put(new AmphoraUrn(), 560, 1050, 170);
+        floor.Put(new MuseumAnchor(), 760, 1130, 220);
+        floor.Put(new MuseumPram(), 933, 1200, 170);
+        floor.Put(new CameraVisitor(), 90, 1330, 300);
+        floor.Put(new WonderChild(), 250, 1330, 200);
+        floor.Put(new PointingChild(), 400, 1335, 200, flip: true);
+        floor.Put(new MapVisitor(), 560, 1330, 290);
+        floor.Put(new SketchingChild(), 720, 1335, 190);
+        floor.Put(new MuseumGuard(), 870, 1330, 300);
+        floor.Put(new SittingChild(), 979, 1340, 140);
+    }
+}
