@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -32,6 +32,8 @@ internal sealed class MuseumHall : Theme
         floor.Put(new FossilEggs(), 908, 930, 220);
         floor.Put(new MuseumGuard(), 880, 980, 260);
         floor.Put(new SabreSkull(), 330, 900, 160);
+        floor.Put(new MarbleBust(), 440, 870, 150);
+        floor.Put(new SlenderVase(), 600, 880, 160);
         floor.Put(new FloorMap(), 770, 880, 150);
         floor.Put(new Meteorite(), 930, 1060, 160);
         floor.Put(new TyrantSkeleton(), 500, 1040, 780);
@@ -95,5 +97,49 @@ internal sealed class MuseumHall : Theme
         floor.Put(new SketchingChild(), 720, 1335, 190);
         floor.Put(new MuseumGuard(), 870, 1330, 300);
         floor.Put(new SittingChild(), 979, 1340, 140);
+    }
+
+    /// <summary>The space gallery under a dome of painted stars: a great rocket hung nose up, planets and a comet about it, the moon lander below.</summary>
+    private static void SpaceGallery(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xC8CCE0, 0xD8D0E4);
+        var night = d.Pick<Colour>(0x2E3A78, 0x3A2F6E, 0x1F4A6E);
+        var wall = s.GalleryWall(night, stone, 60, 964);
+        wall.Pen.Fill(Circle(512, 380, 430), Outward(night.Lighter(0.15f), night.Darker(0.2f))).Lines(Circle(512, 380, 430), stone.Darker(0.1f), 14)
+            .With(Many(70, i => Circle(d.Between(90, 934), d.Between(0, 800), d.Between(1.5f, 4.5f))), White.Alpha(0.7f))
+            .With(Many(12, i => Star(d.Between(100, 920), d.Between(20, 760), 10, 4, 4)), Lemon.Alpha(0.8f));
+        wall.Put(new PointedBanner(), 60, 100, 270);
+        wall.Put(new FringedBanner(), 964, 100, 270);
+        wall.Put(new SkyChartRing(), 830, 110, 190);
+        wall.Put(new SpaceProbe(), 330, 530, 200);
+        wall.Put(new RingPlanetModel(), 250, 330, 300);
+        wall.Put(new BandedPlanet(), 800, 430, 210);
+        wall.Put(new RustPlanet(), 150, 620, 130);
+        wall.Put(new CometModel(), 850, 660, 220);
+        wall.Put(new SatelliteModel(), 300, 700, 230, flip: true);
+        wall.Put(new HangingRocket(), 540, 420, 760);
+        var floor = s.MarbleFloor(890, stone.Lighter(0.1f), night.Darker(0.1f));
+        floor.Put(new SpaceSuitStand(), 140, 1000, 330);
+        floor.Put(new MoonRockCase(), 320, 960, 190);
+        floor.Put(new LunarLander(), 560, 1010, 330);
+        floor.Put(new BrassTelescope(), 790, 960, 210);
+        floor.Put(new Meteorite(), 930, 1010, 160);
+        floor.Put(new MoonGlobe(), 420, 1090, 170);
+        floor.Put(new MuseumRope(), 640, 1110, 190);
+        floor.Put(new MuseumLectern(), 260, 1110, 140);
+        floor.Put(new MuseumBench(), 860, 1150, 230);
+        floor.Put(new MapVisitor(), 170, 1200, 240);
+        floor.Put(new RoverModel(), 610, 1140, 230);
+        floor.Put(new HelmetCase(), 330, 1140, 170);
+        floor.Put(new ParentWithBaby(), 760, 1190, 240);
+        floor.Put(new BalloonChild(), 90, 1335, 260);
+        floor.Put(new CameraVisitor(), 230, 1335, 260);
+        floor.Put(new WonderChild(), 380, 1338, 180);
+        floor.Put(new TourGuide(), 520, 1338, 330);
+        floor.Put(new PointingChild(), 670, 1338, 180);
+        floor.Put(new StrollingVisitor(), 810, 1335, 260, flip: true);
+        floor.Put(new SittingChild(), 950, 1340, 130);
+        floor.Put(new BackpackChild(), 960, 1210, 180, flip: true);
     }
 }
