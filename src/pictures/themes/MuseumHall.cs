@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -129,7 +129,10 @@ internal sealed class MuseumHall : Theme
         floor.Put(new MuseumRope(), 640, 1110, 190);
         floor.Put(new MuseumLectern(), 260, 1110, 140);
         floor.Put(new MuseumBench(), 860, 1150, 230);
-        floor.Put(new MapVisitor(), 170, 1200, 240);
+        floor.Put(new MapVisitor(), 170, 1210, 230);
+        floor.Put(new SchoolBackpack(), 470, 1220, 100);
+        floor.Put(new PlushAlien(), 740, 1230, 120);
+        floor.Put(new MuseumCoinBox(), 60, 1120, 150);
         floor.Put(new RoverModel(), 610, 1140, 230);
         floor.Put(new HelmetCase(), 330, 1140, 170);
         floor.Put(new ParentWithBaby(), 760, 1190, 240);
@@ -141,5 +144,51 @@ internal sealed class MuseumHall : Theme
         floor.Put(new StrollingVisitor(), 810, 1335, 260, flip: true);
         floor.Put(new SittingChild(), 950, 1340, 130);
         floor.Put(new BackpackChild(), 960, 1210, 180, flip: true);
+    }
+
+    /// <summary>The gem room, dark and velvet-walled, where a great split geode glows under the spotlights among cases of crystals and a crown.</summary>
+    private static void GemRoom(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xD8C8B0, 0xC8C0D8);
+        var velvet = d.Pick<Colour>(0x5A2C52, 0x23505A, 0x3A2F6E);
+        var wall = s.GalleryWall(velvet, stone, 40, 984);
+        var light = s.Palette.Sun.Exact;
+        wall.Pen.Fill(Many(3, i => Poly(176 + i * 336, 76, 236 + i * 336, 76, 330 + i * 336, 1000, 80 + i * 336, 1000)), Down(light.Alpha(0.3f), light.Alpha(0.02f)));
+        wall.Pen.Fill(Box(0, 700, Scene.Width, 180), velvet.Darker(0.25f)).With(Box(0, 700, Scene.Width, 12), Exhibits.Brass);
+        wall.Put(new SwallowtailBanner(), 512, 86, 300);
+        wall.Put(new AgateSlice(), 820, 170, 200);
+        wall.Put(new HallPendant(), 190, 76, 250);
+        wall.Put(new PortraitPainting(), 200, 420, 180);
+        wall.Put(new MinersLantern(), 350, 76, 260);
+        wall.Put(new SpecimenBoard(), 820, 400, 200);
+        wall.Put(new TrilobiteFrame(), 700, 420, 150);
+        wall.Put(new MinersTools(), 512, 390, 200);
+        wall.Put(new HallClock(), 910, 620, 100);
+        var floor = s.MarbleFloor(880, stone.Lighter(0.1f), velvet.Darker(0.1f));
+        floor.Put(new GemCabinet(), 120, 1010, 450);
+        floor.Put(new EmeraldColumn(), 770, 930, 200);
+        floor.Put(new RubyPedestal(), 680, 980, 170);
+        floor.Put(new QuartzCluster(), 900, 930, 150);
+        floor.Put(new AmethystGeode(), 550, 1020, 480);
+        floor.Put(new GoldNugget(), 930, 1060, 170);
+        floor.Put(new MineralTable(), 790, 1110, 320);
+        floor.Put(new CrownCase(), 262, 1010, 250);
+        floor.Put(new MineCartExhibit(), 140, 1150, 240);
+        floor.Put(new PlushDino(), 700, 1130, 120);
+        floor.Put(new MagnifierStand(), 540, 1130, 190);
+        floor.Put(new SketchingChild(), 90, 1336, 180);
+        floor.Put(new PointingVisitor(), 230, 1335, 270);
+        floor.Put(new WonderChild(), 380, 1338, 180);
+        floor.Put(new MuseumGuard(), 520, 1335, 280);
+        floor.Put(new BalloonChild(), 660, 1338, 250);
+        floor.Put(new CameraVisitor(), 800, 1335, 260, flip: true);
+        floor.Put(new SittingChild(), 940, 1340, 130);
+        floor.Put(new BackpackChild(), 965, 1210, 180);
+        floor.Put(new ParentWithBaby(), 410, 1210, 230);
+        floor.Put(new SchoolBackpack(), 700, 1220, 100);
+        floor.Put(new StrollingVisitor(), 320, 1215, 230, flip: true);
+        floor.Put(new MapVisitor(), 880, 1225, 220);
+        floor.Put(new MuseumRope(), 390, 1090, 170);
     }
 }
