@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -190,5 +190,48 @@ internal sealed class MuseumHall : Theme
         floor.Put(new StrollingVisitor(), 320, 1215, 230, flip: true);
         floor.Put(new MapVisitor(), 880, 1225, 220);
         floor.Put(new MuseumRope(), 390, 1090, 170);
+    }
+
+    /// <summary>The hall of armour: two knights in plate stand guard on the red carpet under banners, shields and a dragon tapestry.</summary>
+    private static void ArmourHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xC8B49A, 0xB8B0C0, 0xC0A890);
+        var wall = s.GalleryWall(stone.Darker(0.15f), stone.Lighter(0.1f), 250, 774);
+        wall.Pen.Fill(Many(60, i => Box(i % 10 * 104 - (i / 10 % 2) * 52, 90 + i / 10 * 130, 100, 124, 6)), stone.Lighter(0.08f).Alpha(0.5f));
+        wall.Put(new SwallowtailBanner(), 120, 96, 330);
+        wall.Put(new HallClock(), 250, 380, 100);
+        wall.Put(new HallPendant(), 330, 76, 230);
+        wall.Put(new KiteShield(), 120, 470, 200);
+        wall.Put(new QuarteredShield(), 904, 470, 170);
+        wall.Put(new PortraitPainting(), 250, 560, 150);
+        wall.Put(new LakePainting(), 774, 580, 160);
+        s.HallWindow(412, 150, 200, 330, stone.Lighter(0.2f));
+        var low = s.Land(Box(0, 0, 0, 0));
+        low.Put(new DragonTapestry(), 512, 510, 420);
+        wall.Put(new CrossedSwords(), 904, 250, 240);
+        var floor = s.MarbleFloor(880, stone.Lighter(0.25f), stone.Darker(0.35f));
+        floor.Runner(512, 180, d.Pick(Exhibits.Velvet, Navy, Forest));
+        floor.Put(new SpearRack(), 90, 960, 240);
+        floor.Put(new ChainmailStand(), 400, 940, 220);
+        floor.Put(new SwordKnight(), 250, 1010, 400);
+        floor.Put(new LanceKnight(), 760, 1010, 500);
+        floor.Put(new HelmetStand(), 920, 980, 180);
+        floor.Put(new MuseumCannon(), 512, 1090, 300);
+        floor.Put(new MuseumLectern(), 160, 1120, 140);
+        floor.Put(new MuseumRope(), 330, 1120, 180);
+        floor.Put(new MuseumBench(), 820, 1150, 220);
+        floor.Put(new PointingChild(), 90, 1336, 180);
+        floor.Put(new CameraVisitor(), 230, 1335, 260);
+        floor.Put(new WonderChild(), 380, 1338, 180);
+        floor.Put(new TourGuide(), 520, 1338, 330);
+        floor.Put(new SketchingChild(), 670, 1338, 180);
+        floor.Put(new MapVisitor(), 810, 1335, 250, flip: true);
+        floor.Put(new SittingChild(), 950, 1340, 130);
+        floor.Put(new BackpackChild(), 960, 1215, 180, flip: true);
+        floor.Put(new StrollingVisitor(), 330, 1220, 230);
+        floor.Put(new SchoolBackpack(), 620, 1225, 100);
+        floor.Put(new MuseumCoinBox(), 610, 1140, 150);
+        floor.Put(new MuseumPram(), 170, 1215, 160);
     }
 }
