@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -233,5 +233,46 @@ internal sealed class MuseumHall : Theme
         floor.Put(new SchoolBackpack(), 620, 1225, 100);
         floor.Put(new MuseumCoinBox(), 610, 1140, 150);
         floor.Put(new MuseumPram(), 170, 1215, 160);
+    }
+
+    /// <summary>The hall of clocks on its wooden floor: a painted astronomical clock towers over longcase clocks, an orrery and a clockwork drummer.</summary>
+    private static void ClockHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE0C8A0, 0xD8C0B0);
+        var wall = s.GalleryWall(d.Pick<Colour>(0xC8844A, 0x8A9A5A, 0x6A8AB0), stone, 980);
+        wall.Wainscot(700, 900, Exhibits.Mahogany);
+        wall.Put(new CuckooClock(), 150, 110, 280);
+        wall.Put(new SwallowtailBanner(), 560, 90, 300);
+        wall.Put(new GearWheel(), 820, 270, 280);
+        wall.Put(new HallClock(), 380, 160, 110);
+        wall.Put(new PortraitPainting(), 700, 470, 150);
+        wall.Put(new BanjoBarometer(), 170, 420, 240);
+        wall.Put(new HallPendant(), 980, 76, 240);
+        var floor = s.Boards(900, Wood.Darker(0.05f));
+        floor.Put(new AstronomicalClock(), 300, 1010, 660);
+        floor.Put(new MuseumLongcase(), 640, 970, 400);
+        floor.Put(new BrassOrrery(), 850, 1000, 260);
+        floor.Put(new HourglassStand(), 510, 960, 190);
+        floor.Put(new ClockworkFigure(), 560, 1130, 230);
+        floor.Put(new MagnifierStand(), 960, 1100, 170);
+        floor.Put(new SingingBirdCage(), 60, 980, 240);
+        floor.Put(new MuseumRope(), 140, 1130, 170);
+        floor.Put(new MuseumBench(), 770, 1160, 220);
+        floor.Put(new MuseumLectern(), 360, 1120, 140);
+        floor.Put(new SketchingChild(), 90, 1336, 180);
+        floor.Put(new PointingVisitor(), 230, 1335, 260);
+        floor.Put(new WonderChild(), 380, 1338, 180);
+        floor.Put(new MuseumGuard(), 520, 1335, 270);
+        floor.Put(new BalloonChild(), 660, 1338, 240);
+        floor.Put(new CameraVisitor(), 800, 1335, 250, flip: true);
+        floor.Put(new SittingChild(), 940, 1340, 130);
+        floor.Put(new ParentWithBaby(), 960, 1215, 220, flip: true);
+        floor.Put(new StrollingVisitor(), 250, 1215, 220);
+        floor.Put(new SchoolBackpack(), 690, 1225, 100);
+        floor.Put(new MuseumPram(), 420, 1225, 150);
+        floor.Put(new SundialPlinth(), 990, 960, 200);
+        floor.Put(new MuseumCoinBox(), 880, 1140, 150);
+        floor.Put(new TourGuide(), 130, 1235, 300);
     }
 }
