@@ -247,7 +247,7 @@ internal sealed class MuseumHall : Theme
         wall.Put(new GearWheel(), 820, 270, 280);
         wall.Put(new HallClock(), 380, 160, 110);
         wall.Put(new PortraitPainting(), 700, 470, 150);
-        wall.Put(new BanjoBarometer(), 170, 420, 240);
+        wall.Put(new BanjoBarometer(), 470, 300, 240);
         wall.Put(new HallPendant(), 980, 76, 240);
         var floor = s.Boards(900, Wood.Darker(0.05f));
         floor.Put(new AstronomicalClock(), 300, 1010, 660);

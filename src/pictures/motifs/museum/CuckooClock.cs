@@ -6,7 +6,7 @@ internal sealed class CuckooClock : Motif
     public override void Draw(Pen p)
     {
         var wood = p.Dice.Pick(Bark, Exhibits.Mahogany, Wood.Darker(0.2f));
-        p.Stroke(Line(-24, 200, -24, 340) | Line(24, 200, 24, 300), Exhibits.Brass.Darker(0.2f), 3);
+        p.Stroke(Line(-24, 200, -24, 340) | Line(24, 200, 24, 300), Exhibits.Brass.Darker(0.3f), 6);
         p.Fill(Leaf(-24, 340, -24, 390, 14) | Leaf(24, 300, 24, 350, 14), wood.Darker(0.3f));
         p.Fill(Box(-70, 40, 140, 160, 6), wood).With(Circle(0, 130, 40), Cream).Shade(0.2f);
         p.Fill(Poly(-100, 60, 0, 0, 100, 60, 100, 76, 0, 16, -100, 76), wood.Darker(0.25f)).Shade(0.2f);

@@ -3,8 +3,6 @@ namespace Tavorin.Pictures.Motifs;
 /// <summary>A great cog wheel from an old tower clock, mounted on the wall and slowly turning. Origin at its middle.</summary>
 internal sealed class GearWheel : Motif
 {
-    public override Movement Movement => Movement.Spin;
-
     public override void Draw(Pen p)
     {
         var metal = p.Dice.Pick(Exhibits.Brass, Steel.Darker(0.1f), Brick.Lighter(0.1f));
