@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -274,5 +274,55 @@ internal sealed class MuseumHall : Theme
         floor.Put(new SundialPlinth(), 990, 960, 200);
         floor.Put(new MuseumCoinBox(), 880, 1140, 150);
         floor.Put(new TourGuide(), 130, 1235, 300);
+    }
+
+    /// <summary>The museum at night: moonlight through the tall windows of the gallery of curiosities, and the guard on his rounds with his torch and the cat.</summary>
+    private static void NightRounds(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0x7A86B0, 0x8A80A8);
+        var wall = s.GalleryWall(0x283A6A, stone, 512);
+        foreach (var left in new[] { 120f, 664f })
+        {
+            var pane = Arch(left, 150, 240, 420);
+            wall.Pen.Fill(pane, Down(0x16204A, 0x3A4C8A)).With(Many(16, i => Circle(left + d.Between(10, 230), d.Between(170, 540), d.Between(1.5f, 3.5f))), White.Alpha(0.8f))
+                .With(Circle(left + 170, 240, 40), 0xFFF4C8).Lines(Many(3, i => Line(left + 80 * (i + 1), 150, left + 80 * (i + 1), 570)) | Line(left, 380, left + 240, 380), stone.Lighter(0.2f), 10)
+                .Lines(pane, stone.Lighter(0.3f), 22);
+            wall.Pen.Fill(Poly(left, 570, left + 240, 570, left + 380, 1344, left + 60, 1344), Down(((Colour)0xDDE4FF).Alpha(0.18f), ((Colour)0xDDE4FF).Alpha(0.03f)));
+        }
+
+        wall.Put(new PointedBanner(), 512, 96, 330);
+        wall.Put(new PortraitPainting(), 60, 300, 150);
+        wall.Put(new HallClock(), 960, 260, 110);
+        wall.Put(new FlowerPainting(), 400, 620, 130);
+        wall.Put(new KiteShield(), 420, 260, 150);
+        wall.Put(new AgateSlice(), 608, 250, 120);
+        wall.Put(new CuckooClock(), 960, 420, 200);
+        wall.Put(new LakePainting(), 870, 650, 190);
+        var floor = s.MarbleFloor(860, stone, 0x1E2A50);
+        floor.Put(new MuseumPalm(), 70, 950, 280);
+        floor.Put(new SwordKnight(), 200, 960, 340);
+        floor.Put(new AmphoraUrn(), 330, 930, 200);
+        floor.Put(new MarbleBust(), 440, 920, 190);
+        floor.Put(new SlenderVase(), 580, 930, 190);
+        floor.Put(new MuseumLongcase(), 700, 960, 330);
+        floor.Put(new DivingSuit(), 830, 970, 300);
+        floor.Put(new StorageJar(), 960, 960, 180);
+        floor.Put(new TriceratopsSkull(), 130, 1100, 230);
+        floor.Put(new BrassOrrery(), 330, 1090, 220);
+        floor.Put(new MuseumRope(), 520, 1080, 180);
+        floor.Put(new PenguinModel(), 660, 1090, 150);
+        floor.Put(new CrownCase(), 790, 1100, 220);
+        floor.Put(new EmeraldColumn(), 920, 1110, 200);
+        floor.Put(new MuseumGuard(torch: true), 300, 1320, 520);
+        floor.Put(new GalleryCat(), 80, 1320, 190);
+        floor.Put(new MuseumBench(), 760, 1250, 240);
+        floor.Put(new HourglassStand(), 560, 1300, 180);
+        floor.Put(new MoonGlobe(), 960, 1300, 180);
+        floor.Put(new FossilEggs(), 660, 1330, 180);
+        floor.Put(new QuartzCluster(), 850, 1330, 140);
+        floor.Put(new GoldNugget(), 470, 1330, 140);
+        floor.Put(new SabreSkull(), 990, 1180, 150);
+        floor.Put(new MuseumLectern(), 420, 1200, 140);
     }
 }
