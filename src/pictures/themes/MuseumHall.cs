@@ -286,7 +286,7 @@ internal sealed class MuseumHall : Theme
         {
             var pane = Arch(left, 150, 240, 420);
             wall.Pen.Fill(pane, Down(0x16204A, 0x3A4C8A)).With(Many(16, i => Circle(left + d.Between(10, 230), d.Between(170, 540), d.Between(1.5f, 3.5f))), White.Alpha(0.8f))
-                .With(Circle(left + 170, 240, 40), 0xFFF4C8).Lines(Many(3, i => Line(left + 80 * (i + 1), 150, left + 80 * (i + 1), 570)) | Line(left, 380, left + 240, 380), stone.Lighter(0.2f), 10)
+                .With(Circle(left + 170, 240, 40), 0xFFF4C8).Lines(Many(4, i => i < 3 ? Line(left + 80 * (i + 1), 150, left + 80 * (i + 1), 570) : Line(left, 380, left + 240, 380)), stone.Lighter(0.2f), 10)
                 .Lines(pane, stone.Lighter(0.3f), 22);
             wall.Pen.Fill(Poly(left, 570, left + 240, 570, left + 380, 1344, left + 60, 1344), Down(((Colour)0xDDE4FF).Alpha(0.18f), ((Colour)0xDDE4FF).Alpha(0.03f)));
         }
@@ -298,6 +298,7 @@ internal sealed class MuseumHall : Theme
         wall.Put(new KiteShield(), 420, 260, 150);
         wall.Put(new AgateSlice(), 608, 250, 120);
         wall.Put(new CuckooClock(), 960, 420, 200);
+        wall.Put(new CrossedSwords(), 600, 660, 160);
         wall.Put(new LakePainting(), 870, 650, 190);
         var floor = s.MarbleFloor(860, stone, 0x1E2A50);
         floor.Put(new MuseumPalm(), 70, 950, 280);
@@ -315,7 +316,7 @@ internal sealed class MuseumHall : Theme
         floor.Put(new CrownCase(), 790, 1100, 220);
         floor.Put(new EmeraldColumn(), 920, 1110, 200);
         floor.Put(new MuseumGuard(torch: true), 300, 1320, 520);
-        floor.Put(new GalleryCat(), 80, 1320, 190);
+        floor.Put(new GalleryCat(), 115, 1320, 190);
         floor.Put(new MuseumBench(), 760, 1250, 240);
         floor.Put(new HourglassStand(), 560, 1300, 180);
         floor.Put(new MoonGlobe(), 960, 1300, 180);

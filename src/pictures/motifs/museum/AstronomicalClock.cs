@@ -17,7 +17,7 @@ internal sealed class AstronomicalClock : Motif
             .With(Many(12, i => Circle(Polar(0, -390, 115, i * 30)[0], Polar(0, -390, 115, i * 30)[1], 6)), Ink)
             .With(Oval(0, -390, 80, 60) - Oval(0, -410, 80, 60), Lime.Darker(0.1f))
             .With(Many(8, i => Star(Polar(0, -390, 70, i * 45 + 20)[0], Polar(0, -390, 70, i * 45 + 20)[1], 8, 3, 4)), Lemon)
-            .With(Circle(0, -390, 18), Gold).Lines(Line(0, -390, 0, -470) | Line(0, -390, 60, -360), Gold, 8).Model();
+            .With(Circle(0, -390, 18), Gold).Lines(Many(Line(0, -390, 0, -470), Line(0, -390, 60, -360)), Gold, 8).Model();
         p.Fill(Circle(-100, -500, 22), Gold).With(Circle(100, -500, 22), Steel.Lighter(0.3f)).With(Circle(110, -506, 18), case_);
         p.Fill(Arch(-40, -250, 80, 100), Ink.Darker()).Lines(Arch(-40, -250, 80, 100), Exhibits.Brass, 6);
         p.Fill(Circle(0, -210, 18) | Box(-14, -196, 28, 40, 6), Coral);

@@ -6,7 +6,7 @@ internal sealed class BrassTelescope : Motif
     public override void Draw(Pen p)
     {
         p.Shadow(90);
-        p.Stroke(Line(0, -150, -80, 0) | Line(0, -150, 80, 0) | Line(0, -150, 10, 0), Exhibits.Mahogany, 12);
+        p.Stroke(Many(Line(0, -150, -80, 0), Line(0, -150, 80, 0), Line(0, -150, 10, 0)), Exhibits.Mahogany, 12);
         p.Fill(Circle(0, -156, 14), Exhibits.Brass.Darker(0.2f));
         using (p.At(0, -160, -36))
         {

@@ -13,8 +13,8 @@ internal sealed class ClockworkFigure : Motif
         p.Fill(Box(-30, -160, 24, 90, 6) | Box(6, -160, 24, 90, 6), White).Shade(0.2f);
         p.Fill(Box(-44, -270, 88, 120, 16), coat).With(Many(3, i => Circle(0, -250 + i * 30, 5)), Gold).With(Box(-44, -180, 88, 10), White).Shade(0.2f);
         p.Fill(Oval(0, -140, 44, 18), Straw).With(Oval(0, -146, 38, 10), Cream).Round();
-        p.Stroke(Line(-40, -250, -60, -180) | Line(40, -250, 64, -190), coat.Darker(0.1f), 20);
-        p.Stroke(Line(-60, -180, -20, -180) | Line(64, -190, 30, -170), Wood.Darker(0.2f), 5);
+        p.Stroke(Many(Line(-40, -250, -60, -180), Line(40, -250, 64, -190)), coat.Darker(0.1f), 20);
+        p.Stroke(Many(Line(-60, -180, -20, -180), Line(64, -190, 30, -170)), Wood.Darker(0.2f), 5);
         p.Fill(Circle(0, -310, 36), Peach).With(Circle(-18, -300, 7) | Circle(18, -300, 7), Pink).Shade(0.15f);
         p.Eye(-12, -314, 4);
         p.Eye(12, -314, 4);

@@ -7,7 +7,7 @@ internal sealed class FloorMap : Motif
     {
         var frame = p.Dice.Pick(Navy, Teal.Darker(0.2f), Exhibits.Mahogany);
         p.Shadow(80);
-        p.Stroke(Line(-60, 0, -60, -120) | Line(60, 0, 60, -120), frame.Darker(0.2f), 12);
+        p.Stroke(Many(Line(-60, 0, -60, -120), Line(60, 0, 60, -120)), frame.Darker(0.2f), 12);
         p.Fill(Box(-100, -300, 200, 190, 10), frame).Shade(0.15f);
         p.Fill(Box(-86, -286, 172, 162, 4), Cream)
             .With(Box(-76, -276, 70, 60, 3), Coral).With(Box(0, -276, 76, 36, 3), Gold).With(Box(0, -234, 76, 42, 3), Teal)

@@ -9,7 +9,7 @@ internal sealed class HangingRocket : Motif
     {
         var d = p.Dice;
         var (paint, trim) = (d.Pick(White, Cream, Steel.Lighter(0.4f)), d.Pick(Red, Coral, Blue));
-        p.Stroke(Line(-40, -300, -120, -700) | Line(40, -300, 120, -700), Steel.Alpha(0.5f), 3);
+        p.Stroke(Many(Line(-40, -300, -120, -700), Line(40, -300, 120, -700)), Steel.Alpha(0.5f), 3);
         p.Part();
         p.Fill(Svg("M-80 200L-170 330L-160 380L-70 330Z") | Svg("M80 200L170 330L160 380L70 330Z"), trim).Shade(0.25f);
         p.Fill(Svg("M-60 320H60L80 380H-80Z"), Slate.Darker(0.2f)).Round();

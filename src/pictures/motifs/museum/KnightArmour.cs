@@ -10,7 +10,7 @@ internal abstract class KnightArmour(bool lance) : Motif
         var plume = d.Pick(Red, Blue, Gold, Green);
         p.Shadow(110);
         p.Fill(Box(-100, -40, 200, 40, 6), Exhibits.Slate).Shade();
-        p.Fill(Box(-56, -200, 44, 160, 14) | Box(12, -200, 44, 160, 14), steel).Lines(Line(-56, -120, -12, -120) | Line(12, -120, 56, -120), Steel.Darker(0.3f), 5).Round(0.4f);
+        p.Fill(Box(-56, -200, 44, 160, 14) | Box(12, -200, 44, 160, 14), steel).Lines(Many(Line(-56, -120, -12, -120), Line(12, -120, 56, -120)), Steel.Darker(0.3f), 5).Round(0.4f);
         p.Fill(Oval(-40, -44, 34, 12) | Oval(40, -44, 34, 12), Steel.Darker(0.15f));
         p.Fill(Svg("M-70-380H70L60-200H-60Z"), steel).With(Svg("M-60-230H60L66-180H-66Z"), Steel.Darker(0.1f)).With(Box(-8, -380, 16, 150), White.Alpha(0.4f)).Round(0.4f);
         p.Fill(Circle(-80, -370, 30) | Circle(80, -370, 30), steel).Model();

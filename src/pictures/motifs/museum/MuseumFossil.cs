@@ -23,7 +23,7 @@ internal abstract class MuseumFossil(int kind) : Motif
                 break;
             default:
                 p.Shadow(90);
-                p.Stroke(Line(-60, 0, -10, -170) | Line(60, 0, 10, -170), Exhibits.Mahogany, 12);
+                p.Stroke(Many(Line(-60, 0, -10, -170), Line(60, 0, 10, -170)), Exhibits.Mahogany, 12);
                 var whorl = Curve([.. Enumerable.Range(0, 40).SelectMany(i => Polar(0, -120, 8 + i * 2.2f, i * 24))]);
                 p.Fill(Circle(0, -120, 96), Exhibits.Fossil.Lighter(0.15f)).Lines(whorl, Exhibits.Fossil.Darker(0.3f), 6)
                     .Lines(Many(20, i => Line(Polar(0, -120, 60, i * 18)[0], Polar(0, -120, 60, i * 18)[1], Polar(0, -120, 94, i * 18)[0], Polar(0, -120, 94, i * 18)[1])), Exhibits.Fossil.Darker(0.15f), 3).Model();

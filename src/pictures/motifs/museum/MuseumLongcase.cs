@@ -15,7 +15,7 @@ internal sealed class MuseumLongcase : Motif
         p.Fill(Circle(0, -170, 18), Exhibits.Brass).Model();
         p.Fill(Box(-64, -470, 128, 150, 6) | Arch(-64, -520, 128, 100), wood.Lighter(0.1f)).Shade(0.2f);
         p.Fill(Circle(0, -420, 48), Cream).Lines(Circle(0, -420, 48), Exhibits.Brass, 6).With(Many(12, i => Circle(Polar(0, -420, 38, i * 30)[0], Polar(0, -420, 38, i * 30)[1], 3)), Ink)
-            .Lines(Line(0, -420, 0, -450) | Line(0, -420, 22, -410), Ink, 5).Shade(0.15f);
+            .Lines(Many(Line(0, -420, 0, -450), Line(0, -420, 22, -410)), Ink, 5).Shade(0.15f);
         p.Fill(Many(3, i => Circle(-40 + i * 40, -530, 8)), Exhibits.Brass);
     }
 }

@@ -31,6 +31,6 @@ internal abstract class MuseumPainting(int kind) : Motif
                 break;
         }
 
-        p.Stroke(Line(0, 0, -40, -50) | Line(0, 0, 40, -50), Ink.Lighter(0.2f).Alpha(0.5f), 3);
+        p.Stroke(Many(Line(0, 0, -40, -50), Line(0, 0, 40, -50)), Ink.Lighter(0.2f).Alpha(0.5f), 3);
     }
 }

@@ -25,7 +25,7 @@ internal abstract class MuseumUrn(int kind) : Motif
                 var body = Svg("M-24-128C-70-170-70-250-30-290V-330H30V-290C70-250 70-170 24-128Z");
                 p.Fill(body, clay).With(Box(-70, -270, 140, 80), black).With(Many(2, i => Svg("M0-200C-8-220-4-250 6-258L10-238C16-230 14-212 8-200Z").Moved(-20 + i * 40, 0)), clay.Lighter(0.1f))
                     .With(Box(-70, -186, 140, 8) | Box(-70, -276, 140, 6), clay.Lighter(0.2f)).Round();
-                p.Stroke(Curve(-30, -320, -70, -318, -48, -280) | Curve(30, -320, 70, -318, 48, -280), clay.Darker(0.1f), 10);
+                p.Stroke(Many(Curve(-30, -320, -70, -318, -48, -280), Curve(30, -320, 70, -318, 48, -280)), clay.Darker(0.1f), 10);
                 p.Fill(Box(-40, -342, 80, 14, 5), clay.Darker(0.1f));
                 break;
         }

@@ -20,7 +20,7 @@ internal abstract class MuseumVisitor(int pose) : Motif
                 skin = Gallerygoers.Figure(p, s, top, legs, [-70, -190, -84, -226], [70, -190, 84, -226], skirt: d.Chance());
                 var map = Poly(-96, -266, -32, -258, 0, -266, 32, -258, 96, -266, 96, -186, 32, -178, 0, -186, -32, -178, -96, -186);
                 p.Fill(map, Cream).With(Blob(-80, -240, -40, -250, -20, -216, -70, -200), Mint).With(Blob(20, -244, 80, -250, 70, -206, 30, -210), Azure.Lighter(0.3f))
-                    .Lines(Curve(-70, -214, -10, -236, 60, -220), Coral, 4).Lines(Line(0, -266, 0, -186) | Line(-32, -258, -32, -178) | Line(32, -258, 32, -178), Straw, 2);
+                    .Lines(Curve(-70, -214, -10, -236, 60, -220), Coral, 4).Lines(Many(Line(0, -266, 0, -186), Line(-32, -258, -32, -178), Line(32, -258, 32, -178)), Straw, 2);
                 p.Fill(Circle(-90, -226, 12) | Circle(90, -226, 12), skin);
                 break;
             case 3:

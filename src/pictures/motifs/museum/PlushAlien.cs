@@ -10,7 +10,7 @@ internal sealed class PlushAlien : Motif
         p.Fill(Oval(-40, -14, 30, 16) | Oval(40, -14, 30, 16), fur.Darker(0.15f));
         p.Fill(Curve(-50, -90, -90, -120, -100, -160).Limb(22, 14) | Curve(50, -90, 90, -120, 100, -160).Limb(22, 14), fur.Darker(0.05f)).Shade(0.2f);
         p.Fill(Oval(0, -80, 64, 76), fur).With(Oval(0, -60, 38, 40), fur.Lighter(0.4f)).Model();
-        p.Stroke(Line(-30, -140, -44, -200) | Line(0, -150, 0, -214) | Line(30, -140, 44, -200), fur.Darker(0.2f), 7);
+        p.Stroke(Many(Line(-30, -140, -44, -200), Line(0, -150, 0, -214), Line(30, -140, 44, -200)), fur.Darker(0.2f), 7);
         foreach (var (x, y) in new[] { (-44f, -206f), (0f, -222f), (44f, -206f) })
         {
             p.Fill(Circle(x, y, 16), White).Shade(0.2f);

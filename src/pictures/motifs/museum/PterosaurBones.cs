@@ -8,7 +8,7 @@ internal sealed class PterosaurBones : Motif
     public override void Draw(Pen p)
     {
         var bone = Exhibits.Bone.Lighter(0.05f);
-        p.Stroke(Line(-80, -60, -60, -400) | Line(90, -60, 70, -400), Steel.Alpha(0.5f), 2);
+        p.Stroke(Many(Line(-80, -60, -60, -400), Line(90, -60, 70, -400)), Steel.Alpha(0.5f), 2);
         p.Fill(Curve(-20, 0, -90, -40, -160, -30, -220, 10).Limb(12, 8, 4) | Curve(20, 0, 90, -40, 160, -30, 220, 10).Limb(12, 8, 4), bone).Shade(0.2f);
         p.Fill(Svg("M-20 0C-90-40-160-30-220 10C-160 0-90 30-20 30Z") | Svg("M20 0C90-40 160-30 220 10C160 0 90 30 20 30Z"), Exhibits.Fossil.Alpha(0.35f));
         p.Fill(Oval(0, 10, 26, 40), bone.Darker(0.1f)).With(Many(4, i => Box(-22, -10 + i * 12, 44, 5)), Exhibits.Fossil).Shade(0.2f);

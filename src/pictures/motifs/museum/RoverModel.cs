@@ -7,7 +7,7 @@ internal sealed class RoverModel : Motif
     {
         p.Shadow(130);
         p.Fill(Box(-150, -24, 300, 24, 4), Brick.Lighter(0.2f)).With(Many(6, i => Oval(-120 + i * 48, -14, 10, 4)), Brick).Shade(0.2f);
-        p.Stroke(Line(-100, -50, -70, -90) | Line(0, -50, 0, -90) | Line(100, -50, 70, -90), Slate, 8);
+        p.Stroke(Many(Line(-100, -50, -70, -90), Line(0, -50, 0, -90), Line(100, -50, 70, -90)), Slate, 8);
         foreach (var x in new[] { -100f, 0f, 100f })
         {
             p.Fill(Circle(x, -48, 26), Ink.Lighter(0.1f)).With(Circle(x, -48, 10), Steel).Shine(0.2f);

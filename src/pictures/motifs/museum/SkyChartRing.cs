@@ -9,7 +9,7 @@ internal sealed class SkyChartRing : Motif
         var stars = Enumerable.Range(0, 9).Select(i => Polar(0, 120, d.Between(20, 90), i * 40 + d.Near(0, 12))).ToArray();
         p.Fill(Circle(0, 120, 120), Exhibits.Brass).Model();
         p.Fill(Circle(0, 120, 104), Down(Navy.Darker(0.2f), Violet.Darker(0.3f)))
-            .Lines(Line([.. stars[..5].SelectMany(s => s)]) | Line([.. stars[5..].SelectMany(s => s)]), Azure.Lighter(0.3f).Alpha(0.8f), 3)
+            .Lines(Many(Line([.. stars[..5].SelectMany(s => s)]), Line([.. stars[5..].SelectMany(s => s)])), Azure.Lighter(0.3f).Alpha(0.8f), 3)
             .With(Many(9, i => Star(stars[i][0], stars[i][1], 10, 4, 4)), Lemon).With(Many(20, i => Circle(d.Between(-80, 80), d.Between(50, 190), 2.5f)), White.Alpha(0.7f));
     }
 }

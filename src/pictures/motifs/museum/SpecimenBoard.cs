@@ -8,7 +8,7 @@ internal sealed class SpecimenBoard : Motif
         var d = p.Dice;
         Colour[] stones = [Red, Gold, Teal, Violet, Green, Coral, Azure, Lemon, Pink];
         p.Fill(Box(-130, 0, 260, 190, 6), Exhibits.Mahogany).Shade(0.2f);
-        var back = p.Fill(Box(-114, 16, 228, 158, 3), Cream.Darker(0.1f)).Lines(Many(2, i => Line(-114 + (i + 1) * 76, 16, -114 + (i + 1) * 76, 174)) | Line(-114, 95, 114, 95), Exhibits.Mahogany.Darker(0.1f), 4);
+        var back = p.Fill(Box(-114, 16, 228, 158, 3), Cream.Darker(0.1f)).Lines(Many(3, i => i < 2 ? Line(-114 + (i + 1) * 76, 16, -114 + (i + 1) * 76, 174) : Line(-114, 95, 114, 95)), Exhibits.Mahogany.Darker(0.1f), 4);
         for (var i = 0; i < 6; i++)
         {
             var (x, y) = (-76 + i % 3 * 76, 56 + i / 3 * 80);

@@ -9,7 +9,7 @@ internal sealed class TyrantSkeleton : Motif
         var iron = Ink.Lighter(0.15f);
         p.Shadow(340);
         Exhibits.Plinth(p, 330, 46, Exhibits.Slate);
-        p.Stroke(Line(-40, -46, -40, -230) | Line(150, -46, 150, -210) | Line(-240, -46, -240, -200), iron, 8);
+        p.Stroke(Many(Line(-40, -46, -40, -230), Line(150, -46, 150, -210), Line(-240, -46, -240, -200)), iron, 8);
 
         p.Part();
         var tail = Curve(-30, -236, -150, -236, -260, -214, -380, -170, -470, -130);

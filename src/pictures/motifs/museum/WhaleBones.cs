@@ -8,7 +8,7 @@ internal sealed class WhaleBones : Motif
     public override void Draw(Pen p)
     {
         var bone = Exhibits.Bone.Mix(Azure, 0.08f);
-        p.Stroke(Line(-200, -30, -220, -300) | Line(60, -40, 60, -300) | Line(280, -10, 300, -300), Steel.Alpha(0.5f), 3);
+        p.Stroke(Many(Line(-200, -30, -220, -300), Line(60, -40, 60, -300), Line(280, -10, 300, -300)), Steel.Alpha(0.5f), 3);
         var spine = Curve(-460, 40, -360, 0, -200, -30, 0, -40, 180, -30, 300, -10);
         p.Fill(spine.Studded(22, i => Box(-6, -30, 12, 44, 5)) | spine.Limb(20, 26, 30, 30, 26), bone).Shade(0.25f);
         p.Fill(Many(10, i => Curve(-190 + i * 36, -30 - i * 0.5f, -200 + i * 36, 40, -170 + i * 34, 100 - Math.Abs(i - 4) * 8).Thick(11)), bone.Darker(0.06f)).Shade(0.3f);
