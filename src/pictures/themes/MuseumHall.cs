@@ -1,0 +1,329 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>A grand, friendly museum of wonders: its halls of bones, sea, gems, space, butterflies, armour, ships and clocks, and its steps outside.</summary>
+internal sealed class MuseumHall : Theme
+{
+    public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds];
+
+    /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
+    private static void GreatHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE8D9C0, 0xDCCFE0, 0xD6E0D8);
+        var wall = s.GalleryWall(d.Pick<Colour>(0x8FB8C8, 0xC9A46E, 0xA9B88A, 0xD08A70), stone, 90, 934);
+        wall.Put(new SwallowtailBanner(), 512, 96, 420);
+        wall.Put(new PointedBanner(), 98, 130, 330);
+        wall.Put(new FringedBanner(), 934, 130, 280);
+        wall.Put(new PortraitPainting(), 280, 570, 180);
+        wall.Put(new LakePainting(), 744, 590, 230);
+        wall.Put(new FlowerPainting(), 512, 560, 150);
+        wall.Put(new HallClock(), 934, 500, 120);
+        var left = s.HallWindow(170, 150, 220, 380, stone);
+        var right = s.HallWindow(634, 150, 220, 380, stone);
+        left.Put(new PterosaurBones(), 300, 330, 400, flip: true);
+        right.Put(new HallPendant(), 760, 76, 330);
+        var floor = s.MarbleFloor(830, stone.Lighter(0.2f), d.Pick(Exhibits.Slate, Teal.Darker(0.3f), Exhibits.Mahogany));
+        floor.Put(new MuseumPalm(), 96, 900, 320);
+        floor.Put(new TrilobiteFrame(), 210, 880, 170);
+        floor.Put(new TriceratopsSkull(), 150, 960, 230);
+        floor.Put(new MammothTusks(), 720, 900, 200);
+        floor.Put(new FossilEggs(), 908, 930, 220);
+        floor.Put(new MuseumGuard(), 880, 980, 260);
+        floor.Put(new SabreSkull(), 330, 900, 160);
+        floor.Put(new MarbleBust(), 440, 870, 150);
+        floor.Put(new SlenderVase(), 600, 880, 160);
+        floor.Put(new FloorMap(), 770, 880, 150);
+        floor.Put(new Meteorite(), 930, 1060, 160);
+        floor.Put(new TyrantSkeleton(), 500, 1040, 780);
+        floor.Put(new AmmoniteEasel(), 96, 1110, 180);
+        floor.Put(new BackpackChild(), 170, 1140, 190);
+        floor.Put(new MuseumCoinBox(), 860, 1150, 170);
+        floor.Put(new ParentWithBaby(), 940, 1160, 280, flip: true);
+        floor.Put(new PointingVisitor(), 87, 1330, 290);
+        floor.Put(new MuseumPram(), 200, 1335, 170, flip: true);
+        floor.Put(new PointingChild(), 330, 1320, 210);
+        floor.Put(new WonderChild(), 450, 1300, 220);
+        floor.Put(new TourGuide(), 600, 1330, 360);
+        floor.Put(new SketchingChild(), 730, 1330, 190);
+        floor.Put(new BalloonChild(), 934, 1340, 300, flip: true);
+        floor.Put(new SittingChild(), 500, 1344, 140);
+        floor.Put(new SchoolBackpack(), 270, 1200, 120);
+        floor.Put(new PlushDino(), 780, 1210, 130);
+        floor.Put(new MuseumLectern(), 640, 1100, 130);
+        floor.Put(new DinoFootprint(), 380, 1110, 180);
+    }
+
+    /// <summary>The hall of the sea: a whale's skeleton hung across the blue hall, a shark and a turtle beneath it, and tanks and jars below.</summary>
+    private static void SeaHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xD8E4EC, 0xE4DCCC);
+        var wall = s.GalleryWall(d.Pick<Colour>(0x3F7FA8, 0x2F8A8E, 0x4A6AA8), stone);
+        wall.Pen.Fill(Many(14, i => Circle(i * 80, 860, 50)) | Box(0, 860, Scene.Width, 200), s.Palette.Shadow.Exact.Alpha(0.18f));
+        wall.Pen.Fill(Many(40, i => Circle(d.Between(0, 1024), d.Between(120, 800), d.Between(4, 12))), White.Alpha(0.12f));
+        wall.Put(new PointedBanner(), 90, 96, 300);
+        wall.Put(new SwallowtailBanner(), 934, 96, 300);
+        wall.Put(new HallPendant(), 780, 76, 290);
+        wall.Put(new LakePainting(), 170, 600, 220);
+        wall.Put(new SwordfishMount(), 840, 560, 280);
+        wall.Put(new HallClock(), 512, 86, 130);
+        wall.Put(new HallLifeRing(), 620, 560, 150);
+        wall.Put(new WhaleBones(), 512, 370, 860);
+        wall.Put(new SharkModel(), 380, 640, 330, flip: true);
+        wall.Put(new TurtleModel(), 640, 640, 190);
+        var floor = s.MarbleFloor(880, stone.Lighter(0.1f), d.Pick(Navy, Teal.Darker(0.3f)));
+        floor.Put(new CoralCase(), 170, 960, 300);
+        floor.Put(new JellyfishJar(), 350, 950, 180);
+        floor.Put(new FishTank(), 540, 960, 350);
+        floor.Put(new OctopusJar(), 730, 950, 150);
+        floor.Put(new DivingSuit(), 853, 990, 330);
+        floor.Put(new SeahorseJar(), 954, 1000, 230);
+        floor.Put(new ClamShellStand(), 111, 1060, 210);
+        floor.Put(new MuseumLectern(), 300, 1050, 140);
+        floor.Put(new FishFossilSlab(), 938, 1090, 160);
+        floor.Put(new MuseumRope(), 300, 1150, 190);
+        floor.Put(new MuseumBench(), 420, 1150, 230);
+        floor.Put(new PenguinModel(), 650, 1110, 150);
+        floor.Put(new WreckChest(), 160, 1160, 170);
+        floor.Put(new AmphoraUrn(), 560, 1050, 170);
+        floor.Put(new MuseumAnchor(), 760, 1130, 220);
+        floor.Put(new MuseumPram(), 933, 1200, 170);
+        floor.Put(new CameraVisitor(), 90, 1330, 300);
+        floor.Put(new WonderChild(), 250, 1330, 200);
+        floor.Put(new PointingChild(), 400, 1335, 200, flip: true);
+        floor.Put(new MapVisitor(), 560, 1330, 290);
+        floor.Put(new SketchingChild(), 720, 1335, 190);
+        floor.Put(new MuseumGuard(), 870, 1330, 300);
+        floor.Put(new SittingChild(), 979, 1340, 140);
+    }
+
+    /// <summary>The space gallery under a dome of painted stars: a great rocket hung nose up, planets and a comet about it, the moon lander below.</summary>
+    private static void SpaceGallery(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xC8CCE0, 0xD8D0E4);
+        var night = d.Pick<Colour>(0x2E3A78, 0x3A2F6E, 0x1F4A6E);
+        var wall = s.GalleryWall(night, stone, 60, 964);
+        wall.Pen.Fill(Circle(512, 380, 430), Outward(night.Lighter(0.15f), night.Darker(0.2f))).Lines(Circle(512, 380, 430), stone.Darker(0.1f), 14)
+            .With(Many(70, i => Circle(d.Between(90, 934), d.Between(0, 800), d.Between(1.5f, 4.5f))), White.Alpha(0.7f))
+            .With(Many(12, i => Star(d.Between(100, 920), d.Between(20, 760), 10, 4, 4)), Lemon.Alpha(0.8f));
+        wall.Put(new PointedBanner(), 60, 100, 270);
+        wall.Put(new FringedBanner(), 964, 100, 270);
+        wall.Put(new SkyChartRing(), 830, 110, 190);
+        wall.Put(new SpaceProbe(), 330, 530, 200);
+        wall.Put(new RingPlanetModel(), 250, 330, 300);
+        wall.Put(new BandedPlanet(), 800, 430, 210);
+        wall.Put(new RustPlanet(), 150, 620, 130);
+        wall.Put(new CometModel(), 850, 660, 220);
+        wall.Put(new SatelliteModel(), 300, 700, 230, flip: true);
+        wall.Put(new HangingRocket(), 540, 420, 760);
+        var floor = s.MarbleFloor(890, stone.Lighter(0.1f), night.Darker(0.1f));
+        floor.Put(new SpaceSuitStand(), 140, 1000, 330);
+        floor.Put(new MoonRockCase(), 320, 960, 190);
+        floor.Put(new LunarLander(), 560, 1010, 330);
+        floor.Put(new BrassTelescope(), 790, 960, 210);
+        floor.Put(new Meteorite(), 930, 1010, 160);
+        floor.Put(new MoonGlobe(), 420, 1090, 170);
+        floor.Put(new MuseumRope(), 640, 1110, 190);
+        floor.Put(new MuseumLectern(), 260, 1110, 140);
+        floor.Put(new MuseumBench(), 860, 1150, 230);
+        floor.Put(new MapVisitor(), 170, 1210, 230);
+        floor.Put(new SchoolBackpack(), 470, 1220, 100);
+        floor.Put(new PlushAlien(), 740, 1230, 120);
+        floor.Put(new MuseumCoinBox(), 60, 1120, 150);
+        floor.Put(new RoverModel(), 610, 1140, 230);
+        floor.Put(new HelmetCase(), 330, 1140, 170);
+        floor.Put(new ParentWithBaby(), 760, 1190, 240);
+        floor.Put(new BalloonChild(), 90, 1335, 260);
+        floor.Put(new CameraVisitor(), 230, 1335, 260);
+        floor.Put(new WonderChild(), 380, 1338, 180);
+        floor.Put(new TourGuide(), 520, 1338, 330);
+        floor.Put(new PointingChild(), 670, 1338, 180);
+        floor.Put(new StrollingVisitor(), 810, 1335, 260, flip: true);
+        floor.Put(new SittingChild(), 950, 1340, 130);
+        floor.Put(new BackpackChild(), 960, 1210, 180, flip: true);
+    }
+
+    /// <summary>The gem room, dark and velvet-walled, where a great split geode glows under the spotlights among cases of crystals and a crown.</summary>
+    private static void GemRoom(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xD8C8B0, 0xC8C0D8);
+        var velvet = d.Pick<Colour>(0x5A2C52, 0x23505A, 0x3A2F6E);
+        var wall = s.GalleryWall(velvet, stone, 40, 984);
+        var light = s.Palette.Sun.Exact;
+        wall.Pen.Fill(Many(3, i => Poly(176 + i * 336, 76, 236 + i * 336, 76, 330 + i * 336, 1000, 80 + i * 336, 1000)), Down(light.Alpha(0.3f), light.Alpha(0.02f)));
+        wall.Pen.Fill(Box(0, 700, Scene.Width, 180), velvet.Darker(0.25f)).With(Box(0, 700, Scene.Width, 12), Exhibits.Brass);
+        wall.Put(new SwallowtailBanner(), 512, 86, 300);
+        wall.Put(new AgateSlice(), 820, 170, 200);
+        wall.Put(new HallPendant(), 190, 76, 250);
+        wall.Put(new PortraitPainting(), 200, 420, 180);
+        wall.Put(new MinersLantern(), 350, 76, 260);
+        wall.Put(new SpecimenBoard(), 820, 400, 200);
+        wall.Put(new TrilobiteFrame(), 700, 420, 150);
+        wall.Put(new MinersTools(), 512, 390, 200);
+        wall.Put(new HallClock(), 910, 620, 100);
+        var floor = s.MarbleFloor(880, stone.Lighter(0.1f), velvet.Darker(0.1f));
+        floor.Put(new GemCabinet(), 120, 1010, 450);
+        floor.Put(new EmeraldColumn(), 770, 930, 200);
+        floor.Put(new RubyPedestal(), 680, 980, 170);
+        floor.Put(new QuartzCluster(), 900, 930, 150);
+        floor.Put(new AmethystGeode(), 550, 1020, 480);
+        floor.Put(new GoldNugget(), 930, 1060, 170);
+        floor.Put(new MineralTable(), 790, 1110, 320);
+        floor.Put(new CrownCase(), 262, 1010, 250);
+        floor.Put(new MineCartExhibit(), 140, 1150, 240);
+        floor.Put(new PlushDino(), 700, 1130, 120);
+        floor.Put(new MagnifierStand(), 540, 1130, 190);
+        floor.Put(new SketchingChild(), 90, 1336, 180);
+        floor.Put(new PointingVisitor(), 230, 1335, 270);
+        floor.Put(new WonderChild(), 380, 1338, 180);
+        floor.Put(new MuseumGuard(), 520, 1335, 280);
+        floor.Put(new BalloonChild(), 660, 1338, 250);
+        floor.Put(new CameraVisitor(), 800, 1335, 260, flip: true);
+        floor.Put(new SittingChild(), 940, 1340, 130);
+        floor.Put(new BackpackChild(), 965, 1210, 180);
+        floor.Put(new ParentWithBaby(), 410, 1210, 230);
+        floor.Put(new SchoolBackpack(), 700, 1220, 100);
+        floor.Put(new StrollingVisitor(), 320, 1215, 230, flip: true);
+        floor.Put(new MapVisitor(), 880, 1225, 220);
+        floor.Put(new MuseumRope(), 390, 1090, 170);
+    }
+
+    /// <summary>The hall of armour: two knights in plate stand guard on the red carpet under banners, shields and a dragon tapestry.</summary>
+    private static void ArmourHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xC8B49A, 0xB8B0C0, 0xC0A890);
+        var wall = s.GalleryWall(stone.Darker(0.15f), stone.Lighter(0.1f), 250, 774);
+        wall.Pen.Fill(Many(60, i => Box(i % 10 * 104 - (i / 10 % 2) * 52, 90 + i / 10 * 130, 100, 124, 6)), stone.Lighter(0.08f).Alpha(0.5f));
+        wall.Put(new SwallowtailBanner(), 120, 96, 330);
+        wall.Put(new HallClock(), 250, 380, 100);
+        wall.Put(new HallPendant(), 330, 76, 230);
+        wall.Put(new KiteShield(), 120, 470, 200);
+        wall.Put(new QuarteredShield(), 904, 470, 170);
+        wall.Put(new PortraitPainting(), 250, 560, 150);
+        wall.Put(new LakePainting(), 774, 580, 160);
+        s.HallWindow(412, 150, 200, 330, stone.Lighter(0.2f));
+        var low = s.Land(Box(0, 0, 0, 0));
+        low.Put(new DragonTapestry(), 512, 510, 420);
+        wall.Put(new CrossedSwords(), 904, 250, 240);
+        var floor = s.MarbleFloor(880, stone.Lighter(0.25f), stone.Darker(0.35f));
+        floor.Runner(512, 180, d.Pick(Exhibits.Velvet, Navy, Forest));
+        floor.Put(new SpearRack(), 90, 960, 240);
+        floor.Put(new ChainmailStand(), 400, 940, 220);
+        floor.Put(new SwordKnight(), 250, 1010, 400);
+        floor.Put(new LanceKnight(), 760, 1010, 500);
+        floor.Put(new HelmetStand(), 920, 980, 180);
+        floor.Put(new MuseumCannon(), 512, 1090, 300);
+        floor.Put(new MuseumLectern(), 160, 1120, 140);
+        floor.Put(new MuseumRope(), 330, 1120, 180);
+        floor.Put(new MuseumBench(), 820, 1150, 220);
+        floor.Put(new PointingChild(), 90, 1336, 180);
+        floor.Put(new CameraVisitor(), 230, 1335, 260);
+        floor.Put(new WonderChild(), 380, 1338, 180);
+        floor.Put(new TourGuide(), 520, 1338, 330);
+        floor.Put(new SketchingChild(), 670, 1338, 180);
+        floor.Put(new MapVisitor(), 810, 1335, 250, flip: true);
+        floor.Put(new SittingChild(), 950, 1340, 130);
+        floor.Put(new BackpackChild(), 960, 1215, 180, flip: true);
+        floor.Put(new StrollingVisitor(), 330, 1220, 230);
+        floor.Put(new SchoolBackpack(), 620, 1225, 100);
+        floor.Put(new MuseumCoinBox(), 610, 1140, 150);
+        floor.Put(new MuseumPram(), 170, 1215, 160);
+    }
+
+    /// <summary>The hall of clocks on its wooden floor: a painted astronomical clock towers over longcase clocks, an orrery and a clockwork drummer.</summary>
+    private static void ClockHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE0C8A0, 0xD8C0B0);
+        var wall = s.GalleryWall(d.Pick<Colour>(0xC8844A, 0x8A9A5A, 0x6A8AB0), stone, 980);
+        wall.Wainscot(700, 900, Exhibits.Mahogany);
+        wall.Put(new CuckooClock(), 150, 110, 280);
+        wall.Put(new SwallowtailBanner(), 560, 90, 300);
+        wall.Put(new GearWheel(), 820, 270, 280);
+        wall.Put(new HallClock(), 380, 160, 110);
+        wall.Put(new PortraitPainting(), 700, 470, 150);
+        wall.Put(new BanjoBarometer(), 470, 300, 240);
+        wall.Put(new HallPendant(), 980, 76, 240);
+        var floor = s.Boards(900, Wood.Darker(0.05f));
+        floor.Put(new AstronomicalClock(), 300, 1010, 660);
+        floor.Put(new MuseumLongcase(), 640, 970, 400);
+        floor.Put(new BrassOrrery(), 850, 1000, 260);
+        floor.Put(new HourglassStand(), 510, 960, 190);
+        floor.Put(new ClockworkFigure(), 560, 1130, 230);
+        floor.Put(new MagnifierStand(), 960, 1100, 170);
+        floor.Put(new SingingBirdCage(), 60, 980, 240);
+        floor.Put(new MuseumRope(), 140, 1130, 170);
+        floor.Put(new MuseumBench(), 770, 1160, 220);
+        floor.Put(new MuseumLectern(), 360, 1120, 140);
+        floor.Put(new SketchingChild(), 90, 1336, 180);
+        floor.Put(new PointingVisitor(), 230, 1335, 260);
+        floor.Put(new WonderChild(), 380, 1338, 180);
+        floor.Put(new MuseumGuard(), 520, 1335, 270);
+        floor.Put(new BalloonChild(), 660, 1338, 240);
+        floor.Put(new CameraVisitor(), 800, 1335, 250, flip: true);
+        floor.Put(new SittingChild(), 940, 1340, 130);
+        floor.Put(new ParentWithBaby(), 960, 1215, 220, flip: true);
+        floor.Put(new StrollingVisitor(), 250, 1215, 220);
+        floor.Put(new SchoolBackpack(), 690, 1225, 100);
+        floor.Put(new MuseumPram(), 420, 1225, 150);
+        floor.Put(new SundialPlinth(), 990, 960, 200);
+        floor.Put(new MuseumCoinBox(), 880, 1140, 150);
+        floor.Put(new TourGuide(), 130, 1235, 300);
+    }
+
+    /// <summary>The museum at night: moonlight through the tall windows of the gallery of curiosities, and the guard on his rounds with his torch and the cat.</summary>
+    private static void NightRounds(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0x7A86B0, 0x8A80A8);
+        var wall = s.GalleryWall(0x283A6A, stone, 512);
+        foreach (var left in new[] { 120f, 664f })
+        {
+            var pane = Arch(left, 150, 240, 420);
+            wall.Pen.Fill(pane, Down(0x16204A, 0x3A4C8A)).With(Many(16, i => Circle(left + d.Between(10, 230), d.Between(170, 540), d.Between(1.5f, 3.5f))), White.Alpha(0.8f))
+                .With(Circle(left + 170, 240, 40), 0xFFF4C8).Lines(Many(4, i => i < 3 ? Line(left + 80 * (i + 1), 150, left + 80 * (i + 1), 570) : Line(left, 380, left + 240, 380)), stone.Lighter(0.2f), 10)
+                .Lines(pane, stone.Lighter(0.3f), 22);
+            wall.Pen.Fill(Poly(left, 570, left + 240, 570, left + 380, 1344, left + 60, 1344), Down(((Colour)0xDDE4FF).Alpha(0.18f), ((Colour)0xDDE4FF).Alpha(0.03f)));
+        }
+
+        wall.Put(new PointedBanner(), 512, 96, 330);
+        wall.Put(new PortraitPainting(), 60, 300, 150);
+        wall.Put(new HallClock(), 960, 260, 110);
+        wall.Put(new FlowerPainting(), 400, 620, 130);
+        wall.Put(new KiteShield(), 420, 260, 150);
+        wall.Put(new AgateSlice(), 608, 250, 120);
+        wall.Put(new CuckooClock(), 960, 420, 200);
+        wall.Put(new CrossedSwords(), 600, 660, 160);
+        wall.Put(new LakePainting(), 870, 650, 190);
+        var floor = s.MarbleFloor(860, stone, 0x1E2A50);
+        floor.Put(new MuseumPalm(), 70, 950, 280);
+        floor.Put(new SwordKnight(), 200, 960, 340);
+        floor.Put(new AmphoraUrn(), 330, 930, 200);
+        floor.Put(new MarbleBust(), 440, 920, 190);
+        floor.Put(new SlenderVase(), 580, 930, 190);
+        floor.Put(new MuseumLongcase(), 700, 960, 330);
+        floor.Put(new DivingSuit(), 830, 970, 300);
+        floor.Put(new StorageJar(), 960, 960, 180);
+        floor.Put(new TriceratopsSkull(), 130, 1100, 230);
+        floor.Put(new BrassOrrery(), 330, 1090, 220);
+        floor.Put(new MuseumRope(), 520, 1080, 180);
+        floor.Put(new PenguinModel(), 660, 1090, 150);
+        floor.Put(new CrownCase(), 790, 1100, 220);
+        floor.Put(new EmeraldColumn(), 920, 1110, 200);
+        floor.Put(new MuseumGuard(torch: true), 300, 1320, 520);
+        floor.Put(new GalleryCat(), 115, 1320, 190);
+        floor.Put(new MuseumBench(), 760, 1250, 240);
+        floor.Put(new HourglassStand(), 560, 1300, 180);
+        floor.Put(new MoonGlobe(), 960, 1300, 180);
+        floor.Put(new FossilEggs(), 660, 1330, 180);
+        floor.Put(new QuartzCluster(), 850, 1330, 140);
+        floor.Put(new GoldNugget(), 470, 1330, 140);
+        floor.Put(new SabreSkull(), 990, 1180, 150);
+        floor.Put(new MuseumLectern(), 420, 1200, 140);
+    }
+}
