@@ -83,7 +83,7 @@ internal sealed class MuseumHall : Theme
         floor.Put(new ClamShellStand(), 111, 1060, 210);
         floor.Put(new MuseumLectern(), 300, 1050, 140);
         floor.Put(new FishFossilSlab(), 938, 1090, 160);
-        floor.Put(new MuseumRope(), 300, 1150, 190);
+        floor.Put(new GalleryRope(), 300, 1150, 190);
         floor.Put(new MuseumBench(), 420, 1150, 230);
         floor.Put(new PenguinModel(), 650, 1110, 150);
         floor.Put(new WreckChest(), 160, 1160, 170);
@@ -122,11 +122,11 @@ internal sealed class MuseumHall : Theme
         var floor = s.MarbleFloor(890, stone.Lighter(0.1f), night.Darker(0.1f));
         floor.Put(new SpaceSuitStand(), 140, 1000, 330);
         floor.Put(new MoonRockCase(), 320, 960, 190);
-        floor.Put(new LunarLander(), 560, 1010, 330);
+        floor.Put(new ExhibitLander(), 560, 1010, 330);
         floor.Put(new BrassTelescope(), 790, 960, 210);
         floor.Put(new Meteorite(), 930, 1010, 160);
         floor.Put(new MoonGlobe(), 420, 1090, 170);
-        floor.Put(new MuseumRope(), 640, 1110, 190);
+        floor.Put(new GalleryRope(), 640, 1110, 190);
         floor.Put(new MuseumLectern(), 260, 1110, 140);
         floor.Put(new MuseumBench(), 860, 1150, 230);
         floor.Put(new MapVisitor(), 170, 1210, 230);
@@ -189,7 +189,7 @@ internal sealed class MuseumHall : Theme
         floor.Put(new SchoolBackpack(), 700, 1220, 100);
         floor.Put(new StrollingVisitor(), 320, 1215, 230, flip: true);
         floor.Put(new MapVisitor(), 880, 1225, 220);
-        floor.Put(new MuseumRope(), 390, 1090, 170);
+        floor.Put(new GalleryRope(), 390, 1090, 170);
     }
 
     /// <summary>The hall of armour: two knights in plate stand guard on the red carpet under banners, shields and a dragon tapestry.</summary>
@@ -219,7 +219,7 @@ internal sealed class MuseumHall : Theme
         floor.Put(new HelmetStand(), 920, 980, 180);
         floor.Put(new MuseumCannon(), 512, 1090, 300);
         floor.Put(new MuseumLectern(), 160, 1120, 140);
-        floor.Put(new MuseumRope(), 330, 1120, 180);
+        floor.Put(new GalleryRope(), 330, 1120, 180);
         floor.Put(new MuseumBench(), 820, 1150, 220);
         floor.Put(new PointingChild(), 90, 1336, 180);
         floor.Put(new CameraVisitor(), 230, 1335, 260);
@@ -257,7 +257,7 @@ internal sealed class MuseumHall : Theme
         floor.Put(new ClockworkFigure(), 560, 1130, 230);
         floor.Put(new MagnifierStand(), 960, 1100, 170);
         floor.Put(new SingingBirdCage(), 60, 980, 240);
-        floor.Put(new MuseumRope(), 140, 1130, 170);
+        floor.Put(new GalleryRope(), 140, 1130, 170);
         floor.Put(new MuseumBench(), 770, 1160, 220);
         floor.Put(new MuseumLectern(), 360, 1120, 140);
         floor.Put(new SketchingChild(), 90, 1336, 180);
@@ -311,7 +311,7 @@ internal sealed class MuseumHall : Theme
         floor.Put(new StorageJar(), 960, 960, 180);
         floor.Put(new TriceratopsSkull(), 130, 1100, 230);
         floor.Put(new BrassOrrery(), 330, 1090, 220);
-        floor.Put(new MuseumRope(), 520, 1080, 180);
+        floor.Put(new GalleryRope(), 520, 1080, 180);
         floor.Put(new PenguinModel(), 660, 1090, 150);
         floor.Put(new CrownCase(), 790, 1100, 220);
         floor.Put(new EmeraldColumn(), 920, 1110, 200);

@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>Two brass posts with a red velvet rope slung between them, to keep visitors a step from the exhibits.</summary>
-internal sealed class MuseumRope : Motif
+internal sealed class GalleryRope : Motif
 {
     public override void Draw(Pen p)
     {

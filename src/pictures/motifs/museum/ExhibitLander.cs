@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A model of the moon lander on a patch of grey dust: gold-wrapped base, four splayed legs, a cabin with a little window.</summary>
-internal sealed class LunarLander : Motif
+internal sealed class ExhibitLander : Motif
 {
     public override void Draw(Pen p)
     {
