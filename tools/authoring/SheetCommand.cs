@@ -20,7 +20,7 @@ internal static class SheetCommand
             var cells =
                 line.GetValue(theme) is { } name ? PictureCells.Of(Selection.OfTheme(name).Take(line.GetValue(count)))
                 : line.GetValue(levels) is [var first, var last] ? PictureCells.Of(PuzzleIds.Levels.Take(last).Skip(first - 1))
-                : line.GetValue(puzzle) is { } id && Selection.AllKnown([id]) ? StageCells.Of(id)
+                : line.GetValue(puzzle) is { } id && Selection.AllKnown([id]) ? Staged(id)
                 : line.GetResult(motifs) is not null ? MotifCells.Of(line.GetValue(motifs) ?? [])
                 : [];
             if (cells.Length == 0)
@@ -31,14 +31,16 @@ internal static class SheetCommand
 
             using var sheet = ContactSheet.Draw(cells);
             Png.Save(sheet, line.GetRequiredValue(file));
-            if (line.GetValue(puzzle) is { } shown && line.GetValue(theme) is null && line.GetValue(levels) is not [_, _])
-            {
-                Console.WriteLine($"Kept as scenery in puzzle_{shown}, and why:");
-                Composer.Refusals(Schedule.Recipes[shown]).ToList().ForEach(refusal => Console.WriteLine($"  {refusal}"));
-            }
-
             return 0;
         });
         return command;
+    }
+
+    /// <summary>One puzzle's stages; it also tells what was kept as scenery, and why.</summary>
+    private static Cell[] Staged(int id)
+    {
+        Console.WriteLine($"Kept as scenery in puzzle_{id}, and why:");
+        Composer.Refusals(Schedule.Recipes[id]).ToList().ForEach(refusal => Console.WriteLine($"  {refusal}"));
+        return StageCells.Of(id);
     }
 }
