@@ -5,20 +5,17 @@ public class FairnessTests
     private const int Blue = 0x3B78C2, Red = 0xCF3F45, Green = 0x2F8A4E, Plum = 0x6B3A78, TrayBeige = 0xE3D3C9;
 
     /// <summary>
-    /// A second tile beside a fair blue one, judged on the board or in the tray alone: its colour, place and size, and
-    /// what the audit says of it as a piece. The tiles are one square shape, so only size or colour tells them apart.
+    /// A second tile beside a fair blue one: its colour, place and size, and what the audit says of it as a piece.
+    /// The tiles are one square shape, so only size or colour tells them apart.
     /// </summary>
     [Theory]
-    [InlineData(Red, 700, 300, true, null)]
-    [InlineData(Red, 700, 200, true, "has the outline of")]
-    [InlineData(Red, 700, 200, false, null)]
-    [InlineData(Red, 700, 70, true, "too small")]
-    [InlineData(Red, 700, 70, false, null)]
-    [InlineData(Red, 700, 30, false, "too small")]
-    [InlineData(TrayBeige, 700, 300, true, "too faint")]
-    [InlineData(Blue, 700, 120, true, "looks like")]
-    [InlineData(Red, 320, 120, true, "hidden")]
-    public void WhatTheAuditWouldRefuseIsNeverCastAsAPiece(int colour, float x, float size, bool onTheBoard, string? complaint)
+    [InlineData(Red, 700, 300, null)]
+    [InlineData(Red, 700, 200, "has the outline of")]
+    [InlineData(Red, 700, 70, "too small")]
+    [InlineData(TrayBeige, 700, 300, "too faint")]
+    [InlineData(Blue, 700, 120, "looks like")]
+    [InlineData(Red, 320, 120, "hidden")]
+    public void WhatTheAuditWouldRefuseIsNeverCastAsAPiece(int colour, float x, float size, string? complaint)
     {
         var scene = new Scene(Palettes.Noon, new Dice(1), mirrored: false);
         var front = scene.Front();
@@ -26,9 +23,9 @@ public class FairnessTests
         front.Put(new Tile(Blue), 300, 610, 200);
         var subjects = scene.Subjects();
 
-        var problems = Audit.Problems(AllAsPieces(subjects, stage: 1), new Difficulty(2, 2, 1, 1), onTheBoard);
+        var problems = Audit.Problems(AllAsPieces(subjects, stage: 1), new Difficulty(2, 2, 1, 1));
 
-        Assert.Equal(complaint is null ? 2 : 1, new Casting(subjects, wanted: 2, inParts: true, onTheBoard).Pieces);
+        Assert.Equal(complaint is null ? 2 : 1, new Casting(subjects, wanted: 2, inParts: true).Pieces);
         Assert.Equal(complaint is null ? 0 : 1, problems.Count);
         Assert.All(problems, problem => Assert.Contains(complaint!, problem));
     }
@@ -46,7 +43,7 @@ public class FairnessTests
 
         var picture = new Picture([.. AllAsPieces(things[..2], stage: 1).Plates, .. AllAsPieces(things[2..], stage: 2).Plates]);
 
-        Assert.Equal(["stage 1 has only pieces under 150 pixels"], Audit.Problems(picture, new Difficulty(4, 4, 2, 2), onTheBoard: true));
+        Assert.Equal(["stage 1 has only pieces under 150 pixels"], Audit.Problems(picture, new Difficulty(4, 4, 2, 2)));
     }
 
     [Fact]

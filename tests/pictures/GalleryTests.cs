@@ -26,7 +26,7 @@ public class GalleryTests
     }
 
     [Theory, MemberData(nameof(Samples))]
-    public void PuzzlesAreFairAndOfTheRightLength(int id) => Assert.Empty(Audit.Problems(Gallery.Compose(id), Schedule.Recipes[id].Difficulty, Schedule.Recipes[id].Theme.IsJudgedOnTheBoard));
+    public void PuzzlesAreFairAndOfTheRightLength(int id) => Assert.Empty(Audit.Problems(Gallery.Compose(id), Schedule.Recipes[id].Difficulty));
 
     [Theory, MemberData(nameof(Samples))]
     public void LayersLieOnTheCanvasWithEachLineFirstInItsStage(int id)

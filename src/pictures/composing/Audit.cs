@@ -14,12 +14,11 @@ internal static class Audit
     /// <summary>Outlines closer than this in shape, and in size, are twins on the board.</summary>
     private const float LeastOutlineDifference = 0.12f, LikeSize = 1.4f;
 
-    /// <summary>On a board of a 540 by 960 window, 36 pixels; a theme judged in the tray alone keeps its old limit.</summary>
-    private const int SmallestSide = 80, SmallestSideInTray = 48;
+    /// <summary>On a board of a 540 by 960 window, 36 pixels.</summary>
+    private const int SmallestSide = 80;
 
     /// <summary>Everything that makes the picture unfair or the wrong length; empty if it is sound.</summary>
-    /// <param name="onTheBoard">Whether outlines are judged as the board shows them, besides the looks in the tray.</param>
-    public static List<string> Problems(Picture picture, Difficulty difficulty, bool onTheBoard)
+    public static List<string> Problems(Picture picture, Difficulty difficulty)
     {
         var layers = picture.Plates.Where(plate => plate.Kind is PlateKind.Piece or PlateKind.Scenery)
             .Select(plate => (plate.Kind, plate.Stage, Layer: plate.Rasterise())).ToList();
@@ -27,8 +26,8 @@ internal static class Audit
         List<string> problems =
         [
             .. Counts(picture, difficulty),
-            .. InTray(pieces.Select(entry => entry.Layer), onTheBoard ? SmallestSide : SmallestSideInTray),
-            .. onTheBoard ? OnBoard(pieces.Select(entry => (entry.Stage, entry.Layer))) : [],
+            .. InTray(pieces.Select(entry => entry.Layer)),
+            .. OnBoard(pieces.Select(entry => (entry.Stage, entry.Layer))),
             .. Hidden([.. layers.Select(entry => (entry.Kind, entry.Layer))]),
         ];
         layers.ForEach(entry => entry.Layer.Image.Dispose());
@@ -55,13 +54,13 @@ internal static class Audit
         }
     }
 
-    private static IEnumerable<string> InTray(IEnumerable<Layer> pieces, int smallestSide)
+    private static IEnumerable<string> InTray(IEnumerable<Layer> pieces)
     {
         List<(string Name, Likeness Look)> seen = [];
         foreach (var (name, bounds, image) in pieces.SelectMany(piece => piece.Patches))
         {
             var look = new Likeness(bounds, canvas => canvas.DrawImage(image, bounds, Raster.Smooth));
-            if (Math.Max(bounds.Width, bounds.Height) < smallestSide)
+            if (Math.Max(bounds.Width, bounds.Height) < SmallestSide)
             {
                 yield return $"piece {name} is too small";
             }

@@ -7,17 +7,11 @@ internal sealed class Casting
     private const float LeastVisible = 0.6f, LeastOnCanvas = 0.8f, LeastContrast = 0.5f, LeastDifference = 0.2f;
     private const float LeastOutlineDifference = 0.14f, LikeSize = 1.45f;
 
-    /// <summary>
-    /// Of the silhouette alone. The audit measures the rasterised piece with its shadow, which is never smaller, so
-    /// the board's limit is the audit's; the tray's old limit keeps the margin that it was drawn to.
-    /// </summary>
-    private const float SmallestSide = 80, SmallestSideInTray = 58;
+    /// <summary>Of the silhouette alone. The audit measures the rasterised piece with its shadow, which is never smaller, so the limit is the audit's.</summary>
+    private const float SmallestSide = 80;
 
     /// <summary>The eye takes two gulls for twins sooner than a gull and a cloud.</summary>
     private const float LeastDifferenceInKind = 0.31f;
-
-    /// <summary>Whether a piece must stand out on the board by its size and its outline, or only in the tray.</summary>
-    private readonly bool _onTheBoard;
 
     private readonly List<Subject> _subjects;
     private readonly List<(string Kind, Likeness Look)> _tray = [];
@@ -25,9 +19,8 @@ internal sealed class Casting
     private readonly List<string> _refusals = [];
     private readonly Cover _cover;
 
-    public Casting(List<Subject> subjects, int wanted, bool inParts, bool onTheBoard)
+    public Casting(List<Subject> subjects, int wanted, bool inParts)
     {
-        _onTheBoard = onTheBoard;
         _subjects = [.. subjects.Select(subject => subject.Whole())];
         _cover = new(subjects.SelectMany(subject => subject.Cutouts));
         var roles = _subjects.Select(_ => Cast.Scenery).ToArray();
@@ -95,16 +88,13 @@ internal sealed class Casting
                 return "is too faint against the tray";
             }
 
-            if (_onTheBoard)
+            var outline = Silhouette.Of(cutout.Drawing);
+            if (_board.Concat(outlined).FirstOrDefault(other => outline.IsTwinOf(other.Outline, LeastOutlineDifference, LikeSize)) is { Kind: { } shape })
             {
-                var outline = Silhouette.Of(cutout.Drawing);
-                if (_board.Concat(outlined).FirstOrDefault(other => outline.IsTwinOf(other.Outline, LeastOutlineDifference, LikeSize)) is { Kind: { } shape })
-                {
-                    return $"has the outline of a {shape}";
-                }
-
-                outlined.Add((subject.Kind, outline));
+                return $"has the outline of a {shape}";
             }
+
+            outlined.Add((subject.Kind, outline));
 
             admitted.Add((subject.Kind, look));
         }
@@ -118,9 +108,9 @@ internal sealed class Casting
     {
         var body = cutout.Drawing.Body;
         var shown = SKRect.Intersect(body, Picture.Canvas);
-        var (side, smallestSide) = (Math.Max(shown.Width, shown.Height), _onTheBoard ? SmallestSide : SmallestSideInTray);
+        var side = Math.Max(shown.Width, shown.Height);
         var (area, visible) = _cover.Measure(cutout.Drawing);
-        return side < smallestSide ? $"is {side:0} px, under {smallestSide:0}"
+        return side < SmallestSide ? $"is {side:0} px, under {SmallestSide:0}"
             : side > LargestSide ? $"is {side:0} px, over {LargestSide:0}"
             : shown.Width * shown.Height < LeastOnCanvas * body.Width * body.Height ? "is off the canvas"
             : area < SmallestArea ? "covers too little"

@@ -47,7 +47,7 @@ internal static class Composer
         recipe.Lay(cast.Attempt).Subjects() is var subjects && Cast.FingerprintOf(recipe, subjects) == cast.Fingerprint ? subjects : null;
 
     private static Casting CastingOf(Recipe recipe, List<Subject> subjects) =>
-        new(subjects, recipe.Pieces, inParts: recipe.Difficulty != Difficulty.Tutorial, recipe.Theme.IsJudgedOnTheBoard);
+        new(subjects, recipe.Pieces, inParts: recipe.Difficulty != Difficulty.Tutorial);
 
     private static List<Plate> Stage(List<Subject> subjects, int total, int stages)
     {

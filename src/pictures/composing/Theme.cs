@@ -12,10 +12,4 @@ internal abstract class Theme
     public virtual IReadOnlyList<Palette> Lights => Palettes.Outdoors;
 
     public abstract IReadOnlyList<Action<Scene>> Compositions { get; }
-
-    /// <summary>
-    /// Whether its pieces are judged by their outlines on the board as well as in the tray. A theme drawn before the
-    /// board was judged says no until it is redrawn, so that its puzzles keep their lengths meanwhile.
-    /// </summary>
-    public virtual bool IsJudgedOnTheBoard => true;
 }

@@ -8,7 +8,6 @@ internal sealed class OldTown : Theme
         [TownLights.Apricot, Palettes.Sunset, TownLights.BlueHour, Palettes.Noon, Palettes.Golden, Palettes.Dusk, Palettes.Morning.InSpring];
 
     /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
 
     public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival];
 
@@ -63,7 +62,7 @@ internal sealed class OldTown : Theme
         hill.Stand(new Cypress(), 490, 170, 30);
         hill.Stand(new Cypress(), 960, 190, 30);
         // Each row of houses a size of its own, so that no two rows hold twins; the kinds take turns along a row.
-        float[] sizes = [130, 175, 235, 310];
+        float[] sizes = [120, 172, 245, 330];
         for (var row = 0; row < 4; row++)
         {
             var (left, y, size) = (480 - row * 112, 625 + row * 158, sizes[row]);
@@ -234,7 +233,7 @@ internal sealed class OldTown : Theme
         sky.Put(new Kite(), 860, 200, 140);
         square.Rows(street + 180, street + 640).Scatter(9, 95, 140,
             new Pigeon(), new Cat(), new Moped(), new FlowerUrn(), new GardenCan(), new Songbird(), new Geranium(), new Lantern(), new Stroller());
-        FillSky(sky);
+        FillSky(sky, clouds: 2);
     }
 
     /// <summary>A row of shopfronts seen straight on, their iron signs hung out over the pavement.</summary>
@@ -375,10 +374,10 @@ internal sealed class OldTown : Theme
 
     private static Colour Paving(Scene s) => s.Dice.Pick<Colour>(0xD9AE8C, 0xB9A2B4, 0xDDA58E);
 
-    private static void FillSky(Region sky)
+    private static void FillSky(Region sky, int clouds = 3)
     {
         sky.Scatter(sky.Scene.Dice.Count(0, 1), 150, 130, new HotAirBalloon());
-        sky.Scatter(3, 250, 170, new Cloud());
+        sky.Scatter(clouds, 250, 170, new Cloud());
         sky.Scatter(3, 110, 90, new Swift());
     }
 }

@@ -15,7 +15,6 @@ internal sealed class PumpkinNight : Theme
     ];
 
     /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-    public override bool IsJudgedOnTheBoard => false;
 
     public override IReadOnlyList<Action<Scene>> Compositions => [PumpkinPatch, HauntedHill, WitchKitchen, BroomFlight, GraveyardGate, CostumeParade, CornMaze, BarnParty, HauntedOrchard, FrogPond, Hayride, Belfry, FrontPorch];
 
@@ -551,7 +550,7 @@ internal sealed class PumpkinNight : Theme
         sill.Put(new FireflyJar(), 520, 1134, 120);
         sky.Put(new FriendlyGhost(lantern: true), d.Between(300, 380), 830, 130);
         floor.Put(new AppleBasket(), 1000, 1200, 130);
-        floor.Put(new CrystalBall(), 40, 1250, 120);
+        floor.Put(new CrystalBall(), 70, 1250, 170);
         floor.Put(new HangingLamp(), 60, 600, 160);
         floor.Put(new PumpkinStack(), 140, 1320, 230);
         floor.Put(new Broomstick(), 990, 1320, 220);

@@ -8,6 +8,6 @@ internal static class FairnessCheck
     public static IEnumerable<string> Run(IReadOnlyList<int> ids) => ids.AsParallel().AsOrdered().SelectMany(id =>
     {
         var recipe = Schedule.Recipes[id];
-        return Audit.Problems(Gallery.Compose(id), recipe.Difficulty, recipe.Theme.IsJudgedOnTheBoard).Select(problem => $"puzzle_{id} ({recipe.Name} {recipe.Turn}): {problem}");
+        return Audit.Problems(Gallery.Compose(id), recipe.Difficulty).Select(problem => $"puzzle_{id} ({recipe.Name} {recipe.Turn}): {problem}");
     });
 }
