@@ -306,7 +306,7 @@ internal sealed class Reef : Theme
         var roots = s.Front();
 
         var left = roots.Put(new MangroveTree(), d.Near(190, 20), level, d.Between(740, 770));
-        var right = roots.Put(new MangroveTree(), d.Near(870, 20), level, 640, flip: true);
+        var right = roots.Put(new MangroveTree(), d.Near(900, 20), level, 470, flip: true);
         water.Put(new LemonShark(), d.Near(520, 30), d.Near(800, 20), d.Between(440, 480)).Turned(d.Between(-10, -4));
         water.Put(new LemonShark(), 700, 1000, 300, flip: true).Turned(8);
         water.Put(new Archerfish(), d.Near(560, 30), level + 70, 170);
