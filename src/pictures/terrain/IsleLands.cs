@@ -17,16 +17,15 @@ internal static class IsleLands
         points.AddRange([1124, foot - height * 0.5f]);
         var outline = Below([.. points]) & Box(-60, -200, 1184, foot + 220);
         var range = scene.Land(outline, haze);
-        var (rock, far) = (scene.Palette.Rock.Mix(scene.Palette.Grass, 0.45f).Mix(HighlandKit.Heath, 0.15f), scene.Palette.Haze);
-        var face = range.Pen.Fill(outline, Down(rock.Lighter(0.08f), rock.Mix(far, 0.45f)));
-        for (var i = 0; i + 3 < points.Count; i += 2)
+        var (rock, far) = (scene.Palette.Grass.Mix(HighlandKit.Heath, 0.3f).Mix(scene.Palette.Rock, 0.3f).Mix(Forest, 0.1f), scene.Palette.Haze);
+        var face = range.Pen.Fill(outline, Down(rock.Lighter(0.12f), rock, rock.Mix(far, 0.4f)));
+        var box = outline.Bounds;
+        face.With(Many(10, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.6f, foot), d.Between(60, 120), d.Between(14, 26), 6, d)), rock.Darker(0.12f).Alpha(0.5f))
+            .With(Many(8, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.5f, foot), d.Between(50, 90), d.Between(10, 20), 6, d)), HighlandKit.Heath.Alpha(0.25f));
+        for (var i = 0; snow && i + 3 < points.Count; i += 2)
         {
             var (x, y) = (points[i], points[i + 1]);
-            face.Cast(Blob(x + 10, y + 20, x + 70, y + 50, x + 90, foot + 10, x + 20, foot + 10), 0.22f);
-            if (snow)
-            {
-                face.With(Many(4, k => Leaf(x - 10 + k * 12, y + 8 + k * 6, x + 4 + k * 18, y + 60 + k * 14, 7)), White.Alpha(0.85f));
-            }
+            face.With(Many(4, k => Leaf(x - 10 + k * 12, y + 8 + k * 6, x + 4 + k * 18, y + 60 + k * 14, 7)), White.Alpha(0.85f));
         }
 
         face.With(Box(-60, foot - height * 0.35f, 1184, height), Down(far.Exact.Alpha(0), far.Exact.Alpha(0.45f)));

@@ -17,7 +17,7 @@ internal sealed class Highlands : Theme
         Palettes.Noon with { Zenith = 0x3A86D8, Sky = 0x92C8F0, Glow = 0xE8F2F4, Grass = 0x84BE5C, Rock = 0x8488A4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [CattleMoor];
+    public override IReadOnlyList<Action<Scene>> Compositions => [CattleMoor, IslandRuin, StagRut, StoneCircle, GamesDay];
 
     /// <summary>A shaggy cow and her calf knee-deep in flowering heather, the croft and the rounded bens far behind.</summary>
     private static void CattleMoor(Scene s)
@@ -25,7 +25,7 @@ internal sealed class Highlands : Theme
         var d = s.Dice;
         var horizon = d.Between(540, 580);
         var sky = s.Sky(horizon);
-        s.Bens(horizon + 40, d.Between(220, 260), 0.5f);
+        s.Bens(horizon + 40, d.Between(220, 260), 0.35f);
         var far = s.HeatherMoor(s.Slope(horizon + 30, horizon, 24), haze: 0.4f);
         var mid = s.HeatherMoor(s.Slope(horizon + 170, horizon + 120, 40), haze: 0.15f);
         mid.Tread(Pictures.Highlands.Winding(760, horizon + 130, 10, 640, horizon + 220, 24, 700, horizon + 320, 40, 560, 1000, 60), s.Palette.Sand);
@@ -40,11 +40,14 @@ internal sealed class Highlands : Theme
         mid.Put(new HighlandCow(3), 520, horizon + 380, 230);
         mid.Put(new SilverBirch(), 980, horizon + 220, 270);
         mid.Put(new KiltedFolk(7), 660, horizon + 270, 170, flip: true);
-        mid.Put(new Cairn(), 80, horizon + 310, 140);
+        mid.Put(new RowanTree(), 60, horizon + 300, 290);
         mid.Put(new BorderCollie(1), 380, horizon + 360, 120);
         mid.Put(new Gorse(), 960, horizon + 400, 170);
         mid.Put(new MountainHare(), 760, horizon + 410, 100);
         mid.Put(new FieldGate(), 60, horizon + 430, 160);
+        mid.Put(new DrystoneDyke(), 230, horizon + 430, 230);
+        mid.Put(new HighlandPony(), 600, horizon + 200, 150);
+        far.Put(new Cairn(), 880, horizon + 30, 80);
         near.Put(new HighlandCow(0), d.Between(380, 460), 1250, d.Between(560, 600));
         near.Put(new HighlandCow(2), 850, 1180, 270, flip: true);
         near.Put(new Thistle(), 90, 1200, 250);
@@ -59,11 +62,218 @@ internal sealed class Highlands : Theme
         near.Put(new Fern(), 300, 1330, 130);
         near.Put(new MeadowButterfly(1), 560, 1060, 80);
         near.Put(new BumbleBee(), 150, 1130, 80);
+        near.Put(new BlackfaceSheep(2), 700, 1120, 120);
+        near.Put(new Rucksack(), 560, 1320, 110);
         mid.Rows(horizon + 140, horizon + 300).Scatter(5, 90, 130, new Heather(), new BlackfaceSheep(0), new Thistle(), new RedGrouse(), new Lingonberries());
         near.Rows(1080, 1320).Scatter(4, 90, 120, new Lingonberries(), new FlyAgaric(), new MeadowButterfly(0), new Bluebells());
         sky.Put(new SoaringEagle(), d.Between(700, 860), horizon - 330, 170);
         sky.Put(new Songbird(), 200, horizon - 200, 90);
         sky.Put(new FlyingRook(), 420, horizon - 260, 100);
         sky.Scatter(4, 220, 150, new Cloud());
+    }
+
+    /// <summary>A roofless tower house on its islet in a still loch, a boat rowing out to it under the evening hills.</summary>
+    private static void IslandRuin(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(470, 510);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 30, d.Between(240, 280), 0.3f);
+        var farShore = s.Lakeshore(s.Slope(horizon + 20, horizon + 10, 10), haze: 0.35f);
+        var loch = s.Water(Box(-20, horizon + 40, 1064, 1000)).Reflecting(horizon + 40);
+        var shore = s.Lakeshore(Below(-40, 1130, 260, 1090, 520, 1170, 800, 1150, 1064, 1090));
+
+        farShore.Columns(0, 1024).Row(70, 40, 8, new Pine(), new CroftHouse(2), new Pine(), new Pine(), new CroftHouse(1));
+        loch.Put(new LochRuin(), d.Between(560, 640), horizon + 330, d.Between(560, 620));
+        loch.Put(new Rowboat(), 250, horizon + 400, 200);
+        loch.Put(new MuteSwan(), 880, horizon + 420, 150, flip: true);
+        loch.Put(new MuteSwan(), 180, horizon + 250, 100);
+        loch.Put(new Eider(), 420, horizon + 500, 100);
+        loch.Put(new LeapingTrout(), 900, horizon + 250, 110);
+        loch.Put(new Otter(), 760, horizon + 520, 120, flip: true);
+        loch.Put(new Rocks(true), 90, horizon + 470, 150);
+        loch.Put(new WadingHeron(), 960, horizon + 560, 170, flip: true);
+        loch.Put(new HighlandCow(0), 120, horizon + 600, 260);
+        loch.Put(new Kayaker(), 820, horizon + 150, 130, flip: true);
+        loch.Put(new PondDuck(false), 500, horizon + 140, 80);
+        shore.Put(new SilverBirch(), 80, 1180, 420);
+        shore.Put(new KiltedFolk(7), 620, 1260, 250, flip: true);
+        shore.Put(new Angler(), 380, 1220, 280);
+        shore.Put(new BorderCollie(2), 740, 1290, 140, flip: true);
+        shore.Put(new Thistle(), 990, 1260, 230);
+        shore.Put(new RowanTree(), 900, 1170, 300, flip: true);
+        shore.Put(new Reeds(), 240, 1150, 170);
+        shore.Put(new Heather(), 520, 1330, 150);
+        shore.Put(new Gorse(), 260, 1330, 180);
+        shore.Put(new PeatCreel(), 820, 1330, 120);
+        shore.Put(new RedGrouse(), 960, 1340, 100, flip: true);
+        shore.Put(new Oystercatcher(), 160, 1290, 110);
+        shore.Put(new UpturnedBoat(), 700, 1160, 200, flip: true);
+        shore.Put(new Wellingtons(), 470, 1320, 110);
+        shore.Put(new DrystoneDyke(), 960, 1120, 150, flip: true);
+        loch.Put(new LakeCanoe(), 400, horizon + 150, 150);
+        loch.Put(new MallardFamily(), 300, horizon + 540, 130);
+        var rock = loch.Put(new Rocks(true), 960, horizon + 130, 120);
+        loch.PutOn(rock, new HarbourSeal(), 0, -20, 120);
+        shore.Rows(1180, 1335).Scatter(4, 90, 120, new Lingonberries(), new Fern(), new FlyAgaric(), new Bluebells());
+        sky.Put(new SoaringEagle(), d.Between(180, 320), horizon - 300, 160);
+        sky.Put(new Gull(), 820, horizon - 220, 100);
+        sky.Put(new FjordRaven(true), 520, horizon - 360, 110);
+        sky.Scatter(4, 230, 150, new Cloud());
+    }
+
+    /// <summary>A stag roaring from a rock in the autumn glen, his hinds below by the burn and the footbridge.</summary>
+    private static void StagRut(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(430, 470);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 40, d.Between(300, 340), 0.35f);
+        var glen = s.HeatherMoor(s.Slope(horizon + 30, horizon + 60, 20), haze: 0.35f, bloom: 0.3f);
+        var burn = s.Water(Pictures.Highlands.Winding(300, horizon + 50, 12, 420, horizon + 200, 30, 300, horizon + 380, 60, 520, horizon + 560, 90, 380, 1400, 150));
+        var slope = s.HeatherMoor(Below(560, horizon + 180, 720, horizon + 220, 900, horizon + 200, 1064, horizon + 170) | Below(-40, horizon + 260, 100, horizon + 300, 180, horizon + 360), haze: 0.12f, bloom: 0.3f);
+        var knoll = s.Ground(Below(480, 1400, 560, 1000, 720, 930, 880, 960, 1064, 900), s.Palette.Rock.Mix(Bark, 0.3f));
+        var bank = s.HeatherMoor(Below(-40, 1160, 200, 1120, 420, 1200, 560, 1400), bloom: 0.3f);
+
+        glen.Columns(0, 1024).Row(70, 60, 8, new Pine(), new RedDeer(false), new Pine(), new SilverBirch(), new Pine());
+        glen.Put(new CroftHouse(0), 700, horizon + 56, 120);
+        burn.Put(new Footbridge(), 370, horizon + 330, 240);
+        slope.Put(new RedDeer(false), 700, horizon + 300, 180);
+        slope.Put(new RedDeer(false), 900, horizon + 260, 150, flip: true);
+        slope.Put(new SilverBirch(), 980, horizon + 300, 300);
+        slope.Put(new Pine(), 620, horizon + 250, 220);
+        slope.Put(new KiltedFolk(7), 820, horizon + 370, 160, flip: true);
+        slope.Put(new Bracken(), 560, horizon + 320, 140);
+        slope.Put(new StandingStone(1), 90, horizon + 380, 130);
+        slope.Put(new MountainHare(), 180, horizon + 420, 100);
+        slope.Put(new HighlandPony(false), 600, horizon + 380, 170);
+        slope.Put(new RowanTree(), 1000, horizon + 440, 230, flip: true);
+        slope.Put(new DrystoneDyke(), 120, horizon + 470, 200);
+        burn.Put(new WadingHeron(), 500, horizon + 520, 160);
+        burn.Put(new Otter(), 300, horizon + 700, 130, flip: true);
+        burn.Put(new LeapingTrout(), 420, horizon + 620, 100);
+        knoll.Put(new GlenStag(), d.Between(740, 800), 960, d.Between(500, 540), flip: true);
+        knoll.Put(new Rocks(), 940, 1110, 200);
+        knoll.Put(new Bracken(), 600, 1300, 220);
+        knoll.Put(new Heather(), 880, 1320, 170);
+        knoll.Put(new RedGrouse(true), 720, 1200, 130);
+        knoll.Put(new FlyAgaric(), 980, 1320, 100);
+        bank.Put(new SilverBirch(), 100, 1200, 440);
+        bank.Put(new RedDeer(false), 260, 1260, 280);
+        bank.Put(new Thistle(), 430, 1320, 200);
+        bank.Put(new Fern(), 40, 1330, 150);
+        bank.Put(new Lingonberries(), 330, 1340, 100);
+        bank.Put(new Gorse(), 180, 1340, 160);
+        bank.Put(new Capercaillie(), 520, 1250, 160);
+        knoll.Put(new SittingFox(), 620, 1060, 140);
+        bank.Put(new RedSquirrel(), 40, 1180, 110);
+        slope.Rows(horizon + 260, horizon + 440).Columns(560, 1000).Scatter(4, 90, 120, new Heather(), new Bracken(), new Rocks(), new RedGrouse());
+        sky.Put(new SoaringEagle(), d.Between(560, 760), horizon - 300, 180);
+        sky.Put(new FjordRaven(true), 200, horizon - 340, 110);
+        sky.Put(new FlyingRook(), 380, horizon - 240, 90);
+        sky.Scatter(3, 230, 150, new Cloud());
+    }
+
+    /// <summary>A ring of old stones on a bare rise at first light, a shepherd and his flock passing through it.</summary>
+    private static void StoneCircle(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 20, d.Between(150, 190), 0.45f);
+        var sea = s.Water(Box(-20, horizon + 10, 1064, 60));
+        var far = s.HeatherMoor(s.Slope(horizon + 60, horizon + 40, 16), haze: 0.4f);
+        var rise = s.HeatherMoor(Below(-40, horizon + 260, 200, horizon + 170, 520, horizon + 140, 820, horizon + 170, 1064, horizon + 230), haze: 0.1f, bloom: 0.6f);
+        var near = s.HeatherMoor(Below(-40, 1170, 300, 1130, 700, 1160, 1064, 1120), bloom: 0.6f);
+
+        sea.Put(new IsleFerry(), d.Between(200, 320), horizon + 40, 120).AsScenery();
+        far.Columns(0, 1024).Row(70, 80, 8, new CroftHouse(1), new BlackfaceSheep(1), new Cairn(), new CroftHouse(0));
+        var (cx, cy) = (d.Between(480, 560), horizon + 290f);
+        var ring = new (float Angle, int Kind, float Size)[] { (195, 0, 150), (232, 4, 90), (270, 1, 140), (308, 0, 120), (345, 4, 100), (25, 1, 170), (70, 0, 220), (115, 3, 200), (160, 1, 190) };
+        foreach (var (angle, kind, size) in ring)
+        {
+            var rad = angle * MathF.PI / 180;
+            var depth = MathF.Sin(rad);
+            rise.Put(new StandingStone(kind), cx + MathF.Cos(rad) * 360, cy + depth * 120, size * (1 + depth * 0.15f), flip: angle > 90 && angle < 270);
+        }
+
+        rise.Put(new StandingStone(2), cx, cy, 240);
+        rise.Put(new KiltedFolk(2), cx - 190, cy + 60, 200);
+        rise.Put(new BorderCollie(0), cx + 150, cy + 40, 120, flip: true);
+        rise.Put(new BlackfaceSheep(0), cx - 60, cy + 60, 130);
+        rise.Put(new BlackfaceSheep(1), cx + 60, cy + 100, 140, flip: true);
+        rise.Put(new BlackfaceSheep(2), cx - 110, cy + 120, 90);
+        rise.Put(new MountainHare(), 960, horizon + 300, 110, flip: true);
+        rise.Put(new Gorse(), 60, horizon + 300, 170);
+        rise.Put(new HighlandPony(false), 900, horizon + 200, 150, flip: true);
+        rise.Put(new RowanTree(), 80, horizon + 210, 240);
+        far.Put(new DrystoneDyke(), 700, horizon + 90, 120);
+        near.Put(new SittingFox(), 620, 1330, 150, flip: true);
+        near.Put(new Lamb(), 240, 1180, 110);
+        near.Put(new Rucksack(), 880, 1320, 110);
+        near.Put(new BlackfaceSheep(3), 800, 1250, 240, flip: true);
+        near.Put(new RedGrouse(), 560, 1230, 150);
+        near.Put(new Thistle(), 140, 1240, 260);
+        near.Put(new Heather(), 320, 1320, 180);
+        near.Put(new Cairn(), 980, 1210, 170);
+        near.Put(new PeatCreel(), 420, 1200, 120);
+        near.Put(new Bracken(), 660, 1330, 150);
+        near.Put(new Rocks(), 940, 1330, 140);
+        near.Put(new SeaPinks(), 40, 1340, 130);
+        near.Rows(1170, 1335).Scatter(4, 90, 120, new Lingonberries(), new MeadowButterfly(2), new BumbleBee(1), new FlyAgaric());
+        sky.Put(new FjordRaven(true), d.Between(640, 820), horizon - 380, 130);
+        sky.Put(new Gannet(), 220, horizon - 300, 130);
+        sky.Put(new Songbird(), 420, horizon - 200, 90);
+        sky.Put(new Kite(), 880, horizon - 240, 120);
+        sky.Scatter(4, 240, 150, new Cloud());
+    }
+
+    /// <summary>The summer games on the field below the hill: a caber in the air, dancers on the boards and the pipe band.</summary>
+    private static void GamesDay(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(500, 540);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 30, d.Between(200, 240), 0.35f);
+        var hill = s.HeatherMoor(s.Slope(horizon + 60, horizon + 20, 30), haze: 0.3f);
+        var field = s.Meadow(Below(-40, horizon + 160, 300, horizon + 140, 700, horizon + 150, 1064, horizon + 130));
+        field.Tread(Box(-40, horizon + 300, 1104, 50, 25) & Box(-40, horizon + 300, 1104, 50), s.Palette.Sand);
+
+        hill.Columns(0, 1024).Row(70, 50, 10, new Pine(), new LochRuin(), new Pine(), new CroftHouse(2), new Pine());
+        field.Put(new GamesTent(), 160, horizon + 230, 300);
+        field.Put(new GamesTent(), 860, horizon + 200, 200, flip: true);
+        field.Put(new FlagString(), 520, horizon + 200, 220);
+        field.Put(new KiltedFolk(0), d.Between(460, 560), horizon + 480, d.Between(540, 580));
+        field.Put(new KiltedFolk(5), 820, horizon + 420, 300, flip: true);
+        field.Put(new HighlandPiper(), 180, horizon + 520, 300);
+        field.Put(new HighlandPiper(false), 300, horizon + 330, 200);
+        field.Put(new KiltedFolk(6), 80, horizon + 380, 210);
+        field.Put(new KiltedFolk(1), 700, horizon + 310, 200);
+        field.Put(new KiltedFolk(1), 620, horizon + 300, 150, flip: true);
+        field.Put(new KiltedFolk(4), 960, horizon + 520, 170, flip: true);
+        field.Put(new KiltedFolk(3), 380, horizon + 280, 160);
+        field.Put(new BorderCollie(2), 880, horizon + 560, 130, flip: true);
+        field.Put(new HighlandCow(2), 990, horizon + 330, 150, flip: true);
+        field.Put(new IceCreamKiosk(), 1000, horizon + 250, 180, flip: true);
+        field.Put(new PeatCreel(), 640, horizon + 560, 110);
+        field.Put(new Thistle(), 30, horizon + 700, 230);
+        field.Put(new Heather(), 260, horizon + 760, 150);
+        field.Put(new Dachshund(), 380, horizon + 740, 120);
+        field.Put(new PicnicHamper(), 760, horizon + 770, 130);
+        field.Put(new PaperFlags(), 900, horizon + 700, 150);
+        field.Put(new BalloonBunch(), 1000, horizon + 650, 200);
+        field.Put(new HighlandPony(false), 520, horizon + 240, 170);
+        field.Put(new PicnicBlanket(), 140, horizon + 820, 200);
+        field.Put(new CoolBox(), 600, horizon + 800, 110);
+        field.Put(new FlaskAndCups(), 500, horizon + 700, 100);
+        field.Put(new SquareBale(), 1000, horizon + 420, 130);
+        field.Put(new KiltedFolk(7), 260, horizon + 230, 150, flip: true);
+        field.Put(new RowanTree(), 40, horizon + 220, 240);
+        hill.Put(new DrystoneDyke(), 700, horizon + 80, 150);
+        field.Rows(horizon + 600, 1330).Scatter(5, 90, 130, new Flowers(), new Songbird(), new Lingonberries(), new MeadowButterfly(1), new BumbleBee(2));
+        sky.Put(new Kite(), d.Between(600, 800), horizon - 320, 150);
+        sky.Put(new Gull(), 260, horizon - 280, 100);
+        sky.Put(new SoaringEagle(), 880, horizon - 380, 130);
+        sky.Scatter(4, 230, 150, new Cloud());
     }
 }
