@@ -17,7 +17,7 @@ internal sealed class Highlands : Theme
         Palettes.Noon with { Zenith = 0x3A86D8, Sky = 0x92C8F0, Glow = 0xE8F2F4, Grass = 0x84BE5C, Rock = 0x8488A4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [CattleMoor, IslandRuin, StagRut, StoneCircle, GamesDay];
+    public override IReadOnlyList<Action<Scene>> Compositions => [CattleMoor, IslandRuin, StagRut, StoneCircle, GamesDay, PuffinCliffs, FerryPier, PeatBank, HearthNight];
 
     /// <summary>A shaggy cow and her calf knee-deep in flowering heather, the croft and the rounded bens far behind.</summary>
     private static void CattleMoor(Scene s)
@@ -275,5 +275,183 @@ internal sealed class Highlands : Theme
         sky.Put(new Gull(), 260, horizon - 280, 100);
         sky.Put(new SoaringEagle(), 880, horizon - 380, 130);
         sky.Scatter(4, 230, 150, new Cloud());
+    }
+
+    /// <summary>Puffins at their burrows on the cliff-top turf among the sea pinks, stacks and a lighthouse out at sea.</summary>
+    private static void PuffinCliffs(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(480, 520);
+        var sky = s.Sky(horizon);
+        var sea = s.Sea(horizon);
+        var point = s.Headland(d.Between(640, 700), horizon - 50, horizon + 70);
+        var ledge = s.IsleCliff(d.Between(440, 480), 860, 1420);
+        var turf = s.Meadow(Below(360, 1420, 470, 1190, 700, 1120, 1064, 1080));
+
+        point.Put(new Lighthouse(), 940, horizon - 50, 240);
+        point.Put(new CroftHouse(2), 780, horizon - 34, 120);
+        point.Put(new BlackfaceSheep(1), 870, horizon - 20, 80);
+        sea.Put(new SeaStack(true), d.Between(200, 280), horizon + 220, 300);
+        var stack = sea.Put(new SeaStack(), 620, horizon + 330, 400);
+        sea.PutOn(stack, new StandingGull(), 0, -390, 90);
+        sea.Put(new Trawler(), 420, horizon + 120, 200, flip: true);
+        sea.Put(new Kayaker(), 880, horizon + 260, 140);
+        var rock = sea.Put(new Rocks(true), 900, horizon + 420, 170);
+        sea.PutOn(rock, new HarbourSeal(), 0, -26, 150);
+        sea.Put(new Seal(), 760, horizon + 200, 110);
+        sea.Put(new Eider(), 140, horizon + 380, 100);
+        sea.Put(new Buoy(), 520, horizon + 180, 90);
+        ledge.Put(new BurrowPuffin(false), 120, 870, 200);
+        ledge.Put(new FjordPuffin(), 260, 860, 150);
+        ledge.Put(new SeaPinks(), 380, 884, 130);
+        ledge.Put(new KiltedFolk(7), 60, 850, 230);
+        turf.Put(new BurrowPuffin(), d.Between(660, 740), 1290, d.Between(440, 480));
+        turf.Put(new Puffin(), 940, 1230, 230, flip: true);
+        turf.Put(new SeaPinks(), 500, 1300, 200);
+        turf.Put(new SeaPinks(), 970, 1330, 150);
+        turf.Put(new Oystercatcher(true), 560, 1170, 130);
+        turf.Put(new Rucksack(), 880, 1120, 110);
+        turf.Put(new HungBinoculars(), 1000, 1120, 110);
+        turf.Put(new Rocks(), 460, 1330, 130);
+        turf.Put(new Thistle(), 1010, 1200, 200);
+        turf.Put(new Heather(), 800, 1120, 120);
+        turf.Put(new MountainHare(), 600, 1150, 110, flip: true);
+        sky.Put(new FjordPuffin(true), d.Between(300, 420), horizon - 200, 150);
+        sky.Put(new FjordPuffin(true), 780, horizon - 120, 100, flip: true);
+        sky.Put(new Gannet(), 640, horizon - 340, 200, flip: true);
+        sky.Put(new Gannet(true), 160, horizon - 120, 130);
+        sky.Put(new IslandGull(true), 880, horizon - 300, 130);
+        sky.Put(new Gull(), 220, horizon - 360, 110);
+        sky.Put(new FjordRaven(true), 480, horizon - 420, 110);
+        sky.Scatter(3, 230, 150, new Cloud());
+    }
+
+    /// <summary>The car ferry swinging in to the island pier, cars waiting and the village strung along the bay.</summary>
+    private static void FerryPier(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(440, 480);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 40, d.Between(180, 220), 0.4f);
+        var bay = s.Lakeshore(s.Slope(horizon + 60, horizon + 30, 16), haze: 0.3f);
+        var sea = s.Water(Box(-20, horizon + 70, 1064, 1000));
+        var pier = s.Ground(Poly(520, 1420, 640, horizon + 470, 1100, horizon + 440, 1100, 1420), 0x9A9084);
+        pier.Pen.Fill(Poly(640, horizon + 470, 1100, horizon + 440, 1100, horizon + 470, 630, horizon + 500), 0x7A7068).Shade(0.2f);
+        var deck = pier.Rows(horizon + 520, 1400).Columns(620, 1020);
+
+        bay.Columns(0, 1024).Row(90, 20, 10, new CroftHouse(2), new CroftHouse(1), new Pine(), new CroftHouse(2), new RowanTree(), new CroftHouse(0), new CroftHouse(2));
+        sea.Put(new IsleFerry(), d.Between(340, 420), horizon + 390, d.Between(620, 680), flip: true);
+        sea.Put(new Lighthouse(), 60, horizon + 200, 180);
+        sea.Put(new Trawler(), 840, horizon + 180, 180, flip: true);
+        sea.Put(new Rowboat(), 160, horizon + 520, 200);
+        sea.Put(new Buoy(), 320, horizon + 620, 100);
+        sea.Put(new HarbourBeacon(), 560, horizon + 200, 130);
+        sea.Put(new Seal(), 240, horizon + 760, 140);
+        sea.Put(new Eider(), 80, horizon + 700, 110, flip: true);
+        sea.Put(new Kayaker(), 420, horizon + 830, 150);
+        sea.Put(new MuteSwan(), 150, horizon + 860, 110);
+        pier.Put(new Motorcar(), 820, horizon + 560, 230, flip: true);
+        pier.Put(new Motorcar(), 960, horizon + 700, 280, flip: true);
+        pier.Put(new KiltedFolk(7), 700, horizon + 620, 200);
+        pier.Put(new KiltedFolk(3), 860, horizon + 880, 240, flip: true);
+        pier.Put(new KiltedFolk(4), 700, horizon + 900, 150);
+        pier.Put(new BorderCollie(2), 620, 1290, 150);
+        pier.Put(new LobsterPot(), 960, 1300, 150);
+        pier.Put(new FishCrate(), 780, 1320, 150);
+        pier.Put(new LifeRing(), 1010, horizon + 520, 110);
+        pier.Put(new Bollard(), 650, horizon + 500, 90);
+        pier.Put(new StandingGull(), 920, horizon + 480, 100);
+        pier.Put(new PeatCreel(), 1000, horizon + 880, 120);
+        pier.Put(new Lantern(), 620, horizon + 760, 120);
+        pier.Put(new Oystercatcher(), 900, 1200, 110);
+        sky.Put(new IslandGull(true), d.Between(600, 760), horizon - 250, 140);
+        sky.Put(new Gannet(), 200, horizon - 300, 150);
+        sky.Put(new Gull(), 420, horizon - 180, 100, flip: true);
+        sky.Put(new FjordRaven(true), 900, horizon - 360, 100);
+        sky.Scatter(4, 230, 150, new Cloud());
+    }
+
+    /// <summary>Cutting peats at the bank on the open moor: the long spade, the creels, the pony and the stacks drying.</summary>
+    private static void PeatBank(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(500, 540);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 30, d.Between(160, 200), 0.4f);
+        var far = s.HeatherMoor(s.Slope(horizon + 40, horizon + 10, 20), haze: 0.35f, bloom: 0.5f);
+        var lochan = s.Water(Blob(560, horizon + 90, 760, horizon + 70, 960, horizon + 100, 760, horizon + 140));
+        var moor = s.HeatherMoor(Below(-40, horizon + 200, 300, horizon + 150, 700, horizon + 170, 1064, horizon + 130), haze: 0.12f, bloom: 0.5f);
+        var cut = Poly(-40, horizon + 520, 1100, horizon + 470, 1100, horizon + 560, -40, horizon + 610);
+        var bank = s.Ground(cut, HighlandKit.Peat);
+        bank.Pen.Fill(cut, White.Alpha(0)).Lines(Many(8, i => Line(i * 140, horizon + 520 - i * 6, i * 140 + 20, horizon + 600 - i * 6)), HighlandKit.Peat.Darker(0.3f), 3);
+        var near = s.HeatherMoor(Below(-40, horizon + 640, 400, horizon + 600, 800, horizon + 620, 1064, horizon + 580), bloom: 0.5f);
+
+        far.Columns(0, 1024).Row(80, 90, 8, new CroftHouse(1), new Pine(), new CroftHouse(0), new BlackfaceSheep(1));
+        lochan.Put(new MuteSwan(), 760, horizon + 110, 80).AsScenery();
+        moor.Put(new PeatStack(), 200, horizon + 300, 240);
+        moor.Put(new PeatStack(), 820, horizon + 240, 150, flip: true);
+        moor.Put(new HighlandPony(), 560, horizon + 380, 280);
+        moor.Put(new KiltedFolk(3), 380, horizon + 400, 230, flip: true);
+        moor.Put(new Tractor(), 950, horizon + 360, 230, flip: true);
+        moor.Put(new DrystoneDyke(), 80, horizon + 200, 200);
+        moor.Put(new BlackfaceSheep(0), 700, horizon + 230, 120, flip: true);
+        moor.Put(new Cairn(), 40, horizon + 420, 130);
+        moor.Put(new RedGrouse(true), 760, horizon + 440, 110);
+        moor.Put(new BorderCollie(0), 240, horizon + 440, 130);
+        moor.Rows(horizon + 260, horizon + 460).Scatter(4, 90, 120, new Heather(), new PeatCreel(), new Thistle(), new Songbird());
+        bank.Put(new KiltedFolk(8), d.Between(560, 680), horizon + 560, d.Between(460, 500));
+        near.Put(new PeatCreel(), 250, 1240, 200);
+        near.Put(new FlaskAndCups(), 900, 1250, 120);
+        near.Put(new BreadBoard(), 760, 1300, 150);
+        near.Put(new Wellingtons(), 420, 1300, 130);
+        near.Put(new Heather(), 80, 1320, 200);
+        near.Put(new Gorse(), 990, 1340, 200);
+        near.Put(new Lamb(), 560, 1260, 130);
+        near.Put(new MountainHare(), 950, 1160, 110, flip: true);
+        near.Put(new Thistle(), 110, 1160, 180);
+        near.Rows(1180, 1335).Scatter(3, 90, 110, new Lingonberries(), new MeadowButterfly(1), new BumbleBee());
+        sky.Put(new SoaringEagle(), d.Between(200, 340), horizon - 320, 150);
+        sky.Put(new Songbird(), 700, horizon - 200, 80);
+        sky.Put(new FlyingRook(), 840, horizon - 300, 110, flip: true);
+        sky.Scatter(4, 230, 150, new Cloud());
+    }
+
+    /// <summary>A winter night by the peat fire of the croft kitchen: granny knitting, the fiddler playing and the dog asleep.</summary>
+    private static void HearthNight(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.StoneWall(d.Pick(Slate.Mix(Bark, 0.4f), Bark.Mix(Slate, 0.5f), Slate.Mix(Teal, 0.2f)));
+        var hearth = s.Hearth(280, 340, 760, 1000);
+        var mantel = s.Shelf(240, 800, 420, Wood);
+        var sill = s.Casement(Arch(60, 240, 160, 260), rows: 2);
+        s.Boards(1000, Wood.Darker(0.25f));
+        var room = s.Front();
+
+        hearth.Put(new PeatFire(), 520, 1000, 300);
+        mantel.Put(new MantelClock(), 340, 422, 130);
+        mantel.Put(new Candlestick(), 440, 422, 120);
+        mantel.Put(new BrigadeTeapot(), 600, 422, 110);
+        mantel.Put(new Posy(), 720, 422, 110);
+        sill.Put(new CurledCat(), 140, 506, 130);
+        wall.Put(new WallClock(), 920, 300, 180);
+        wall.Put(new HangingLamp(), 160, 120, 150);
+        wall.Put(new WallPicture(), 660, 200, 150);
+        room.Put(new CroftDresser(), 900, 1000, 440);
+        room.Put(new SpinningWheel(), 160, 1030, 300);
+        room.Put(new KiltedFolk(11), 330, 1160, 380);
+        room.Put(new KiltedFolk(9), d.Between(740, 800), 1210, 420, flip: true);
+        room.Put(new KiltedFolk(4), 560, 1290, 220);
+        room.Put(new DozingHound(), 520, 1070, 220);
+        room.Put(new YarnBasket(), 200, 1250, 160);
+        room.Put(new PeatCreel(), 760, 1010, 160);
+        room.Put(new CopperKettle(), 700, 1000, 110);
+        room.Put(new MilkPail(), 980, 1300, 130);
+        room.Put(new Slippers(), 400, 1320, 120);
+        room.Put(new PlumpCushion(), 80, 1320, 140);
+        room.Put(new BookPile(), 960, 1110, 120);
+        room.Put(new RockingChair(), 80, 1100, 200);
+        room.Put(new WoolBasket(), 640, 1340, 130);
+        room.Put(new CheeseWheel(), 1000, 1200, 110);
+        room.Put(new Storybook(), 260, 1340, 110);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class IsleFerry : Motif
             .With(Many(9, i => Box(-96 + i * 22, -164, 14, 12, 3)), Navy.Lighter(0.2f))
             .With(Box(66, -202, 58, 12, 3), Navy.Lighter(0.2f)).With(Box(-190, -134, 380, 6) | Box(-120, -184, 250, 6), Steel).Shade(0.16f);
         p.Fill(Poly(-60, -180, -50, -250, 0, -250, 10, -180), funnel).With(Box(-60, -260, 74, 24), Ink).With(Box(-56, -232, 64, 6), Gold).Round();
-        p.Stroke(Line(100, -210, 100, -250) | Line(90, -240, 112, -240), Ink, 3);
+        p.Stroke(Many(Line(100, -210, 100, -250), Line(90, -240, 112, -240)), Ink, 3);
         p.Fill(Box(-230, -110, 30, 40, 4), Gold).With(Box(-230, -96, 30, 4), Ink).Shade(0.1f);
         p.Fill(Many(3, i => Circle(-160 + i * 60, -40, 9)), Steel.Darker(0.2f));
     }

@@ -2,7 +2,8 @@ namespace Tavorin.Pictures.Motifs;
 
 /// <summary>
 /// Folk of the glens: 0 tossing the caber, 1 a dancer on her toes, 2 a shepherd with his crook, 3 a crofter with a
-/// creel of peats, 4 a waving child, 5 swinging the hammer, 6 a drummer, 7 a walker with a map and stick.
+/// creel of peats, 4 a waving child, 5 swinging the hammer, 6 a drummer, 7 a walker with a map and stick, 8 cutting peat with
+/// the long spade, 9 a fiddler, 10 a curler sweeping the ice, 11 a granny in her shawl with her knitting.
 /// </summary>
 internal sealed class KiltedFolk(int pose = 0) : Motif
 {
@@ -44,7 +45,30 @@ internal sealed class KiltedFolk(int pose = 0) : Motif
             case 6:
                 p.Kiltie(tartan, d.Pick(Ink, 0x2C3E78), (34, -112), (52, -110), hat: Ink);
                 p.Fill(Box(8, -104, 56, 34, 6), White).With(Box(8, -104, 56, 6) | Box(8, -76, 56, 6), Red).Lines(Svg("M10-98L24-76L38-98L52-76L62-98"), Gold, 2).Round();
-                p.Stroke(Line(36, -110, 60, -128) | Line(50, -108, 76, -118), Wood, 4);
+                p.Stroke(Many(Line(36, -110, 60, -128), Line(50, -108, 76, -118)), Wood, 4);
+                break;
+            case 8:
+                p.Stroke(Line(60, 10, 20, -170), Wood, 7);
+                p.Fill(Poly(50, -10, 76, -4, 70, 30, 46, 22), Steel).Shade(0.2f);
+                p.Kiltie(tartan, top, (26, -130), (42, -70), hat: d.Pick(Slate, Bark), beard: d.Chance(0.5f));
+                break;
+            case 9:
+                p.Kiltie(tartan, top, (30, -164), (60, -150), hat: d.Pick(Ink, Forest));
+                p.Fill(Svg("M-4-166Q10-180 30-168Q42-158 30-146Q16-140 6-150Q-8-150-4-166Z"), Wood.Mix(Orange, 0.3f)).With(Line(-2, -160, 34, -154).Thick(3), Ink).Model();
+                p.Stroke(Line(44, -176, 80, -126), Bark, 3);
+                break;
+            case 10:
+                p.Stroke(Line(70, 0, 10, -150), Wood, 6);
+                p.Fill(Oval(74, -4, 24, 8), d.Pick(Red, Blue, Gold)).Shade(0.2f);
+                p.Kiltie(tartan, d.Pick(HighlandKit.Wools), (20, -120), (44, -70), hat: d.Pick(Red, Navy, Gold));
+                p.Fill(Box(-22, -154, 44, 12, 5), d.Pick(Cream, Gold, Red)).Shade(0.1f);
+                break;
+            case 11:
+                p.Kiltie(tartan, d.Pick(Slate, Plum, Forest), (24, -104), (36, -108), woman: true);
+                p.Fill(Poly(-30, -160, 30, -160, 40, -110, 0, -94, -40, -110).Rounded(8), d.Pick(Red, Plum, Teal).Lighter(0.1f)).Lines(Many(4, i => Line(-34, -150 + i * 12, 34, -150 + i * 12)), White.Alpha(0.3f), 2).Shade(0.12f);
+                p.Fill(Circle(30, -104, 11), d.Pick(Lemon, Azure, Pink)).Model();
+                p.Stroke(Many(Line(16, -116, 44, -96), Line(20, -94, 42, -118)), Steel, 2);
+                p.Fill(Circle(-4, -192, 12), Steel.Lighter(0.3f)).Shade(0.1f);
                 break;
             default:
                 p.Stroke(Line(50, 0, 38, -110), Bark, 5);
