@@ -46,6 +46,9 @@ internal sealed class Highlands : Theme
         mid.Put(new MountainHare(), 760, horizon + 410, 100);
         mid.Put(new FieldGate(), 60, horizon + 430, 160);
         mid.Put(new DrystoneDyke(), 230, horizon + 430, 230);
+        mid.Put(new KiltedFolk(2), 900, horizon + 180, 170, flip: true);
+        mid.Put(new SittingFox(), 760, horizon + 200, 110);
+        near.Put(new HungBinoculars(), 960, 1180, 100);
         mid.Put(new HighlandPony(), 600, horizon + 200, 150);
         far.Put(new Cairn(), 880, horizon + 30, 80);
         near.Put(new HighlandCow(0), d.Between(380, 460), 1250, d.Between(560, 600));
@@ -111,6 +114,9 @@ internal sealed class Highlands : Theme
         shore.Put(new UpturnedBoat(), 700, 1160, 200, flip: true);
         shore.Put(new Wellingtons(), 470, 1320, 110);
         shore.Put(new DrystoneDyke(), 960, 1120, 150, flip: true);
+        shore.Put(new Capercaillie(), 560, 1180, 150);
+        shore.Put(new TawnyOwl(), 60, 1330, 110);
+        shore.Put(new KiltedFolk(4), 760, 1200, 160);
         loch.Put(new LakeCanoe(), 400, horizon + 150, 150);
         loch.Put(new MallardFamily(), 300, horizon + 540, 130);
         var rock = loch.Put(new Rocks(true), 960, horizon + 130, 120);
@@ -167,6 +173,9 @@ internal sealed class Highlands : Theme
         bank.Put(new Capercaillie(), 520, 1250, 160);
         knoll.Put(new SittingFox(), 620, 1060, 140);
         bank.Put(new RedSquirrel(), 40, 1180, 110);
+        burn.Put(new Dipper(), 380, horizon + 480, 110);
+        bank.Put(new TawnyOwl(), 300, 1180, 110);
+        knoll.Put(new CragEagle(false), 960, 1000, 160, flip: true);
         slope.Rows(horizon + 260, horizon + 440).Columns(560, 1000).Scatter(4, 90, 120, new Heather(), new Bracken(), new Rocks(), new RedGrouse());
         sky.Put(new SoaringEagle(), d.Between(560, 760), horizon - 300, 180);
         sky.Put(new FjordRaven(true), 200, horizon - 340, 110);
@@ -197,7 +206,7 @@ internal sealed class Highlands : Theme
             rise.Put(new StandingStone(kind), cx + MathF.Cos(rad) * 360, cy + depth * 120, size * (1 + depth * 0.15f), flip: angle > 90 && angle < 270);
         }
 
-        rise.Put(new StandingStone(2), cx, cy, 240);
+        var centre = rise.Put(new StandingStone(2), cx, cy, 240);
         rise.Put(new KiltedFolk(2), cx - 190, cy + 60, 200);
         rise.Put(new BorderCollie(0), cx + 150, cy + 40, 120, flip: true);
         rise.Put(new BlackfaceSheep(0), cx - 60, cy + 60, 130);
@@ -211,6 +220,10 @@ internal sealed class Highlands : Theme
         near.Put(new SittingFox(), 620, 1330, 150, flip: true);
         near.Put(new Lamb(), 240, 1180, 110);
         near.Put(new Rucksack(), 880, 1320, 110);
+        rise.Put(new KiltedFolk(7), 880, horizon + 290, 170, flip: true);
+        rise.PutOn(centre, new FjordRaven(), 10, -232, 100);
+        far.Put(new HighlandCow(1), 900, horizon + 90, 110);
+        near.Put(new HungBinoculars(), 500, 1330, 100);
         near.Put(new BlackfaceSheep(3), 800, 1250, 240, flip: true);
         near.Put(new RedGrouse(), 560, 1230, 150);
         near.Put(new Thistle(), 140, 1240, 260);
@@ -269,6 +282,8 @@ internal sealed class Highlands : Theme
         field.Put(new SquareBale(), 1000, horizon + 420, 130);
         field.Put(new KiltedFolk(7), 260, horizon + 230, 150, flip: true);
         field.Put(new RowanTree(), 40, horizon + 220, 240);
+        field.Put(new KiltedFolk(9), 420, horizon + 640, 200);
+        field.Put(new KiltedFolk(11), 760, horizon + 640, 190, flip: true);
         hill.Put(new DrystoneDyke(), 700, horizon + 80, 150);
         field.Rows(horizon + 600, 1330).Scatter(5, 90, 130, new Flowers(), new Songbird(), new Lingonberries(), new MeadowButterfly(1), new BumbleBee(2));
         sky.Put(new Kite(), d.Between(600, 800), horizon - 320, 150);
@@ -316,6 +331,9 @@ internal sealed class Highlands : Theme
         turf.Put(new Thistle(), 1010, 1200, 200);
         turf.Put(new Heather(), 800, 1120, 120);
         turf.Put(new MountainHare(), 600, 1150, 110, flip: true);
+        turf.Put(new Lamb(), 820, 1330, 130);
+        sea.Put(new Dolphin(), 300, horizon + 100, 130);
+        sea.Put(new Rowboat(), 700, horizon + 90, 140);
         sky.Put(new FjordPuffin(true), d.Between(300, 420), horizon - 200, 150);
         sky.Put(new FjordPuffin(true), 780, horizon - 120, 100, flip: true);
         sky.Put(new Gannet(), 640, horizon - 340, 200, flip: true);
@@ -364,6 +382,10 @@ internal sealed class Highlands : Theme
         pier.Put(new PeatCreel(), 1000, horizon + 880, 120);
         pier.Put(new Lantern(), 620, horizon + 760, 120);
         pier.Put(new Oystercatcher(), 900, 1200, 110);
+        pier.Put(new Capstan(), 1000, 1180, 120);
+        pier.Put(new KiltedFolk(11), 560, 1330, 200);
+        pier.Put(new IslandCat(), 880, 1330, 110);
+        sea.Put(new Dolphin(), 560, horizon + 100, 130, flip: true);
         sky.Put(new IslandGull(true), d.Between(600, 760), horizon - 250, 140);
         sky.Put(new Gannet(), 200, horizon - 300, 150);
         sky.Put(new Gull(), 420, horizon - 180, 100, flip: true);
@@ -409,6 +431,9 @@ internal sealed class Highlands : Theme
         near.Put(new Lamb(), 560, 1260, 130);
         near.Put(new MountainHare(), 950, 1160, 110, flip: true);
         near.Put(new Thistle(), 110, 1160, 180);
+        near.Put(new KiltedFolk(4), 680, 1200, 170, flip: true);
+        moor.Put(new HighlandCow(3), 460, horizon + 200, 150);
+        moor.Put(new RowanTree(), 1000, horizon + 200, 220);
         near.Rows(1180, 1335).Scatter(3, 90, 110, new Lingonberries(), new MeadowButterfly(1), new BumbleBee());
         sky.Put(new SoaringEagle(), d.Between(200, 340), horizon - 320, 150);
         sky.Put(new Songbird(), 700, horizon - 200, 80);
@@ -425,6 +450,9 @@ internal sealed class Highlands : Theme
         var mantel = s.Shelf(240, 800, 420, Wood);
         var sill = s.Casement(Arch(60, 240, 160, 260), rows: 2);
         s.Boards(1000, Wood.Darker(0.25f));
+        var beam = s.Land(Box(-20, 30, 1064, 44, 6));
+        beam.Pen.Fill(beam.Land.Outline, Down(Wood, Bark)).Shade(0.3f);
+        var shelf = s.Shelf(760, 1020, 200, Wood);
         var room = s.Front();
 
         hearth.Put(new PeatFire(), 520, 1000, 300);
@@ -433,7 +461,7 @@ internal sealed class Highlands : Theme
         mantel.Put(new BrigadeTeapot(), 600, 422, 110);
         mantel.Put(new Posy(), 720, 422, 110);
         sill.Put(new CurledCat(), 140, 506, 130);
-        wall.Put(new WallClock(), 920, 300, 180);
+        wall.Put(new WallClock(), 900, 420, 150);
         wall.Put(new HangingLamp(), 160, 120, 150);
         wall.Put(new WallPicture(), 660, 200, 150);
         room.Put(new CroftDresser(), 900, 1000, 440);
@@ -443,15 +471,23 @@ internal sealed class Highlands : Theme
         room.Put(new KiltedFolk(4), 560, 1290, 220);
         room.Put(new DozingHound(), 520, 1070, 220);
         room.Put(new YarnBasket(), 200, 1250, 160);
-        room.Put(new PeatCreel(), 760, 1010, 160);
-        room.Put(new CopperKettle(), 700, 1000, 110);
+        room.Put(new PeatCreel(), 700, 1070, 150);
+        hearth.Put(new CopperKettle(), 360, 1000, 110);
         room.Put(new MilkPail(), 980, 1300, 130);
         room.Put(new Slippers(), 400, 1320, 120);
         room.Put(new PlumpCushion(), 80, 1320, 140);
         room.Put(new BookPile(), 960, 1110, 120);
         room.Put(new RockingChair(), 80, 1100, 200);
         room.Put(new WoolBasket(), 640, 1340, 130);
-        room.Put(new CheeseWheel(), 1000, 1200, 110);
+        room.Put(new CheeseWheel(), 1000, 1200, 120);
+        room.Put(new BorderCollie(2), 620, 1200, 170, flip: true);
+        room.Put(new HouseMouse(), 860, 1330, 90);
+        room.Put(new Lantern(), 460, 1150, 120);
+        room.Put(new FarmBucket(), 60, 1010, 110);
+        new Stock(d, (new DryingBunch(), 1), (new GarlicPlait(), 1.1f), (new HangingPan(), 0.9f), (new DryingBunch(), 0.8f)).Line(beam.Columns(300, 740), 72, 140, 40);
+        shelf.Put(new HoneyPot(), 800, 202, 100);
+        shelf.Put(new CrustyLoaf(), 890, 202, 120);
+        shelf.Put(new TeaBowl(), 970, 202, 90);
         room.Put(new Storybook(), 260, 1340, 110);
     }
 }
