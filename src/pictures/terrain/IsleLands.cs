@@ -17,30 +17,29 @@ internal static class IsleLands
         points.AddRange([1124, foot - height * 0.5f]);
         var outline = Below([.. points]) & Box(-60, -200, 1184, foot + 220);
         var range = scene.Land(outline, haze);
-        var (rock, far) = (scene.Palette.Grass.Mix(HighlandKit.Heath, 0.3f).Mix(scene.Palette.Rock, 0.3f).Mix(Forest, 0.1f), scene.Palette.Haze);
+        var (rock, far) = (scene.Palette.Grass.Mix(Forest, 0.2f).Mix(HighlandKit.Heath, 0.22f).Mix(scene.Palette.Rock, 0.2f), scene.Palette.Haze);
         var face = range.Pen.Fill(outline, Down(rock.Lighter(0.12f), rock, rock.Mix(far, 0.4f)));
         var box = outline.Bounds;
         face.With(Many(10, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.6f, foot), d.Between(60, 120), d.Between(14, 26), 6, d)), rock.Darker(0.12f).Alpha(0.5f))
             .With(Many(8, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.5f, foot), d.Between(50, 90), d.Between(10, 20), 6, d)), HighlandKit.Heath.Alpha(0.25f));
-        for (var i = 0; snow && i + 3 < points.Count; i += 2)
+        if (snow)
         {
-            var (x, y) = (points[i], points[i + 1]);
-            face.With(Many(4, k => Leaf(x - 10 + k * 12, y + 8 + k * 6, x + 4 + k * 18, y + 60 + k * 14, 7)), White.Alpha(0.85f));
+            face.With(outline & Box(-60, -200, 1184, foot - height * 0.62f + 200), Down(White, White, 0xD5E3F7));
         }
 
-        face.With(Box(-60, foot - height * 0.35f, 1184, height), Down(far.Exact.Alpha(0), far.Exact.Alpha(0.45f)));
+        face.With(Box(-60, foot - height * 0.35f, 1184, height), Down(far.Exact.Alpha(0), far.Exact.Alpha(0.3f)));
         return range;
     }
 
     /// <summary>A moor of heather, between purple and brown as it is in flower or not, blotched with its clumps.</summary>
     public static Region HeatherMoor(this Scene scene, Shape outline, float haze = 0, float bloom = 1)
     {
-        var heath = scene.Palette.Grass.Mix(HighlandKit.Heath, 0.28f * bloom);
+        var heath = scene.Palette.Grass.Mix(HighlandKit.Heath, 0.16f * bloom).Mix(Green, 0.1f);
         var moor = scene.Ground(outline, heath, haze);
         var (d, box) = (moor.Pen.Dice, moor.Bounds);
         var count = (int)(box.Width * box.Height / 6000);
         moor.Pen.Fill(outline, White.Alpha(0))
-            .With(Many(count, _ => Puff(d.Between(box.Left, box.Right), d.Between(box.Top + 20, box.Bottom), d.Between(18, 40) * (1 - haze * 0.6f), d.Between(6, 12) * (1 - haze * 0.6f), 5, d)), HighlandKit.Heath.Mix(Pink, 0.25f).Alpha(0.6f * bloom + 0.1f))
+            .With(Many(count, _ => Puff(d.Between(box.Left, box.Right), d.Between(box.Top + 20, box.Bottom), d.Between(18, 40) * (1 - haze * 0.6f), d.Between(6, 12) * (1 - haze * 0.6f), 5, d)), HighlandKit.Heath.Mix(Pink, 0.2f).Alpha(0.7f * bloom + 0.1f))
             .With(Many(count / 2, _ => Puff(d.Between(box.Left, box.Right), d.Between(box.Top + 20, box.Bottom), d.Between(14, 30) * (1 - haze * 0.6f), d.Between(5, 9) * (1 - haze * 0.6f), 5, d)), scene.Palette.Grass.Mix(Forest, 0.4f).Alpha(0.4f));
         return moor;
     }
@@ -61,5 +60,27 @@ internal static class IsleLands
         var turf = Poly(X(-60), top - 30, X(edge * 0.5f), top - 20 + d.Near(0, 10), X(edge + 10), top + 4, X(edge + 6), top + 28, X(edge * 0.6f), top + 36, X(-60), top + 30).Rounded(14);
         land.Pen.Fill(turf, Down(scene.Palette.Grass.Lighter(0.1f), scene.Palette.Grass.Darker(0.15f))).Shade(0.1f);
         return land with { Bounds = new(Math.Min(X(-60), X(edge)), top - 30, Math.Max(X(-60), X(edge)), top + 30) };
+    }
+
+    /// <summary>A loch frozen hard enough to play on: blue-white ice scored by stones and skates, with a house of rings painted at its head.</summary>
+    public static Region FrozenLoch(this Scene scene, Shape outline, float houseX, float houseY)
+    {
+        var (d, box) = (scene.Dice, outline.Bounds);
+        var ice = scene.Land(outline);
+        ice.Pen.Fill(outline, Down(((Colour)0xE6F2FA).Mix(scene.Palette.Sky, 0.2f), ((Colour)0xB8D4EA).Mix(scene.Palette.Shallows, 0.2f)))
+            .Lines(Many(30, _ => Curve(d.Between(box.Left, box.Right), d.Between(box.Top, box.Bottom), d.Between(box.Left, box.Right), d.Between(box.Top, box.Bottom))), White.Alpha(0.45f), 2)
+            .With(Many(14, _ => Leaf(d.Between(box.Left, box.Right), d.Between(box.Top + 20, box.Bottom), d.Between(box.Left, box.Right), d.Between(box.Top + 20, box.Bottom), 10)), Azure.Alpha(0.15f))
+            .With(Oval(houseX, houseY, 150, 44), Blue.Alpha(0.7f)).With(Oval(houseX, houseY, 104, 30), White.Alpha(0.8f)).With(Oval(houseX, houseY, 60, 18), Red.Alpha(0.75f)).With(Oval(houseX, houseY, 20, 6), White);
+        return ice;
+    }
+
+    /// <summary>Deep, soft snow over the ground, blue in its hollows.</summary>
+    public static Region SnowField(this Scene scene, Shape outline, float haze = 0)
+    {
+        var (d, snow) = (scene.Dice, scene.Land(outline, haze));
+        var box = snow.Bounds;
+        snow.Pen.Fill(outline, Down(White, ((Colour)0xDCE8F6).Mix(scene.Palette.Haze, 0.2f)))
+            .With(Many(12, _ => Oval(d.Between(box.Left, box.Right), d.Between(box.Top + 40, box.Bottom), d.Between(60, 160), d.Between(8, 18))), ((Colour)0xB8CCE8).Alpha(0.35f));
+        return snow;
     }
 }

@@ -17,7 +17,7 @@ internal sealed class Highlands : Theme
         Palettes.Noon with { Zenith = 0x3A86D8, Sky = 0x92C8F0, Glow = 0xE8F2F4, Grass = 0x84BE5C, Rock = 0x8488A4 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [CattleMoor, IslandRuin, StagRut, StoneCircle, GamesDay, PuffinCliffs, FerryPier, PeatBank, HearthNight];
+    public override IReadOnlyList<Action<Scene>> Compositions => [CattleMoor, IslandRuin, StagRut, StoneCircle, GamesDay, PuffinCliffs, FerryPier, PeatBank, HearthNight, SheepdogTrial, SalmonLeap, Bonspiel, PiperCrest];
 
     /// <summary>A shaggy cow and her calf knee-deep in flowering heather, the croft and the rounded bens far behind.</summary>
     private static void CattleMoor(Scene s)
@@ -57,7 +57,7 @@ internal sealed class Highlands : Theme
         near.Put(new Gorse(), 960, 1320, 230);
         near.Put(new Heather(), 140, 1320, 170);
         near.Put(new Heather(), 680, 1320, 140);
-        near.Put(new RedGrouse(true), 620, 1150, 140);
+        near.Put(new RedGrouse(true), 330, 1180, 140);
         near.Put(new RedGrouse(), 250, 1100, 110, flip: true);
         near.Put(new Bracken(), 1000, 1110, 170);
         near.Put(new Rocks(), 800, 1320, 150);
@@ -65,8 +65,8 @@ internal sealed class Highlands : Theme
         near.Put(new Fern(), 300, 1330, 130);
         near.Put(new MeadowButterfly(1), 560, 1060, 80);
         near.Put(new BumbleBee(), 150, 1130, 80);
-        near.Put(new BlackfaceSheep(2), 700, 1120, 120);
-        near.Put(new Rucksack(), 560, 1320, 110);
+        near.Put(new BlackfaceSheep(2), 560, 1330, 130);
+        mid.Put(new Rucksack(), 740, horizon + 290, 90);
         mid.Rows(horizon + 140, horizon + 300).Scatter(5, 90, 130, new Heather(), new BlackfaceSheep(0), new Thistle(), new RedGrouse(), new Lingonberries());
         near.Rows(1080, 1320).Scatter(4, 90, 120, new Lingonberries(), new FlyAgaric(), new MeadowButterfly(0), new Bluebells());
         sky.Put(new SoaringEagle(), d.Between(700, 860), horizon - 330, 170);
@@ -198,7 +198,7 @@ internal sealed class Highlands : Theme
         sea.Put(new IsleFerry(), d.Between(200, 320), horizon + 40, 120).AsScenery();
         far.Columns(0, 1024).Row(70, 80, 8, new CroftHouse(1), new BlackfaceSheep(1), new Cairn(), new CroftHouse(0));
         var (cx, cy) = (d.Between(480, 560), horizon + 290f);
-        var ring = new (float Angle, int Kind, float Size)[] { (195, 0, 150), (232, 4, 90), (270, 1, 140), (308, 0, 120), (345, 4, 100), (25, 1, 170), (70, 0, 220), (115, 3, 200), (160, 1, 190) };
+        var ring = new (float Angle, int Kind, float Size)[] { (195, 0, 150), (232, 4, 90), (270, 1, 140), (308, 0, 120), (345, 4, 100), (25, 1, 170), (70, 0, 200), (115, 3, 190), (160, 1, 190) };
         foreach (var (angle, kind, size) in ring)
         {
             var rad = angle * MathF.PI / 180;
@@ -206,7 +206,7 @@ internal sealed class Highlands : Theme
             rise.Put(new StandingStone(kind), cx + MathF.Cos(rad) * 360, cy + depth * 120, size * (1 + depth * 0.15f), flip: angle > 90 && angle < 270);
         }
 
-        var centre = rise.Put(new StandingStone(2), cx, cy, 240);
+        var centre = rise.Put(new StandingStone(0), cx, cy, 300);
         rise.Put(new KiltedFolk(2), cx - 190, cy + 60, 200);
         rise.Put(new BorderCollie(0), cx + 150, cy + 40, 120, flip: true);
         rise.Put(new BlackfaceSheep(0), cx - 60, cy + 60, 130);
@@ -221,7 +221,7 @@ internal sealed class Highlands : Theme
         near.Put(new Lamb(), 240, 1180, 110);
         near.Put(new Rucksack(), 880, 1320, 110);
         rise.Put(new KiltedFolk(7), 880, horizon + 290, 170, flip: true);
-        rise.PutOn(centre, new FjordRaven(), 10, -232, 100);
+        rise.PutOn(centre, new FjordRaven(), 6, -290, 100);
         far.Put(new HighlandCow(1), 900, horizon + 90, 110);
         near.Put(new HungBinoculars(), 500, 1330, 100);
         near.Put(new BlackfaceSheep(3), 800, 1250, 240, flip: true);
@@ -489,5 +489,207 @@ internal sealed class Highlands : Theme
         shelf.Put(new CrustyLoaf(), 890, 202, 120);
         shelf.Put(new TeaBowl(), 970, 202, 90);
         room.Put(new Storybook(), 260, 1340, 110);
+    }
+
+    /// <summary>A sheepdog trial in spring: the collie running out wide round the flock, the shepherd at his post and the pen waiting.</summary>
+    private static void SheepdogTrial(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(420, 460);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 30, d.Between(180, 220), 0.35f);
+        var hill = s.Meadow(Below(-40, horizon + 60, 300, horizon + 20, 640, horizon + 40, 1064, horizon - 10), haze: 0.3f);
+        var field = s.Meadow(Below(-40, horizon + 160, 400, horizon + 130, 800, horizon + 150, 1064, horizon + 120));
+        var verge = s.Meadow(Below(-40, 1180, 500, 1150, 1064, 1200));
+
+        hill.Columns(0, 1024).Row(80, 60, 10, new CroftHouse(2), new Pine(), new SilverBirch(), new CroftHouse(1), new Pine());
+        hill.Put(new BlackfaceSheep(1), 760, horizon + 40, 80);
+        field.Put(new DrystoneDyke(), 120, horizon + 170, 240);
+        field.Put(new GamesTent(), 860, horizon + 200, 240, flip: true);
+        field.Put(new Motorcar(), 640, horizon + 180, 170);
+        field.Put(new TouringCaravan(), 420, horizon + 170, 200);
+        field.Put(new KiltedFolk(7), 990, horizon + 250, 150, flip: true);
+        field.Put(new SheepPen(), d.Between(700, 780), horizon + 440, 300);
+        field.Put(new KiltedFolk(2), 560, horizon + 460, 280);
+        field.Put(new BlackfaceSheep(0), 300, horizon + 440, 160);
+        field.Put(new BlackfaceSheep(1), 420, horizon + 500, 150, flip: true);
+        field.Put(new BlackfaceSheep(0), 220, horizon + 540, 200, flip: true);
+        field.Put(new BlackfaceSheep(2), 360, horizon + 380, 100);
+        field.Put(new BorderCollie(0), 140, horizon + 330, 150);
+        field.Put(new Lamb(), 960, horizon + 380, 120, flip: true);
+        field.Put(new HighlandPony(false), 60, horizon + 260, 160);
+        field.Put(new RowanTree(), 1000, horizon + 500, 260, flip: true);
+        field.Put(new FieldGate(), 520, horizon + 250, 170);
+        field.Put(new Ewe(), 860, horizon + 560, 140);
+        field.Put(new Gorse(), 40, horizon + 560, 170);
+        field.Rows(horizon + 300, horizon + 600).Scatter(4, 90, 120, new Thistle(), new Bluebells(), new Songbird(), new Flowers());
+        verge.Put(new BorderCollie(1), d.Between(380, 480), 1250, d.Between(460, 500));
+        verge.Put(new BorderCollie(2), 900, 1270, 220, flip: true);
+        verge.Put(new KiltedFolk(11), 780, 1260, 250, flip: true);
+        verge.Put(new KiltedFolk(4), 980, 1330, 160, flip: true);
+        verge.Put(new SquareBale(), 130, 1250, 200);
+        verge.Put(new FlaskAndCups(), 90, 1140, 100);
+        verge.Put(new PicnicHamper(), 650, 1330, 130);
+        verge.Put(new Heather(), 240, 1340, 150);
+        verge.Put(new Wellingtons(), 1000, 1180, 110);
+        verge.Put(new MeadowButterfly(2), 620, 1180, 80);
+        sky.Put(new SoaringEagle(), d.Between(160, 300), horizon - 280, 140);
+        sky.Put(new Songbird(), 700, horizon - 200, 80);
+        sky.Put(new Kite(), 880, horizon - 300, 120);
+        sky.Put(new FlyingRook(), 520, horizon - 320, 100);
+        sky.Scatter(4, 230, 150, new Cloud());
+    }
+
+    /// <summary>Salmon leaping the white cascades of a highland river, an angler in the shallows and an old bridge above.</summary>
+    private static void SalmonLeap(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(380, 420);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 40, d.Between(200, 240), 0.35f);
+        var wood = s.Meadow(s.Slope(horizon + 80, horizon + 40, 20), haze: 0.3f);
+        var course = Pictures.Highlands.Winding(760, horizon + 60, 40, 700, horizon + 260, 90, 560, horizon + 480, 150, 480, horizon + 700, 230, 400, 1400, 340);
+        var river = s.Water(course);
+        foreach (var (y, x, w) in new[] { (horizon + 300f, 650f, 110f), (horizon + 520f, 540f, 170f), (horizon + 740f, 470f, 240f) })
+        {
+            river.Pen.Fill(course & Box(x - w - 80, y, 2 * w + 160, 56), Down(White.Alpha(0.95f), White.Alpha(0.5f), s.Palette.Shallows.Lighter(0.3f).Exact.Alpha(0.3f)))
+                .Lines(Many(9, i => Line(x - w + i * w / 4, y + 6, x - w + i * w / 4 + 6, y + 50)), s.Palette.Shallows.Exact.Alpha(0.35f), 3);
+            river.Pen.Fill(course & Many(12, i => Circle(x - w - 40 + i * (2 * w + 80) / 11, y + 58 + d.Near(0, 6), d.Between(10, 18))), White.Alpha(0.75f));
+        }
+
+        var left = s.Meadow(Below(-40, horizon + 140, 200, horizon + 200, 380, horizon + 420, 300, horizon + 700, 160, 1400), haze: 0.05f);
+        var right = s.Meadow(Below(760, 1400, 760, horizon + 700, 860, horizon + 380, 900, horizon + 150, 1064, horizon + 120));
+
+        wood.Columns(0, 1024).Row(110, 10, 14, new Pine(), new SilverBirch(), new Pine(), new Pine(), new RowanTree(), new Pine());
+        river.Put(new PackBridge(), 730, horizon + 130, 300);
+        river.Put(new LeapingSalmon(), d.Between(520, 600), horizon + 620, d.Between(300, 340), flip: true);
+        river.Put(new LeapingSalmon(), 640, horizon + 330, 160);
+        river.Put(new Angler(), 540, 1230, 300);
+        river.Put(new Dipper(), 430, horizon + 820, 130);
+        river.Put(new Rocks(true), 700, horizon + 920, 170);
+        river.Put(new Otter(), 380, 1320, 150, flip: true);
+        river.Put(new LakeCanoe(), 680, horizon + 200, 140, flip: true);
+        left.Put(new SilverBirch(), 120, horizon + 400, 420);
+        left.Put(new KiltedFolk(7), 280, horizon + 330, 180);
+        left.Put(new WadingHeron(), 330, horizon + 560, 190);
+        left.Put(new Bracken(), 80, horizon + 600, 200);
+        left.Put(new RedSquirrel(), 60, horizon + 250, 110);
+        left.Put(new Fern(), 200, 1300, 200);
+        left.Put(new FlyAgaric(), 60, 1250, 110);
+        left.Put(new Rucksack(), 180, horizon + 700, 120);
+        left.Put(new HungBinoculars(), 90, horizon + 760, 100);
+        right.Put(new Pine(), 960, horizon + 300, 380);
+        right.Put(new GlenStag(false), 900, horizon + 200, 170, flip: true);
+        right.Put(new RowanTree(), 880, horizon + 620, 300);
+        right.Put(new Capercaillie(), 940, horizon + 760, 160, flip: true);
+        right.Put(new TawnyOwl(), 990, horizon + 480, 110);
+        right.Put(new Thistle(), 1000, 1300, 220);
+        right.Put(new Heather(), 850, 1330, 150);
+        right.Put(new Lingonberries(), 880, horizon + 420, 100);
+        right.Put(new FlaskAndCups(), 980, 1180, 100);
+        right.Put(new PondFrog(), 800, 1320, 100);
+        sky.Put(new SoaringEagle(), d.Between(200, 360), horizon - 240, 150);
+        sky.Put(new Gannet(), 800, horizon - 280, 130);
+        sky.Put(new FjordRaven(true), 560, horizon - 320, 100);
+        sky.Scatter(3, 220, 150, new Cloud());
+    }
+
+    /// <summary>A bonspiel on the frozen loch in midwinter: curlers sweeping a stone to the house, a piper and a brazier on the bank.</summary>
+    private static void Bonspiel(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(460, 500);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 40, d.Between(260, 300), 0.3f, snow: true);
+        var far = s.SnowField(s.Slope(horizon + 60, horizon + 30, 16), haze: 0.3f);
+        var house = (X: d.Between(560, 660), Y: horizon + 260f);
+        var ice = s.FrozenLoch(Below(-40, horizon + 100, 500, horizon + 90, 1064, horizon + 110), house.X, house.Y);
+        var bank = s.SnowField(Below(-40, 1150, 300, 1120, 700, 1160, 1064, 1110));
+
+        far.Columns(0, 1024).Row(100, 30, 12, new Pine(true), new CroftHouse(2), new Pine(true), new Pine(true), new CroftHouse(0), new Pine(true));
+        ice.Put(new CurlingStone(), house.X - 40, house.Y + 10, 110);
+        ice.Put(new CurlingStone(), house.X + 70, house.Y - 10, 80);
+        ice.Put(new KiltedFolk(10), house.X + 170, house.Y + 20, 220, flip: true);
+        ice.Put(new KiltedFolk(10), d.Between(300, 380), horizon + 560, d.Between(440, 480));
+        ice.Put(new CurlingStone(), 500, horizon + 560, 170);
+        ice.Put(new KiltedFolk(10), 640, horizon + 500, 300, flip: true);
+        ice.Put(new KiltedFolk(7), 860, horizon + 420, 240, flip: true);
+        ice.Put(new IceSkater(), 180, horizon + 250, 200);
+        ice.Put(new SnowKid(), 900, horizon + 200, 150);
+        ice.Put(new Tobogganer(), 120, horizon + 430, 170);
+        ice.Put(new BorderCollie(1), 960, horizon + 560, 170, flip: true);
+        ice.Put(new CurlingStone(), 780, horizon + 640, 120);
+        ice.Put(new IceSkates(), 400, horizon + 300, 110);
+        bank.Put(new HighlandPiper(), 120, 1280, 360);
+        bank.Put(new Brazier(), 330, 1220, 200);
+        bank.Put(new Snowman(), 980, 1240, 240, flip: true);
+        bank.Put(new FamilyToboggan(), 720, 1300, 230);
+        bank.Put(new KiltedFolk(11), 500, 1300, 240);
+        bank.Put(new Woodpile(true), 860, 1190, 170);
+        bank.Put(new FlaskAndCups(), 600, 1190, 110);
+        bank.Put(new Pine(true), 1000, 1110, 300);
+        bank.Put(new MountainHare(), 240, 1330, 120);
+        bank.Put(new Songbird(), 420, 1180, 90);
+        bank.Put(new SnowTorch(), 280, 1330, 120);
+        far.Put(new RedDeer(), 420, horizon + 70, 110);
+        far.Put(new HighlandCow(1), 760, horizon + 80, 110, flip: true);
+        sky.Put(new SoaringEagle(), d.Between(600, 800), horizon - 300, 150);
+        sky.Put(new FjordRaven(true), 200, horizon - 340, 110);
+        sky.Put(new Gull(), 440, horizon - 220, 90);
+        sky.Scatter(4, 230, 150, new Cloud());
+    }
+
+    /// <summary>A lone piper playing on the summit cairn, the whole glen laid out below him with its road, its loch and its crofts.</summary>
+    private static void PiperCrest(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(360, 400);
+        var sky = s.Sky(horizon);
+        s.Bens(horizon + 30, d.Between(200, 240), 0.4f, snow: d.Chance(0.3f));
+        var glen = s.HeatherMoor(s.Slope(horizon + 60, horizon + 30, 20), haze: 0.4f, bloom: 0.4f);
+        var loch = s.Water(Blob(-60, horizon + 130, 300, horizon + 90, 620, horizon + 120, 560, horizon + 200, 200, horizon + 230, -60, horizon + 220));
+        var floor = s.HeatherMoor(Below(-40, horizon + 240, 400, horizon + 220, 700, horizon + 160, 1064, horizon + 180), haze: 0.2f, bloom: 0.4f);
+        floor.Tread(Pictures.Highlands.Winding(900, horizon + 180, 8, 700, horizon + 300, 16, 820, horizon + 420, 26, 540, horizon + 560, 40, 300, horizon + 660, 50), s.Palette.Sand);
+        var crest = s.HeatherMoor(Below(-40, 1000, 200, 980, 480, 1030, 700, 880, 880, 800, 1064, 780));
+
+        glen.Columns(0, 1024).Row(70, 60, 8, new Pine(), new CroftHouse(1), new Pine(), new CroftHouse(2), new Pine());
+        loch.Put(new LochRuin(), 300, horizon + 190, 200);
+        loch.Put(new IsleFerry(), 520, horizon + 160, 120).AsScenery();
+        floor.Put(new CroftHouse(2), 600, horizon + 300, 180);
+        floor.Put(new CroftHouse(1), 900, horizon + 260, 150, flip: true);
+        floor.Put(new Motorcar(), 760, horizon + 420, 110);
+        floor.Put(new PackBridge(), 460, horizon + 580, 170);
+        floor.Put(new HighlandCow(1), 220, horizon + 340, 130);
+        floor.Put(new BlackfaceSheep(0), 380, horizon + 380, 100);
+        floor.Put(new PeatStack(), 700, horizon + 330, 110);
+        floor.Put(new SilverBirch(), 120, horizon + 500, 220);
+        floor.Put(new StandingStone(3), 980, horizon + 400, 130);
+        floor.Put(new KiltedFolk(7), 640, horizon + 500, 120);
+        floor.Put(new HighlandPony(), 320, horizon + 520, 130);
+        floor.Put(new Tractor(), 960, horizon + 520, 130, flip: true);
+        floor.Put(new DrystoneDyke(), 100, horizon + 640, 160);
+        crest.Put(new Cairn(), 960, 810, 260);
+        crest.Put(new HighlandPiper(), d.Between(720, 800), 1180, d.Between(560, 600), flip: true);
+        crest.Put(new BorderCollie(2), 540, 1210, 200);
+        crest.Put(new Thistle(), 980, 1240, 250);
+        crest.Put(new Gorse(), 80, 1180, 220);
+        crest.Put(new Heather(), 300, 1300, 180);
+        crest.Put(new RedGrouse(true), 420, 1110, 130);
+        crest.Put(new MountainHare(), 200, 1100, 120);
+        crest.Put(new Rucksack(), 600, 1320, 120);
+        crest.Put(new Rocks(), 940, 1340, 170);
+        crest.Put(new StandingStone(0), 40, 1100, 200);
+        crest.Put(new Bracken(), 1010, 1040, 150);
+        crest.Put(new KiltedFolk(4), 620, 1050, 150);
+        crest.Put(new HungBinoculars(), 520, 1320, 100);
+        crest.Put(new RowanTree(), 120, 1000, 300);
+        floor.Put(new GlenStag(false), 860, horizon + 380, 130, flip: true);
+        sky.Put(new Kite(), 900, horizon - 160, 110);
+        crest.Put(new FlaskAndCups(), 860, 1330, 100);
+        crest.Rows(1060, 1335).Scatter(4, 90, 120, new Lingonberries(), new FlyAgaric(), new Bluebells(), new MeadowButterfly(1));
+        sky.Put(new SoaringEagle(), d.Between(200, 360), horizon - 220, 180);
+        sky.Put(new FjordRaven(true), 700, horizon - 260, 110);
+        sky.Put(new Songbird(), 520, horizon - 180, 80);
+        sky.Scatter(3, 220, 150, new Cloud());
     }
 }

@@ -68,7 +68,7 @@ internal sealed class KiltedFolk(int pose = 0) : Motif
                 p.Fill(Poly(-30, -160, 30, -160, 40, -110, 0, -94, -40, -110).Rounded(8), d.Pick(Red, Plum, Teal).Lighter(0.1f)).Lines(Many(4, i => Line(-34, -150 + i * 12, 34, -150 + i * 12)), White.Alpha(0.3f), 2).Shade(0.12f);
                 p.Fill(Circle(30, -104, 11), d.Pick(Lemon, Azure, Pink)).Model();
                 p.Stroke(Many(Line(16, -116, 44, -96), Line(20, -94, 42, -118)), Steel, 2);
-                p.Fill(Circle(-4, -192, 12), Steel.Lighter(0.3f)).Shade(0.1f);
+                p.Fill(Circle(-4, -184, 18) - Box(4, -180, 30, 30) | Circle(-10, -196, 12), Steel.Lighter(0.3f)).Shade(0.1f);
                 break;
             default:
                 p.Stroke(Line(50, 0, 38, -110), Bark, 5);
