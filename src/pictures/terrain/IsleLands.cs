@@ -17,7 +17,7 @@ internal static class IsleLands
         points.AddRange([1124, foot - height * 0.5f]);
         var outline = Below([.. points]) & Box(-60, -200, 1184, foot + 220);
         var range = scene.Land(outline, haze);
-        var (rock, far) = (scene.Palette.Grass.Mix(Forest, 0.2f).Mix(HighlandKit.Heath, 0.22f).Mix(scene.Palette.Rock, 0.2f), scene.Palette.Haze);
+        var (rock, far) = (HighlandKit.Heath.Mix(scene.Palette.Grass, 0.5f).Mix(scene.Palette.Rock, 0.15f), scene.Palette.Haze);
         var face = range.Pen.Fill(outline, Down(rock.Lighter(0.12f), rock, rock.Mix(far, 0.4f)));
         var box = outline.Bounds;
         face.With(Many(10, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.6f, foot), d.Between(60, 120), d.Between(14, 26), 6, d)), rock.Darker(0.12f).Alpha(0.5f))
@@ -52,11 +52,13 @@ internal static class IsleLands
         float X(float x) => right ? Scene.Width - x : x;
         var cliff = Poly(X(-60), top - 10, X(edge * 0.5f), top + d.Near(0, 10), X(edge), top + 20, X(edge + 20), top + tall * 0.3f, X(edge - 10), top + tall * 0.55f, X(edge + 30), top + tall * 0.8f, X(edge + 60), waterline + 20, X(-60), waterline + 20).Rounded(12);
         var land = scene.Land(cliff);
-        var rock = scene.Palette.Rock.Mix(Ink, 0.25f);
+        var rock = scene.Palette.Rock.Mix(Bark, 0.3f).Mix(Brick, 0.1f);
         land.Pen.Fill(cliff, Across(right ? rock.Darker(0.2f) : rock.Lighter(0.1f), right ? rock.Lighter(0.1f) : rock.Darker(0.2f)))
             .Lines(Many(7, i => Line(X(-60), top + 40 + i * tall / 7, X(edge + 40), top + 50 + i * tall / 7 + d.Near(0, 10))), rock.Darker(0.35f).Alpha(0.6f), 4)
             .Lines(Many(12, i => Line(X(d.Between(0, edge)), top + 30 + i * tall / 12, X(d.Between(0, edge)), top + 60 + i * tall / 12)), rock.Darker(0.3f).Alpha(0.4f), 3)
-            .With(Many(20, i => Oval(X(d.Between(20, edge)), top + 40 + (i % 7) * tall / 7, d.Between(10, 22), 3)), White.Alpha(0.55f));
+            .With(Many(7, i => Box(X(-60) - (right ? edge + 80 : 0), top + 36 + i * tall / 7, edge + 140, tall / 16)), rock.Lighter(0.18f).Alpha(0.6f))
+            .With(Many(16, i => Puff(X(d.Between(20, edge)), top + 44 + (i % 7) * tall / 7, d.Between(16, 30), 6, 5, d)), scene.Palette.Grass.Darker(0.1f).Alpha(0.9f))
+            .With(Many(30, i => Oval(X(d.Between(20, edge)), top + 40 + (i % 7) * tall / 7, 5, 3.5f)), White.Alpha(0.9f));
         var turf = Poly(X(-60), top - 30, X(edge * 0.5f), top - 20 + d.Near(0, 10), X(edge + 10), top + 4, X(edge + 6), top + 28, X(edge * 0.6f), top + 36, X(-60), top + 30).Rounded(14);
         land.Pen.Fill(turf, Down(scene.Palette.Grass.Lighter(0.1f), scene.Palette.Grass.Darker(0.15f))).Shade(0.1f);
         return land with { Bounds = new(Math.Min(X(-60), X(edge)), top - 30, Math.Max(X(-60), X(edge)), top + 30) };

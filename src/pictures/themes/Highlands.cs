@@ -97,7 +97,6 @@ internal sealed class Highlands : Theme
         loch.Put(new Rocks(true), 90, horizon + 470, 150);
         loch.Put(new WadingHeron(), 960, horizon + 560, 170, flip: true);
         loch.Put(new HighlandCow(0), 120, horizon + 600, 260);
-        loch.Put(new Kayaker(), 820, horizon + 150, 130, flip: true);
         loch.Put(new PondDuck(false), 500, horizon + 140, 80);
         shore.Put(new SilverBirch(), 80, 1180, 420);
         shore.Put(new KiltedFolk(7), 620, 1260, 250, flip: true);
@@ -138,14 +137,13 @@ internal sealed class Highlands : Theme
         var glen = s.HeatherMoor(s.Slope(horizon + 30, horizon + 60, 20), haze: 0.35f, bloom: 0.3f);
         var burn = s.Water(Pictures.Highlands.Winding(300, horizon + 50, 12, 420, horizon + 200, 30, 300, horizon + 380, 60, 520, horizon + 560, 90, 380, 1400, 150));
         var slope = s.HeatherMoor(Below(560, horizon + 180, 720, horizon + 220, 900, horizon + 200, 1064, horizon + 170) | Below(-40, horizon + 260, 100, horizon + 300, 180, horizon + 360), haze: 0.12f, bloom: 0.3f);
-        var knoll = s.Ground(Below(480, 1400, 560, 1000, 720, 930, 880, 960, 1064, 900), s.Palette.Rock.Mix(Bark, 0.3f));
+        var knoll = s.HeatherMoor(Below(480, 1400, 560, 1000, 720, 930, 880, 960, 1064, 900), bloom: 0.7f);
         var bank = s.HeatherMoor(Below(-40, 1160, 200, 1120, 420, 1200, 560, 1400), bloom: 0.3f);
 
         glen.Columns(0, 1024).Row(70, 60, 8, new Pine(), new RedDeer(false), new Pine(), new SilverBirch(), new Pine());
         glen.Put(new CroftHouse(0), 700, horizon + 56, 120);
-        burn.Put(new Footbridge(), 370, horizon + 330, 240);
-        slope.Put(new RedDeer(false), 700, horizon + 300, 180);
-        slope.Put(new RedDeer(false), 900, horizon + 260, 150, flip: true);
+        burn.Put(new PackBridge(), 370, horizon + 330, 260);
+        slope.Put(new RedDeer(false), 120, horizon + 330, 150);
         slope.Put(new SilverBirch(), 980, horizon + 300, 300);
         slope.Put(new Pine(), 620, horizon + 250, 220);
         slope.Put(new KiltedFolk(7), 820, horizon + 370, 160, flip: true);
@@ -197,21 +195,26 @@ internal sealed class Highlands : Theme
 
         sea.Put(new IsleFerry(), d.Between(200, 320), horizon + 40, 120).AsScenery();
         far.Columns(0, 1024).Row(70, 80, 8, new CroftHouse(1), new BlackfaceSheep(1), new Cairn(), new CroftHouse(0));
-        var (cx, cy) = (d.Between(480, 560), horizon + 290f);
-        var ring = new (float Angle, int Kind, float Size)[] { (195, 0, 150), (232, 4, 90), (270, 1, 140), (308, 0, 120), (345, 4, 100), (25, 1, 170), (70, 0, 200), (115, 3, 190), (160, 1, 190) };
-        foreach (var (angle, kind, size) in ring)
+        var (cx, cy) = (d.Between(490, 540), horizon + 290f);
+        for (var i = 0; i < 12; i++)
         {
-            var rad = angle * MathF.PI / 180;
+            var angle = 15 + i * 30f;
+            if (angle is > 60 and < 120)
+            {
+                continue;
+            }
+
+            var (rad, kind) = (angle * MathF.PI / 180, i == 9 ? 3 : (i % 3) switch { 0 => 0, 1 => 1, _ => 4 });
             var depth = MathF.Sin(rad);
-            rise.Put(new StandingStone(kind), cx + MathF.Cos(rad) * 360, cy + depth * 120, size * (1 + depth * 0.15f), flip: angle > 90 && angle < 270);
+            rise.Put(new StandingStone(kind), cx + MathF.Cos(rad) * 390, cy + depth * 115, (140 + depth * 50) * d.Near(1, 0.08f), flip: i % 2 == 0);
         }
 
         var centre = rise.Put(new StandingStone(0), cx, cy, 300);
-        rise.Put(new KiltedFolk(2), cx - 190, cy + 60, 200);
-        rise.Put(new BorderCollie(0), cx + 150, cy + 40, 120, flip: true);
-        rise.Put(new BlackfaceSheep(0), cx - 60, cy + 60, 130);
-        rise.Put(new BlackfaceSheep(1), cx + 60, cy + 100, 140, flip: true);
-        rise.Put(new BlackfaceSheep(2), cx - 110, cy + 120, 90);
+        rise.Put(new KiltedFolk(2), cx - 70, cy + 180, 240);
+        rise.Put(new BlackfaceSheep(0), cx + 80, cy + 160, 140);
+        rise.Put(new BlackfaceSheep(1), cx + 190, cy + 200, 160, flip: true);
+        rise.Put(new BlackfaceSheep(2), cx - 200, cy + 200, 90);
+        rise.Put(new BorderCollie(0), cx + 330, cy + 220, 130, flip: true);
         rise.Put(new MountainHare(), 960, horizon + 300, 110, flip: true);
         rise.Put(new Gorse(), 60, horizon + 300, 170);
         rise.Put(new HighlandPony(false), 900, horizon + 200, 150, flip: true);
@@ -220,8 +223,8 @@ internal sealed class Highlands : Theme
         near.Put(new SittingFox(), 620, 1330, 150, flip: true);
         near.Put(new Lamb(), 240, 1180, 110);
         near.Put(new Rucksack(), 880, 1320, 110);
-        rise.Put(new KiltedFolk(7), 880, horizon + 290, 170, flip: true);
-        rise.PutOn(centre, new FjordRaven(), 6, -290, 100);
+        rise.Put(new KiltedFolk(7), 960, horizon + 330, 170, flip: true);
+        rise.PutOn(centre, new FjordRaven(), 6, -262, 100);
         far.Put(new HighlandCow(1), 900, horizon + 90, 110);
         near.Put(new HungBinoculars(), 500, 1330, 100);
         near.Put(new BlackfaceSheep(3), 800, 1250, 240, flip: true);
@@ -300,8 +303,8 @@ internal sealed class Highlands : Theme
         var sky = s.Sky(horizon);
         var sea = s.Sea(horizon);
         var point = s.Headland(d.Between(640, 700), horizon - 50, horizon + 70);
-        var ledge = s.IsleCliff(d.Between(440, 480), 860, 1420);
-        var turf = s.Meadow(Below(360, 1420, 470, 1190, 700, 1120, 1064, 1080));
+        var ledge = s.IsleCliff(d.Between(340, 380), 900, 1420);
+        var turf = s.Meadow(Below(380, 1420, 460, 1200, 700, 1120, 1064, 1080));
 
         point.Put(new Lighthouse(), 940, horizon - 50, 240);
         point.Put(new CroftHouse(2), 780, horizon - 34, 120);
@@ -310,18 +313,18 @@ internal sealed class Highlands : Theme
         var stack = sea.Put(new SeaStack(), 620, horizon + 330, 400);
         sea.PutOn(stack, new StandingGull(), 0, -390, 90);
         sea.Put(new Trawler(), 420, horizon + 120, 200, flip: true);
-        sea.Put(new Kayaker(), 880, horizon + 260, 140);
+        sea.Put(new Canoe(), 880, horizon + 260, 140);
         var rock = sea.Put(new Rocks(true), 900, horizon + 420, 170);
         sea.PutOn(rock, new HarbourSeal(), 0, -26, 150);
         sea.Put(new Seal(), 760, horizon + 200, 110);
         sea.Put(new Eider(), 140, horizon + 380, 100);
         sea.Put(new Buoy(), 520, horizon + 180, 90);
-        ledge.Put(new BurrowPuffin(false), 120, 870, 200);
-        ledge.Put(new FjordPuffin(), 260, 860, 150);
-        ledge.Put(new SeaPinks(), 380, 884, 130);
-        ledge.Put(new KiltedFolk(7), 60, 850, 230);
-        turf.Put(new BurrowPuffin(), d.Between(660, 740), 1290, d.Between(440, 480));
-        turf.Put(new Puffin(), 940, 1230, 230, flip: true);
+        ledge.Put(new BurrowPuffin(false), 130, 910, 190);
+        ledge.Put(new FjordPuffin(), 250, 904, 140);
+        ledge.Put(new SeaPinks(), 330, 916, 110);
+        ledge.Put(new KiltedFolk(7), 50, 890, 220);
+        turf.Put(new BurrowPuffin(), d.Between(640, 700), 1290, d.Between(400, 430));
+        turf.Put(new Puffin(), 940, 1180, 210, flip: true);
         turf.Put(new SeaPinks(), 500, 1300, 200);
         turf.Put(new SeaPinks(), 970, 1330, 150);
         turf.Put(new Oystercatcher(true), 560, 1170, 130);
@@ -366,7 +369,7 @@ internal sealed class Highlands : Theme
         sea.Put(new HarbourBeacon(), 560, horizon + 200, 130);
         sea.Put(new Seal(), 240, horizon + 760, 140);
         sea.Put(new Eider(), 80, horizon + 700, 110, flip: true);
-        sea.Put(new Kayaker(), 420, horizon + 830, 150);
+        sea.Put(new Canoe(), 420, horizon + 830, 150);
         sea.Put(new MuteSwan(), 150, horizon + 860, 110);
         pier.Put(new Motorcar(), 820, horizon + 560, 230, flip: true);
         pier.Put(new Motorcar(), 960, horizon + 700, 280, flip: true);
