@@ -17,16 +17,11 @@ internal static class IsleLands
         points.AddRange([1124, foot - height * 0.5f]);
         var outline = Below([.. points]) & Box(-60, -200, 1184, foot + 220);
         var range = scene.Land(outline, haze);
-        var (rock, far) = (HighlandKit.Heath.Mix(scene.Palette.Grass, 0.5f).Mix(scene.Palette.Rock, 0.15f), scene.Palette.Haze);
+        var (rock, far) = (snow ? ((Colour)0xE4ECF6).Mix(scene.Palette.Sky, 0.15f) : HighlandKit.Heath.Mix(scene.Palette.Grass, 0.5f).Mix(scene.Palette.Rock, 0.15f), scene.Palette.Haze);
         var face = range.Pen.Fill(outline, Down(rock.Lighter(0.12f), rock, rock.Mix(far, 0.4f)));
         var box = outline.Bounds;
         face.With(Many(10, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.6f, foot), d.Between(60, 120), d.Between(14, 26), 6, d)), rock.Darker(0.12f).Alpha(0.5f))
-            .With(Many(8, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.5f, foot), d.Between(50, 90), d.Between(10, 20), 6, d)), HighlandKit.Heath.Alpha(0.25f));
-        if (snow)
-        {
-            face.With(outline & Box(-60, -200, 1184, foot - height * 0.62f + 200), Down(White, White, 0xD5E3F7));
-        }
-
+            .With(Many(8, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.5f, foot), d.Between(50, 90), d.Between(10, 20), 6, d)), (snow ? Slate.Lighter(0.4f) : HighlandKit.Heath).Alpha(0.25f));
         face.With(Box(-60, foot - height * 0.35f, 1184, height), Down(far.Exact.Alpha(0), far.Exact.Alpha(0.3f)));
         return range;
     }

@@ -567,7 +567,7 @@ internal sealed class Highlands : Theme
         river.Put(new PackBridge(), 730, horizon + 130, 300);
         river.Put(new LeapingSalmon(), d.Between(520, 600), horizon + 620, d.Between(300, 340), flip: true);
         river.Put(new LeapingSalmon(), 640, horizon + 330, 160);
-        river.Put(new Angler(), 540, 1230, 300);
+        river.Put(new Angler(), 760, 1250, 300, flip: true);
         river.Put(new Dipper(), 430, horizon + 820, 130);
         river.Put(new Rocks(true), 700, horizon + 920, 170);
         river.Put(new Otter(), 380, 1320, 150, flip: true);
@@ -648,12 +648,15 @@ internal sealed class Highlands : Theme
         var d = s.Dice;
         var horizon = d.Between(360, 400);
         var sky = s.Sky(horizon);
-        s.Bens(horizon + 30, d.Between(200, 240), 0.4f, snow: d.Chance(0.3f));
+        s.Bens(horizon + 30, d.Between(200, 240), 0.4f);
         var glen = s.HeatherMoor(s.Slope(horizon + 60, horizon + 30, 20), haze: 0.4f, bloom: 0.4f);
         var loch = s.Water(Blob(-60, horizon + 130, 300, horizon + 90, 620, horizon + 120, 560, horizon + 200, 200, horizon + 230, -60, horizon + 220));
-        var floor = s.HeatherMoor(Below(-40, horizon + 240, 400, horizon + 220, 700, horizon + 160, 1064, horizon + 180), haze: 0.2f, bloom: 0.4f);
+        var floor = s.HeatherMoor(Below(-40, horizon + 240, 400, horizon + 220, 700, horizon + 160, 1064, horizon + 180), haze: 0.28f, bloom: 0.4f);
         floor.Tread(Pictures.Highlands.Winding(900, horizon + 180, 8, 700, horizon + 300, 16, 820, horizon + 420, 26, 540, horizon + 560, 40, 300, horizon + 660, 50), s.Palette.Sand);
-        var crest = s.HeatherMoor(Below(-40, 1000, 200, 980, 480, 1030, 700, 880, 880, 800, 1064, 780));
+        float[] ridge = [-40, 1030, 240, 1000, 520, 1010, 760, 890, 900, 820, 1064, 800];
+        var crest = s.HeatherMoor(Below(ridge), bloom: 1.2f);
+        crest.Pen.Stroke(Curve(ridge), s.Palette.Rock.Mix(Cream, 0.3f), 16).Shade(0.3f);
+        crest.Pen.Fill(Many(6, i => Puff(ridge[i * 2] + 60, ridge[i * 2 + 1] + 24, 40, 14, 5, d)), s.Palette.Rock.Mix(Slate, 0.3f)).Shade(0.3f);
 
         glen.Columns(0, 1024).Row(70, 60, 8, new Pine(), new CroftHouse(1), new Pine(), new CroftHouse(2), new Pine());
         loch.Put(new LochRuin(), 300, horizon + 190, 200);
@@ -671,7 +674,7 @@ internal sealed class Highlands : Theme
         floor.Put(new HighlandPony(), 320, horizon + 520, 130);
         floor.Put(new Tractor(), 960, horizon + 520, 130, flip: true);
         floor.Put(new DrystoneDyke(), 100, horizon + 640, 160);
-        crest.Put(new Cairn(), 960, 810, 260);
+        crest.Put(new Cairn(), 960, 830, 260);
         crest.Put(new HighlandPiper(), d.Between(720, 800), 1180, d.Between(560, 600), flip: true);
         crest.Put(new BorderCollie(2), 540, 1210, 200);
         crest.Put(new Thistle(), 980, 1240, 250);
