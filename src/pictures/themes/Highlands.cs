@@ -371,8 +371,8 @@ internal sealed class Highlands : Theme
         sea.Put(new Eider(), 80, horizon + 700, 110, flip: true);
         sea.Put(new Canoe(), 420, horizon + 830, 150);
         sea.Put(new MuteSwan(), 150, horizon + 860, 110);
-        pier.Put(new Motorcar(), 820, horizon + 560, 230, flip: true);
-        pier.Put(new Motorcar(), 960, horizon + 700, 280, flip: true);
+        pier.Put(new Motorcar(1), 820, horizon + 560, 230, flip: true);
+        pier.Put(new Motorcar(3), 960, horizon + 700, 280, flip: true);
         pier.Put(new KiltedFolk(7), 700, horizon + 620, 200);
         pier.Put(new KiltedFolk(3), 860, horizon + 880, 240, flip: true);
         pier.Put(new KiltedFolk(4), 700, horizon + 900, 150);
@@ -509,7 +509,7 @@ internal sealed class Highlands : Theme
         hill.Put(new BlackfaceSheep(1), 760, horizon + 40, 80);
         field.Put(new DrystoneDyke(), 120, horizon + 170, 240);
         field.Put(new GamesTent(), 860, horizon + 200, 240, flip: true);
-        field.Put(new Motorcar(), 640, horizon + 180, 170);
+        field.Put(new Motorcar(3), 640, horizon + 180, 170);
         field.Put(new TouringCaravan(), 420, horizon + 170, 200);
         field.Put(new KiltedFolk(7), 990, horizon + 250, 150, flip: true);
         field.Put(new SheepPen(), d.Between(700, 780), horizon + 440, 300);
@@ -663,7 +663,7 @@ internal sealed class Highlands : Theme
         loch.Put(new IsleFerry(), 520, horizon + 160, 120).AsScenery();
         floor.Put(new CroftHouse(2), 600, horizon + 300, 180);
         floor.Put(new CroftHouse(1), 900, horizon + 260, 150, flip: true);
-        floor.Put(new Motorcar(), 760, horizon + 420, 110);
+        floor.Put(new Motorcar(2), 760, horizon + 420, 110);
         floor.Put(new PackBridge(), 460, horizon + 580, 170);
         floor.Put(new HighlandCow(1), 220, horizon + 340, 130);
         floor.Put(new BlackfaceSheep(0), 380, horizon + 380, 100);
