@@ -20,8 +20,17 @@ internal static class IsleLands
         var (rock, far) = (snow ? ((Colour)0xE4ECF6).Mix(scene.Palette.Sky, 0.15f) : HighlandKit.Heath.Mix(scene.Palette.Grass, 0.5f).Mix(scene.Palette.Rock, 0.15f), scene.Palette.Haze);
         var face = range.Pen.Fill(outline, Down(rock.Lighter(0.12f), rock, rock.Mix(far, 0.4f)));
         var box = outline.Bounds;
-        face.With(Many(10, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.6f, foot), d.Between(60, 120), d.Between(14, 26), 6, d)), rock.Darker(0.12f).Alpha(0.5f))
-            .With(Many(8, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.5f, foot), d.Between(50, 90), d.Between(10, 20), 6, d)), (snow ? Slate.Lighter(0.4f) : HighlandKit.Heath).Alpha(0.25f));
+        for (var i = 2; i + 2 < points.Count; i += 2)
+        {
+            var (x, y) = (points[i], points[i + 1]);
+            if (y < points[i - 1] && y < points[i + 3])
+            {
+                face.Cast(Poly(x + 2, y + 4, x + (foot - y) * 1.1f, foot + 10, x + (foot - y) * 0.15f, foot + 10).Rounded(30), 0.16f)
+                    .With(Poly(x - 2, y + 4, x + (foot - y) * 0.1f, foot + 10, x - (foot - y) * 0.5f, foot + 10).Rounded(30), rock.Lighter(0.2f).Alpha(0.22f));
+            }
+        }
+
+        face.With(Many(6, _ => Puff(d.Between(box.Left, box.Right), d.Between(foot - height * 0.5f, foot), d.Between(50, 90), d.Between(10, 20), 6, d)), (snow ? Slate.Lighter(0.4f) : HighlandKit.Heath).Alpha(0.25f));
         face.With(Box(-60, foot - height * 0.35f, 1184, height), Down(far.Exact.Alpha(0), far.Exact.Alpha(0.3f)));
         return range;
     }
