@@ -36,7 +36,7 @@ internal static class IsleLands
     }
 
     /// <summary>A moor of heather, between purple and brown as it is in flower or not, blotched with its clumps.</summary>
-    public static Region HeatherMoor(this Scene scene, Shape outline, float haze = 0, float bloom = 1)
+    public static Region IsleHeather(this Scene scene, Shape outline, float haze = 0, float bloom = 1)
     {
         var heath = scene.Palette.Grass.Mix(HighlandKit.Heath, 0.16f * bloom).Mix(Green, 0.1f);
         var moor = scene.Ground(outline, heath, haze);
@@ -81,7 +81,7 @@ internal static class IsleLands
     }
 
     /// <summary>Deep, soft snow over the ground, blue in its hollows.</summary>
-    public static Region SnowField(this Scene scene, Shape outline, float haze = 0)
+    public static Region IsleSnow(this Scene scene, Shape outline, float haze = 0)
     {
         var (d, snow) = (scene.Dice, scene.Land(outline, haze));
         var box = snow.Bounds;

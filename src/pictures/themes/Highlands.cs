@@ -26,10 +26,10 @@ internal sealed class Highlands : Theme
         var horizon = d.Between(540, 580);
         var sky = s.Sky(horizon);
         s.Bens(horizon + 40, d.Between(220, 260), 0.35f);
-        var far = s.HeatherMoor(s.Slope(horizon + 30, horizon, 24), haze: 0.4f);
-        var mid = s.HeatherMoor(s.Slope(horizon + 170, horizon + 120, 40), haze: 0.15f);
+        var far = s.IsleHeather(s.Slope(horizon + 30, horizon, 24), haze: 0.4f);
+        var mid = s.IsleHeather(s.Slope(horizon + 170, horizon + 120, 40), haze: 0.15f);
         mid.Tread(Pictures.Highlands.Winding(760, horizon + 130, 10, 640, horizon + 220, 24, 700, horizon + 320, 40, 560, 1000, 60), s.Palette.Sand);
-        var near = s.HeatherMoor(Below(-40, 1080, 300, 1040, 640, 1070, 1064, 1030));
+        var near = s.IsleHeather(Below(-40, 1080, 300, 1040, 640, 1070, 1064, 1030));
 
         far.Columns(0, 1024).Row(64, 110, 10, new Pine(), new BlackfaceSheep(1), new Pine(), new RedDeer(false));
         far.Put(new CroftHouse(0), d.Between(640, 720), horizon + 34, 120);
@@ -138,11 +138,11 @@ internal sealed class Highlands : Theme
         var horizon = d.Between(430, 470);
         var sky = s.Sky(horizon);
         s.Bens(horizon + 40, d.Between(300, 340), 0.35f);
-        var glen = s.HeatherMoor(s.Slope(horizon + 30, horizon + 60, 20), haze: 0.35f, bloom: 0.3f);
+        var glen = s.IsleHeather(s.Slope(horizon + 30, horizon + 60, 20), haze: 0.35f, bloom: 0.3f);
         var burn = s.Water(Pictures.Highlands.Winding(300, horizon + 50, 12, 420, horizon + 200, 30, 300, horizon + 380, 60, 520, horizon + 560, 90, 380, 1400, 150));
-        var slope = s.HeatherMoor(Below(560, horizon + 180, 720, horizon + 220, 900, horizon + 200, 1064, horizon + 170) | Below(-40, horizon + 260, 100, horizon + 300, 180, horizon + 360), haze: 0.12f, bloom: 0.3f);
-        var knoll = s.HeatherMoor(Below(480, 1400, 560, 1000, 720, 930, 880, 960, 1064, 900), bloom: 0.7f);
-        var bank = s.HeatherMoor(Below(-40, 1160, 200, 1120, 420, 1200, 560, 1400), bloom: 0.3f);
+        var slope = s.IsleHeather(Below(560, horizon + 180, 720, horizon + 220, 900, horizon + 200, 1064, horizon + 170) | Below(-40, horizon + 260, 100, horizon + 300, 180, horizon + 360), haze: 0.12f, bloom: 0.3f);
+        var knoll = s.IsleHeather(Below(480, 1400, 560, 1000, 720, 930, 880, 960, 1064, 900), bloom: 0.7f);
+        var bank = s.IsleHeather(Below(-40, 1160, 200, 1120, 420, 1200, 560, 1400), bloom: 0.3f);
 
         glen.Columns(0, 1024).Row(70, 60, 8, new Pine(), new RedDeer(false), new Pine(), new SilverBirch(), new Pine());
         glen.Put(new CroftHouse(0), 700, horizon + 56, 120);
@@ -193,9 +193,9 @@ internal sealed class Highlands : Theme
         var sky = s.Sky(horizon);
         s.Bens(horizon + 20, d.Between(150, 190), 0.45f);
         var sea = s.Water(Box(-20, horizon + 10, 1064, 60));
-        var far = s.HeatherMoor(s.Slope(horizon + 60, horizon + 40, 16), haze: 0.4f);
-        var rise = s.HeatherMoor(Below(-40, horizon + 260, 200, horizon + 170, 520, horizon + 140, 820, horizon + 170, 1064, horizon + 230), haze: 0.1f, bloom: 0.6f);
-        var near = s.HeatherMoor(Below(-40, 1170, 300, 1130, 700, 1160, 1064, 1120), bloom: 0.6f);
+        var far = s.IsleHeather(s.Slope(horizon + 60, horizon + 40, 16), haze: 0.4f);
+        var rise = s.IsleHeather(Below(-40, horizon + 260, 200, horizon + 170, 520, horizon + 140, 820, horizon + 170, 1064, horizon + 230), haze: 0.1f, bloom: 0.6f);
+        var near = s.IsleHeather(Below(-40, 1170, 300, 1130, 700, 1160, 1064, 1120), bloom: 0.6f);
 
         sea.Put(new IsleFerry(), d.Between(200, 320), horizon + 40, 120).AsScenery();
         far.Columns(0, 1024).Row(70, 80, 8, new CroftHouse(1), new BlackfaceSheep(1), new Cairn(), new CroftHouse(0));
@@ -255,7 +255,7 @@ internal sealed class Highlands : Theme
         var horizon = d.Between(500, 540);
         var sky = s.Sky(horizon);
         s.Bens(horizon + 30, d.Between(200, 240), 0.35f);
-        var hill = s.HeatherMoor(s.Slope(horizon + 60, horizon + 20, 30), haze: 0.3f);
+        var hill = s.IsleHeather(s.Slope(horizon + 60, horizon + 20, 30), haze: 0.3f);
         var field = s.Meadow(Below(-40, horizon + 160, 300, horizon + 140, 700, horizon + 150, 1064, horizon + 130));
         field.Tread(Box(-40, horizon + 300, 1104, 50, 25) & Box(-40, horizon + 300, 1104, 50), s.Palette.Sand);
 
@@ -407,13 +407,13 @@ internal sealed class Highlands : Theme
         var horizon = d.Between(500, 540);
         var sky = s.Sky(horizon);
         s.Bens(horizon + 30, d.Between(160, 200), 0.4f);
-        var far = s.HeatherMoor(s.Slope(horizon + 40, horizon + 10, 20), haze: 0.35f, bloom: 0.5f);
+        var far = s.IsleHeather(s.Slope(horizon + 40, horizon + 10, 20), haze: 0.35f, bloom: 0.5f);
         var lochan = s.Water(Blob(560, horizon + 90, 760, horizon + 70, 960, horizon + 100, 760, horizon + 140));
-        var moor = s.HeatherMoor(Below(-40, horizon + 200, 300, horizon + 150, 700, horizon + 170, 1064, horizon + 130), haze: 0.12f, bloom: 0.5f);
+        var moor = s.IsleHeather(Below(-40, horizon + 200, 300, horizon + 150, 700, horizon + 170, 1064, horizon + 130), haze: 0.12f, bloom: 0.5f);
         var cut = Poly(-40, horizon + 520, 1100, horizon + 470, 1100, horizon + 560, -40, horizon + 610);
         var bank = s.Ground(cut, HighlandKit.Peat);
         bank.Pen.Fill(cut, White.Alpha(0)).Lines(Many(8, i => Line(i * 140, horizon + 520 - i * 6, i * 140 + 20, horizon + 600 - i * 6)), HighlandKit.Peat.Darker(0.3f), 3);
-        var near = s.HeatherMoor(Below(-40, horizon + 640, 400, horizon + 600, 800, horizon + 620, 1064, horizon + 580), bloom: 0.5f);
+        var near = s.IsleHeather(Below(-40, horizon + 640, 400, horizon + 600, 800, horizon + 620, 1064, horizon + 580), bloom: 0.5f);
 
         far.Columns(0, 1024).Row(80, 90, 8, new CroftHouse(1), new Pine(), new CroftHouse(0), new BlackfaceSheep(1));
         lochan.Put(new MuteSwan(), 760, horizon + 110, 80).AsScenery();
@@ -609,10 +609,10 @@ internal sealed class Highlands : Theme
         var horizon = d.Between(460, 500);
         var sky = s.Sky(horizon);
         s.Bens(horizon + 40, d.Between(260, 300), 0.3f, snow: true);
-        var far = s.SnowField(s.Slope(horizon + 60, horizon + 30, 16), haze: 0.3f);
+        var far = s.IsleSnow(s.Slope(horizon + 60, horizon + 30, 16), haze: 0.3f);
         var house = (X: d.Between(560, 660), Y: horizon + 260f);
         var ice = s.FrozenLoch(Below(-40, horizon + 100, 500, horizon + 90, 1064, horizon + 110), house.X, house.Y);
-        var bank = s.SnowField(Below(-40, 1150, 300, 1120, 700, 1160, 1064, 1110));
+        var bank = s.IsleSnow(Below(-40, 1150, 300, 1120, 700, 1160, 1064, 1110));
 
         far.Columns(0, 1024).Row(100, 30, 12, new Pine(true), new CroftHouse(2), new Pine(true), new Pine(true), new CroftHouse(0), new Pine(true));
         ice.Put(new CurlingStone(), house.X - 40, house.Y + 10, 110);
@@ -656,12 +656,12 @@ internal sealed class Highlands : Theme
         var horizon = d.Between(360, 400);
         var sky = s.Sky(horizon);
         s.Bens(horizon + 30, d.Between(200, 240), 0.4f);
-        var glen = s.HeatherMoor(s.Slope(horizon + 60, horizon + 30, 20), haze: 0.4f, bloom: 0.4f);
+        var glen = s.IsleHeather(s.Slope(horizon + 60, horizon + 30, 20), haze: 0.4f, bloom: 0.4f);
         var loch = s.Water(Blob(-60, horizon + 130, 300, horizon + 90, 620, horizon + 120, 560, horizon + 200, 200, horizon + 230, -60, horizon + 220));
-        var floor = s.HeatherMoor(Below(-40, horizon + 240, 400, horizon + 220, 700, horizon + 160, 1064, horizon + 180), haze: 0.28f, bloom: 0.4f);
+        var floor = s.IsleHeather(Below(-40, horizon + 240, 400, horizon + 220, 700, horizon + 160, 1064, horizon + 180), haze: 0.28f, bloom: 0.4f);
         floor.Tread(Pictures.Highlands.Winding(900, horizon + 180, 8, 700, horizon + 300, 16, 820, horizon + 420, 26, 540, horizon + 560, 40, 300, horizon + 660, 50), s.Palette.Sand);
         float[] ridge = [-40, 1030, 240, 1000, 520, 1010, 760, 890, 900, 820, 1064, 800];
-        var crest = s.HeatherMoor(Below(ridge), bloom: 1.2f);
+        var crest = s.IsleHeather(Below(ridge), bloom: 1.2f);
         crest.Pen.Stroke(Curve(ridge), s.Palette.Rock.Mix(Cream, 0.3f), 16).Shade(0.3f);
         crest.Pen.Fill(Many(6, i => Puff(ridge[i * 2] + 60, ridge[i * 2 + 1] + 24, 40, 14, 5, d)), s.Palette.Rock.Mix(Slate, 0.3f)).Shade(0.3f);
 
