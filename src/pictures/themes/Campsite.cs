@@ -7,7 +7,7 @@ internal sealed class Campsite : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Starlight, CountryLights.Afterglow, Palettes.Golden, Palettes.Dusk, Palettes.Morning, CountryLights.BlueHour, Palettes.Sunset];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch, DuneShore, HammockGlade, RainyTarp];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Overlook, TentDoor, LookoutHill, CanoeLanding, SnowHut, OrchardCaravans, StarWatch, DuneShore, HammockGlade, RainyTarp, SwimmingHole];
 
     /// <summary>Songs round the fire, in a ring of tall trees.</summary>
     private static void Fireside(Scene s)
@@ -499,6 +499,57 @@ internal sealed class Campsite : Theme
         sky.Put(new Cloud(), 200, 420, 170);
         field.Scatter(8, 70, 95, new Flowers(), new ForestCaps(), new Rocks(), new Bush());
         s.Rain();
+    }
+
+    /// <summary>An evening swim in the river below the tents: a rope swing from the old oak, rubber rings and a canoe drifting by.</summary>
+    private static void SwimmingHole(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Treeline(s.Slope(560, 600, 20), 110, 0.4f);
+        var bank = s.Meadow(s.Slope(700, 660, 14), haze: 0.12f);
+        var river = s.Water(Below(-40, 760, 400, 745, 800, 770, 1064, 750));
+        var shore = s.Meadow(Below(-40, 1110, 300, 1170, 620, 1220, 1064, 1170));
+
+        bank.Put(new DomeTent(), 300, 710, 220);
+        bank.Put(new BellTent(), 560, 700, 270);
+        bank.Put(new CamperVan(), 820, 690, 230, flip: true);
+        bank.Put(new Spruce(), 980, 700, 380);
+        bank.Put(new WashingLine(), 420, 720, 200);
+        bank.Put(new LogFire(), 690, 730, 110);
+        bank.Put(new SeatedCamper(strumming: true), 740, 735, 120, flip: true);
+        river.Put(new RopeSwingKid(), d.Between(500, 540), 1090, d.Between(420, 450), flip: true);
+        river.Put(new TubeFloater(), 740, 900, 230);
+        river.Put(new RiverSwimmer(), 560, 850, 150);
+        river.Put(new RiverSwimmer(true), 880, 800, 110, flip: true);
+        river.Put(new LakeCanoe(), 860, 980, 220, flip: true);
+        river.Put(new MuteSwan(), 980, 1080, 130, flip: true);
+        river.Put(new LeapingTrout(), 620, 1070, 110);
+        river.Put(new PondDuck(), 300, 800, 100);
+        river.Put(new SwimRing(), 470, 790, 90);
+        var oak = shore.Put(new SpreadingOak(), 120, 1180, 720);
+        shore.Put(new TawnyOwl(), 180, 700, 95).Over(oak);
+        shore.Put(new PicnicBlanket(), 700, 1320, 230);
+        shore.Put(new CoolBox(), 780, 1230, 130);
+        shore.Put(new Rucksack(), 920, 1300, 170);
+        shore.Put(new BeachBall(), 420, 1310, 120);
+        shore.Put(new ShrimpNet(), 300, 1280, 170);
+        shore.Put(new Bucket(), 360, 1335, 100);
+        shore.Put(new Wellies(), 990, 1230, 130);
+        shore.Put(new FlaskAndCups(), 820, 1335, 100);
+        shore.Put(new Reeds(), 1010, 1180, 200);
+        shore.Put(new FlagIris(), 500, 1220, 170);
+        shore.Put(new ReedKingfisher(), 560, 1150, 100);
+        shore.Put(new ReedDragonfly(), 620, 1120, 90);
+        shore.Put(new PondFrog(), 240, 1340, 90);
+        shore.Put(new Raccoon(), 120, 1310, 150);
+        shore.Put(new HikingBoot(), 600, 1320, 100);
+        shore.Put(new Guitar(), 880, 1170, 140).Turned(-20);
+        sky.Put(new HotAirBalloon(), d.Between(640, 820), 230, 160);
+        sky.Put(new Kite(), 880, 420, 130);
+        sky.Put(new SoaringEagle(), 460, 180, 160);
+        sky.Put(new Swift(), 600, 400, 90);
+        sky.Scatter(3, 240, 160, new Cloud());
     }
 
     private static void Gather(Region ground, float x, float y, float size)
