@@ -462,7 +462,7 @@ internal sealed class Jungle : Theme
         var roof = s.LeafRoof();
 
         top.Put(new Toucan(), 300, 490, 180);
-        top.Put(new SwingingMonkey(), 860, 440, 240, flip: true);
+        roof.Put(new SwingingMonkey(), 880, 40, 230, flip: true);
         top.Put(new WarmHoatzin(), 560, 470, 170);
         bank.Put(new WarmClingingMacaw(), d.Between(420, 460), 760, 300);
         bank.Put(new WarmClingingMacaw(), 700, 640, 200, flip: true);
@@ -474,7 +474,7 @@ internal sealed class Jungle : Theme
         bank.Put(new Lorikeet(), 300, 640, 130);
         bank.Put(new TreeBoa(), 60, 760, 140);
         sky.Put(new ScarletMacaw(flying: true), 640, 250, 240, flip: true);
-        sky.Put(new ScarletMacaw(flying: true), 240, 330, 160);
+        sky.Put(new ScarletMacaw(flying: true), 200, 230, 160);
         sky.Put(new FlyingParrot(), 880, 170, 160, flip: true);
         sky.Put(new SoaringHawk(), 430, 140, 130);
         sky.Scatter(2, 190, 150, new Cloud());
