@@ -15,7 +15,7 @@ internal sealed class TropicalIsland : Theme
         Palettes.Dusk with { Shallows = 0x4FA8C0, Light = 0xFAE4EE },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Siesta, TreasureIsle, BigWave, Lagoon, FireMountain, TurtleNight, BeachBar, CoralCove, Luau, KarstBay, LavaShore, CoconutGrove];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Siesta, TreasureIsle, BigWave, Lagoon, FireMountain, TurtleNight, BeachBar, CoralCove, Luau, KarstBay, LavaShore, CoconutGrove, SeaplaneDock];
 
     /// <summary>A hammock between two palms, and an island across the bay.</summary>
     private static void Siesta(Scene s)
@@ -513,6 +513,60 @@ internal sealed class TropicalIsland : Theme
         sky.Put(new Kite(), 900, 200, 140);
         sky.Put(new SoaringEagle(), 560, 420, 130);
         sky.Scatter(3, 220, 160, new Cloud());
+    }
+
+    /// <summary>A seaplane tied up at the end of a long jetty in a clear lagoon, the luggage coming aboard.</summary>
+    private static void SeaplaneDock(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.JunglePeaks(560, 1100, 580, 220, 0.35f);
+        var cay = s.Cay(200, 640, 170, 30);
+        var lagoon = s.Sea(580);
+        var jetty = s.Land(Poly(-60, 1400, 330, 1400, 820, 900, 700, 890));
+        var planks = Straw.Mix(Wood, 0.45f);
+        jetty.Pen.Fill(Many(9, i => Box(float.Lerp(60, 740, i / 8f) - 5, float.Lerp(1340, 900, i / 8f), 12, 90, 4)), Bark);
+        jetty.Pen.Fill(jetty.Land.Outline, Down(planks.Lighter(0.1f), planks.Darker(0.1f)))
+            .Lines(Many(30, i => Line(float.Lerp(-60, 700, i / 29f), float.Lerp(1400, 890, i / 29f), float.Lerp(330, 820, i / 29f), float.Lerp(1400, 900, i / 29f))), Bark.Alpha(0.45f), 2.4f);
+        var beach = s.Beach(Below(-40, 1260, 120, 1250, 200, 1300, 250, 1400));
+        var near = s.Beach(Below(780, 1400, 860, 1280, 1064, 1250));
+
+        cay.Put(new CoconutPalm(20), 200, 640, 220);
+        cay.Put(new StiltHut(), 120, 640, 130);
+        lagoon.Put(new WarmSeaplane(), d.Between(370, 400), 910, 460);
+        lagoon.Put(new StiltHut(inWater: true), 560, 700, 240);
+        lagoon.Put(new StiltHut(inWater: true), 860, 660, 160, flip: true);
+        lagoon.Put(new IslandCatamaran(), 420, 620, 160);
+        lagoon.Put(new Kayaker(), 900, 1110, 160, flip: true);
+        lagoon.Put(new Snorkeller(), 180, 1020, 200);
+        lagoon.Put(new SeaTurtle(), 330, 1090, 160);
+        lagoon.Put(new Dolphin(), 980, 800, 130, flip: true);
+        lagoon.Put(new MantaRay(), 560, 1200, 200);
+        lagoon.Put(new Buoy(), 1000, 990, 120);
+        lagoon.Put(new PilingPelican(), 900, 880, 170, flip: true);
+        jetty.Put(new WarmDockPorter(), 520, 1110, 280, flip: true);
+        jetty.Put(new AirfieldMarshaller(), 720, 930, 200, flip: true);
+        jetty.Put(new AviatorTrunk(), 300, 1260, 170);
+        jetty.Put(new HatBox(), 420, 1190, 110);
+        jetty.Put(new DockLifeRing(), 640, 1000, 170);
+        jetty.Put(new PadWindsock(), 780, 880, 180, flip: true);
+        jetty.Put(new AirfieldFuelDrums(), 180, 1340, 160);
+        jetty.Put(new SeasideCat(), 600, 1060, 110);
+        beach.Put(new CoconutPalm(-16), 90, 1290, 600);
+        beach.Put(new Hibiscus(), 120, 1340, 180);
+        near.Put(new Parasol(), 950, 1300, 230);
+        near.Put(new Crab(), 860, 1340, 110);
+        near.Put(new Starfish(), 1000, 1340, 100);
+        sky.Put(new Lorikeet(), 700, 250, 160, flip: true);
+        sky.Put(new FlyingParrot(), 330, 180, 150);
+        sky.Put(new Gull(), 520, 380, 110);
+        sky.Put(new Kite(), 880, 150, 120);
+        sky.Put(new HotAirBalloon(), 150, 300, 140);
+        sky.Scatter(3, 230, 160, new Cloud());
+        lagoon.Put(new Jellyfish(), 90, 1140, 110);
+        lagoon.Put(new FishShoal(), 760, 1240, 130);
+        lagoon.Put(new LeapingDolphin(), 620, 830, 130);
+        near.Put(new SwimRing(), 880, 1260, 120);
     }
 
     private static void Finish(Region sky, Region sea, Region beach)
