@@ -565,9 +565,12 @@ internal sealed class Jungle : Theme
         var rim = s.Thicket(250, 80, 0.35f);
         var rock = Straw.Mix(Slate, 0.45f);
         var back = s.Land(Box(0, 330, Scene.Width, 1100), 0.2f);
-        var deep = rock.Mix(Teal, 0.3f).Darker(0.3f);
-        back.Pen.Fill(back.Land.Outline, Down(deep.Lighter(0.1f), deep.Darker(0.35f)))
+        var deep = Teal.Mix(Slate, 0.55f).Darker(0.15f);
+        back.Pen.Fill(back.Land.Outline, Down(deep.Lighter(0.15f), deep.Darker(0.3f)))
             .With(Many(16, _ => Box(d.Between(0, 1000), d.Between(340, 600), d.Between(8, 20), d.Between(120, 400), 8)), deep.Darker(0.25f).Alpha(0.7f))
+            .With(Many(5, i => Curve(300, 760 + i * 24, 512, d.Near(750 + i * 24, 8), 740, 760 + i * 24).Thick(4)), White.Alpha(0.35f))
+            .With(Many(22, i => Puff(i * 48, 340 + d.Between(0, 30), 40, 30, 7, d)), Down(Lime, Forest))
+            .With(Many(18, _ => d.Between(60, 960) is var x ? Curve(x, 340, d.Near(x, 10), 420, d.Near(x, 14), d.Between(460, 620)).Limb(9, 6, 3) : Circle(0, 0, 1)), Forest.Lighter(0.05f))
             .With(Many(9, _ => Puff(d.Between(100, 920), d.Between(380, 800), 40, 16, 6, d)), Forest.Alpha(0.7f));
         back.Pen.Fill(Poly(360, 300, 560, 300, 780, 1000, 420, 1000), Down(s.Palette.Sun.Exact.Alpha(0.35f), s.Palette.Sun.Exact.Alpha(0)));
         var pool = s.Water(Blob(120, 920, 500, 880, 900, 910, 1000, 1050, 800, 1160, 300, 1170, 40, 1080));
