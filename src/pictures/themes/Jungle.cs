@@ -541,7 +541,7 @@ internal sealed class Jungle : Theme
         air.Put(new WarmBirdwing(), 200, 560, 120);
         air.Put(new Morpho(), 870, 640, 110);
         air.Put(new Damselfly(), 250, 820, 105);
-        air.Put(new WarmHornbill(), 900, 800, 190, flip: true);
+        trunk.Put(new WarmHornbill(), x + 300, 884, 180, flip: true);
         air.Put(new Glowfly(), 860, 500, 100);
         near.Put(new WarmLeafcutters(), 640, 1290, 200);
         near.Put(new GiantFern(), 80, 1330, 240);
