@@ -20,7 +20,9 @@ internal sealed class WarmHulaDancer(bool high = false) : Motif
         p.Fill(Many(8, i => Circle(MathF.Cos(i * 0.78f) * 16, -174 + MathF.Sin(i * 0.78f) * 6 + 6, 5.6f)), lei).Shade(0.1f);
         p.Fill(Circle(0, -206, 15), skin).Shade(0.08f);
         p.Fill(Circle(-12, -218, 6) | Circle(-6, -224, 5), Coral.Lighter(0.1f)).With(Circle(-10, -220, 2.4f), Lemon);
-        p.Fill(Circle(5, -207, 1.8f) | Circle(-3, -207, 1.8f), Ink);
-        p.Stroke("M-3-200Q1-197 5-200", Ink, 1.3f);
+        p.Eye(-5, -208, 2.8f);
+        p.Eye(7, -208, 2.8f);
+        p.Stroke("M-3-199Q1-195 5-199", Ink, 1.6f);
+        p.Fill(Circle(-9, -201, 3) | Circle(11, -201, 3), Coral.Alpha(0.5f));
     }
 }
