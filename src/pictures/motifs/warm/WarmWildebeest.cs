@@ -9,8 +9,12 @@ internal sealed class WarmWildebeest(int pose = 0) : Motif
     {
         if (pose != 2)
         {
-            p.Shadow(96);
-            Body(p);
+            p.Shadow(pose == 1 ? 70 : 96);
+            using (p.At(0, pose == 1 ? -46 : 0, pose == 1 ? -14 : 0))
+            {
+                Body(p);
+            }
+
             return;
         }
 
@@ -29,7 +33,7 @@ internal sealed class WarmWildebeest(int pose = 0) : Motif
     {
         var d = p.Dice;
         var (coat, mane) = (d.Pick(Slate.Mix(Bark, 0.4f), Slate.Mix(Wood, 0.35f)), Ink.Mix(Bark, 0.3f));
-        var (back, front) = pose == 1 ? (Curve(-60, -76, -96, -50, -120, -30), Curve(50, -76, 90, -60, 124, -70)) : (Line(-60, -70, -62, 0), Line(50, -70, 54, 0));
+        var (back, front) = pose == 1 ? (Curve(-60, -76, -96, -50, -130, -20), Curve(50, -76, 90, -80, 96, -40)) : (Line(-60, -70, -62, 0), Line(50, -70, 54, 0));
         p.Fill(back.Limb(16, 10, 8) | back.Moved(20, pose == 1 ? 8 : 0).Limb(16, 10, 8), coat.Darker(0.25f));
         p.Fill(front.Limb(14, 9, 7) | front.Moved(-18, pose == 1 ? 14 : 4).Limb(14, 9, 7), coat.Darker(0.1f));
         p.Fill(Svg("M-80-80C-84-120-50-136 0-134C40-140 70-140 80-110C84-80 60-64 20-64H-50C-70-64-78-70-80-80Z"), coat)
