@@ -10,7 +10,7 @@ internal sealed class Desert : Theme
         Arid(Palettes.Dusk, 0xF5B088), Arid(Palettes.Golden, 0xF9CE80), Arid(Palettes.Dawn, 0xF8C2A0),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Oasis, Canyon, Caravan, StoneArch, FortressRise, BoneDig, SphinxRiver, TrestleLine];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Oasis, Canyon, Caravan, StoneArch, FortressRise, BoneDig, SphinxRiver, TrestleLine, RoseCity, DuneBoarding, FalconCamp, DeadPan];
 
     private static Palette Arid(Palette light, Colour sand) => light with { Sand = sand, Rock = 0xC0705A };
 
@@ -291,6 +291,187 @@ internal sealed class Desert : Theme
         near.Put(new Barrel(), 320, 1200, 90);
         Verge(near);
         FillSky(sky);
+    }
+
+    /// <summary>At the end of a narrow gorge, a temple front carved whole out of the rose-red rock, and the visitors arriving by camel.</summary>
+    private static void RoseCity(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(300);
+        var rose = Brick.Mix(Peach, 0.35f);
+        var back = s.Land(Box(0, 300, Scene.Width, 1100), 0.15f);
+        back.Pen.Fill(back.Land.Outline, Down(rose.Darker(0.2f), rose.Darker(0.45f)))
+            .With(Many(12, i => Curve(-40, 340 + i * 60, 400, d.Near(330 + i * 60, 20), 1080, d.Near(350 + i * 60, 20)).Thick(d.Between(6, 16))), rose.Mix(Gold, 0.3f).Alpha(0.5f))
+            .With(Poly(300, 300, 720, 300, 660, 500, 380, 500), Down(rose.Darker(0.35f), rose.Darker(0.1f)));
+        var left = s.Land(Below(-40, 280, 120, 300, 240, 520, 200, 760, 280, 980, 200, 1400));
+        var right = s.Land(Below(800, 1400, 740, 1000, 830, 760, 790, 520, 900, 300, 1064, 280));
+        foreach (var wall in new[] { left, right })
+        {
+            var box = wall.Bounds;
+            wall.Pen.Fill(wall.Land.Outline, Across(rose.Darker(0.1f), rose.Lighter(0.15f), rose.Darker(0.35f)))
+                .With(Many(14, i => Curve(box.Left - 40, 320 + i * 80, box.MidX, d.Near(300 + i * 80, 30), box.Right + 40, d.Near(330 + i * 80, 30)).Thick(d.Between(8, 20))), Down(Gold.Mix(rose, 0.5f).Alpha(0.6f), Plum.Mix(rose, 0.5f).Alpha(0.6f)))
+                .Cast(Many(5, _ => Poly(0, 0, 14, 0, 4, d.Between(200, 500), -6, 500).Moved(d.Between(box.Left + 10, box.Right - 10), d.Between(300, 700))), 0.2f);
+        }
+
+        var floor = s.Land(Below(-40, 900, 300, 890, 700, 900, 1064, 890));
+        floor.Pen.Fill(floor.Land.Outline, Down(s.Palette.Sand.Mix(rose, 0.3f), s.Palette.Sand.Darker(0.1f))).Lines(Many(18, _ => Svg("M0 0q24-8 48 0t48 0").Moved(d.Between(-40, 1000), d.Between(940, 1320))), Brick.Alpha(0.2f), 3);
+
+        back.Put(new WarmRockFacade(), d.Between(490, 530), 910, 620);
+        left.Put(new Ibex(), 120, 560, 200);
+        right.Put(new Ibex(), 900, 800, 130, flip: true);
+        left.Put(new WarmFalcon(), 220, 360, 140);
+        floor.Put(new Camel(), d.Between(290, 330), 1190, 400);
+        floor.Put(new NileDonkey(), 720, 1080, 230, flip: true);
+        floor.Put(new TourGuide(), 600, 1000, 220);
+        floor.Put(new HappyHiker(), 860, 1240, 230, flip: true);
+        floor.Put(new PressCamera(), 470, 960, 120);
+        floor.Put(new WovenRug(), 530, 1250, 240);
+        floor.Put(new ClayJars(), 680, 1240, 150);
+        floor.Put(new WarmDallahSet(), 480, 1300, 150);
+        floor.Put(new BrassEwer(), 760, 1320, 110);
+        floor.Put(new WaterJar(), 130, 1040, 130);
+        floor.Put(new NileOleander(), 830, 960, 200);
+        floor.Put(new Fennec(), 400, 1320, 120);
+        floor.Put(new WarmScorpion(), 620, 1330, 110);
+        floor.Put(new Agave(), 80, 1180, 170);
+        left.Put(new CollaredLizard(), 120, 880, 130).Turned(-70);
+        floor.Put(new PricklyPear(), 950, 1200, 190, flip: true);
+        right.Put(new BurrowingOwl(), 860, 560, 110);
+        floor.Put(new NileHoopoe(), 920, 1060, 120, flip: true);
+        sky.Put(new SoaringHawk(), 520, 150, 140);
+        sky.Put(new Cloud(), 420, 90, 200);
+        sky.Put(new Swift(), 760, 200, 100);
+        floor.Put(new BarrelCactus(), 60, 1320, 110);
+        floor.Put(new NileCat(), 400, 1150, 120);
+        floor.Put(new NileMusician(), 620, 1130, 190);
+        floor.Put(new NileGoat(), 160, 1250, 160);
+        floor.Put(new NileLantern(), 300, 1300, 110);
+        right.Put(new NileLizard(), 900, 400, 120, flip: true);
+        left.Put(new NileOwl(), 100, 720, 110);
+        floor.Put(new SpiceBowl(), 770, 1210, 100);
+    }
+
+    /// <summary>Sandboarding down the face of a giant dune, a buggy at its foot and paragliders riding the wind above.</summary>
+    private static void DuneBoarding(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        var peak = d.Between(620, 680);
+        var far = Dune(s, 160, 520, 0.3f);
+        var face = Dune(s, peak, 420, 0);
+        var foot = Dune(s, 260, 1080, 0);
+
+        sky.Put(new WarmParaglider(), 300, 230, 280);
+        sky.Put(new HotAirBalloon(), 860, 160, 170);
+        sky.Put(new SoaringHawk(), 560, 300, 120);
+        sky.Put(new Cloud(), 220, 80, 220);
+        sky.Put(new Cloud(), 800, 340, 150);
+        face.Put(new Camel(), 110, 620, 170);
+        face.Put(new NomadTent(), 300, 580, 170);
+        face.Put(new HappyHiker(), peak + 40, 470, 150);
+        face.Put(new WarmSandboarder(), peak - 180, 700, 330);
+        face.Put(new WarmSandboarder(), peak + 160, 620, 220, flip: true);
+        face.Put(new Surfboard(), peak - 40, 520, 160).Turned(-20);
+        face.Put(new Rucksack(), peak + 120, 520, 110);
+        face.Put(new Kite(), 130, 440, 130);
+        face.Put(new Fennec(), 880, 900, 140, flip: true);
+        face.Put(new WarmDungBeetle(), 560, 960, 130);
+        face.Put(new Tumbleweed(), 140, 860, 130);
+        face.Put(new CollaredLizard(), 380, 940, 120);
+        foot.Put(new WarmDuneBuggy(), d.Between(660, 720), 1200, 400, flip: true);
+        foot.Put(new Parasol(), 260, 1180, 240);
+        foot.Put(new CoolBox(), 160, 1250, 140);
+        foot.Put(new CampChair(), 380, 1240, 160);
+        foot.Put(new Jerrycans(), 960, 1150, 140, flip: true);
+        foot.Put(new WaterJar(), 500, 1290, 120);
+        foot.Put(new WarmScorpion(), 590, 1320, 110);
+        foot.Put(new Rattlesnake(), 860, 1310, 130, flip: true);
+        foot.Put(new SpareWheel(), 440, 1170, 120);
+        foot.Put(new CoconutDrink(), 300, 1310, 100);
+        face.Put(new Roadrunner(), 760, 820, 150, flip: true);
+        face.Put(new NileHoopoe(), 250, 760, 120);
+        face.Put(new BarrelCactus(), 980, 760, 120);
+        sky.Put(new WarmFalcon(), 700, 250, 130);
+        Verge(foot);
+    }
+
+    /// <summary>A falconer's camp at the foot of the dunes: rugs and cushions round the coffee, the hounds resting, the falcon stooping to the lure.</summary>
+    private static void FalconCamp(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        var far = Dune(s, 760, 560, 0.3f);
+        var middle = Dune(s, 220, 700, 0.1f);
+        var camp = Dune(s, 640, 880, 0);
+
+        sky.Put(new WarmFalcon(), d.Between(600, 680), 300, 260);
+        sky.Put(new Cloud(), 200, 140, 230);
+        sky.Put(new Cloud(), 780, 120, 160);
+        sky.Put(new HotAirBalloon(), 160, 330, 140);
+        far.Put(new Camel(), 540, 640, 170, flip: true);
+        far.Put(new DatePalm(), 700, 620, 240);
+        middle.Put(new NomadTent(), 260, 800, 360);
+        middle.Put(new Camel(), 560, 860, 260, flip: true);
+        middle.Put(new DesertWell(), 880, 820, 200);
+        middle.Put(new DatePalm(), 80, 780, 330);
+        camp.Put(new WarmFalconer(), d.Between(250, 290), 1180, 460);
+        camp.Put(new WovenRug(), 620, 1200, 360);
+        camp.Put(new PlumpCushion(), 480, 1150, 140);
+        camp.Put(new WarmDallahSet(), 640, 1170, 200);
+        camp.Put(new Brazier(), 800, 1100, 170);
+        camp.Put(new WarmSaluki(lying: true), 820, 1250, 280, flip: true);
+        camp.Put(new WarmSaluki(), 470, 1010, 200);
+        camp.Put(new NileDateBasket(), 520, 1290, 130);
+        camp.Put(new Lantern(), 960, 1190, 110);
+        camp.Put(new FrameDrum(), 700, 1300, 120);
+        camp.Put(new HerderMotorbike(), 960, 980, 200, flip: true);
+        camp.Put(new BrassEwer(), 380, 1310, 110);
+        camp.Put(new Jerrycans(), 100, 1000, 120);
+        camp.Put(new Fennec(), 960, 1320, 120, flip: true);
+        camp.Put(new WarmDungBeetle(), 420, 960, 110);
+        Verge(camp);
+    }
+
+    /// <summary>A pale clay pan ringed by towering red dunes, its long-dead thorn trees standing black, oryx crossing.</summary>
+    private static void DeadPan(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(380);
+        var red = Dune(s, d.Between(260, 320), 380, 0.15f);
+        red.Pen.Fill(red.Land.Outline, Down(Orange.Mix(Brick, 0.45f).Lighter(0.1f), Brick.Mix(Orange, 0.3f))).Cast(Svg("M300 380C250 480 380 560 260 760H-40V600Z"), 0.25f);
+        var second = Dune(s, 820, 470, 0.05f);
+        second.Pen.Fill(second.Land.Outline, Down(Orange.Mix(Brick, 0.3f).Lighter(0.15f), Brick.Mix(Orange, 0.45f))).Cast(Svg("M820 470C760 600 900 640 780 820H1100V520Z"), 0.25f);
+        var pan = s.Land(Below(-40, 800, 300, 780, 640, 800, 1064, 780));
+        pan.Pen.Fill(pan.Land.Outline, Down(Cream.Mix(Straw, 0.35f), Straw.Mix(Cream, 0.3f)))
+            .Lines(Many(30, _ => Line(d.Between(0, 1000), d.Between(820, 1340), d.Between(0, 1024), d.Between(820, 1340))), Wood.Alpha(0.18f), 2);
+        var near = Dune(s, 160, 1160, 0);
+
+        pan.Put(new WarmDeadTree(), d.Between(380, 440), 1060, 520);
+        pan.Put(new WarmDeadTree(), 820, 930, 340, flip: true);
+        pan.Put(new WarmDeadTree(), 130, 880, 230);
+        pan.Put(new WarmDeadTree(), 620, 840, 150, flip: true);
+        pan.Put(new WarmOryx(), 700, 1080, 360, flip: true);
+        pan.Put(new WarmOryx(grazing: true), 200, 1000, 230);
+        pan.Put(new Ostrich(), 960, 860, 200, flip: true);
+        pan.Put(new NileJackal(), 520, 900, 150);
+        pan.Put(new PressCamera(), 940, 1060, 140, flip: true);
+        pan.Put(new Gazelle(), 300, 850, 130);
+        red.Put(new HappyHiker(), 330, 520, 130);
+        second.Put(new Camel(), 560, 700, 150);
+        second.Put(new Fennec(), 900, 620, 120, flip: true);
+        sky.Put(new HotAirBalloon(), 700, 180, 180);
+        second.Put(new WarmVulture(), 760, 640, 130, flip: true);
+        sky.Put(new SoaringHawk(), 480, 120, 130);
+        sky.Put(new Cloud(), 880, 330, 170);
+        near.Put(new WarmDungBeetle(), 560, 1260, 160);
+        near.Put(new WarmScorpion(), 800, 1300, 140, flip: true);
+        near.Put(new Tortoise(), 380, 1290, 140);
+        near.Put(new Meerkat(), 470, 1200, 150);
+        near.Put(new BurrowingOwl(), 640, 1210, 130, flip: true);
+        near.Put(new Tumbleweed(), 280, 1200, 150);
+        near.Put(new Rattlesnake(), 700, 1330, 120);
+        near.Put(new DesertBloom(), 880, 1200, 150);
+        Verge(near);
     }
 
     /// <summary>A dune that peaks at a point, with a shaded slip face and ripples.</summary>

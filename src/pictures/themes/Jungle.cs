@@ -10,7 +10,7 @@ internal sealed class Jungle : Theme
         Humid(Palettes.Sunset, 0xD793A6), Humid(Palettes.Dawn, 0x9DBFD2), Humid(Palettes.Dusk, 0x7A5FA8),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TigerWalk, Falls, Treetops, LostTemple, RiverBend, RopeBridge, GiantLilies, CloudForest];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TigerWalk, Falls, Treetops, LostTemple, RiverBend, RopeBridge, GiantLilies, CloudForest, FaceTower, ClayLick, KapokRoots, Cenote];
 
     private static Palette Humid(Palette light, Colour mist) =>
         light with { Haze = mist, Grass = 0x5FAE62, Foliage = [0x3FA56A, 0x23907A, 0x6DB84F, 0x2E9B58, 0x8FC44A] };
@@ -385,6 +385,255 @@ internal sealed class Jungle : Theme
         near.Put(new CollaredLizard(), 200, 1250, 140);
         sky.Put(new Damselfly(), 420, 600, 105);
         roof.Group(new Liana(), 230, 60, 20, 960, 10);
+    }
+
+    /// <summary>A festival elephant at the gate of a forest temple whose tower wears a great calm face.</summary>
+    private static void FaceTower(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Thicket(500, 90, 0.45f);
+        var far = s.Thicket(660, 80, 0.25f);
+        var court = s.Meadow(s.Slope(860, 850, 8));
+        court.Trail(Svg("M600 900C610 1000 520 1120 560 1420").Limb(110, 330), Straw.Mix(Slate, 0.35f));
+        var moat = s.Water(Blob(640, 1060, 860, 1030, 1060, 1050, 1070, 1180, 860, 1200, 650, 1160));
+        var near = s.Meadow(Below(-40, 1230, 260, 1250, 520, 1300, 800, 1280, 1064, 1300));
+        var bough = s.Bough(Curve(-30, 330, 180, 310, 400, 326), 44, 16);
+        var roof = s.LeafRoof();
+
+        far.Put(new WarmFaceTower(), 160, 700, 300);
+        far.Put(new BambooClump(), 950, 720, 260, flip: true);
+        far.Put(new BananaPlant(), 330, 700, 200);
+        court.Put(new WarmFaceTower(), d.Between(580, 620), 960, 720);
+        court.Put(new StoneLion(), 420, 980, 170);
+        court.Put(new StoneLion(), 800, 990, 240, flip: true);
+        court.Put(new StoneLantern(), 900, 900, 150);
+        court.Put(new TempleMonk(), 700, 1060, 220, flip: true);
+        court.Put(new WarmAsianElephant(), d.Between(260, 300), 1210, 480);
+        court.Put(new Peacock(), 100, 960, 240);
+        court.Put(new TrumpetPitchers(), 60, 1100, 150);
+        court.Put(new Guineafowl(), 480, 1110, 110, flip: true);
+        court.Put(new JungleBloom(), 960, 1010, 140);
+        court.Put(new WarmTarsier(), 1000, 920, 170, flip: true);
+        court.Put(new CollaredLizard(), 230, 900, 120);
+        moat.Put(new PondLily(), 760, 1110, 150);
+        moat.Put(new KoiCarp(), 940, 1120, 140);
+        moat.Put(new FrogOnPad(), 990, 1170, 110, flip: true);
+        moat.Put(new SwampLotus(), 680, 1150, 120);
+        bough.Put(new WarmHornbill(), 220, 312, 230);
+        bough.Put(new WarmGibbon(), 340, 318, 300);
+        bough.Put(new Sunbird(), 90, 320, 110);
+        roof.Put(new WarmGibbon(), 840, 40, 200);
+        roof.Group(new Liana(), 240, 700, 20, 990, 10);
+        sky.Put(new SoaringHawk(), 760, 200, 150);
+        sky.Put(new FlyingCrane(), 420, 470, 120);
+        sky.Scatter(2, 190, 150, new Cloud());
+        far.Put(new PeakPheasant(), 800, 760, 150, flip: true);
+        court.Put(new WarmBirdwing(), 460, 780, 110);
+        court.Put(new AtlasMoth(), 860, 820, 115);
+        court.Put(new Morpho(), 120, 830, 100);
+        near.Put(new BroadLeaves(), 90, 1300, 240);
+        near.Put(new GiantFern(), 960, 1340, 230, flip: true);
+        near.Put(new Hibiscus(), 760, 1330, 150);
+        near.Put(new Horsetails(), 280, 1340, 160);
+        near.Put(new WarmLeafcutters(), 480, 1320, 190);
+        near.Put(new RedEyedFrog(), 630, 1300, 100);
+        near.Put(new Fiddleheads(), 880, 1290, 120);
+        near.Put(new Beetle(), 380, 1280, 105, flip: true);
+        near.Put(new FlagIris(), 200, 1340, 140);
+        near.Put(new CavernNewt(), 640, 1345, 120);
+    }
+
+    /// <summary>A cliff of red clay above a brown river where macaws and parrots gather to peck, and butterflies sip on the sandbar.</summary>
+    private static void ClayLick(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(380);
+        s.Thicket(330, 90, 0.4f);
+        var top = s.Thicket(430, 70, 0.1f);
+        var bank = s.Land(Below(-40, 470, 260, 500, 520, 480, 800, 510, 1064, 490));
+        var clay = Brick.Mix(Orange, 0.35f);
+        bank.Pen.Fill(bank.Land.Outline, Down(clay.Lighter(0.15f), clay, clay.Darker(0.3f)))
+            .With(Many(7, i => Curve(-40, 560 + i * 66, 300, d.Near(550 + i * 66, 14), 700, d.Near(570 + i * 66, 14), 1080, 556 + i * 66).Thick(d.Between(10, 22))), d.Pick(Gold, Straw, Peach).Mix(clay, 0.55f).Alpha(0.7f))
+            .With(Many(26, _ => Oval(d.Between(20, 1000), d.Between(540, 960), d.Between(10, 22), d.Between(6, 12))), clay.Darker(0.35f).Alpha(0.7f))
+            .With(Many(20, i => Puff(i * 54, bank.Top(i * 54) + 8, 44, 24, 7, d)), Down(Lime, Forest));
+        var river = s.Water(Box(0, 960, Scene.Width, 260));
+        var bar = s.Beach(Below(-40, 1160, 300, 1140, 620, 1180, 900, 1160, 1064, 1170));
+        var roof = s.LeafRoof();
+
+        top.Put(new Toucan(), 300, 490, 180);
+        roof.Put(new SwingingMonkey(), 880, 40, 230, flip: true);
+        top.Put(new WarmHoatzin(), 560, 470, 170);
+        bank.Put(new WarmClingingMacaw(), d.Between(420, 460), 760, 300);
+        bank.Put(new WarmClingingMacaw(), 700, 640, 200, flip: true);
+        bank.Put(new WarmClingingMacaw(), 180, 860, 140);
+        bank.Put(new ScarletMacaw(), 860, 760, 230, flip: true);
+        bank.Put(new ScarletMacaw(), 130, 610, 150);
+        bank.Put(new PerchedParrot(), 620, 880, 170);
+        bank.Put(new RainbowLorikeet(), 940, 930, 150, flip: true);
+        bank.Put(new Lorikeet(), 300, 640, 130);
+        bank.Put(new TreeBoa(), 60, 760, 140);
+        sky.Put(new ScarletMacaw(flying: true), 640, 250, 240, flip: true);
+        sky.Put(new ScarletMacaw(flying: true), 200, 230, 160);
+        sky.Put(new FlyingParrot(), 880, 170, 160, flip: true);
+        sky.Put(new SoaringHawk(), 430, 140, 130);
+        sky.Scatter(2, 190, 150, new Cloud());
+        river.Put(new Canoe(), 760, 1040, 260, flip: true);
+        river.Put(new Caiman(), 250, 1040, 260);
+        river.Put(new Otter(), 520, 1010, 170);
+        river.Put(new LeapingCatfish(), 980, 1100, 140, flip: true);
+        river.Put(new Terrapin(), 100, 1120, 120);
+        bar.Put(new JungleCapybara(), d.Between(600, 660), 1280, 380, flip: true);
+        bar.Put(new JungleCapybara(swimming: true), 380, 1110, 180);
+        bar.Put(new WadingHeron(), 930, 1230, 260, flip: true);
+        bar.Put(new Spoonbill(), 120, 1230, 190);
+        bar.Put(new Morpho(), 300, 1220, 110);
+        bar.Put(new Monarch(), 380, 1270, 100);
+        bar.Put(new PeakSwallowtail(), 240, 1300, 105);
+        bar.Put(new WarmBirdwing(), 840, 1320, 110);
+        bar.Put(new ReedKingfisher(), 460, 1200, 130);
+        bar.Put(new Bulrush(), 40, 1320, 190);
+        bar.Put(new Skimmer(), 180, 1180, 100);
+        bar.Put(new Tortoise(), 1000, 1320, 110, flip: true);
+        bar.Put(new FiddlerCrab(), 460, 1330, 100);
+        bar.Put(new FlagIris(), 160, 1340, 150);
+        roof.Group(new Liana(), 230, 60, 20, 990, 10);
+    }
+
+    /// <summary>Deep in the forest between the great buttress roots of a giant tree, where a tapir and her calf find a corpse flower.</summary>
+    private static void KapokRoots(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Understorey();
+        s.Thicket(860, 90, 0.35f);
+        var x = d.Between(480, 540);
+        var trunk = s.Land(Svg($"M{x - 150} -40C{x - 140} 400 {x - 170} 700 {x - 300} 880C{x - 380} 960 {x - 460} 990 {x - 500} 1010H{x + 480}C{x + 420} 990 {x + 340} 960 {x + 280} 880C{x + 170} 700 {x + 140} 400 {x + 150} -40Z"));
+        var bark = Bark.Mix(Slate, 0.2f);
+        trunk.Pen.Fill(trunk.Land.Outline, Across(bark.Darker(0.2f), bark.Lighter(0.15f), bark.Darker(0.35f)))
+            .Lines(Many(9, i => Curve(x - 120 + i * 30, -40, x - 130 + i * 32, 500, x - 180 + i * 44, 1000)), bark.Darker(0.3f), 3)
+            .Cast(Svg($"M{x - 210} 1010C{x - 150} 900 {x - 90} 820 {x - 60} 760L{x - 20} 1010Z") | Svg($"M{x + 230} 1010C{x + 150} 900 {x + 100} 820 {x + 70} 760L{x + 40} 1010Z"), 0.3f)
+            .With(Many(8, _ => Puff(d.Near(x, 140), d.Between(100, 900), d.Between(18, 34), 12, 6, d)), Lime.Darker(0.15f).Alpha(0.85f));
+        trunk.Pen.Fill(Arch(x - 50, 640, 100, 150), Ink.Mix(Bark, 0.3f));
+        var floor = s.Meadow(s.Slope(990, 980, 10));
+        var near = s.Meadow(Below(-40, 1190, 300, 1170, 700, 1210, 1064, 1190));
+        var bough = s.Bough(Curve(1060, 300, 900, 280, 700, 296), 44, 16);
+        var roof = s.LeafRoof();
+
+        floor.Put(new WarmTapir(), d.Between(220, 260), 1140, 420);
+        floor.Put(new WarmTapir(calf: true), 470, 1110, 200);
+        floor.Put(new WarmRafflesia(), 790, 1120, 300);
+        floor.Put(new TrumpetPitchers(), 960, 1040, 160, flip: true);
+        floor.Put(new GlowCaps(), 640, 1030, 130);
+        floor.Put(new FallenLog(), 90, 1010, 200);
+        floor.Put(new Lingzhi(), 350, 1020, 120);
+        floor.Put(new UmbrellaMushroom(), 1000, 1150, 110);
+        trunk.Put(new WarmTarsier(), x, 790, 150);
+        trunk.Put(new Chameleon(), x - 110, 560, 140);
+        trunk.Put(new TreeBoa(), x + 120, 440, 180, flip: true);
+        trunk.Put(new AtlasMoth(), x - 40, 330, 130);
+        trunk.Put(new ShieldBug(), x + 60, 900, 100);
+        trunk.Put(new CollaredLizard(), x - 260, 900, 130);
+        bough.Put(new HangingPitchers(), 820, 300, 180);
+        bough.Put(new Sloth(), 960, 296, 200, flip: true);
+        bough.Put(new Sunbird(), 720, 290, 110, flip: true);
+        roof.Put(new WarmGibbon(), 150, 40, 260);
+        roof.Group(new Liana(), 230, 300, 20, 600, 10);
+        air.Put(new WarmBirdwing(), 200, 560, 120);
+        air.Put(new Morpho(), 870, 640, 110);
+        air.Put(new Damselfly(), 250, 820, 105);
+        trunk.Put(new WarmHornbill(), x + 300, 884, 180, flip: true);
+        air.Put(new Glowfly(), 860, 500, 100);
+        near.Put(new WarmLeafcutters(), 640, 1290, 200);
+        near.Put(new GiantFern(), 80, 1330, 240);
+        near.Put(new BroadLeaves(), 960, 1330, 230, flip: true);
+        near.Put(new Beetle(), 400, 1270, 110);
+        near.Put(new RedEyedFrog(), 280, 1310, 110);
+        near.Put(new Caterpillar(), 820, 1250, 110);
+        near.Put(new Fiddleheads(), 180, 1320, 130);
+        near.Put(new JungleBloom(), 500, 1340, 160);
+        near.Put(new CavernNewt(), 860, 1330, 120, flip: true);
+        near.Put(new Horsetails(), 750, 1340, 150);
+        near.Put(new Tortoise(), 1000, 1260, 110, flip: true);
+        near.Put(new FlagIris(), 330, 1345, 140);
+    }
+
+    /// <summary>A sunlit sinkhole pool under a ring of forest, roots hanging to the water and a swimmer in mid-leap.</summary>
+    private static void Cenote(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(300);
+        var rim = s.Thicket(250, 80, 0.35f);
+        var rock = Straw.Mix(Slate, 0.45f);
+        var back = s.Land(Box(0, 330, Scene.Width, 1100), 0.2f);
+        var deep = Teal.Mix(Slate, 0.55f).Darker(0.15f);
+        back.Pen.Fill(back.Land.Outline, Down(deep.Lighter(0.15f), deep.Darker(0.3f)))
+            .With(Many(16, _ => Box(d.Between(0, 1000), d.Between(340, 600), d.Between(8, 20), d.Between(120, 400), 8)), deep.Darker(0.25f).Alpha(0.7f))
+            .With(Many(5, i => Curve(300, 760 + i * 24, 512, d.Near(750 + i * 24, 8), 740, 760 + i * 24).Thick(4)), White.Alpha(0.35f))
+            .With(Many(22, i => Puff(i * 48, 340 + d.Between(0, 30), 40, 30, 7, d)), Down(Lime, Forest))
+            .With(Many(18, _ => d.Between(60, 960) is var x ? Curve(x, 340, d.Near(x, 10), 420, d.Near(x, 14), d.Between(460, 620)).Limb(9, 6, 3) : Circle(0, 0, 1)), Forest.Lighter(0.05f))
+            .With(Many(9, _ => Puff(d.Between(100, 920), d.Between(380, 800), 40, 16, 6, d)), Forest.Alpha(0.7f));
+        back.Pen.Fill(Poly(360, 300, 560, 300, 780, 1000, 420, 1000), Down(s.Palette.Sun.Exact.Alpha(0.35f), s.Palette.Sun.Exact.Alpha(0)));
+        var pool = s.Water(Blob(120, 920, 500, 880, 900, 910, 1000, 1050, 800, 1160, 300, 1170, 40, 1080));
+        var left = s.Land(Below(-40, 360, 120, 380, 200, 600, 170, 860, 260, 1000, 200, 1200, 300, 1400));
+        var right = s.Land(Below(740, 1400, 860, 1160, 820, 980, 900, 700, 860, 420, 1064, 380));
+        foreach (var wall in new[] { left, right })
+        {
+            var box = wall.Bounds;
+            var stone = Straw.Mix(Wood, 0.3f);
+            wall.Pen.Fill(wall.Land.Outline, Down(stone.Lighter(0.1f), stone.Darker(0.3f)))
+                .Cast(Many(6, _ => Poly(0, 0, 20, 0, 6, d.Between(200, 500), -6, 500).Moved(d.Between(box.Left + 20, box.Right), d.Between(400, 800))), 0.2f)
+                .With(Many(6, _ => Puff(d.Between(box.Left, box.Right), d.Between(500, 1200), 36, 16, 6, d)), Forest.Alpha(0.8f))
+                .With(Many(10, i => Puff(box.Left + i * box.Width / 9, wall.Top(box.Left + i * box.Width / 9) + 10, 44, 24, 7, d)), Down(Lime, Forest));
+        }
+
+        var roots = s.Front();
+        for (var i = 0; i < 5; i++)
+        {
+            var rx = 280 + i * 120 + d.Near(0, 20);
+            roots.Pen.Stroke(Curve(rx, 300, rx + d.Near(0, 20), 600, rx + d.Near(0, 30), 880 + i % 2 * 60), Bark.Mix(Wood, 0.3f), 5 + i % 3 * 2);
+        }
+
+        var ledge = s.Land(Below(-40, 1230, 300, 1220, 600, 1260, 1064, 1240));
+        ledge.Pen.Fill(ledge.Land.Outline, Down(Straw.Mix(Wood, 0.3f).Lighter(0.1f), Wood.Darker(0.2f))).With(Many(14, i => Puff(i * 80, ledge.Top(i * 80) + 6, 50, 22, 7, d)), Down(Lime, Green));
+        var roof = s.LeafRoof();
+
+        rim.Put(new StepTemple(), 820, 300, 170);
+        rim.Put(new StoneIdol(), 180, 330, 130);
+        sky.Put(new Swift(), 500, 160, 110);
+        sky.Scatter(2, 180, 140, new Cloud());
+        left.Put(new WarmJaguar(), 110, 390, 210);
+        left.Put(new BananaPlant(), 60, 620, 220);
+        left.Put(new CavernFern(), 160, 900, 150);
+        left.Put(new Toucan(), 230, 1020, 170);
+        right.Put(new CavernLadder(), 900, 760, 300, flip: true);
+        right.Put(new BambooClump(), 980, 700, 250, flip: true);
+        right.Put(new Lingzhi(), 880, 980, 110);
+        right.Put(new WarmHoatzin(), 890, 1180, 160, flip: true);
+        back.Put(new HangingBat(), 640, 360, 110);
+        back.Put(new WarmCliffDiver(), d.Between(480, 560), 640, 280);
+        back.Put(new Sunbird(), 330, 520, 100);
+        back.Put(new Damselfly(), 700, 800, 105);
+        back.Put(new GlowCaps(), 320, 860, 110);
+        pool.Put(new Snorkeller(), 440, 1000, 240);
+        pool.Put(new SwimRing(), 720, 960, 140);
+        pool.Put(new PondFish(), 300, 1090, 130);
+        pool.Put(new Terrapin(), 840, 1080, 120, flip: true);
+        pool.Put(new LotusBloom(), 620, 1110, 150);
+        pool.Put(new FrogOnPad(), 180, 990, 110);
+        pool.Put(new LeapingCatfish(), 580, 920, 110, flip: true);
+        ledge.Put(new Rucksack(), 600, 1290, 125);
+        ledge.Put(new BeachHamper(), 430, 1300, 140);
+        ledge.Put(new JungleBloom(), 90, 1330, 190);
+        ledge.Put(new BroadLeaves(), 960, 1330, 230, flip: true);
+        ledge.Put(new RedEyedFrog(), 280, 1280, 105);
+        ledge.Put(new Chameleon(), 760, 1290, 130, flip: true);
+        ledge.Put(new Morpho(), 380, 1200, 105);
+        ledge.Put(new WarmBirdwing(), 820, 1200, 110);
+        ledge.Put(new Fiddleheads(), 200, 1340, 120);
+        ledge.Put(new CavernNewt(), 700, 1345, 120);
+        ledge.Put(new FlagIris(), 860, 1345, 140);
+        roof.Put(new SwingingMonkey(), 880, 40, 220, flip: true);
+        roof.Group(new Liana(), 230, 60, 20, 300, 10);
     }
 
     /// <summary>A wall of rock with a mossy top and hanging creepers, for a gorge.</summary>

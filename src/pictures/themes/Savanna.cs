@@ -9,7 +9,7 @@ internal sealed class Savanna : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree, Wallow, SentryMound];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree, Wallow, SentryMound, RiverCrossing, Manyatta, BalloonSafari, CampBreakfast];
 
     private static Palette Dry(Palette light) => light with { Grass = 0xEDBB55, Rock = 0xB07A72, Foliage = [0x6F9E48, 0x4F8F55, 0x8FAA45, 0x3F8560] };
 
@@ -277,6 +277,181 @@ internal sealed class Savanna : Theme
         plain.Rows(900, 1100).Scatter(3, 100, 140, new Ostrich(), new Rhino(), new Bush());
         Underfoot(near);
         FillSky(sky);
+    }
+
+    /// <summary>The great herds crossing a brown river: wildebeest leaping from the cut bank and swimming for it past waiting crocodiles.</summary>
+    private static void RiverCrossing(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        s.Mountains(430, 90, haze: 0.6f);
+        var far = Veld(s, 430, 440, 0.3f);
+        var bank = Veld(s, 560, 540, 0.1f);
+        var cut = Below(-40, 700, 300, 690, 600, 720, 1064, 700);
+        bank.Pen.Fill(cut.Moved(0, -50), Down(Brick.Mix(Wood, 0.4f), Bark.Mix(Brick, 0.3f))).Lines(Many(12, i => Line(i * 90, 660, i * 90 + 20, 720)), Bark.Alpha(0.5f), 3);
+        var river = s.Water(Below(-40, 690, 300, 680, 700, 700, 1064, 690));
+        river.Pen.Fill(Box(0, 690, Scene.Width, 700), Wood.Mix(Teal, 0.35f).Alpha(0.45f));
+        var near = Veld(s, 990, 970, 0);
+
+        far.Put(new Acacia(), 860, 470, 260);
+        bank.Put(new WarmWildebeest(), 160, 620, 200);
+        bank.Put(new Zebra(), 420, 610, 190, flip: true);
+        bank.Put(new WarmWildebeest(), 720, 600, 140, flip: true);
+        bank.Put(new Acacia(), 980, 580, 300, flip: true);
+        bank.Put(new WarmWildebeest(1), d.Between(540, 580), 700, 300);
+        bank.Put(new WarmWildebeest(1), 260, 690, 200, flip: true);
+        river.Put(new WarmWildebeest(2), 420, 830, 300);
+        river.Put(new WarmWildebeest(2), 720, 900, 210);
+        river.Put(new WarmWildebeest(2), 160, 930, 150);
+        river.Put(new BillabongCroc(), 560, 900, 360, flip: true);
+        river.Put(new BillabongCroc(), 220, 790, 220);
+        river.Put(new Hippo(), 930, 850, 190, flip: true);
+        river.Put(new NileEgret(), 60, 800, 130);
+        near.Put(new SafariTruck(), d.Between(700, 760), 1180, 380, flip: true);
+        near.Put(new WarmGuide(), 500, 1170, 250);
+        near.Put(new WarmVulture(), 160, 1130, 230);
+        near.Put(new WarmVulture(), 330, 1070, 150, flip: true);
+        near.Put(new Stork(), 960, 1060, 190, flip: true);
+        near.Put(new CrownedCrane(), 50, 1260, 200);
+        near.Put(new PressCamera(), 380, 1290, 120);
+        Fringe(near);
+        Underfoot(near);
+        sky.Put(new SoaringHawk(), 300, 200, 150);
+        sky.Put(new FlyingCrane(), 700, 300, 130);
+        sky.Scatter(3, 250, 160, new Cloud());
+        Herds(far.Rows(450, 540), 5, 75, 100);
+    }
+
+    /// <summary>A herders' village inside its ring of thorns: loaf-shaped houses, the longhorn cattle home, and a young man leaping in the dance.</summary>
+    private static void Manyatta(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Mountains(570, 140, haze: 0.55f);
+        var far = Veld(s, 570, 580, 0.3f);
+        var yard = Veld(s, 700, 680, 0.05f);
+        yard.Pen.Fill(Oval(512, 860, 560, 150) - Oval(512, 860, 520, 124), Bark.Mix(Forest, 0.3f))
+            .With(Many(40, i => Puff(512 + MathF.Cos(i * 0.157f) * 540, 860 + MathF.Sin(i * 0.157f) * 137, 30, 18, 7, d)), Forest.Mix(Bark, 0.5f));
+        yard.Pen.Fill(Oval(512, 900, 420, 100), Straw.Mix(Wood, 0.35f).Alpha(0.6f));
+        var near = Veld(s, 1160, 1190, 0);
+
+        far.Put(new Acacia(), 160, 620, 260);
+        far.Put(new Giraffe(), 820, 620, 200, flip: true);
+        yard.Put(new WarmMudHut(), 250, 780, 300);
+        yard.Put(new WarmMudHut(), 740, 780, 460, flip: true);
+        yard.Put(new WarmMudHut(), 490, 740, 195);
+        yard.Put(new WarmHerder(), d.Between(180, 220), 1080, 440);
+        yard.Put(new WarmHerder(leaping: true), 560, 1000, 320);
+        yard.Put(new WarmLonghornCow(), 800, 1000, 380, flip: true);
+        yard.Put(new WarmLonghornCow(grazing: true), 380, 900, 250);
+        yard.Put(new FarmGoat(), 640, 870, 150);
+        yard.Put(new NileJarBearer(), 960, 900, 240, flip: true);
+        yard.Put(new ClayJars(), 100, 860, 150);
+        yard.Put(new GourdHeap(), 680, 1080, 140);
+        yard.Put(new WovenRug(), 430, 1070, 170);
+        yard.Put(new RanchHen(), 900, 1100, 120);
+        yard.Put(new FarmDog(), 300, 1120, 150, flip: true);
+        yard.Put(new Acacia(), 960, 740, 300);
+        near.Put(new WarmLonghornCow(), 620, 1290, 210);
+        near.Put(new Oxpecker(), 520, 1180, 100);
+        near.Put(new WarmSecretaryBird(), 880, 1250, 230, flip: true);
+        near.Put(new CrownedCrane(), 100, 1260, 200);
+        yard.Put(new WaterJar(), 860, 1110, 110);
+        far.Put(new Zebra(), 420, 620, 150);
+        Fringe(near);
+        Underfoot(near);
+        sky.Put(new SoaringHawk(), 700, 220, 150);
+        sky.Put(new FlyingCrane(), 300, 360, 130);
+        sky.Put(new Cloud(), 220, 150, 270);
+        sky.Put(new Cloud(), 820, 330, 170);
+        Herds(far.Rows(590, 680), 4, 75, 100);
+    }
+
+    /// <summary>Floating over the plains at sunrise in a striped balloon, the herds small below and the truck chasing its shadow.</summary>
+    private static void BalloonSafari(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(780);
+        s.Mountains(790, 120, haze: 0.6f);
+        var far = Veld(s, 790, 800, 0.3f);
+        var middle = Veld(s, 930, 910, 0.12f);
+        var near = Veld(s, 1150, 1180, 0);
+
+        sky.Put(new WarmSafariBalloon(), d.Between(560, 620), 730, 700);
+        sky.Put(new HotAirBalloon(), 170, 380, 240);
+        sky.Put(new HotAirBalloon(), 930, 560, 150);
+        sky.Put(new SoaringHawk(), 250, 620, 140);
+        sky.Put(new FlyingCrane(), 900, 250, 130, flip: true);
+        sky.Scatter(3, 260, 170, new Cloud());
+        far.Put(new Baobab(), 120, 850, 220);
+        far.Put(new Acacia(), 880, 830, 200);
+        middle.Put(new Elephant(), 720, 1010, 200, flip: true);
+        middle.Put(new Giraffe(), 300, 1000, 280);
+        middle.Put(new Zebra(grazing: true), 540, 990, 150);
+        middle.Put(new WarmWildebeest(), 100, 1000, 130);
+        middle.Put(new Ostrich(), 960, 960, 140, flip: true);
+        middle.Put(new Acacia(), 450, 950, 230);
+        middle.Put(new WarmBuffalo(), 880, 1080, 190, flip: true);
+        near.Put(new SafariTruck(), d.Between(380, 440), 1250, 400);
+        near.Put(new WarmSecretaryBird(), 760, 1240, 240);
+        near.Put(new Warthog(), 920, 1200, 150, flip: true);
+        near.Put(new Lion(), 140, 1180, 180);
+        near.Put(new CrownedCrane(), 80, 1270, 190);
+        middle.Put(new Rhino(), 200, 1070, 160);
+        middle.Put(new Gazelle(), 620, 1060, 120);
+        middle.Put(new TermiteMound(), 980, 1000, 150);
+        Fringe(near);
+        Underfoot(near);
+        Herds(far.Rows(820, 900), 5, 75, 100);
+    }
+
+    /// <summary>Breakfast laid outside a tented camp, and an elephant come to help itself to the fruit.</summary>
+    private static void CampBreakfast(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(540);
+        s.Mountains(550, 120, haze: 0.6f);
+        var far = Veld(s, 550, 560, 0.3f);
+        var camp = Veld(s, 760, 740, 0.05f);
+        var near = Veld(s, 1150, 1180, 0);
+
+        far.Put(new Baobab(), 880, 620, 300, flip: true);
+        far.Put(new Gazelle(), 640, 590, 120);
+        camp.Put(new WarmSafariTent(), d.Between(260, 300), 900, 520);
+        camp.Put(new Acacia(), 650, 790, 420);
+        camp.Put(new Elephant(), d.Between(760, 800), 1090, 560, flip: true);
+        camp.Put(new WarmBreakfastTable(), 420, 1100, 300);
+        camp.Put(new WarmGuide(), 120, 1100, 280);
+        camp.Put(new CampChair(), 580, 1130, 150);
+        camp.Put(new BillyCampfire(), 560, 930, 150);
+        camp.Put(new SafariTruck(), 960, 860, 220, flip: true);
+        camp.Put(new HungBinoculars(), 650, 800, 110);
+        camp.Put(new Washline(), 480, 830, 200);
+        camp.Put(new SwingingMonkey(), 600, 690, 170);
+        camp.Put(new Oxpecker(), 860, 900, 100);
+        camp.Put(new Rucksack(), 250, 1120, 130);
+        camp.Put(new CampStove(), 820, 1010, 130);
+        camp.Put(new WaterJar(), 160, 880, 120);
+        camp.Put(new LoungingLeopard(), 960, 770, 190, flip: true);
+        near.Put(new Warthog(), 330, 1280, 180);
+        near.Put(new WarmVulture(), 880, 1240, 170, flip: true);
+        near.Put(new Ostrich(), 640, 1250, 200);
+        near.Put(new WarmSecretaryBird(), 500, 1290, 200, flip: true);
+        near.Put(new CoolBox(), 180, 1250, 130);
+        camp.Put(new IronLantern(), 360, 960, 110);
+        camp.Put(new TripodKettle(), 700, 960, 130);
+        camp.Put(new Zebra(grazing: true), 120, 820, 170);
+        camp.Put(new WarmBuffalo(), 960, 780, 170, flip: true);
+        camp.Put(new PressCamera(), 200, 980, 120);
+        far.Put(new Ostrich(), 620, 600, 130);
+        sky.Put(new HotAirBalloon(), 120, 300, 140);
+        Fringe(near);
+        Underfoot(near);
+        sky.Put(new WarmSafariBalloon(), 800, 300, 220);
+        sky.Put(new SoaringHawk(), 300, 200, 140);
+        sky.Put(new FlyingCrane(), 520, 420, 120);
+        sky.Scatter(3, 250, 160, new Cloud());
+        Herds(far.Rows(580, 720), 5, 75, 100);
     }
 
     private static Region Veld(Scene s, float left, float right, float haze)
