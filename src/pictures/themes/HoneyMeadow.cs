@@ -1,0 +1,196 @@
+namespace Tavorin.Pictures.Themes;
+
+/// <summary>Bees and the people and creatures about them: apiaries and skeps, wild hives, the fair's honey stall and the candle maker's bench.</summary>
+internal sealed class HoneyMeadow : Theme
+{
+    public override IReadOnlyList<Palette> Lights { get; } =
+    [
+        Palettes.Golden with { Glow = 0xFFE3A8, Light = 0xFFF6E4 },
+        Palettes.Morning with { Zenith = 0x6FB6E8, Sky = 0xB8E0F4, Light = 0xFFFBF2 },
+        Palettes.Sunset with { Zenith = 0x7D7FD0, Sky = 0xF2B0B8, Glow = 0xFFD8A0, Light = 0xFFF0E6 },
+        Palettes.Noon with { Zenith = 0x58ACEA, Sky = 0xA6D8F4 },
+        Palettes.Dawn with { Zenith = 0x98A6E6, Sky = 0xF6C6CC, Glow = 0xFFE6BC, Light = 0xFFF6F0 },
+        Palettes.Golden.InAutumn with { Light = 0xFFF1DC },
+    ];
+
+    public override IReadOnlyList<Action<Scene>> Compositions => [LavenderApiary, KeeperAtTheHive, SkepOrchard, HoneyFair];
+
+    /// <summary>Painted hives among the rows of a lavender field in high summer, the beekeeper walking between them with her smoker.</summary>
+    private static void LavenderApiary(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 20, d.Between(150, 190), haze: 0.55f);
+        var hills = s.Meadow(s.Slope(horizon + 10, horizon - 20, 24), haze: 0.35f);
+        var field = s.LavenderRows(Below(-40, horizon + 70, 400, horizon + 60, 700, horizon + 80, 1064, horizon + 70));
+        var verge = s.Meadow(Below(-40, 1180, 300, 1200, 600, 1250, 1064, 1230));
+
+        hills.Columns(0, 1024).Row(90, 60, 10, new Cypress(), new Cottage(), new Cypress(), new Cypress());
+        field.Put(new PaintedBoxHive(2), d.Between(720, 780), horizon + 380, 330);
+        field.Put(new PaintedBoxHive(0), d.Between(420, 480), horizon + 250, 220);
+        field.Put(new PaintedBoxHive(1), 200, horizon + 180, 150);
+        field.Put(new HiveKeeper(1), d.Between(220, 280), horizon + 560, 440);
+        field.Put(new HoneyOrchardTree(fruit: true), 940, horizon + 200, 300);
+        field.Put(new FrameStack(), 560, horizon + 420, 160);
+        field.Put(new ApiaryBarrow(), 900, horizon + 560, 220, flip: true);
+        field.Put(new HoneySign(), 80, horizon + 320, 200);
+        field.Put(new ApiaryCan(), 600, horizon + 300, 110);
+        field.Put(new JarCrate(), 460, horizon + 560, 170);
+        field.Put(new BeeSunflower(), 40, horizon + 540, 300);
+        field.Put(new HoneyDog(), 620, horizon + 600, 170);
+        field.Put(new BeeLavender(), 330, horizon + 120, 110);
+        field.Put(new ApiarySmoker(), 330, horizon + 350, 120);
+        verge.Put(new HoneyBasket(), 380, 1320, 170);
+        verge.Put(new HoneyCat(), 120, 1320, 150);
+        verge.Put(new BeeDaisies(), 540, 1330, 150);
+        verge.Put(new BeePoppies(), 980, 1320, 180);
+        verge.Put(new BeeCornflowers(), 760, 1330, 140);
+        verge.Put(new ApiaryJar(0), 260, 1340, 100);
+        verge.Put(new ApiaryJar(1), 660, 1340, 110);
+        verge.Put(new BeeClover(), 860, 1340, 110);
+        verge.Put(new BeeThistle(), 20, 1250, 150);
+        verge.Put(new HoneyRobin(), 470, 1240, 90);
+        field.Put(new HoneyChild(1), 520, horizon + 200, 150);
+        field.Put(new MeadowHoneyBee(0), 640, horizon + 120, 120);
+        field.Put(new MeadowBumbler(), 120, horizon + 420, 110);
+        field.Put(new HoneyButterfly(0), 820, horizon + 120, 90);
+        field.Put(new HoneyButterfly(1), 380, horizon + 460, 90);
+        field.Rows(horizon + 120, 1150).Scatter(5, 90, 140, new BeeLavender(), new BeeThistle(), new BeeClover());
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new BeeEater(flying: true), d.Between(560, 660), d.Between(160, 220), 160);
+        sky.Put(new MeadowHoneyBee(1), d.Between(800, 900), horizon - 230, 120);
+        sky.Put(new HoneyButterfly(2), d.Between(120, 200), horizon - 200, 100);
+        sky.Put(new MeadowHoneyBee(0), d.Between(300, 400), horizon - 300, 90);
+    }
+
+    /// <summary>Close by a cottage hedge one summer morning, the beekeeper in her veil lifts a frame of comb from an open hive.</summary>
+    private static void KeeperAtTheHive(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(370, 390);
+        var sky = s.Sky(horizon);
+        var back = s.Meadow(s.Slope(horizon + 20, horizon - 10, 20), haze: 0.35f);
+        var hedge = s.HoneyHedge(horizon + 40, horizon + 280);
+        var lawn = s.Meadow(Below(-40, horizon + 250, 400, horizon + 260, 700, horizon + 240, 1064, horizon + 250));
+
+        back.Columns(0, 1024).Row(110, 90, 10, new HoneyOrchardTree(), new Cottage(), new Cypress());
+        hedge.Put(new BeeHollyhocks(), 960, horizon + 290, 380);
+        hedge.Put(new ApiaryGate(), 70, horizon + 290, 200);
+        hedge.Put(new BeeFoxglove(), 840, horizon + 290, 270);
+        hedge.Put(new HoneyRobin(), 320, horizon + 70, 80);
+        lawn.Put(new PaintedBoxHive(0), 570, horizon + 390, 210);
+        lawn.Put(new StrawSkep(2), 170, horizon + 380, 150);
+        lawn.Put(new HiveKeeper(0), d.Between(320, 340), 1250, 600);
+        lawn.Put(new OpenHive(), d.Between(780, 800), 1080, 380);
+        lawn.Put(new HoneyChild(2), 580, 1000, 190);
+        lawn.Put(new OrchardHen(), 150, 900, 110);
+        lawn.Put(new BeeLavender(), 90, 1060, 170);
+        lawn.Put(new ApiarySmoker(), 590, 1190, 150);
+        lawn.Put(new FrameStack(), 950, 1220, 160);
+        lawn.Put(new BeeThistle(), 40, 1180, 140);
+        lawn.Put(new BeeCornflowers(), 170, 1190, 120);
+        lawn.Put(new HoneyCat(), 90, 1330, 160);
+        lawn.Put(new ApiaryJar(0), 460, 1330, 100);
+        lawn.Put(new HoneyBasket(), 570, 1330, 150);
+        lawn.Put(new BeePoppies(), 700, 1330, 170);
+        lawn.Put(new ApiaryJar(2), 850, 1330, 120);
+        lawn.Put(new BeeDaisies(), 990, 1330, 130);
+        lawn.Put(new MeadowHoneyBee(0), 430, 560, 100);
+        lawn.Put(new MeadowHoneyBee(1), 660, 520, 120);
+        lawn.Put(new HoneyButterfly(0), 880, 300, 100);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new BeeEater(flying: true), d.Between(640, 760), d.Between(120, 170), 150);
+        sky.Put(new HoneyButterfly(1), d.Between(140, 220), d.Between(140, 200), 90);
+        sky.Put(new MeadowBumbler(), d.Between(420, 500), d.Between(220, 260), 120);
+    }
+
+    /// <summary>Straw skeps on the bench of an old thatched bee shelter, deep in an apple orchard in blossom, lambs at play in the grass.</summary>
+    private static void SkepOrchard(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(580, 620);
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 30, 30), haze: 0.4f);
+        var orchard = s.Meadow(Below(-40, horizon + 80, 300, horizon + 60, 700, horizon + 90, 1064, horizon + 70));
+        var near = s.Meadow(Below(-40, 1180, 300, 1160, 700, 1190, 1064, 1170));
+
+        far.Columns(420, 680).Row(100, 30, 10, new Cottage(), new HoneyOrchardTree());
+        orchard.Put(new HoneyOrchardTree(), 240, horizon + 220, 460);
+        orchard.Put(new HoneyOrchardTree(), 860, horizon + 180, 380);
+        orchard.Put(new SkepShelter(), d.Between(530, 550), horizon + 420, 500);
+        orchard.Put(new OrchardLamb(), 120, horizon + 300, 110);
+        orchard.Put(new OrchardGoose(), 960, horizon + 260, 130, flip: true);
+        orchard.Put(new OrchardLamb(skipping: true), 760, horizon + 330, 150);
+        orchard.Put(new StrawSkep(1), 90, horizon + 480, 170);
+        orchard.Put(new BeeDaffodils(), 250, horizon + 480, 130);
+        orchard.Put(new OrchardHen(), 430, horizon + 500, 110);
+        orchard.Put(new ApiaryBarrow(), 640, horizon + 520, 180);
+        orchard.Put(new BeeEater(), 960, horizon + 420, 120);
+        orchard.Put(new StrawSkep(2), 960, horizon + 560, 130);
+        orchard.Put(new BeeBramble(), 230, horizon + 400, 130);
+        sky.Put(new BeeKite(), d.Between(660, 760), d.Between(300, 360), 200);
+        sky.Put(new MeadowSwallow(), d.Between(100, 180), d.Between(300, 360), 120);
+        near.Put(new SkepMan(0), d.Between(860, 880), 1320, 440, flip: true);
+        near.Put(new HoneyChild(0), 190, 1300, 230);
+        near.Put(new HoneyDog(), 380, 1320, 170);
+        near.Put(new HoneyBasket(), 540, 1330, 140);
+        near.Put(new BeePoppies(), 680, 1330, 130);
+        near.Put(new HoneyRobin(), 1000, 1330, 90);
+        near.Put(new BeeDaffodils(), 40, 1330, 160);
+        near.Put(new BeeDaisies(), 460, 1230, 120);
+        near.Put(new BeeClover(), 300, 1220, 100);
+        near.Put(new ApiaryJar(1), 760, 1220, 100);
+        near.Put(new BeeCornflowers(), 620, 1220, 110);
+        sky.Put(new HoneyButterfly(1), d.Between(400, 460), d.Between(360, 400), 90);
+        orchard.Put(new MeadowBumbler(), 420, horizon + 350, 110);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new MeadowHoneyBee(0), d.Between(560, 680), d.Between(160, 240), 130);
+        sky.Put(new HoneyButterfly(0), d.Between(800, 900), d.Between(160, 240), 100);
+        sky.Put(new BeeEater(flying: true), d.Between(200, 320), d.Between(120, 180), 150);
+    }
+
+    /// <summary>The honey stall at the village fair, jars glowing on its shelves under a striped awning, prize rosettes and balloons about it.</summary>
+    private static void HoneyFair(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(520, 560);
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 40, 30), haze: 0.4f);
+        var green = s.Meadow(Below(-40, horizon + 80, 300, horizon + 70, 700, horizon + 90, 1064, horizon + 80));
+        var trodden = s.Ground(Below(-40, 1180, 300, 1160, 700, 1170, 1064, 1150), Straw.Mix(Wood, 0.3f).Lighter(0.3f));
+
+        far.Columns(560, 1024).Row(100, 60, 10, new HoneyOrchardTree(fruit: true), new Cottage(), new Cypress());
+        sky.Put(new HoneyBunting(), 512, 110, 820).AsScenery();
+        green.Put(new HoneyFairTent(), 230, horizon + 260, 420);
+        green.Put(new PaintedBoxHive(2), 970, horizon + 320, 240);
+        green.Put(new FairHoneyStall(), d.Between(630, 650), horizon + 470, 560);
+        green.Put(new HoneyGoat(), 110, horizon + 400, 160);
+        green.Put(new HoneySign(), 900, horizon + 600, 200);
+        green.Put(new BeeswaxCandles(1), 40, horizon + 540, 140);
+        green.Put(new HoneyScales(), 440, horizon + 570, 140);
+        green.Put(new CombPlate(), 570, horizon + 580, 130);
+        green.Put(new HoneyCakes(), 700, horizon + 570, 140);
+        green.Put(new ApiaryJar(1), 330, horizon + 580, 100);
+        green.Put(new HoneyChild(1), 320, horizon + 490, 150, flip: true);
+        sky.Put(new BeeKite(), d.Between(560, 640), d.Between(300, 340), 180);
+        sky.Put(new MeadowSwallow(), d.Between(300, 360), d.Between(180, 240), 110);
+        trodden.Put(new FairVisitor(), d.Between(170, 190), 1310, 410);
+        trodden.Put(new FairHoneySeller(1), d.Between(870, 890), 1320, 410, flip: true);
+        trodden.Put(new HoneyChild(2), 520, 1300, 210);
+        trodden.Put(new JarCrate(), 660, 1340, 150);
+        trodden.Put(new HoneyDog(), 50, 1330, 140);
+        trodden.Put(new HoneyBasket(), 390, 1340, 120);
+        trodden.Put(new ApiaryJar(0), 420, 1220, 90);
+        trodden.Put(new HoneyRosette(), 720, 1230, 110);
+        trodden.Put(new ApiaryJar(2), 1000, 1330, 100);
+        trodden.Put(new BeeDaisies(), 600, 1220, 100);
+        green.Put(new MeadowHoneyBee(1), 760, 380, 110);
+        green.Put(new HoneyButterfly(0), 60, 380, 90);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new FairBalloons(), d.Between(800, 880), d.Between(220, 280), 220);
+        sky.Put(new MeadowBumbler(), d.Between(400, 480), horizon - 230, 110);
+        sky.Put(new BeeEater(flying: true), d.Between(140, 240), d.Between(220, 280), 140);
+        sky.Put(new HoneyButterfly(1), d.Between(580, 660), d.Between(240, 300), 90);
+    }
+}
