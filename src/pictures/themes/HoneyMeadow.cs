@@ -13,7 +13,7 @@ internal sealed class HoneyMeadow : Theme
         Palettes.Golden.InAutumn with { Light = 0xFFF1DC },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LavenderApiary, KeeperAtTheHive, SkepOrchard, HoneyFair];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LavenderApiary, KeeperAtTheHive, SkepOrchard, HoneyFair, HaresAtDawn, HeatherBound];
 
     /// <summary>Painted hives among the rows of a lavender field in high summer, the beekeeper walking between them with her smoker.</summary>
     private static void LavenderApiary(Scene s)
@@ -136,7 +136,9 @@ internal sealed class HoneyMeadow : Theme
         near.Put(new HoneyDog(), 380, 1320, 170);
         near.Put(new HoneyBasket(), 540, 1330, 140);
         near.Put(new BeePoppies(), 680, 1330, 130);
-        near.Put(new HoneyRobin(), 1000, 1330, 90);
+        near.Put(new HoneyRobin(), 1000, 1330, 100);
+        near.Put(new MeadowHedgehog(), 600, 1240, 110);
+        orchard.Put(new ApiaryCan(), 150, horizon + 200, 100);
         near.Put(new BeeDaffodils(), 40, 1330, 160);
         near.Put(new BeeDaisies(), 460, 1230, 120);
         near.Put(new BeeClover(), 300, 1220, 100);
@@ -185,6 +187,7 @@ internal sealed class HoneyMeadow : Theme
         trodden.Put(new HoneyRosette(), 720, 1230, 110);
         trodden.Put(new ApiaryJar(2), 1000, 1330, 100);
         trodden.Put(new BeeDaisies(), 600, 1220, 100);
+        trodden.Put(new HoneyCat(), 730, 1120, 100);
         green.Put(new MeadowHoneyBee(1), 760, 380, 110);
         green.Put(new HoneyButterfly(0), 60, 380, 90);
         sky.Scatter(3, 200, 150, new Cloud());
@@ -192,5 +195,97 @@ internal sealed class HoneyMeadow : Theme
         sky.Put(new MeadowBumbler(), d.Between(400, 480), horizon - 230, 110);
         sky.Put(new BeeEater(flying: true), d.Between(140, 240), d.Between(220, 280), 140);
         sky.Put(new HoneyButterfly(1), d.Between(580, 660), d.Between(240, 300), 90);
+    }
+
+    /// <summary>A wildflower meadow at first light, mist lying in the hollow, hares up and about while the bees begin their day.</summary>
+    private static void HaresAtDawn(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(600, 640);
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 40, 30), haze: 0.5f);
+        var mist = s.Land(Box(0, horizon - 10, Scene.Width, 150));
+        mist.Pen.Fill(mist.Land.Outline, Down(White.Alpha(0), White.Alpha(0.45f), White.Alpha(0)));
+        var meadow = s.Meadow(Below(-40, horizon + 70, 300, horizon + 60, 700, horizon + 90, 1064, horizon + 70));
+        var bank = s.Meadow(Below(-40, 1160, 300, 1180, 700, 1150, 1064, 1170));
+
+        far.Columns(0, 1024).Row(100, 70, 10, new Tree(), new Bush(), new Tree(), new Cottage(), new Tree());
+        meadow.Put(new MeadowFox(), 150, horizon + 170, 200);
+        meadow.Put(new MeadowHare(2), 560, horizon + 170, 150);
+        meadow.Put(new LogGumHive(), 920, horizon + 210, 240);
+        meadow.Put(new HiveBadger(), 120, horizon + 330, 180);
+        meadow.Put(new MeadowHare(1), d.Between(700, 740), horizon + 340, 330);
+        meadow.Put(new MeadowHare(0), d.Between(310, 350), horizon + 450, 380);
+        meadow.Put(new MossLog(), 600, horizon + 400, 220);
+        meadow.Put(new MeadowHedgehog(), 880, horizon + 450, 130);
+        meadow.Put(new MoorRowan(), 780, horizon + 120, 220);
+        meadow.Put(new MoorGorse(), 440, horizon + 200, 130);
+        meadow.Put(new BeeDaffodils(), 470, horizon + 300, 110);
+        meadow.Put(new BeeFern(), 980, horizon + 330, 120);
+        bank.Put(new HoneyRobin(), 160, 1130, 100);
+        bank.Put(new MeadowBumbler(false), 700, 1100, 100);
+        meadow.Put(new MeadowHoneyBee(0), 600, horizon + 90, 110);
+        bank.Put(new BeeFoxglove(), 60, 1330, 380);
+        bank.Put(new BeePoppies(), 220, 1330, 200);
+        bank.Put(new BeeDaisies(), 380, 1330, 160);
+        bank.Put(new HarvestMouse(), 470, 1250, 160);
+        bank.Put(new BeeCornflowers(), 560, 1340, 150);
+        bank.Put(new BeeThistle(), 680, 1330, 170);
+        bank.Put(new BeeToadstools(), 790, 1240, 110);
+        bank.Put(new BeeClover(), 820, 1340, 120);
+        bank.Put(new BeeBramble(), 950, 1330, 200);
+        bank.Put(new MeadowBumbler(), 260, 1110, 110);
+        bank.Put(new HoneyButterfly(0), 820, 1110, 90);
+        bank.Put(new MeadowHoneyBee(2), 980, 1200, 100);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new MeadowSwallow(), d.Between(660, 760), d.Between(180, 240), 130);
+        sky.Put(new BeeEater(flying: true), d.Between(260, 340), d.Between(280, 320), 150);
+        sky.Put(new HoneyButterfly(1), d.Between(840, 900), horizon - 220, 90);
+        sky.Put(new MeadowHoneyBee(1), d.Between(120, 180), horizon - 220, 110);
+    }
+
+    /// <summary>Late summer on the moor: the hives go up to the heather on a horse-drawn wagon, the carter walking ahead and the dog at heel.</summary>
+    private static void HeatherBound(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(500, 540);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 20, d.Between(140, 180), haze: 0.5f);
+        var far = s.HeatherMoor(s.Slope(horizon + 10, horizon - 30, 30), haze: 0.4f);
+        var moor = s.HeatherMoor(Below(-40, horizon + 120, 300, horizon + 100, 700, horizon + 130, 1064, horizon + 110));
+        var track = s.Ground(Below(-40, horizon + 460, 300, horizon + 440, 700, horizon + 470, 1064, horizon + 450), Wood.Lighter(0.35f));
+        var front = s.HeatherMoor(Below(-40, 1200, 300, 1180, 700, 1210, 1064, 1190));
+
+        far.Put(new MoorCairn(), 860, horizon + 50, 150);
+        far.Put(new MoorSheep(), 200, horizon + 40, 110);
+        far.Put(new MoorRowan(), 560, horizon + 60, 230);
+        far.Put(new Cottage(), 380, horizon + 40, 100);
+        far.Put(new HoneyGoat(), 720, horizon + 50, 110);
+        moor.Put(new FrameStack(), 580, horizon + 250, 110);
+        moor.Put(new ApiaryBarrow(), 820, horizon + 170, 150);
+        front.Put(new ApiaryJar(2), 770, 1340, 100);
+        moor.Put(new PaintedBoxHive(1), 150, horizon + 240, 140);
+        moor.Put(new StrawSkep(0), 300, horizon + 210, 100);
+        moor.Put(new PaintedBoxHive(0), 480, horizon + 250, 140);
+        moor.Put(new HiveKeeper(3), 680, horizon + 260, 260);
+        moor.Put(new MoorSheep(grazing: true), 960, horizon + 230, 130, flip: true);
+        moor.Put(new MoorGorse(), 90, horizon + 330, 170);
+        track.Put(new HiveWagon(), d.Between(380, 420), horizon + 600, 500);
+        track.Put(new HiveCartHorse(), d.Between(760, 780), horizon + 590, 380);
+        front.Put(new HiveCarter(), d.Between(140, 170), 1330, 400);
+        front.Put(new HoneyDog(), 880, 1320, 170);
+        front.Put(new BeeHeather(), 400, 1330, 200);
+        front.Put(new MoorGorse(), 620, 1330, 190);
+        front.Put(new MoorGrouse(), 950, 1220, 110, flip: true);
+        front.Put(new BeeThistle(), 300, 1230, 140);
+        front.Put(new JarCrate(), 520, 1240, 130);
+        front.Put(new ApiarySmoker(), 740, 1240, 120);
+        front.Put(new MeadowHoneyBee(2), 1000, 1340, 100);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new MeadowSwallow(), d.Between(640, 740), d.Between(160, 220), 130);
+        sky.Put(new BeeEater(flying: true), d.Between(200, 300), d.Between(140, 200), 150);
+        sky.Put(new MeadowBumbler(), d.Between(440, 520), horizon - 230, 110);
+        sky.Put(new HoneyButterfly(1), d.Between(840, 900), horizon - 220, 90);
+        moor.Put(new MeadowHoneyBee(1), 300, horizon + 80, 110);
     }
 }
