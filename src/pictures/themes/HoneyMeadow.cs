@@ -13,7 +13,7 @@ internal sealed class HoneyMeadow : Theme
         Palettes.Golden.InAutumn with { Light = 0xFFF1DC },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LavenderApiary, KeeperAtTheHive, SkepOrchard, HoneyFair, HaresAtDawn, HeatherBound];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LavenderApiary, KeeperAtTheHive, SkepOrchard, HoneyFair, HaresAtDawn, HeatherBound, AlpineBeeHouse, HollowOak, BearAtTheComb, SwarmInTheGarden];
 
     /// <summary>Painted hives among the rows of a lavender field in high summer, the beekeeper walking between them with her smoker.</summary>
     private static void LavenderApiary(Scene s)
@@ -287,5 +287,177 @@ internal sealed class HoneyMeadow : Theme
         sky.Put(new MeadowBumbler(), d.Between(440, 520), horizon - 230, 110);
         sky.Put(new HoneyButterfly(1), d.Between(840, 900), horizon - 220, 90);
         moor.Put(new MeadowHoneyBee(1), 300, horizon + 80, 110);
+    }
+
+    /// <summary>High in the mountains, a painted beehouse stands above a dry-stone wall, cows with bells and goats grazing round it.</summary>
+    private static void AlpineBeeHouse(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 40, d.Between(360, 400), snow: true);
+        var forest = s.Treeline(s.Slope(horizon + 50, horizon - 10, 30), 80, 0.35f);
+        var pasture = s.Meadow(Below(-40, horizon + 160, 400, horizon + 120, 700, horizon + 100, 1064, horizon + 70));
+        var wall = s.Masonry(Box(-20, 1210, 1064, 160, 6), Slate.Lighter(0.35f));
+
+        forest.Columns(600, 1000).Row(100, 40, 10, new Cottage(), new Cottage());
+        pasture.Put(new MoorCairn(), 70, horizon + 200, 110);
+        pasture.Put(new HoneyGoat(), 880, horizon + 200, 140);
+        pasture.Put(new PaintedBoxHive(2), 220, horizon + 260, 170);
+        pasture.Put(new WaysideShrine(), 980, horizon + 330, 200);
+        pasture.Put(new PaintedBeeHouse(), d.Between(540, 580), horizon + 430, 520);
+        pasture.Put(new AlpineCow(), d.Between(180, 200), 1120, 330);
+        pasture.Put(new AlpineMarmot(), 390, 1120, 120);
+        pasture.Put(new AlpineGentians(), 480, 1150, 110);
+        pasture.Put(new HoneyGoat(), 900, 1110, 220, flip: true);
+        pasture.Put(new SkepMan(1), 700, 1190, 380);
+        pasture.Put(new BeeClover(), 590, 1180, 100);
+        pasture.Put(new BeeDaisies(), 290, 1190, 120);
+        pasture.Put(new BeeThistle(), 960, 1200, 120);
+        wall.Put(new ApiaryJar(1), 300, 1214, 100);
+        wall.Put(new ApiarySmoker(), 390, 1214, 110);
+        wall.Put(new HoneyBasket(), 480, 1214, 130);
+        wall.Put(new HoneyCat(), 570, 1214, 120);
+        wall.Put(new CombPlate(), 670, 1214, 110);
+        wall.Put(new HoneyRobin(), 750, 1214, 90);
+        wall.Put(new HoneyDog(), 830, 1214, 130);
+        wall.Put(new HoneyChild(0), 940, 1214, 180);
+        wall.Put(new FrameStack(), 160, 1214, 120);
+        wall.Put(new AlpineGentians(), 60, 1214, 130);
+        pasture.Put(new MeadowHoneyBee(0), 200, horizon + 90, 110);
+        pasture.Put(new MeadowHoneyBee(1), 860, horizon + 60, 110);
+        pasture.Rows(horizon + 150, 1150).Scatter(8, 90, 130, new BeePoppies(), new BeeCornflowers(), new MoorSheep(), new OrchardHen(), new StrawSkep(0), new LogGumHive(), new BeeLavender(), new MeadowHare(0));
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new MeadowSwallow(), d.Between(640, 740), d.Between(140, 200), 130);
+        sky.Put(new HoneyButterfly(2), d.Between(160, 260), d.Between(160, 220), 100);
+        sky.Put(new MeadowBumbler(), d.Between(420, 520), d.Between(120, 180), 110);
+    }
+
+    /// <summary>Deep in the wood, wild bees have made their home in the hollow of a great old oak; a honey hunter's ladder leans on it.</summary>
+    private static void HollowOak(Scene s)
+    {
+        var d = s.Dice;
+        s.MistyTrunks(d.Between(860, 900));
+        var floor = s.LeafLitter(Below(-40, 1000, 300, 980, 700, 1010, 1064, 990), Wood.Darker(0.1f));
+        var near = s.LeafLitter(Below(-40, 1220, 300, 1240, 700, 1210, 1064, 1230), Bark.Lighter(0.2f));
+
+        floor.Put(new HollowBeeOak(), d.Between(520, 560), 1070, 860);
+        floor.Put(new RoeDeer(), 130, 1020, 260);
+        floor.Put(new LogGumHive(), 950, 1010, 200);
+        floor.Put(new HunterLadder(), 380, 1090, 400);
+        floor.Put(new BeeFoxglove(), 60, 1160, 300);
+        floor.Put(new HiveBadger(), 620, 1110, 150);
+        floor.Put(new BeeBramble(), 950, 1120, 170);
+        floor.Put(new HoneySquirrel(), 880, 960, 120);
+        floor.Put(new HoneyWoodOwl(), 270, 620, 120);
+        floor.Put(new GreenPecker(), 660, 830, 110);
+        floor.Put(new MeadowHoneyBee(0), 300, 880, 110);
+        floor.Put(new MeadowHoneyBee(1), 790, 700, 120);
+        floor.Put(new MeadowBumbler(), 140, 660, 100);
+        floor.Put(new HoneyButterfly(0), 940, 660, 90);
+        floor.Put(new MeadowFox(), 740, 1200, 160);
+        near.Put(new HoneyChild(2), 240, 1290, 220);
+        near.Put(new SkepMan(1), d.Between(820, 860), 1320, 400, flip: true);
+        near.Put(new BeeToadstools(), 90, 1320, 140);
+        near.Put(new HoneyBasket(), 360, 1330, 120);
+        near.Put(new MossLog(), 520, 1320, 240);
+        near.Put(new MeadowHedgehog(), 660, 1320, 110);
+        near.Put(new ApiaryJar(2), 720, 1250, 100);
+        near.Put(new BeeFern(), 960, 1330, 160);
+        near.Put(new MeadowHoneyBee(2), 440, 1240, 90);
+        floor.Put(new HoneyButterfly(1), 100, 420, 90);
+        floor.Put(new BeeEater(), 170, 300, 120);
+        floor.Put(new MeadowBumbler(false), 900, 760, 100);
+        floor.Put(new MeadowSwallow(), 860, 420, 110);
+        near.Put(new HoneyDog(), 610, 1250, 130);
+        floor.Rows(1000, 1200).Scatter(8, 90, 140, new BeeToadstools(), new MeadowHare(2), new HarvestMouse(), new BeeDaffodils(), new BeeClover(), new StrawSkep(1), new ApiarySmoker(), new HoneyRobin());
+        near.Rows(1230, 1340).Scatter(6, 100, 140, new BeeDaisies(), new BeeCornflowers(), new BeePoppies(), new ApiaryJar(0), new FrameStack(), new BeeThistle());
+    }
+
+    /// <summary>By a river at dusk, a bear has reared up to rip the comb from a wild hive on a bough, its cub and a sated friend beside it.</summary>
+    private static void BearAtTheComb(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(540, 580);
+        var sky = s.Sky(horizon);
+        s.Mountains(horizon + 20, d.Between(200, 240), haze: 0.5f);
+        var pines = s.Treeline(s.Slope(horizon + 60, horizon + 20, 30), 90, 0.3f);
+        var bank = s.Meadow(Below(-40, horizon + 160, 400, horizon + 140, 700, horizon + 170, 1064, horizon + 150));
+        var trunk = Svg("M840 1060C860 800 850 500 830 0H990C970 400 980 800 1010 1060Z");
+        bank.Pen.Fill(trunk, Bark).Lines(Many(5, i => Curve(860 + i * 26, 1040, 850 + i * 26, 500, 846 + i * 28, 0)), Bark.Darker(0.3f), 5).Round();
+        bank.Pen.Stroke(Svg("M850 330Q700 340 560 300"), Bark, 40).Round();
+        var river = s.Water(Below(-40, 1040, 300, 1030, 700, 1050, 1064, 1040) - Box(-40, 1150, 1100, 400));
+        var near = s.LeafLitter(Below(-40, 1150, 300, 1140, 700, 1160, 1064, 1150), Wood.Darker(0.2f));
+
+        bank.Put(new WildCombBough(), d.Between(600, 640), 640, 440);
+        bank.Put(new HoneyWoodOwl(), 900, 320, 110);
+        bank.Put(new MoorRowan(), 110, horizon + 200, 240);
+        bank.Put(new RoeDeer(), 120, horizon + 330, 200);
+        bank.Put(new HoneyBear(2), 280, 1010, 200);
+        bank.Put(new BeeFoxglove(), 390, 1000, 250);
+        bank.Put(new HoneyBear(0), d.Between(560, 580), 1020, 560);
+        bank.Put(new BeeThistle(), 760, 1010, 150);
+        bank.Put(new GreenPecker(), 900, 820, 110);
+        bank.Put(new HoneySquirrel(), 920, 560, 100);
+        bank.Put(new MeadowHedgehog(), 960, 1030, 110);
+        bank.Put(new MeadowHoneyBee(0), 300, 520, 110);
+        bank.Put(new MeadowHoneyBee(1), 420, 700, 110);
+        bank.Put(new MeadowBumbler(), 150, 560, 100);
+        near.Put(new HoneyBear(1), d.Between(220, 240), 1320, 380);
+        near.Put(new ApiaryJar(0), 500, 1250, 90);
+        near.Put(new HoneyBasket(), 420, 1330, 130);
+        near.Put(new BeeToadstools(), 540, 1330, 120);
+        near.Put(new MossLog(), 700, 1320, 230);
+        near.Put(new BeeBramble(), 880, 1250, 160);
+        near.Put(new BeeFern(), 960, 1330, 170);
+        bank.Rows(horizon + 180, 1000).Scatter(8, 90, 140, new BeeDaisies(), new BeeClover(), new MeadowFox(), new MeadowHare(0), new BeeCornflowers(), new MoorGorse(), new BeePoppies(), new HarvestMouse());
+        near.Rows(1160, 1340).Scatter(5, 100, 150, new ApiaryJar(2), new MeadowHoneyBee(2), new BeeDaffodils(), new BeeHeather(), new BeeThistle());
+        sky.Put(new HoneyButterfly(1), d.Between(660, 740), d.Between(220, 260), 90);
+        near.Put(new HiveBadger(), 60, 1340, 130);
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new BeeEater(flying: true), d.Between(420, 520), d.Between(140, 200), 150);
+        sky.Put(new MeadowSwallow(), d.Between(120, 220), d.Between(180, 240), 120);
+    }
+
+    /// <summary>A swarm has settled on a branch of the cottage apple tree; the beekeeper lifts a skep to catch it while tea waits on the lawn.</summary>
+    private static void SwarmInTheGarden(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(500, 540);
+        var sky = s.Sky(horizon);
+        var far = s.Meadow(s.Slope(horizon + 10, horizon - 30, 30), haze: 0.4f);
+        var garden = s.Meadow(Below(-40, horizon + 90, 400, horizon + 100, 700, horizon + 80, 1064, horizon + 90));
+        var lawn = s.Meadow(Below(-40, horizon + 400, 400, horizon + 390, 700, horizon + 410, 1064, horizon + 400));
+
+        far.Columns(600, 1024).Row(100, 60, 10, new Cypress(), new Cottage(), new HoneyOrchardTree());
+        garden.Put(new ThatchedBeeCottage(), d.Between(290, 310), horizon + 340, 560);
+        garden.Put(new HoneyOrchardTree(fruit: true), 820, horizon + 360, 440);
+        garden.Put(new BeeRoseBush(), 60, horizon + 400, 200);
+        garden.Put(new BeeHollyhocks(), 610, horizon + 370, 320);
+        garden.Put(new ApiaryGate(), 980, horizon + 420, 180);
+        lawn.Put(new HangingSwarm(), 720, horizon + 250, 240);
+        lawn.Put(new CottageWashingLine(), 150, horizon + 560, 260);
+        lawn.Put(new GardenTeaTable(), 460, horizon + 500, 240);
+        lawn.Put(new StrawSkep(0), 320, horizon + 580, 120);
+        lawn.Put(new PaintedBoxHive(0), 900, horizon + 560, 170);
+        lawn.Put(new HiveKeeper(2), d.Between(640, 660), 1300, 560);
+        lawn.Put(new HoneyChild(1), 420, 1250, 230);
+        lawn.Put(new BeeSunflower(), 40, 1250, 300);
+        lawn.Put(new HoneyCat(), 170, 1320, 150);
+        lawn.Put(new ApiaryCan(), 260, 1330, 110);
+        lawn.Put(new BeePoppies(), 360, 1330, 150);
+        lawn.Put(new BeeDaisies(), 520, 1330, 120);
+        lawn.Put(new HoneyDog(), 880, 1320, 170, flip: true);
+        lawn.Put(new BeeCornflowers(), 970, 1330, 120);
+        lawn.Put(new BeeLavender(), 260, 1160, 130);
+        lawn.Put(new MeadowHoneyBee(0), 560, horizon + 280, 110);
+        lawn.Put(new MeadowHoneyBee(2), 800, 1150, 100);
+        lawn.Rows(horizon + 420, 1300).Scatter(6, 90, 140, new OrchardHen(), new OrchardGoose(), new BeeThistle(), new BeeClover(), new ApiaryJar(1), new FrameStack());
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new BeeKite(), d.Between(460, 540), d.Between(180, 240), 200);
+        sky.Put(new MeadowSwallow(), d.Between(760, 860), d.Between(160, 220), 120);
+        sky.Put(new HoneyButterfly(1), d.Between(140, 220), d.Between(160, 220), 90);
+        sky.Put(new MeadowBumbler(), d.Between(640, 700), d.Between(320, 360), 110);
+        sky.Put(new MeadowHoneyBee(1), d.Between(880, 940), d.Between(320, 360), 110);
     }
 }
