@@ -49,20 +49,20 @@ internal static class HoneyLands
             var (column, row) = (i % columns, i / columns);
             var (x, y) = (column * radius * 1.74f + row % 2 * radius * 0.87f - radius, row * radius * 1.5f - radius);
             var kind = y < 460 ? d.Chance(0.75f) ? 1 : 0 : y < 900 ? d.Count(0, 2) : d.Chance(0.6f) ? 2 : 0;
-            face.With(ApiaryTouches.Hex(x, y, radius * 0.96f), ApiaryTouches.Wax.Darker(0.15f));
+            face.With(ApiaryTouches.Hex(x, y, radius * 0.96f), ApiaryTouches.Wax.Darker(0.3f));
             face.With(ApiaryTouches.Hex(x, y, radius * 0.82f), kind switch
             {
-                1 => Down(ApiaryTouches.Wax.Lighter(0.3f), ApiaryTouches.Wax),
-                2 => Down(ApiaryTouches.Honey.Lighter(0.2f), ApiaryTouches.Amber),
-                _ => Down(ApiaryTouches.Amber.Darker(0.4f), ApiaryTouches.Amber.Darker(0.1f)),
+                1 => Down(ApiaryTouches.Comb.Darker(0.1f), ApiaryTouches.Comb.Darker(0.25f)),
+                2 => Down(ApiaryTouches.Honey.Darker(0.15f), ApiaryTouches.Amber.Darker(0.25f)),
+                _ => Down(ApiaryTouches.Amber.Darker(0.5f), ApiaryTouches.Amber.Darker(0.3f)),
             });
             if (kind == 2)
             {
-                face.With(Circle(x - radius * 0.3f, y - radius * 0.3f, radius * 0.16f), White.Alpha(0.45f));
+                face.With(Circle(x - radius * 0.3f, y - radius * 0.3f, radius * 0.16f), White.Alpha(0.3f));
             }
             else if (kind == 0 && d.Chance(0.4f))
             {
-                face.With(Oval(x, y + 4, radius * 0.4f, radius * 0.3f), Cream.Alpha(0.8f));
+                face.With(Oval(x, y + 4, radius * 0.4f, radius * 0.3f), Cream.Alpha(0.45f));
             }
         }
 

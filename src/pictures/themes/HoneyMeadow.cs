@@ -13,7 +13,7 @@ internal sealed class HoneyMeadow : Theme
         Palettes.Golden.InAutumn with { Light = 0xFFF1DC },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LavenderApiary, KeeperAtTheHive, SkepOrchard, HoneyFair, HaresAtDawn, HeatherBound, AlpineBeeHouse, HollowOak, BearAtTheComb, SwarmInTheGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LavenderApiary, KeeperAtTheHive, SkepOrchard, HoneyFair, HaresAtDawn, HeatherBound, AlpineBeeHouse, HollowOak, BearAtTheComb, SwarmInTheGarden, BumbleBorder, ChandlersWorkshop, InsideTheHive];
 
     /// <summary>Painted hives among the rows of a lavender field in high summer, the beekeeper walking between them with her smoker.</summary>
     private static void LavenderApiary(Scene s)
@@ -370,6 +370,9 @@ internal sealed class HoneyMeadow : Theme
         floor.Put(new MeadowBumbler(false), 900, 760, 100);
         floor.Put(new MeadowSwallow(), 860, 420, 110);
         near.Put(new HoneyDog(), 610, 1250, 130);
+        near.Put(new BeeDaffodils(), 160, 1250, 110);
+        floor.Put(new CarpenterBee(), 900, 300, 110);
+        floor.Put(new MasonBee(), 420, 560, 90);
         floor.Rows(1000, 1200).Scatter(8, 90, 140, new BeeToadstools(), new MeadowHare(2), new HarvestMouse(), new BeeDaffodils(), new BeeClover(), new StrawSkep(1), new ApiarySmoker(), new HoneyRobin());
         near.Rows(1230, 1340).Scatter(6, 100, 140, new BeeDaisies(), new BeeCornflowers(), new BeePoppies(), new ApiaryJar(0), new FrameStack(), new BeeThistle());
     }
@@ -459,5 +462,141 @@ internal sealed class HoneyMeadow : Theme
         sky.Put(new HoneyButterfly(1), d.Between(140, 220), d.Between(160, 220), 90);
         sky.Put(new MeadowBumbler(), d.Between(640, 700), d.Between(320, 360), 110);
         sky.Put(new MeadowHoneyBee(1), d.Between(880, 940), d.Between(320, 360), 110);
+    }
+
+    /// <summary>A summer border seen as close as a bee sees it: blooms as big as trees, bumblebees the size of birds, a bee hotel on its post.</summary>
+    private static void BumbleBorder(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(1060);
+        sky.Pen.Fill(Many(14, _ => Circle(d.Between(0, 1024), d.Between(500, 1040), d.Between(30, 90))), d.Pick(Pink, Lemon, White, Violet).Lighter(0.4f).Alpha(0.3f));
+        var far = s.Meadow(s.Slope(1050, 1010, 20), haze: 0.55f);
+        var bed = s.Ground(Below(-40, 1230, 300, 1210, 700, 1240, 1064, 1220), Bark.Lighter(0.1f));
+
+        far.Put(new BeeThistle(), 320, 1060, 300);
+        far.Put(new BeeLavender(), 880, 1070, 220);
+        far.Put(new GiantMeadowBloom(3), 560, 1060, 420);
+        far.Put(new BeeDaffodils(), 720, 1070, 200);
+        far.Put(new BeeHollyhocks(), 960, 1060, 360);
+        far.Put(new BeeRoseBush(), 140, 1060, 200);
+        far.Put(new BeePoppies(), 440, 1070, 160);
+        bed.Put(new BeeFoxglove(), 90, 1300, 700);
+        bed.Put(new GiantMeadowBloom(0), d.Between(230, 260), 1300, 820);
+        bed.Put(new GiantMeadowBloom(1), d.Between(790, 810), 1300, 700);
+        bed.Put(new BeeHotel(), 560, 1310, 480);
+        bed.Put(new GiantMeadowBloom(2), 430, 1320, 460);
+        bed.Put(new CloverBumbler(), 900, 1330, 260);
+        bed.Put(new TerracottaPots(), 690, 1340, 200);
+        bed.Put(new BirdBath(), 950, 1240, 200);
+        bed.Put(new MeadowHedgehog(), 620, 1250, 110);
+        bed.Put(new GardenGloves(), 270, 1340, 180);
+        bed.Put(new ApiaryCan(), 40, 1340, 150);
+        bed.Put(new BeeDaisies(), 160, 1340, 160);
+        bed.Put(new BeeCornflowers(), 540, 1340, 150);
+        bed.Put(new BeeClover(), 400, 1340, 130);
+        bed.Put(new MeadowHoneyBee(2), 800, 1340, 130);
+        bed.Put(new MeadowBumbler(), d.Between(500, 560), 420, 380);
+        bed.Put(new CarpenterBee(), 830, 300, 220);
+        bed.Put(new MasonBee(), 200, 180, 160);
+        bed.Put(new HoverFly(), 900, 520, 150);
+        bed.Put(new MeadowHoneyBee(1), 430, 700, 160);
+        bed.Put(new MeadowHoneyBee(0), 120, 110, 150);
+        bed.Put(new HoneyButterfly(0), 960, 130, 150);
+        bed.Put(new HoneyButterfly(1), 680, 120, 120);
+        bed.Put(new MeadowBumbler(false), 640, 900, 130);
+        bed.Put(new HoneyRobin(), 940, 1010, 100);
+        bed.Put(new BeeEater(flying: true), 330, 860, 140);
+        bed.Put(new MeadowSwallow(), 60, 400, 120);
+        sky.Scatter(2, 200, 150, new Cloud());
+    }
+
+    /// <summary>The chandler's workshop by lamplight: wax melting in the copper, candles drying on the rack, the chandler lifting a fresh dip.</summary>
+    private static void ChandlersWorkshop(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(d.Pick<Colour>(0xE9C99A, 0xD8B98E, 0xE6B98A));
+        wall.Rafters(Wood.Darker(0.3f));
+        wall.Pen.Window(Box(420, 420, 260, 300, 6), Wood.Darker(0.2f));
+        var left = s.Shelf(30, 380, 330, Wood.Darker(0.1f));
+        var right = s.Shelf(700, 1000, 330, Wood.Darker(0.1f));
+        new Stock(d, (new ApiaryJar(0), 1), (new ApiaryJar(1), 1.25f), (new BeeswaxCandles(1), 1.3f), (new CombPlate(), 0.9f), (new StrawSkep(0), 1.1f)).Line(left, 120);
+        new Stock(d, (new HoneyCakes(), 1.1f), (new ApiaryJar(2), 1.15f), (new WaxBlocks(), 0.9f), (new HoneyScales(), 1.2f)).Line(right, 120);
+        var floor = s.Boards(1000, Wood.Darker(0.1f));
+        var front = s.Front();
+
+        wall.Put(new CandleCrown(), 560, 260, 260);
+        wall.Put(new HangingHerbs(), 200, 620, 260);
+        wall.Put(new BeeswaxCandles(0), 80, 760, 200);
+        wall.Put(new WaxLadle(), 900, 700, 190);
+        wall.Put(new BeeLantern(), 760, 600, 150);
+        wall.Put(new HoneyRosette(), 340, 760, 110);
+        wall.Put(new MeadowHoneyBee(1), 620, 560, 110);
+        wall.Put(new HoneyButterfly(1), 480, 500, 90);
+        floor.Put(new CandleRack(), 190, 1050, 440);
+        floor.Put(new HoneyExtractor(), 900, 1060, 280);
+        floor.Put(new WaxVat(), d.Between(700, 720), 1090, 380);
+        floor.Put(new WaxChandler(0), d.Between(430, 450), 1190, 580);
+        floor.Put(new CandleMould(), 250, 1210, 160);
+        floor.Put(new FrameStack(), 960, 1200, 150);
+        floor.Put(new ApiarySmoker(), 320, 1110, 130);
+        front.Put(new HoneyCask(), 840, 1320, 260);
+        front.Put(new CandleBox(), 600, 1320, 170);
+        front.Put(new WaxPress(), 70, 1200, 200);
+        front.Put(new WaxBlocks(), 110, 1330, 150);
+        front.Put(new GardenGloves(), 170, 1230, 120);
+        front.Put(new MeadowBumbler(), 900, 420, 100);
+        front.Put(new MasonBee(), 380, 420, 90);
+        front.Put(new HoverFly(), 130, 440, 90);
+        front.Put(new HoneyRobin(), 640, 725, 90);
+        front.Put(new HoneyCat(), 330, 1320, 150);
+        front.Put(new WickSpool(), 470, 1330, 120);
+        front.Put(new HoneyChild(2), 700, 1330, 200);
+        front.Put(new BeeswaxCandles(2), 970, 1330, 130);
+        front.Put(new HoneyBasket(), 220, 1330, 120);
+        front.Put(new JarCrate(), 560, 1200, 130);
+    }
+
+    /// <summary>Inside the hive, a bee's eye view of the comb: the queen among her daughters, nurses at the brood, a dancer telling of flowers.</summary>
+    private static void InsideTheHive(Scene s)
+    {
+        var d = s.Dice;
+        var comb = s.CombInterior();
+        var ledge = s.CombLedge(Box(-20, 1190, 1064, 180, 10));
+
+        comb.Put(new BeeTrio(), 400, 130, 260);
+        comb.Put(new FanningBee(), 90, 180, 150);
+        comb.Put(new CellCapper(), 880, 170, 190);
+        comb.Put(new WaxChain(), 640, 330, 320);
+        comb.Put(new HoneyDrip(), 780, 340, 250);
+        comb.Put(new RoyalCell(), 400, 420, 190);
+        comb.Put(new WaggleDancer(), 200, 520, 250);
+        comb.Put(new ResinBee(), 540, 480, 150);
+        comb.Put(new NurseBee(), 850, 560, 230);
+        comb.Put(new MeadowHoneyBee(0), 80, 680, 150);
+        comb.Put(new HiveQueen(), d.Between(500, 540), 760, 480);
+        comb.Put(new MeadowHoneyBee(1), 970, 720, 140);
+        comb.Put(new HoneyCells(), 100, 870, 150);
+        comb.Put(new DarkWorker(), 620, 880, 190);
+        comb.Put(new PollenBee(), 320, 940, 210);
+        comb.Put(new DroneBee(), 830, 930, 250);
+        comb.Put(new StretchingBee(), 950, 1040, 150);
+        comb.Put(new GroomingBees(), 540, 1050, 250);
+        comb.Put(new HatchingBee(), 110, 1030, 140);
+        comb.Put(new PollenCells(), 330, 1140, 170);
+        comb.Put(new BroodCells(), 720, 1140, 190);
+        comb.Put(new LarvaCells(), 920, 1170, 110);
+        comb.Put(new EggCells(), 90, 1170, 150);
+        comb.Put(new NectarShare(), 700, 760, 180);
+        comb.Put(new CappedHoney(), 512, 50, 340);
+        comb.Put(new HiveSpider(), 60, 80, 110);
+        comb.Put(new BeeHuddle(), 560, 640, 170);
+        comb.Put(new HoneyDrop(), 980, 330, 130);
+        comb.Put(new WaterBee(), 280, 760, 130);
+        ledge.Put(new GuardBee(), 920, 1210, 190);
+        ledge.Put(new MeadowHoneyBee(2), 480, 1300, 190);
+        ledge.Put(new WaxMoth(), 700, 1320, 170);
+        ledge.Put(new HiveMouse(), 130, 1320, 170);
+        ledge.Put(new HiveBeetle(), 310, 1340, 100);
+        ledge.Put(new SleepingBee(), 860, 1340, 120);
     }
 }
