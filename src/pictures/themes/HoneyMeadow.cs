@@ -589,9 +589,9 @@ internal sealed class HoneyMeadow : Theme
         comb.Put(new NectarShare(), 700, 760, 180);
         comb.Put(new CappedHoney(), 512, 50, 340);
         comb.Put(new HiveSpider(), 60, 80, 110);
-        comb.Put(new BeeHuddle(), 560, 640, 170);
+        comb.Put(new BeeHuddle(), 490, 300, 150);
         comb.Put(new HoneyDrop(), 980, 330, 130);
-        comb.Put(new WaterBee(), 280, 760, 130);
+        comb.Put(new WaterBee(), 690, 470, 130);
         ledge.Put(new GuardBee(), 920, 1210, 190);
         ledge.Put(new MeadowHoneyBee(2), 480, 1300, 190);
         ledge.Put(new WaxMoth(), 700, 1320, 170);
