@@ -10,7 +10,7 @@ internal sealed class BlossomGarden : Theme
         Palettes.Golden with { Grass = 0x9DB45C, Foliage = [0xE2553F, 0xF08A3C, 0xD8454A] }, InBloom(Palettes.Noon), InBloom(Palettes.Dusk),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh, BambooGrove, SnowGarden];
 
     private static Palette InBloom(Palette light) => light with { Grass = 0x86C274, Foliage = [0xF79AB8, 0xF9AEC6, 0xF088B0] };
 
@@ -383,6 +383,96 @@ internal sealed class BlossomGarden : Theme
         sky.Put(new FlyingCrane(), 660, 300, 170);
         Graded(sky, new SilkLantern(), 190, 90, 40, 940, 40);
         FillSky(sky);
+    }
+
+    /// <summary>A rickshaw on the path through a towering bamboo grove, past a little fox shrine and a tanuki in his straw hat.</summary>
+    private static void BambooGrove(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(760, sun: false);
+        s.BambooStand(840, 0.6f, 20);
+        var moss = s.Meadow(s.Slope(820, 800, 10), haze: 0.2f);
+        s.BambooStand(860, 0.25f, 9);
+        var path = s.Ground(Highlands.Winding(520, 830, 40, 470, 960, 90, 560, 1120, 170, 500, 1400, 260), Straw.Lighter(0.25f).Mix(Wood, 0.2f));
+        var front = s.Meadow(Below(-40, 1250, 300, 1230, 700, 1260, 1064, 1240));
+        var air = s.Front();
+
+        moss.Put(new ShrineGate(), 210, 850, 260);
+        moss.Put(new FoxGuardian(), 110, 930, 190);
+        moss.Put(new FoxGuardian(), 320, 920, 130, flip: true);
+        moss.Put(new TeaHouse(), 640, 840, 180);
+        moss.Put(new MapleTree(), 920, 860, 240);
+        moss.Put(new TaikoDrum(), 630, 900, 130);
+        moss.Put(new PicnicMat(), 350, 1070, 200);
+        moss.Put(new KimonoLady(), 760, 940, 230, flip: true);
+        moss.Put(new TanukiStatue(), 880, 1060, 230);
+        moss.Put(new StoneLantern(), 110, 1160, 220);
+        moss.Put(new BambooSpout(), 300, 1200, 170);
+        moss.Put(new IrisClump(), 950, 1180, 120);
+        front.Put(new Songbird(), 380, 1240, 80);
+        moss.Put(new Azalea(), 690, 1080, 130);
+        path.Put(new GroveRickshaw(), d.Between(520, 560), 1170, 560);
+        path.Put(new OrigamiCrane(), 330, 1150, 100);
+        front.Put(new BambooShoots(), 960, 1320, 170);
+        front.Put(new Daruma(), 440, 1320, 110);
+        front.Put(new BeckoningCat(), 700, 1320, 120);
+        front.Put(new GetaSandals(), 590, 1335, 100);
+        front.Put(new Azalea(), 50, 1330, 150);
+        front.Put(new Cat(), 840, 1300, 130);
+        front.Put(new RoundFan(), 190, 1320, 120);
+        front.Put(new TeaBowl(), 310, 1335, 90);
+        front.Put(new Bonsai(), 150, 1230, 110);
+        front.Put(new Tortoise(), 560, 1250, 90);
+        Graded(air, new SilkLantern(), 220, 240, 60, 460, 40, 880, 60);
+        air.Put(new WindChime(), 650, 40, 150);
+        air.Put(new FlyingCrane(), 300, 300, 140);
+        air.Put(new Damselfly(), 840, 760, 90);
+        air.Put(new Morpho(), 200, 620, 90);
+        air.Put(new BlossomBough(), -10, 150, 360).Turned(-10);
+        air.Put(new Kite(), 760, 330, 150);
+    }
+
+    /// <summary>The garden under snow: pines held up by their fans of rope, cranes dancing on the white lawn by the half-frozen pond.</summary>
+    private static void SnowGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Mountains(600, 260, snow: true, haze: 0.5f);
+        var far = s.SnowField(s.Slope(610, 590, 12), haze: 0.3f);
+        far.Put(new Pagoda(), 840, 640, 320);
+        far.Put(new TeaHouse(), 260, 660, 220);
+        Graded(far, new CloudPine(), 120, 60, 640, 560, 630);
+        var lawn = s.SnowField(Below(-40, 760, 400, 740, 700, 770, 1064, 750));
+        var pond = s.Water(Oval(560, 930, 300, 70));
+        pond.Put(new MandarinDuck(), 480, 930, 110);
+        pond.Put(new MandarinDuck(), 680, 950, 80, flip: true);
+        pond.Put(new KoiCarp(), 580, 960, 110).Turned(-10);
+        pond.Put(new FloatingLantern(), 380, 955, 80);
+        var near = s.SnowField(Below(-40, 1040, 300, 1060, 700, 1030, 1064, 1050));
+
+        lawn.Put(new CloudPine(), 100, 880, 200);
+        lawn.Put(new BambooClump(), 940, 880, 200);
+        lawn.Put(new SnowMonkey(1), 920, 980, 150);
+        near.Put(new RopedPine(), d.Between(280, 320), 1200, 600);
+        near.Put(new RedCrownedCrane(), d.Between(740, 780), 1180, 330, flip: true);
+        near.Put(new RedCrownedCrane(), 590, 1120, 220);
+        near.Put(new SnowCamellia(), 950, 1320, 220);
+        near.Put(new GardenSnowman(), 110, 1320, 230);
+        near.Put(new KimonoLady(), 690, 1320, 250);
+        near.Put(new Daruma(), 540, 1330, 110);
+        near.Put(new TempleMonk(), 470, 1210, 200);
+        far.Put(new ShrineGate(), 560, 650, 150);
+        sky.Put(new WindChime(), 160, 20, 130);
+        near.Put(new StoneLantern(), 560, 1250, 150);
+        near.Put(new BambooSpout(), 880, 1170, 140);
+        near.Put(new GetaSandals(), 820, 1335, 100);
+        near.Put(new TeaBowl(), 370, 1335, 90);
+        near.Put(new BeckoningCat(), 250, 1330, 110);
+        near.Put(new Songbird(), 520, 1090, 80);
+        sky.Put(new Kite(), d.Between(640, 760), d.Between(200, 260), 160);
+        sky.Put(new FlyingCrane(), d.Between(240, 340), d.Between(160, 220), 160);
+        Graded(sky, new SilkLantern(), 180, 480, 40, 880, 40);
+        sky.Scatter(3, 230, 150, new Cloud());
     }
 
     /// <summary>A lawn edged with stones.</summary>
