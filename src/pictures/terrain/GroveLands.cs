@@ -26,4 +26,16 @@ internal static class GroveLands
         snow.Pen.Fill(outline, White.Alpha(0)).With(Many(18, _ => Oval(d.Between(box.Left, box.Right), d.Between(box.Top + 30, box.Bottom), d.Between(60, 160), d.Between(8, 18))), Azure.Alpha(0.18f));
         return snow;
     }
+
+    /// <summary>A floor of straw mats laid in a pattern and edged in black, running back to a height.</summary>
+    public static Region TatamiFloor(this Scene scene, float top)
+    {
+        var floor = scene.Land(Box(0, top, Scene.Width, Scene.Height - top));
+        var depth = Scene.Height - top;
+        var mats = floor.Pen.Fill(floor.Land.Outline, Down(Lime.Mix(Straw, 0.6f), Straw.Mix(Lime, 0.3f).Darker(0.1f)));
+        mats.Lines(Many(5, i => Line(0, top + depth * (i + 1) * (i + 1) / 36f, Scene.Width, top + depth * (i + 1) * (i + 1) / 36f)), Ink.Lighter(0.1f), 8)
+            .Lines(Many(5, i => Line(Scene.Width / 2 + (i - 2) * 160, top, Scene.Width / 2 + (i - 2) * 420, Scene.Height)), Ink.Lighter(0.1f), 8)
+            .Lines(Many(40, i => Line(0, top + i * depth / 40, Scene.Width, top + i * depth / 40)), Straw.Darker(0.2f).Alpha(0.3f), 2);
+        return floor;
+    }
 }

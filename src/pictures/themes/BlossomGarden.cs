@@ -10,7 +10,7 @@ internal sealed class BlossomGarden : Theme
         Palettes.Golden with { Grass = 0x9DB45C, Foliage = [0xE2553F, 0xF08A3C, 0xD8454A] }, InBloom(Palettes.Noon), InBloom(Palettes.Dusk),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh, BambooGrove, SnowGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh, BambooGrove, SnowGarden, TeaRoom];
 
     private static Palette InBloom(Palette light) => light with { Grass = 0x86C274, Foliage = [0xF79AB8, 0xF9AEC6, 0xF088B0] };
 
@@ -473,6 +473,54 @@ internal sealed class BlossomGarden : Theme
         sky.Put(new FlyingCrane(), d.Between(240, 340), d.Between(160, 220), 160);
         Graded(sky, new SilkLantern(), 180, 480, 40, 880, 40);
         sky.Scatter(3, 230, 150, new Cloud());
+    }
+
+    /// <summary>Inside the tea room, the hostess kneels at the kettle; the screens stand open on the garden and a crane scroll hangs in the alcove.</summary>
+    private static void TeaRoom(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(d.Pick<Colour>(0xEAD9B8, 0xE4CFA6));
+        var view = Box(440, 150, 560, 660);
+        wall.Pen.Fill(view, Down(s.Palette.Zenith.Exact, s.Palette.Sky.Exact, s.Palette.Glow.Exact)).With(Box(440, 600, 560, 210), s.Palette.Grass).With(Svg("M440 600Q600 560 760 590T1000 580V620H440Z"), s.Palette.Rock.Mix(Steel, 0.4f));
+        wall.Pen.Fill(Box(420, 130, 600, 20) | Box(420, 130, 20, 700) | Box(1000, 130, 24, 700) | Box(700, 130, 16, 700), Bark.Darker(0.1f)).Shade(0.1f);
+        wall.Pen.Fill(Box(30, 120, 360, 700, 4), Wood.Lighter(0.3f)).With(Box(30, 120, 360, 24), Bark).With(Box(30, 760, 360, 60), Wood.Darker(0.1f)).Shade(0.15f);
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 130), Bark.Darker(0.2f)).Lines(Many(12, i => Line(i * 90, 0, i * 90, 130)), Bark.Darker(0.4f), 4);
+        var floor = s.TatamiFloor(830);
+        var front = s.Front();
+
+        wall.Put(new CherryTree(), 860, 700, 420);
+        wall.Put(new StoneLantern(), 560, 720, 150);
+        wall.Put(new CloudPine(), 620, 640, 150);
+        wall.Put(new FlyingCrane(), 560, 260, 120);
+        wall.Put(new Songbird(), 940, 780, 80);
+        wall.Put(new CraneScroll(), 210, 160, 380);
+        wall.Put(new IkebanaVase(), 120, 780, 220);
+        wall.Put(new Bonsai(), 250, 785, 110);
+        wall.Put(new TempleMonk(), 480, 800, 140);
+        wall.Put(new RedCrownedCrane(), 650, 800, 160);
+        wall.Put(new Azalea(), 960, 810, 110);
+        wall.Put(new Daruma(), 760, 800, 100);
+        floor.Put(new KotoZither(), 820, 1010, 320);
+        floor.Put(new TeaBrazier(), 640, 1110, 250);
+        floor.Put(new KimonoLady(), d.Between(400, 440), 1200, 520);
+        floor.Put(new LacquerBox(), 980, 1150, 140);
+        floor.Put(new Zabuton(), 770, 1290, 220);
+        floor.Put(new TeaBowl(), 570, 1250, 120);
+        floor.Put(new WagashiPlate(), 640, 1330, 140);
+        floor.Put(new BeckoningCat(), 90, 1300, 150);
+        floor.Put(new RoundFan(), 250, 1320, 120);
+        floor.Put(new OrigamiCrane(), 340, 1300, 100);
+        floor.Put(new Cat(), 980, 1320, 140, flip: true);
+        floor.Put(new Teapot(), 150, 1130, 130);
+        floor.Put(new GetaSandals(), 560, 880, 90);
+        floor.Put(new TaikoDrum(), 80, 960, 140);
+        floor.Put(new Teacup(hot: true), 500, 1335, 90);
+        floor.Put(new Posy(), 300, 1200, 100);
+        front.Put(new WindChime(), 860, 130, 130);
+        Graded(front, new SilkLantern(), 170, 560, 130, 300, 120);
+        front.Put(new Morpho(), 520, 430, 80);
+        front.Put(new Damselfly(), 900, 480, 80);
+        front.Put(new BlossomBough(), 1034, 140, 300, flip: true).Turned(12);
     }
 
     /// <summary>A lawn edged with stones.</summary>
