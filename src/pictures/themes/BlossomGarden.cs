@@ -10,7 +10,7 @@ internal sealed class BlossomGarden : Theme
         Palettes.Golden with { Grass = 0x9DB45C, Foliage = [0xE2553F, 0xF08A3C, 0xD8454A] }, InBloom(Palettes.Noon), InBloom(Palettes.Dusk),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh, BambooGrove, SnowGarden, TeaRoom];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh, BambooGrove, SnowGarden, TeaRoom, BonsaiNursery];
 
     private static Palette InBloom(Palette light) => light with { Grass = 0x86C274, Foliage = [0xF79AB8, 0xF9AEC6, 0xF088B0] };
 
@@ -521,6 +521,54 @@ internal sealed class BlossomGarden : Theme
         front.Put(new Morpho(), 520, 430, 80);
         front.Put(new Damselfly(), 900, 480, 80);
         front.Put(new BlossomBough(), 1034, 140, 300, flip: true).Turned(12);
+    }
+
+    /// <summary>A bonsai nursery in autumn: benches of little trees in rows behind a reed fence, the old master trimming his champion juniper.</summary>
+    private static void BonsaiNursery(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        s.Mountains(560, 220, haze: 0.55f);
+        var far = s.Meadow(s.Slope(570, 550, 10), haze: 0.3f);
+        var fence = s.Land(Box(0, 600, Scene.Width, 200));
+        fence.Pen.Fill(Box(0, 600, Scene.Width, 200), Straw.Darker(0.05f)).Lines(Many(52, i => Line(i * 20, 600, i * 20, 800)), Straw.Darker(0.3f), 4).Lines(Many(2, i => Line(0, 650 + i * 90, Scene.Width, 650 + i * 90)), Bark, 10);
+        var yard = s.Ground(Box(0, 790, Scene.Width, 560), Straw.Lighter(0.3f).Mix(Steel, 0.2f));
+        var back = s.Shelf(30, 994, 820, Wood.Darker(0.15f));
+        var bench = s.Shelf(40, 440, 1040, Wood.Darker(0.1f));
+        var table = s.Shelf(620, 1000, 1040, Wood.Darker(0.1f));
+        var front = s.Front();
+
+        far.Put(new Pagoda(), 860, 600, 260);
+        far.Put(new TeaHouse(), 200, 610, 200);
+        fence.Put(new MapleTree(), 120, 640, 300);
+        fence.Put(new CloudPine(), 930, 640, 260);
+        fence.Put(new CarpStreamers(), 520, 630, 240);
+        back.Put(new Bonsai(), 110, 822, 150);
+        back.Put(new PottedMaple(), 280, 822, 180);
+        back.Put(new Azalea(), 440, 822, 120);
+        back.Put(new IrisClump(), 600, 822, 120);
+        back.Put(new BambooClump(), 760, 822, 170);
+        back.Put(new Daruma(), 900, 822, 100);
+        bench.Put(new GrandBonsai(), 230, 1042, 360);
+        table.Put(new BeckoningCat(), 680, 1042, 130);
+        table.Put(new TeaBowl(), 790, 1042, 100);
+        table.Put(new MistingCan(), 900, 1042, 150);
+        yard.Put(new BonsaiMaster(), d.Between(520, 540), 1180, 420);
+        yard.Put(new StoneLantern(), 980, 1230, 200);
+        front.Put(new KimonoLady(), 820, 1330, 260, flip: true);
+        front.Put(new Cat(), 100, 1320, 140);
+        front.Put(new GetaSandals(), 330, 1330, 100);
+        front.Put(new RoundFan(), 440, 1330, 110);
+        front.Put(new BambooSpout(), 640, 1320, 160);
+        front.Put(new Tortoise(), 220, 1310, 90);
+        front.Put(new OrigamiCrane(), 960, 1330, 100);
+        front.Put(new Songbird(), 560, 1300, 80);
+        front.Put(new Damselfly(), 400, 900, 80);
+        front.Put(new Morpho(), 700, 930, 80);
+        sky.Put(new FlyingCrane(), d.Between(560, 660), d.Between(160, 220), 150);
+        Graded(sky, new SilkLantern(), 190, 180, 40, 820, 40);
+        FillSky(sky);
+        front.Put(new BlossomBough(), -10, 120, 360).Turned(-12);
     }
 
     /// <summary>A lawn edged with stones.</summary>
