@@ -392,11 +392,11 @@ internal sealed class HoneyMeadow : Theme
         var river = s.Water(Below(-40, 1040, 300, 1030, 700, 1050, 1064, 1040) - Box(-40, 1150, 1100, 400));
         var near = s.LeafLitter(Below(-40, 1150, 300, 1140, 700, 1160, 1064, 1150), Wood.Darker(0.2f));
 
-        bank.Put(new WildCombBough(), d.Between(600, 640), 640, 440);
+        bank.Put(new WildCombBough(), d.Between(620, 650), 600, 440);
         bank.Put(new HoneyWoodOwl(), 900, 320, 110);
         bank.Put(new MoorRowan(), 110, horizon + 200, 240);
         bank.Put(new RoeDeer(), 120, horizon + 330, 200);
-        bank.Put(new HoneyBear(2), 280, 1010, 200);
+        bank.Put(new HoneyBear(2), 300, 960, 190);
         bank.Put(new BeeFoxglove(), 390, 1000, 250);
         bank.Put(new HoneyBear(0), d.Between(560, 580), 1020, 560);
         bank.Put(new BeeThistle(), 760, 1010, 150);

@@ -12,7 +12,7 @@ internal sealed class CraneScroll : Motif
         p.Stroke(Svg("M-40 330Q-20 310 0 330T40 330M-40 350Q-20 330 0 350T40 350"), Blue, 4);
         p.Fill(Svg("M-30 250C-40 200 0 170 20 190C30 200 40 220 30 240L0 260Z"), White).With(Circle(14, 186, 5), Red).Shade(0.1f);
         p.Fill(Leaf(-10, 220, -60, 170, 16, -4) | Leaf(0, 220, 40, 160, 16, 4), Ink.Lighter(0.2f));
-        p.Stroke(Line(10, 260, 0, 300) | Line(20, 258, 24, 300), Ink, 3);
+        p.Stroke(Many(Line(10, 260, 0, 300), Line(20, 258, 24, 300)), Ink, 3);
     }
 }
 

@@ -70,7 +70,7 @@ internal sealed class HoneySign : Motif
         p.Shadow(70);
         p.Fill(Box(-10, -320, 20, 320, 4), Bark).Round();
         p.Stroke(Line(0, -300, 120, -300), Ink, 8);
-        p.Stroke(Line(40, -300, 40, -280) | Line(110, -300, 110, -280), Ink, 3);
+        p.Stroke(Many(Line(40, -300, 40, -280), Line(110, -300, 110, -280)), Ink, 3);
         p.Fill(Box(10, -280, 130, 100, 12), paint).With(Box(18, -272, 114, 84, 8), paint.Lighter(0.2f)).Shade(0.2f);
         p.Fill(Svg("M40-196C38-240 56-260 75-260C94-260 112-240 110-196Z"), ApiaryTouches.Skep).Lines(Many(3, i => Line(40, -210 - i * 14, 110, -210 - i * 14)), ApiaryTouches.Skep.Darker(0.3f), 3);
         p.MeadowBee(114, -250, 26, 10);

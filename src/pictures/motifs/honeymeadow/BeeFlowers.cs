@@ -111,7 +111,7 @@ internal sealed class BeeThistle : Motif
     public override void Draw(Pen p)
     {
         p.Shadow(60);
-        p.Stroke(Curve(0, 0, -4, -120, -30, -220) | Curve(-4, -100, 30, -150, 50, -200), Green.Darker(0.2f), 7);
+        p.Stroke(Many(Curve(0, 0, -4, -120, -30, -220), Curve(-4, -100, 30, -150, 50, -200)), Green.Darker(0.2f), 7);
         foreach (var (x, y) in new[] { (-30f, -220f), (50f, -200f) })
         {
             p.Fill(Oval(x, y + 20, 26, 24), Green.Darker(0.1f)).With(Many(5, i => Line(x - 24 + i * 12, y + 10, x - 30 + i * 15, y + 40).Thick(3)), Lime).Shade(0.2f);

@@ -44,6 +44,6 @@ internal sealed class HoneyHayBale : Motif
     {
         p.Shadow(120);
         p.Fill(Box(-120, -140, 240, 140, 30), Straw.Darker(0.1f)).Lines(Many(10, i => Line(-110 + i * 24, -136, -116 + i * 24, -4)), Straw.Darker(0.3f), 3).Round();
-        p.Fill(Oval(120, -70, 30, 70), Straw).Lines(Circle(120, -70, 40) | Circle(120, -70, 20), Straw.Darker(0.3f), 3);
+        p.Fill(Oval(120, -70, 30, 70), Straw).Lines(Many(Circle(120, -70, 40), Circle(120, -70, 20)), Straw.Darker(0.3f), 3);
     }
 }

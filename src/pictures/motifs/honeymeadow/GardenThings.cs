@@ -53,7 +53,7 @@ internal sealed class CottageWashingLine : Motif
     {
         var (a, b, c) = p.Paints();
         p.Shadow(200);
-        p.Stroke(Line(-260, 0, -260, -320) | Line(260, 0, 260, -320), Wood.Darker(0.2f), 12).Round();
+        p.Stroke(Many(Line(-260, 0, -260, -320), Line(260, 0, 260, -320)), Wood.Darker(0.2f), 12).Round();
         p.Stroke(Svg("M-260-310Q0-270 260-310"), Ink.Lighter(0.3f), 3);
         p.Fill(Svg("M-220-300H-100L-90-170H-210Z"), a).Shade(0.2f);
         p.Fill(Svg("M-60-292L-20-300H40L80-292L100-250L70-240V-160H-30V-240L-60-250Z"), b).Shade(0.2f);

@@ -411,7 +411,7 @@ internal sealed class HiveSpider : Motif
 {
     public override void Draw(Pen p)
     {
-        p.Stroke(Many(6, i => Line(0, -60, 80 * MathF.Cos(i * 1.047f), -60 + 80 * MathF.Sin(i * 1.047f))) | Circle(0, -60, 40) | Circle(0, -60, 66), White.Alpha(0.65f), 2);
+        p.Stroke(Many(Many(6, i => Line(0, -60, 80 * MathF.Cos(i * 1.047f), -60 + 80 * MathF.Sin(i * 1.047f))), Circle(0, -60, 40), Circle(0, -60, 66)), White.Alpha(0.65f), 2);
         p.Stroke(Svg("M-10-60L-50-90L-60-70M-10-60L-54-56L-70-40M10-60L50-90L60-70M10-60L54-56L70-40"), Ink, 4);
         p.Fill(Oval(0, -60, 16, 22), Ink.Lighter(0.1f)).With(Circle(0, -66, 5), Red).Model();
     }

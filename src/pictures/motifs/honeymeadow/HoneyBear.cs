@@ -37,7 +37,7 @@ internal sealed class HoneyBear(int pose = 0) : Motif
                 p.Fill(Oval(-10, -300, 110, 160), fur).With(Oval(10, -280, 60, 110), muzzle.Alpha(0.5f)).Model();
                 p.Fill(Curve(-60, -400, -40, -500, 20, -580).Limb(50, 40), fur.Darker(0.1f)).Shade(0.2f);
                 p.Fill(Curve(60, -400, 110, -480, 150, -560).Limb(50, 40), fur).Shade(0.2f);
-                p.Stroke(Many(3, i => Line(140 + i * 10, -570, 150 + i * 14, -600)) | Many(3, i => Line(10 + i * 10, -590, 16 + i * 12, -620)), Cream, 5).Round();
+                p.Stroke(Many(Many(3, i => Line(140 + i * 10, -570, 150 + i * 14, -600)), Many(3, i => Line(10 + i * 10, -590, 16 + i * 12, -620))), Cream, 5).Round();
                 Head(40, -460, -15);
                 break;
         }

@@ -29,7 +29,7 @@ internal sealed class MeadowHare(int pose = 0) : Motif
                 p.Fill(Oval(-10, -90, 60, 86), fur).With(Oval(18, -80, 30, 60), belly).Model();
                 p.Fill(Oval(-30, -14, 60, 16), fur.Darker(0.15f));
                 p.Fill(Circle(-66, -40, 16), White).Shade(0.2f);
-                p.Stroke(Line(30, -110, 36, -20) | Line(50, -110, 54, -20), fur.Lighter(0.1f), 14).Round();
+                p.Stroke(Many(Line(30, -110, 36, -20), Line(50, -110, 54, -20)), fur.Lighter(0.1f), 14).Round();
                 Head(30, -190, -5);
                 break;
         }

@@ -50,7 +50,7 @@ internal sealed class WaxBlocks : Motif
     {
         p.Shadow(110);
         p.Fill(Box(-130, -20, 260, 20, 4), Wood.Darker(0.1f)).Shine(0.2f);
-        p.Fill(Box(-110, -90, 100, 70, 8) | Box(0, -90, 100, 70, 8), ApiaryTouches.Wax).Lines(Line(-100, -80, -20, -80) | Line(10, -80, 90, -80), White.Alpha(0.5f), 4).Shade(0.2f);
+        p.Fill(Box(-110, -90, 100, 70, 8) | Box(0, -90, 100, 70, 8), ApiaryTouches.Wax).Lines(Many(Line(-100, -80, -20, -80), Line(10, -80, 90, -80)), White.Alpha(0.5f), 4).Shade(0.2f);
         p.Fill(Box(-60, -160, 100, 70, 8), ApiaryTouches.Wax.Darker(0.12f)).Lines(Line(-50, -150, 30, -150), White.Alpha(0.5f), 4).Shade(0.2f);
         p.Fill(Poly(50, -160, 110, -150, 100, -90, 44, -96).Rounded(6), ApiaryTouches.Honey).Shade(0.2f);
     }

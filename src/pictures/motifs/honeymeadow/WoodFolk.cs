@@ -54,7 +54,7 @@ internal sealed class HunterLadder : Motif
     public override void Draw(Pen p)
     {
         p.Shadow(60);
-        p.Stroke(Line(-40, 0, 0, -400) | Line(20, 0, 60, -400), Wood.Darker(0.1f), 12).Round();
+        p.Stroke(Many(Line(-40, 0, 0, -400), Line(20, 0, 60, -400)), Wood.Darker(0.1f), 12).Round();
         p.Stroke(Many(7, i => Line(-36 + i * 5.6f, -40 - i * 52, 24 + i * 5.6f, -40 - i * 52)), Wood, 8).Round();
         p.Stroke(Svg("M40-360Q60-390 80-360"), Ink, 3);
         p.Fill(Svg("M40-360H100L92-300H48Z"), Steel).Lines("M44-340H96", Steel.Darker(0.2f), 3).Round();

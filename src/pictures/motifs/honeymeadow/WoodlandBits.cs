@@ -37,7 +37,7 @@ internal sealed class MossLog : Motif
     {
         p.Shadow(160);
         p.Fill(Box(-180, -90, 340, 90, 44), Bark).Lines(Many(4, i => Line(-160, -70 + i * 18, 150, -72 + i * 18)), Bark.Darker(0.3f), 3).Round();
-        p.Fill(Oval(160, -45, 30, 45), Wood.Lighter(0.2f)).Lines(Circle(160, -45, 26) | Circle(160, -45, 12), Wood.Darker(0.2f), 3);
+        p.Fill(Oval(160, -45, 30, 45), Wood.Lighter(0.2f)).Lines(Many(Circle(160, -45, 26), Circle(160, -45, 12)), Wood.Darker(0.2f), 3);
         p.Fill(Puff(-40, -90, 140, 20, 10, p.Dice), Lime.Darker(0.1f)).Shade(0.2f);
         p.Fill(Oval(-80, -40, 40, 12) | Oval(-60, -20, 30, 10), Orange).Shade(0.2f);
     }
