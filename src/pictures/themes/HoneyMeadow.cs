@@ -174,7 +174,7 @@ internal sealed class HoneyMeadow : Theme
         green.Put(new CombPlate(), 570, horizon + 580, 130);
         green.Put(new HoneyCakes(), 700, horizon + 570, 140);
         green.Put(new ApiaryJar(1), 330, horizon + 580, 100);
-        green.Put(new HoneyChild(1), 320, horizon + 490, 150, flip: true);
+        green.Put(new HoneyChild(1), 250, horizon + 330, 140, flip: true);
         sky.Put(new BeeKite(), d.Between(560, 640), d.Between(300, 340), 180);
         sky.Put(new MeadowSwallow(), d.Between(300, 360), d.Between(180, 240), 110);
         trodden.Put(new FairVisitor(), d.Between(170, 190), 1310, 410);

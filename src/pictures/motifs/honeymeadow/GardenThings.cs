@@ -20,7 +20,6 @@ internal sealed class ThatchedBeeCottage : Motif
         p.ChimneySmoke(175, -520);
         p.Fill(Svg("M-300-280Q-280-300-200-470Q0-520 200-470Q280-300 300-280Q0-260-300-280Z") - Box(-60, -400, 120, 80), Straw.Darker(0.1f))
             .Lines(Many(22, i => Line(-290 + i * 27, -280, -190 + i * 18, -480)), Bark.Alpha(0.3f), 3).Lines(Svg("M-300-284Q0-266 300-284"), Straw.Darker(0.35f), 10).Shade(0.2f);
-        p.Fill(Svg("M-70-400H70V-320H-70Z") - Box(-40, -380, 80, 60), Straw.Darker(0.1f));
         p.Fill(Many(20, _ => Circle(d.Between(-90, 90) + (d.Chance() ? -60 : 60), d.Between(-220, -20), 12)) & (Box(-130, -230, 80, 230) | Box(50, -230, 80, 230)), Pink.Darker(0.1f));
         p.Fill(Many(14, _ => Leaf(0, 0, 16, -8, 8).Turned(d.Between(0, 360)).Moved(d.Between(-120, 120), d.Between(-220, -10))) & (Box(-130, -230, 80, 230) | Box(50, -230, 80, 230)), Green);
     }
