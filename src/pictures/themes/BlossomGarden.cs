@@ -553,7 +553,7 @@ internal sealed class BlossomGarden : Theme
         table.Put(new BeckoningCat(), 680, 1042, 130);
         table.Put(new TeaBowl(), 790, 1042, 100);
         table.Put(new MistingCan(), 900, 1042, 150);
-        yard.Put(new BonsaiMaster(), d.Between(520, 540), 1180, 420);
+        front.Put(new BonsaiMaster(), d.Between(520, 540), 1180, 420);
         yard.Put(new StoneLantern(), 980, 1230, 200);
         front.Put(new KimonoLady(), 820, 1330, 260, flip: true);
         front.Put(new Cat(), 100, 1320, 140);
