@@ -8,7 +8,7 @@ internal sealed class GroveRickshaw : Motif
         var d = p.Dice;
         var (body, silk) = (d.Pick(Red, Navy, Forest), d.Pick(Pink, Azure, Lemon, Coral));
         p.Shadow(200);
-        p.Fill(Circle(-80, -130, 130), Ink.Lighter(0.15f)).With(Circle(-80, -130, 112), Wood.Lighter(0.3f).Alpha(0)).Lines(Many(10, i => Line(-80, -130, -80 + 120 * MathF.Cos(i * 0.628f), -130 + 120 * MathF.Sin(i * 0.628f))), Ink.Lighter(0.3f), 5);
+        p.Stroke(Many(10, i => Line(-80, -130, -80 + 112 * MathF.Cos(i * 0.628f), -130 + 112 * MathF.Sin(i * 0.628f))), Ink.Lighter(0.3f), 6);
         p.Fill(Circle(-80, -130, 120) - Circle(-80, -130, 106), Ink.Lighter(0.15f));
         p.Fill(Circle(-80, -130, 18), HomeDetails.Brass).Model();
         p.Fill(Svg("M-160-200H60L40-130H-150Z"), body).Shade(0.2f);
