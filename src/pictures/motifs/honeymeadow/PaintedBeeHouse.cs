@@ -21,10 +21,9 @@ internal sealed class PaintedBeeHouse : Motif
             }
         }
 
-        p.Fill(Poly(-280, -380, 0, -560, 280, -380, 260, -360, 0, -520, -260, -360), Brick.Darker(0.1f))
-            .Lines(Many(7, i => Line(-260 + i * 10, -380 + i * 0, 260, -380 + i * 0).Moved(0, -i * 22)), Brick.Darker(0.35f), 3).Shade(0.15f);
-        p.Fill(Poly(-260, -360, 0, -520, 260, -360, 260, -392, 0, -552, -260, -392).Rounded(6), Brick).Lines(Many(6, i => Line(-240 + i * 80, -380 - (i < 3 ? i : 6 - i) * 40, -200 + i * 80, -378 - (i < 3 ? i : 6 - i) * 40)), Brick.Darker(0.3f), 3).Shade(0.2f);
-        p.Fill(Box(-14, -540, 28, 40), Wood.Darker(0.3f));
+        p.Fill(Poly(-290, -380, 0, -570, 290, -380).Rounded(6), Brick).Lines(Many(6, i => Line(-300, -392 - i * 30, 300, -392 - i * 30)), Brick.Darker(0.3f), 3)
+            .With(Poly(-290, -380, 290, -380, 280, -366, -280, -366), Brick.Darker(0.35f)).Shade(0.2f);
+        p.Fill(Box(-14, -600, 28, 50), Wood.Darker(0.3f));
         for (var i = 0; i < 6; i++)
         {
             p.MeadowBee(d.Between(-240, 240), d.Between(-400, -80), 24, d.Near(0, 30));
