@@ -10,7 +10,7 @@ internal sealed class BlossomGarden : Theme
         Palettes.Golden with { Grass = 0x9DB45C, Foliage = [0xE2553F, 0xF08A3C, 0xD8454A] }, InBloom(Palettes.Noon), InBloom(Palettes.Dusk),
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bridge, KoiPond, ShrinePath, MoonGate, HotSpring, Hanami, RakedGravel, IrisMarsh, BambooGrove, SnowGarden, TeaRoom, BonsaiNursery];
 
     private static Palette InBloom(Palette light) => light with { Grass = 0x86C274, Foliage = [0xF79AB8, 0xF9AEC6, 0xF088B0] };
 
@@ -383,6 +383,192 @@ internal sealed class BlossomGarden : Theme
         sky.Put(new FlyingCrane(), 660, 300, 170);
         Graded(sky, new SilkLantern(), 190, 90, 40, 940, 40);
         FillSky(sky);
+    }
+
+    /// <summary>A rickshaw on the path through a towering bamboo grove, past a little fox shrine and a tanuki in his straw hat.</summary>
+    private static void BambooGrove(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(760, sun: false);
+        s.BambooStand(840, 0.6f, 20);
+        var moss = s.Meadow(s.Slope(820, 800, 10), haze: 0.2f);
+        s.BambooStand(860, 0.25f, 9);
+        var path = s.Ground(Highlands.Winding(520, 830, 40, 470, 960, 90, 560, 1120, 170, 500, 1400, 260), Straw.Lighter(0.25f).Mix(Wood, 0.2f));
+        var front = s.Meadow(Below(-40, 1250, 300, 1230, 700, 1260, 1064, 1240));
+        var air = s.Front();
+
+        moss.Put(new ShrineGate(), 210, 850, 260);
+        moss.Put(new FoxGuardian(), 110, 930, 190);
+        moss.Put(new FoxGuardian(), 320, 920, 130, flip: true);
+        moss.Put(new TeaHouse(), 640, 840, 180);
+        moss.Put(new MapleTree(), 920, 860, 240);
+        moss.Put(new TaikoDrum(), 630, 900, 130);
+        moss.Put(new PicnicMat(), 350, 1070, 200);
+        moss.Put(new KimonoLady(), 760, 940, 230, flip: true);
+        moss.Put(new TanukiStatue(), 880, 1060, 230);
+        moss.Put(new StoneLantern(), 110, 1160, 220);
+        moss.Put(new BambooSpout(), 300, 1200, 170);
+        moss.Put(new IrisClump(), 950, 1180, 120);
+        front.Put(new Songbird(), 380, 1240, 80);
+        moss.Put(new Azalea(), 690, 1080, 130);
+        path.Put(new GroveRickshaw(), d.Between(520, 560), 1170, 560);
+        path.Put(new OrigamiCrane(), 330, 1150, 100);
+        front.Put(new BambooShoots(), 960, 1320, 170);
+        front.Put(new Daruma(), 440, 1320, 110);
+        front.Put(new BeckoningCat(), 700, 1320, 120);
+        front.Put(new GetaSandals(), 590, 1335, 100);
+        front.Put(new Azalea(), 50, 1330, 150);
+        front.Put(new Cat(), 840, 1300, 130);
+        front.Put(new RoundFan(), 190, 1320, 120);
+        front.Put(new TeaBowl(), 310, 1335, 90);
+        front.Put(new Bonsai(), 150, 1230, 110);
+        front.Put(new Tortoise(), 560, 1250, 90);
+        Graded(air, new SilkLantern(), 220, 240, 60, 460, 40, 880, 60);
+        air.Put(new WindChime(), 650, 40, 150);
+        air.Put(new FlyingCrane(), 300, 300, 140);
+        air.Put(new Damselfly(), 840, 760, 90);
+        air.Put(new Morpho(), 200, 620, 90);
+        air.Put(new BlossomBough(), -10, 150, 360).Turned(-10);
+        air.Put(new Kite(), 760, 330, 150);
+    }
+
+    /// <summary>The garden under snow: pines held up by their fans of rope, cranes dancing on the white lawn by the half-frozen pond.</summary>
+    private static void SnowGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Mountains(600, 260, snow: true, haze: 0.5f);
+        var far = s.SnowField(s.Slope(610, 590, 12), haze: 0.3f);
+        far.Put(new Pagoda(), 840, 640, 320);
+        far.Put(new TeaHouse(), 260, 660, 220);
+        Graded(far, new CloudPine(), 120, 60, 640, 560, 630);
+        var lawn = s.SnowField(Below(-40, 760, 400, 740, 700, 770, 1064, 750));
+        var pond = s.Water(Oval(560, 930, 300, 70));
+        pond.Put(new MandarinDuck(), 480, 930, 110);
+        pond.Put(new MandarinDuck(), 680, 950, 80, flip: true);
+        pond.Put(new KoiCarp(), 580, 960, 110).Turned(-10);
+        pond.Put(new FloatingLantern(), 380, 955, 80);
+        var near = s.SnowField(Below(-40, 1040, 300, 1060, 700, 1030, 1064, 1050));
+
+        lawn.Put(new CloudPine(), 100, 880, 200);
+        lawn.Put(new BambooClump(), 940, 880, 200);
+        lawn.Put(new SnowMonkey(1), 920, 980, 150);
+        near.Put(new RopedPine(), d.Between(280, 320), 1200, 600);
+        near.Put(new RedCrownedCrane(), d.Between(740, 780), 1180, 330, flip: true);
+        near.Put(new RedCrownedCrane(), 590, 1120, 220);
+        near.Put(new SnowCamellia(), 950, 1320, 220);
+        near.Put(new GardenSnowman(), 110, 1320, 230);
+        near.Put(new KimonoLady(), 690, 1320, 250);
+        near.Put(new Daruma(), 540, 1330, 110);
+        near.Put(new TempleMonk(), 470, 1210, 200);
+        far.Put(new ShrineGate(), 560, 650, 150);
+        sky.Put(new WindChime(), 160, 20, 130);
+        near.Put(new StoneLantern(), 560, 1250, 150);
+        near.Put(new BambooSpout(), 880, 1170, 140);
+        near.Put(new GetaSandals(), 820, 1335, 100);
+        near.Put(new TeaBowl(), 370, 1335, 90);
+        near.Put(new BeckoningCat(), 250, 1330, 110);
+        near.Put(new Songbird(), 520, 1090, 80);
+        sky.Put(new Kite(), d.Between(640, 760), d.Between(200, 260), 160);
+        sky.Put(new FlyingCrane(), d.Between(240, 340), d.Between(160, 220), 160);
+        Graded(sky, new SilkLantern(), 180, 480, 40, 880, 40);
+        sky.Scatter(3, 230, 150, new Cloud());
+    }
+
+    /// <summary>Inside the tea room, the hostess kneels at the kettle; the screens stand open on the garden and a crane scroll hangs in the alcove.</summary>
+    private static void TeaRoom(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(d.Pick<Colour>(0xEAD9B8, 0xE4CFA6));
+        var view = Box(440, 150, 560, 660);
+        wall.Pen.Fill(view, Down(s.Palette.Zenith.Exact, s.Palette.Sky.Exact, s.Palette.Glow.Exact)).With(Box(440, 600, 560, 210), s.Palette.Grass).With(Svg("M440 600Q600 560 760 590T1000 580V620H440Z"), s.Palette.Rock.Mix(Steel, 0.4f));
+        wall.Pen.Fill(Box(420, 130, 600, 20) | Box(420, 130, 20, 700) | Box(1000, 130, 24, 700) | Box(700, 130, 16, 700), Bark.Darker(0.1f)).Shade(0.1f);
+        wall.Pen.Fill(Box(30, 120, 360, 700, 4), Wood.Lighter(0.3f)).With(Box(30, 120, 360, 24), Bark).With(Box(30, 760, 360, 60), Wood.Darker(0.1f)).Shade(0.15f);
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 130), Bark.Darker(0.2f)).Lines(Many(12, i => Line(i * 90, 0, i * 90, 130)), Bark.Darker(0.4f), 4);
+        var floor = s.TatamiFloor(830);
+        var front = s.Front();
+
+        wall.Put(new CherryTree(), 860, 700, 420);
+        wall.Put(new StoneLantern(), 560, 720, 150);
+        wall.Put(new CloudPine(), 620, 640, 150);
+        wall.Put(new FlyingCrane(), 560, 260, 120);
+        wall.Put(new Songbird(), 940, 780, 80);
+        wall.Put(new CraneScroll(), 210, 160, 380);
+        wall.Put(new IkebanaVase(), 120, 780, 220);
+        wall.Put(new Bonsai(), 250, 785, 110);
+        wall.Put(new TempleMonk(), 480, 800, 140);
+        wall.Put(new RedCrownedCrane(), 650, 800, 160);
+        wall.Put(new Azalea(), 960, 810, 110);
+        wall.Put(new Daruma(), 760, 800, 100);
+        floor.Put(new KotoZither(), 820, 1010, 320);
+        floor.Put(new TeaBrazier(), 640, 1110, 250);
+        floor.Put(new KimonoLady(), d.Between(400, 440), 1200, 520);
+        floor.Put(new LacquerBox(), 980, 1150, 140);
+        floor.Put(new Zabuton(), 770, 1290, 220);
+        floor.Put(new TeaBowl(), 570, 1250, 120);
+        floor.Put(new WagashiPlate(), 640, 1330, 140);
+        floor.Put(new BeckoningCat(), 90, 1300, 150);
+        floor.Put(new RoundFan(), 250, 1320, 120);
+        floor.Put(new OrigamiCrane(), 340, 1300, 100);
+        floor.Put(new Cat(), 980, 1320, 140, flip: true);
+        floor.Put(new Teapot(), 150, 1130, 130);
+        floor.Put(new GetaSandals(), 560, 880, 90);
+        floor.Put(new TaikoDrum(), 80, 960, 140);
+        floor.Put(new Teacup(hot: true), 500, 1335, 90);
+        floor.Put(new Posy(), 300, 1200, 100);
+        front.Put(new WindChime(), 860, 130, 130);
+        Graded(front, new SilkLantern(), 170, 560, 130, 300, 120);
+        front.Put(new Morpho(), 520, 430, 80);
+        front.Put(new Damselfly(), 900, 480, 80);
+        front.Put(new BlossomBough(), 1034, 140, 300, flip: true).Turned(12);
+    }
+
+    /// <summary>A bonsai nursery in autumn: benches of little trees in rows behind a reed fence, the old master trimming his champion juniper.</summary>
+    private static void BonsaiNursery(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        s.Mountains(560, 220, haze: 0.55f);
+        var far = s.Meadow(s.Slope(570, 550, 10), haze: 0.3f);
+        var fence = s.Land(Box(0, 600, Scene.Width, 200));
+        fence.Pen.Fill(Box(0, 600, Scene.Width, 200), Straw.Darker(0.05f)).Lines(Many(52, i => Line(i * 20, 600, i * 20, 800)), Straw.Darker(0.3f), 4).Lines(Many(2, i => Line(0, 650 + i * 90, Scene.Width, 650 + i * 90)), Bark, 10);
+        var yard = s.Ground(Box(0, 790, Scene.Width, 560), Straw.Lighter(0.3f).Mix(Steel, 0.2f));
+        var back = s.Shelf(30, 994, 820, Wood.Darker(0.15f));
+        var bench = s.Shelf(40, 440, 1040, Wood.Darker(0.1f));
+        var table = s.Shelf(620, 1000, 1040, Wood.Darker(0.1f));
+        var front = s.Front();
+
+        far.Put(new Pagoda(), 860, 600, 260);
+        far.Put(new TeaHouse(), 200, 610, 200);
+        fence.Put(new MapleTree(), 120, 640, 300);
+        fence.Put(new CloudPine(), 930, 640, 260);
+        fence.Put(new CarpStreamers(), 520, 630, 240);
+        back.Put(new Bonsai(), 110, 822, 150);
+        back.Put(new PottedMaple(), 280, 822, 180);
+        back.Put(new Azalea(), 440, 822, 120);
+        back.Put(new IrisClump(), 600, 822, 120);
+        back.Put(new BambooClump(), 760, 822, 170);
+        back.Put(new Daruma(), 900, 822, 100);
+        bench.Put(new GrandBonsai(), 230, 1042, 360);
+        table.Put(new BeckoningCat(), 680, 1042, 130);
+        table.Put(new TeaBowl(), 790, 1042, 100);
+        table.Put(new MistingCan(), 900, 1042, 150);
+        front.Put(new BonsaiMaster(), d.Between(520, 540), 1180, 420);
+        yard.Put(new StoneLantern(), 980, 1230, 200);
+        front.Put(new KimonoLady(), 820, 1330, 260, flip: true);
+        front.Put(new Cat(), 100, 1320, 140);
+        front.Put(new GetaSandals(), 330, 1330, 100);
+        front.Put(new RoundFan(), 440, 1330, 110);
+        front.Put(new BambooSpout(), 640, 1320, 160);
+        front.Put(new Tortoise(), 220, 1310, 90);
+        front.Put(new OrigamiCrane(), 960, 1330, 100);
+        front.Put(new Songbird(), 560, 1300, 80);
+        front.Put(new Damselfly(), 400, 900, 80);
+        front.Put(new Morpho(), 700, 930, 80);
+        sky.Put(new FlyingCrane(), d.Between(560, 660), d.Between(160, 220), 150);
+        Graded(sky, new SilkLantern(), 190, 180, 40, 820, 40);
+        FillSky(sky);
+        front.Put(new BlossomBough(), -10, 120, 360).Turned(-12);
     }
 
     /// <summary>A lawn edged with stones.</summary>
