@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit, LaunchField];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -206,6 +206,38 @@ internal sealed class BalloonSky : Theme
         air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
         air.Scatter(20, 95, 120, new AirParcel(), new WildGoose(), new PaperDart(), new Gull(), new ToyBiplane(), new FlyingCrane(), new SoaringHawk(), new OrigamiCrane(), new BalloonBunch(), new FlyingHat(),
             new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Morpho(), new FlyingLetters(), new Swift(), new SkyWhale(), new FlyingDragon(), new WishLantern());
+    }
+
+    /// <summary>Dawn on a meadow, where a crew fills a great balloon lying in the grass while others already rise over the hills.</summary>
+    private static void LaunchField(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(760);
+        s.Mountains(700, 180, haze: 0.55f);
+        var hills = s.Meadow(s.Slope(690, 760), haze: 0.35f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 680);
+        var field = s.Meadow(s.Slope(880, 850, 24));
+
+        var mouth = d.Between(300, 360);
+        field.Put(new LaunchEnvelope(), mouth + 330, 1060, 640);
+        field.Put(new TippedBasket(), mouth - 150, 1050, 260);
+        field.Put(new InflatorFan(), mouth - 200, 1220, 190);
+        field.Put(new CrownLineCrew(), 960, 1120, 200, flip: true);
+        field.Put(new CamperVan(), 880, 1300, 230, flip: true);
+        field.Put(new WindSock(), 120, 960, 210);
+        air.Put(new GrandBalloon(), d.Near(770, 30), d.Near(300, 30), 380);
+        air.Put(new VineyardBalloon(banded: true), d.Near(300, 30), 220, 240);
+        air.Put(new HotAirBalloon(), 520, 470, 190);
+        air.Put(new GumballBalloon(), 120, 520, 150);
+        air.Put(new Dirigible(), 470, 130, 160, flip: true);
+        hills.Put(new Barn(), 860, 760, 170);
+        hills.Put(new SmockMill(), 200, 740, 190);
+        hills.Rows(740, 830).Scatter(5, 90, 120, new DairyCow(), new Ewe(), new HayRoll(), new Tree(), new Pine(), new FarmHorse());
+        field.Rows(1150, 1320).Scatter(8, 110, 150, new PicnicHamper(), new FarmDog(), new CoolBox(), new FlaskAndCups(), new Rucksack(), new Stroller(), new BalloonChild(), new SeatedCamper());
+        field.Rows(900, 1000).Scatter(6, 100, 130, new FieldGate(), new TallSunflower(), new Scarecrow(), new Bush(), new Flowers(), new Dachshund());
+        air.Rows(80, 640).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(16, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new BalloonBunch(), new Kite(), new PaperDart(), new Swift(), new FlyingRook(), new AirParcel(),
+            new WishLantern(), new Songbird(), new ToyBiplane(), new FlyingHat(), new Morpho(), new VineyardBalloon(shape: 1));
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
