@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit, LaunchField];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit, LaunchField, RidgeSoaring];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -238,6 +238,38 @@ internal sealed class BalloonSky : Theme
         air.Rows(80, 640).Scatter(2, 170, 150, new Cloud());
         air.Scatter(16, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new BalloonBunch(), new Kite(), new PaperDart(), new Swift(), new FlyingRook(), new AirParcel(),
             new WishLantern(), new Songbird(), new ToyBiplane(), new FlyingHat(), new Morpho(), new VineyardBalloon(shape: 1));
+    }
+
+    /// <summary>Paragliders riding the breeze off a green ridge, high above a valley of fields and a winding river.</summary>
+    private static void RidgeSoaring(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(660);
+        s.Mountains(680, 240, snow: true);
+        var valley = s.SkyPatchwork(650, 1344, 0.3f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 960);
+        var crest = d.Between(840, 880);
+        var ridge = s.Meadow(Below(-40, crest - 30, 260, crest, 560, crest + 40, 780, crest + 170, 1100, 1260));
+        ridge.Pen.Fill(Many(Blob(620, crest + 90, 700, crest + 120, 690, crest + 170, 610, crest + 150), Blob(120, 1240, 230, 1220, 260, 1290, 150, 1300)), s.Palette.Rock).Shade(0.3f);
+
+        air.Put(new RidgeParaglider(), d.Near(620, 30), d.Near(380, 30), 540);
+        air.Put(new RidgeParaglider(1), 200, 250, 300, flip: true);
+        air.Put(new RidgeParaglider(1), 870, 760, 200);
+        air.Put(new RidgeParaglider(), 420, 700, 140, flip: true);
+        air.Put(new HangGlider(), 860, 150, 250);
+        air.Put(new GrandBalloon(), 130, 600, 190);
+        air.Put(new SoaringEagle(), 470, 120, 150);
+        ridge.Put(new RidgeParaglider(2), 360, crest + 40, 290);
+        ridge.Put(new WindSock(), 90, crest + 40, 230);
+        ridge.Put(new ViewingScope(), 230, crest + 150, 170);
+        ridge.Put(new Spruce(), 960, 1230, 260);
+        ridge.Put(new SummitCross(), 560, crest + 60, 190);
+        valley.Rows(720, 820).Scatter(5, 80, 100, new Chalet(), new OnionChapel(), new Barn(), new Tractor(), new Tree());
+        ridge.Rows(crest + 120, 1320).Columns(0, 800).Scatter(10, 110, 160, new Ibex(), new Marmot(), new MountainHare(), new Cairn(), new Rucksack(), new DomeTent(), new HappyHiker(),
+            new Heather(), new FlaskAndCups(), new AlpineChough(), new Fingerpost());
+        air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(16, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new Kite(), new PaperDart(), new Swift(), new FlyingRook(), new AirParcel(),
+            new HotAirBalloon(), new Dirigible(), new FlyingHat(), new Morpho(), new SteppeEagle(), new FjordRaven(flying: true), new BalloonBunch());
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)

@@ -29,7 +29,7 @@ internal sealed class RidgeParaglider(int pose = 0) : Motif
             p.Fill(Box(-12, 34, 22, 34, 9), suit).Shade();
         }
 
-        p.Fill(Circle(0, 28, 11), skin).With(Svg("M-12 26C-12 12 12 12 12 26Z"), d.Pick(Gold, White, Lime, Coral)).Shine();
+        p.Fill(Circle(0, 28, 11), skin).With(Svg("M-12 30C-14 10 10 10 13 24L4 24Q0 30-4 34Z"), d.Pick(Gold, Lime, Coral, Azure, Red)).With(Circle(7, 29, 1.8f), Ink).Shine();
         p.Stroke(Line(8, 40, 16, 56), skin, 6);
     }
 }
