@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit, LaunchField, RidgeSoaring];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit, LaunchField, RidgeSoaring, LakeRace];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -270,6 +270,41 @@ internal sealed class BalloonSky : Theme
         air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
         air.Scatter(16, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new Kite(), new PaperDart(), new Swift(), new FlyingRook(), new AirParcel(),
             new HotAirBalloon(), new Dirigible(), new FlyingHat(), new Morpho(), new SteppeEagle(), new FjordRaven(flying: true), new BalloonBunch());
+    }
+
+    /// <summary>A balloon race over a lake, the leader flying so low that its basket splashes past the target raft while the crowd cheers from the bank.</summary>
+    private static void LakeRace(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(700);
+        var shore = s.Meadow(Below(-40, 650, 300, 610, 620, 670, 1064, 630), haze: 0.45f);
+        var lake = s.Sea(720).Reflecting(720);
+        var air = s.Land(sky.Land.Outline).Rows(60, 700);
+        var bank = s.Meadow(Below(-40, 1150, 300, 1130, 600, 1190, 1064, 1160));
+        var jetty = s.Land(Poly(690, 1220, 850, 1220, 815, 1000, 725, 1000));
+        jetty.Pen.Fill(Box(705, 1000, 130, 230), Wood.Darker(0.3f));
+        jetty.Pen.Fill(jetty.Land.Outline, Wood).Lines(Many(10, i => Line(690, 1010 + i * 22, 850, 1010 + i * 22)), Bark.Alpha(0.5f), 3).Shine(0.15f);
+
+        air.Put(new SkimmingBalloon(), d.Near(420, 30), 720, 560);
+        air.Put(new GrandBalloon(), 840, 300, 300);
+        air.Put(new VineyardBalloon(banded: true), 170, 230, 230);
+        air.Put(new HotAirBalloon(), 600, 150, 150);
+        air.Put(new Dirigible(), 880, 560, 150, flip: true);
+        lake.Put(new TargetRaft(), 800, 930, 270);
+        lake.Put(new PaddleSteamer(), 180, 800, 240);
+        lake.Put(new IslandYacht(), 920, 780, 140);
+        lake.Rows(820, 1100).Scatter(6, 110, 140, new Rowboat(), new Canoe(), new MuteSwan(), new MallardFamily(), new Kayaker(), new PondDuck());
+        shore.Put(new LakeBoathouse(), 740, 690, 140);
+        shore.Rows(660, 700).Scatter(5, 80, 110, new Tree(), new Pine(), new Chalet(), new Cypress(), new OnionChapel());
+        jetty.Put(new Angler(), 780, 1040, 150);
+        jetty.Put(new LifebeltStand(), 720, 1170, 140);
+        bank.Put(new WeepingWillow(), 90, 1230, 340);
+        bank.Put(new GelatoCart(), 940, 1270, 220);
+        bank.Put(new PierFlag(), 600, 1230, 230);
+        bank.Rows(1200, 1330).Scatter(8, 110, 140, new Stroller(), new BalloonChild(), new CameraVisitor(), new FarmDog(), new Parasol(), new PicnicHamper(), new FlagIris(), new Reeds());
+        air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(14, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new Kite(), new PaperDart(), new Swift(), new AirParcel(),
+            new FlyingHat(), new Morpho(), new BalloonBunch(), new GumballBalloon(), new WishLantern(), new ToyBiplane());
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
