@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit, LaunchField, RidgeSoaring, LakeRace];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit, LaunchField, RidgeSoaring, LakeRace, ChimneyValley];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -305,6 +305,44 @@ internal sealed class BalloonSky : Theme
         air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
         air.Scatter(14, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new Kite(), new PaperDart(), new Swift(), new AirParcel(),
             new FlyingHat(), new Morpho(), new BalloonBunch(), new GumballBalloon(), new WishLantern(), new ToyBiplane());
+    }
+
+    /// <summary>Sunrise over a valley of rock chimneys hollowed into homes, the sky full of rising balloons, watched from a rooftop terrace laid with rugs and tea.</summary>
+    private static void ChimneyValley(Scene s)
+    {
+        var d = s.Dice;
+        var tuff = d.Pick<Colour>(0xE0A878, 0xD9A070);
+        var sky = s.Sky(640);
+        var plateau = s.Ground(Below(-40, 610, 250, 580, 420, 610, 430, 640, 800, 620, 1064, 650), tuff, haze: 0.45f);
+        var valley = s.Ground(Below(-40, 770, 400, 750, 700, 790, 1064, 760), tuff.Darker(0.05f), haze: 0.25f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 820);
+        var lower = s.Ground(Below(-40, 950, 300, 930, 700, 970, 1064, 940), tuff.Mix(Wood, 0.2f));
+        lower.Pen.Stroke(Many(5, i => Curve(-40, 1000 + i * 30, 500, 1010 + i * 30, 1064, 990 + i * 32)), Green.Darker(0.1f).Alpha(0.35f), 7);
+        var roof = s.Land(Box(-10, 1150, 1044, 210));
+        roof.Pen.Fill(Box(-10, 1150, 1044, 210), Down(0xF0C8A0, 0xE2B088)).With(Box(-10, 1150, 1044, 26), 0xF6D8B6).With(Box(-10, 1176, 1044, 8), Bark.Alpha(0.25f))
+            .With(Grounds.Specks(d, new SKRect(0, 1190, 1024, 1344), 60, 3), Bark.Alpha(0.15f));
+
+        valley.Put(new FairyChimney(2), 380, 810, 210, flip: true);
+        valley.Put(new FairyChimney(1), 700, 800, 170);
+        plateau.Rows(620, 660).Scatter(3, 80, 100, new FairyChimney(), new Tree(), new Cypress());
+        valley.Rows(780, 860).Scatter(4, 90, 110, new Pigeon(), new VineStock(), new AegeanOliveTree(), new Cypress());
+        air.Put(new GrandBalloon(), d.Near(620, 30), d.Near(340, 30), 380);
+        air.Put(new VineyardBalloon(banded: true), 220, 250, 280);
+        air.Put(new HotAirBalloon(), 880, 540, 230);
+        air.Put(new VineyardBalloon(shape: 1), 440, 640, 190);
+        air.Put(new GumballBalloon(), 900, 160, 150);
+        air.Put(new SkimmingBalloon(), 120, 560, 130);
+        lower.Put(new FairyChimney(), d.Near(200, 30), 1110, 420);
+        lower.Put(new FairyChimney(1), 560, 1060, 280);
+        lower.Put(new FairyChimney(2), 880, 1100, 360);
+        lower.Rows(1000, 1140).Columns(300, 800).Scatter(3, 120, 150, new IslandDonkey(), new PackDonkey(), new AegeanOliveTree());
+        roof.Put(new WovenRug(), 520, 1280, 300);
+        roof.Put(new IslandGranny(watering: true), 170, 1310, 230);
+        roof.Put(new HungCarpet(), 880, 1150, 200);
+        roof.Rows(1230, 1330).Scatter(8, 110, 150, new AegeanPithos(), new TerraceGeraniums(), new IslandCat(), new MosaicLamp(), new PlumpCushion(), new BrassEwer(), new TeaSet(), new CameraVisitor());
+        air.Rows(80, 500).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(14, 90, 120, new HotAirBalloon(), new VineyardBalloon(), new Pigeon(), new Swift(), new Gull(), new SoaringHawk(), new AegeanDove(), new Kite(), new PaperDart(),
+            new BalloonBunch(), new WishLantern(), new FlyingHat(), new AirParcel(), new Dirigible());
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
