@@ -16,7 +16,7 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase, Cupola];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
     private static void Spacewalk(Scene s)
@@ -248,6 +248,35 @@ internal sealed class Orbit : Theme
         space.Scatter(sights.Length, 110, 145, sights);
         space.Scatter(4, 90, 100, new LittlePlanet(), new Moon(), new Comet());
         space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>Inside the station, under the great round window onto home, where the crew and their breakfast drift about the cabin.</summary>
+    private static void Cupola(Scene s)
+    {
+        var d = s.Dice;
+        var (x, y, radius) = (512f, d.Between(450, 490), 330f);
+        var space = s.Space();
+        s.HomeWorld(d.Between(520, 620), y + 40, 900);
+        var wall = s.CupolaWall(x, y, radius);
+        var console = s.OrbitConsole(1190);
+
+        space.Put(new Satellite(), x - 170, y - 170, 170);
+        space.Put(new SpaceStation(), x + 160, y - 190, 190).Turned(-14);
+        space.Put(new Comet(), x + 10, y - 250, 120, flip: true);
+        wall.Put(new FloatingCrewman(1), d.Near(320, 20), 860, 480);
+        wall.Put(new FloatingCrewman(), 800, 700, 330);
+        wall.Put(new FloatingCrewman(2), 850, 1060, 250, flip: true);
+        wall.Put(new SpaceCat(), 150, 1080, 170).Turned(-20);
+        wall.Put(new Guitar(), 560, 1010, 220).Turned(40);
+        wall.Put(new TeddyBear(), 140, 130, 150).Turned(-30);
+        wall.Put(new Storybook(), 890, 140, 150).Turned(20);
+        wall.Rows(880, 1160).Scatter(6, 110, 140, new Teacup(hot: true), new Croissant(), new Cupcake(), new RubberBall(), new TableFruit(), new Doughnut());
+        wall.Rows(40, 1160).Scatter(14, 100, 130, new PlushPenguin(), new PocketWatch(), new Spectacles(), new Magnifier(), new TinRobot(), new WindUpCar(), new JamJar(), new Maracas(),
+            new PaperBoat(), new Hourglass(), new HungBinoculars(), new Tambourine(), new OrigamiCrane(), new TinRocket());
+        console.Put(new SeedlingTray(), 200, 1200, 190);
+        console.Put(new StrawberryPot(), 820, 1200, 160);
+        console.Put(new HerbPot(1), 500, 1200, 130);
+        console.Put(new PottedCactus(), 640, 1200, 110);
     }
 
     private static void FillSpace(Region space)
