@@ -16,7 +16,7 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase, Cupola];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase, Cupola, AsteroidMine];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
     private static void Spacewalk(Scene s)
@@ -277,6 +277,38 @@ internal sealed class Orbit : Theme
         console.Put(new StrawberryPot(), 820, 1200, 160);
         console.Put(new HerbPot(1), 500, 1200, 130);
         console.Put(new PottedCactus(), 640, 1200, 110);
+    }
+
+    /// <summary>Miners at work on the back of an asteroid, a derrick boring for glowing ore while haulers tow the boulders away.</summary>
+    private static void AsteroidMine(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var giant = s.GasGiant(d.Between(820, 900), d.Between(200, 260), 300, d.Pick(Coral.Mix(Gold, 0.5f), Azure.Mix(Violet, 0.4f), Mint.Mix(Teal, 0.5f)));
+        var far = s.Craters(Blob(60, 470, 150, 380, 290, 370, 360, 440, 300, 530, 140, 540), s.Palette.Rock.Lighter(0.1f), 0.3f);
+        var top = d.Between(700, 740);
+        var rock = s.MiningRock(top);
+
+        rock.Put(new AsteroidDrillRig(), d.Near(560, 30), top + 90, 580);
+        rock.Put(new HabitatDome(), 850, top + 200, 260);
+        rock.Put(new MoonRover(), 230, top + 250, 240);
+        rock.Put(new CavernOreCart(2), 400, top + 370, 170);
+        rock.Put(new MineCart(), 760, top + 390, 150, flip: true);
+        rock.Put(new Astronaut(), 640, top + 540, 240, flip: true);
+        rock.Put(new CavernMiner(1), 180, top + 520, 210);
+        rock.Put(new RadioDish(), 960, top + 330, 170, flip: true);
+        rock.Rows(top + 450, 1330).Scatter(5, 100, 140, new CrystalCluster(), new GemHeap(), new ScoutRobot(), new FuelSphere(), new CavernGem(3));
+        far.Put(new RadioDish(), 220, 400, 120);
+        giant.Put(new LittlePlanet(), d.Between(620, 680), 470, 120);
+        space.Put(new OreHauler(), d.Near(250, 20), 620, 320, flip: true);
+        space.Put(new SpaceTug(), 820, 560, 230, flip: true);
+        space.Put(new CargoPod(), 480, 250, 170);
+        space.Put(new Asteroid(), 110, 170, 150);
+        Motif[] sights = [new SpiralGalaxy(), new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceCapsule(), new SolarSail(),
+            new EscapePod(), new SpaceBuoy(), new SpaceCat(), new TinRocket(), new FlyingSaucer(), new SpaceStation()];
+        space.Rows(40, top - 40).Scatter(sights.Length, 110, 140, sights);
+        space.Rows(40, top - 40).Scatter(4, 90, 100, new Moon(), new Asteroid(), new RingedPlanet());
+        space.Rows(40, top - 40).Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 
     private static void FillSpace(Region space)
