@@ -16,7 +16,7 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase, Cupola, AsteroidMine];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase, Cupola, AsteroidMine, RocketRegatta];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
     private static void Spacewalk(Scene s)
@@ -309,6 +309,39 @@ internal sealed class Orbit : Theme
         space.Rows(40, top - 40).Scatter(sights.Length, 110, 140, sights);
         space.Rows(40, top - 40).Scatter(4, 90, 100, new Moon(), new Asteroid(), new RingedPlanet());
         space.Rows(40, top - 40).Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A rocket race round a little moon, racers of every build diving through glowing gates towards a rock where the crowd cheers them home.</summary>
+    private static void RocketRegatta(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var course = Curve(960, 90, 640, 260, 560, 560, 760, 820, 480, 1000, 120, 1120);
+        space.Pen.Fill(course.Studded(46, i => Circle(0, 0, 3 + i * 0.12f)), Lemon.Exact.Alpha(0.7f));
+        var moon = s.MoonGlobe(d.Between(220, 280), d.Between(380, 420), 190);
+        var stand = s.Craters(Blob(560, 1400, 620, 1220, 820, 1150, 1000, 1150, 1100, 1260, 1100, 1400), s.Palette.Sand);
+        var near = s.Front();
+
+        space.Put(new RaceHoop(), 720, 180, 150);
+        space.Put(new RaceHoop(), 560, 470, 220);
+        space.Put(new RaceHoop(), 790, 780, 320);
+        near.Put(new RaceHoop(), 250, 1060, 470);
+        near.Put(new RocketRacer(), d.Near(520, 20), 930, 440, flip: true).Turned(-20);
+        near.Put(new RocketRacer(1), 660, 640, 300, flip: true).Turned(30);
+        space.Put(new RocketRacer(2), 820, 330, 220, flip: true).Turned(-30);
+        space.Put(new RocketRacer(), 960, 110, 130, flip: true).Turned(-25);
+        moon.Put(new RadioDish(), 250, 260, 120);
+        stand.Put(new Martian(), 700, 1250, 150);
+        stand.Put(new Astronaut(), 830, 1210, 200, flip: true);
+        stand.Put(new HabitatDome(), 980, 1220, 180, flip: true);
+        stand.Rows(1260, 1340).Scatter(4, 100, 130, new ScoutRobot(), new SpaceDog(), new TinRobot(), new CrystalCluster());
+        near.Put(new FlyingSaucer(), 150, 760, 170);
+        near.Put(new SpaceCat(), 930, 560, 150);
+        Motif[] sights = [new SpiralGalaxy(), new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceTelescope(), new SpaceCapsule(), new SolarSail(), new EscapePod(),
+            new SpaceBuoy(), new TinRocket(), new SpaceStation(), new CargoPod(), new FuelSphere(), new OrbitGreenhouse()];
+        space.Rows(40, 1100).Scatter(sights.Length, 110, 140, sights);
+        space.Rows(40, 1100).Scatter(4, 90, 100, new RingedPlanet(), new LittlePlanet(), new Asteroid(), new Moon());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 
     private static void FillSpace(Region space)
