@@ -16,7 +16,7 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase, Cupola, AsteroidMine, RocketRegatta];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase, Cupola, AsteroidMine, RocketRegatta, MirrorRaising];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
     private static void Spacewalk(Scene s)
@@ -341,6 +341,34 @@ internal sealed class Orbit : Theme
             new SpaceBuoy(), new TinRocket(), new SpaceStation(), new CargoPod(), new FuelSphere(), new OrbitGreenhouse()];
         space.Rows(40, 1100).Scatter(sights.Length, 110, 140, sights);
         space.Rows(40, 1100).Scatter(4, 90, 100, new RingedPlanet(), new LittlePlanet(), new Asteroid(), new Moon());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A great golden telescope mirror built over its sunshield, its crew bringing the last segment while the yard's arm steadies it.</summary>
+    private static void MirrorRaising(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var top = d.Between(960, 1000);
+        var deck = s.SunshieldDeck(top);
+        var near = s.Front();
+
+        space.Put(new HexMirror(), d.Near(520, 20), d.Near(560, 20), 640);
+        near.Put(new SegmentCarrier(), 860, 300, 270, flip: true);
+        near.Put(new DockArm(), 140, 870, 330);
+        near.Put(new SpaceTug(), 880, 820, 220, flip: true);
+        space.Put(new SpiralGalaxy(), 170, 170, 220);
+        space.Put(new LittlePlanet(living: true), 870, 560, 150);
+        deck.Put(new Astronaut(), 300, top + 230, 260);
+        deck.Put(new CargoPod(), 720, top + 200, 200);
+        deck.Put(new ScoutRobot(), 520, top + 300, 150);
+        deck.Put(new FuelSphere(), 900, top + 300, 140);
+        deck.Put(new SpaceDog(), 110, top + 280, 130);
+        near.Put(new Astronaut(afloat: true), 200, 420, 200).Turned(-20);
+        Motif[] sights = [new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceTelescope(), new SpaceCapsule(), new SolarSail(), new EscapePod(),
+            new SpaceBuoy(), new TinRocket(), new SpaceStation(), new SpaceCat(), new FlyingSaucer(), new OrbitGreenhouse(), new StarLiner(), new WheelStation()];
+        space.Rows(40, top - 20).Scatter(sights.Length, 110, 140, sights);
+        space.Rows(40, top - 20).Scatter(4, 90, 100, new RingedPlanet(), new Moon(), new Asteroid(), new BlazingSun());
         space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 
