@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog, ParadeDay];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -322,6 +322,40 @@ internal sealed class CitySkyline : Theme
         tops.Rows(60, 900).Scatter(18, 100, 130, new Kite(), new Gull(), new Swift(), new PaperDart(), new SoaringHawk(), new FlyingRook(), new BalloonBunch(), new WildGoose(), new FlyingCrane(), new IslandGull(gliding: true),
             new Dirigible(), new ToyBiplane(), new AirParcel(), new FishKite(), new SwallowKite(), new GlidingOwl(), new FlyingLetters(), new FlyingHat(), new VineSwallow(), new Lorikeet());
         tops.Rows(60, 700).Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>Parade day on the avenue: a giant puppy balloon floats between the towers on its guide ropes, ahead of the band and the stilt walkers.</summary>
+    private static void ParadeDay(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(850, 880));
+        var sky = s.Sky(440);
+        var blocks = s.FarTowers(street, 560, 0.6f);
+        Towers(blocks.Hazy(0.12f), street - 10, 7, 140, i => 330 + i * 5 % 7 * 55);
+        var air = s.Land(sky.Land.Outline).Rows(60, street - 40);
+        var far = s.Pavement(street, Steel.Mix(Peach, 0.5f));
+        var road = s.Roadway(street + 50, 1180, d.Between(460, 560));
+        var kerb = s.Pavement(1180, Steel.Mix(Peach, 0.5f));
+
+        air.Put(new ParadeBalloon(), d.Near(520, 30), 470, 620);
+        air.Put(new ParadeBalloon(1), 870, 260, 300);
+        air.Put(new Blimp(), 170, 150, 220);
+        air.Put(new Helicopter(), 140, 560, 150);
+        far.Put(new Pennants(11), 512, street + 4, 900).AsScenery();
+        far.Rows(street + 20, street + 50).Scatter(6, 90, 110, new Stroller(Carrying.Umbrella), new Stroller(Carrying.Basket), new Stroller(child: true), new Busker(), new Dachshund(), new PopcornCart());
+        road.Put(new CrownLineCrew(), 360, 1020, 180);
+        road.Put(new RopeHauler(), 640, 1010, 190, flip: true);
+        road.Put(new BrigadeBandsman(drum: true), 190, 1150, 230);
+        road.Put(new CircusBandsman(1), 470, 1160, 210);
+        road.Put(new StiltWalker(), 780, 1140, 300);
+        road.Put(new Unicyclist(), 960, 1050, 170, flip: true);
+        road.Put(new ClownCar(), 900, 1170, 190, flip: true);
+        kerb.Put(new StreetLamp(), 60, 1320, 360);
+        kerb.Put(new TrafficLight(), 960, 1320, 300, flip: true);
+        kerb.Put(new Stroller(Carrying.Balloon, child: true), 300, 1330, 180);
+        kerb.Rows(1250, 1335).Scatter(6, 100, 140, new Hydrant(), new Dachshund(), new ConfettiBucket(), new CameraVisitor(), new Pigeon(), new FlowerUrn(), new Juggler());
+        air.Scatter(14, 90, 120, new Gull(), new BalloonBunch(), new Kite(), new PaperDart(), new FlyingHat(), new Swift(), new HotAirBalloon(), new Dirigible(), new Floatplane(flying: true),
+            new FishKite(), new SwallowKite(), new AirParcel(), new SoaringHawk(), new WishLantern());
+        air.Rows(60, 400).Scatter(2, 200, 160, new Cloud());
     }
 
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
