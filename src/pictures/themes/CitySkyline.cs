@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog, ParadeDay];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog, ParadeDay, StoopSummer];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -356,6 +356,39 @@ internal sealed class CitySkyline : Theme
         air.Scatter(14, 90, 120, new Gull(), new BalloonBunch(), new Kite(), new PaperDart(), new FlyingHat(), new Swift(), new HotAirBalloon(), new Dirigible(), new Floatplane(flying: true),
             new FishKite(), new SwallowKite(), new AirParcel(), new SoaringHawk(), new WishLantern());
         air.Rows(60, 400).Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>A hot afternoon on the stoop of a row house: the hydrant is open, children run through its spray and the ice-cream truck has pulled up.</summary>
+    private static void StoopSummer(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.FarTowers(770, 520, 0.6f);
+        var park = s.Pavement(770, Steel.Mix(Lime, 0.4f));
+        var road = s.Roadway(830, 1140, d.Between(760, 860));
+        var (width, door, foot) = (d.Between(360, 400), 760f, 1150f);
+        var house = s.RowHouseStoop(width, door, foot);
+        var kerb = s.Pavement(1140, Steel.Mix(Peach, 0.5f));
+        var rise = (foot - door) / 7;
+
+        kerb.Put(new HydrantSpray(), width + 140, 1210, 440);
+        road.Put(new IceCreamTruck(), 880, 1020, 340, flip: true);
+        road.Put(new Motorcar(d.Count(0, 3)), 920, 880, 190, flip: true);
+        park.Put(new Roadster(ridden: true), 820, 800, 130);
+        house.Put(new TerraceGeraniums(trough: true), 105, 392, 130);
+        house.Put(new PorchCat(), 295, 582, 110);
+        house.Put(new ReadingChild(), width + 20 + 1.5f * 48, door + rise + 4, 150);
+        house.Put(new IslandCat(), width + 20 + 4.5f * 48, door + 4 * rise + 4, 110);
+        house.Put(new TerraceGeraniums(), width - 20, door + 4, 120);
+        house.Put(new WashingLine(), 200, 200, 300).AsScenery();
+        park.Put(new Tree(), 640, 800, 170);
+        park.Put(new Tree(), 960, 790, 130);
+        park.Rows(790, 820).Columns(500, 1000).Scatter(3, 90, 110, new ParkBench(), new Stroller(Carrying.Basket), new Dachshund());
+        kerb.Put(new StreetLamp(), 980, 1320, 340, flip: true);
+        kerb.Put(new IslandChild(2), 150, 1320, 190);
+        kerb.Rows(1240, 1335).Scatter(7, 100, 140, new Stroller(Carrying.Candyfloss), new BeachBall(), new SwimRing(), new Dachshund(), new Pigeon(), new FlowerUrn(), new Moped());
+        sky.Scatter(10, 90, 130, new Gull(), new BalloonBunch(), new Helicopter(), new Blimp(), new Kite(), new PaperDart(), new Swift(), new HotAirBalloon(), new FlyingHat(), new Floatplane(flying: true));
+        sky.Rows(60, 400).Scatter(2, 200, 160, new Cloud());
     }
 
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
