@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog, ParadeDay, StoopSummer];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog, ParadeDay, StoopSummer, ElevatedLine];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -389,6 +389,44 @@ internal sealed class CitySkyline : Theme
         kerb.Rows(1240, 1335).Scatter(7, 100, 140, new Stroller(Carrying.Candyfloss), new BeachBall(), new SwimRing(), new Dachshund(), new Pigeon(), new FlowerUrn(), new Moped());
         sky.Scatter(10, 90, 130, new Gull(), new BalloonBunch(), new Helicopter(), new Blimp(), new Kite(), new PaperDart(), new Swift(), new HotAirBalloon(), new FlyingHat(), new Floatplane(flying: true));
         sky.Rows(60, 400).Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>A train rattling along the elevated line over a busy street, its iron columns striding between the cabs, with the newsstand on the corner below.</summary>
+    private static void ElevatedLine(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(880, 900));
+        var sky = s.Sky(560);
+        var blocks = s.FarTowers(street, 560, 0.6f);
+        Towers(blocks.Hazy(0.12f), street - 10, 6, 160, i => i % 2 == 0 ? 0 : 420 + i * 40);
+        blocks.Hazy(0.1f).Put(new SpireTower(), X(2, 6), street - 8, 640);
+        blocks.Hazy(0.1f).Put(new WaterTank(), X(0, 6), street - 200, 160);
+        var air = s.Land(sky.Land.Outline).Rows(60, 560);
+        var far = s.Pavement(street, Steel.Mix(Peach, 0.5f));
+        var road = s.Roadway(street + 60, 1180, d.Between(300, 420));
+        var (left, right) = (d.Between(590, 620), d.Between(680, 720));
+        var line = s.ElevatedViaduct(left, right, 1160);
+        var kerb = s.Pavement(1180, Steel.Mix(Peach, 0.5f));
+        float Deck(float x) => left + (right - left) * (x + 40) / (Scene.Width + 80);
+
+        var at = d.Near(480, 40);
+        line.Put(new ElTrain(), at, Deck(at) - 4, 700);
+        line.Put(new Pigeon(), 900, Deck(900) - 2, 80);
+        far.Rows(street + 20, street + 55).Scatter(5, 90, 120, new Stroller(Carrying.Basket), new Busker(), new Stroller(child: true), new CafeTable(), new FlowerUrn());
+        road.Put(new Motorcar(0), 260, 1080, 250);
+        road.Put(new DoubleDecker(), 760, 1060, 330, flip: true);
+        road.Put(new Motorcar(d.Count(1, 3)), 520, 1150, 200, flip: true);
+        road.Put(new Roadster(ridden: true), 940, 1160, 150, flip: true);
+        kerb.Put(new NewsKiosk(), 180, 1320, 300);
+        kerb.Put(new TrafficLight(), 960, 1320, 320, flip: true);
+        kerb.Put(new StreetLamp(), 380, 1320, 330);
+        kerb.Put(new Stroller(Carrying.Umbrella), 560, 1330, 190);
+        kerb.Put(new PopcornCart(), 760, 1325, 190, flip: true);
+        kerb.Rows(1260, 1335).Scatter(7, 90, 120, new Hydrant(), new Dachshund(), new Pigeon(), new MenuBoard(), new Moped(), new FlowerBucket(), new Stroller(Carrying.Suitcase));
+        air.Put(new Helicopter(), 820, 180, 190);
+        air.Put(new Blimp(), 230, 200, 220);
+        air.Scatter(10, 90, 120, new Gull(), new BalloonBunch(), new Kite(), new PaperDart(), new Swift(), new HotAirBalloon(), new FlyingHat(), new Floatplane(flying: true), new SoaringHawk(), new Dirigible(),
+            new FishKite(), new SwallowKite(), new AirParcel(), new WishLantern(), new GumballBalloon(), new FlyingCrane());
+        air.Rows(60, 360).Scatter(2, 200, 160, new Cloud());
     }
 
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
