@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog, ParadeDay, StoopSummer, ElevatedLine];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog, ParadeDay, StoopSummer, ElevatedLine, LibrarySteps];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -427,6 +427,36 @@ internal sealed class CitySkyline : Theme
         air.Scatter(10, 90, 120, new Gull(), new BalloonBunch(), new Kite(), new PaperDart(), new Swift(), new HotAirBalloon(), new FlyingHat(), new Floatplane(flying: true), new SoaringHawk(), new Dirigible(),
             new FishKite(), new SwallowKite(), new AirParcel(), new WishLantern(), new GumballBalloon(), new FlyingCrane());
         air.Rows(60, 360).Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>The broad steps of the great library between the towers, where the whole city sits in the sun: a gold living statue, the chess players and the fountain.</summary>
+    private static void LibrarySteps(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        var blocks = s.FarTowers(820, 620, 0.6f);
+        Towers(blocks.Hazy(0.12f), 830, 8, 128, i => i is > 1 and < 6 ? 0 : 380 + i * 3 % 8 * 50);
+        var air = s.Land(sky.Land.Outline).Rows(60, 420);
+        var (left, right) = (d.Between(220, 250), d.Between(780, 810));
+        var steps = s.Portico(left, right, 380, 1060);
+        var plaza = s.Pavement(1060, d.Pick<Colour>(0xC9B8A6, 0xBFB4AC));
+
+        plaza.Put(new TownFountain(), d.Near(512, 20), 1250, 330);
+        plaza.Put(new GoldStatue(), 150, 1200, 270);
+        plaza.Put(new ChessTable(), 850, 1190, 270);
+        plaza.Put(new FlowerCart(), 880, 1330, 230, flip: true);
+        plaza.Put(new StreetLamp(), 40, 1330, 330);
+        plaza.Put(new IceCreamLady(), 300, 1320, 200);
+        plaza.Rows(1270, 1335).Scatter(6, 100, 140, new SoapBubbles(), new Stroller(Carrying.Balloon, child: true), new Dachshund(), new Pigeon(), new ParkBench(), new Roadster());
+        steps.Put(new ReadingChild(), left + 40, 960, 140);
+        steps.Put(new CameraVisitor(), right - 60, 1010, 170, flip: true);
+        steps.Put(new BackpackChild(), 470, 930, 130);
+        steps.Put(new Stroller(Carrying.Suitcase), 640, 990, 160, flip: true);
+        steps.Rows(900, 1050).Scatter(4, 90, 110, new Pigeon(), new PorchCat(), new MapVisitor(), new FlowerUrn());
+        air.Put(new Blimp(), 180, 160, 220);
+        air.Put(new Helicopter(), 860, 240, 170, flip: true);
+        air.Scatter(10, 90, 120, new Gull(), new BalloonBunch(), new Kite(), new PaperDart(), new Swift(), new HotAirBalloon(), new FlyingHat(), new Floatplane(flying: true), new SoaringHawk(), new AirParcel());
+        air.Rows(60, 300).Scatter(2, 200, 160, new Cloud());
     }
 
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;
