@@ -7,7 +7,7 @@ internal sealed class Castle : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Dawn, Palettes.Noon, Palettes.Dusk, Palettes.Morning.InSpring, Palettes.Sunset, Palettes.Moonlit, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry];
 
     /// <summary>A dragon sitting by the road that climbs to the castle.</summary>
     private static void Hilltop(Scene s)
@@ -332,6 +332,34 @@ internal sealed class Castle : Theme
         hill.Put(new Standard(), 380, 510, 150);
         sky.Put(new FlyingDragon(), 800, 230, 220, flip: true);
         Verge(lawn);
+        FillSky(sky);
+    }
+
+    /// <summary>Out on the heath below the far castle, a falconer calls her falcon back to the fist while the hounds and the hunting party wait.</summary>
+    private static void Falconry(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(680);
+        var far = s.Meadow(Below(-40, 700, 300, 640, 600, 610, 850, 650, 1064, 700), haze: 0.35f);
+        var heath = s.Ground(s.Slope(840, 880, 20), s.Palette.Grass.Mix(Plum, 0.15f), haze: 0.1f);
+        heath.Pen.Fill(Many(70, i => Puff(d.Between(0, 1024), d.Between(880, 1090), d.Between(14, 26), d.Between(6, 10), 5, d)), Violet.Mix(Pink, 0.4f).Alpha(0.7f));
+        var near = s.Meadow(s.Slope(1090, 1050, 20));
+
+        Raise(far, d.Between(620, 720), 650, 0.42f);
+        near.Put(new Falconer(), d.Near(360, 20), 1260, 500);
+        near.Put(new HoodedHawkPerch(), 720, 1230, 220);
+        near.Put(new Elkhound(), 900, 1300, 200, flip: true);
+        near.Put(new PorchHound(sitting: true), 580, 1320, 150);
+        near.Rows(1230, 1335).Scatter(5, 100, 140, new Bracken(), new Heather(), new FeastGoblet(), new AppleBasket(), new Flowers());
+        heath.Put(new Jouster(), 130, 1000, 300);
+        heath.Put(new SpreadingOak(), 900, 900, 330);
+        heath.Put(new TourneyTent(), 560, 920, 220);
+        heath.Put(new Herald(), 380, 960, 200, flip: true);
+        heath.Put(new RedDeer(), 760, 1010, 180, flip: true);
+        heath.Rows(900, 1060).Scatter(6, 100, 130, new SilverBirch(), new MountainHare(), new SittingFox(), new Standard(), new Rocks(), new Princess());
+        far.Rows(660, 720).Scatter(4, 80, 100, new Tree(), new Cottage(), new Pine(), new WindPump());
+        sky.Put(new SoaringHawk(), 620, 300, 230);
+        sky.Scatter(8, 100, 130, new SoaringEagle(), new FlyingCrane(), new Swift(), new WildGoose(), new FlyingRook(), new SteppeEagle(), new GlidingOwl(), new Gull());
         FillSky(sky);
     }
 
