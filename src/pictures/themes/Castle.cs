@@ -7,7 +7,7 @@ internal sealed class Castle : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Dawn, Palettes.Noon, Palettes.Dusk, Palettes.Morning.InSpring, Palettes.Sunset, Palettes.Moonlit, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry, Kitchen];
 
     /// <summary>A dragon sitting by the road that climbs to the castle.</summary>
     private static void Hilltop(Scene s)
@@ -361,6 +361,63 @@ internal sealed class Castle : Theme
         sky.Put(new SoaringHawk(), 620, 300, 230);
         sky.Scatter(8, 100, 130, new SoaringEagle(), new FlyingCrane(), new Swift(), new WildGoose(), new FlyingRook(), new SteppeEagle(), new GlidingOwl(), new Gull());
         FillSky(sky);
+    }
+
+    /// <summary>Down in the castle kitchen: the boar turns on the spit in the great hearth, the cook tastes the stew and the kitchen cat eyes the pies.</summary>
+    private static void Kitchen(Scene s)
+    {
+        var (d, stone) = (s.Dice, Stone(s).Mix(Wood, 0.3f));
+        var wall = s.HallWall(stone);
+        wall.Pen.Fill(Box(-10, 60, Scene.Width + 20, 34), Bark).Shade(0.4f);
+        var sill = s.Lancet(100, 230, 110, 260, stone);
+        var shelf = s.Land(Box(40, 600, 380, 22));
+        shelf.Pen.Fill(Box(40, 600, 380, 22), Wood).With(Many(Box(70, 622, 14, 40), Box(376, 622, 14, 40)), Bark).Shade(0.3f);
+        var rack = s.Land(Box(40, 830, 380, 20));
+        rack.Pen.Fill(Box(40, 830, 380, 20), Wood).With(Many(Box(70, 850, 14, 36), Box(376, 850, 14, 36)), Bark).Shade(0.3f);
+        var floor = s.HallFloor(900, stone);
+        var board = s.Land(Box(-20, 1130, 520, 36, 6) | Box(20, 1166, 30, 200) | Box(420, 1166, 30, 200));
+        board.Pen.Fill(board.Land.Outline, Wood).With(Box(-20, 1130, 520, 10), Wood.Lighter(0.2f)).Shade(0.3f);
+        var front = s.Front();
+
+        sill.Put(new Songbird(), 150, 492, 80);
+        wall.Put(new HangingPan(), 420, 94, 170);
+        wall.Put(new HangingPan(), 560, 94, 120);
+        wall.Put(new GarlicPlait(), 300, 94, 150);
+        wall.Put(new DryingBunch(), 680, 94, 140);
+        wall.Put(new HerbBundle(), 820, 94, 130);
+        wall.Put(new WallTorch(), 300, 420, 150);
+        shelf.Put(new MilkJug(), 110, 600, 120);
+        shelf.Put(new HoneyPot(), 200, 600, 100);
+        shelf.Put(new SpoonCrock(), 290, 600, 130);
+        shelf.Put(new OilBottle(), 380, 600, 110);
+        wall.Put(new CellarHam(), 940, 94, 170);
+        wall.Put(new Pretzel(), 160, 94, 110);
+        wall.Put(new IronLantern(), 500, 460, 120);
+        rack.Put(new JamJar(), 100, 830, 100);
+        rack.Put(new PaintedPlate(), 190, 830, 130);
+        rack.Put(new MeadJug(), 280, 830, 120);
+        rack.Put(new CandleCluster(), 370, 830, 100);
+        floor.Put(new SpitHearth(), d.Near(740, 20), 980, 560);
+        floor.Put(new Woodpile(), 420, 1000, 170);
+        floor.Put(new IslandGranny(), 250, 1090, 200);
+        floor.Put(new MeadBarrel(standing: true), 980, 1000, 160, flip: true);
+        front.Put(new CastleCook(), d.Near(560, 20), 1240, 400);
+        board.Put(new LatticePie(), 90, 1134, 120);
+        board.Put(new CrustyLoaf(), 200, 1134, 110);
+        board.Put(new MixingBowl(), 310, 1134, 120);
+        board.Put(new EggBasket(), 420, 1134, 100);
+        front.Put(new Cat(), 260, 1120, 120);
+        front.Put(new FlourSack(), 140, 1330, 170);
+        front.Put(new StewPot(), 860, 1300, 190);
+        front.Put(new CarrotCrate(), 700, 1330, 150);
+        front.Put(new AppleBasket(), 980, 1330, 130);
+        front.Put(new HouseMouse(), 330, 1330, 90);
+        front.Put(new Elkhound(1), 920, 1130, 160, flip: true);
+        front.Put(new Broomstick(), 40, 1100, 200);
+        front.Put(new RoastFowl(), 640, 1180, 110);
+        front.Put(new CheeseWheel(), 460, 1330, 110);
+        front.Put(new ChoppingBlock(), 600, 1335, 150);
+        front.Put(new MilkPail(), 790, 1180, 110);
     }
 
     /// <summary>Builds a castle with its gate at a point; at a scale of 1 it is 600 pixels wide.</summary>
