@@ -7,7 +7,7 @@ internal sealed class Castle : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Dawn, Palettes.Noon, Palettes.Dusk, Palettes.Morning.InSpring, Palettes.Sunset, Palettes.Moonlit, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry, Kitchen];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry, Kitchen, RiverPageant];
 
     /// <summary>A dragon sitting by the road that climbs to the castle.</summary>
     private static void Hilltop(Scene s)
@@ -418,6 +418,32 @@ internal sealed class Castle : Theme
         front.Put(new CheeseWheel(), 460, 1330, 110);
         front.Put(new ChoppingBlock(), 600, 1335, 150);
         front.Put(new MilkPail(), 790, 1180, 110);
+    }
+
+    /// <summary>The king and queen sail the river past their castle in the gilded barge, the bank crowded with the court and the water with swans and little boats.</summary>
+    private static void RiverPageant(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        s.Mountains(640, 200, haze: 0.5f);
+        var far = s.Meadow(Below(-40, 660, 240, 600, 520, 560, 760, 590, 1064, 640), haze: 0.3f);
+        var river = s.Water(Below(-40, 720, 300, 700, 700, 730, 1064, 760) - Below(-40, 1200, 300, 1160, 640, 1260, 1064, 1380));
+        var bank = s.Meadow(Below(-40, 1170, 300, 1140, 640, 1240, 1064, 1360));
+
+        Raise(far, d.Between(520, 600), 610, 0.5f);
+        far.Rows(640, 700).Scatter(4, 80, 100, new Tree(), new Cottage(), new Cypress(), new Pine());
+        river.Put(new RoyalBarge(), d.Near(500, 30), 960, 600);
+        river.Put(new MuteSwan(), 880, 1060, 160, flip: true);
+        river.Put(new Rowboat(), 180, 830, 170);
+        far.Put(new WeepingWillow(), 960, 720, 260);
+        river.Rows(760, 1120).Scatter(6, 100, 130, new Canoe(), new MallardFamily(), new PondDuck(), new LakeDinghy(), new MuteSwan(), new Sailboat());
+        bank.Put(new Herald(), 160, 1260, 240);
+        bank.Put(new Princess(), 340, 1270, 200, flip: true);
+        bank.Put(new CourtJester(), 500, 1300, 210);
+        bank.Put(new Standard(), 60, 1240, 280);
+        bank.Rows(1240, 1340).Scatter(5, 100, 140, new Minstrel(), new Knight(), new Peacock(), new FlagIris(), new Reeds());
+        sky.Scatter(6, 100, 130, new FlyingCrane(), new SoaringHawk(), new Swift(), new WildGoose(), new HotAirBalloon(), new GlidingOwl());
+        FillSky(sky);
     }
 
     /// <summary>Builds a castle with its gate at a point; at a scale of 1 it is 600 pixels wide.</summary>
