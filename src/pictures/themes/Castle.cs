@@ -7,7 +7,7 @@ internal sealed class Castle : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Dawn, Palettes.Noon, Palettes.Dusk, Palettes.Morning.InSpring, Palettes.Sunset, Palettes.Moonlit, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry, Kitchen, RiverPageant];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry, Kitchen, RiverPageant, StableYard];
 
     /// <summary>A dragon sitting by the road that climbs to the castle.</summary>
     private static void Hilltop(Scene s)
@@ -443,6 +443,42 @@ internal sealed class Castle : Theme
         bank.Put(new Standard(), 60, 1240, 280);
         bank.Rows(1240, 1340).Scatter(5, 100, 140, new Minstrel(), new Knight(), new Peacock(), new FlagIris(), new Reeds());
         sky.Scatter(6, 100, 130, new FlyingCrane(), new SoaringHawk(), new Swift(), new WildGoose(), new HotAirBalloon(), new GlidingOwl());
+        FillSky(sky);
+    }
+
+    /// <summary>Morning in the castle's stable yard: the smith shoes a great horse, the others look out over their doors and the hens scratch between the cobbles.</summary>
+    private static void StableYard(Scene s)
+    {
+        var (d, stone) = (s.Dice, Stone(s));
+        var sky = s.Sky(420);
+        var wall = s.InnerWall(330, 900, stone);
+        var (right, eave) = (d.Between(440, 500), 620f);
+        var stable = s.StableBlock(right, eave, 960, 2);
+        var yard = s.Cobbled(Box(-10, 940, Scene.Width + 20, 420), stone.Mix(Steel, 0.4f).Darker(0.1f));
+
+        wall.Put(new Turret(stone, Tiles(s), 160), d.Near(820, 20), 900, 560);
+        wall.Put(new Standard(), 600, 330, 200);
+        wall.Put(new HeraldShield(1), 640, 600, 120);
+        wall.Put(new WallTorch(), 560, 760, 130);
+        wall.Put(new Herald(), 380, 372, 170);
+        wall.Put(new Brazier(), 120, 372, 130);
+        wall.Put(new ToolRack(), 700, 820, 170);
+        stable.Put(new StallHorse(), right / 4, 960, 230);
+        stable.Put(new FarmGoat(), right * 3 / 4, 950, 130, flip: true);
+        yard.Put(new FarmHorse(), d.Near(560, 20), 1200, 420);
+        yard.Put(new Blacksmith(), 840, 1250, 300, flip: true);
+        yard.Put(new Anvil(), 980, 1120, 140, flip: true);
+        yard.Put(new QuenchTub(), 700, 1320, 150);
+        yard.Put(new FeedTrough(), 200, 1100, 230);
+        yard.Put(new ArmourStand(), 60, 1250, 260);
+        yard.Put(new Knight(), 330, 1300, 240);
+        yard.Put(new YardFowl(cockerel: true), 470, 1330, 140);
+        yard.Put(new YardFowl(), 150, 1330, 100);
+        yard.Put(new HitchPost(), 390, 1060, 170);
+        yard.Put(new WishingWell(), 930, 1000, 170, flip: true);
+        yard.Rows(980, 1320).Scatter(10, 100, 140, new HayBale(), new Pitchfork(), new FeedBucket(), new Grindstone(), new FarmDog(), new Cat(), new SquareBale(), new SaddleRack(), new FarmBarrow(),
+            new MilkPail());
+        sky.Scatter(4, 100, 130, new FlyingCrane(), new SoaringHawk(), new Swift(), new FlyingDragon());
         FillSky(sky);
     }
 
