@@ -7,7 +7,7 @@ internal sealed class Castle : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Dawn, Palettes.Noon, Palettes.Dusk, Palettes.Morning.InSpring, Palettes.Sunset, Palettes.Moonlit, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry, Kitchen, RiverPageant, StableYard];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry, Kitchen, RiverPageant, StableYard, Midwinter];
 
     /// <summary>A dragon sitting by the road that climbs to the castle.</summary>
     private static void Hilltop(Scene s)
@@ -479,6 +479,39 @@ internal sealed class Castle : Theme
         yard.Rows(980, 1320).Scatter(10, 100, 140, new HayBale(), new Pitchfork(), new FeedBucket(), new Grindstone(), new FarmDog(), new Cat(), new SquareBale(), new SaddleRack(), new FarmBarrow(),
             new MilkPail());
         sky.Scatter(4, 100, 130, new FlyingCrane(), new SoaringHawk(), new Swift(), new FlyingDragon());
+        FillSky(sky);
+    }
+
+    /// <summary>Midwinter on the castle hill: the pages sledge down on their shields, a snow knight guards the slope and the court skates on the frozen moat below.</summary>
+    private static void Midwinter(Scene s)
+    {
+        var d = s.Dice;
+        Colour snow = 0xEEF4FA;
+        var sky = s.Sky(520);
+        s.Mountains(560, 240, snow: true);
+        var hill = s.Ground(Below(-40, 1150, 300, 960, 620, 620, 820, 500, 1064, 470), snow);
+        hill.Trail(Curve(760, 520, 620, 700, 420, 900, 200, 1100, -40, 1260).Limb(30, 60, 110, 160), snow.Mix(Azure, 0.25f));
+        var ice = s.Land(Blob(520, 1300, 700, 1150, 1000, 1120, 1120, 1220, 1100, 1400, 600, 1420));
+        ice.Pen.Fill(ice.Land.Outline, Down(Azure.Lighter(0.55f), Azure.Lighter(0.3f))).Lines(Many(Curve(640, 1260, 800, 1200, 980, 1240), Curve(700, 1320, 860, 1290, 1040, 1310)), White.Alpha(0.7f), 4).Shine(0.1f);
+        var bank = s.Ground(Below(-40, 1260, 200, 1250, 420, 1300, 560, 1420), snow.Darker(0.03f));
+
+        Raise(hill, d.Between(800, 860), 520, 0.55f);
+        hill.Put(new ShieldSledder(), d.Near(440, 20), 900, 300);
+        hill.Put(new SnowKnight(), 720, 860, 300);
+        hill.Put(new Spruce(snowy: true), 110, 1080, 300);
+        hill.Put(new Spruce(snowy: true), 560, 720, 190, flip: true);
+        hill.Put(new LogFire(), 880, 900, 160);
+        hill.Put(new ChestnutCart(), 960, 1010, 220, flip: true);
+        hill.Put(new Herald(), 840, 680, 150, flip: true);
+        hill.Put(new SnowRampart(), 300, 1160, 220);
+        hill.Rows(640, 1100).Scatter(6, 100, 130, new SnowFox(), new MountainHare(), new Woodpile(snowy: true), new RailFence(snowy: true), new Knight(), new Minstrel());
+        ice.Put(new IceSkater(), 800, 1250, 190);
+        ice.Put(new Princess(), 960, 1200, 170, flip: true);
+        ice.Put(new CourtJester(), 660, 1330, 180);
+        bank.Put(new SnowKid(), 140, 1320, 170);
+        bank.Put(new Tobogganer(), 380, 1330, 170, flip: true);
+        sky.Put(new FlyingDragon(), 300, 200, 220);
+        sky.Scatter(5, 100, 130, new SnowyOwl(), new FjordRaven(flying: true), new FlyingCrane(), new SoaringHawk(), new WildGoose());
         FillSky(sky);
     }
 
