@@ -335,14 +335,17 @@ internal sealed class BalloonSky : Theme
         lower.Put(new FairyChimney(), d.Near(200, 30), 1110, 420);
         lower.Put(new FairyChimney(1), 560, 1060, 280);
         lower.Put(new FairyChimney(2), 880, 1100, 360);
-        lower.Rows(1000, 1140).Columns(300, 800).Scatter(3, 120, 150, new IslandDonkey(), new PackDonkey(), new AegeanOliveTree());
+        lower.Put(new Camel(), 730, 1145, 190);
+        lower.Put(new IslandDonkey(), 390, 1140, 140, flip: true);
+        lower.Rows(1000, 1140).Columns(300, 800).Scatter(2, 110, 130, new PackDonkey(), new AegeanOliveTree());
         roof.Put(new WovenRug(), 520, 1280, 300);
         roof.Put(new IslandGranny(watering: true), 170, 1310, 230);
         roof.Put(new HungCarpet(), 880, 1150, 200);
         roof.Rows(1230, 1330).Scatter(8, 110, 150, new AegeanPithos(), new TerraceGeraniums(), new IslandCat(), new MosaicLamp(), new PlumpCushion(), new BrassEwer(), new TeaSet(), new CameraVisitor());
         air.Rows(80, 500).Scatter(2, 170, 150, new Cloud());
-        air.Scatter(14, 90, 120, new HotAirBalloon(), new VineyardBalloon(), new Pigeon(), new Swift(), new Gull(), new SoaringHawk(), new AegeanDove(), new Kite(), new PaperDart(),
-            new BalloonBunch(), new WishLantern(), new FlyingHat(), new AirParcel(), new Dirigible());
+        air.Scatter(19, 90, 120, new HotAirBalloon(), new VineyardBalloon(), new Swift(), new Gull(), new SoaringHawk(), new AegeanDove(), new Kite(), new PaperDart(),
+            new BalloonBunch(), new WishLantern(), new FlyingHat(), new AirParcel(), new Dirigible(), new FlyingCrane(), new Morpho(), new WildGoose(), new FishKite(), new ButterflyKite(), new ToyBiplane());
+        roof.Put(new SpiceBowl(sack: true), 700, 1330, 130);
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)
