@@ -7,7 +7,7 @@ internal sealed class BalloonSky : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunset, Palettes.Noon, Palettes.Dawn, Palettes.Dusk, Palettes.Morning, Palettes.Golden, Palettes.Night with { Light = 0xDCE0FA }];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Voyage, Citadel, Festival, WhaleWatch, Beanstalk, Flyway, Starlighting, KiteSummit, LaunchField, RidgeSoaring, LakeRace, ChimneyValley];
 
     /// <summary>A flying ship between islands.</summary>
     private static void Voyage(Scene s)
@@ -206,6 +206,146 @@ internal sealed class BalloonSky : Theme
         air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
         air.Scatter(20, 95, 120, new AirParcel(), new WildGoose(), new PaperDart(), new Gull(), new ToyBiplane(), new FlyingCrane(), new SoaringHawk(), new OrigamiCrane(), new BalloonBunch(), new FlyingHat(),
             new GlidingOwl(), new FlyingParrot(), new Lorikeet(), new VineSwallow(), new Morpho(), new FlyingLetters(), new Swift(), new SkyWhale(), new FlyingDragon(), new WishLantern());
+    }
+
+    /// <summary>Dawn on a meadow, where a crew fills a great balloon lying in the grass while others already rise over the hills.</summary>
+    private static void LaunchField(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(760);
+        s.Mountains(700, 180, haze: 0.55f);
+        var hills = s.Meadow(s.Slope(690, 760), haze: 0.35f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 680);
+        var field = s.Meadow(s.Slope(880, 850, 24));
+
+        var mouth = d.Between(300, 360);
+        field.Put(new LaunchEnvelope(), mouth + 330, 1060, 640);
+        field.Put(new TippedBasket(), mouth - 150, 1050, 260);
+        field.Put(new InflatorFan(), mouth - 200, 1220, 190);
+        field.Put(new CrownLineCrew(), 960, 1120, 200, flip: true);
+        field.Put(new CamperVan(), 880, 1300, 230, flip: true);
+        field.Put(new WindSock(), 120, 960, 210);
+        air.Put(new GrandBalloon(), d.Near(770, 30), d.Near(300, 30), 380);
+        air.Put(new VineyardBalloon(banded: true), d.Near(300, 30), 220, 240);
+        air.Put(new HotAirBalloon(), 520, 470, 190);
+        air.Put(new GumballBalloon(), 120, 520, 150);
+        air.Put(new Dirigible(), 470, 130, 160, flip: true);
+        hills.Put(new Barn(), 860, 760, 170);
+        hills.Put(new SmockMill(), 200, 740, 190);
+        hills.Rows(740, 830).Scatter(5, 90, 120, new DairyCow(), new Ewe(), new HayRoll(), new Tree(), new Pine(), new FarmHorse());
+        field.Rows(1150, 1320).Scatter(8, 110, 150, new PicnicHamper(), new FarmDog(), new CoolBox(), new FlaskAndCups(), new Rucksack(), new Stroller(), new BalloonChild(), new SeatedCamper());
+        field.Rows(900, 1000).Scatter(6, 100, 130, new FieldGate(), new TallSunflower(), new Scarecrow(), new Bush(), new Flowers(), new Dachshund());
+        air.Rows(80, 640).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(16, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new BalloonBunch(), new Kite(), new PaperDart(), new Swift(), new FlyingRook(), new AirParcel(),
+            new WishLantern(), new Songbird(), new ToyBiplane(), new FlyingHat(), new Morpho(), new VineyardBalloon(shape: 1));
+    }
+
+    /// <summary>Paragliders riding the breeze off a green ridge, high above a valley of fields and a winding river.</summary>
+    private static void RidgeSoaring(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(660);
+        s.Mountains(680, 240, snow: true);
+        var valley = s.SkyPatchwork(650, 1344, 0.3f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 960);
+        var crest = d.Between(840, 880);
+        var ridge = s.Meadow(Below(-40, crest - 30, 260, crest, 560, crest + 40, 780, crest + 170, 1100, 1260));
+        ridge.Pen.Fill(Many(Blob(620, crest + 90, 700, crest + 120, 690, crest + 170, 610, crest + 150), Blob(120, 1240, 230, 1220, 260, 1290, 150, 1300)), s.Palette.Rock).Shade(0.3f);
+
+        air.Put(new RidgeParaglider(), d.Near(620, 30), d.Near(380, 30), 540);
+        air.Put(new RidgeParaglider(1), 200, 250, 300, flip: true);
+        air.Put(new RidgeParaglider(1), 870, 760, 200);
+        air.Put(new RidgeParaglider(), 420, 700, 140, flip: true);
+        air.Put(new HangGlider(), 860, 150, 250);
+        air.Put(new GrandBalloon(), 130, 600, 190);
+        air.Put(new SoaringEagle(), 470, 120, 150);
+        ridge.Put(new RidgeParaglider(2), 360, crest + 40, 290);
+        ridge.Put(new WindSock(), 90, crest + 40, 230);
+        ridge.Put(new ViewingScope(), 230, crest + 150, 170);
+        ridge.Put(new Spruce(), 960, 1230, 260);
+        ridge.Put(new SummitCross(), 560, crest + 60, 190);
+        valley.Rows(720, 820).Scatter(5, 80, 100, new Chalet(), new OnionChapel(), new Barn(), new Tractor(), new Tree());
+        ridge.Rows(crest + 120, 1320).Columns(0, 800).Scatter(10, 110, 160, new Ibex(), new Marmot(), new MountainHare(), new Cairn(), new Rucksack(), new DomeTent(), new HappyHiker(),
+            new Heather(), new FlaskAndCups(), new AlpineChough(), new Fingerpost());
+        air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(16, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new Kite(), new PaperDart(), new Swift(), new FlyingRook(), new AirParcel(),
+            new HotAirBalloon(), new Dirigible(), new FlyingHat(), new Morpho(), new SteppeEagle(), new FjordRaven(flying: true), new BalloonBunch());
+    }
+
+    /// <summary>A balloon race over a lake, the leader flying so low that its basket splashes past the target raft while the crowd cheers from the bank.</summary>
+    private static void LakeRace(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(700);
+        var shore = s.Meadow(Below(-40, 650, 300, 610, 620, 670, 1064, 630), haze: 0.45f);
+        var lake = s.Sea(720).Reflecting(720);
+        var air = s.Land(sky.Land.Outline).Rows(60, 700);
+        var bank = s.Meadow(Below(-40, 1150, 300, 1130, 600, 1190, 1064, 1160));
+        var jetty = s.Land(Poly(690, 1220, 850, 1220, 815, 1000, 725, 1000));
+        jetty.Pen.Fill(Box(705, 1000, 130, 230), Wood.Darker(0.3f));
+        jetty.Pen.Fill(jetty.Land.Outline, Wood).Lines(Many(10, i => Line(690, 1010 + i * 22, 850, 1010 + i * 22)), Bark.Alpha(0.5f), 3).Shine(0.15f);
+
+        air.Put(new SkimmingBalloon(), d.Near(420, 30), 720, 560);
+        air.Put(new GrandBalloon(), 840, 300, 300);
+        air.Put(new VineyardBalloon(banded: true), 170, 230, 230);
+        air.Put(new HotAirBalloon(), 600, 150, 150);
+        air.Put(new Dirigible(), 880, 560, 150, flip: true);
+        lake.Put(new TargetRaft(), 800, 930, 270);
+        lake.Put(new PaddleSteamer(), 180, 800, 240);
+        lake.Put(new IslandYacht(), 920, 780, 140);
+        lake.Rows(820, 1100).Scatter(6, 110, 140, new Rowboat(), new Canoe(), new MuteSwan(), new MallardFamily(), new Kayaker(), new PondDuck());
+        shore.Put(new LakeBoathouse(), 740, 690, 140);
+        shore.Rows(660, 700).Scatter(5, 80, 110, new Tree(), new Pine(), new Chalet(), new Cypress(), new OnionChapel());
+        jetty.Put(new Angler(), 780, 1040, 150);
+        jetty.Put(new LifebeltStand(), 720, 1170, 140);
+        bank.Put(new WeepingWillow(), 90, 1230, 340);
+        bank.Put(new GelatoCart(), 940, 1270, 220);
+        bank.Put(new PierFlag(), 600, 1230, 230);
+        bank.Rows(1200, 1330).Scatter(8, 110, 140, new Stroller(), new BalloonChild(), new CameraVisitor(), new FarmDog(), new Parasol(), new PicnicHamper(), new FlagIris(), new Reeds());
+        air.Rows(80, 600).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(14, 90, 120, new Gull(), new FlyingCrane(), new WildGoose(), new SoaringHawk(), new Kite(), new PaperDart(), new Swift(), new AirParcel(),
+            new FlyingHat(), new Morpho(), new BalloonBunch(), new GumballBalloon(), new WishLantern(), new ToyBiplane());
+    }
+
+    /// <summary>Sunrise over a valley of rock chimneys hollowed into homes, the sky full of rising balloons, watched from a rooftop terrace laid with rugs and tea.</summary>
+    private static void ChimneyValley(Scene s)
+    {
+        var d = s.Dice;
+        var tuff = d.Pick<Colour>(0xE0A878, 0xD9A070);
+        var sky = s.Sky(640);
+        var plateau = s.Ground(Below(-40, 610, 250, 580, 420, 610, 430, 640, 800, 620, 1064, 650), tuff, haze: 0.45f);
+        var valley = s.Ground(Below(-40, 770, 400, 750, 700, 790, 1064, 760), tuff.Darker(0.05f), haze: 0.25f);
+        var air = s.Land(sky.Land.Outline).Rows(60, 820);
+        var lower = s.Ground(Below(-40, 950, 300, 930, 700, 970, 1064, 940), tuff.Mix(Wood, 0.2f));
+        lower.Pen.Stroke(Many(5, i => Curve(-40, 1000 + i * 30, 500, 1010 + i * 30, 1064, 990 + i * 32)), Green.Darker(0.1f).Alpha(0.35f), 7);
+        var roof = s.Land(Box(-10, 1150, 1044, 210));
+        roof.Pen.Fill(Box(-10, 1150, 1044, 210), Down(0xF0C8A0, 0xE2B088)).With(Box(-10, 1150, 1044, 26), 0xF6D8B6).With(Box(-10, 1176, 1044, 8), Bark.Alpha(0.25f))
+            .With(Grounds.Specks(d, new SKRect(0, 1190, 1024, 1344), 60, 3), Bark.Alpha(0.15f));
+
+        valley.Put(new FairyChimney(2), 380, 810, 210, flip: true);
+        valley.Put(new FairyChimney(1), 700, 800, 170);
+        plateau.Rows(620, 660).Scatter(3, 80, 100, new FairyChimney(), new Tree(), new Cypress());
+        valley.Rows(780, 860).Scatter(4, 90, 110, new Pigeon(), new VineStock(), new AegeanOliveTree(), new Cypress());
+        air.Put(new GrandBalloon(), d.Near(620, 30), d.Near(340, 30), 380);
+        air.Put(new VineyardBalloon(banded: true), 220, 250, 280);
+        air.Put(new HotAirBalloon(), 880, 540, 230);
+        air.Put(new VineyardBalloon(shape: 1), 440, 640, 190);
+        air.Put(new GumballBalloon(), 900, 160, 150);
+        air.Put(new SkimmingBalloon(), 120, 560, 130);
+        lower.Put(new FairyChimney(), d.Near(200, 30), 1110, 420);
+        lower.Put(new FairyChimney(1), 560, 1060, 280);
+        lower.Put(new FairyChimney(2), 880, 1100, 360);
+        lower.Put(new Camel(), 730, 1145, 190);
+        lower.Put(new IslandDonkey(), 390, 1140, 140, flip: true);
+        lower.Rows(1000, 1140).Columns(300, 800).Scatter(2, 110, 130, new PackDonkey(), new AegeanOliveTree());
+        roof.Put(new WovenRug(), 520, 1280, 300);
+        roof.Put(new IslandGranny(watering: true), 170, 1310, 230);
+        roof.Put(new HungCarpet(), 880, 1150, 200);
+        roof.Rows(1230, 1330).Scatter(8, 110, 150, new AegeanPithos(), new TerraceGeraniums(), new IslandCat(), new MosaicLamp(), new PlumpCushion(), new BrassEwer(), new TeaSet(), new CameraVisitor());
+        air.Rows(80, 500).Scatter(2, 170, 150, new Cloud());
+        air.Scatter(19, 90, 120, new HotAirBalloon(), new VineyardBalloon(), new Swift(), new Gull(), new SoaringHawk(), new AegeanDove(), new Kite(), new PaperDart(),
+            new BalloonBunch(), new WishLantern(), new FlyingHat(), new AirParcel(), new Dirigible(), new FlyingCrane(), new Morpho(), new WildGoose(), new FishKite(), new ButterflyKite(), new ToyBiplane());
+        roof.Put(new SpiceBowl(sack: true), 700, 1330, 130);
     }
 
     private static Region Heavens(Scene s, float horizon, bool rainbow = false, bool peaks = false)

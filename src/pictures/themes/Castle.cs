@@ -7,7 +7,7 @@ internal sealed class Castle : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Dawn, Palettes.Noon, Palettes.Dusk, Palettes.Morning.InSpring, Palettes.Sunset, Palettes.Moonlit, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Hilltop, Tower, Moat, Tourney, GreatHall, Lair, Ramparts, RoyalGarden, Falconry, Kitchen, RiverPageant, StableYard, Midwinter];
 
     /// <summary>A dragon sitting by the road that climbs to the castle.</summary>
     private static void Hilltop(Scene s)
@@ -332,6 +332,186 @@ internal sealed class Castle : Theme
         hill.Put(new Standard(), 380, 510, 150);
         sky.Put(new FlyingDragon(), 800, 230, 220, flip: true);
         Verge(lawn);
+        FillSky(sky);
+    }
+
+    /// <summary>Out on the heath below the far castle, a falconer calls her falcon back to the fist while the hounds and the hunting party wait.</summary>
+    private static void Falconry(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(680);
+        var far = s.Meadow(Below(-40, 700, 300, 640, 600, 610, 850, 650, 1064, 700), haze: 0.35f);
+        var heath = s.Ground(s.Slope(840, 880, 20), s.Palette.Grass.Mix(Plum, 0.15f), haze: 0.1f);
+        heath.Pen.Fill(Many(70, i => Puff(d.Between(0, 1024), d.Between(880, 1090), d.Between(14, 26), d.Between(6, 10), 5, d)), Violet.Mix(Pink, 0.4f).Alpha(0.7f));
+        var near = s.Meadow(s.Slope(1090, 1050, 20));
+
+        Raise(far, d.Between(620, 720), 650, 0.42f);
+        near.Put(new Falconer(), d.Near(360, 20), 1260, 500);
+        near.Put(new HoodedHawkPerch(), 720, 1230, 220);
+        near.Put(new Elkhound(), 900, 1300, 200, flip: true);
+        near.Put(new PorchHound(sitting: true), 580, 1320, 150);
+        near.Rows(1230, 1335).Scatter(5, 100, 140, new Bracken(), new Heather(), new FeastGoblet(), new AppleBasket(), new Flowers());
+        heath.Put(new Jouster(), 130, 1000, 300);
+        heath.Put(new SpreadingOak(), 900, 900, 330);
+        heath.Put(new TourneyTent(), 560, 920, 220);
+        heath.Put(new Herald(), 380, 960, 200, flip: true);
+        heath.Put(new RedDeer(), 760, 1010, 180, flip: true);
+        heath.Rows(900, 1060).Scatter(6, 100, 130, new SilverBirch(), new MountainHare(), new SittingFox(), new Standard(), new Rocks(), new Princess());
+        far.Rows(660, 720).Scatter(4, 80, 100, new Tree(), new Cottage(), new Pine(), new WindPump());
+        sky.Put(new SoaringHawk(), 620, 300, 230);
+        sky.Scatter(8, 100, 130, new SoaringEagle(), new FlyingCrane(), new Swift(), new WildGoose(), new FlyingRook(), new SteppeEagle(), new GlidingOwl(), new Gull());
+        FillSky(sky);
+    }
+
+    /// <summary>Down in the castle kitchen: the boar turns on the spit in the great hearth, the cook tastes the stew and the kitchen cat eyes the pies.</summary>
+    private static void Kitchen(Scene s)
+    {
+        var (d, stone) = (s.Dice, Stone(s).Mix(Wood, 0.3f));
+        var wall = s.HallWall(stone);
+        wall.Pen.Fill(Box(-10, 60, Scene.Width + 20, 34), Bark).Shade(0.4f);
+        var sill = s.Lancet(100, 230, 110, 260, stone);
+        var shelf = s.Land(Box(40, 600, 380, 22));
+        shelf.Pen.Fill(Box(40, 600, 380, 22), Wood).With(Many(Box(70, 622, 14, 40), Box(376, 622, 14, 40)), Bark).Shade(0.3f);
+        var rack = s.Land(Box(40, 830, 380, 20));
+        rack.Pen.Fill(Box(40, 830, 380, 20), Wood).With(Many(Box(70, 850, 14, 36), Box(376, 850, 14, 36)), Bark).Shade(0.3f);
+        var floor = s.HallFloor(900, stone);
+        var board = s.Land(Box(-20, 1130, 520, 36, 6) | Box(20, 1166, 30, 200) | Box(420, 1166, 30, 200));
+        board.Pen.Fill(board.Land.Outline, Wood).With(Box(-20, 1130, 520, 10), Wood.Lighter(0.2f)).Shade(0.3f);
+        var front = s.Front();
+
+        sill.Put(new Songbird(), 150, 492, 80);
+        wall.Put(new HangingPan(), 420, 94, 170);
+        wall.Put(new HangingPan(), 560, 94, 120);
+        wall.Put(new GarlicPlait(), 300, 94, 150);
+        wall.Put(new DryingBunch(), 680, 94, 140);
+        wall.Put(new HerbBundle(), 820, 94, 130);
+        wall.Put(new WallTorch(), 300, 420, 150);
+        shelf.Put(new MilkJug(), 110, 600, 120);
+        shelf.Put(new HoneyPot(), 200, 600, 100);
+        shelf.Put(new SpoonCrock(), 290, 600, 130);
+        shelf.Put(new OilBottle(), 380, 600, 110);
+        wall.Put(new CellarHam(), 940, 94, 170);
+        wall.Put(new Pretzel(), 160, 94, 110);
+        wall.Put(new IronLantern(), 500, 460, 120);
+        rack.Put(new JamJar(), 100, 830, 100);
+        rack.Put(new PaintedPlate(), 190, 830, 130);
+        rack.Put(new MeadJug(), 280, 830, 120);
+        rack.Put(new CandleCluster(), 370, 830, 100);
+        floor.Put(new SpitHearth(), d.Near(740, 20), 980, 560);
+        floor.Put(new Woodpile(), 420, 1000, 170);
+        floor.Put(new IslandGranny(), 250, 1090, 200);
+        floor.Put(new MeadBarrel(standing: true), 980, 1000, 160, flip: true);
+        front.Put(new CastleCook(), d.Near(560, 20), 1240, 400);
+        board.Put(new LatticePie(), 90, 1134, 120);
+        board.Put(new CrustyLoaf(), 200, 1134, 110);
+        board.Put(new MixingBowl(), 310, 1134, 120);
+        board.Put(new EggBasket(), 420, 1134, 100);
+        front.Put(new Cat(), 260, 1120, 120);
+        front.Put(new FlourSack(), 140, 1330, 170);
+        front.Put(new StewPot(), 860, 1300, 190);
+        front.Put(new CarrotCrate(), 700, 1330, 150);
+        front.Put(new AppleBasket(), 980, 1330, 130);
+        front.Put(new HouseMouse(), 330, 1330, 90);
+        front.Put(new Elkhound(1), 920, 1130, 160, flip: true);
+        front.Put(new Broomstick(), 40, 1100, 200);
+        front.Put(new RoastFowl(), 640, 1180, 110);
+        front.Put(new CheeseWheel(), 460, 1330, 110);
+        front.Put(new ChoppingBlock(), 600, 1335, 150);
+        front.Put(new MilkPail(), 790, 1180, 110);
+    }
+
+    /// <summary>The king and queen sail the river past their castle in the gilded barge, the bank crowded with the court and the water with swans and little boats.</summary>
+    private static void RiverPageant(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        s.Mountains(640, 200, haze: 0.5f);
+        var far = s.Meadow(Below(-40, 660, 240, 600, 520, 560, 760, 590, 1064, 640), haze: 0.3f);
+        var river = s.Water(Below(-40, 720, 300, 700, 700, 730, 1064, 760) - Below(-40, 1200, 300, 1160, 640, 1260, 1064, 1380));
+        var bank = s.Meadow(Below(-40, 1170, 300, 1140, 640, 1240, 1064, 1360));
+
+        Raise(far, d.Between(520, 600), 610, 0.5f);
+        far.Rows(640, 700).Scatter(4, 80, 100, new Tree(), new Cottage(), new Cypress(), new Pine());
+        river.Put(new RoyalBarge(), d.Near(500, 30), 960, 600);
+        river.Put(new MuteSwan(), 880, 1060, 160, flip: true);
+        river.Put(new Rowboat(), 180, 830, 170);
+        far.Put(new WeepingWillow(), 960, 720, 260);
+        river.Rows(760, 1120).Scatter(6, 100, 130, new Canoe(), new MallardFamily(), new PondDuck(), new LakeDinghy(), new MuteSwan(), new Sailboat());
+        bank.Put(new Herald(), 160, 1260, 240);
+        bank.Put(new Princess(), 340, 1270, 200, flip: true);
+        bank.Put(new CourtJester(), 500, 1300, 210);
+        bank.Put(new Standard(), 60, 1240, 280);
+        bank.Rows(1240, 1340).Scatter(5, 100, 140, new Minstrel(), new Knight(), new Peacock(), new FlagIris(), new Reeds());
+        sky.Scatter(6, 100, 130, new FlyingCrane(), new SoaringHawk(), new Swift(), new WildGoose(), new HotAirBalloon(), new GlidingOwl());
+        FillSky(sky);
+    }
+
+    /// <summary>Morning in the castle's stable yard: the smith shoes a great horse, the others look out over their doors and the hens scratch between the cobbles.</summary>
+    private static void StableYard(Scene s)
+    {
+        var (d, stone) = (s.Dice, Stone(s));
+        var sky = s.Sky(420);
+        var wall = s.InnerWall(330, 900, stone);
+        var (right, eave) = (d.Between(440, 500), 620f);
+        var stable = s.StableBlock(right, eave, 960, 2);
+        var yard = s.Cobbled(Box(-10, 940, Scene.Width + 20, 420), stone.Mix(Steel, 0.4f).Darker(0.1f));
+
+        wall.Put(new Turret(stone, Tiles(s), 160), d.Near(820, 20), 900, 560);
+        wall.Put(new Standard(), 600, 330, 200);
+        wall.Put(new HeraldShield(1), 640, 600, 120);
+        wall.Put(new WallTorch(), 560, 760, 130);
+        wall.Put(new Herald(), 380, 372, 170);
+        wall.Put(new Brazier(), 120, 372, 130);
+        wall.Put(new ToolRack(), 700, 820, 170);
+        stable.Put(new StallHorse(), right / 4, 960, 230);
+        stable.Put(new FarmGoat(), right * 3 / 4, 950, 130, flip: true);
+        yard.Put(new FarmHorse(), d.Near(560, 20), 1200, 420);
+        yard.Put(new Blacksmith(), 840, 1250, 300, flip: true);
+        yard.Put(new Anvil(), 980, 1120, 140, flip: true);
+        yard.Put(new QuenchTub(), 700, 1320, 150);
+        yard.Put(new FeedTrough(), 200, 1100, 230);
+        yard.Put(new ArmourStand(), 60, 1250, 260);
+        yard.Put(new Knight(), 330, 1300, 240);
+        yard.Put(new YardFowl(cockerel: true), 470, 1330, 140);
+        yard.Put(new YardFowl(), 150, 1330, 100);
+        yard.Put(new HitchPost(), 390, 1060, 170);
+        yard.Put(new WishingWell(), 930, 1000, 170, flip: true);
+        yard.Rows(980, 1320).Scatter(10, 100, 140, new HayBale(), new Pitchfork(), new FeedBucket(), new Grindstone(), new FarmDog(), new Cat(), new SquareBale(), new SaddleRack(), new FarmBarrow(),
+            new MilkPail());
+        sky.Scatter(4, 100, 130, new FlyingCrane(), new SoaringHawk(), new Swift(), new FlyingDragon());
+        FillSky(sky);
+    }
+
+    /// <summary>Midwinter on the castle hill: the pages sledge down on their shields, a snow knight guards the slope and the court skates on the frozen moat below.</summary>
+    private static void Midwinter(Scene s)
+    {
+        var d = s.Dice;
+        Colour snow = 0xEEF4FA;
+        var sky = s.Sky(520);
+        s.Mountains(560, 240, snow: true);
+        var hill = s.Ground(Below(-40, 1150, 300, 960, 620, 620, 820, 500, 1064, 470), snow);
+        hill.Trail(Curve(760, 520, 620, 700, 420, 900, 200, 1100, -40, 1260).Limb(30, 60, 110, 160), snow.Mix(Azure, 0.25f));
+        var ice = s.Land(Blob(520, 1300, 700, 1150, 1000, 1120, 1120, 1220, 1100, 1400, 600, 1420));
+        ice.Pen.Fill(ice.Land.Outline, Down(Azure.Lighter(0.55f), Azure.Lighter(0.3f))).Lines(Many(Curve(640, 1260, 800, 1200, 980, 1240), Curve(700, 1320, 860, 1290, 1040, 1310)), White.Alpha(0.7f), 4).Shine(0.1f);
+        var bank = s.Ground(Below(-40, 1260, 200, 1250, 420, 1300, 560, 1420), snow.Darker(0.03f));
+
+        Raise(hill, d.Between(800, 860), 520, 0.55f);
+        hill.Put(new ShieldSledder(), d.Near(440, 20), 900, 300);
+        hill.Put(new SnowKnight(), 720, 860, 300);
+        hill.Put(new Spruce(snowy: true), 110, 1080, 300);
+        hill.Put(new Spruce(snowy: true), 560, 720, 190, flip: true);
+        hill.Put(new LogFire(), 880, 900, 160);
+        hill.Put(new ChestnutCart(), 960, 1010, 220, flip: true);
+        hill.Put(new Herald(), 840, 680, 150, flip: true);
+        hill.Put(new SnowRampart(), 300, 1160, 220);
+        hill.Rows(640, 1100).Scatter(6, 100, 130, new SnowFox(), new MountainHare(), new Woodpile(snowy: true), new RailFence(snowy: true), new Knight(), new Minstrel());
+        ice.Put(new IceSkater(), 800, 1250, 190);
+        ice.Put(new Princess(), 960, 1200, 170, flip: true);
+        ice.Put(new CourtJester(), 660, 1330, 180);
+        bank.Put(new SnowKid(), 140, 1320, 170);
+        bank.Put(new Tobogganer(), 380, 1330, 170, flip: true);
+        sky.Put(new FlyingDragon(), 300, 200, 220);
+        sky.Scatter(5, 100, 130, new SnowyOwl(), new FjordRaven(flying: true), new FlyingCrane(), new SoaringHawk(), new WildGoose());
         FillSky(sky);
     }
 

@@ -7,7 +7,7 @@ internal sealed class CitySkyline : Theme
     public override IReadOnlyList<Palette> Lights =>
         [Palettes.Dusk, Palettes.Noon, TownLights.Neon, Palettes.Golden, TownLights.BlueHour, Palettes.Dawn, TownLights.Apricot];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Waterfront, Avenue, GreatBridge, RoofGarden, ParkLake, GlassTower, SkatingRink, AboveTheFog, ParadeDay, StoopSummer, ElevatedLine, LibrarySteps];
 
     /// <summary>The towers across the river, seen from a promenade.</summary>
     private static void Waterfront(Scene s)
@@ -322,6 +322,141 @@ internal sealed class CitySkyline : Theme
         tops.Rows(60, 900).Scatter(18, 100, 130, new Kite(), new Gull(), new Swift(), new PaperDart(), new SoaringHawk(), new FlyingRook(), new BalloonBunch(), new WildGoose(), new FlyingCrane(), new IslandGull(gliding: true),
             new Dirigible(), new ToyBiplane(), new AirParcel(), new FishKite(), new SwallowKite(), new GlidingOwl(), new FlyingLetters(), new FlyingHat(), new VineSwallow(), new Lorikeet());
         tops.Rows(60, 700).Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>Parade day on the avenue: a giant puppy balloon floats between the towers on its guide ropes, ahead of the band and the stilt walkers.</summary>
+    private static void ParadeDay(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(850, 880));
+        var sky = s.Sky(440);
+        var blocks = s.FarTowers(street, 560, 0.6f);
+        Towers(blocks.Hazy(0.12f), street - 10, 7, 140, i => 330 + i * 5 % 7 * 55);
+        var air = s.Land(sky.Land.Outline).Rows(60, street - 40);
+        var far = s.Pavement(street, Steel.Mix(Peach, 0.5f));
+        var road = s.Roadway(street + 50, 1180, d.Between(460, 560));
+        var kerb = s.Pavement(1180, Steel.Mix(Peach, 0.5f));
+
+        air.Put(new ParadeBalloon(), d.Near(520, 30), 470, 620);
+        air.Put(new ParadeBalloon(1), 870, 260, 300);
+        air.Put(new Blimp(), 170, 150, 220);
+        air.Put(new Helicopter(), 140, 560, 150);
+        far.Put(new Pennants(11), 512, street + 4, 900).AsScenery();
+        far.Rows(street + 20, street + 50).Scatter(6, 90, 110, new Stroller(Carrying.Umbrella), new Stroller(Carrying.Basket), new Stroller(child: true), new Busker(), new Dachshund(), new PopcornCart());
+        road.Put(new CrownLineCrew(), 360, 1020, 180);
+        road.Put(new RopeHauler(), 640, 1010, 190, flip: true);
+        road.Put(new BrigadeBandsman(drum: true), 190, 1150, 230);
+        road.Put(new CircusBandsman(1), 470, 1160, 210);
+        road.Put(new StiltWalker(), 780, 1140, 300);
+        road.Put(new Unicyclist(), 960, 1050, 170, flip: true);
+        road.Put(new ClownCar(), 900, 1170, 190, flip: true);
+        kerb.Put(new StreetLamp(), 60, 1320, 360);
+        kerb.Put(new TrafficLight(), 960, 1320, 300, flip: true);
+        kerb.Put(new Stroller(Carrying.Balloon, child: true), 300, 1330, 180);
+        kerb.Rows(1250, 1335).Scatter(6, 100, 140, new Hydrant(), new Dachshund(), new ConfettiBucket(), new CameraVisitor(), new Pigeon(), new FlowerUrn(), new Juggler());
+        air.Scatter(14, 90, 120, new Gull(), new BalloonBunch(), new Kite(), new PaperDart(), new FlyingHat(), new Swift(), new HotAirBalloon(), new Dirigible(), new Floatplane(flying: true),
+            new FishKite(), new SwallowKite(), new AirParcel(), new SoaringHawk(), new WishLantern());
+        air.Rows(60, 400).Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>A hot afternoon on the stoop of a row house: the hydrant is open, children run through its spray and the ice-cream truck has pulled up.</summary>
+    private static void StoopSummer(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.FarTowers(770, 520, 0.6f);
+        var park = s.Pavement(770, Steel.Mix(Lime, 0.4f));
+        var road = s.Roadway(830, 1140, d.Between(760, 860));
+        var (width, door, foot) = (d.Between(360, 400), 760f, 1150f);
+        var house = s.RowHouseStoop(width, door, foot);
+        var kerb = s.Pavement(1140, Steel.Mix(Peach, 0.5f));
+        var rise = (foot - door) / 7;
+
+        kerb.Put(new HydrantSpray(), width + 140, 1210, 440);
+        road.Put(new IceCreamTruck(), 880, 1020, 340, flip: true);
+        road.Put(new Motorcar(d.Count(0, 3)), 920, 880, 190, flip: true);
+        park.Put(new Roadster(ridden: true), 820, 800, 130);
+        house.Put(new TerraceGeraniums(trough: true), 105, 392, 130);
+        house.Put(new PorchCat(), 295, 582, 110);
+        house.Put(new ReadingChild(), width + 20 + 1.5f * 48, door + rise + 4, 150);
+        house.Put(new IslandCat(), width + 20 + 4.5f * 48, door + 4 * rise + 4, 110);
+        house.Put(new TerraceGeraniums(), width - 20, door + 4, 120);
+        house.Put(new WashingLine(), 200, 200, 300).AsScenery();
+        park.Put(new Tree(), 640, 800, 170);
+        park.Put(new Tree(), 960, 790, 130);
+        park.Rows(790, 820).Columns(500, 1000).Scatter(3, 90, 110, new ParkBench(), new Stroller(Carrying.Basket), new Dachshund());
+        kerb.Put(new StreetLamp(), 980, 1320, 340, flip: true);
+        kerb.Put(new IslandChild(2), 150, 1320, 190);
+        kerb.Rows(1240, 1335).Scatter(7, 100, 140, new Stroller(Carrying.Candyfloss), new BeachBall(), new SwimRing(), new Dachshund(), new Pigeon(), new FlowerUrn(), new Moped());
+        sky.Scatter(10, 90, 130, new Gull(), new BalloonBunch(), new Helicopter(), new Blimp(), new Kite(), new PaperDart(), new Swift(), new HotAirBalloon(), new FlyingHat(), new Floatplane(flying: true));
+        sky.Rows(60, 400).Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>A train rattling along the elevated line over a busy street, its iron columns striding between the cabs, with the newsstand on the corner below.</summary>
+    private static void ElevatedLine(Scene s)
+    {
+        var (d, street) = (s.Dice, s.Dice.Between(880, 900));
+        var sky = s.Sky(560);
+        var blocks = s.FarTowers(street, 560, 0.6f);
+        Towers(blocks.Hazy(0.12f), street - 10, 6, 160, i => i % 2 == 0 ? 0 : 420 + i * 40);
+        blocks.Hazy(0.1f).Put(new SpireTower(), X(2, 6), street - 8, 640);
+        blocks.Hazy(0.1f).Put(new WaterTank(), X(0, 6), street - 200, 160);
+        var air = s.Land(sky.Land.Outline).Rows(60, 560);
+        var far = s.Pavement(street, Steel.Mix(Peach, 0.5f));
+        var road = s.Roadway(street + 60, 1180, d.Between(300, 420));
+        var (left, right) = (d.Between(590, 620), d.Between(680, 720));
+        var line = s.ElevatedViaduct(left, right, 1160);
+        var kerb = s.Pavement(1180, Steel.Mix(Peach, 0.5f));
+        float Deck(float x) => left + (right - left) * (x + 40) / (Scene.Width + 80);
+
+        var at = d.Near(480, 40);
+        line.Put(new ElTrain(), at, Deck(at) - 4, 700);
+        line.Put(new Pigeon(), 900, Deck(900) - 2, 80);
+        far.Rows(street + 20, street + 55).Scatter(5, 90, 120, new Stroller(Carrying.Basket), new Busker(), new Stroller(child: true), new CafeTable(), new FlowerUrn());
+        road.Put(new Motorcar(0), 260, 1080, 250);
+        road.Put(new DoubleDecker(), 760, 1060, 330, flip: true);
+        road.Put(new Motorcar(d.Count(1, 3)), 520, 1150, 200, flip: true);
+        road.Put(new Roadster(ridden: true), 940, 1160, 150, flip: true);
+        kerb.Put(new NewsKiosk(), 180, 1320, 300);
+        kerb.Put(new TrafficLight(), 960, 1320, 320, flip: true);
+        kerb.Put(new StreetLamp(), 380, 1320, 330);
+        kerb.Put(new Stroller(Carrying.Umbrella), 560, 1330, 190);
+        kerb.Put(new PopcornCart(), 760, 1325, 190, flip: true);
+        kerb.Rows(1260, 1335).Scatter(7, 90, 120, new Hydrant(), new Dachshund(), new Pigeon(), new MenuBoard(), new Moped(), new FlowerBucket(), new Stroller(Carrying.Suitcase));
+        air.Put(new Helicopter(), 820, 180, 190);
+        air.Put(new Blimp(), 230, 200, 220);
+        air.Scatter(10, 90, 120, new Gull(), new BalloonBunch(), new Kite(), new PaperDart(), new Swift(), new HotAirBalloon(), new FlyingHat(), new Floatplane(flying: true), new SoaringHawk(), new Dirigible(),
+            new FishKite(), new SwallowKite(), new AirParcel(), new WishLantern(), new GumballBalloon(), new FlyingCrane());
+        air.Rows(60, 360).Scatter(2, 200, 160, new Cloud());
+    }
+
+    /// <summary>The broad steps of the great library between the towers, where the whole city sits in the sun: a gold living statue, the chess players and the fountain.</summary>
+    private static void LibrarySteps(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        var blocks = s.FarTowers(820, 620, 0.6f);
+        Towers(blocks.Hazy(0.12f), 830, 8, 128, i => i is > 1 and < 6 ? 0 : 380 + i * 3 % 8 * 50);
+        var air = s.Land(sky.Land.Outline).Rows(60, 420);
+        var (left, right) = (d.Between(220, 250), d.Between(780, 810));
+        var steps = s.Portico(left, right, 380, 1060);
+        var plaza = s.Pavement(1060, d.Pick<Colour>(0xC9B8A6, 0xBFB4AC));
+
+        plaza.Put(new TownFountain(), d.Near(512, 20), 1250, 330);
+        plaza.Put(new GoldStatue(), 150, 1200, 270);
+        plaza.Put(new ChessTable(), 850, 1190, 270);
+        plaza.Put(new FlowerCart(), 880, 1330, 230, flip: true);
+        plaza.Put(new StreetLamp(), 40, 1330, 330);
+        plaza.Put(new IceCreamLady(), 300, 1320, 200);
+        plaza.Rows(1270, 1335).Scatter(6, 100, 140, new SoapBubbles(), new Stroller(Carrying.Balloon, child: true), new Dachshund(), new Pigeon(), new ParkBench(), new Roadster());
+        steps.Put(new ReadingChild(), left + 40, 960, 140);
+        steps.Put(new CameraVisitor(), right - 60, 1010, 170, flip: true);
+        steps.Put(new BackpackChild(), 470, 930, 130);
+        steps.Put(new Stroller(Carrying.Suitcase), 640, 990, 160, flip: true);
+        steps.Rows(900, 1050).Scatter(4, 90, 110, new Pigeon(), new PorchCat(), new MapVisitor(), new FlowerUrn());
+        air.Put(new Blimp(), 180, 160, 220);
+        air.Put(new Helicopter(), 860, 240, 170, flip: true);
+        air.Scatter(10, 90, 120, new Gull(), new BalloonBunch(), new Kite(), new PaperDart(), new Swift(), new HotAirBalloon(), new FlyingHat(), new Floatplane(flying: true), new SoaringHawk(), new AirParcel());
+        air.Rows(60, 300).Scatter(2, 200, 160, new Cloud());
     }
 
     private static float X(int index, int count) => (index + 0.5f) * Scene.Width / count;

@@ -16,7 +16,7 @@ internal sealed class Orbit : Theme
         Void with { Zenith = 0x0B1230, Sky = 0x222F5E, Glow = 0xC98A6A, Cloud = 0xFFE2A0, Haze = 0x55507F, Sand = 0xDB93AE, Rock = 0x8F5A8F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Spacewalk, Outpost, LiftOff, Planets, WheelInTheSky, Shipyard, MoonApproach, CometChase, Cupola, AsteroidMine, RocketRegatta, MirrorRaising];
 
     /// <summary>An astronaut on a tether, high above home.</summary>
     private static void Spacewalk(Scene s)
@@ -247,6 +247,128 @@ internal sealed class Orbit : Theme
         Motif[] sights = [new SpiralGalaxy(), new Satellite(), new Constellation(), new SpaceTelescope(), new ScoutRobot(), new SpaceStation(), new CargoPod(), new SpaceTug(), new FuelSphere(), new SpaceBuoy(), new SpaceCat(), new StarLiner(), new OrbitGreenhouse(), new TinRocket(), new FlyingSaucer(), new WheelStation()];
         space.Scatter(sights.Length, 110, 145, sights);
         space.Scatter(4, 90, 100, new LittlePlanet(), new Moon(), new Comet());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>Inside the station, under the great round window onto home, where the crew and their breakfast drift about the cabin.</summary>
+    private static void Cupola(Scene s)
+    {
+        var d = s.Dice;
+        var (x, y, radius) = (512f, d.Between(450, 490), 330f);
+        var space = s.Space();
+        s.HomeWorld(d.Between(520, 620), y + 40, 900);
+        var wall = s.CupolaWall(x, y, radius);
+        var console = s.OrbitConsole(1190);
+
+        space.Put(new Satellite(), x - 170, y - 170, 170);
+        space.Put(new SpaceStation(), x + 160, y - 190, 190).Turned(-14);
+        space.Put(new Comet(), x + 10, y - 250, 120, flip: true);
+        wall.Put(new FloatingCrewman(1), d.Near(320, 20), 860, 480);
+        wall.Put(new FloatingCrewman(), 800, 700, 330);
+        wall.Put(new FloatingCrewman(2), 850, 1060, 250, flip: true);
+        wall.Put(new SpaceCat(), 150, 1080, 170).Turned(-20);
+        wall.Put(new Guitar(), 560, 1010, 220).Turned(40);
+        wall.Put(new TeddyBear(), 140, 130, 150).Turned(-30);
+        wall.Put(new Storybook(), 890, 140, 150).Turned(20);
+        wall.Rows(880, 1160).Scatter(6, 110, 140, new Teacup(hot: true), new Croissant(), new Cupcake(), new RubberBall(), new TableFruit(), new Doughnut());
+        wall.Rows(40, 1160).Scatter(14, 100, 130, new PlushPenguin(), new PocketWatch(), new Spectacles(), new Magnifier(), new TinRobot(), new WindUpCar(), new JamJar(), new Maracas(),
+            new PaperBoat(), new Hourglass(), new HungBinoculars(), new Tambourine(), new OrigamiCrane(), new TinRocket());
+        console.Put(new SeedlingTray(), 200, 1200, 190);
+        console.Put(new StrawberryPot(), 820, 1200, 160);
+        console.Put(new HerbPot(1), 500, 1200, 130);
+        console.Put(new PottedCactus(), 640, 1200, 110);
+    }
+
+    /// <summary>Miners at work on the back of an asteroid, a derrick boring for glowing ore while haulers tow the boulders away.</summary>
+    private static void AsteroidMine(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var giant = s.GasGiant(d.Between(820, 900), d.Between(200, 260), 300, d.Pick(Coral.Mix(Gold, 0.5f), Azure.Mix(Violet, 0.4f), Mint.Mix(Teal, 0.5f)));
+        var far = s.Craters(Blob(60, 470, 150, 380, 290, 370, 360, 440, 300, 530, 140, 540), s.Palette.Rock.Lighter(0.1f), 0.3f);
+        var top = d.Between(700, 740);
+        var rock = s.MiningRock(top);
+
+        rock.Put(new AsteroidDrillRig(), d.Near(560, 30), top + 90, 580);
+        rock.Put(new HabitatDome(), 850, top + 200, 260);
+        rock.Put(new MoonRover(), 230, top + 250, 240);
+        rock.Put(new CavernOreCart(2), 400, top + 370, 170);
+        rock.Put(new MineCart(), 760, top + 390, 150, flip: true);
+        rock.Put(new Astronaut(), 640, top + 540, 240, flip: true);
+        rock.Put(new CavernMiner(1), 180, top + 520, 210);
+        rock.Put(new RadioDish(), 960, top + 330, 170, flip: true);
+        rock.Rows(top + 450, 1330).Scatter(5, 100, 140, new CrystalCluster(), new GemHeap(), new ScoutRobot(), new FuelSphere(), new CavernGem(3));
+        far.Put(new RadioDish(), 220, 400, 120);
+        giant.Put(new LittlePlanet(), d.Between(620, 680), 470, 120);
+        space.Put(new OreHauler(), d.Near(250, 20), 620, 320, flip: true);
+        space.Put(new SpaceTug(), 820, 560, 230, flip: true);
+        space.Put(new CargoPod(), 480, 250, 170);
+        space.Put(new Asteroid(), 110, 170, 150);
+        Motif[] sights = [new SpiralGalaxy(), new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceDog(), new SpaceTelescope(), new SpaceCapsule(), new SolarSail(),
+            new EscapePod(), new SpaceBuoy(), new SpaceCat(), new TinRocket(), new FlyingSaucer(), new SpaceStation()];
+        space.Rows(40, top - 40).Scatter(sights.Length, 110, 140, sights);
+        space.Rows(40, top - 40).Scatter(4, 90, 100, new Moon(), new Asteroid(), new RingedPlanet());
+        space.Rows(40, top - 40).Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A rocket race round a little moon, racers of every build diving through glowing gates towards a rock where the crowd cheers them home.</summary>
+    private static void RocketRegatta(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var course = Curve(960, 90, 640, 260, 560, 560, 760, 820, 480, 1000, 120, 1120);
+        space.Pen.Fill(course.Studded(46, i => Circle(0, 0, 3 + i * 0.12f)), Lemon.Exact.Alpha(0.7f));
+        var moon = s.MoonGlobe(d.Between(220, 280), d.Between(380, 420), 190);
+        var stand = s.Craters(Blob(560, 1400, 620, 1220, 820, 1150, 1000, 1150, 1100, 1260, 1100, 1400), s.Palette.Sand);
+        var near = s.Front();
+
+        space.Put(new RaceHoop(), 720, 180, 150);
+        space.Put(new RaceHoop(), 560, 470, 220);
+        space.Put(new RaceHoop(), 790, 780, 320);
+        near.Put(new RaceHoop(), 250, 1060, 470);
+        near.Put(new RocketRacer(), d.Near(520, 20), 930, 440, flip: true).Turned(-20);
+        near.Put(new RocketRacer(1), 660, 640, 300, flip: true).Turned(30);
+        space.Put(new RocketRacer(2), 820, 330, 220, flip: true).Turned(-30);
+        space.Put(new RocketRacer(), 960, 110, 130, flip: true).Turned(-25);
+        moon.Put(new RadioDish(), 250, 260, 120);
+        stand.Put(new Martian(), 700, 1250, 150);
+        stand.Put(new Astronaut(), 830, 1210, 200, flip: true);
+        stand.Put(new HabitatDome(), 980, 1220, 180, flip: true);
+        stand.Rows(1260, 1340).Scatter(4, 100, 130, new ScoutRobot(), new SpaceDog(), new TinRobot(), new CrystalCluster());
+        near.Put(new FlyingSaucer(), 150, 760, 170);
+        near.Put(new SpaceCat(), 930, 560, 150);
+        Motif[] sights = [new SpiralGalaxy(), new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceTelescope(), new SpaceCapsule(), new SolarSail(), new EscapePod(),
+            new SpaceBuoy(), new TinRocket(), new SpaceStation(), new CargoPod(), new FuelSphere(), new OrbitGreenhouse()];
+        space.Rows(40, 1100).Scatter(sights.Length, 110, 140, sights);
+        space.Rows(40, 1100).Scatter(4, 90, 100, new RingedPlanet(), new LittlePlanet(), new Asteroid(), new Moon());
+        space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
+    }
+
+    /// <summary>A great golden telescope mirror built over its sunshield, its crew bringing the last segment while the yard's arm steadies it.</summary>
+    private static void MirrorRaising(Scene s)
+    {
+        var d = s.Dice;
+        var space = s.Space();
+        var top = d.Between(960, 1000);
+        var deck = s.SunshieldDeck(top);
+        var near = s.Front();
+
+        space.Put(new HexMirror(), d.Near(520, 20), d.Near(560, 20), 640);
+        near.Put(new SegmentCarrier(), 860, 300, 270, flip: true);
+        near.Put(new DockArm(), 140, 870, 330);
+        near.Put(new SpaceTug(), 880, 820, 220, flip: true);
+        space.Put(new SpiralGalaxy(), 170, 170, 220);
+        space.Put(new LittlePlanet(living: true), 870, 560, 150);
+        deck.Put(new Astronaut(), 300, top + 230, 260);
+        deck.Put(new CargoPod(), 720, top + 200, 200);
+        deck.Put(new ScoutRobot(), 520, top + 300, 150);
+        deck.Put(new FuelSphere(), 900, top + 300, 140);
+        deck.Put(new SpaceDog(), 110, top + 280, 130);
+        near.Put(new Astronaut(afloat: true), 200, 420, 200).Turned(-20);
+        Motif[] sights = [new Comet(), new Satellite(), new Constellation(), new Starshuttle(), new SpaceTelescope(), new SpaceCapsule(), new SolarSail(), new EscapePod(),
+            new SpaceBuoy(), new TinRocket(), new SpaceStation(), new SpaceCat(), new FlyingSaucer(), new OrbitGreenhouse(), new StarLiner(), new WheelStation()];
+        space.Rows(40, top - 20).Scatter(sights.Length, 110, 140, sights);
+        space.Rows(40, top - 20).Scatter(4, 90, 100, new RingedPlanet(), new Moon(), new Asteroid(), new BlazingSun());
         space.Scatter(5, 60, 66, new BrightStar(), new BrightStar(), new Asteroid());
     }
 
