@@ -17,7 +17,7 @@ internal sealed class DinosaurValley : Theme
         Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs, Shore];
 
     /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
     private static void LongNecks(Scene s)
@@ -244,6 +244,38 @@ internal sealed class DinosaurValley : Theme
         bank.Put(new Ammonite(), 500, 1200, 110);
         bank.Put(new Meganeura(), 720, 1050, 140, flip: true);
         Finish(bank, sky);
+    }
+
+    /// <summary>A sea lizard leaping off an old shore, where a giant turtle hauls out past the driftwood.</summary>
+    private static void Shore(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(640);
+        var peak = s.Front();
+        var sea = s.Sea(640).Reflecting(640);
+        var head = s.Crag("M-40 600L90 560L230 572L330 620L380 700L350 760H-40Z");
+        var beach = s.Beach(s.Slope(1000, 930, 20));
+
+        peak.Hazy(0.3f).Put(new Volcano(), d.Near(800, 30), 646, 320);
+        head.Put(new MonkeyPuzzle(), 70, head.Top(70) + 20, 360);
+        head.Put(new Magnolia(), 260, head.Top(260) + 16, 190);
+        head.Put(new Brachiosaurus(), 170, head.Top(170) + 24, 170, flip: true);
+        sea.Put(new TideStack(), 470, 730, 170);
+        sea.Put(new Plesiosaurus(), 900, 720, 150, flip: true);
+        sea.Put(new LeapingLobefin(), 700, 700, 90);
+        sea.Put(new Mosasaur(), d.Near(600, 20), 900, 560);
+        sea.Put(new TideStack(), 940, 930, 300, flip: true);
+        sea.Put(new LeapingLobefin(), 250, 850, 130, flip: true);
+        beach.Put(new Driftwood(), 250, 1070, 280);
+        beach.Put(new Archelon(), 720, 1130, 320, flip: true);
+        beach.Put(new Pachycephalosaurus(), 930, 1060, 190, flip: true);
+        beach.Put(new PrimevalHorseshoeCrab(), 500, 1100, 120);
+        beach.Put(new EggClutch(), 100, 1160, 130);
+        beach.Put(new Ammonite(), 900, 1210, 110);
+        beach.Put(new Reeds(), 40, 1060, 160);
+        sky.Put(new Pteranodon(), 300, 420, 260);
+        sky.Put(new Meganeura(), 620, 1030, 120, flip: true);
+        Finish(beach, sky);
     }
 
     private static Region Clearing(Scene s, Shape outline, float leaves, float haze = 0)
