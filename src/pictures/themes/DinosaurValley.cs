@@ -17,7 +17,7 @@ internal sealed class DinosaurValley : Theme
         Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs, Shore];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs, Shore, Badlands];
 
     /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
     private static void LongNecks(Scene s)
@@ -276,6 +276,38 @@ internal sealed class DinosaurValley : Theme
         sky.Put(new Pteranodon(), 300, 420, 260);
         sky.Put(new Meganeura(), 620, 1030, 120, flip: true);
         Finish(beach, sky);
+    }
+
+    /// <summary>A crested egg-thief brooding on her nest in a dry basin of banded buttes, while ostrich-mimics race by.</summary>
+    private static void Badlands(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        var yonder = s.SandstoneButte(Below(620, 600, 660, 450, 700, 440, 900, 444, 940, 470, 990, 600), 0.35f);
+        var far = s.DuneFloor(s.Slope(600, 610, 12), 0.25f);
+        var butte = s.SandstoneButte(Below(-40, 760, -40, 400, 40, 372, 240, 366, 300, 420, 360, 760), 0.1f);
+        var dune = s.DuneFloor(Below(-40, 880, 300, 800, 620, 770, 860, 800, 1064, 850), 0.08f);
+        var floor = s.DuneFloor(Below(-40, 1080, 300, 1050, 600, 1070, 850, 1040, 1064, 1060));
+
+        yonder.Put(Cycad, 700, yonder.Top(700) + 14, 90);
+        far.Put(new Brachiosaurus(), d.Near(520, 20), 640, 190, flip: true);
+        far.Put(new Stegosaurus(), 900, 650, 130);
+        far.Columns(360, 1024).Row(90, 10, 12, Cycad, new Horsetails(), TreeFern);
+        butte.Put(new MonkeyPuzzle(), 90, butte.Top(90) + 20, 300);
+        butte.Put(Cycad, 240, butte.Top(240) + 16, 120);
+        dune.Put(new Gallimimus(), d.Near(640, 20), 860, 340);
+        dune.Put(new Gallimimus(), 880, 880, 220);
+        dune.Put(new Gallimimus(), 430, 840, 150);
+        dune.Put(new Parasaurolophus(), 170, 930, 200);
+        dune.Put(new Horsetails(), 980, 880, 150);
+        floor.Put(new Oviraptor(), d.Near(320, 20), 1180, 500);
+        floor.Put(new Protoceratops(), 790, 1190, 330, flip: true);
+        floor.Put(new EggClutch(), 600, 1230, 150);
+        floor.Put(new Ankylosaurus(), 930, 1080, 190, flip: true);
+        floor.Put(new Hatchling(), 560, 1110, 110);
+        floor.Put(new Rocks(), 80, 1100, 130);
+        sky.Put(new Meganeura(), 880, 520, 120, flip: true);
+        Finish(floor, sky);
     }
 
     private static Region Clearing(Scene s, Shape outline, float leaves, float haze = 0)
