@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class DinosaurValley : Theme
 {
+    private static readonly Colour FrozenLake = 0x86C6EA;
+
     private static readonly Motif TreeFern = new GiantFern(trunk: 170), Cycad = new GiantFern(trunk: 44), Fern = new GiantFern();
 
     public override int Rank => 28;
@@ -17,7 +19,7 @@ internal sealed class DinosaurValley : Theme
         Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs, Shore, Badlands];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs, Shore, Badlands, Snowfall];
 
     /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
     private static void LongNecks(Scene s)
@@ -308,6 +310,34 @@ internal sealed class DinosaurValley : Theme
         floor.Put(new Rocks(), 80, 1100, 130);
         sky.Put(new Meganeura(), 880, 520, 120, flip: true);
         Finish(floor, sky);
+    }
+
+    /// <summary>A feathered tyrant striding through a snowy polar forest, past a frozen lake where little runners skate.</summary>
+    private static void Snowfall(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(620);
+        s.Mountains(640, 320, snow: true);
+        var far = s.Tundra(s.Slope(630, 620, 14), 0.3f);
+        var lake = s.Ground(Blob(-60, 760, 300, 720, 640, 740, 700, 820, 420, 880, -60, 900), FrozenLake, 0.05f);
+        var bank = s.Tundra(Below(-40, 900, 240, 880, 520, 880, 700, 800, 880, 730, 1064, 720), 0.05f);
+        var field = s.Tundra(Below(-40, 1090, 260, 1060, 560, 1040, 800, 1070, 1064, 1050));
+
+        far.Columns(0, 1024).Row(110, 0, 14, new FrostedAraucaria(), new FrostedAraucaria());
+        far.Put(new Parasaurolophus(), 300, 650, 140);
+        far.Put(new Parasaurolophus(), 420, 660, 100, flip: true);
+        lake.Put(new PolarRunner(), d.Near(360, 20), 820, 200, flip: true);
+        lake.Put(new Rocks(), 120, 780, 110);
+        bank.Put(new FrostedAraucaria(), 880, bank.Top(880) + 30, 560);
+        bank.Put(new FrostedAraucaria(), 700, bank.Top(700) + 24, 330);
+        bank.Put(new Ankylosaurus(), 250, 960, 220);
+        bank.Put(new Pachycephalosaurus(), 960, 960, 200, flip: true);
+        bank.Put(new FrostedAraucaria(), 60, 930, 250);
+        field.Put(new FrostTyrant(), d.Near(520, 20), 1180, 660);
+        field.Put(new Triceratops(), 880, 1180, 240, flip: true);
+        field.Put(new PolarRunner(), 140, 1150, 130);
+        field.Put(new Hatchling(), 720, 1210, 100, flip: true);
+        Finish(field, sky);
     }
 
     private static Region Clearing(Scene s, Shape outline, float leaves, float haze = 0)
