@@ -19,7 +19,7 @@ internal sealed class DinosaurValley : Theme
         Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs, Shore, Badlands, Snowfall];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs, Shore, Badlands, Snowfall, Eruption];
 
     /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
     private static void LongNecks(Scene s)
@@ -337,6 +337,42 @@ internal sealed class DinosaurValley : Theme
         field.Put(new Triceratops(), 880, 1180, 240, flip: true);
         field.Put(new PolarRunner(), 140, 1150, 130);
         field.Put(new Hatchling(), 720, 1210, 100, flip: true);
+        Finish(field, sky);
+    }
+
+    /// <summary>A herd of thumb-spiked grazers leading their young away from an erupting volcano and its river of lava.</summary>
+    private static void Eruption(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Mountains(600, 200);
+        var peak = s.Front();
+        var far = s.Meadow(s.Slope(590, 600, 14), haze: 0.3f);
+        s.LavaRiver("M480 596C580 640 620 690 720 730C840 780 960 780 1080 790V950C940 930 780 900 660 850C540 790 470 700 420 600Z");
+        var ash = s.AshPlain(Below(-40, 760, 300, 740, 520, 730, 640, 800, 720, 880, 900, 950, 1064, 980), 0.05f);
+        var field = Clearing(s, Below(-40, 1060, 300, 1030, 600, 1050, 850, 1030, 1064, 1050), 80);
+
+        peak.Hazy(0.1f).Put(new Volcano(), d.Near(520, 20), 604, 760);
+        far.Columns(0, 420).Row(120, -4, 20, TreeFern, Cycad, new MonkeyPuzzle());
+        far.Put(new Brachiosaurus(), 180, 650, 230);
+        far.Put(new CharredStump(), 900, 640, 130);
+        ash.Put(new CharredStump(), 780, 980, 300);
+        ash.Put(new CharredStump(), 90, 820, 200, flip: true);
+        ash.Put(new LavaBomb(), 380, 870, 180);
+        ash.Put(new Stegosaurus(), d.Near(560, 20), 940, 240, flip: true);
+        ash.Put(new Triceratops(), 200, 890, 190, flip: true);
+        ash.Put(new Raptor(), 980, 1010, 140, flip: true);
+        ash.Put(new Gallimimus(), 560, 800, 170, flip: true);
+        ash.Put(new Parasaurolophus(), 420, 1010, 220, flip: true);
+        far.Put(new Pachycephalosaurus(), 330, 640, 120, flip: true);
+        field.Put(new Iguanodon(), d.Near(440, 20), 1170, 560, flip: true);
+        field.Put(new Iguanodon(), 860, 1150, 320, flip: true);
+        field.Put(new Hatchling(), 660, 1210, 110, flip: true);
+        field.Put(new Ankylosaurus(), 120, 1130, 200, flip: true);
+        field.Put(new LavaBomb(), 980, 1230, 110);
+        field.Put(new EggClutch(), 300, 1230, 120);
+        sky.Put(new Pteranodon(), 300, 300, 230, flip: true);
+        sky.Put(new Meganeura(), 820, 520, 110, flip: true);
         Finish(field, sky);
     }
 
