@@ -9,6 +9,7 @@ internal static class DinoFireLands
         var (land, d) = (scene.Land(outline), scene.Dice);
         var box = outline.Bounds;
         var p = land.Pen;
+        p.Fill(outline.Thick(18), Coral.Darker(0.2f).Exact.Alpha(0.7f));
         p.Fill(outline, Down(Lemon.Exact, Orange.Exact, Coral.Exact))
             .With(Many(22, _ => Blob(0, 0, 30, -8, 60, 0, 50, 14, 10, 12).Scaled(d.Between(0.7f, 1.6f)).Moved(d.Between(box.Left, box.Right), d.Between(box.Top, box.Bottom))), Plum.Darker(0.45f).Alpha(0.8f))
             .Lines(Many(10, _ => Curve(0, 0, 40, -6, 80, 0).Moved(d.Between(box.Left, box.Right), d.Between(box.Top, box.Bottom))), Lemon.Exact, 3);

@@ -348,7 +348,7 @@ internal sealed class DinosaurValley : Theme
         s.Mountains(600, 200);
         var peak = s.Front();
         var far = s.Meadow(s.Slope(590, 600, 14), haze: 0.3f);
-        s.LavaRiver("M480 596C580 640 620 690 720 730C840 780 960 780 1080 790V950C940 930 780 900 660 850C540 790 470 700 420 600Z");
+        s.LavaRiver("M500 596C600 640 640 680 740 720C860 760 960 760 1080 770V960C940 940 760 910 640 860C520 800 440 700 400 600Z");
         var ash = s.AshPlain(Below(-40, 760, 300, 740, 520, 730, 640, 800, 720, 880, 900, 950, 1064, 980), 0.05f);
         var field = Clearing(s, Below(-40, 1060, 300, 1030, 600, 1050, 850, 1030, 1064, 1050), 80);
 
