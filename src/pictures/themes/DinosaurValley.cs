@@ -302,6 +302,8 @@ internal sealed class DinosaurValley : Theme
         dune.Put(new Gallimimus(), 430, 840, 150);
         dune.Put(new Parasaurolophus(), 170, 930, 200);
         dune.Put(new Horsetails(), 980, 880, 150);
+        dune.Put(new Triceratops(), 760, 810, 150, flip: true);
+        dune.Put(new FossilSkull(), 300, 900, 180);
         floor.Put(new Oviraptor(), d.Near(320, 20), 1180, 500);
         floor.Put(new Protoceratops(), 790, 1190, 330, flip: true);
         floor.Put(new EggClutch(), 600, 1230, 150);
@@ -333,6 +335,8 @@ internal sealed class DinosaurValley : Theme
         bank.Put(new Ankylosaurus(), 250, 960, 220);
         bank.Put(new Pachycephalosaurus(), 960, 960, 200, flip: true);
         bank.Put(new FrostedAraucaria(), 60, 930, 250);
+        bank.Put(new Stegosaurus(), 430, 940, 190);
+        far.Put(new Brachiosaurus(), 820, 640, 180, flip: true);
         field.Put(new FrostTyrant(), d.Near(520, 20), 1180, 660);
         field.Put(new Triceratops(), 880, 1180, 240, flip: true);
         field.Put(new PolarRunner(), 140, 1150, 130);
@@ -370,6 +374,7 @@ internal sealed class DinosaurValley : Theme
         field.Put(new Hatchling(), 660, 1210, 110, flip: true);
         field.Put(new Ankylosaurus(), 120, 1130, 200, flip: true);
         field.Put(new LavaBomb(), 980, 1230, 110);
+        field.Put(new Magnolia(), 50, 1060, 260);
         field.Put(new EggClutch(), 300, 1230, 120);
         sky.Put(new Pteranodon(), 300, 300, 230, flip: true);
         sky.Put(new Meganeura(), 820, 520, 110, flip: true);
