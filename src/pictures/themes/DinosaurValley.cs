@@ -2,6 +2,8 @@ namespace Tavorin.Pictures.Themes;
 
 internal sealed class DinosaurValley : Theme
 {
+    private static readonly Colour FrozenLake = 0x86C6EA;
+
     private static readonly Motif TreeFern = new GiantFern(trunk: 170), Cycad = new GiantFern(trunk: 44), Fern = new GiantFern();
 
     public override int Rank => 28;
@@ -17,7 +19,7 @@ internal sealed class DinosaurValley : Theme
         Palettes.Night with { Light = 0xD4D8FA, Grass = 0x4A9A80 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs];
+    public override IReadOnlyList<Action<Scene>> Compositions => [LongNecks, Tyrant, Lakeside, Nursery, Falls, Spires, Duel, Springs, Shore, Badlands, Snowfall, Eruption];
 
     /// <summary>A brachiosaurus and her calf, heads above the trees.</summary>
     private static void LongNecks(Scene s)
@@ -244,6 +246,139 @@ internal sealed class DinosaurValley : Theme
         bank.Put(new Ammonite(), 500, 1200, 110);
         bank.Put(new Meganeura(), 720, 1050, 140, flip: true);
         Finish(bank, sky);
+    }
+
+    /// <summary>A sea lizard leaping off an old shore, where a giant turtle hauls out past the driftwood.</summary>
+    private static void Shore(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(640);
+        var peak = s.Front();
+        var sea = s.Sea(640).Reflecting(640);
+        var head = s.Crag("M-40 600L90 560L230 572L330 620L380 700L350 760H-40Z");
+        var beach = s.Beach(s.Slope(1000, 930, 20));
+
+        peak.Hazy(0.3f).Put(new Volcano(), d.Near(800, 30), 646, 320);
+        head.Put(new MonkeyPuzzle(), 70, head.Top(70) + 20, 360);
+        head.Put(new Magnolia(), 260, head.Top(260) + 16, 190);
+        head.Put(new Brachiosaurus(), 170, head.Top(170) + 24, 170, flip: true);
+        sea.Put(new TideStack(), 470, 730, 170);
+        sea.Put(new Plesiosaurus(), 900, 720, 150, flip: true);
+        sea.Put(new LeapingLobefin(), 700, 700, 90);
+        sea.Put(new Mosasaur(), d.Near(600, 20), 900, 560);
+        sea.Put(new TideStack(), 940, 930, 300, flip: true);
+        sea.Put(new LeapingLobefin(), 250, 850, 130, flip: true);
+        beach.Put(new Driftwood(), 250, 1070, 280);
+        beach.Put(new Archelon(), 720, 1130, 320, flip: true);
+        beach.Put(new Pachycephalosaurus(), 930, 1060, 190, flip: true);
+        beach.Put(new PrimevalHorseshoeCrab(), 500, 1100, 120);
+        beach.Put(new EggClutch(), 100, 1160, 130);
+        beach.Put(new Ammonite(), 900, 1210, 110);
+        beach.Put(new Reeds(), 40, 1060, 160);
+        sky.Put(new Pteranodon(), 300, 420, 260);
+        sky.Put(new Meganeura(), 620, 1030, 120, flip: true);
+        Finish(beach, sky);
+    }
+
+    /// <summary>A crested egg-thief brooding on her nest in a dry basin of banded buttes, while ostrich-mimics race by.</summary>
+    private static void Badlands(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(600);
+        var yonder = s.SandstoneButte(Below(620, 600, 660, 450, 700, 440, 900, 444, 940, 470, 990, 600), 0.35f);
+        var far = s.DuneFloor(s.Slope(600, 610, 12), 0.25f);
+        var butte = s.SandstoneButte(Below(-40, 760, -40, 400, 40, 372, 240, 366, 300, 420, 360, 760), 0.1f);
+        var dune = s.DuneFloor(Below(-40, 880, 300, 800, 620, 770, 860, 800, 1064, 850), 0.08f);
+        var floor = s.DuneFloor(Below(-40, 1080, 300, 1050, 600, 1070, 850, 1040, 1064, 1060));
+
+        yonder.Put(Cycad, 700, yonder.Top(700) + 14, 90);
+        far.Put(new Brachiosaurus(), d.Near(520, 20), 640, 190, flip: true);
+        far.Put(new Stegosaurus(), 900, 650, 130);
+        far.Columns(360, 1024).Row(90, 10, 12, Cycad, new Horsetails(), TreeFern);
+        butte.Put(new MonkeyPuzzle(), 90, butte.Top(90) + 20, 300);
+        butte.Put(Cycad, 240, butte.Top(240) + 16, 120);
+        dune.Put(new Gallimimus(), d.Near(640, 20), 860, 340);
+        dune.Put(new Gallimimus(), 880, 880, 220);
+        dune.Put(new Gallimimus(), 430, 840, 150);
+        dune.Put(new Parasaurolophus(), 170, 930, 200);
+        dune.Put(new Horsetails(), 980, 880, 150);
+        dune.Put(new Triceratops(), 760, 810, 150, flip: true);
+        dune.Put(new FossilSkull(), 300, 900, 180);
+        floor.Put(new Oviraptor(), d.Near(320, 20), 1180, 500);
+        floor.Put(new Protoceratops(), 790, 1190, 330, flip: true);
+        floor.Put(new EggClutch(), 600, 1230, 150);
+        floor.Put(new Ankylosaurus(), 930, 1080, 190, flip: true);
+        floor.Put(new Hatchling(), 560, 1110, 110);
+        floor.Put(new Rocks(), 80, 1100, 130);
+        sky.Put(new Meganeura(), 880, 520, 120, flip: true);
+        Finish(floor, sky);
+    }
+
+    /// <summary>A feathered tyrant striding through a snowy polar forest, past a frozen lake where little runners skate.</summary>
+    private static void Snowfall(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(620);
+        s.Mountains(640, 320, snow: true);
+        var far = s.Tundra(s.Slope(630, 620, 14), 0.3f);
+        var lake = s.Ground(Blob(-60, 760, 300, 720, 640, 740, 700, 820, 420, 880, -60, 900), FrozenLake, 0.05f);
+        var bank = s.Tundra(Below(-40, 900, 240, 880, 520, 880, 700, 800, 880, 730, 1064, 720), 0.05f);
+        var field = s.Tundra(Below(-40, 1090, 260, 1060, 560, 1040, 800, 1070, 1064, 1050));
+
+        far.Columns(0, 1024).Row(110, 0, 14, new FrostedAraucaria(), new FrostedAraucaria());
+        far.Put(new Parasaurolophus(), 300, 650, 140);
+        far.Put(new Parasaurolophus(), 420, 660, 100, flip: true);
+        lake.Put(new PolarRunner(), d.Near(360, 20), 820, 200, flip: true);
+        lake.Put(new Rocks(), 120, 780, 110);
+        bank.Put(new FrostedAraucaria(), 880, bank.Top(880) + 30, 560);
+        bank.Put(new FrostedAraucaria(), 700, bank.Top(700) + 24, 330);
+        bank.Put(new Ankylosaurus(), 250, 960, 220);
+        bank.Put(new Pachycephalosaurus(), 960, 960, 200, flip: true);
+        bank.Put(new FrostedAraucaria(), 60, 930, 250);
+        bank.Put(new Stegosaurus(), 430, 940, 190);
+        far.Put(new Brachiosaurus(), 820, 640, 180, flip: true);
+        field.Put(new FrostTyrant(), d.Near(520, 20), 1180, 660);
+        field.Put(new Triceratops(), 880, 1180, 240, flip: true);
+        field.Put(new PolarRunner(), 140, 1150, 130);
+        field.Put(new Hatchling(), 720, 1210, 100, flip: true);
+        Finish(field, sky);
+    }
+
+    /// <summary>A herd of thumb-spiked grazers leading their young away from an erupting volcano and its river of lava.</summary>
+    private static void Eruption(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        s.Mountains(600, 200);
+        var peak = s.Front();
+        var far = s.Meadow(s.Slope(590, 600, 14), haze: 0.3f);
+        s.LavaRiver("M500 596C600 640 640 680 740 720C860 760 960 760 1080 770V960C940 940 760 910 640 860C520 800 440 700 400 600Z");
+        var ash = s.AshPlain(Below(-40, 760, 300, 740, 520, 730, 640, 800, 720, 880, 900, 950, 1064, 980), 0.05f);
+        var field = Clearing(s, Below(-40, 1060, 300, 1030, 600, 1050, 850, 1030, 1064, 1050), 80);
+
+        peak.Hazy(0.1f).Put(new Volcano(), d.Near(520, 20), 604, 760);
+        far.Columns(0, 420).Row(120, -4, 20, TreeFern, Cycad, new MonkeyPuzzle());
+        far.Put(new Brachiosaurus(), 180, 650, 230);
+        far.Put(new CharredStump(), 900, 640, 130);
+        ash.Put(new CharredStump(), 780, 980, 300);
+        ash.Put(new CharredStump(), 90, 820, 200, flip: true);
+        ash.Put(new LavaBomb(), 380, 870, 180);
+        ash.Put(new Stegosaurus(), d.Near(560, 20), 940, 240, flip: true);
+        ash.Put(new Triceratops(), 200, 890, 190, flip: true);
+        ash.Put(new Raptor(), 980, 1010, 140, flip: true);
+        ash.Put(new Gallimimus(), 560, 800, 170, flip: true);
+        ash.Put(new Parasaurolophus(), 420, 1010, 220, flip: true);
+        far.Put(new Pachycephalosaurus(), 330, 640, 120, flip: true);
+        field.Put(new Iguanodon(), d.Near(440, 20), 1170, 560, flip: true);
+        field.Put(new Iguanodon(), 860, 1150, 320, flip: true);
+        field.Put(new Hatchling(), 660, 1210, 110, flip: true);
+        field.Put(new Ankylosaurus(), 120, 1130, 200, flip: true);
+        field.Put(new LavaBomb(), 980, 1230, 110);
+        field.Put(new Magnolia(), 50, 1060, 260);
+        field.Put(new EggClutch(), 300, 1230, 120);
+        sky.Put(new Pteranodon(), 300, 300, 230, flip: true);
+        sky.Put(new Meganeura(), 820, 520, 110, flip: true);
+        Finish(field, sky);
     }
 
     private static Region Clearing(Scene s, Shape outline, float leaves, float haze = 0)
