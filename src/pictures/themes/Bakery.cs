@@ -6,7 +6,7 @@ internal sealed class Bakery : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven, WeddingStudio, FlourDelivery];
 
     /// <summary>The baker behind a glass case of cakes.</summary>
     private static void Counter(Scene s)
@@ -315,6 +315,102 @@ internal sealed class Bakery : Theme
         lawn.Rows(1260, 1340).Scatter(3, 110, 130, new Flowers(), new Ladybeetle(), new Fritillary());
         air.Rows(60, 360).Scatter(3, 240, 170, new Cloud());
         air.Rows(80, 420).Scatter(4, 110, 130, new Swift(), new Kite(), new Songbird(), new Fritillary());
+    }
+
+    /// <summary>The cake decorator's studio high over the rooftops, a wedding cake on the turntable and the roses drying beside it.</summary>
+    private static void WeddingStudio(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall.Lighter(0.2f));
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 40), decor.Paint).Shade(0.3f);
+        var sill = s.Casement(Arch(60, 150, 380, 540), 2, 3);
+        sill.Put(new Posy(), 130, 692, 170);
+        sill.Put(new PottedBulbs(), 380, 692, 150);
+        sill.Put(new Teacup(hot: true), 255, 692, 90);
+        wall.Put(new PendantLamp(), 250, 40, 120);
+        wall.Put(new PendantLamp(), 780, 40, 150);
+        wall.Put(new WallClock(), 530, 200, 160);
+        var shelves = s.Shelving(new(590, 190, 1000, 720), 3, Cream, decor.Paint.Lighter(0.3f));
+        var stock = new Stock(d, (new TieredCake(), 1.15f), (new CakeBox(), 0.8f), (new Macarons(), 0.7f), (new SweetJar(), 0.85f), (new Jelly(), 0.85f),
+            (new Gateau(), 0.95f), (new RolledSponge(), 0.85f), (new Lollipops(), 1), (new GingerbreadHouse(), 0.95f), (new FruitTart(), 0.8f), (new HoneyPot(), 0.8f));
+        foreach (var shelf in shelves)
+        {
+            stock.Line(shelf, 140);
+        }
+
+        var bench = s.Cupboards(new(-10, 760, 1034, 1354), decor.Paint, 4, depth: 420);
+        bench.Put(new WeddingCake(), d.Between(500, 530), 1060, d.Between(600, 640));
+        bench.Put(new StandMixer(), 150, 960, 280);
+        bench.Put(new SugarRoseTray(), 820, 1090, 240);
+        bench.Put(new RibbonSpools(), 890, 900, 170);
+        bench.Put(new BakersScales(), 330, 880, 150);
+        bench.Put(new EggBasket(), 720, 860, 130);
+        bench.Put(new PipingBag(), 270, 1120, 220).Turned(-8);
+        bench.Put(new PipingBag(), 700, 1180, 150, flip: true);
+        bench.Put(new MixingBowl(), 90, 1150, 190);
+        bench.Put(new Cupcake(), 420, 1185, 130);
+        bench.Put(new MilkJug(), 730, 1010, 120);
+        bench.Put(new Macarons(), 560, 1190, 110);
+        bench.Put(new HouseMouse(), 960, 1190, 100);
+        bench.Rows(1000, 1190).Columns(0, 1024).Scatter(3, 100, 130, new Eclair(), new CakeSlice(), new Doughnut());
+    }
+
+    /// <summary>The miller's cart in the bakery's back yard at sunrise, the sacks going up on the hoist to the loft.</summary>
+    private static void FlourDelivery(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var air = s.Sky(620);
+        var hills = s.Meadow(s.Slope(640, 600, 30), haze: 0.35f);
+        var bakery = s.Land(Box(-20, 40, 740, 930), 0);
+        var p = bakery.Pen;
+        p.Brickwork(Box(560, 40, 80, 110), Brick.Darker(0.1f), 40);
+        p.ChimneySmoke(600, 40);
+        p.Fill(Poly(-40, 196, 740, 196, 690, 120, 10, 120), Slate.Mix(Plum, 0.3f)).Lines(Many(4, i => Line(10 + i * 8, 138 + i * 16, 720 - i * 8, 138 + i * 16)), Slate.Darker(0.2f), 3).Shade(0.2f);
+        p.Brickwork(Box(-20, 190, 720, 780), Brick.Mix(Peach, 0.35f), 90);
+        p.Fill(Box(224, 240, 200, 250, 8), Ink.Lighter(0.15f)).With(Many(4, i => Oval(262 + i * 42, 470 - i % 2 * 30, 22, 30)), Straw.Darker(0.3f)).Cast(Box(224, 240, 200, 30));
+        p.Glow(320, 380, 140, Lamplight, 0.35f);
+        p.Fill(Poly(424, 240, 500, 226, 500, 500, 424, 490), decor.Paint).Lines(Many(3, i => Line(446 + i * 20, 240 - i * 4, 446 + i * 20, 494)), decor.Paint.Darker(0.2f), 3).Shade(0.2f);
+        p.Fill(Box(210, 200, 370, 26, 4), Wood.Darker(0.15f)).Shine(0.3f);
+        p.Fill(Circle(560, 236, 20), Slate).With(Circle(560, 236, 7), Steel).Round();
+        p.Fill(Arch(60, 620, 190, 350), decor.Paint).With(Arch(84, 650, 142, 300), decor.Paint.Lighter(0.15f)).With(Circle(210, 810, 9), Gold).Shade(0.15f);
+        p.Fill(Box(40, 950, 230, 20, 4), Steel).Shade(0.3f);
+        p.Window(Box(390, 600, 240, 180));
+        p.Fill(Box(370, 780, 280, 20, 5), Cream).Shade(0.4f);
+        var wall = s.Land(Box(700, 820, 344, 170), 0);
+        wall.Pen.Brickwork(wall.Land.Outline, Steel.Mix(Straw, 0.3f), 110);
+        wall.Pen.Fill(Box(690, 810, 354, 24, 6), Steel.Lighter(0.2f)).Shade(0.4f);
+        var yard = s.Cobbled(Box(0, 960, Scene.Width, Scene.Height - 960), Steel.Mix(Straw, 0.35f));
+
+        hills.Columns(700, 1024).Row(150, 20, 24, new OrchardTree(), new Cypress());
+        hills.Put(new Cottage(), 880, 700, 220);
+        hills.Put(new Tree(), 950, 760, 250);
+        hills.Put(new Bush(), 760, 800, 150);
+        bakery.Put(new HoistedSack(), 560, 560, 300);
+        bakery.Put(new Geranium(), 440, 782, 110);
+        bakery.Put(new PottedFern(), 580, 782, 120);
+        bakery.Put(new Lantern(), 300, 700, 150);
+        bakery.Put(new Birdhouse(), 100, 420, 170);
+        bakery.Put(new Pretzel(), 80, 600, 140).Moving(Movement.Sway);
+        bakery.Put(new Swift(), 380, 214, 80);
+        bakery.Put(new Songbird(), 420, 124, 90);
+        wall.Put(new Cat(), 920, 824, 140, flip: true);
+        wall.Put(new FlowerBucket(), 780, 824, 110);
+        wall.Put(new Woodpile(), 880, 990, 220);
+        yard.Put(new FlourWagon(), d.Between(440, 470), 1250, d.Between(540, 570));
+        yard.Put(new FarmHorse(), 820, 1270, 320);
+        bakery.Put(new BreadPeel(), 300, 966, 300);
+        yard.Put(new BreadCrates(), 100, 1130, 260);
+        yard.Put(new MilkChurn(), 660, 1000, 140);
+        yard.Put(new TallSunflower(), 960, 1010, 330);
+        yard.Put(new FlourSack(), 110, 1330, 230);
+        yard.Put(new YardFowl(), 420, 1330, 170);
+        yard.Put(new Pigeon(), 580, 1330, 110);
+        yard.Put(new Bucket(), 700, 1335, 130);
+        yard.Put(new Dachshund(), 900, 1335, 180, flip: true);
+        yard.Put(new Wellies(), 290, 1330, 140);
+        yard.Rows(1240, 1320).Scatter(3, 100, 120, new HouseMouse(), new Croissant(), new Chicks());
+        air.Rows(60, 420).Columns(640, 1024).Scatter(2, 240, 170, new Cloud());
+        air.Rows(60, 480).Columns(700, 1024).Scatter(3, 110, 140, new Swift(), new Kite(), new HotAirBalloon());
     }
 
     private static Stock Bread(Dice d) => new(d,
