@@ -6,7 +6,7 @@ internal sealed class Bakery : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven, WeddingStudio, FlourDelivery];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven, WeddingStudio, FlourDelivery, ShowTent];
 
     /// <summary>The baker behind a glass case of cakes.</summary>
     private static void Counter(Scene s)
@@ -411,6 +411,63 @@ internal sealed class Bakery : Theme
         yard.Rows(1240, 1320).Scatter(3, 100, 120, new HouseMouse(), new Croissant(), new Chicks());
         air.Rows(60, 420).Columns(640, 1024).Scatter(2, 240, 170, new Cloud());
         air.Rows(60, 480).Columns(700, 1024).Scatter(3, 110, 140, new Swift(), new Kite(), new HotAirBalloon());
+    }
+
+    /// <summary>The baking tent at the village show, the judge tasting along the trestle and the fields through the open flap.</summary>
+    private static void ShowTent(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var door = Arch(700, 300, 290, 620);
+        var air = s.Sky(760);
+        var fields = s.Meadow(s.Slope(780, 740, 20), haze: 0.3f);
+        var green = s.Meadow(Below(600, 860, 1024, 850));
+        var tent = s.Land(Box(0, 0, Scene.Width, 930) - door, 0);
+        var p = tent.Pen;
+        var canvas = decor.Cloth.Lighter(0.1f);
+        p.Fill(tent.Land.Outline, Down(Cream, Cream.Darker(0.08f))).With(Many(10, i => Poly(i * 128 - 10, -20, i * 128 + 54, -20, i * 128 + 64 + (i - 4) * 30, 940, i * 128 - 20 + (i - 4) * 30, 940)), canvas.Alpha(0.8f)).Shade(0.06f);
+        p.Glow(300, 260, 520, Lamplight, 0.25f);
+        p.Fill(Poly(700, 920, 740, 330, 800, 300, 735, 920) | Poly(990, 920, 950, 330, 890, 300, 955, 920), canvas.Darker(0.12f)).Shade(0.2f);
+        p.Stroke(Line(705, 640, 745, 620) | Line(985, 640, 945, 620), Gold, 8);
+        p.Fill(Box(80, 0, 20, 930) | Box(588, 0, 20, 930), Wood).Round();
+        p.Fill(Box(0, 0, Scene.Width, 40), canvas.Darker(0.2f)).With(Many(22, i => Oval(i * 48 + 24, 40, 24, 18)), canvas.Darker(0.2f)).Shade(0.2f);
+        var floor = s.Meadow(Below(-40, 900, 400, 910, 1064, 900));
+        floor.Pen.Fill(Box(0, 900, Scene.Width, 60), Down(s.Palette.Shadow.Exact.Alpha(0.25f), s.Palette.Shadow.Exact.Alpha(0)));
+        var back = s.Tablecloth(Box(20, 700, 450, 50, 10), decor.Paint.Lighter(0.3f), drop: 110);
+        var front = s.Tablecloth(Box(-20, 1060, 1064, 110, 10), decor.Cloth, drop: 150);
+        var near = s.Front();
+
+        fields.Columns(700, 990).Row(120, 20, 20, new OrchardTree(), new Tree(), new Cypress());
+        green.Put(new DairyCow(), 820, 900, 220);
+        green.Put(new Scarecrow(), 940, 870, 150);
+        air.Rows(380, 640).Columns(740, 950).Scatter(2, 100, 120, new HotAirBalloon(), new Swift());
+        tent.Put(new PaperFlags(), 340, 90, 600);
+        tent.Put(new Rosette(), 130, 380, 150);
+        tent.Put(new TrailingBasket(), 560, 300, 150);
+        tent.Put(new Birdhouse(), 40, 780, 130);
+        tent.Put(new Lantern(), 340, 250, 160);
+        tent.Put(new WallClock(), 1000, 200, 120);
+        new Stock(d, (new JamJar(), 0.8f), (new HoneyPot(), 0.85f), (new Posy(), 1.2f), (new FruitTart(), 1), (new SweetJar(), 0.9f), (new Jelly(), 0.9f), (new RolledSponge(), 0.95f), (new Geranium(), 1.1f))
+            .Line(back, 702, 130, gap: 10);
+        floor.Put(new RabbitHutch(), 150, 1010, 230);
+        floor.Put(new YardFowl(), 420, 1010, 170);
+        floor.Put(new AppleBasket(), 470, 1000, 120);
+        floor.Put(new Chicks(), 960, 1000, 110);
+        floor.Put(new GardenCan(), 830, 1010, 130);
+        floor.Put(new ShowJudge(), d.Between(590, 610), 1080, d.Between(500, 530));
+        front.Put(new ShowSponge(), 290, 1120, 270);
+        front.Put(new Gateau(), 530, 1110, 200);
+        front.Put(new GingerbreadHouse(), 90, 1100, 190);
+        front.Put(new LatticePie(), 840, 1140, 200);
+        front.Put(new Macarons(), 970, 1160, 120);
+        front.Put(new Cupcake(), 440, 1165, 120);
+        front.Put(new CakeSlice(), 660, 1165, 130);
+        front.Put(new Doughnut(), 180, 1168, 100);
+        front.Put(new EggBasket(), 730, 1120, 130);
+        front.Put(new HoneyPot(), 80, 1175, 100);
+        near.Put(new FieldPumpkin(), 880, 1344, 260);
+        near.Put(new Wellies(), 660, 1344, 130);
+        near.Put(new Dachshund(), 180, 1340, 200);
+        near.Put(new VegetableTrug(), 480, 1344, 200);
     }
 
     private static Stock Bread(Dice d) => new(d,
