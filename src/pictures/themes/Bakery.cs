@@ -6,7 +6,7 @@ internal sealed class Bakery : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven, WeddingStudio, FlourDelivery, ShowTent];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven, WeddingStudio, FlourDelivery, ShowTent, HarvestNoon];
 
     /// <summary>The baker behind a glass case of cakes.</summary>
     private static void Counter(Scene s)
@@ -468,6 +468,49 @@ internal sealed class Bakery : Theme
         near.Put(new Wellies(), 660, 1344, 130);
         near.Put(new Dachshund(), 180, 1340, 200);
         near.Put(new VegetableTrug(), 480, 1344, 200);
+    }
+
+    /// <summary>Noon in the wheat field where the bread begins: stooks across the stubble, the reapers' dinner in the shade and a harvest mouse up a stalk.</summary>
+    private static void HarvestNoon(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Sky(d.Between(500, 530));
+        var hills = s.Meadow(s.Slope(560, 520, 36), haze: 0.45f);
+        var field = s.Ground(s.Slope(680, 640, 24), Gold.Mix(Straw, 0.4f));
+        field.Pen.Fill(field.Land.Outline, White.Alpha(0)).Lines(Many(26, i => Line(-200 + i * 60, 1344, 200 + i * 22, 620)), Wood.Alpha(0.2f), 3);
+        var verge = s.Meadow(Below(-40, 1230, 400, 1250, 800, 1220, 1064, 1240));
+        var cloth = s.Tablecloth(Oval(560, 1150, 260, 70), Red.Lighter(0.15f));
+
+        hills.Put(new SmockMill(), 500, 560, 220);
+        hills.Put(new Cottage(), 250, 570, 170);
+        hills.Row(110, 60, 18, new Cypress(), new OrchardTree(), new Tree());
+        field.Put(new Tree(), 880, 900, 560);
+        field.Put(new WheatStook(), 140, 790, 200);
+        field.Put(new WheatStook(), 420, 760, 150);
+        field.Put(new WheatStook(), 640, 800, 240);
+        field.Put(new FarmBarrow(), 420, 990, 230);
+        field.Put(new SquareBale(), 620, 930, 180);
+        field.Put(new HayRoll(), 620, 700, 130);
+        field.Put(new FlyingRook(), 760, 840, 110);
+        field.Put(new FarmDog(), 770, 1070, 180, flip: true);
+        field.Put(new Scarecrow(), 90, 960, 240);
+        field.Put(new YardFowl(), 250, 1010, 150);
+        cloth.Put(new HarvestLoaf(), 560, 1140, 260);
+        cloth.Put(new CheeseBoard(), 390, 1150, 170);
+        cloth.Put(new MilkJug(), 710, 1120, 150);
+        cloth.Put(new AppleBasket(), 760, 1195, 150);
+        cloth.Put(new JamJar(), 440, 1205, 100);
+        cloth.Put(new Teacup(), 650, 1210, 90);
+        verge.Put(new HarvestMouse(), 110, 1344, 520);
+        verge.Put(new TallSunflower(), 960, 1344, 400);
+        verge.Put(new Flowers(), 300, 1330, 150);
+        verge.Put(new Humblebee(), 640, 1300, 110);
+        verge.Put(new GardenSnail(), 480, 1330, 120);
+        verge.Put(new Ladybeetle(), 740, 1300, 90);
+        verge.Put(new Bucket(), 840, 1310, 140);
+        verge.Rows(1260, 1340).Columns(250, 900).Scatter(2, 110, 130, new TulipClump(), new Fritillary());
+        air.Rows(60, 360).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 420).Scatter(4, 110, 140, new Swift(), new Kite(), new SoaringHawk(), new Songbird());
     }
 
     private static Stock Bread(Dice d) => new(d,
