@@ -6,7 +6,7 @@ internal sealed class KitchenTable : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor, DiningCar];
 
     /// <summary>A still life on a checked cloth, close up.</summary>
     private static void TeaByTheWindow(Scene s)
@@ -336,6 +336,74 @@ internal sealed class KitchenTable : Theme
         near.Put(new StrawberryPot(), 250, 1330, 140);
         near.Put(new Cat(), 380, 1250, 200);
         near.Put(new BaguetteBasket(), 990, 1330, 200, flip: true);
+    }
+
+    /// <summary>Tea in the dining car of the express, the country running past the windows and the waiter swaying in with a fresh pot.</summary>
+    private static void DiningCar(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var p = wall.Pen;
+        p.Fill(wall.Land.Outline, Down(Wood.Darker(0.05f), Bark)).Lines(Many(8, i => Line(i * 140 + 30, 0, i * 140 + 30, Scene.Height)), Bark.Darker(0.2f).Alpha(0.5f), 3)
+            .With(Box(80, 270, 864, 470, 40), Bark.Darker(0.15f));
+        p.Fill(Poly(0, 0, 1024, 0, 1024, 110, 512, 70, 0, 110), Cream.Mix(decor.Wall, 0.3f)).Lines(Line(0, 110, 512, 70, 1024, 110), HomeDetails.Brass, 6).Shade(0.2f);
+        p.Glow(512, 500, 500, Lamplight, 0.3f);
+        var glass = Box(110, 290, 804, 430, 30);
+        var view = s.Land(glass, 0.1f);
+        var (palette, vp) = (s.Palette, view.Pen);
+        vp.Fill(glass, Down(palette.Zenith.Exact, palette.Sky.Exact, palette.Glow.Exact)).With(Many(7, i => Box(d.Between(120, 700), 330 + i * 30, d.Between(80, 200), 3, 1.5f)), White.Alpha(0.35f))
+            .With(Below(110, 560, 300, 530, 520, 570, 760, 520, 914, 550), palette.Haze.Exact.Mix(Violet, 0.2f))
+            .With(Below(110, 620, 400, 600, 700, 630, 914, 600), palette.Grass.Mix(palette.Haze, 0.2f))
+            .With(Below(110, 680, 500, 670, 914, 690), palette.Grass.Darker(0.15f));
+        view.Put(s.Palette.IsDark ? new Moon() : new Sun(), 300, 400, 110);
+        view.Put(new Cloud(), 700, 360, 170);
+        view.Put(new Basilica(), 720, 600, 160);
+        view.Put(new Cottage(), 330, 620, 130);
+        view.Put(new Tree(), 200, 660, 150);
+        view.Put(new Cypress(), 840, 640, 130);
+        view.Put(new DairyCow(), 520, 700, 100);
+        view.Put(new FlyingRook(), 520, 420, 90);
+        var frame = s.Land(glass.Thick(28) | Box(370, 290, 10, 430) | Box(644, 290, 10, 430) | Box(70, 720, 884, 24, 6), 0);
+        frame.Pen.Fill(frame.Land.Outline, Down(Cream, Cream.Darker(0.1f))).Shade(0.2f);
+        var sill = frame.Columns(90, 934);
+        wall.Put(new CarriageLamp(), 40, 640, 140);
+        wall.Put(new WallPicture(), 512, 250, 110);
+        var rackLeft = s.Shelf(40, 480, 200, HomeDetails.Brass);
+        var rackRight = s.Shelf(544, 984, 200, HomeDetails.Brass);
+        rackLeft.Put(new Suitcase(0), 150, 202, 190);
+        rackLeft.Put(new Suitcase(1), 330, 202, 140);
+        rackRight.Put(new Suitcase(2), 680, 202, 170);
+        rackRight.Put(new HatStand(), 880, 202, 150);
+        sill.Put(new PottedBulbs(), 170, 722, 110);
+        sill.Put(new Posy(), 860, 722, 130);
+        sill.Put(new SealedLetters(), 620, 722, 90);
+        var seats = s.Land(Box(-20, 660, 170, 700, 30) | Box(874, 660, 170, 700, 30), 0);
+        seats.Pen.Fill(seats.Land.Outline, Down(decor.Cloth, decor.Cloth.Darker(0.25f))).With(Many(12, i => Circle(i / 6 * 894 + 30 + i % 2 * 50, 720 + i % 6 / 2 * 110, 6)), decor.Cloth.Darker(0.35f)).Shade(0.2f);
+        seats.Put(new Cat(), 80, 880, 200);
+        seats.Put(new ScholarOwl(), 950, 880, 230, flip: true);
+        var table = s.Tablecloth(Box(140, 820, 744, 150, 12), decor.Paint.Lighter(0.2f), drop: 150);
+        var carpet = s.Land(Box(0, 1110, Scene.Width, 240), 0);
+        carpet.Pen.Fill(carpet.Land.Outline, Red.Darker(0.2f)).With(Many(18, i => Star(i % 9 * 120 + 20 + i / 9 * 60, 1180 + i / 9 * 100, 26, 12, 4)), Gold.Alpha(0.5f)).Cast(Box(0, 1110, 1024, 30), 0.3f);
+
+        table.Put(new ReadingLamp(), 210, 860, 220);
+        table.Put(new Teapot(), 380, 880, 190);
+        table.Put(new Titbit(d.Count(0, 6)), 600, 940, 60).AsScenery();
+        table.Put(new RingCake(), 560, 880, 150);
+        table.Put(new Teacup(hot: true), 700, 900, 110);
+        table.Put(new MilkJug(), 800, 870, 120);
+        table.Put(new Storybook(), 330, 960, 170);
+        table.Put(new Croissant(), 500, 965, 120);
+        table.Put(new Spectacles(), 640, 970, 100);
+        table.Put(new JamJar(), 770, 960, 90);
+        table.Put(new PocketWatch(), 230, 970, 90);
+        table.Put(new Eclair(), 860, 965, 100);
+        carpet.Put(new Dachshund(), 300, 1320, 220);
+        carpet.Put(new YarnBasket(), 90, 1335, 150);
+        carpet.Put(new Slippers(), 900, 1335, 130);
+        carpet.Put(new Suitcase(2), 930, 1200, 250, flip: true);
+        carpet.Put(new BookPile(), 330, 1190, 130);
+        carpet.Put(new HouseMouse(), 720, 1330, 100);
+        s.Front().Put(new PenguinWaiter(), d.Between(560, 590), 1344, d.Between(420, 440));
     }
 
     private static Stock Pantry(Dice d) => new(d,
