@@ -6,7 +6,7 @@ internal sealed class KitchenTable : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor, DiningCar];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor, DiningCar, Balcony];
 
     /// <summary>A still life on a checked cloth, close up.</summary>
     private static void TeaByTheWindow(Scene s)
@@ -404,6 +404,73 @@ internal sealed class KitchenTable : Theme
         carpet.Put(new BookPile(), 330, 1190, 130);
         carpet.Put(new HouseMouse(), 720, 1330, 100);
         s.Front().Put(new PenguinWaiter(), d.Between(560, 590), 1344, d.Between(420, 440));
+    }
+
+    /// <summary>Breakfast for one on a balcony high over the harbour town, the canary singing in its cage and the gulls eyeing the croissants.</summary>
+    private static void Balcony(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var air = s.Sky(620);
+        var sea = s.Sea(620);
+        var cape = s.Headland(d.Between(700, 760), 540, 640);
+        var town = s.Rooftops(880, 240, 0.15f);
+        var house = s.Land(Box(-20, 0, 290, 1120), 0);
+        var hp = house.Pen;
+        hp.Fill(house.Land.Outline, Down(decor.Wall.Lighter(0.1f), decor.Wall.Darker(0.1f))).Shade(0.1f);
+        hp.Fill(Arch(40, 250, 190, 830), Ink.Lighter(0.2f)).With(Arch(56, 270, 158, 810), Lamplight.Mix(decor.Wall, 0.5f)).Shade(0.2f);
+        hp.Fill(Poly(56, 300, 140, 280, 120, 1080, 56, 1080), decor.Cloth.Lighter(0.2f)).Lines(Many(4, i => Line(70 + i * 16, 300, 66 + i * 14, 1080)), decor.Cloth.Darker(0.1f), 3).Shade(0.2f);
+        hp.Fill(Box(230, 260, 50, 820, 6), decor.Paint).Lines(Many(14, i => Line(236, 300 + i * 54, 274, 300 + i * 54)), decor.Paint.Darker(0.25f), 5).Shade(0.2f);
+        var rail = s.Land(Box(270, 860, 774, 250), 0);
+        rail.Pen.Fill(Box(270, 1060, 774, 50), Down(s.Palette.Shadow.Exact.Alpha(0), s.Palette.Shadow.Exact.Alpha(0.25f)));
+        using (rail.Pen.Clip(Box(270, 0, 800, 1400)))
+        {
+            rail.Pen.Railing(1100, 230, Ink.Lighter(0.1f));
+        }
+
+        var floor = s.TiledFloor(1090, Brick.Lighter(0.3f), HomeDetails.Terracotta);
+        floor.Pen.Fill(Box(575, 1060, 26, 230, 4) | Oval(588, 1290, 90, 18), Ink.Lighter(0.15f)).Round();
+        var table = s.Tablecloth(Oval(590, 1050, 230, 46), decor.Paint.Lighter(0.25f), drop: 70);
+        var awning = s.Land(Box(0, 0, Scene.Width, 140) | Many(12, i => Oval(42.7f + i * 85.3f, 140, 42.6f, 38)), 0);
+        awning.Pen.Fill(awning.Land.Outline, Cream).With(Many(6, i => Box(i * 170.6f, 0, 85.3f, 180)), decor.Cloth).Cast(Box(0, 100, 1024, 80), 0.14f);
+
+        sea.Put(new Sailboat(), 300, 700, 170);
+        sea.Put(new Trawler(), 560, 680, 120);
+        air.Rows(80, 500).Columns(300, 1024).Scatter(2, 220, 160, new Cloud());
+        air.Put(new Gull(), 640, 360, 130);
+        air.Put(new Kite(), 760, 300, 110);
+        cape.Put(new Lighthouse(), 900, 560, 200);
+        sea.Put(new Rowboat(), 420, 760, 110);
+        sea.Put(new Steamer(), 160, 700, 150);
+        air.Put(new HotAirBalloon(), 300, 230, 110);
+        air.Put(new Swift(), 880, 480, 90);
+        town.Put(new Basilica(), 620, 860, 220);
+        awning.Put(new BirdCage(), 420, 420, 300);
+        awning.Put(new TrailingBasket(), 920, 140, 180);
+        awning.Put(new Pennants(7, lamps: true), 640, 190, 420);
+        floor.Put(new FlowerBucket(), 200, 1160, 140);
+        floor.Put(new Dachshund(), 820, 1190, 170, flip: true);
+        house.Put(new Geranium(), 110, 1100, 170);
+        rail.Put(new Cat(), 860, 880, 170, flip: true);
+        rail.Put(new StandingGull(), 340, 878, 150);
+        rail.Put(new FlowerUrn(), 950, 1100, 200);
+        rail.Put(new PottedLavender(), 370, 1100, 150);
+        rail.Put(new Songbird(), 620, 878, 90);
+        rail.Put(new HerbPot(), 820, 1095, 120);
+        table.Put(new CoffeePot(), 470, 1040, 170);
+        table.Put(new Croissant(), 610, 1070, 130);
+        table.Put(new Teacup(hot: true), 720, 1050, 110);
+        table.Put(new JamJar(), 560, 1030, 90);
+        table.Put(new Posy(), 650, 1020, 140);
+        table.Put(new EggCup(), 790, 1060, 80);
+        table.Put(new Spectacles(), 420, 1075, 90);
+        table.Put(new HoneyPot(), 700, 1025, 90);
+        var near = s.Front();
+        near.Put(new LadderChair(), 300, 1330, 360);
+        near.Put(new ReadingRocker(), 900, 1330, 300, flip: true);
+        near.Put(new Pigeon(), 620, 1300, 120);
+        near.Put(new Slippers(), 150, 1330, 130);
+        near.Put(new GardenCan(), 500, 1330, 150);
+        near.Put(new BookPile(), 740, 1335, 110);
     }
 
     private static Stock Pantry(Dice d) => new(d,
