@@ -6,7 +6,7 @@ internal sealed class KitchenTable : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor, DiningCar, Balcony];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor, DiningCar, Balcony, LogCabin];
 
     /// <summary>A still life on a checked cloth, close up.</summary>
     private static void TeaByTheWindow(Scene s)
@@ -471,6 +471,65 @@ internal sealed class KitchenTable : Theme
         near.Put(new Slippers(), 150, 1330, 130);
         near.Put(new GardenCan(), 500, 1330, 150);
         near.Put(new BookPile(), 740, 1335, 110);
+    }
+
+    /// <summary>Supper in a log cabin while the snow comes down outside, the iron stove roaring and the skis left by the wall.</summary>
+    private static void LogCabin(Scene s)
+    {
+        var (d, pantry) = (s.Dice, Pantry(s.Dice));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var p = wall.Pen;
+        var logs = p.Fill(wall.Land.Outline, Bark.Darker(0.2f));
+        for (var i = 0; i < 15; i++)
+        {
+            var tone = Wood.Mix(Bark, d.Between(0.1f, 0.45f));
+            logs.With(Box(-30, i * 76 + 3, 1084, 70, 35), Down(tone.Lighter(0.15f), tone.Darker(0.15f)));
+        }
+
+        p.Glow(230, 820, 520, Lamplight, 0.4f);
+        var glass = Box(600, 210, 340, 360, 10);
+        var view = s.Land(glass, 0.15f);
+        var vp = view.Pen;
+        vp.Fill(glass, Down(Navy.Darker(0.2f).Exact, Blue.Darker(0.1f).Exact, Azure.Exact))
+            .With(Below(600, 500, 700, 470, 820, 500, 940, 480), White.Mix(Azure, 0.15f))
+            .With(Grounds.Specks(d, new(600, 210, 940, 570), 70, 3.5f), White.Alpha(0.9f));
+        view.Put(new Pine(), 680, 520, 200);
+        view.Put(new Pine(), 870, 510, 140);
+        view.Put(new Moon(), 820, 290, 80);
+        var frame = s.Land(glass.Thick(28) | Box(765, 210, 10, 360) | Box(600, 385, 340, 10) | Box(570, 570, 400, 26, 6), 0);
+        frame.Pen.Fill(frame.Land.Outline, Down(Wood.Lighter(0.2f), Wood)).Shade(0.2f);
+        frame.Pen.Fill(Blob(600, 570, 700, 556, 850, 560, 940, 570, 940, 580, 600, 580), White);
+        var sill = frame.Columns(590, 950);
+        Hang(s.HangingRail(520, 1000, 110), 130);
+        pantry.Line(s.Shelf(560, 990, 720, Wood.Darker(0.1f)), 110);
+        wall.Put(new WallClock(), 440, 300, 130);
+        wall.Put(new WallPicture(), 440, 620, 140);
+        var floor = s.Boards(1060, Wood.Darker(0.05f));
+        floor.OvalRug(560, 1230, 330, 80, Red);
+        floor.Put(new PotStove(), d.Between(200, 230), 1110, d.Between(620, 660));
+        floor.Put(new SkisUpright(), 90, 1100, 420);
+        floor.Put(new Snowshoes(), 500, 1090, 230);
+        floor.Put(new Barrel(), 720, 1120, 150);
+        floor.Put(new MilkChurn(), 860, 1110, 130);
+        floor.Put(new Woodpile(), 370, 1090, 170);
+        floor.Put(new CurledCat(), 370, 1200, 170);
+        var table = s.Land(Box(560, 900, 470, 30, 6), 0);
+        table.Pen.Fill(Box(590, 920, 24, 230) | Box(980, 920, 24, 230), Bark);
+        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.2f), Wood)).Shade(0.2f);
+        table.Put(new Lantern(), 640, 904, 160);
+        table.Put(new StewPot(), 790, 904, 170);
+        table.Put(new CrustyLoaf(), 930, 904, 130);
+        table.Put(new Teacup(hot: true), 710, 904, 80);
+        table.Put(new CheeseBoard(), 880, 906, 110);
+        sill.Put(new HerbPot(), 660, 572, 100);
+        sill.Put(new Candlestick(), 890, 572, 110);
+        var near = s.Front();
+        near.Put(new DozingHound(), 560, 1280, 320);
+        near.Put(new LadderChair(), 940, 1250, 330, flip: true);
+        near.Put(new HikingBoot(), 180, 1320, 140);
+        near.Put(new YarnBasket(), 330, 1330, 130);
+        near.Put(new Slippers(), 760, 1330, 120);
+        near.Put(new HouseMouse(), 60, 1330, 90);
     }
 
     private static Stock Pantry(Dice d) => new(d,
