@@ -6,7 +6,7 @@ internal sealed class KitchenTable : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor, DiningCar, Balcony, LogCabin];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor, DiningCar, Balcony, LogCabin, GardenParty];
 
     /// <summary>A still life on a checked cloth, close up.</summary>
     private static void TeaByTheWindow(Scene s)
@@ -530,6 +530,61 @@ internal sealed class KitchenTable : Theme
         near.Put(new YarnBasket(), 330, 1330, 130);
         near.Put(new Slippers(), 760, 1330, 120);
         near.Put(new HouseMouse(), 60, 1330, 90);
+    }
+
+    /// <summary>A garden party on the lawn below the old house: the long table laid for tea, croquet on the grass and the peacock showing off.</summary>
+    private static void GardenParty(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var air = s.Sky(560);
+        var park = s.Meadow(s.Slope(590, 560, 20), haze: 0.35f);
+        var manor = s.Land(Box(250, 330, 524, 320), 0.2f);
+        var mp = manor.Pen;
+        mp.Fill(Poly(230, 340, 512, 250, 794, 340), Slate.Mix(Plum, 0.2f)).Shade(0.2f);
+        mp.Fill(Box(250, 335, 524, 320), Down(Peach.Lighter(0.3f), Peach)).Cast(Box(640, 335, 134, 320), 0.15f);
+        mp.Fill(Box(300, 230, 40, 90) | Box(684, 230, 40, 90), Brick).Shade(0.2f);
+        for (var i = 0; i < 10; i++)
+        {
+            mp.Window(Arch(280 + i % 5 * 96, 370 + i / 5 * 130, 56, 90));
+        }
+
+        mp.Fill(Arch(472, 530, 80, 125), decor.Paint).Shade(0.2f);
+        var hedge = s.Land(Box(-20, 640, 1064, 140, 40), 0.1f);
+        hedge.Pen.Fill(hedge.Land.Outline, Down(Forest.Lighter(0.15f), Forest.Darker(0.1f))).With(Many(30, i => Circle(i * 36, 646 + i % 2 * 6, 22)), Forest.Lighter(0.25f).Alpha(0.5f)).Shade(0.2f);
+        hedge.Pen.Fill(Box(228, 640, 144, 140), Down(Straw.Lighter(0.2f), Straw));
+        var lawn = s.Meadow(Below(-40, 770, 1064, 770));
+        lawn.Pen.Fill(Many(8, i => Poly(i * 256 - 300, 1344, i * 256 - 172, 1344, i * 110 + 130, 770, i * 110 + 75, 770)), White.Alpha(0.1f));
+        var table = s.Tablecloth(Box(80, 900, 864, 90, 12), decor.Cloth.Lighter(0.3f), drop: 150);
+        var near = s.Front();
+
+        park.Row(140, 60, 18, new Tree(), new Cypress(), new Tree(), new OrchardTree());
+        air.Rows(60, 300).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 360).Scatter(3, 110, 140, new Swift(), new Kite(), new HotAirBalloon());
+        hedge.Put(new Topiary(), 80, 790, 230);
+        hedge.Put(new Topiary(), 900, 790, 160);
+        hedge.Put(new TownFountain(), 300, 800, 240);
+        lawn.Put(new Parasol(), 760, 905, 380);
+        lawn.Put(new PeacockChair(), 950, 1080, 300, flip: true);
+        lawn.Put(new LadderChair(), 70, 1080, 260);
+        table.Put(new TieredCake(), 560, 920, 260);
+        table.Put(new Teapot(), 300, 930, 190);
+        table.Put(new Teapot(), 760, 960, 130, flip: true);
+        table.Put(new Posy(), 160, 930, 170);
+        table.Put(new Gateau(), 880, 930, 150);
+        table.Put(new Jelly(), 660, 920, 130);
+        table.Put(new MilkJug(), 400, 970, 110);
+        table.Put(new Teacup(hot: true), 220, 985, 90);
+        table.Put(new Macarons(), 620, 985, 100);
+        table.Put(new CakeSlice(), 880, 990, 100);
+        table.Put(new Cupcake(), 420, 915, 100);
+        table.Put(new Sundae(), 120, 985, 100);
+        near.Put(new Peacock(), d.Between(760, 800), 1320, d.Between(380, 420));
+        near.Put(new CroquetSet(), 300, 1320, 280);
+        near.Put(new FlowerUrn(), 60, 1330, 230);
+        near.Put(new Songbird(), 520, 1320, 110);
+        near.Put(new GardenSnail(), 580, 1200, 100);
+        near.Put(new Fritillary(), 930, 1200, 110);
+        near.Put(new Humblebee(), 470, 1180, 90);
     }
 
     private static Stock Pantry(Dice d) => new(d,
