@@ -6,7 +6,7 @@ internal sealed class ReadingRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByLamp;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse, LampRoom];
 
     /// <summary>An armchair drawn up to the fire, and the dog on the rug.</summary>
     private static void Fireside(Scene s)
@@ -308,6 +308,64 @@ internal sealed class ReadingRoom : Theme
         lawn.Put(new PlushRabbit(), 40, 1250, 120);
         lawn.Put(new Rucksack(), 780, 1150, 120, flip: true);
         sky.Put(new FlyingCrane(), 300, 140, 120);
+    }
+
+    /// <summary>The keeper's reading corner up in the lamp room of the lighthouse, the great lens burning over the sea beyond the glass.</summary>
+    private static void LampRoom(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var air = s.Sky(700);
+        var sea = s.Sea(700);
+        var cape = s.Headland(d.Between(760, 820), 640, 720);
+        var frame = Box(0, 0, Scene.Width, 110) | Many(5, i => Box(i * 250 - 30, 0, 36, 880)) | Box(0, 520, Scene.Width, 14);
+        var glazing = s.Land(frame, 0);
+        glazing.Pen.Fill(Box(0, 0, Scene.Width, 110), Down(Red.Darker(0.3f), Red.Darker(0.1f))).Lines(Many(9, i => Line(i * 128, 0, 512, 130)), Red.Darker(0.4f), 4).Shade(0.2f);
+        glazing.Pen.Fill(Many(5, i => Box(i * 250 - 30, 100, 36, 780)) | Box(0, 520, Scene.Width, 14), Ink.Lighter(0.15f)).Shine(0.2f);
+        var parapet = s.Land(Box(0, 800, Scene.Width, 330), 0);
+        parapet.Pen.Fill(parapet.Land.Outline, Down(decor.Wall, decor.Wall.Darker(0.3f))).With(Many(6, i => Box(i * 180 + 20, 860, 140, 200, 12)), decor.Wall.Darker(0.15f))
+            .With(Box(0, 800, Scene.Width, 24), Wood.Lighter(0.1f)).Cast(Box(0, 824, Scene.Width, 12), 0.3f);
+        var ledge = parapet.Rows(790, 804).Columns(20, 1004);
+        var floor = s.Boards(1110, Wood.Darker(0.1f));
+        floor.OvalRug(560, 1250, 380, 80, decor.Cloth);
+
+        sea.Put(new Sailboat(), 200, 780, 150);
+        sea.Put(new Trawler(), 330, 740, 100);
+        sea.Put(new Rowboat(), 700, 770, 90);
+        cape.Put(new Cottage(), 920, 650, 120);
+        air.Rows(140, 480).Scatter(2, 220, 150, new Cloud());
+        air.Put(new Gull(), 180, 300, 130);
+        air.Put(new Swift(), 860, 420, 90);
+        air.Put(new Kite(), 640, 260, 100);
+        air.Put(new HotAirBalloon(), 380, 200, 110);
+        glazing.Put(new TrailingBasket(), 860, 110, 170);
+        glazing.Put(new Puffin(), 130, 536, 100);
+        ledge.Put(new BottledShip(), 110, 802, 150);
+        ledge.Put(new MantelClock(), 290, 802, 120);
+        ledge.Put(new Spectacles(), 380, 802, 90);
+        ledge.Put(new SpikyPlant(), 690, 802, 120);
+        ledge.Put(new BookPile(2), 820, 802, 130);
+        ledge.Put(new MilkJug(), 940, 802, 100);
+        ledge.Put(new QuillAndInk(), 620, 802, 110);
+        ledge.Put(new Candlestick(), 760, 802, 120);
+        floor.Put(new BeaconLens(), 512, 1090, d.Between(640, 680));
+        floor.Put(new Spyglass(), 150, 1200, 320);
+        var chair = floor.Put(new WingChair(), 860, 1290, 360, flip: true);
+        floor.Put(new BadgerReader(), 850, 1215, 250).Over(chair);
+        floor.Put(new ReadingLamp(), 960, 1130, 220);
+        floor.Put(new LifeRing(), 310, 1110, 220);
+        floor.Put(new LobsterPot(), 700, 1120, 150);
+        floor.Put(new Hourglass(), 60, 1110, 110);
+        floor.Put(new Lantern(), 250, 1180, 130);
+        floor.Put(new YarnBasket(), 720, 1230, 130);
+        var near = s.Front();
+        near.Put(new Storybook(), 480, 1320, 220);
+        near.Put(new BookPile(5), 80, 1330, 190);
+        near.Put(new Teapot(), 640, 1310, 140);
+        near.Put(new Teacup(hot: true), 740, 1335, 90);
+        near.Put(new CurledCat(), 300, 1320, 180);
+        near.Put(new Slippers(), 960, 1335, 110);
+        near.Put(new PlumpCushion(), 200, 1340, 150);
+        near.Put(new PocketWatch(), 860, 1335, 80);
     }
 
     private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
