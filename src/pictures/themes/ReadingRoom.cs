@@ -6,7 +6,7 @@ internal sealed class ReadingRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByLamp;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse, LampRoom];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse, LampRoom, MapRoom];
 
     /// <summary>An armchair drawn up to the fire, and the dog on the rug.</summary>
     private static void Fireside(Scene s)
@@ -366,6 +366,57 @@ internal sealed class ReadingRoom : Theme
         near.Put(new Slippers(), 960, 1335, 110);
         near.Put(new PlumpCushion(), 200, 1340, 150);
         near.Put(new PocketWatch(), 860, 1335, 80);
+    }
+
+    /// <summary>The library's map room: the great chart of the world on its rollers, map chests and a basket of rolled charts.</summary>
+    private static void MapRoom(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(820, 1060, decor.Paint);
+        var chart = s.Land(Box(50, 150, 640, 440), 0);
+        var cp = chart.Pen;
+        var sea = Azure.Mix(Teal, 0.25f).Lighter(0.2f);
+        cp.Fill(Box(70, 170, 600, 400), Straw.Lighter(0.25f)).With(Box(90, 190, 560, 360, 8), sea)
+            .With(Blob(110, 250, 200, 210, 300, 240, 280, 330, 330, 420, 260, 480, 180, 420, 140, 320), Lime.Mix(Straw, 0.3f))
+            .With(Blob(380, 230, 470, 210, 560, 240, 600, 300, 540, 330, 480, 310, 420, 290), Peach)
+            .With(Blob(470, 400, 560, 380, 620, 430, 580, 510, 500, 500), Gold.Lighter(0.2f))
+            .With(Many(18, i => Circle(300 + i * 12, 360 + MathF.Sin(i * 0.5f) * 30, 3)), Red)
+            .With(Circle(360, 480, 14) | Circle(390, 500, 9) | Circle(250, 210, 10) | Oval(620, 220, 16, 9), Lime.Mix(Straw, 0.3f)).With(Star(560, 470, 44, 12, 8), Cream).With(Star(560, 470, 30, 8, 4), Red.Darker(0.1f))
+            .Lines(Many(6, i => Curve(120 + i * 80, 520, 140 + i * 80, 510, 160 + i * 80, 520)), White.Alpha(0.6f), 3)
+            .Lines(Box(90, 190, 560, 360, 8), Bark.Alpha(0.5f), 3).Shade(0.08f);
+        cp.Fill(Box(50, 150, 640, 24, 12) | Box(50, 566, 640, 24, 12), Down(Wood.Lighter(0.1f), Bark)).Round();
+        cp.Fill(Circle(50, 162, 16) | Circle(690, 162, 16) | Circle(50, 578, 16) | Circle(690, 578, 16), HomeDetails.Brass).Model();
+        var sill = s.Casement(Arch(760, 140, 220, 470), 2, 3);
+        Shelve([s.Shelf(40, 700, 720, Wood.Darker(0.1f))], 110);
+        var floor = s.Boards(1040, Wood.Darker(0.1f));
+        floor.OvalRug(520, 1230, 400, 90, decor.Cloth);
+
+        wall.Put(new Pennants(7), 370, 40, 600);
+        wall.Put(new Blimp(), 880, 70, 190);
+        sill.Put(new ArmillarySphere(), 840, 612, 200);
+        sill.Put(new SpikyPlant(), 950, 612, 110);
+        var chest = floor.Put(new PlanChest(), d.Between(700, 740), 1130, 440);
+        floor.PutOn(chest, new DeskGlobe(), -80, -212, 220);
+        floor.PutOn(chest, new ReadingLamp(), 100, -212, 200);
+        floor.Put(new MapRolls(), 130, 1150, 330);
+        floor.Put(new Spyglass(), 400, 1140, 300);
+        floor.Put(new Cat(), 960, 1150, 170, flip: true);
+        var near = s.Front();
+        near.Put(new Storybook(), 520, 1300, 280);
+        near.Put(new Magnifier(), 760, 1320, 150);
+        near.Put(new Hourglass(), 300, 1320, 140);
+        near.Put(new SealedLetters(), 880, 1330, 120);
+        near.Put(new Anchor(), 980, 1320, 180, flip: true);
+        near.Put(new PocketWatch(), 180, 1335, 100);
+        near.Put(new Candlestick(), 60, 1330, 150);
+        near.Put(new BookPile(3), 640, 1200, 120);
+        near.Put(new Teapot(), 300, 1200, 130);
+        near.Put(new Teacup(hot: true), 390, 1240, 80);
+        near.Put(new QuillAndInk(), 820, 1230, 110);
+        near.Put(new Spectacles(), 180, 1230, 90);
+        near.Put(new PlumpCushion(), 960, 1230, 130);
+        near.Put(new Lantern(), 60, 1200, 120);
     }
 
     private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
