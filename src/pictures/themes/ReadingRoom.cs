@@ -399,6 +399,9 @@ internal sealed class ReadingRoom : Theme
         var chest = floor.Put(new PlanChest(), d.Between(700, 740), 1130, 440);
         floor.PutOn(chest, new DeskGlobe(), -80, -212, 220);
         floor.PutOn(chest, new ReadingLamp(), 100, -212, 200);
+        floor.PutOn(chest, new MantelClock(), 10, -212, 110);
+        floor.Put(new Monstera(), 280, 1060, 230);
+        wall.Put(new WallPicture(), 870, 720, 110);
         floor.Put(new MapRolls(), 130, 1150, 330);
         floor.Put(new Spyglass(), 400, 1140, 300);
         floor.Put(new Cat(), 960, 1150, 170, flip: true);
