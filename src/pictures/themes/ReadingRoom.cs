@@ -6,7 +6,7 @@ internal sealed class ReadingRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByLamp;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse, LampRoom, MapRoom];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse, LampRoom, MapRoom, MobileLibrary];
 
     /// <summary>An armchair drawn up to the fire, and the dog on the rug.</summary>
     private static void Fireside(Scene s)
@@ -420,6 +420,44 @@ internal sealed class ReadingRoom : Theme
         near.Put(new Spectacles(), 180, 1230, 90);
         near.Put(new PlumpCushion(), 960, 1230, 130);
         near.Put(new Lantern(), 60, 1200, 120);
+    }
+
+    /// <summary>Library day on the village green: the travelling library's van opened up, the librarian at its steps and readers in deckchairs on the grass.</summary>
+    private static void MobileLibrary(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Sky(d.Between(600, 630));
+        var hills = s.Meadow(s.Slope(650, 610, 30), haze: 0.4f);
+        var village = s.Meadow(s.Slope(760, 740, 16), haze: 0.15f);
+        var green = s.Meadow(Below(-40, 880, 400, 870, 800, 890, 1064, 870));
+        green.Pen.Fill(Poly(60, 1240, 420, 1200, 470, 1320, 90, 1344), Red.Lighter(0.1f)).With(Many(6, i => Poly(60 + i * 62, 1236 - i * 6, 88 + i * 62, 1233 - i * 6, 112 + i * 62, 1344, 84 + i * 62, 1344)), Cream.Alpha(0.5f));
+
+        hills.Row(120, 60, 20, new Tree(), new Cypress(), new OrchardTree(), new Tree());
+        village.Put(new HarbourChapel(), 200, 790, 300);
+        village.Put(new LaneCottage(), 470, 780, 230);
+        village.Put(new Cottage(), 800, 790, 250);
+        village.Put(new TimberHouse(), 950, 800, 280, flip: true);
+        village.Put(new Tree(), 640, 800, 260);
+        green.Put(new BookVan(), d.Between(500, 540), 1090, d.Between(680, 720));
+        green.Put(new Bookseller(), 860, 1120, 330, flip: true);
+        var bench = green.Put(new ParkBench(), 150, 990, 260);
+        green.PutOn(bench, new Cat(), 20, -60, 120);
+        green.Put(new PillarBox(), 960, 960, 180);
+        green.Put(new PromBicycle(), 140, 1150, 220);
+        green.Put(new StripedDeckchair(), 830, 1330, 280, flip: true);
+        green.Put(new FlowerUrn(), 980, 1180, 170);
+        green.Put(new ReadingChild(lying: true), 270, 1270, 260);
+        green.Put(new Storybook(), 520, 1300, 200);
+        green.Put(new BookPile(4), 60, 1320, 160);
+        green.Put(new Dachshund(), 590, 1200, 170);
+        green.Put(new Teacup(hot: true), 420, 1330, 80);
+        green.Put(new Pigeon(), 900, 1340, 110);
+        green.Put(new Songbird(), 660, 1330, 100);
+        green.Put(new TulipClump(), 330, 1150, 150);
+        green.Put(new Bush(), 90, 905, 150);
+        green.Rows(1160, 1330).Columns(100, 1000).Scatter(3, 110, 130, new Flowers(), new GardenSnail(), new Humblebee());
+        air.Rows(60, 380).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 460).Scatter(4, 110, 150, new Swift(), new Kite(), new HotAirBalloon(), new Fritillary());
     }
 
     private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
