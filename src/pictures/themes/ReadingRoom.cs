@@ -6,7 +6,7 @@ internal sealed class ReadingRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByLamp;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse, LampRoom, MapRoom, MobileLibrary];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse, LampRoom, MapRoom, MobileLibrary, Bindery];
 
     /// <summary>An armchair drawn up to the fire, and the dog on the rug.</summary>
     private static void Fireside(Scene s)
@@ -458,6 +458,42 @@ internal sealed class ReadingRoom : Theme
         green.Rows(1160, 1330).Columns(100, 1000).Scatter(3, 110, 130, new Flowers(), new GardenSnail(), new Humblebee());
         air.Rows(60, 380).Scatter(3, 240, 170, new Cloud());
         air.Rows(80, 460).Scatter(4, 110, 150, new Swift(), new Kite(), new HotAirBalloon(), new Fritillary());
+    }
+
+    /// <summary>The bookbinder's workshop: the iron press turning, marbled papers pegged up to dry and new books waiting for their covers.</summary>
+    private static void Bindery(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Tiles(640, 860, decor.Paint);
+        var sill = s.Casement(Box(60, 200, 380, 400), 3, 2);
+        wall.Put(new WallClock(), 530, 440, 120);
+        wall.Put(new PendantLamp(), 250, 0, 130);
+        Shelve(s.Shelving(new(620, 180, 1000, 640), 2, Wood.Darker(0.1f), decor.Paint.Darker(0.3f)), 115);
+        sill.Put(new PottedBulbs(), 140, 602, 120);
+        sill.Put(new SpikyPlant(), 380, 602, 120);
+        var bench = s.Cupboards(new(-10, 820, 1034, 1354), decor.Paint.Darker(0.15f), 4, depth: 360);
+        bench.Put(new BookPress(), d.Between(330, 360), 1100, d.Between(460, 500));
+        bench.Put(new GluePot(), 110, 980, 170);
+        bench.Put(new Storybook(), 640, 1120, 220);
+        bench.Put(new BookPile(5), 800, 980, 180);
+        bench.Put(new BookPile(2), 930, 1150, 130);
+        bench.Put(new ReadingLamp(), 940, 900, 220);
+        bench.Put(new Magnifier(), 160, 1170, 140);
+        bench.Put(new QuillAndInk(), 560, 930, 120);
+        bench.Put(new Spectacles(), 760, 1160, 100);
+        bench.Put(new RibbonSpools(), 650, 900, 150);
+        bench.Put(new SealedLetters(), 90, 1100, 110);
+        bench.Put(new Teacup(hot: true), 520, 1150, 90);
+        bench.Put(new HouseMouse(), 980, 1170, 90);
+        bench.Put(new Hourglass(), 230, 1060, 120);
+        bench.Put(new Candlestick(), 480, 990, 140);
+        bench.Put(new PocketWatch(), 860, 1080, 90);
+        bench.Put(new Typewriter(), 760, 1060, 200);
+        var near = s.Front();
+        near.Put(new MarbledSheets(), 540, 110, 460);
+        near.Put(new CurledCat(), 760, 1330, 200);
+        near.Put(new FlourSack(), 80, 1340, 180);
     }
 
     private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
