@@ -7,7 +7,7 @@ internal sealed class BookPress : Motif
     {
         var (iron, books) = (p.Dice.Pick(Forest.Darker(0.2f), Navy, Brick.Darker(0.3f), Ink.Lighter(0.1f)), p.Dice.Shuffled<Colour>(HomeDetails.Bindings));
         p.Shadow(120);
-        p.Fill("M-130 0V-30H-100V-250Q-100-280-70-280H70Q100-280 100-250V-30H130V0Z" , iron).Shade(0.2f).Shine(0.06f);
+        p.Fill("M-130 0V-30H-100V-250Q-100-280-70-280H70Q100-280 100-250V-30H130V0Z", iron).Shade(0.2f).Shine(0.06f);
         p.Fill(Box(-76, -250, 152, 222), Bark.Darker(0.4f));
         p.Fill(Box(-70, -60, 140, 30, 3), Wood).Shade(0.2f);
         for (var i = 0; i < 5; i++)
