@@ -10,7 +10,7 @@ internal sealed class MusicRoom : Theme
         Palettes.Golden with { Haze = 0x2F6B58 }, Palettes.Dawn with { Haze = 0x5A74B8 }, Palettes.Dusk with { Haze = 0x86384E, Light = 0xFFEEDD },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand, Diner];
 
     /// <summary>A band of animals between red curtains.</summary>
     private static void Bandstand(Scene s)
@@ -358,6 +358,62 @@ internal sealed class MusicRoom : Theme
         {
             place.Put(thing, 92 + i * 140, y, size * place.Scene.Dice.Near(0.97f, 0.06f));
         }
+    }
+
+    /// <summary>Saturday night at the diner: the jukebox glowing by the booths, shakes on the counter and the street lights beyond the long window.</summary>
+    private static void Diner(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(Mint.Lighter(0.1f));
+        wall.Pen.Fill(Box(0, 560, Scene.Width, 24), Steel.Lighter(0.3f)).Shine(0.4f);
+        var glass = Box(60, 160, 904, 300, 20);
+        var street = s.Land(glass, 0.1f);
+        street.Pen.Fill(glass, Down(Navy.Darker(0.3f).Exact, Plum.Darker(0.1f).Exact)).With(Grounds.Specks(d, new(60, 160, 964, 300), 30, 2), Cream.Exact)
+            .With(Many(7, i => Box(70 + i * 130, 300 - i % 3 * 40, 110, 200)), Navy.Darker(0.1f).Exact)
+            .With(Many(21, i => Box(90 + i / 3 * 130 + i % 3 * 28, 320 - i / 3 % 3 * 40 + 20, 16, 22, 2)), Lamplight);
+        street.Put(new StreetLamp(), 300, 460, 260);
+        street.Put(new Moon(), 820, 220, 70);
+        var frame = s.Land(glass.Thick(24) | Many(3, i => Box(280 + i * 230, 160, 12, 300)), 0);
+        frame.Pen.Fill(frame.Land.Outline, Steel.Lighter(0.2f)).Shine(0.3f);
+        wall.Put(new WallClock(), 512, 100, 110);
+        wall.Put(new PendantLamp(), 200, 0, 120);
+        wall.Put(new PendantLamp(), 820, 0, 170);
+        var counter = s.Cupboards(new(-10, 600, 1034, 860), Red, 6, depth: 50);
+        counter.Put(new Milkshake(), 160, 640, 170);
+        counter.Put(new BellJar(), 330, 640, 150);
+        counter.Put(new CoffeePot(), 480, 640, 130);
+        counter.Put(new Doughnut(), 620, 640, 90);
+        counter.Put(new CakeSlice(), 740, 645, 100);
+        counter.Put(new Teacup(hot: true), 860, 640, 80);
+        counter.Put(new SweetJar(), 960, 640, 120);
+        counter.Put(new Cupcake(), 560, 645, 90);
+        counter.Put(new Lollipops(), 400, 645, 110);
+        counter.Put(new Jelly(), 680, 645, 90);
+        Air(wall.Rows(470, 590).Columns(40, 1000), 5);
+        var floor = s.TiledFloor(860, White, Ink.Lighter(0.2f));
+        floor.Pen.Fill(Many(5, i => Box(130 + i * 190, 860, 12, 150)), Steel).Round();
+        floor.Pen.Fill(Many(5, i => Box(96 + i * 190, 840, 80, 26, 12)), Red).Round();
+        var booth = s.Land(Box(-20, 900, 440, 300, 30), 0);
+        booth.Pen.Fill(booth.Land.Outline, Down(Red, Red.Darker(0.25f))).Lines(Many(6, i => Line(10 + i * 70, 910, 10 + i * 70, 1190)), Red.Darker(0.35f), 4).Shade(0.2f);
+        var table = s.Land(Box(40, 1100, 340, 28, 8), 0);
+        table.Pen.Fill(Box(196, 1120, 24, 220) | Oval(208, 1336, 70, 12), Steel.Darker(0.1f)).Round();
+        table.Pen.Fill(table.Land.Outline, Down(Cream, Steel.Lighter(0.3f))).Lines(Box(40, 1100, 340, 28, 8), Red, 4).Shade(0.2f);
+
+        floor.Put(new Jukebox(), d.Between(800, 840), 1220, d.Between(520, 560));
+        floor.Put(new Guitar(), 620, 1140, 330);
+        floor.Put(new Cat(), 320, 860, 150);
+        floor.Put(new Songbird(), 700, 856, 90);
+        table.Put(new Sundae(), 120, 1104, 150);
+        table.Put(new Milkshake(), 260, 1104, 110);
+        table.Put(new Pancakes(), 340, 1104, 100);
+        var near = s.Front();
+        near.Put(new Dachshund(), 300, 1330, 200);
+        near.Put(new Bandsman(new Squeezebox()), 520, 1300, 380);
+        near.Put(new LongPlayer(), 700, 1330, 180);
+        near.Put(new Maracas(), 960, 1330, 140);
+        near.Put(new HouseMouse(), 420, 1200, 90);
+        near.Put(new Tambourine(), 60, 1330, 130);
+        near.Put(new Posy(), 60, 1104, 120);
     }
 
     /// <summary>The small things of a music room, each of its own shape.</summary>
