@@ -10,7 +10,7 @@ internal sealed class MusicRoom : Theme
         Palettes.Golden with { Haze = 0x2F6B58 }, Palettes.Dawn with { Haze = 0x5A74B8 }, Palettes.Dusk with { Haze = 0x86384E, Light = 0xFFEEDD },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand, Diner];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand, Diner, BuskersCorner];
 
     /// <summary>A band of animals between red curtains.</summary>
     private static void Bandstand(Scene s)
@@ -414,6 +414,46 @@ internal sealed class MusicRoom : Theme
         near.Put(new HouseMouse(), 420, 1200, 90);
         near.Put(new Tambourine(), 60, 1330, 130);
         near.Put(new Posy(), 60, 1104, 120);
+    }
+
+    /// <summary>A summer evening at the busker's corner by the old market cross, the fox fiddling by his open case while the café tables fill.</summary>
+    private static void BuskersCorner(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Sky(560);
+        s.FarRoofs(600, 170, 0.45f);
+        var houses = s.Land(Box(-20, 200, 1064, 720), 0);
+        var street = s.Cobbled(Box(0, 900, Scene.Width, 444), Steel.Mix(Straw, 0.35f));
+
+        houses.Put(new TimberHouse(), 150, 920, 640);
+        houses.Put(new ShutteredHouse(), 520, 920, 500);
+        houses.Put(new TownHouse(), 880, 920, 620, flip: true);
+        street.Put(new TownFountain(), 520, 1000, 300);
+        street.Put(new StreetLamp(), 300, 990, 420);
+        street.Put(new CafeTable(), 850, 1040, 300);
+        street.Put(new FlowerUrn(), 60, 1010, 200);
+        street.Put(new PillarBox(), 980, 980, 180);
+        street.Put(new FoxBusker(), d.Between(420, 460), 1250, d.Between(440, 480));
+        street.Put(new BuskerCase(), 640, 1290, 250);
+        street.Put(new Stroller(), 170, 1230, 330);
+        street.Put(new Stroller(child: true), 780, 1260, 230, flip: true);
+        street.Put(new Dachshund(), 920, 1330, 190, flip: true);
+        street.Put(new Pigeon(), 280, 1330, 120);
+        street.Put(new Pigeon(), 600, 1150, 84, flip: true);
+        street.Put(new Guitar(), 60, 1300, 240);
+        street.Put(new Tambourine(), 720, 1335, 110);
+        street.Put(new Handbells(), 360, 1335, 170);
+        street.Put(new Cat(), 100, 1100, 130);
+        street.Put(new Songbird(), 980, 1200, 100);
+        street.Put(new Quaver(), 560, 620, 150);
+        street.Put(new Quaver(), 660, 540, 105);
+        street.Put(new Quaver(), 380, 560, 120);
+        street.Put(new Moped(), 200, 1010, 220, flip: true);
+        street.Put(new BalloonBunch(), 700, 1180, 260);
+        street.Put(new FlowerBucket(), 980, 1100, 130);
+        houses.Put(new ShopSign(), 700, 560, 150);
+        air.Rows(60, 380).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 420).Scatter(4, 110, 140, new Swift(), new Kite(), new HotAirBalloon(), new Pigeon());
     }
 
     /// <summary>The small things of a music room, each of its own shape.</summary>
