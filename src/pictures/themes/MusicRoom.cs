@@ -10,7 +10,7 @@ internal sealed class MusicRoom : Theme
         Palettes.Golden with { Haze = 0x2F6B58 }, Palettes.Dawn with { Haze = 0x5A74B8 }, Palettes.Dusk with { Haze = 0x86384E, Light = 0xFFEEDD },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand, Diner, BuskersCorner];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand, Diner, BuskersCorner, RadioStudio];
 
     /// <summary>A band of animals between red curtains.</summary>
     private static void Bandstand(Scene s)
@@ -454,6 +454,53 @@ internal sealed class MusicRoom : Theme
         houses.Put(new ShopSign(), 700, 560, 150);
         air.Rows(60, 380).Scatter(3, 240, 170, new Cloud());
         air.Rows(80, 420).Scatter(4, 110, 140, new Swift(), new Kite(), new HotAirBalloon(), new Pigeon());
+    }
+
+    /// <summary>On the air in the old broadcasting studio: the band round the great microphone, the red lamp lit and the engineer's window glowing.</summary>
+    private static void RadioStudio(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        wall.Pen.Fill(wall.Land.Outline, Down(decor.Wall, decor.Wall.Darker(0.25f)))
+            .With(Many(8 * 7, i => Box(i % 8 * 130 + 4, i / 8 * 130 + 4, 122, 122, 14)), decor.Wall.Lighter(0.12f))
+            .With(Many(8 * 7, i => Circle(i % 8 * 130 + 65, i / 8 * 130 + 65, 6)), decor.Wall.Darker(0.3f)).Shade(0.1f);
+        var booth = Box(560, 180, 400, 300, 16);
+        var control = s.Land(booth, 0.1f);
+        control.Pen.Fill(booth, Down(Navy.Darker(0.2f).Exact, Teal.Darker(0.3f).Exact)).With(Box(560, 380, 400, 100), Slate.Darker(0.2f))
+            .With(Many(12, i => Circle(600 + i % 6 * 62, 410 + i / 6 * 38, 12)), Lamplight).With(Many(6, i => Box(596 + i * 62, 400, 8, 20, 3)), Ink);
+        control.Put(new CathedralRadio(), 640, 380, 130);
+        control.Put(new PocketWatch(), 900, 360, 80);
+        var frame = s.Land(booth.Thick(26), 0);
+        frame.Pen.Fill(frame.Land.Outline, Down(Steel, Slate)).Shine(0.2f);
+        wall.Put(new StudioLight(), 300, 150, 170);
+        wall.Put(new WallClock(), 300, 330, 140);
+        var floor = s.Boards(960, Wood.Darker(0.1f));
+        floor.OvalRug(512, 1180, 440, 110, decor.Cloth);
+
+        floor.Put(new GrandPiano(), 830, 1120, 460, flip: true);
+        floor.Put(new DoubleBass(), 120, 1100, 520);
+        floor.Put(new DrumKit(), 360, 1020, 300);
+        floor.Put(new RibbonMic(), d.Between(500, 530), 1200, d.Between(500, 530));
+        floor.Put(new Bandsman(new BrassHorn(0), 30, -84, 0, 0.52f), 300, 1240, 330);
+        floor.Put(new MusicStand(), 660, 1200, 260);
+        floor.Put(new Metronome(), 940, 1320, 130);
+        floor.Put(new LongPlayer(), 780, 1320, 150);
+        floor.Put(new Maracas(), 120, 1330, 120);
+        floor.Put(new Tambourine(), 420, 1335, 100);
+        floor.Put(new Teacup(hot: true), 620, 1335, 80);
+        floor.Put(new Squeezebox(), 560, 1000, 120);
+        floor.Put(new Guitar(), 990, 1260, 240);
+        floor.Put(new Xylophone(), 250, 1335, 150);
+        floor.Put(new CurledCat(), 720, 1090, 150);
+        floor.Put(new HouseMouse(), 470, 1300, 80);
+        wall.Put(new WallPicture(), 110, 300, 130);
+        control.Put(new Songbird(), 780, 372, 95);
+        wall.Put(new PendantLamp(), 470, 0, 140);
+        floor.Put(new PottedFern(), 980, 1000, 170);
+        floor.Put(new TinDrum(), 420, 1050, 110);
+        floor.Put(new BookPile(2), 60, 1250, 130);
+        floor.Put(new Candlestick(), 880, 1030, 110);
+        Air(wall.Rows(520, 900).Columns(60, 1000), 8);
     }
 
     /// <summary>The small things of a music room, each of its own shape.</summary>
