@@ -10,7 +10,7 @@ internal sealed class MusicRoom : Theme
         Palettes.Golden with { Haze = 0x2F6B58 }, Palettes.Dawn with { Haze = 0x5A74B8 }, Palettes.Dusk with { Haze = 0x86384E, Light = 0xFFEEDD },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand, Diner, BuskersCorner, RadioStudio];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand, Diner, BuskersCorner, RadioStudio, Serenade];
 
     /// <summary>A band of animals between red curtains.</summary>
     private static void Bandstand(Scene s)
@@ -501,6 +501,53 @@ internal sealed class MusicRoom : Theme
         floor.Put(new BookPile(2), 60, 1250, 130);
         floor.Put(new Candlestick(), 880, 1030, 110);
         Air(wall.Rows(520, 900).Columns(60, 1000), 8);
+    }
+
+    /// <summary>A serenade on the canal at sunset: the gondolier singing under the old bridge, the mandolin player on the landing and the palaces glowing.</summary>
+    private static void Serenade(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Sky(620);
+        var palaces = s.Land(Box(-20, 160, 1064, 720), 0);
+        var bridge = s.Arches(560, 760, 3, Straw.Mix(Peach, 0.4f), 0.15f);
+        var canal = s.Water(Box(0, 860, Scene.Width, 484));
+        var quay = s.Land(Poly(0, 1120, 330, 1120, 380, 1344, 0, 1344), 0);
+        quay.Pen.Brickwork(quay.Land.Outline, Straw.Mix(Steel, 0.4f), 90);
+        quay.Pen.Fill(Box(0, 1110, 340, 20, 6), Straw.Lighter(0.2f)).Shade(0.3f);
+
+        palaces.Put(new ShutteredHouse(), 140, 900, 560);
+        palaces.Put(new Basilica(), 520, 880, 520);
+        palaces.Put(new TownHouse(), 890, 900, 600, flip: true);
+        bridge.Put(new StreetLamp(), 220, 566, 250);
+        bridge.Put(new Stroller(), 640, 568, 200);
+        bridge.Put(new FlowerUrn(), 820, 566, 130);
+        bridge.Put(new Cat(), 420, 566, 110);
+        canal.Put(new Gondola(), d.Between(600, 660), 1170, d.Between(560, 600));
+        canal.Put(new Rowboat(), 860, 960, 170);
+        canal.Put(new Quaver(), 560, 880, 140);
+        canal.Put(new Quaver(), 700, 820, 100);
+        quay.Put(new Bandsman(new Guitar(), -44, -44, 62, 0.68f), 160, 1320, 330);
+        quay.Put(new Geranium(), 300, 1140, 130);
+        quay.Put(new Lantern(), 40, 1140, 130);
+        quay.Put(new Pigeon(), 280, 1330, 110);
+        quay.Put(new Posy(), 60, 1300, 140);
+        quay.Put(new BuskerCase(), 250, 1225, 170);
+        quay.Put(new Tambourine(), 330, 1320, 90);
+        bridge.Put(new Pennants(7, lamps: true), 512, 300, 760);
+        bridge.Put(new Dachshund(), 760, 568, 130, flip: true);
+        bridge.Put(new Stroller(child: true), 540, 568, 150);
+        canal.Put(new StandingGull(), 950, 1300, 140);
+        canal.Put(new Songbird(), 820, 1120, 90);
+        canal.Put(new RiverLantern(), 120, 1240, 110);
+        canal.Put(new Sailboat(), 330, 900, 130);
+        bridge.Put(new TrailingBasket(), 940, 590, 150);
+        quay.Put(new Maracas(), 110, 1200, 100);
+        quay.Put(new Teacup(hot: true), 200, 1150, 80);
+        air.Put(new Firework(), 800, 200, 220);
+        air.Put(new Moon(), 160, 180, 110);
+        air.Rows(60, 380).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 420).Scatter(4, 110, 140, new Swift(), new Gull(), new HotAirBalloon(), new Kite());
+        Air(air.Rows(420, 560).Columns(100, 900), 3);
     }
 
     /// <summary>The small things of a music room, each of its own shape.</summary>
