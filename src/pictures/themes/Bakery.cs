@@ -6,7 +6,7 @@ internal sealed class Bakery : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Counter, Shopfront, Celebration, Bakehouse, MorningRound, CoolingSill, CutterBoard, GardenOven, WeddingStudio, FlourDelivery, ShowTent, HarvestNoon];
 
     /// <summary>The baker behind a glass case of cakes.</summary>
     private static void Counter(Scene s)
@@ -315,6 +315,202 @@ internal sealed class Bakery : Theme
         lawn.Rows(1260, 1340).Scatter(3, 110, 130, new Flowers(), new Ladybeetle(), new Fritillary());
         air.Rows(60, 360).Scatter(3, 240, 170, new Cloud());
         air.Rows(80, 420).Scatter(4, 110, 130, new Swift(), new Kite(), new Songbird(), new Fritillary());
+    }
+
+    /// <summary>The cake decorator's studio high over the rooftops, a wedding cake on the turntable and the roses drying beside it.</summary>
+    private static void WeddingStudio(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall.Lighter(0.2f));
+        wall.Pen.Fill(Box(0, 0, Scene.Width, 40), decor.Paint).Shade(0.3f);
+        var sill = s.Casement(Arch(60, 150, 380, 540), 2, 3);
+        sill.Put(new Posy(), 130, 692, 170);
+        sill.Put(new PottedBulbs(), 380, 692, 150);
+        sill.Put(new Teacup(hot: true), 255, 692, 90);
+        wall.Put(new PendantLamp(), 250, 40, 120);
+        wall.Put(new PendantLamp(), 780, 40, 150);
+        wall.Put(new WallClock(), 530, 200, 160);
+        var shelves = s.Shelving(new(590, 190, 1000, 720), 3, Cream, decor.Paint.Lighter(0.3f));
+        var stock = new Stock(d, (new TieredCake(), 1.15f), (new CakeBox(), 0.8f), (new Macarons(), 0.7f), (new SweetJar(), 0.85f), (new Jelly(), 0.85f),
+            (new Gateau(), 0.95f), (new RolledSponge(), 0.85f), (new Lollipops(), 1), (new GingerbreadHouse(), 0.95f), (new FruitTart(), 0.8f), (new HoneyPot(), 0.8f));
+        foreach (var shelf in shelves)
+        {
+            stock.Line(shelf, 140);
+        }
+
+        var bench = s.Cupboards(new(-10, 760, 1034, 1354), decor.Paint, 4, depth: 420);
+        bench.Put(new WeddingCake(), d.Between(500, 530), 1060, d.Between(600, 640));
+        bench.Put(new StandMixer(), 150, 960, 280);
+        bench.Put(new SugarRoseTray(), 820, 1090, 240);
+        bench.Put(new RibbonSpools(), 890, 900, 170);
+        bench.Put(new BakersScales(), 330, 880, 150);
+        bench.Put(new EggBasket(), 720, 860, 130);
+        bench.Put(new PipingBag(), 270, 1120, 220).Turned(-8);
+        bench.Put(new PipingBag(), 700, 1180, 150, flip: true);
+        bench.Put(new MixingBowl(), 90, 1150, 190);
+        bench.Put(new Cupcake(), 420, 1185, 130);
+        bench.Put(new MilkJug(), 730, 1010, 120);
+        bench.Put(new Macarons(), 560, 1190, 110);
+        bench.Put(new HouseMouse(), 960, 1190, 100);
+        bench.Rows(1000, 1190).Columns(0, 1024).Scatter(3, 100, 130, new Eclair(), new CakeSlice(), new Doughnut());
+    }
+
+    /// <summary>The miller's cart in the bakery's back yard at sunrise, the sacks going up on the hoist to the loft.</summary>
+    private static void FlourDelivery(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var air = s.Sky(620);
+        var hills = s.Meadow(s.Slope(640, 600, 30), haze: 0.35f);
+        var bakery = s.Land(Box(-20, 40, 740, 930), 0);
+        var p = bakery.Pen;
+        p.Brickwork(Box(560, 40, 80, 110), Brick.Darker(0.1f), 40);
+        p.ChimneySmoke(600, 40);
+        p.Fill(Poly(-40, 196, 740, 196, 690, 120, 10, 120), Slate.Mix(Plum, 0.3f)).Lines(Many(4, i => Line(10 + i * 8, 138 + i * 16, 720 - i * 8, 138 + i * 16)), Slate.Darker(0.2f), 3).Shade(0.2f);
+        p.Brickwork(Box(-20, 190, 720, 780), Brick.Mix(Peach, 0.35f), 90);
+        p.Fill(Box(224, 240, 200, 250, 8), Ink.Lighter(0.15f)).With(Many(4, i => Oval(262 + i * 42, 470 - i % 2 * 30, 22, 30)), Straw.Darker(0.3f)).Cast(Box(224, 240, 200, 30));
+        p.Glow(320, 380, 140, Lamplight, 0.35f);
+        p.Fill(Poly(424, 240, 500, 226, 500, 500, 424, 490), decor.Paint).Lines(Many(3, i => Line(446 + i * 20, 240 - i * 4, 446 + i * 20, 494)), decor.Paint.Darker(0.2f), 3).Shade(0.2f);
+        p.Fill(Box(210, 200, 370, 26, 4), Wood.Darker(0.15f)).Shine(0.3f);
+        p.Fill(Circle(560, 236, 20), Slate).With(Circle(560, 236, 7), Steel).Round();
+        p.Fill(Arch(60, 620, 190, 350), decor.Paint).With(Arch(84, 650, 142, 300), decor.Paint.Lighter(0.15f)).With(Circle(210, 810, 9), Gold).Shade(0.15f);
+        p.Fill(Box(40, 950, 230, 20, 4), Steel).Shade(0.3f);
+        p.Window(Box(390, 600, 240, 180));
+        p.Fill(Box(370, 780, 280, 20, 5), Cream).Shade(0.4f);
+        var wall = s.Land(Box(700, 820, 344, 170), 0);
+        wall.Pen.Brickwork(wall.Land.Outline, Steel.Mix(Straw, 0.3f), 110);
+        wall.Pen.Fill(Box(690, 810, 354, 24, 6), Steel.Lighter(0.2f)).Shade(0.4f);
+        var yard = s.Cobbled(Box(0, 960, Scene.Width, Scene.Height - 960), Steel.Mix(Straw, 0.35f));
+
+        hills.Columns(700, 1024).Row(150, 20, 24, new OrchardTree(), new Cypress());
+        hills.Put(new Cottage(), 880, 700, 220);
+        hills.Put(new Tree(), 950, 760, 250);
+        hills.Put(new Bush(), 760, 800, 150);
+        bakery.Put(new HoistedSack(), 560, 560, 300);
+        bakery.Put(new Geranium(), 440, 782, 110);
+        bakery.Put(new PottedFern(), 580, 782, 120);
+        bakery.Put(new Lantern(), 300, 700, 150);
+        bakery.Put(new Birdhouse(), 100, 420, 170);
+        bakery.Put(new Pretzel(), 80, 600, 140).Moving(Movement.Sway);
+        bakery.Put(new Swift(), 380, 214, 80);
+        bakery.Put(new Songbird(), 420, 124, 90);
+        wall.Put(new Cat(), 920, 824, 140, flip: true);
+        wall.Put(new FlowerBucket(), 780, 824, 110);
+        wall.Put(new Woodpile(), 880, 990, 220);
+        yard.Put(new FlourWagon(), d.Between(440, 470), 1250, d.Between(540, 570));
+        yard.Put(new FarmHorse(), 820, 1270, 320);
+        bakery.Put(new BreadPeel(), 300, 966, 300);
+        yard.Put(new BreadCrates(), 100, 1130, 260);
+        yard.Put(new MilkChurn(), 660, 1000, 140);
+        yard.Put(new TallSunflower(), 960, 1010, 330);
+        yard.Put(new FlourSack(), 110, 1330, 230);
+        yard.Put(new YardFowl(), 420, 1330, 170);
+        yard.Put(new Pigeon(), 580, 1330, 110);
+        yard.Put(new Bucket(), 700, 1335, 130);
+        yard.Put(new Dachshund(), 900, 1335, 180, flip: true);
+        yard.Put(new Wellies(), 290, 1330, 140);
+        yard.Rows(1240, 1320).Scatter(3, 100, 120, new HouseMouse(), new Croissant(), new Chicks());
+        air.Rows(60, 420).Columns(640, 1024).Scatter(2, 240, 170, new Cloud());
+        air.Rows(60, 480).Columns(700, 1024).Scatter(3, 110, 140, new Swift(), new Kite(), new HotAirBalloon());
+    }
+
+    /// <summary>The baking tent at the village show, the judge tasting along the trestle and the fields through the open flap.</summary>
+    private static void ShowTent(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var door = Arch(700, 300, 290, 620);
+        var air = s.Sky(760);
+        var fields = s.Meadow(s.Slope(780, 740, 20), haze: 0.3f);
+        var green = s.Meadow(Below(600, 860, 1024, 850));
+        var tent = s.Land(Box(0, 0, Scene.Width, 930) - door, 0);
+        var p = tent.Pen;
+        var canvas = decor.Cloth.Lighter(0.1f);
+        p.Fill(tent.Land.Outline, Down(Cream, Cream.Darker(0.08f))).With(Many(10, i => Poly(i * 128 - 10, -20, i * 128 + 54, -20, i * 128 + 64 + (i - 4) * 30, 940, i * 128 - 20 + (i - 4) * 30, 940)), canvas.Alpha(0.8f)).Shade(0.06f);
+        p.Glow(300, 260, 520, Lamplight, 0.25f);
+        p.Fill(Poly(700, 920, 740, 330, 800, 300, 735, 920) | Poly(990, 920, 950, 330, 890, 300, 955, 920), canvas.Darker(0.12f)).Shade(0.2f);
+        p.Stroke(Line(705, 640, 745, 620) | Line(985, 640, 945, 620), Gold, 8);
+        p.Fill(Box(80, 0, 20, 930) | Box(588, 0, 20, 930), Wood).Round();
+        p.Fill(Box(0, 0, Scene.Width, 40), canvas.Darker(0.2f)).With(Many(22, i => Oval(i * 48 + 24, 40, 24, 18)), canvas.Darker(0.2f)).Shade(0.2f);
+        var floor = s.Meadow(Below(-40, 900, 400, 910, 1064, 900));
+        floor.Pen.Fill(Box(0, 900, Scene.Width, 60), Down(s.Palette.Shadow.Exact.Alpha(0.25f), s.Palette.Shadow.Exact.Alpha(0)));
+        var back = s.Tablecloth(Box(20, 700, 450, 50, 10), decor.Paint.Lighter(0.3f), drop: 110);
+        var front = s.Tablecloth(Box(-20, 1060, 1064, 110, 10), decor.Cloth, drop: 150);
+        var near = s.Front();
+
+        fields.Columns(700, 990).Row(120, 20, 20, new OrchardTree(), new Tree(), new Cypress());
+        green.Put(new DairyCow(), 820, 900, 220);
+        green.Put(new Scarecrow(), 940, 870, 150);
+        air.Rows(380, 640).Columns(740, 950).Scatter(2, 100, 120, new HotAirBalloon(), new Swift());
+        tent.Put(new PaperFlags(), 340, 90, 600);
+        tent.Put(new Rosette(), 130, 380, 150);
+        tent.Put(new TrailingBasket(), 560, 300, 150);
+        tent.Put(new Birdhouse(), 40, 780, 130);
+        tent.Put(new Lantern(), 340, 250, 160);
+        tent.Put(new WallClock(), 1000, 200, 120);
+        new Stock(d, (new JamJar(), 0.8f), (new HoneyPot(), 0.85f), (new Posy(), 1.2f), (new FruitTart(), 1), (new SweetJar(), 0.9f), (new Jelly(), 0.9f), (new RolledSponge(), 0.95f), (new Geranium(), 1.1f))
+            .Line(back, 702, 130, gap: 10);
+        floor.Put(new RabbitHutch(), 150, 1010, 230);
+        floor.Put(new YardFowl(), 420, 1010, 170);
+        floor.Put(new AppleBasket(), 470, 1000, 120);
+        floor.Put(new Chicks(), 960, 1000, 110);
+        floor.Put(new GardenCan(), 830, 1010, 130);
+        floor.Put(new ShowJudge(), d.Between(590, 610), 1080, d.Between(500, 530));
+        front.Put(new ShowSponge(), 290, 1120, 270);
+        front.Put(new Gateau(), 530, 1110, 200);
+        front.Put(new GingerbreadHouse(), 90, 1100, 190);
+        front.Put(new LatticePie(), 840, 1140, 200);
+        front.Put(new Macarons(), 970, 1160, 120);
+        front.Put(new Cupcake(), 440, 1165, 120);
+        front.Put(new CakeSlice(), 660, 1165, 130);
+        front.Put(new Doughnut(), 180, 1168, 100);
+        front.Put(new EggBasket(), 730, 1120, 130);
+        front.Put(new HoneyPot(), 80, 1175, 100);
+        near.Put(new FieldPumpkin(), 880, 1344, 260);
+        near.Put(new Wellies(), 660, 1344, 130);
+        near.Put(new Dachshund(), 180, 1340, 200);
+        near.Put(new VegetableTrug(), 480, 1344, 200);
+    }
+
+    /// <summary>Noon in the wheat field where the bread begins: stooks across the stubble, the reapers' dinner in the shade and a harvest mouse up a stalk.</summary>
+    private static void HarvestNoon(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Sky(d.Between(500, 530));
+        var hills = s.Meadow(s.Slope(560, 520, 36), haze: 0.45f);
+        var field = s.Ground(s.Slope(680, 640, 24), Gold.Mix(Straw, 0.4f));
+        field.Pen.Fill(field.Land.Outline, White.Alpha(0)).Lines(Many(26, i => Line(-200 + i * 60, 1344, 200 + i * 22, 620)), Wood.Alpha(0.2f), 3);
+        var verge = s.Meadow(Below(-40, 1230, 400, 1250, 800, 1220, 1064, 1240));
+        var cloth = s.Tablecloth(Oval(560, 1150, 260, 70), Red.Lighter(0.15f));
+
+        hills.Put(new SmockMill(), 500, 560, 220);
+        hills.Put(new Cottage(), 250, 570, 170);
+        hills.Row(110, 60, 18, new Cypress(), new OrchardTree(), new Tree());
+        field.Put(new Tree(), 880, 900, 560);
+        field.Put(new WheatStook(), 140, 790, 200);
+        field.Put(new WheatStook(), 420, 760, 150);
+        field.Put(new WheatStook(), 640, 800, 240);
+        field.Put(new FarmBarrow(), 420, 990, 230);
+        field.Put(new SquareBale(), 620, 930, 180);
+        field.Put(new HayRoll(), 620, 700, 130);
+        field.Put(new FlyingRook(), 760, 840, 110);
+        field.Put(new FarmDog(), 770, 1070, 180, flip: true);
+        field.Put(new Scarecrow(), 90, 960, 240);
+        field.Put(new YardFowl(), 250, 1010, 150);
+        cloth.Put(new HarvestLoaf(), 560, 1140, 260);
+        cloth.Put(new CheeseBoard(), 390, 1150, 170);
+        cloth.Put(new MilkJug(), 710, 1120, 150);
+        cloth.Put(new AppleBasket(), 760, 1195, 150);
+        cloth.Put(new JamJar(), 440, 1205, 100);
+        cloth.Put(new Teacup(), 650, 1210, 90);
+        verge.Put(new HarvestMouse(), 110, 1344, 520);
+        verge.Put(new TallSunflower(), 960, 1344, 400);
+        verge.Put(new Flowers(), 300, 1330, 150);
+        verge.Put(new Humblebee(), 640, 1300, 110);
+        verge.Put(new GardenSnail(), 480, 1330, 120);
+        verge.Put(new Ladybeetle(), 740, 1300, 90);
+        verge.Put(new Bucket(), 840, 1310, 140);
+        verge.Rows(1260, 1340).Columns(250, 900).Scatter(2, 110, 130, new TulipClump(), new Fritillary());
+        air.Rows(60, 360).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 420).Scatter(4, 110, 140, new Swift(), new Kite(), new SoaringHawk(), new Songbird());
     }
 
     private static Stock Bread(Dice d) => new(d,

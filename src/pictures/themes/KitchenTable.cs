@@ -6,7 +6,7 @@ internal sealed class KitchenTable : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor];
+    public override IReadOnlyList<Action<Scene>> Compositions => [TeaByTheWindow, Stove, Breakfast, Dresser, WashingUp, Inglenook, BirthdayTea, BackDoor, DiningCar, Balcony, LogCabin, GardenParty];
 
     /// <summary>A still life on a checked cloth, close up.</summary>
     private static void TeaByTheWindow(Scene s)
@@ -336,6 +336,255 @@ internal sealed class KitchenTable : Theme
         near.Put(new StrawberryPot(), 250, 1330, 140);
         near.Put(new Cat(), 380, 1250, 200);
         near.Put(new BaguetteBasket(), 990, 1330, 200, flip: true);
+    }
+
+    /// <summary>Tea in the dining car of the express, the country running past the windows and the waiter swaying in with a fresh pot.</summary>
+    private static void DiningCar(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var p = wall.Pen;
+        p.Fill(wall.Land.Outline, Down(Wood.Darker(0.05f), Bark)).Lines(Many(8, i => Line(i * 140 + 30, 0, i * 140 + 30, Scene.Height)), Bark.Darker(0.2f).Alpha(0.5f), 3)
+            .With(Box(80, 270, 864, 470, 40), Bark.Darker(0.15f));
+        p.Fill(Poly(0, 0, 1024, 0, 1024, 110, 512, 70, 0, 110), Cream.Mix(decor.Wall, 0.3f)).Lines(Line(0, 110, 512, 70, 1024, 110), HomeDetails.Brass, 6).Shade(0.2f);
+        p.Glow(512, 500, 500, Lamplight, 0.3f);
+        var glass = Box(110, 290, 804, 430, 30);
+        var view = s.Land(glass, 0.1f);
+        var (palette, vp) = (s.Palette, view.Pen);
+        vp.Fill(glass, Down(palette.Zenith.Exact, palette.Sky.Exact, palette.Glow.Exact)).With(Many(7, i => Box(d.Between(120, 700), 330 + i * 30, d.Between(80, 200), 3, 1.5f)), White.Alpha(0.35f))
+            .With(Below(110, 560, 300, 530, 520, 570, 760, 520, 914, 550), palette.Haze.Exact.Mix(Violet, 0.2f))
+            .With(Below(110, 620, 400, 600, 700, 630, 914, 600), palette.Grass.Mix(palette.Haze, 0.2f))
+            .With(Below(110, 680, 500, 670, 914, 690), palette.Grass.Darker(0.15f));
+        view.Put(s.Palette.IsDark ? new Moon() : new Sun(), 300, 400, 110);
+        view.Put(new Cloud(), 700, 360, 170);
+        view.Put(new Basilica(), 720, 600, 160);
+        view.Put(new Cottage(), 330, 620, 130);
+        view.Put(new Tree(), 200, 660, 150);
+        view.Put(new Cypress(), 840, 640, 130);
+        view.Put(new DairyCow(), 520, 700, 100);
+        view.Put(new FlyingRook(), 520, 420, 90);
+        var frame = s.Land(glass.Thick(28) | Box(370, 290, 10, 430) | Box(644, 290, 10, 430) | Box(70, 720, 884, 24, 6), 0);
+        frame.Pen.Fill(frame.Land.Outline, Down(Cream, Cream.Darker(0.1f))).Shade(0.2f);
+        var sill = frame.Columns(90, 934);
+        wall.Put(new CarriageLamp(), 40, 640, 140);
+        wall.Put(new WallPicture(), 512, 250, 110);
+        var rackLeft = s.Shelf(40, 480, 200, HomeDetails.Brass);
+        var rackRight = s.Shelf(544, 984, 200, HomeDetails.Brass);
+        rackLeft.Put(new Suitcase(0), 150, 202, 190);
+        rackLeft.Put(new Suitcase(1), 330, 202, 140);
+        rackRight.Put(new Suitcase(2), 680, 202, 170);
+        rackRight.Put(new HatStand(), 880, 202, 150);
+        sill.Put(new PottedBulbs(), 170, 722, 110);
+        sill.Put(new Posy(), 860, 722, 130);
+        sill.Put(new SealedLetters(), 620, 722, 90);
+        var seats = s.Land(Box(-20, 660, 170, 700, 30) | Box(874, 660, 170, 700, 30), 0);
+        seats.Pen.Fill(seats.Land.Outline, Down(decor.Cloth, decor.Cloth.Darker(0.25f))).With(Many(12, i => Circle(i / 6 * 894 + 30 + i % 2 * 50, 720 + i % 6 / 2 * 110, 6)), decor.Cloth.Darker(0.35f)).Shade(0.2f);
+        seats.Put(new Cat(), 80, 880, 200);
+        seats.Put(new ScholarOwl(), 950, 880, 230, flip: true);
+        var table = s.Tablecloth(Box(140, 820, 744, 150, 12), decor.Paint.Lighter(0.2f), drop: 150);
+        var carpet = s.Land(Box(0, 1110, Scene.Width, 240), 0);
+        carpet.Pen.Fill(carpet.Land.Outline, Red.Darker(0.2f)).With(Many(18, i => Star(i % 9 * 120 + 20 + i / 9 * 60, 1180 + i / 9 * 100, 26, 12, 4)), Gold.Alpha(0.5f)).Cast(Box(0, 1110, 1024, 30), 0.3f);
+
+        table.Put(new ReadingLamp(), 210, 860, 220);
+        table.Put(new Teapot(), 380, 880, 190);
+        table.Put(new Titbit(d.Count(0, 6)), 600, 940, 60).AsScenery();
+        table.Put(new RingCake(), 560, 880, 150);
+        table.Put(new Teacup(hot: true), 700, 900, 110);
+        table.Put(new MilkJug(), 800, 870, 120);
+        table.Put(new Storybook(), 330, 960, 170);
+        table.Put(new Croissant(), 500, 965, 120);
+        table.Put(new Spectacles(), 640, 970, 100);
+        table.Put(new JamJar(), 770, 960, 90);
+        table.Put(new PocketWatch(), 230, 970, 90);
+        table.Put(new Eclair(), 860, 965, 100);
+        carpet.Put(new Dachshund(), 300, 1320, 220);
+        carpet.Put(new YarnBasket(), 90, 1335, 150);
+        carpet.Put(new Slippers(), 900, 1335, 130);
+        carpet.Put(new Suitcase(2), 930, 1200, 250, flip: true);
+        carpet.Put(new BookPile(), 330, 1190, 130);
+        carpet.Put(new HouseMouse(), 720, 1330, 100);
+        s.Front().Put(new PenguinWaiter(), d.Between(560, 590), 1344, d.Between(420, 440));
+    }
+
+    /// <summary>Breakfast for one on a balcony high over the harbour town, the canary singing in its cage and the gulls eyeing the croissants.</summary>
+    private static void Balcony(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var air = s.Sky(620);
+        var sea = s.Sea(620);
+        var cape = s.Headland(d.Between(700, 760), 540, 640);
+        var town = s.Rooftops(880, 240, 0.15f);
+        var house = s.Land(Box(-20, 0, 290, 1120), 0);
+        var hp = house.Pen;
+        hp.Fill(house.Land.Outline, Down(decor.Wall.Lighter(0.1f), decor.Wall.Darker(0.1f))).Shade(0.1f);
+        hp.Fill(Arch(40, 250, 190, 830), Ink.Lighter(0.2f)).With(Arch(56, 270, 158, 810), Lamplight.Mix(decor.Wall, 0.5f)).Shade(0.2f);
+        hp.Fill(Poly(56, 300, 140, 280, 120, 1080, 56, 1080), decor.Cloth.Lighter(0.2f)).Lines(Many(4, i => Line(70 + i * 16, 300, 66 + i * 14, 1080)), decor.Cloth.Darker(0.1f), 3).Shade(0.2f);
+        hp.Fill(Box(230, 260, 50, 820, 6), decor.Paint).Lines(Many(14, i => Line(236, 300 + i * 54, 274, 300 + i * 54)), decor.Paint.Darker(0.25f), 5).Shade(0.2f);
+        var rail = s.Land(Box(270, 860, 774, 250), 0);
+        rail.Pen.Fill(Box(270, 1060, 774, 50), Down(s.Palette.Shadow.Exact.Alpha(0), s.Palette.Shadow.Exact.Alpha(0.25f)));
+        using (rail.Pen.Clip(Box(270, 0, 800, 1400)))
+        {
+            rail.Pen.Railing(1100, 230, Ink.Lighter(0.1f));
+        }
+
+        var floor = s.TiledFloor(1090, Brick.Lighter(0.3f), HomeDetails.Terracotta);
+        floor.Pen.Fill(Box(575, 1060, 26, 230, 4) | Oval(588, 1290, 90, 18), Ink.Lighter(0.15f)).Round();
+        var table = s.Tablecloth(Oval(590, 1050, 230, 46), decor.Paint.Lighter(0.25f), drop: 70);
+        var awning = s.Land(Box(0, 0, Scene.Width, 140) | Many(12, i => Oval(42.7f + i * 85.3f, 140, 42.6f, 38)), 0);
+        awning.Pen.Fill(awning.Land.Outline, Cream).With(Many(6, i => Box(i * 170.6f, 0, 85.3f, 180)), decor.Cloth).Cast(Box(0, 100, 1024, 80), 0.14f);
+
+        sea.Put(new Sailboat(), 300, 700, 170);
+        sea.Put(new Trawler(), 560, 680, 120);
+        air.Rows(80, 500).Columns(300, 1024).Scatter(2, 220, 160, new Cloud());
+        air.Put(new Gull(), 640, 360, 130);
+        air.Put(new Kite(), 760, 300, 110);
+        cape.Put(new Lighthouse(), 900, 560, 200);
+        sea.Put(new Rowboat(), 420, 760, 110);
+        sea.Put(new Steamer(), 160, 700, 150);
+        air.Put(new HotAirBalloon(), 300, 230, 110);
+        air.Put(new Swift(), 880, 480, 90);
+        town.Put(new Basilica(), 620, 860, 220);
+        awning.Put(new BirdCage(), 420, 420, 300);
+        awning.Put(new TrailingBasket(), 920, 140, 180);
+        awning.Put(new Pennants(7, lamps: true), 640, 190, 420);
+        floor.Put(new FlowerBucket(), 200, 1160, 140);
+        floor.Put(new Dachshund(), 820, 1190, 170, flip: true);
+        house.Put(new Geranium(), 110, 1100, 170);
+        rail.Put(new Cat(), 860, 880, 170, flip: true);
+        rail.Put(new StandingGull(), 340, 878, 150);
+        rail.Put(new FlowerUrn(), 950, 1100, 200);
+        rail.Put(new PottedLavender(), 370, 1100, 150);
+        rail.Put(new Songbird(), 620, 878, 90);
+        rail.Put(new HerbPot(), 820, 1095, 120);
+        table.Put(new CoffeePot(), 470, 1040, 170);
+        table.Put(new Croissant(), 610, 1070, 130);
+        table.Put(new Teacup(hot: true), 720, 1050, 110);
+        table.Put(new JamJar(), 560, 1030, 90);
+        table.Put(new Posy(), 650, 1020, 140);
+        table.Put(new EggCup(), 790, 1060, 80);
+        table.Put(new Spectacles(), 420, 1075, 90);
+        table.Put(new HoneyPot(), 700, 1025, 90);
+        var near = s.Front();
+        near.Put(new LadderChair(), 300, 1330, 360);
+        near.Put(new ReadingRocker(), 900, 1330, 300, flip: true);
+        near.Put(new Pigeon(), 620, 1300, 120);
+        near.Put(new Slippers(), 150, 1330, 130);
+        near.Put(new GardenCan(), 500, 1330, 150);
+        near.Put(new BookPile(), 740, 1335, 110);
+    }
+
+    /// <summary>Supper in a log cabin while the snow comes down outside, the iron stove roaring and the skis left by the wall.</summary>
+    private static void LogCabin(Scene s)
+    {
+        var (d, pantry) = (s.Dice, Pantry(s.Dice));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        var p = wall.Pen;
+        var logs = p.Fill(wall.Land.Outline, Bark.Darker(0.2f));
+        for (var i = 0; i < 15; i++)
+        {
+            var tone = Wood.Mix(Bark, d.Between(0.1f, 0.45f));
+            logs.With(Box(-30, i * 76 + 3, 1084, 70, 35), Down(tone.Lighter(0.15f), tone.Darker(0.15f)));
+        }
+
+        p.Glow(230, 820, 520, Lamplight, 0.4f);
+        var glass = Box(600, 210, 340, 360, 10);
+        var view = s.Land(glass, 0.15f);
+        var vp = view.Pen;
+        vp.Fill(glass, Down(Navy.Darker(0.2f).Exact, Blue.Darker(0.1f).Exact, Azure.Exact))
+            .With(Below(600, 500, 700, 470, 820, 500, 940, 480), White.Mix(Azure, 0.15f))
+            .With(Grounds.Specks(d, new(600, 210, 940, 570), 70, 3.5f), White.Alpha(0.9f));
+        view.Put(new Pine(), 680, 520, 200);
+        view.Put(new Pine(), 870, 510, 140);
+        view.Put(new Moon(), 820, 290, 80);
+        var frame = s.Land(glass.Thick(28) | Box(765, 210, 10, 360) | Box(600, 385, 340, 10) | Box(570, 570, 400, 26, 6), 0);
+        frame.Pen.Fill(frame.Land.Outline, Down(Wood.Lighter(0.2f), Wood)).Shade(0.2f);
+        frame.Pen.Fill(Blob(600, 570, 700, 556, 850, 560, 940, 570, 940, 580, 600, 580), White);
+        var sill = frame.Columns(590, 950);
+        Hang(s.HangingRail(520, 1000, 110), 130);
+        pantry.Line(s.Shelf(560, 990, 720, Wood.Darker(0.1f)), 110);
+        wall.Put(new WallClock(), 440, 300, 130);
+        wall.Put(new WallPicture(), 440, 620, 140);
+        var floor = s.Boards(1060, Wood.Darker(0.05f));
+        floor.OvalRug(560, 1230, 330, 80, Red);
+        floor.Put(new PotStove(), d.Between(200, 230), 1110, d.Between(620, 660));
+        floor.Put(new SkisUpright(), 90, 1100, 420);
+        floor.Put(new Snowshoes(), 500, 1090, 230);
+        floor.Put(new Barrel(), 720, 1120, 150);
+        floor.Put(new MilkChurn(), 860, 1110, 130);
+        floor.Put(new Woodpile(), 370, 1090, 170);
+        floor.Put(new CurledCat(), 370, 1200, 170);
+        var table = s.Land(Box(560, 900, 470, 30, 6), 0);
+        table.Pen.Fill(Box(590, 920, 24, 230) | Box(980, 920, 24, 230), Bark);
+        table.Pen.Fill(table.Land.Outline, Down(Wood.Lighter(0.2f), Wood)).Shade(0.2f);
+        table.Put(new Lantern(), 640, 904, 160);
+        table.Put(new StewPot(), 790, 904, 170);
+        table.Put(new CrustyLoaf(), 930, 904, 130);
+        table.Put(new Teacup(hot: true), 710, 904, 80);
+        table.Put(new CheeseBoard(), 880, 906, 110);
+        sill.Put(new HerbPot(), 660, 572, 100);
+        sill.Put(new Candlestick(), 890, 572, 110);
+        var near = s.Front();
+        near.Put(new DozingHound(), 560, 1280, 320);
+        near.Put(new LadderChair(), 940, 1250, 330, flip: true);
+        near.Put(new HikingBoot(), 180, 1320, 140);
+        near.Put(new YarnBasket(), 330, 1330, 130);
+        near.Put(new Slippers(), 760, 1330, 120);
+        near.Put(new HouseMouse(), 60, 1330, 90);
+    }
+
+    /// <summary>A garden party on the lawn below the old house: the long table laid for tea, croquet on the grass and the peacock showing off.</summary>
+    private static void GardenParty(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var air = s.Sky(560);
+        var park = s.Meadow(s.Slope(590, 560, 20), haze: 0.35f);
+        var manor = s.Land(Box(250, 330, 524, 320), 0.2f);
+        var mp = manor.Pen;
+        mp.Fill(Poly(230, 340, 512, 250, 794, 340), Slate.Mix(Plum, 0.2f)).Shade(0.2f);
+        mp.Fill(Box(250, 335, 524, 320), Down(Peach.Lighter(0.3f), Peach)).Cast(Box(640, 335, 134, 320), 0.15f);
+        mp.Fill(Box(300, 230, 40, 90) | Box(684, 230, 40, 90), Brick).Shade(0.2f);
+        for (var i = 0; i < 10; i++)
+        {
+            mp.Window(Arch(280 + i % 5 * 96, 370 + i / 5 * 130, 56, 90));
+        }
+
+        mp.Fill(Arch(472, 530, 80, 125), decor.Paint).Shade(0.2f);
+        var hedge = s.Land(Box(-20, 640, 1064, 140, 40), 0.1f);
+        hedge.Pen.Fill(hedge.Land.Outline, Down(Forest.Lighter(0.15f), Forest.Darker(0.1f))).With(Many(30, i => Circle(i * 36, 646 + i % 2 * 6, 22)), Forest.Lighter(0.25f).Alpha(0.5f)).Shade(0.2f);
+        hedge.Pen.Fill(Box(228, 640, 144, 140), Down(Straw.Lighter(0.2f), Straw));
+        var lawn = s.Meadow(Below(-40, 770, 1064, 770));
+        lawn.Pen.Fill(Many(8, i => Poly(i * 256 - 300, 1344, i * 256 - 172, 1344, i * 110 + 130, 770, i * 110 + 75, 770)), White.Alpha(0.1f));
+        var table = s.Tablecloth(Box(80, 900, 864, 90, 12), decor.Cloth.Lighter(0.3f), drop: 150);
+        var near = s.Front();
+
+        park.Row(140, 60, 18, new Tree(), new Cypress(), new Tree(), new OrchardTree());
+        air.Rows(60, 300).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 360).Scatter(3, 110, 140, new Swift(), new Kite(), new HotAirBalloon());
+        hedge.Put(new Topiary(), 80, 790, 230);
+        hedge.Put(new Topiary(), 900, 790, 160);
+        hedge.Put(new TownFountain(), 300, 800, 240);
+        lawn.Put(new Parasol(), 760, 905, 380);
+        lawn.Put(new PeacockChair(), 950, 1080, 300, flip: true);
+        lawn.Put(new LadderChair(), 70, 1080, 260);
+        table.Put(new TieredCake(), 560, 920, 260);
+        table.Put(new Teapot(), 300, 930, 190);
+        table.Put(new Teapot(), 760, 960, 130, flip: true);
+        table.Put(new Posy(), 160, 930, 170);
+        table.Put(new Gateau(), 880, 930, 150);
+        table.Put(new Jelly(), 660, 920, 130);
+        table.Put(new MilkJug(), 400, 970, 110);
+        table.Put(new Teacup(hot: true), 220, 985, 90);
+        table.Put(new Macarons(), 620, 985, 100);
+        table.Put(new CakeSlice(), 880, 990, 100);
+        table.Put(new Cupcake(), 420, 915, 100);
+        table.Put(new Sundae(), 120, 985, 100);
+        near.Put(new Peacock(), d.Between(760, 800), 1320, d.Between(380, 420));
+        near.Put(new CroquetSet(), 300, 1320, 280);
+        near.Put(new FlowerUrn(), 60, 1330, 230);
+        near.Put(new Songbird(), 520, 1320, 110);
+        near.Put(new GardenSnail(), 580, 1200, 100);
+        near.Put(new Fritillary(), 930, 1200, 110);
+        near.Put(new Humblebee(), 470, 1180, 90);
     }
 
     private static Stock Pantry(Dice d) => new(d,

@@ -10,7 +10,7 @@ internal sealed class MusicRoom : Theme
         Palettes.Golden with { Haze = 0x2F6B58 }, Palettes.Dawn with { Haze = 0x5A74B8 }, Palettes.Dusk with { Haze = 0x86384E, Light = 0xFFEEDD },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Bandstand, Salon, Shop, OldRecords, ConcertHall, Workshop, JazzClub, ParkBandstand, Diner, BuskersCorner, RadioStudio, Serenade];
 
     /// <summary>A band of animals between red curtains.</summary>
     private static void Bandstand(Scene s)
@@ -358,6 +358,196 @@ internal sealed class MusicRoom : Theme
         {
             place.Put(thing, 92 + i * 140, y, size * place.Scene.Dice.Near(0.97f, 0.06f));
         }
+    }
+
+    /// <summary>Saturday night at the diner: the jukebox glowing by the booths, shakes on the counter and the street lights beyond the long window.</summary>
+    private static void Diner(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.Wall(Mint.Lighter(0.1f));
+        wall.Pen.Fill(Box(0, 560, Scene.Width, 24), Steel.Lighter(0.3f)).Shine(0.4f);
+        var glass = Box(60, 160, 904, 300, 20);
+        var street = s.Land(glass, 0.1f);
+        street.Pen.Fill(glass, Down(Navy.Darker(0.3f).Exact, Plum.Darker(0.1f).Exact)).With(Grounds.Specks(d, new(60, 160, 964, 300), 30, 2), Cream.Exact)
+            .With(Many(7, i => Box(70 + i * 130, 300 - i % 3 * 40, 110, 200)), Navy.Darker(0.1f).Exact)
+            .With(Many(21, i => Box(90 + i / 3 * 130 + i % 3 * 28, 320 - i / 3 % 3 * 40 + 20, 16, 22, 2)), Lamplight);
+        street.Put(new StreetLamp(), 300, 460, 260);
+        street.Put(new Moon(), 820, 220, 70);
+        var frame = s.Land(glass.Thick(24) | Many(3, i => Box(280 + i * 230, 160, 12, 300)), 0);
+        frame.Pen.Fill(frame.Land.Outline, Steel.Lighter(0.2f)).Shine(0.3f);
+        wall.Put(new WallClock(), 512, 100, 110);
+        wall.Put(new PendantLamp(), 200, 0, 120);
+        wall.Put(new PendantLamp(), 820, 0, 170);
+        var counter = s.Cupboards(new(-10, 600, 1034, 860), Red, 6, depth: 50);
+        counter.Put(new Milkshake(), 160, 640, 170);
+        counter.Put(new BellJar(), 330, 640, 150);
+        counter.Put(new CoffeePot(), 480, 640, 130);
+        counter.Put(new Doughnut(), 620, 640, 90);
+        counter.Put(new CakeSlice(), 740, 645, 100);
+        counter.Put(new Teacup(hot: true), 860, 640, 80);
+        counter.Put(new SweetJar(), 960, 640, 120);
+        counter.Put(new Cupcake(), 560, 645, 90);
+        counter.Put(new Lollipops(), 400, 645, 110);
+        counter.Put(new Jelly(), 680, 645, 90);
+        Air(wall.Rows(470, 590).Columns(40, 1000), 5);
+        var floor = s.TiledFloor(860, White, Ink.Lighter(0.2f));
+        floor.Pen.Fill(Many(5, i => Box(130 + i * 190, 860, 12, 150)), Steel).Round();
+        floor.Pen.Fill(Many(5, i => Box(96 + i * 190, 840, 80, 26, 12)), Red).Round();
+        var booth = s.Land(Box(-20, 900, 440, 300, 30), 0);
+        booth.Pen.Fill(booth.Land.Outline, Down(Red, Red.Darker(0.25f))).Lines(Many(6, i => Line(10 + i * 70, 910, 10 + i * 70, 1190)), Red.Darker(0.35f), 4).Shade(0.2f);
+        var table = s.Land(Box(40, 1100, 340, 28, 8), 0);
+        table.Pen.Fill(Box(196, 1120, 24, 220) | Oval(208, 1336, 70, 12), Steel.Darker(0.1f)).Round();
+        table.Pen.Fill(table.Land.Outline, Down(Cream, Steel.Lighter(0.3f))).Lines(Box(40, 1100, 340, 28, 8), Red, 4).Shade(0.2f);
+
+        floor.Put(new Jukebox(), d.Between(800, 840), 1220, d.Between(520, 560));
+        floor.Put(new Guitar(), 620, 1140, 330);
+        floor.Put(new Cat(), 320, 860, 150);
+        floor.Put(new Songbird(), 700, 856, 90);
+        table.Put(new Sundae(), 120, 1104, 150);
+        table.Put(new Milkshake(), 260, 1104, 110);
+        table.Put(new Pancakes(), 340, 1104, 100);
+        var near = s.Front();
+        near.Put(new Dachshund(), 300, 1330, 200);
+        near.Put(new Bandsman(new Squeezebox()), 520, 1300, 380);
+        near.Put(new LongPlayer(), 700, 1330, 180);
+        near.Put(new Maracas(), 960, 1330, 140);
+        near.Put(new HouseMouse(), 420, 1200, 90);
+        near.Put(new Tambourine(), 60, 1330, 130);
+        near.Put(new Posy(), 60, 1104, 120);
+    }
+
+    /// <summary>A summer evening at the busker's corner by the old market cross, the fox fiddling by his open case while the café tables fill.</summary>
+    private static void BuskersCorner(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Sky(560);
+        s.FarRoofs(600, 170, 0.45f);
+        var houses = s.Land(Box(-20, 200, 1064, 720), 0);
+        var street = s.Cobbled(Box(0, 900, Scene.Width, 444), Steel.Mix(Straw, 0.35f));
+
+        houses.Put(new TimberHouse(), 150, 920, 640);
+        houses.Put(new ShutteredHouse(), 520, 920, 500);
+        houses.Put(new TownHouse(), 880, 920, 620, flip: true);
+        street.Put(new TownFountain(), 520, 1000, 300);
+        street.Put(new StreetLamp(), 300, 990, 420);
+        street.Put(new CafeTable(), 850, 1040, 300);
+        street.Put(new FlowerUrn(), 60, 1010, 200);
+        street.Put(new PillarBox(), 980, 980, 180);
+        street.Put(new FoxBusker(), d.Between(420, 460), 1250, d.Between(440, 480));
+        street.Put(new BuskerCase(), 640, 1290, 250);
+        street.Put(new Stroller(), 170, 1230, 330);
+        street.Put(new Stroller(child: true), 780, 1260, 230, flip: true);
+        street.Put(new Dachshund(), 920, 1330, 190, flip: true);
+        street.Put(new Pigeon(), 280, 1330, 120);
+        street.Put(new Pigeon(), 600, 1150, 84, flip: true);
+        street.Put(new Guitar(), 60, 1300, 240);
+        street.Put(new Tambourine(), 720, 1335, 110);
+        street.Put(new Handbells(), 360, 1335, 170);
+        street.Put(new Cat(), 100, 1100, 130);
+        street.Put(new Songbird(), 980, 1200, 100);
+        street.Put(new Quaver(), 560, 620, 150);
+        street.Put(new Quaver(), 660, 540, 105);
+        street.Put(new Quaver(), 380, 560, 120);
+        street.Put(new Moped(), 200, 1010, 220, flip: true);
+        street.Put(new BalloonBunch(), 700, 1180, 260);
+        street.Put(new FlowerBucket(), 980, 1100, 130);
+        houses.Put(new ShopSign(), 700, 560, 150);
+        air.Rows(60, 380).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 420).Scatter(4, 110, 140, new Swift(), new Kite(), new HotAirBalloon(), new Pigeon());
+    }
+
+    /// <summary>On the air in the old broadcasting studio: the band round the great microphone, the red lamp lit and the engineer's window glowing.</summary>
+    private static void RadioStudio(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Land(Box(0, 0, Scene.Width, Scene.Height));
+        wall.Pen.Fill(wall.Land.Outline, Down(decor.Wall, decor.Wall.Darker(0.25f)))
+            .With(Many(8 * 7, i => Box(i % 8 * 130 + 4, i / 8 * 130 + 4, 122, 122, 14)), decor.Wall.Lighter(0.12f))
+            .With(Many(8 * 7, i => Circle(i % 8 * 130 + 65, i / 8 * 130 + 65, 6)), decor.Wall.Darker(0.3f)).Shade(0.1f);
+        var booth = Box(560, 180, 400, 300, 16);
+        var control = s.Land(booth, 0.1f);
+        control.Pen.Fill(booth, Down(Navy.Darker(0.2f).Exact, Teal.Darker(0.3f).Exact)).With(Box(560, 380, 400, 100), Slate.Darker(0.2f))
+            .With(Many(12, i => Circle(600 + i % 6 * 62, 410 + i / 6 * 38, 12)), Lamplight).With(Many(6, i => Box(596 + i * 62, 400, 8, 20, 3)), Ink);
+        control.Put(new CathedralRadio(), 640, 380, 130);
+        control.Put(new PocketWatch(), 900, 360, 80);
+        var frame = s.Land(booth.Thick(26), 0);
+        frame.Pen.Fill(frame.Land.Outline, Down(Steel, Slate)).Shine(0.2f);
+        wall.Put(new StudioLight(), 300, 150, 170);
+        wall.Put(new WallClock(), 300, 330, 140);
+        var floor = s.Boards(960, Wood.Darker(0.1f));
+        floor.OvalRug(512, 1180, 440, 110, decor.Cloth);
+
+        floor.Put(new GrandPiano(), 830, 1120, 460, flip: true);
+        floor.Put(new DoubleBass(), 120, 1100, 520);
+        floor.Put(new DrumKit(), 360, 1020, 300);
+        floor.Put(new RibbonMic(), d.Between(500, 530), 1200, d.Between(500, 530));
+        floor.Put(new Bandsman(new BrassHorn(0), 30, -84, 0, 0.52f), 300, 1240, 330);
+        floor.Put(new MusicStand(), 660, 1200, 260);
+        floor.Put(new Metronome(), 940, 1320, 130);
+        floor.Put(new LongPlayer(), 780, 1320, 150);
+        floor.Put(new Maracas(), 120, 1330, 120);
+        floor.Put(new Tambourine(), 420, 1335, 100);
+        floor.Put(new Teacup(hot: true), 620, 1335, 80);
+        floor.Put(new Squeezebox(), 560, 1000, 120);
+        floor.Put(new Guitar(), 990, 1260, 240);
+        floor.Put(new Xylophone(), 250, 1335, 150);
+        floor.Put(new CurledCat(), 720, 1090, 150);
+        floor.Put(new HouseMouse(), 470, 1300, 80);
+        wall.Put(new WallPicture(), 110, 300, 130);
+        control.Put(new Songbird(), 780, 372, 95);
+        wall.Put(new PendantLamp(), 470, 0, 140);
+        floor.Put(new PottedFern(), 980, 1000, 170);
+        floor.Put(new TinDrum(), 420, 1050, 110);
+        floor.Put(new BookPile(2), 60, 1250, 130);
+        floor.Put(new Candlestick(), 880, 1030, 110);
+        Air(wall.Rows(520, 900).Columns(60, 1000), 8);
+    }
+
+    /// <summary>A serenade on the canal at sunset: the gondolier singing under the old bridge, the mandolin player on the landing and the palaces glowing.</summary>
+    private static void Serenade(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Sky(620);
+        var palaces = s.Land(Box(-20, 160, 1064, 720), 0);
+        var bridge = s.Arches(560, 760, 3, Straw.Mix(Peach, 0.4f), 0.15f);
+        var canal = s.Water(Box(0, 860, Scene.Width, 484));
+        var quay = s.Land(Poly(0, 1120, 330, 1120, 380, 1344, 0, 1344), 0);
+        quay.Pen.Brickwork(quay.Land.Outline, Straw.Mix(Steel, 0.4f), 90);
+        quay.Pen.Fill(Box(0, 1110, 340, 20, 6), Straw.Lighter(0.2f)).Shade(0.3f);
+
+        palaces.Put(new ShutteredHouse(), 140, 900, 560);
+        palaces.Put(new Basilica(), 520, 880, 520);
+        palaces.Put(new TownHouse(), 890, 900, 600, flip: true);
+        bridge.Put(new StreetLamp(), 220, 566, 250);
+        bridge.Put(new Stroller(), 640, 568, 200);
+        bridge.Put(new FlowerUrn(), 820, 566, 130);
+        bridge.Put(new Cat(), 420, 566, 110);
+        canal.Put(new Gondola(), d.Between(600, 660), 1170, d.Between(560, 600));
+        canal.Put(new Rowboat(), 860, 960, 170);
+        canal.Put(new Quaver(), 560, 880, 140);
+        canal.Put(new Quaver(), 700, 820, 100);
+        quay.Put(new Bandsman(new Guitar(), -44, -44, 62, 0.68f), 160, 1320, 330);
+        quay.Put(new Geranium(), 300, 1140, 130);
+        quay.Put(new Lantern(), 40, 1140, 130);
+        quay.Put(new Pigeon(), 280, 1330, 110);
+        quay.Put(new Posy(), 60, 1300, 140);
+        quay.Put(new BuskerCase(), 250, 1225, 170);
+        quay.Put(new Tambourine(), 330, 1320, 90);
+        bridge.Put(new Pennants(7, lamps: true), 512, 300, 760);
+        bridge.Put(new Dachshund(), 760, 568, 130, flip: true);
+        bridge.Put(new Stroller(child: true), 540, 568, 150);
+        canal.Put(new StandingGull(), 950, 1300, 140);
+        canal.Put(new Songbird(), 820, 1120, 90);
+        canal.Put(new RiverLantern(), 120, 1240, 110);
+        canal.Put(new Sailboat(), 330, 900, 130);
+        bridge.Put(new TrailingBasket(), 940, 590, 150);
+        quay.Put(new Maracas(), 110, 1200, 100);
+        quay.Put(new Teacup(hot: true), 200, 1150, 80);
+        air.Put(new Firework(), 800, 200, 220);
+        air.Put(new Moon(), 160, 180, 110);
+        air.Rows(60, 380).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 420).Scatter(4, 110, 140, new Swift(), new Gull(), new HotAirBalloon(), new Kite());
+        Air(air.Rows(420, 560).Columns(100, 900), 3);
     }
 
     /// <summary>The small things of a music room, each of its own shape.</summary>

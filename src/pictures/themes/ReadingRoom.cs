@@ -6,7 +6,7 @@ internal sealed class ReadingRoom : Theme
 
     public override IReadOnlyList<Palette> Lights => RoomLights.ByLamp;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Fireside, Desk, Library, Garret, Bedtime, Bookshop, Porch, TreeHouse, LampRoom, MapRoom, MobileLibrary, Bindery];
 
     /// <summary>An armchair drawn up to the fire, and the dog on the rug.</summary>
     private static void Fireside(Scene s)
@@ -308,6 +308,192 @@ internal sealed class ReadingRoom : Theme
         lawn.Put(new PlushRabbit(), 40, 1250, 120);
         lawn.Put(new Rucksack(), 780, 1150, 120, flip: true);
         sky.Put(new FlyingCrane(), 300, 140, 120);
+    }
+
+    /// <summary>The keeper's reading corner up in the lamp room of the lighthouse, the great lens burning over the sea beyond the glass.</summary>
+    private static void LampRoom(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var air = s.Sky(700);
+        var sea = s.Sea(700);
+        var cape = s.Headland(d.Between(760, 820), 640, 720);
+        var frame = Box(0, 0, Scene.Width, 110) | Many(5, i => Box(i * 250 - 30, 0, 36, 880)) | Box(0, 520, Scene.Width, 14);
+        var glazing = s.Land(frame, 0);
+        glazing.Pen.Fill(Box(0, 0, Scene.Width, 110), Down(Red.Darker(0.3f), Red.Darker(0.1f))).Lines(Many(9, i => Line(i * 128, 0, 512, 130)), Red.Darker(0.4f), 4).Shade(0.2f);
+        glazing.Pen.Fill(Many(5, i => Box(i * 250 - 30, 100, 36, 780)) | Box(0, 520, Scene.Width, 14), Ink.Lighter(0.15f)).Shine(0.2f);
+        var parapet = s.Land(Box(0, 800, Scene.Width, 330), 0);
+        parapet.Pen.Fill(parapet.Land.Outline, Down(decor.Wall, decor.Wall.Darker(0.3f))).With(Many(6, i => Box(i * 180 + 20, 860, 140, 200, 12)), decor.Wall.Darker(0.15f))
+            .With(Box(0, 800, Scene.Width, 24), Wood.Lighter(0.1f)).Cast(Box(0, 824, Scene.Width, 12), 0.3f);
+        var ledge = parapet.Rows(790, 804).Columns(20, 1004);
+        var floor = s.Boards(1110, Wood.Darker(0.1f));
+        floor.OvalRug(560, 1250, 380, 80, decor.Cloth);
+
+        sea.Put(new Sailboat(), 200, 780, 150);
+        sea.Put(new Trawler(), 330, 740, 100);
+        sea.Put(new Rowboat(), 700, 770, 90);
+        cape.Put(new Cottage(), 920, 650, 120);
+        air.Rows(140, 480).Scatter(2, 220, 150, new Cloud());
+        air.Put(new Gull(), 180, 300, 130);
+        air.Put(new Swift(), 860, 420, 90);
+        air.Put(new Kite(), 640, 260, 100);
+        air.Put(new HotAirBalloon(), 380, 200, 110);
+        glazing.Put(new TrailingBasket(), 860, 110, 170);
+        glazing.Put(new Puffin(), 130, 536, 100);
+        ledge.Put(new BottledShip(), 110, 802, 150);
+        ledge.Put(new MantelClock(), 290, 802, 120);
+        ledge.Put(new Spectacles(), 380, 802, 90);
+        ledge.Put(new SpikyPlant(), 690, 802, 120);
+        ledge.Put(new BookPile(2), 820, 802, 130);
+        ledge.Put(new MilkJug(), 940, 802, 100);
+        ledge.Put(new QuillAndInk(), 620, 802, 110);
+        ledge.Put(new Candlestick(), 760, 802, 120);
+        floor.Put(new BeaconLens(), 512, 1090, d.Between(640, 680));
+        floor.Put(new Spyglass(), 150, 1200, 320);
+        var chair = floor.Put(new WingChair(), 860, 1290, 360, flip: true);
+        floor.Put(new BadgerReader(), 850, 1215, 250).Over(chair);
+        floor.Put(new ReadingLamp(), 960, 1130, 220);
+        floor.Put(new LifeRing(), 310, 1110, 220);
+        floor.Put(new LobsterPot(), 700, 1120, 150);
+        floor.Put(new Hourglass(), 60, 1110, 110);
+        floor.Put(new Lantern(), 250, 1180, 130);
+        floor.Put(new YarnBasket(), 720, 1230, 130);
+        var near = s.Front();
+        near.Put(new Storybook(), 480, 1320, 220);
+        near.Put(new BookPile(5), 80, 1330, 190);
+        near.Put(new Teapot(), 640, 1310, 140);
+        near.Put(new Teacup(hot: true), 740, 1335, 90);
+        near.Put(new CurledCat(), 300, 1320, 180);
+        near.Put(new Slippers(), 960, 1335, 110);
+        near.Put(new PlumpCushion(), 200, 1340, 150);
+        near.Put(new PocketWatch(), 860, 1335, 80);
+    }
+
+    /// <summary>The library's map room: the great chart of the world on its rollers, map chests and a basket of rolled charts.</summary>
+    private static void MapRoom(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Snug(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(820, 1060, decor.Paint);
+        var chart = s.Land(Box(50, 150, 640, 440), 0);
+        var cp = chart.Pen;
+        var sea = Azure.Mix(Teal, 0.25f).Lighter(0.2f);
+        cp.Fill(Box(70, 170, 600, 400), Straw.Lighter(0.25f)).With(Box(90, 190, 560, 360, 8), sea)
+            .With(Blob(110, 250, 200, 210, 300, 240, 280, 330, 330, 420, 260, 480, 180, 420, 140, 320), Lime.Mix(Straw, 0.3f))
+            .With(Blob(380, 230, 470, 210, 560, 240, 600, 300, 540, 330, 480, 310, 420, 290), Peach)
+            .With(Blob(470, 400, 560, 380, 620, 430, 580, 510, 500, 500), Gold.Lighter(0.2f))
+            .With(Many(18, i => Circle(300 + i * 12, 360 + MathF.Sin(i * 0.5f) * 30, 3)), Red)
+            .With(Circle(360, 480, 14) | Circle(390, 500, 9) | Circle(250, 210, 10) | Oval(620, 220, 16, 9), Lime.Mix(Straw, 0.3f)).With(Star(560, 470, 44, 12, 8), Cream).With(Star(560, 470, 30, 8, 4), Red.Darker(0.1f))
+            .Lines(Many(6, i => Curve(120 + i * 80, 520, 140 + i * 80, 510, 160 + i * 80, 520)), White.Alpha(0.6f), 3)
+            .Lines(Box(90, 190, 560, 360, 8), Bark.Alpha(0.5f), 3).Shade(0.08f);
+        cp.Fill(Box(50, 150, 640, 24, 12) | Box(50, 566, 640, 24, 12), Down(Wood.Lighter(0.1f), Bark)).Round();
+        cp.Fill(Circle(50, 162, 16) | Circle(690, 162, 16) | Circle(50, 578, 16) | Circle(690, 578, 16), HomeDetails.Brass).Model();
+        var sill = s.Casement(Arch(760, 140, 220, 470), 2, 3);
+        Shelve([s.Shelf(40, 700, 720, Wood.Darker(0.1f))], 110);
+        var floor = s.Boards(1040, Wood.Darker(0.1f));
+        floor.OvalRug(520, 1230, 400, 90, decor.Cloth);
+
+        wall.Put(new Pennants(7), 370, 40, 600);
+        wall.Put(new Blimp(), 880, 70, 190);
+        sill.Put(new ArmillarySphere(), 840, 612, 200);
+        sill.Put(new SpikyPlant(), 950, 612, 110);
+        var chest = floor.Put(new PlanChest(), d.Between(700, 740), 1130, 440);
+        floor.PutOn(chest, new DeskGlobe(), -80, -212, 220);
+        floor.PutOn(chest, new ReadingLamp(), 100, -212, 200);
+        floor.PutOn(chest, new MantelClock(), 10, -212, 110);
+        floor.Put(new Monstera(), 280, 1060, 230);
+        wall.Put(new WallPicture(), 870, 720, 110);
+        floor.Put(new MapRolls(), 130, 1150, 330);
+        floor.Put(new Spyglass(), 400, 1140, 300);
+        floor.Put(new Cat(), 960, 1150, 170, flip: true);
+        var near = s.Front();
+        near.Put(new Storybook(), 520, 1300, 280);
+        near.Put(new Magnifier(), 760, 1320, 150);
+        near.Put(new Hourglass(), 300, 1320, 140);
+        near.Put(new SealedLetters(), 880, 1330, 120);
+        near.Put(new Anchor(), 980, 1320, 180, flip: true);
+        near.Put(new PocketWatch(), 180, 1335, 100);
+        near.Put(new Candlestick(), 60, 1330, 150);
+        near.Put(new BookPile(3), 640, 1200, 120);
+        near.Put(new Teapot(), 300, 1200, 130);
+        near.Put(new Teacup(hot: true), 390, 1240, 80);
+        near.Put(new QuillAndInk(), 820, 1230, 110);
+        near.Put(new Spectacles(), 180, 1230, 90);
+        near.Put(new PlumpCushion(), 960, 1230, 130);
+        near.Put(new Lantern(), 60, 1200, 120);
+    }
+
+    /// <summary>Library day on the village green: the travelling library's van opened up, the librarian at its steps and readers in deckchairs on the grass.</summary>
+    private static void MobileLibrary(Scene s)
+    {
+        var d = s.Dice;
+        var air = s.Sky(d.Between(600, 630));
+        var hills = s.Meadow(s.Slope(650, 610, 30), haze: 0.4f);
+        var village = s.Meadow(s.Slope(760, 740, 16), haze: 0.15f);
+        var green = s.Meadow(Below(-40, 880, 400, 870, 800, 890, 1064, 870));
+        green.Pen.Fill(Poly(60, 1240, 420, 1200, 470, 1320, 90, 1344), Red.Lighter(0.1f)).With(Many(6, i => Poly(60 + i * 62, 1236 - i * 6, 88 + i * 62, 1233 - i * 6, 112 + i * 62, 1344, 84 + i * 62, 1344)), Cream.Alpha(0.5f));
+
+        hills.Row(120, 60, 20, new Tree(), new Cypress(), new OrchardTree(), new Tree());
+        village.Put(new HarbourChapel(), 200, 790, 300);
+        village.Put(new LaneCottage(), 470, 780, 230);
+        village.Put(new Cottage(), 800, 790, 250);
+        village.Put(new TimberHouse(), 950, 800, 280, flip: true);
+        village.Put(new Tree(), 640, 800, 260);
+        green.Put(new BookVan(), d.Between(500, 540), 1090, d.Between(680, 720));
+        green.Put(new Bookseller(), 860, 1120, 330, flip: true);
+        var bench = green.Put(new ParkBench(), 150, 990, 260);
+        green.PutOn(bench, new Cat(), 20, -60, 120);
+        green.Put(new PillarBox(), 960, 960, 180);
+        green.Put(new PromBicycle(), 140, 1150, 220);
+        green.Put(new StripedDeckchair(), 830, 1330, 280, flip: true);
+        green.Put(new FlowerUrn(), 980, 1180, 170);
+        green.Put(new ReadingChild(lying: true), 270, 1270, 260);
+        green.Put(new Storybook(), 520, 1300, 200);
+        green.Put(new BookPile(4), 60, 1320, 160);
+        green.Put(new Dachshund(), 590, 1200, 170);
+        green.Put(new Teacup(hot: true), 420, 1330, 80);
+        green.Put(new Pigeon(), 900, 1340, 110);
+        green.Put(new Songbird(), 660, 1330, 100);
+        green.Put(new TulipClump(), 330, 1150, 150);
+        green.Put(new Bush(), 90, 905, 150);
+        green.Rows(1160, 1330).Columns(100, 1000).Scatter(3, 110, 130, new Flowers(), new GardenSnail(), new Humblebee());
+        air.Rows(60, 380).Scatter(3, 240, 170, new Cloud());
+        air.Rows(80, 460).Scatter(4, 110, 150, new Swift(), new Kite(), new HotAirBalloon(), new Fritillary());
+    }
+
+    /// <summary>The bookbinder's workshop: the iron press turning, marbled papers pegged up to dry and new books waiting for their covers.</summary>
+    private static void Bindery(Scene s)
+    {
+        var (d, decor) = (s.Dice, Decor.Cheerful(s));
+        var wall = s.Wall(decor.Wall);
+        wall.Tiles(640, 860, decor.Paint);
+        var sill = s.Casement(Box(60, 200, 380, 400), 3, 2);
+        wall.Put(new WallClock(), 530, 440, 120);
+        wall.Put(new PendantLamp(), 250, 0, 130);
+        Shelve(s.Shelving(new(620, 180, 1000, 640), 2, Wood.Darker(0.1f), decor.Paint.Darker(0.3f)), 115);
+        sill.Put(new PottedBulbs(), 140, 602, 120);
+        sill.Put(new SpikyPlant(), 380, 602, 120);
+        var bench = s.Cupboards(new(-10, 820, 1034, 1354), decor.Paint.Darker(0.15f), 4, depth: 360);
+        bench.Put(new BookPress(), d.Between(330, 360), 1100, d.Between(460, 500));
+        bench.Put(new GluePot(), 110, 980, 170);
+        bench.Put(new Storybook(), 640, 1120, 220);
+        bench.Put(new BookPile(5), 800, 980, 180);
+        bench.Put(new BookPile(2), 930, 1150, 130);
+        bench.Put(new ReadingLamp(), 940, 900, 220);
+        bench.Put(new Magnifier(), 160, 1170, 140);
+        bench.Put(new QuillAndInk(), 560, 930, 120);
+        bench.Put(new Spectacles(), 760, 1160, 100);
+        bench.Put(new RibbonSpools(), 650, 900, 150);
+        bench.Put(new SealedLetters(), 90, 1100, 110);
+        bench.Put(new Teacup(hot: true), 520, 1150, 90);
+        bench.Put(new HouseMouse(), 980, 1170, 90);
+        bench.Put(new Hourglass(), 230, 1060, 120);
+        bench.Put(new Candlestick(), 480, 990, 140);
+        bench.Put(new PocketWatch(), 860, 1080, 90);
+        bench.Put(new Typewriter(), 760, 1060, 200);
+        var near = s.Front();
+        near.Put(new MarbledSheets(), 540, 110, 460);
+        near.Put(new CurledCat(), 760, 1330, 200);
+        near.Put(new FlourSack(), 80, 1340, 180);
     }
 
     private static Colour Sky(Scene s) => s.Palette.Sky.Exact;
