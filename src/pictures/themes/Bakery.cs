@@ -501,7 +501,7 @@ internal sealed class Bakery : Theme
         cloth.Put(new AppleBasket(), 760, 1195, 150);
         cloth.Put(new JamJar(), 440, 1205, 100);
         cloth.Put(new Teacup(), 650, 1210, 90);
-        verge.Put(new HarvestMouse(), 110, 1344, 520);
+        verge.Put(new StalkMouse(), 110, 1344, 520);
         verge.Put(new TallSunflower(), 960, 1344, 400);
         verge.Put(new Flowers(), 300, 1330, 150);
         verge.Put(new Humblebee(), 640, 1300, 110);

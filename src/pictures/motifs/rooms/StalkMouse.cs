@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures.Motifs;
 
 /// <summary>A harvest mouse clinging to two wheat stalks, its tail wound round one of them, reaching for the ear.</summary>
-internal sealed class HarvestMouse : Motif
+internal sealed class StalkMouse : Motif
 {
     public override Movement Movement => Movement.Sway;
 
