@@ -17,7 +17,7 @@ internal sealed class Arctic : Theme
         Palettes.Golden with { Rock = 0x9A98CC, Light = 0xFFFAF5, Shadow = 0x40408F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs, IceboundShip, AutumnTundra];
 
     /// <summary>A bear and her cubs at the edge of the ice.</summary>
     private static void BearFamily(Scene s)
@@ -305,6 +305,91 @@ internal sealed class Arctic : Theme
         shingle.Put(new Lantern(), 60, 1130, 140);
         shingle.Put(new Seal(), 640, 1320, 160, flip: true);
         Finish(sky, sea.Rows(640, 1040));
+    }
+
+    /// <summary>An expedition's barque frozen fast in the pack, her crew camped on the ice beside her.</summary>
+    private static void IceboundShip(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(560);
+        s.Mountains(575, 220, snow: true, haze: 0.4f);
+        var far = s.Tundra(s.Slope(570, 590, 10), 0.25f);
+        var pack = s.Tundra(Below(-40, 720, 260, 700, 620, 730, 1064, 705));
+        pack.Pen.Fill(Many(16, i => Poly(-20, 0, -10, -d.Between(22, 40), 12, -d.Between(26, 44), 24, 0).Moved(i * 68 + d.Between(-10, 10), 740 + i % 3 * 6)), Down(White, 0xBFE2F6));
+        var near = s.Tundra(Below(-40, 1110, 280, 1090, 640, 1120, 1064, 1100));
+
+        far.Put(new Iceberg(), 890, 640, 230, flip: true);
+        far.Put(new PolarBear(), 140, 640, 130);
+        far.Put(new ColdFlagCairn(), 700, 640, 150);
+        far.Put(new Igloo(), 360, 630, 110);
+        pack.Put(new ColdBarque(), d.Near(430, 20), 880, d.Between(620, 660));
+        pack.Put(new ColdPyramidTent(), 880, 900, 230);
+        pack.Put(new ColdPyramidTent(), 90, 800, 150);
+        pack.Put(new ColdShipsBoat(), 760, 1040, 250, flip: true);
+        pack.Put(new ColdCrateStack(), 150, 1000, 200);
+        pack.Put(new DogSled(), 420, 1040, 260);
+        pack.Put(new Husky(), 980, 1010, 140, flip: true);
+        pack.Put(new Seal(), 960, 790, 120, flip: true);
+        pack.Put(new Barrel(), 600, 930, 100);
+        pack.Put(new Anchor(), 260, 880, 120);
+        pack.Put(new Woodpile(), 990, 880, 110);
+        near.Put(new ColdManHauler(), 270, 1270, 320);
+        near.Put(new ColdSurveyor(), 850, 1290, 240);
+        near.Put(new ColdExpeditionCook(), 570, 1230, 220);
+        near.Put(new Husky(), 620, 1330, 190);
+        near.Put(new Lantern(), 440, 1150, 110);
+        near.Put(new Snowshoes(), 990, 1200, 120);
+        near.Put(new Rucksack(), 720, 1180, 120);
+        near.Put(new SnowFox(), 90, 1160, 140);
+        near.Put(new StandingGull(), 420, 1330, 100);
+        near.Put(new WoodenSledge(), 990, 1330, 150, flip: true);
+        near.Put(new FishCrate(), 60, 1330, 110);
+        Finish(sky);
+    }
+
+    /// <summary>The tundra turned crimson and gold in the autumn, a wolf pack on the rise and the musk oxen grazing by the river.</summary>
+    private static void AutumnTundra(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(560);
+        s.Mountains(590, 170, snow: true, haze: 0.4f);
+        var far = s.Ground(s.Slope(570, 600, 14), 0xB98A4E, 0.3f);
+        var river = s.Water(Poly(-40, 700, 300, 680, 700, 705, 1064, 690, 1064, 780, 640, 800, 260, 770, -40, 800).Rounded(30));
+        var rise = s.Ground(Below(-40, 820, 200, 790, 420, 810, 700, 850, 1064, 830), 0xA8553F);
+        var near = s.Ground(Below(-40, 1120, 260, 1100, 620, 1130, 1064, 1110), 0x8C7A3E);
+
+        far.Put(new MuskOx(), 640, 650, 140);
+        far.Put(new PolarReindeer(grazing: true), 250, 655, 130);
+        far.Put(new Inuksuk(), 940, 650, 130);
+        far.Put(new RidgeTent(), 820, 660, 120);
+        far.Columns(0, 500).Row(90, 20, 20, new Spruce(), new Spruce(), new ColdDwarfBirch());
+        river.Put(new Kayaker(), 700, 770, 170, flip: true);
+        river.Put(new ArcticChar(), 380, 760, 100);
+        river.Put(new Canoe(), 120, 790, 150);
+        rise.Put(new ColdLichenBoulder(), d.Near(300, 20), 1000, 300);
+        rise.Put(new ColdArcticWolf(howling: true), 300, 872, 230);
+        rise.Put(new MuskOx(), 800, 970, 270, flip: true);
+        rise.Put(new MuskOx(), 560, 890, 170);
+        rise.Put(new ColdWildlifePainter(), 930, 1060, 220, flip: true);
+        rise.Put(new Rucksack(), 780, 1080, 110);
+        rise.Put(new ColdArcticHare(), 520, 1040, 150);
+        rise.Put(new ColdPtarmigan(), 90, 900, 120);
+        rise.Put(new ColdDwarfBirch(), 980, 880, 170);
+        rise.Put(new ColdCottonGrass(), 120, 1060, 160);
+        rise.Put(new SnowFox(), 430, 1070, 130, flip: true);
+        rise.Put(new Reeds(), 500, 860, 110);
+        near.Put(new ColdArcticWolf(), d.Between(520, 580), 1290, 470);
+        near.Put(new ColdBearberry(), 160, 1190, 220);
+        near.Put(new ColdCloudberry(), 910, 1200, 150);
+        near.Put(new ColdLemming(), 110, 1320, 110);
+        near.Put(new ColdAntler(), 860, 1320, 210, flip: true);
+        near.Put(new ColdCottonGrass(), 980, 1320, 230);
+        near.Put(new ColdPtarmigan(), 270, 1320, 150, flip: true);
+        near.Put(new Rocks(), 700, 1160, 110);
+        near.Put(new Flowers(), 370, 1180, 110);
+        sky.Put(new ColdSnowGeese(), 660, 200, 300);
+        sky.Put(new SoaringHawk(), 250, 260, 150);
+        Finish(sky);
     }
 
     private static void Finish(Region sky, Region? sea = null)
