@@ -17,7 +17,7 @@ internal sealed class Arctic : Theme
         Palettes.Golden with { Rock = 0x9A98CC, Light = 0xFFFAF5, Shadow = 0x40408F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs, IceboundShip, AutumnTundra];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs, IceboundShip, AutumnTundra, BearCountry];
 
     /// <summary>A bear and her cubs at the edge of the ice.</summary>
     private static void BearFamily(Scene s)
@@ -390,6 +390,44 @@ internal sealed class Arctic : Theme
         sky.Put(new ColdSnowGeese(), 660, 200, 300);
         sky.Put(new SoaringHawk(), 250, 260, 150);
         Finish(sky);
+    }
+
+    /// <summary>A tundra buggy out on the shore of the bay, its visitors watching two young bears spar in the first snow.</summary>
+    private static void BearCountry(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(560);
+        var sea = s.Sea(560);
+        var far = s.Tundra(Below(-40, 730, 240, 720, 460, 660, 700, 610, 1064, 590), 0.15f);
+        var shore = s.Tundra(s.Slope(830, 800, 16));
+        shore.Pen.Stroke(Many(2, i => Curve(-40, 1030 + i * 26, 300, 990 + i * 20, 620, 1000 + i * 22, 1064, 940 + i * 26)), Steel.Lighter(0.2f).Alpha(0.6f), 10);
+        var near = s.Tundra(Below(-40, 1120, 300, 1140, 660, 1110, 1064, 1130));
+
+        sea.Put(new IceFloe(new Seal()), 90, 710, 160);
+        sea.Put(new Trawler(), 110, 600, 130);
+        sea.Put(new ColdShoreWreck(), 330, 610, 200);
+        far.Put(new ColdGrainElevator(), 920, 625, 220);
+        far.Put(new ColdLookoutTower(), 580, 670, 210);
+        far.Put(new StiltCabin(), 720, 640, 110);
+        var buggy = shore.Put(new ColdTundraBuggy(), d.Near(460, 20), 980, d.Between(580, 620));
+        shore.PutOn(buggy, new ColdBearWatcher(), -164, -150, 130);
+        shore.Put(new PolarBear(), 860, 960, 270, flip: true);
+        shore.Put(new PolarBear(cub: true), 980, 1000, 120, flip: true);
+        shore.Put(new ColdWillowScrub(), 90, 900, 170);
+        shore.Put(new ColdRaven(), 700, 1020, 105);
+        shore.Put(new SnowFox(), 150, 1060, 130);
+        shore.Put(new Rocks(), 1000, 860, 110);
+        near.Put(new ColdSparringBears(), d.Between(600, 640), 1300, 400);
+        near.Put(new ColdWillowScrub(), 960, 1290, 250);
+        near.Put(new ColdSnowBunting(), 110, 1320, 110);
+        near.Put(new ColdRaven(), 320, 1330, 160, flip: true);
+        near.Put(new Husky(), 220, 1200, 170);
+        near.Put(new PolarSnowmobile(), 880, 1160, 220, flip: true);
+        near.Put(new Anchor(), 60, 1190, 130);
+        near.Put(new Barrel(), 400, 1180, 100);
+        near.Put(new Woodpile(), 1000, 1150, 110);
+        sky.Put(new RescueHelicopter(), 760, 300, 220, flip: true);
+        Finish(sky, sea.Rows(580, 700));
     }
 
     private static void Finish(Region sky, Region? sea = null)
