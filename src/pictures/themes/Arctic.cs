@@ -17,7 +17,7 @@ internal sealed class Arctic : Theme
         Palettes.Golden with { Rock = 0x9A98CC, Light = 0xFFFAF5, Shadow = 0x40408F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs, IceboundShip, AutumnTundra, BearCountry];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs, IceboundShip, AutumnTundra, BearCountry, IceCave];
 
     /// <summary>A bear and her cubs at the edge of the ice.</summary>
     private static void BearFamily(Scene s)
@@ -428,6 +428,59 @@ internal sealed class Arctic : Theme
         near.Put(new Woodpile(), 1000, 1150, 110);
         sky.Put(new RescueHelicopter(), 760, 300, 220, flip: true);
         Finish(sky, sea.Rows(580, 700));
+    }
+
+    /// <summary>Inside a blue cave in the glacier's foot, where explorers with lamps find a mammoth calf frozen in the wall.</summary>
+    private static void IceCave(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(760);
+        var sea = s.Sea(760);
+        var mouth = Blob(250, 1010, 270, 640, 380, 390, 520, 300, 660, 380, 770, 620, 800, 1010);
+        var wall = s.Land(Box(-40, -40, Scene.Width + 80, Scene.Height + 80) - mouth);
+        var deep = s.Palette.Shallows.Mix(Navy, 0.45f);
+        wall.Pen.Fill(wall.Land.Outline, Outward(0xD6F1FF, 0x8CCDF0, deep.Lighter(0.1f), deep.Darker(0.2f)))
+            .With(Many(18, i => Leaf(d.Between(-60, 1080), d.Between(-40, 1300), d.Between(-60, 1080), d.Between(-40, 1300), d.Between(20, 60), d.Between(-40, 40))), White.Alpha(0.16f))
+            .Lines(Many(16, i => Curve(i * 68 + d.Between(-20, 20), -40, i * 68 + d.Between(-60, 60), 500, i * 68 + d.Between(-20, 20), 1040)), White.Alpha(0.18f), 5)
+            .Lines(mouth, White.Alpha(0.8f), 14);
+        var floor = s.Land(Below(-40, 1020, 260, 990, 520, 1000, 800, 990, 1064, 1030));
+        floor.Pen.Fill(floor.Land.Outline, Down(0xE8F7FF, 0x9FD3F0, deep.Lighter(0.2f)))
+            .With(Oval(660, 1200, 190, 46), Down(s.Palette.Shallows.Exact, deep.Exact))
+            .Lines(Many(8, _ => Curve(d.Between(0, 1024), d.Between(1020, 1340), d.Between(0, 1024), d.Between(1020, 1340), d.Between(0, 1024), d.Between(1020, 1340))), White.Alpha(0.5f), 2);
+
+        sea.Put(new Iceberg(), 620, 800, 200, flip: true);
+        sea.Put(new Kayaker(), 400, 870, 150);
+        sea.Put(new Icebreaker(), 720, 790, 120, flip: true);
+        sea.Put(new WhaleTail(), 300, 960, 100);
+        sea.Put(new IceFloe(new Seal()), 470, 930, 170, flip: true);
+        sky.Put(new ColdSnowGeese(), 470, 520, 190);
+        sea.Put(new Orca(breaching: true), 660, 940, 130);
+        sea.Put(new Beluga(), 560, 840, 130, flip: true);
+        sky.Put(new SnowyOwl(), 620, 640, 120, flip: true);
+        wall.Put(new ColdFrozenMammoth(), d.Near(190, 10), 830, 380);
+        wall.Put(new ColdIceClimber(), 880, 640, 300, flip: true);
+        wall.Put(new ColdIcicles(), 520, 240, 240);
+        wall.Put(new ColdIcicles(), 160, 120, 170);
+        wall.Put(new ColdIcicles(), 860, 100, 330);
+        floor.Put(new ColdIcePillar(), 880, 1120, 300);
+        floor.Put(new ColdFrozenFishBlock(), 80, 1090, 160);
+        floor.Put(new Musher(), 580, 1010, 170);
+        floor.Put(new WoodenSledge(), 900, 1240, 150, flip: true);
+        floor.Put(new FlaskAndCups(), 250, 1330, 110);
+        floor.Put(new Rocks(), 470, 1010, 100);
+        floor.Put(new StandingGull(), 740, 1010, 100, flip: true);
+        floor.Put(new ColdCaveExplorer(), 220, 1160, 230);
+        floor.Put(new ColdSurveyor(), 420, 1080, 210);
+        floor.Put(new ColdManHauler(), 430, 1320, 300, flip: true);
+        floor.Put(new ColdRopeCoil(), 770, 1330, 160);
+        floor.Put(new Lantern(), 300, 1240, 120);
+        floor.Put(new Rucksack(), 100, 1320, 130);
+        floor.Put(new Husky(), 620, 1090, 160, flip: true);
+        floor.Put(new ArcticChar(), 640, 1200, 100);
+        floor.Put(new PolarBear(cub: true), 980, 1320, 140, flip: true);
+        floor.Put(new Snowshoes(), 980, 1100, 110);
+        floor.Put(new SnowFox(), 780, 1060, 110);
+        floor.Put(new ColdLemming(), 560, 1320, 90);
     }
 
     private static void Finish(Region sky, Region? sea = null)
