@@ -7,7 +7,7 @@ internal sealed class WinterVillage : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.BlueHour, Palettes.Dawn, CountryLights.Glacier, Palettes.Dusk, CountryLights.Alpenglow, CountryLights.Starlight, Palettes.Morning];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun, TreeFromTheWood, Carollers];
 
     /// <summary>A sleigh passing under a village that climbs its hill.</summary>
     private static void SleighRide(Scene s)
@@ -250,6 +250,90 @@ internal sealed class WinterVillage : Theme
         foot.Put(new CocoaMug(), 980, 1320, 100);
         foot.Put(new WreathedLamp(), 660, 1240, 280);
         Finish(s, sky, foot);
+    }
+
+    /// <summary>The family's fir coming home from the wood on the horse's sledge, the village waiting in the valley below.</summary>
+    private static void TreeFromTheWood(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(440);
+        s.Treeline(s.Slope(520, 480), 90, 0.45f);
+        var valley = Snow(s, s.Slope(600, 650, 12), 0.2f);
+        var woods = Snow(s, s.Slope(770, 740, 14), 0.05f);
+        var track = Snow(s, Below(-40, 1000, 400, 980, 700, 1010, 1064, 990));
+        track.Pen.Stroke(Many(2, i => Curve(-40, 1090 + i * 60, 400, 1070 + i * 60, 700, 1100 + i * 60, 1064, 1080 + i * 60)), s.Palette.Zenith.Mix(Azure, 0.5f).Lighter(0.5f).Alpha(0.5f), 12);
+        var near = Snow(s, Below(-40, 1250, 300, 1230, 700, 1260, 1064, 1240));
+
+        valley.Put(new OnionChapel(snowy: true), 760, 650, 230);
+        valley.Put(new SnowyHouse(), 600, 660, 130);
+        valley.Put(new Chalet(snowy: true), 910, 670, 140);
+        woods.Put(new MountainHut(), 180, 810, 290);
+        woods.Put(new Spruce(snowy: true), 980, 820, 400);
+        woods.Put(new SnowyLarch(), 430, 780, 300);
+        woods.Put(new SilverBirch(), 570, 790, 260);
+        woods.Put(new ColdChoppingBlock(), 340, 880, 150);
+        woods.Put(new Woodpile(snowy: true), 70, 880, 140);
+        woods.Put(new RedDeer(antlered: true), 790, 870, 200, flip: true);
+        woods.Put(new Fingerpost(snowy: true), 660, 900, 180);
+        var sledge = track.Put(new ColdTreeSledge(), d.Near(330, 20), 1140, 440);
+        track.Put(new ColdDraughtHorse(), d.Near(700, 20), 1130, 420);
+        track.PutOn(sledge, new SnowKid(3), 10, -60, 150);
+        track.Put(new ColdWoodcutter(), 965, 1110, 260);
+        track.Put(new SnowKid(4), 200, 1020, 180, flip: true);
+        track.Put(new Husky(), 520, 1230, 160);
+        near.Put(new ColdHollyBush(), 110, 1310, 220);
+        near.Put(new ColdWildBoar(), 380, 1325, 230);
+        near.Put(new ColdWildBoar(piglet: true), 560, 1335, 110);
+        near.Put(new ColdBullfinch(), 940, 1320, 120);
+        near.Put(new MossyStump(), 760, 1330, 150);
+        near.Put(new ColdArcticHare(), 680, 1290, 130, flip: true);
+        near.Put(new TawnyOwl(), 760, 1260, 100);
+        Finish(s, sky, near);
+    }
+
+    /// <summary>Carol singers on the snowy path before a cottage door, the windows lit and granny bringing out the cocoa.</summary>
+    private static void Carollers(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(440);
+        s.Treeline(s.Slope(470, 450), 80, 0.45f);
+        var lane = Snow(s, s.Slope(520, 500, 8), 0.3f);
+        var wall = s.Palette.Light.Mix(d.Pick<Colour>(0xF4D9B0, 0xF3C9B8, 0xE9E0C4), 0.6f);
+        var house = s.Land(Poly(40, 1020, 40, 470, 512, 230, 984, 470, 984, 1020));
+        house.Pen.Fill(house.Land.Outline, Down(wall.Lighter(0.1f), wall.Darker(0.08f)))
+            .Lines(Line(40, 640, 984, 640) | Line(300, 500, 300, 1020) | Line(724, 500, 724, 1020) | Line(40, 470, 300, 640) | Line(984, 470, 724, 640), Bark.Lighter(0.1f), 14)
+            .Shade(0.08f, 0.14f);
+        house.Pen.Fill(Poly(-30, 500, 512, 170, 1054, 500, 1054, 540, 512, 220, -30, 540), Brick).Lines(Many(8, i => Line(512 - i * 60, 200 + i * 36, 512 - i * 60 + 20, 236 + i * 36) | Line(512 + i * 60, 200 + i * 36, 512 + i * 60 - 20, 236 + i * 36)), Brick.Darker(0.2f), 3).Shade(0.14f);
+        house.Pen.SnowOn(Line(-32, 496, 512, 164, 1056, 496), 26);
+        house.Pen.Fill(Box(40, 1000, 944, 24), Slate.Lighter(0.2f));
+        var garden = Snow(s, Below(-40, 1010, 300, 1000, 700, 1010, 1064, 1000));
+        garden.Pen.Fill(Poly(420, 1010, 604, 1010, 760, 1344, 260, 1344), s.Palette.Light.Mix(Straw, 0.3f).Alpha(0.6f));
+
+        lane.Put(new SnowyHouse(), 90, 540, 140);
+        lane.Put(new Spruce(snowy: true), 960, 560, 190);
+        house.Put(new ColdWreathDoor(), 512, 1000, d.Between(400, 430));
+        house.Put(new ColdLitWindow(0), 175, 880, 250);
+        house.Put(new ColdLitWindow(1), 850, 860, 180);
+        house.Put(new ColdLitWindow(2), 512, 620, 170);
+        house.Put(new ColdStarLantern(), 180, 420, 170);
+        house.Put(new WreathedLamp(), 335, 1000, 260);
+        house.Put(new ColdPorchBench(), 830, 1000, 200);
+        garden.Put(new ColdCaroller(1), d.Near(160, 12), 1230, 400);
+        garden.Put(new ColdCaroller(0), 340, 1290, 330);
+        garden.Put(new ColdCaroller(3), 560, 1330, 300);
+        garden.Put(new ColdCaroller(2), 760, 1260, 330, flip: true);
+        garden.Put(new ColdGrannyTray(), 680, 1090, 250, flip: true);
+        garden.Put(new ColdGardenGate(), 920, 1190, 210);
+        garden.Put(new ColdMailbox(), 60, 1070, 190);
+        garden.Put(new ColdHollyBush(), 430, 1130, 130);
+        garden.Put(new ColdSnowShovel(), 260, 1050, 180);
+        garden.Put(new Snowman(), 960, 1330, 220);
+        garden.Put(new ColdBullfinch(), 880, 1060, 100);
+        garden.Put(new GiftParcel(), 400, 1040, 100);
+        garden.Put(new ColdBirdTable(), 945, 1110, 230);
+        garden.Put(new SnowKid(2), 210, 1330, 190, flip: true);
+        garden.Put(new WoodenSledge(), 560, 1070, 130);
+        Finish(s, sky, garden.Rows(1050, 1330));
     }
 
     private static Region Snow(Scene s, Shape outline, float haze = 0)
