@@ -7,7 +7,7 @@ internal sealed class WinterVillage : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.BlueHour, Palettes.Dawn, CountryLights.Glacier, Palettes.Dusk, CountryLights.Alpenglow, CountryLights.Starlight, Palettes.Morning];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun, TreeFromTheWood, Carollers];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun, TreeFromTheWood, Carollers, SnowploughMorning];
 
     /// <summary>A sleigh passing under a village that climbs its hill.</summary>
     private static void SleighRide(Scene s)
@@ -334,6 +334,46 @@ internal sealed class WinterVillage : Theme
         garden.Put(new SnowKid(2), 210, 1330, 190, flip: true);
         garden.Put(new WoodenSledge(), 560, 1070, 130);
         Finish(s, sky, garden.Rows(1050, 1330));
+    }
+
+    /// <summary>The morning after the great snow: the little plough clears the high street while the neighbours dig out the shops and cars.</summary>
+    private static void SnowploughMorning(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        var roofs = Snow(s, s.Slope(470, 450, 8), 0.35f);
+        var pavement = Snow(s, Below(-40, 810, 1064, 810), 0.05f);
+        var road = s.Land(Below(-40, 880, 300, 870, 700, 885, 1064, 875));
+        var tarmac = s.Palette.Light.Mix(Slate, 0.45f);
+        road.Pen.Fill(road.Land.Outline, Down(tarmac.Lighter(0.1f), tarmac.Darker(0.1f)))
+            .Lines(Many(2, i => Line(-40, 980 + i * 80, 1064, 960 + i * 90)), White.Alpha(0.3f), 18)
+            .With(Puff(160, 880, 220, 26, 12, d) | Puff(880, 878, 220, 24, 12, d), White);
+        var near = Snow(s, Below(-40, 1170, 300, 1160, 700, 1180, 1064, 1165));
+
+        roofs.Put(new OnionChapel(snowy: true), 520, 500, 260);
+        roofs.Columns(0, 400).Row(140, -10, 40, new SnowyHouse(), new Chalet(snowy: true));
+        roofs.Put(new Spruce(snowy: true), 900, 500, 180);
+        pavement.Put(new ColdShopFront(0), 160, 820, 300);
+        pavement.Put(new ColdShopFront(1), 510, 820, 370);
+        pavement.Put(new ColdShopFront(2), 860, 820, 340);
+        pavement.Put(new WreathedLamp(), 335, 830, 250);
+        pavement.Put(new WreathedLamp(), 690, 835, 180);
+        pavement.Put(new ColdSnowyBicycle(), 260, 860, 170);
+        pavement.Put(new ColdPostman(), 620, 870, 220);
+        pavement.Put(new ColdShoveller(), 930, 880, 220);
+        road.Put(new ColdSnowplough(), d.Near(520, 16), 1075, d.Between(510, 540));
+        road.Put(new ColdSnowedCar(), 150, 1000, 280);
+        road.Put(new Tobogganer(), 230, 1140, 160);
+        road.Put(new SnowKid(1), 980, 1010, 140, flip: true);
+        near.Put(new ColdBusShelter(), 850, 1320, 290);
+        near.Put(new SnowKid(2), 190, 1310, 220);
+        near.Put(new ColdMailbox(), 420, 1290, 200);
+        near.Put(new ColdSnowShovel(), 560, 1320, 170);
+        near.Put(new Snowman(), 50, 1320, 200);
+        near.Put(new Stroller(Carrying.Basket), 660, 1300, 250, flip: true);
+        near.Put(new Pigeon(), 330, 1330, 100);
+        near.Put(new CocoaMug(), 990, 1330, 100);
+        Finish(s, sky, near.Rows(1200, 1330));
     }
 
     private static Region Snow(Scene s, Shape outline, float haze = 0)
