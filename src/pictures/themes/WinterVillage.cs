@@ -7,7 +7,7 @@ internal sealed class WinterVillage : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.BlueHour, Palettes.Dawn, CountryLights.Glacier, Palettes.Dusk, CountryLights.Alpenglow, CountryLights.Starlight, Palettes.Morning];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun, TreeFromTheWood, Carollers, SnowploughMorning];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun, TreeFromTheWood, Carollers, SnowploughMorning, Fireside];
 
     /// <summary>A sleigh passing under a village that climbs its hill.</summary>
     private static void SleighRide(Scene s)
@@ -374,6 +374,65 @@ internal sealed class WinterVillage : Theme
         near.Put(new Pigeon(), 330, 1330, 100);
         near.Put(new CocoaMug(), 990, 1330, 100);
         Finish(s, sky, near.Rows(1200, 1330));
+    }
+
+    /// <summary>Indoors on a snowy evening: the tiled stove glowing, granny knitting in her rocker and the snow falling past the window.</summary>
+    private static void Fireside(Scene s)
+    {
+        var d = s.Dice;
+        var decor = Decor.Snug(s);
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(820, 1000, decor.Paint);
+        var opening = Arch(300, 170, 360, 440);
+        var view = s.Land(opening);
+        var (palette, box) = (s.Palette, opening.Bounds);
+        var snow = palette.Light.Mix(palette.Zenith.Mix(Azure, 0.5f), 0.3f);
+        view.Pen.Fill(opening, Down(palette.Zenith.Exact, palette.Sky.Exact, palette.Glow.Exact))
+            .With(Below(300, 470, 420, 440, 560, 480, 660, 450), snow.Mix(palette.Haze, 0.4f).Exact)
+            .With(Below(300, 530, 480, 510, 660, 540), Down(White, snow.Exact));
+        using (view.Pen.Finale(Movement.Glide))
+        {
+            view.Pen.Fill(Many(40, _ => Circle(d.Between(box.Left, box.Right), d.Between(box.Top, box.Bottom), d.Between(2, 5))), White.Exact.Alpha(0.8f));
+        }
+
+        var frame = s.Land(Box(270, 610, 420, 30, 6));
+        frame.Pen.Stroke(opening, Cream, 26);
+        frame.Pen.Fill(Box(474, 170, 12, 440) | Box(300, 380, 360, 12), Cream);
+        frame.Pen.Fill(frame.Land.Outline, Cream).Shade(0.4f);
+        frame.Pen.Fill(Box(230, 150, 70, 480, 12) | Box(660, 150, 70, 480, 12), decor.Cloth).Lines(Many(4, i => Line(246 + i * 14, 160, 246 + i * 14, 620) | Line(676 + i * 14, 160, 676 + i * 14, 620)), decor.Cloth.Darker(0.2f), 3).Shade(0.14f);
+        var shelf = s.Shelf(740, 1010, 500, Wood);
+        var floor = s.Boards(1000, Wood);
+        floor.OvalRug(470, 1220, 330, 90, decor.Cloth);
+
+        view.Put(palette.IsDark ? new Moon() : new Sun(), 400, 260, 70);
+        view.Put(new SnowyHouse(), 560, 480, 110);
+        view.Put(new Spruce(snowy: true), 380, 510, 120);
+        frame.Put(new ColdAdventWreath(), 400, 612, 190);
+        frame.Put(new CurledCat(), 580, 612, 150);
+        shelf.Put(new ColdNutcracker(), 790, 502, 150);
+        shelf.Put(new GingerbreadManor(), 900, 502, 140);
+        shelf.Put(new Candlestick(), 980, 502, 110);
+        wall.Put(new ColdCuckooClock(), 130, 380, 240);
+        wall.Put(new ColdStrawStar(), 860, 120, 160);
+        wall.Put(new ColdStockingLine(), 480, 700, 300);
+        wall.Put(new PaperFlags(), 480, 70, 560);
+        wall.Put(new WallPicture(), 880, 370, 150);
+        floor.Put(new FestiveFir(), 100, 1060, 420);
+        floor.Put(new ColdTiledStove(), d.Near(840, 16), 1150, d.Between(620, 660));
+        floor.Put(new ColdLogBasket(), 620, 1080, 190);
+        floor.Put(new PresentPile(), 190, 1130, 200);
+        floor.Put(new ColdRockingGranny(), 330, 1250, 400);
+        floor.Put(new ColdRugReader(), 580, 1250, 260);
+        floor.Put(new ColdYarnBasket(), 150, 1320, 170);
+        floor.Put(new Dachshund(), 720, 1330, 160, flip: true);
+        floor.Put(new LadderChair(), 500, 1060, 240);
+        floor.Put(new SkiBoots(), 950, 1190, 110);
+        floor.Put(new ColdFeltSlippers(), 600, 1330, 120);
+        floor.Put(new Xylophone(), 300, 1330, 140);
+        floor.Put(new CocoaMug(), 470, 1330, 100);
+        floor.Put(new TeddyBear(), 960, 1310, 150, flip: true);
+        floor.Put(new RockingHorse(), 860, 1335, 170);
+        floor.Put(new HouseMouse(), 980, 1060, 90);
     }
 
     private static Region Snow(Scene s, Shape outline, float haze = 0)
