@@ -417,6 +417,7 @@ internal sealed class WinterVillage : Theme
         wall.Put(new ColdStockingLine(), 480, 700, 300);
         wall.Put(new PaperFlags(), 480, 70, 560);
         wall.Put(new WallPicture(), 880, 370, 150);
+        wall.Put(new PendantLamp(), 170, 0, 230);
         floor.Put(new FestiveFir(), 100, 1060, 420);
         floor.Put(new ColdTiledStove(), d.Near(840, 16), 1150, d.Between(620, 660));
         floor.Put(new ColdLogBasket(), 620, 1080, 190);
@@ -429,10 +430,12 @@ internal sealed class WinterVillage : Theme
         floor.Put(new SkiBoots(), 950, 1190, 110);
         floor.Put(new ColdFeltSlippers(), 600, 1330, 120);
         floor.Put(new Xylophone(), 300, 1330, 140);
+        floor.Put(new JackInTheBox(), 720, 1180, 120);
+        floor.Put(new TinDrum(), 40, 1330, 110);
         floor.Put(new CocoaMug(), 470, 1330, 100);
         floor.Put(new TeddyBear(), 960, 1310, 150, flip: true);
         floor.Put(new RockingHorse(), 860, 1335, 170);
-        floor.Put(new HouseMouse(), 980, 1060, 90);
+        floor.Put(new HouseMouse(), 460, 1110, 90);
     }
 
     private static Region Snow(Scene s, Shape outline, float haze = 0)
