@@ -7,7 +7,7 @@ internal sealed class MountainLake : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Alpenglow, CountryLights.Glacier, Palettes.Dawn, Palettes.Morning, Palettes.Golden, CountryLights.BlueHour, CountryLights.Afterglow];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty, RopeBridgeGorge];
 
     /// <summary>A chapel on its island under a great peak, with a canoe or a floatplane before it.</summary>
     private static void ChapelIsland(Scene s)
@@ -303,6 +303,60 @@ internal sealed class MountainLake : Theme
         lake.Rows(shore + 70, 820).Scatter(5, 105, 130, new Kayaker(), new Dabbler(), new Steamer(), new Canoe(), new Rowboat());
         lake.Rows(1000, 1300).Columns(0, 430).Scatter(3, 105, 120, new Rocks(inWater: true), new LeapingTrout(), new Eider());
         FillSky(sky);
+    }
+
+    /// <summary>A rope bridge slung across the gorge where the lake spills out, a waterfall beside it and hikers crossing high above the stream.</summary>
+    private static void RopeBridgeGorge(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(400);
+        s.Massif(d.Between(480, 560), 560, 460, 0.3f);
+        s.Treeline(s.Slope(560, 540, 10), 60, 0.4f);
+        var lake = s.Sea(560).Reflecting(560);
+        var left = Crag(s, Below(-40, 560, 200, 580, 380, 600, 420, 700, 400, 1344), 0.05f);
+        var right = Crag(s, Poly(600, 1344, 590, 720, 640, 640, 820, 600, 1064, 580, 1064, 1344), 0);
+        var stream = s.Water(Poly(380, 1344, 400, 1040, 440, 960, 580, 960, 610, 1040, 640, 1344));
+        var near = s.Lakeshore(Below(-40, 1190, 300, 1170, 700, 1210, 1064, 1180));
+
+        lake.Put(new PaddleSteamer(), 560, 640, 150, flip: true);
+        lake.Put(new Sailboat(), 300, 600, 100);
+        left.Put(new Spruce(), 80, 600, 300);
+        left.Put(new MountainHut(), 240, 610, 200);
+        left.Put(new Ibex(), 330, 620, 150);
+        left.Put(new LakeWaterfall(), 300, 700, 500);
+        left.Put(new Marmot(), 120, 640, 110);
+        right.Put(new Spruce(), 960, 620, 330);
+        right.Put(new Fingerpost(), 700, 650, 170);
+        right.Put(new Chalet(), 870, 610, 170);
+        var bridge = right.Put(new LakeRopeBridge(), 510, 640, d.Between(480, 520));
+        right.PutOn(bridge, new LakeHiker(0), -110, 20, 150);
+        right.PutOn(bridge, new LakeHiker(1), 80, 34, 130, flip: true);
+        right.Put(new SoaringEagle(), 760, 820, 160, flip: true);
+        right.Put(new HungBinoculars(), 820, 720, 110);
+        stream.Put(new Kayaker(), 510, 1150, 170);
+        stream.Put(new LeapingTrout(), 470, 1040, 100);
+        near.Put(new LakeHiker(2), d.Near(230, 16), 1300, 330);
+        near.Put(new LakeHiker(0), 820, 1300, 300, flip: true);
+        near.Put(new Rucksack(), 420, 1320, 140);
+        near.Put(new TrailMap(), 600, 1330, 140);
+        near.Put(new HikingBoot(), 980, 1330, 110);
+        near.Put(new Marmot(), 60, 1330, 140);
+        FillBank(near.Rows(1220, 1330));
+        FillSky(sky);
+    }
+
+    private static Region Crag(Scene s, Shape outline, float haze)
+    {
+        var (d, rock) = (s.Dice, s.Palette.Rock);
+        var crag = s.Land(outline, haze);
+        var box = crag.Bounds;
+        crag.Pen.Fill(outline, Down(rock.Lighter(0.1f), rock.Darker(0.3f)))
+            .With(Many(26, _ => Poly(0, 0, d.Between(40, 90), d.Between(-6, 6), d.Between(50, 100), d.Between(60, 120), d.Between(-10, 10), d.Between(80, 130)).Rounded(10).Moved(d.Between(box.Left - 40, box.Right), d.Between(box.Top + 40, box.Bottom))), rock.Lighter(0.2f).Alpha(0.6f))
+            .Lines(Many(7, i => Curve(box.Left - 40, box.Top + 120 + i * 110, box.MidX, box.Top + 140 + i * 110 + d.Between(-20, 20), box.Right + 40, box.Top + 110 + i * 110)), rock.Darker(0.35f).Alpha(0.45f), 4)
+            .With(Many(7, i => Leaf(box.Left + d.Between(0, box.Width * 0.5f), box.Top + 112 + i * 110, box.Left + d.Between(box.Width * 0.5f, box.Width), box.Top + 106 + i * 110, 10)), s.Palette.Grass.Alpha(0.8f))
+            .Lines(outline, s.Palette.Grass.Darker(0.1f), 30)
+            .Shade(0.1f, 0.16f);
+        return crag;
     }
 
     private static void FillLake(Region lake) =>
