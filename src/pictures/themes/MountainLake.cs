@@ -7,7 +7,7 @@ internal sealed class MountainLake : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Alpenglow, CountryLights.Glacier, Palettes.Dawn, Palettes.Morning, Palettes.Golden, CountryLights.BlueHour, CountryLights.Afterglow];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty, RopeBridgeGorge];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty, RopeBridgeGorge, BathingRaft];
 
     /// <summary>A chapel on its island under a great peak, with a canoe or a floatplane before it.</summary>
     private static void ChapelIsland(Scene s)
@@ -343,6 +343,47 @@ internal sealed class MountainLake : Theme
         near.Put(new Marmot(), 60, 1330, 140);
         FillBank(near.Rows(1220, 1330));
         FillSky(sky);
+    }
+
+    /// <summary>A hot afternoon at the lake's bathing place: children diving off the raft, paddleboards out on the water and towels on the lawn.</summary>
+    private static void BathingRaft(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(520, 560));
+        var sky = s.Sky(shore - 180);
+        s.Massif(d.Between(300, 700), shore - 20, d.Between(420, 480), 0.35f);
+        s.Treeline(s.Slope(shore - 110, shore - 60), 60, 0.4f);
+        var farBank = s.Meadow(s.Slope(shore - 40, shore - 20, 8), 0.2f);
+        var lake = s.Sea(shore).Reflecting(shore);
+        var lawn = s.Lakeshore(Below(-40, 1060, 260, 1090, 600, 1070, 860, 1100, 1064, 1080));
+
+        farBank.Put(new Chalet(), 200, shore - 10, 150);
+        farBank.Put(new OnionChapel(), 860, shore - 8, 190);
+        farBank.Columns(400, 760).Row(100, 10, 10, new Spruce(), new Tree(), new Spruce());
+        lake.Put(new PaddleSteamer(), 540, shore + 60, 170, flip: true);
+        lake.Put(new Sailboat(), 140, shore + 90, 130);
+        var raft = lake.Put(new LidoRaft(), d.Near(560, 20), 900, d.Between(440, 480));
+        lake.PutOn(raft, new LidoDiver(), 196, -206, 150);
+        lake.PutOn(raft, new SwimmingKid(), -40, -46, 120);
+        lake.Put(new LidoPaddleboarder(), 180, 800, 250);
+        lake.Put(new LidoPaddleboarder(), 880, 740, 170, flip: true);
+        lake.Put(new SwimmingKid(ring: true), 870, 960, 150, flip: true);
+        lake.Put(new SwimRing(), 300, 990, 130);
+        lake.Put(new Canoe(), 760, 1040, 210, flip: true);
+        lake.Put(new Dabbler(), 110, 1010, 110);
+        lake.Put(new Floatplane(), 330, 700, 180);
+        lawn.Put(new LidoLifeguard(), 920, 1240, 330);
+        lawn.Put(new LidoSunbather(), d.Near(420, 20), 1250, 330);
+        lawn.Put(new Parasol(), 160, 1230, 300);
+        lawn.Put(new StripedDeckchair(), 640, 1210, 200);
+        lawn.Put(new PicnicHamper(), 250, 1320, 130);
+        lawn.Put(new BeachBall(), 720, 1320, 110);
+        lawn.Put(new SeasideTerrier(), 560, 1330, 140, flip: true);
+        lawn.Put(new BeachHut(), 60, 1130, 200);
+        lawn.Put(new Bather(), 780, 1140, 190, flip: true);
+        lawn.Put(new IceCreamLady(), 330, 1120, 180);
+        FillBank(lawn.Rows(1150, 1330));
+        FillSky(sky);
+        sky.Scatter(1, 130, 120, new Kite());
     }
 
     private static Region Crag(Scene s, Shape outline, float haze)
