@@ -7,7 +7,7 @@ internal sealed class MountainLake : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Alpenglow, CountryLights.Glacier, Palettes.Dawn, Palettes.Morning, Palettes.Golden, CountryLights.BlueHour, CountryLights.Afterglow];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty, RopeBridgeGorge, BathingRaft];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty, RopeBridgeGorge, BathingRaft, UnderTheSurface];
 
     /// <summary>A chapel on its island under a great peak, with a canoe or a floatplane before it.</summary>
     private static void ChapelIsland(Scene s)
@@ -384,6 +384,54 @@ internal sealed class MountainLake : Theme
         FillBank(lawn.Rows(1150, 1330));
         FillSky(sky);
         sky.Scatter(1, 130, 120, new Kite());
+    }
+
+    /// <summary>Below the surface of the clear lake: the old pike among the weed, a sunken rowboat on the bed and a child snorkelling down.</summary>
+    private static void UnderTheSurface(Scene s)
+    {
+        const float Surface = 470;
+        var d = s.Dice;
+        var sky = s.Sky(Surface - 40);
+        s.Massif(d.Between(560, 760), Surface, 380, 0.35f);
+        s.Treeline(s.Slope(Surface - 50, Surface - 30, 8), 50, 0.4f);
+        var farBank = s.Meadow(s.Slope(Surface - 14, Surface - 6, 4), 0.2f);
+        var palette = s.Palette;
+        var water = s.Land(Box(0, Surface, Scene.Width, Scene.Height - Surface));
+        var (clear, deep) = (palette.Shallows.Mix(Green, 0.2f).Lighter(0.2f), palette.Deeps.Mix(Forest, 0.3f));
+        water.Pen.Fill(water.Land.Outline, Down(clear.Exact, palette.Shallows.Mix(deep, 0.5f).Exact, deep.Exact))
+            .With(Many(7, i => Poly(120 + i * 130, Surface, 170 + i * 130, Surface, 60 + i * 150, 1344, -20 + i * 150, 1344)), White.Alpha(0.08f))
+            .Lines(Many(14, i => Svg("M0 0q12 8 24 0q12 8 24 0").Moved(d.Between(0, 980), Surface + 8 + i % 3 * 6)), White.Alpha(0.5f), 2.4f)
+            .With(Box(0, Surface, Scene.Width, 6), White.Alpha(0.6f));
+        var bed = s.Land(Below(-40, 1200, 300, 1180, 640, 1210, 1064, 1190));
+        bed.Pen.Fill(bed.Land.Outline, Down(palette.Sand.Mix(clear, 0.3f), palette.Sand.Mix(deep, 0.4f)))
+            .With(Many(90, _ => Oval(d.Between(0, 1024), d.Between(1200, 1344), d.Between(6, 18), d.Between(4, 10))), palette.Rock.Lighter(0.2f).Alpha(0.7f));
+
+        farBank.Put(new Chalet(), 820, Surface - 8, 120);
+        farBank.Put(new Spruce(), 120, Surface - 8, 150);
+        water.Put(new Canoe(), 260, Surface + 10, 230);
+        water.Put(new LakeSwanBelow(), 650, Surface + 4, 220);
+        water.Put(new Dabbler(), 880, Surface + 6, 110);
+        water.Put(new Rowboat(), 470, Surface + 8, 140, flip: true);
+        water.Put(new LakePike(), d.Near(520, 20), d.Near(820, 20), d.Between(540, 580)).Turned(d.Between(-8, -2));
+        water.Put(new LakePerch(), 840, 640, 150, flip: true);
+        water.Put(new LeapingTrout(), 960, Surface - 10, 120);
+        water.Put(new Kayaker(), 80, Surface + 8, 130);
+        water.Put(new ArcticChar(), 360, 600, 130);
+        water.Put(new LakeGoosander(), 760, 980, 200);
+        water.Put(new LakeSnorkeller(), 230, 980, 270);
+        water.Put(new SwimmingFrog(), 920, 800, 110);
+        water.Put(new LakeNewt(), 620, 1080, 150, flip: true);
+        water.Put(new FishShoal(), 560, 620, 180);
+        bed.Put(new LakeWaterweed(), 80, 1300, 330);
+        bed.Put(new LakeWaterweed(), 970, 1260, 220);
+        bed.Put(new LakeSunkenRowboat(), d.Near(560, 20), 1290, 340);
+        bed.Put(new LakeCrayfish(), 860, 1320, 150, flip: true);
+        bed.Put(new LakeBottle(), 300, 1320, 150);
+        bed.Put(new LakeMussels(), 720, 1330, 130);
+        bed.Put(new Reeds(), 60, 1220, 240);
+        bed.Put(new Anchor(), 760, 1240, 130);
+        bed.Put(new Rocks(inWater: true), 200, 1230, 120);
+        FillSky(sky);
     }
 
     private static Region Crag(Scene s, Shape outline, float haze)
