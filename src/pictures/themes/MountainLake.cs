@@ -7,7 +7,7 @@ internal sealed class MountainLake : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Alpenglow, CountryLights.Glacier, Palettes.Dawn, Palettes.Morning, Palettes.Golden, CountryLights.BlueHour, CountryLights.Afterglow];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty, RopeBridgeGorge, BathingRaft, UnderTheSurface];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty, RopeBridgeGorge, BathingRaft, UnderTheSurface, CattleComingHome];
 
     /// <summary>A chapel on its island under a great peak, with a canoe or a floatplane before it.</summary>
     private static void ChapelIsland(Scene s)
@@ -431,6 +431,44 @@ internal sealed class MountainLake : Theme
         bed.Put(new Reeds(), 60, 1220, 240);
         bed.Put(new Anchor(), 760, 1240, 130);
         bed.Put(new Rocks(inWater: true), 200, 1230, 120);
+        FillSky(sky);
+    }
+
+    /// <summary>The herd coming down from the summer pasture along the lake road, the lead cow crowned with flowers and the village out to cheer.</summary>
+    private static void CattleComingHome(Scene s)
+    {
+        var d = s.Dice;
+        var shore = d.Between(600, 630);
+        var sky = s.Sky(shore - 220);
+        s.Massif(d.Between(600, 760), shore - 20, d.Between(460, 520), 0.3f);
+        s.Treeline(s.Slope(shore - 100, shore - 50), 60, 0.4f);
+        var farBank = s.Meadow(s.Slope(shore - 40, shore - 20, 8), 0.2f);
+        var lake = s.Sea(shore).Reflecting(shore);
+        var pasture = s.Lakeshore(Below(-40, 900, 240, 860, 520, 780, 760, 700, 1064, 640), 0.05f);
+        pasture.Pen.Stroke(Curve(1064, 700, 760, 800, 420, 900, 120, 1040, -40, 1120), s.Palette.Sand.Mix(s.Palette.Rock, 0.2f), 70);
+        var verge = s.Meadow(Below(-40, 1190, 300, 1170, 700, 1200, 1064, 1180));
+
+        farBank.Put(new OnionChapel(), 200, shore - 10, 200);
+        farBank.Columns(300, 640).Row(110, 6, 10, new Chalet(), new Spruce(), new Chalet());
+        lake.Put(new PaddleSteamer(), 260, shore + 70, 180);
+        lake.Put(new Sailboat(), 120, shore + 110, 120, flip: true);
+        pasture.Put(new Chalet(), 940, 700, 240);
+        pasture.Put(new Spruce(), 780, 720, 260);
+        pasture.Put(new LakeHerdsman(alphorn: true), 620, 790, 200);
+        pasture.Put(new DairyCow(), 880, 800, 190, flip: true);
+        pasture.Put(new FarmGoat(), 720, 860, 150, flip: true);
+        pasture.Put(new DairyCow(), 690, 950, 280, flip: true);
+        pasture.Put(new RailFence(), 180, 880, 200);
+        pasture.Put(new Tree(), 60, 900, 280);
+        pasture.Put(new MilkChurn(), 960, 900, 130);
+        pasture.Put(new LakeCrownedCow(), d.Near(420, 20), 1120, d.Between(500, 540), flip: true);
+        pasture.Put(new LakeHerdsman(), 760, 1110, 290, flip: true);
+        pasture.Put(new FarmDog(), 880, 1140, 170, flip: true);
+        verge.Put(new LakeFlowerGirl(), 140, 1300, 280);
+        verge.Put(new PaperFlags(), 620, 1200, 360);
+        verge.Put(new Fingerpost(), 980, 1270, 220);
+        verge.Put(new Marmot(), 400, 1330, 120);
+        FillBank(verge.Rows(1230, 1330));
         FillSky(sky);
     }
 
