@@ -9,7 +9,7 @@ internal sealed class AutumnForest : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak];
+    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak, LeafPile];
 
     /// <summary>A stag and a fawn, caught in the sunbeams.</summary>
     private static void StagsGlade(Scene s)
@@ -294,6 +294,36 @@ internal sealed class AutumnForest : Theme
         var air = s.Land(Box(0, 0, Scene.Width, 1150)).Rows(340, 760).Columns(40, 540);
         air.Scatter(6, 80, 110, new FallingLeaf());
         Fill(s, ground.Rows(1210, 1340), 760);
+    }
+
+    /// <summary>At the edge of the wood the children have raked the leaves into one great heap, and one of them has just dived in.</summary>
+    private static void LeafPile(Scene s)
+    {
+        var d = s.Dice;
+        s.MistyTrunks(760);
+        var park = s.LeafLitter(s.Slope(780, 760, 12), s.Palette.Grass, 0.2f);
+        var lawn = s.LeafLitter(s.Slope(930, 960, 14), Moss);
+
+        park.Put(new SilverBirch(), 110, 820, 400);
+        park.Put(new Cottage(), 620, 800, 260);
+        park.Put(new PromBench(), 380, 810, 200);
+        lawn.Put(new SpreadingOak(), 830, 1000, 540, flip: true);
+        lawn.Put(new AutumnLeafHeap(), d.Near(480, 20), 1170, d.Between(500, 540));
+        lawn.Put(new AutumnLeafKid(1), 820, 1160, 240, flip: true);
+        lawn.Put(new MushroomPicker(), 130, 1270, 250);
+        lawn.Put(new FarmBarrow(), 880, 1310, 230, flip: true);
+        lawn.Put(new AutumnWellies(), 440, 1330, 130);
+        lawn.Put(new AutumnConkers(), 560, 1240, 140);
+        lawn.Put(new FarmDog(), 320, 1210, 170);
+        Perch(lawn, new RedSquirrel(), 950, 1090, 150);
+        lawn.Put(new FieldPumpkin(), 60, 1330, 120);
+        lawn.Put(new Bracken(), 950, 1340, 240);
+        lawn.Put(new ColdBearberry(), 640, 1340, 250);
+        lawn.Put(new AutumnLeafKid(2), 230, 1000, 170);
+        Fill(s, lawn.Rows(1200, 1335), 760);
+        var air = s.Land(Box(0, 0, Scene.Width, 700));
+        air.Put(new Kite(), d.Near(600, 40), 300, 230);
+        air.Put(new LeapingSquirrel(), 250, 560, 190);
     }
 
     /// <summary>Sets small things out along the foot of a land, evenly from edge to edge.</summary>
