@@ -9,7 +9,7 @@ internal sealed class AutumnForest : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak, LeafPile];
+    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak, LeafPile, BadgerSett];
 
     /// <summary>A stag and a fawn, caught in the sunbeams.</summary>
     private static void StagsGlade(Scene s)
@@ -324,6 +324,45 @@ internal sealed class AutumnForest : Theme
         var air = s.Land(Box(0, 0, Scene.Width, 700));
         air.Put(new Kite(), d.Near(600, 40), 300, 230);
         air.Put(new LeapingSquirrel(), 250, 560, 190);
+    }
+
+    /// <summary>Dusk at the badgers' sett under the roots of an old beech: the sow nosing out with her cubs, bats overhead and a child watching from behind a log.</summary>
+    private static void BadgerSett(Scene s)
+    {
+        var d = s.Dice;
+        s.MistyTrunks(700);
+        var back = s.LeafLitter(s.Slope(720, 700, 10), s.Palette.Grass, 0.25f);
+        var earth = s.Palette.Rock.Mix(Bark, 0.6f);
+        var bank = s.Land(Blob(-80, 1100, -60, 760, 200, 640, 480, 660, 720, 800, 800, 1100));
+        bank.Pen.Fill(bank.Land.Outline, Down(earth.Lighter(0.15f), earth.Darker(0.2f)))
+            .With(Oval(180, 870, 92, 62) | Oval(600, 830, 64, 46), Ink.Mix(earth, 0.25f))
+            .With(Oval(180, 846, 70, 30) | Oval(600, 812, 48, 22), Ink.Mix(earth, 0.1f))
+            .Lines(Curve(120, 680, 100, 760, 60, 820) | Curve(300, 650, 280, 720, 250, 800) | Curve(470, 660, 520, 720, 540, 780) | Curve(640, 730, 680, 780, 720, 800), Bark.Darker(0.1f), 18)
+            .Lines(bank.Land.Outline, Moss, 26).Shade(0.1f, 0.16f);
+        var floor = s.LeafLitter(s.Slope(1060, 1090, 14), Moss);
+
+        back.Put(new SilverBirch(), 880, 760, 440);
+        back.Put(new SpreadingOak(), 420, 700, 480);
+        back.Put(new Bracken(), 930, 770, 170);
+        bank.Put(new AutumnBadger(), d.Near(400, 14), 1050, d.Between(390, 420));
+        bank.Put(new AutumnBadger(cub: true), 640, 900, 210, flip: true);
+        bank.Put(new TawnyOwl(), 300, 700, 130);
+        bank.Put(new ForestCaps(), 700, 880, 120);
+        Perch(floor, new RedSquirrel(), 150, 1170, 150);
+        floor.Put(new AutumnConkers(), 560, 1330, 130);
+        floor.Put(new MushroomBasket(), 320, 1160, 150);
+        floor.Put(new FallenLog(), 770, 1170, 320);
+        floor.Put(new ColdCaveExplorer(), 940, 1085, 190, flip: true);
+        floor.Put(new AppleHedgehog(), 160, 1270, 180);
+        floor.Put(new WartyToad(), 620, 1300, 130);
+        floor.Put(new Lantern(), 980, 1280, 150);
+        floor.Put(new ColdBearberry(), 360, 1330, 230);
+        floor.Put(new Bracken(), 90, 1340, 250);
+        Fill(s, floor.Rows(1200, 1335), 640);
+        var dusk = s.Land(Box(0, 0, Scene.Width, 640));
+        dusk.Put(new AutumnBat(), d.Near(620, 40), 240, 190);
+        dusk.Put(new LeapingSquirrel(), 240, 560, 170);
+        dusk.Put(new Moon(), 860, 160, 130);
     }
 
     /// <summary>Sets small things out along the foot of a land, evenly from edge to edge.</summary>
