@@ -9,7 +9,7 @@ internal sealed class AutumnForest : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak, LeafPile, BadgerSett];
+    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak, LeafPile, BadgerSett, RainyPath];
 
     /// <summary>A stag and a fawn, caught in the sunbeams.</summary>
     private static void StagsGlade(Scene s)
@@ -363,6 +363,45 @@ internal sealed class AutumnForest : Theme
         dusk.Put(new AutumnBat(), d.Near(620, 40), 240, 190);
         dusk.Put(new LeapingSquirrel(), 240, 560, 170);
         dusk.Put(new Moon(), 860, 160, 130);
+    }
+
+    /// <summary>An autumn shower on the woodland path: a child in boots splashes in the biggest puddle while the frogs and snails come out to enjoy it.</summary>
+    private static void RainyPath(Scene s)
+    {
+        var d = s.Dice;
+        s.MistyTrunks(720);
+        var bank = s.LeafLitter(s.Slope(740, 720, 10), s.Palette.Grass, 0.2f);
+        var path = s.LeafLitter(s.Slope(900, 880, 10), Moss);
+        var mud = s.Palette.Rock.Mix(Bark, 0.5f);
+        path.Pen.Fill(Svg("M380 900C420 1000 300 1120 160 1344H900C760 1140 600 1000 620 900Z"), Down(mud.Lighter(0.2f), mud))
+            .With(Oval(560, 1040, 110, 26) | Oval(330, 1280, 140, 30) | Oval(760, 1300, 100, 24), Down(s.Palette.Sky.Mix(Azure, 0.4f).Exact, s.Palette.Shallows.Exact));
+
+        bank.Put(new SilverBirch(), 120, 780, 420);
+        bank.Put(new SpreadingOak(), 860, 760, 460);
+        bank.Put(new MushroomPicker(), 430, 790, 200);
+        bank.Put(new Bracken(), 640, 760, 160);
+        bank.Put(new RedDeer(antlered: false), 280, 790, 200);
+        bank.Put(new ColdDwarfBirch(), 720, 780, 170);
+        path.Put(new AutumnPuddleJumper(), d.Near(520, 20), 1180, d.Between(460, 500));
+        path.Put(new AutumnRainSnail(), 150, 1100, 230);
+        path.Put(new AutumnWellies(), 850, 1120, 140);
+        path.Put(new Dabbler(), 760, 1300, 130);
+        path.Put(new WartyToad(), 320, 1290, 140);
+        path.Put(new AutumnBadger(cub: true), 900, 980, 170, flip: true);
+        path.Put(new FallenLog(), 230, 930, 260);
+        path.Put(new FarmDog(), 720, 1010, 180, flip: true);
+        path.Put(new ColdLichenBoulder(), 960, 1100, 180);
+        path.Put(new ColdCloudberry(), 600, 1330, 140);
+        path.Put(new Lantern(), 130, 1330, 130);
+        path.Put(new ColdBearberry(), 960, 1330, 200);
+        Perch(path, new TawnyOwl(), 60, 1320, 150);
+        Fill(s, path.Rows(1180, 1335), 700);
+        s.Land(Box(0, 0, Scene.Width, 700)).Put(new LeapingSquirrel(), d.Near(620, 40), 420, 180);
+        var rain = s.Front().Pen;
+        using (rain.Finale(Movement.Glide))
+        {
+            rain.Fill(Many(120, _ => Leaf(0, 0, -6, 26, 2.4f).Moved(d.Between(0, Scene.Width), d.Between(0, Scene.Height))), Azure.Lighter(0.5f).Exact.Alpha(0.7f));
+        }
     }
 
     /// <summary>Sets small things out along the foot of a land, evenly from edge to edge.</summary>
