@@ -17,7 +17,7 @@ internal sealed class Arctic : Theme
         Palettes.Golden with { Rock = 0x9A98CC, Light = 0xFFFAF5, Shadow = 0x40408F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs, IceboundShip, AutumnTundra, BearCountry, IceCave];
 
     /// <summary>A bear and her cubs at the edge of the ice.</summary>
     private static void BearFamily(Scene s)
@@ -305,6 +305,182 @@ internal sealed class Arctic : Theme
         shingle.Put(new Lantern(), 60, 1130, 140);
         shingle.Put(new Seal(), 640, 1320, 160, flip: true);
         Finish(sky, sea.Rows(640, 1040));
+    }
+
+    /// <summary>An expedition's barque frozen fast in the pack, her crew camped on the ice beside her.</summary>
+    private static void IceboundShip(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(560);
+        s.Mountains(575, 220, snow: true, haze: 0.4f);
+        var far = s.Tundra(s.Slope(570, 590, 10), 0.25f);
+        var pack = s.Tundra(Below(-40, 720, 260, 700, 620, 730, 1064, 705));
+        pack.Pen.Fill(Many(16, i => Poly(-20, 0, -10, -d.Between(22, 40), 12, -d.Between(26, 44), 24, 0).Moved(i * 68 + d.Between(-10, 10), 740 + i % 3 * 6)), Down(White, 0xBFE2F6));
+        var near = s.Tundra(Below(-40, 1110, 280, 1090, 640, 1120, 1064, 1100));
+
+        far.Put(new Iceberg(), 890, 640, 230, flip: true);
+        far.Put(new PolarBear(), 140, 640, 130);
+        far.Put(new ColdFlagCairn(), 700, 640, 150);
+        far.Put(new Igloo(), 360, 630, 110);
+        pack.Put(new ColdBarque(), d.Near(430, 20), 880, d.Between(620, 660));
+        pack.Put(new ColdPyramidTent(), 880, 900, 230);
+        pack.Put(new ColdPyramidTent(), 90, 800, 150);
+        pack.Put(new ColdShipsBoat(), 760, 1040, 250, flip: true);
+        pack.Put(new ColdCrateStack(), 150, 1000, 200);
+        pack.Put(new DogSled(), 420, 1040, 260);
+        pack.Put(new Husky(), 980, 1010, 140, flip: true);
+        pack.Put(new Seal(), 960, 790, 120, flip: true);
+        pack.Put(new Barrel(), 600, 930, 100);
+        pack.Put(new Anchor(), 260, 880, 120);
+        pack.Put(new Woodpile(), 990, 880, 110);
+        near.Put(new ColdManHauler(), 270, 1270, 320);
+        near.Put(new ColdSurveyor(), 850, 1290, 240);
+        near.Put(new ColdExpeditionCook(), 570, 1230, 220);
+        near.Put(new Husky(), 620, 1330, 190);
+        near.Put(new Lantern(), 440, 1150, 110);
+        near.Put(new Snowshoes(), 990, 1200, 120);
+        near.Put(new Rucksack(), 720, 1180, 120);
+        near.Put(new SnowFox(), 90, 1160, 140);
+        near.Put(new StandingGull(), 420, 1330, 100);
+        near.Put(new WoodenSledge(), 990, 1330, 150, flip: true);
+        near.Put(new FishCrate(), 60, 1330, 110);
+        Finish(sky);
+    }
+
+    /// <summary>The tundra turned crimson and gold in the autumn, a wolf pack on the rise and the musk oxen grazing by the river.</summary>
+    private static void AutumnTundra(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(560);
+        s.Mountains(590, 170, snow: true, haze: 0.4f);
+        var far = s.Ground(s.Slope(570, 600, 14), 0xB98A4E, 0.3f);
+        var river = s.Water(Poly(-40, 700, 300, 680, 700, 705, 1064, 690, 1064, 780, 640, 800, 260, 770, -40, 800).Rounded(30));
+        var rise = s.Ground(Below(-40, 820, 200, 790, 420, 810, 700, 850, 1064, 830), 0xA8553F);
+        var near = s.Ground(Below(-40, 1120, 260, 1100, 620, 1130, 1064, 1110), 0x8C7A3E);
+
+        far.Put(new MuskOx(), 640, 650, 140);
+        far.Put(new PolarReindeer(grazing: true), 250, 655, 130);
+        far.Put(new Inuksuk(), 940, 650, 130);
+        far.Put(new RidgeTent(), 820, 660, 120);
+        far.Columns(0, 500).Row(90, 20, 20, new Spruce(), new Spruce(), new ColdDwarfBirch());
+        river.Put(new Kayaker(), 700, 770, 170, flip: true);
+        river.Put(new ArcticChar(), 380, 760, 100);
+        river.Put(new Canoe(), 120, 790, 150);
+        rise.Put(new ColdLichenBoulder(), d.Near(300, 20), 1000, 300);
+        rise.Put(new ColdArcticWolf(howling: true), 300, 872, 230);
+        rise.Put(new MuskOx(), 800, 970, 270, flip: true);
+        rise.Put(new MuskOx(), 560, 890, 170);
+        rise.Put(new ColdWildlifePainter(), 930, 1060, 220, flip: true);
+        rise.Put(new Rucksack(), 780, 1080, 110);
+        rise.Put(new ColdArcticHare(), 520, 1040, 150);
+        rise.Put(new ColdPtarmigan(), 90, 900, 120);
+        rise.Put(new ColdDwarfBirch(), 980, 880, 170);
+        rise.Put(new ColdCottonGrass(), 120, 1060, 160);
+        rise.Put(new SnowFox(), 430, 1070, 130, flip: true);
+        rise.Put(new Reeds(), 500, 860, 110);
+        near.Put(new ColdArcticWolf(), d.Between(520, 580), 1290, 470);
+        near.Put(new ColdBearberry(), 160, 1190, 220);
+        near.Put(new ColdCloudberry(), 910, 1200, 150);
+        near.Put(new ColdLemming(), 110, 1320, 110);
+        near.Put(new ColdAntler(), 860, 1320, 210, flip: true);
+        near.Put(new ColdCottonGrass(), 980, 1320, 230);
+        near.Put(new ColdPtarmigan(), 270, 1320, 150, flip: true);
+        near.Put(new Rocks(), 700, 1160, 110);
+        near.Put(new Flowers(), 370, 1180, 110);
+        sky.Put(new ColdSnowGeese(), 660, 200, 300);
+        sky.Put(new SoaringHawk(), 250, 260, 150);
+        Finish(sky);
+    }
+
+    /// <summary>A tundra buggy out on the shore of the bay, its visitors watching two young bears spar in the first snow.</summary>
+    private static void BearCountry(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(560);
+        var sea = s.Sea(560);
+        var far = s.Tundra(Below(-40, 730, 240, 720, 460, 660, 700, 610, 1064, 590), 0.15f);
+        var shore = s.Tundra(s.Slope(830, 800, 16));
+        shore.Pen.Stroke(Many(2, i => Curve(-40, 1030 + i * 26, 300, 990 + i * 20, 620, 1000 + i * 22, 1064, 940 + i * 26)), Steel.Lighter(0.2f).Alpha(0.6f), 10);
+        var near = s.Tundra(Below(-40, 1120, 300, 1140, 660, 1110, 1064, 1130));
+
+        sea.Put(new IceFloe(new Seal()), 90, 710, 160);
+        sea.Put(new Trawler(), 110, 600, 130);
+        sea.Put(new ColdShoreWreck(), 330, 610, 200);
+        far.Put(new ColdGrainElevator(), 920, 625, 220);
+        far.Put(new ColdLookoutTower(), 580, 670, 210);
+        far.Put(new StiltCabin(), 720, 640, 110);
+        var buggy = shore.Put(new ColdTundraBuggy(), d.Near(460, 20), 980, d.Between(580, 620));
+        shore.PutOn(buggy, new ColdBearWatcher(), -164, -150, 130);
+        shore.Put(new PolarBear(), 860, 960, 270, flip: true);
+        shore.Put(new PolarBear(cub: true), 980, 1000, 120, flip: true);
+        shore.Put(new ColdWillowScrub(), 90, 900, 170);
+        shore.Put(new ColdRaven(), 700, 1020, 105);
+        shore.Put(new SnowFox(), 150, 1060, 130);
+        shore.Put(new Rocks(), 1000, 860, 110);
+        near.Put(new ColdSparringBears(), d.Between(600, 640), 1300, 400);
+        near.Put(new ColdWillowScrub(), 960, 1290, 250);
+        near.Put(new ColdSnowBunting(), 110, 1320, 110);
+        near.Put(new ColdRaven(), 320, 1330, 160, flip: true);
+        near.Put(new Husky(), 220, 1200, 170);
+        near.Put(new PolarSnowmobile(), 880, 1160, 220, flip: true);
+        near.Put(new Anchor(), 60, 1190, 130);
+        near.Put(new Barrel(), 400, 1180, 100);
+        near.Put(new Woodpile(), 1000, 1150, 110);
+        sky.Put(new RescueHelicopter(), 760, 300, 220, flip: true);
+        Finish(sky, sea.Rows(580, 700));
+    }
+
+    /// <summary>Inside a blue cave in the glacier's foot, where explorers with lamps find a mammoth calf frozen in the wall.</summary>
+    private static void IceCave(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(760);
+        var sea = s.Sea(760);
+        var mouth = Blob(250, 1010, 270, 640, 380, 390, 520, 300, 660, 380, 770, 620, 800, 1010);
+        var wall = s.Land(Box(-40, -40, Scene.Width + 80, Scene.Height + 80) - mouth);
+        var deep = s.Palette.Shallows.Mix(Navy, 0.45f);
+        wall.Pen.Fill(wall.Land.Outline, Outward(0xD6F1FF, 0x8CCDF0, deep.Lighter(0.1f), deep.Darker(0.2f)))
+            .With(Many(18, i => Leaf(d.Between(-60, 1080), d.Between(-40, 1300), d.Between(-60, 1080), d.Between(-40, 1300), d.Between(20, 60), d.Between(-40, 40))), White.Alpha(0.16f))
+            .Lines(Many(16, i => Curve(i * 68 + d.Between(-20, 20), -40, i * 68 + d.Between(-60, 60), 500, i * 68 + d.Between(-20, 20), 1040)), White.Alpha(0.18f), 5)
+            .Lines(mouth, White.Alpha(0.8f), 14);
+        var floor = s.Land(Below(-40, 1020, 260, 990, 520, 1000, 800, 990, 1064, 1030));
+        floor.Pen.Fill(floor.Land.Outline, Down(0xE8F7FF, 0x9FD3F0, deep.Lighter(0.2f)))
+            .With(Oval(660, 1200, 190, 46), Down(s.Palette.Shallows.Exact, deep.Exact))
+            .Lines(Many(8, _ => Curve(d.Between(0, 1024), d.Between(1020, 1340), d.Between(0, 1024), d.Between(1020, 1340), d.Between(0, 1024), d.Between(1020, 1340))), White.Alpha(0.5f), 2);
+
+        sea.Put(new Iceberg(), 620, 800, 200, flip: true);
+        sea.Put(new Kayaker(), 400, 870, 150);
+        sea.Put(new Icebreaker(), 720, 790, 120, flip: true);
+        sea.Put(new WhaleTail(), 300, 960, 100);
+        sea.Put(new IceFloe(new Seal()), 470, 930, 170, flip: true);
+        sky.Put(new ColdSnowGeese(), 470, 520, 190);
+        sea.Put(new Orca(breaching: true), 660, 940, 130);
+        sea.Put(new Beluga(), 560, 840, 130, flip: true);
+        sky.Put(new SnowyOwl(), 620, 640, 120, flip: true);
+        wall.Put(new ColdFrozenMammoth(), d.Near(190, 10), 830, 380);
+        wall.Put(new ColdIceClimber(), 880, 640, 300, flip: true);
+        wall.Put(new ColdIcicles(), 520, 240, 240);
+        wall.Put(new ColdIcicles(), 160, 120, 170);
+        wall.Put(new ColdIcicles(), 860, 100, 330);
+        floor.Put(new ColdIcePillar(), 880, 1120, 300);
+        floor.Put(new ColdFrozenFishBlock(), 80, 1090, 160);
+        floor.Put(new Musher(), 580, 1010, 170);
+        floor.Put(new WoodenSledge(), 900, 1240, 150, flip: true);
+        floor.Put(new FlaskAndCups(), 250, 1330, 110);
+        floor.Put(new Rocks(), 470, 1010, 100);
+        floor.Put(new StandingGull(), 740, 1010, 100, flip: true);
+        floor.Put(new ColdCaveExplorer(), 220, 1160, 230);
+        floor.Put(new ColdSurveyor(), 420, 1080, 210);
+        floor.Put(new ColdManHauler(), 430, 1320, 300, flip: true);
+        floor.Put(new ColdRopeCoil(), 770, 1330, 160);
+        floor.Put(new Lantern(), 300, 1240, 120);
+        floor.Put(new Rucksack(), 100, 1320, 130);
+        floor.Put(new Husky(), 620, 1090, 160, flip: true);
+        floor.Put(new ArcticChar(), 640, 1200, 100);
+        floor.Put(new PolarBear(cub: true), 980, 1320, 140, flip: true);
+        floor.Put(new Snowshoes(), 980, 1100, 110);
+        floor.Put(new SnowFox(), 780, 1060, 110);
+        floor.Put(new ColdLemming(), 560, 1320, 90);
     }
 
     private static void Finish(Region sky, Region? sea = null)

@@ -9,7 +9,7 @@ internal sealed class AutumnForest : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak];
+    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak, LeafPile, BadgerSett, RainyPath];
 
     /// <summary>A stag and a fawn, caught in the sunbeams.</summary>
     private static void StagsGlade(Scene s)
@@ -294,6 +294,114 @@ internal sealed class AutumnForest : Theme
         var air = s.Land(Box(0, 0, Scene.Width, 1150)).Rows(340, 760).Columns(40, 540);
         air.Scatter(6, 80, 110, new FallingLeaf());
         Fill(s, ground.Rows(1210, 1340), 760);
+    }
+
+    /// <summary>At the edge of the wood the children have raked the leaves into one great heap, and one of them has just dived in.</summary>
+    private static void LeafPile(Scene s)
+    {
+        var d = s.Dice;
+        s.MistyTrunks(760);
+        var park = s.LeafLitter(s.Slope(780, 760, 12), s.Palette.Grass, 0.2f);
+        var lawn = s.LeafLitter(s.Slope(930, 960, 14), Moss);
+
+        park.Put(new SilverBirch(), 110, 820, 400);
+        park.Put(new Cottage(), 620, 800, 260);
+        park.Put(new PromBench(), 380, 810, 200);
+        lawn.Put(new SpreadingOak(), 830, 1000, 540, flip: true);
+        lawn.Put(new AutumnLeafHeap(), d.Near(480, 20), 1170, d.Between(500, 540));
+        lawn.Put(new AutumnLeafKid(1), 820, 1160, 240, flip: true);
+        lawn.Put(new MushroomPicker(), 130, 1270, 250);
+        lawn.Put(new FarmBarrow(), 880, 1310, 230, flip: true);
+        lawn.Put(new AutumnWellies(), 440, 1330, 130);
+        lawn.Put(new AutumnConkers(), 560, 1240, 140);
+        lawn.Put(new FarmDog(), 320, 1210, 170);
+        Perch(lawn, new RedSquirrel(), 950, 1090, 150);
+        lawn.Put(new FieldPumpkin(), 60, 1330, 120);
+        lawn.Put(new Bracken(), 950, 1340, 240);
+        lawn.Put(new ColdBearberry(), 640, 1340, 250);
+        lawn.Put(new AutumnLeafKid(2), 230, 1000, 170);
+        Fill(s, lawn.Rows(1200, 1335), 760);
+        var air = s.Land(Box(0, 0, Scene.Width, 700));
+        air.Put(new Kite(), d.Near(600, 40), 300, 230);
+        air.Put(new LeapingSquirrel(), 250, 560, 190);
+    }
+
+    /// <summary>Dusk at the badgers' sett under the roots of an old beech: the sow nosing out with her cubs, bats overhead and a child watching from behind a log.</summary>
+    private static void BadgerSett(Scene s)
+    {
+        var d = s.Dice;
+        s.MistyTrunks(700);
+        var back = s.LeafLitter(s.Slope(720, 700, 10), s.Palette.Grass, 0.25f);
+        var earth = s.Palette.Rock.Mix(Bark, 0.6f);
+        var bank = s.Land(Blob(-80, 1100, -60, 760, 200, 640, 480, 660, 720, 800, 800, 1100));
+        bank.Pen.Fill(bank.Land.Outline, Down(earth.Lighter(0.15f), earth.Darker(0.2f)))
+            .With(Oval(180, 870, 92, 62) | Oval(600, 830, 64, 46), Ink.Mix(earth, 0.25f))
+            .With(Oval(180, 846, 70, 30) | Oval(600, 812, 48, 22), Ink.Mix(earth, 0.1f))
+            .Lines(Curve(120, 680, 100, 760, 60, 820) | Curve(300, 650, 280, 720, 250, 800) | Curve(470, 660, 520, 720, 540, 780) | Curve(640, 730, 680, 780, 720, 800), Bark.Darker(0.1f), 18)
+            .Lines(bank.Land.Outline, Moss, 26).Shade(0.1f, 0.16f);
+        var floor = s.LeafLitter(s.Slope(1060, 1090, 14), Moss);
+
+        back.Put(new SilverBirch(), 880, 760, 440);
+        back.Put(new SpreadingOak(), 420, 700, 480);
+        back.Put(new Bracken(), 930, 770, 170);
+        bank.Put(new AutumnBadger(), d.Near(400, 14), 1050, d.Between(390, 420));
+        bank.Put(new AutumnBadger(cub: true), 640, 900, 210, flip: true);
+        bank.Put(new TawnyOwl(), 300, 700, 130);
+        bank.Put(new ForestCaps(), 700, 880, 120);
+        Perch(floor, new RedSquirrel(), 150, 1170, 150);
+        floor.Put(new AutumnConkers(), 560, 1330, 130);
+        floor.Put(new MushroomBasket(), 320, 1160, 150);
+        floor.Put(new FallenLog(), 770, 1170, 320);
+        floor.Put(new ColdCaveExplorer(), 940, 1085, 190, flip: true);
+        floor.Put(new AppleHedgehog(), 160, 1270, 180);
+        floor.Put(new WartyToad(), 620, 1300, 130);
+        floor.Put(new Lantern(), 980, 1280, 150);
+        floor.Put(new ColdBearberry(), 360, 1330, 230);
+        floor.Put(new Bracken(), 90, 1340, 250);
+        Fill(s, floor.Rows(1200, 1335), 640);
+        var dusk = s.Land(Box(0, 0, Scene.Width, 640));
+        dusk.Put(new AutumnBat(), d.Near(620, 40), 240, 190);
+        dusk.Put(new LeapingSquirrel(), 240, 560, 170);
+        dusk.Put(new Moon(), 860, 160, 130);
+    }
+
+    /// <summary>An autumn shower on the woodland path: a child in boots splashes in the biggest puddle while the frogs and snails come out to enjoy it.</summary>
+    private static void RainyPath(Scene s)
+    {
+        var d = s.Dice;
+        s.MistyTrunks(720);
+        var bank = s.LeafLitter(s.Slope(740, 720, 10), s.Palette.Grass, 0.2f);
+        var path = s.LeafLitter(s.Slope(900, 880, 10), Moss);
+        var mud = s.Palette.Rock.Mix(Bark, 0.5f);
+        path.Pen.Fill(Svg("M380 900C420 1000 300 1120 160 1344H900C760 1140 600 1000 620 900Z"), Down(mud.Lighter(0.2f), mud))
+            .With(Oval(560, 1040, 110, 26) | Oval(330, 1280, 140, 30) | Oval(760, 1300, 100, 24), Down(s.Palette.Sky.Mix(Azure, 0.4f).Exact, s.Palette.Shallows.Exact));
+
+        bank.Put(new SilverBirch(), 120, 780, 420);
+        bank.Put(new SpreadingOak(), 860, 760, 460);
+        bank.Put(new MushroomPicker(), 430, 790, 200);
+        bank.Put(new Bracken(), 640, 760, 160);
+        bank.Put(new RedDeer(antlered: false), 280, 790, 200);
+        bank.Put(new ColdDwarfBirch(), 720, 780, 170);
+        path.Put(new AutumnPuddleJumper(), d.Near(520, 20), 1180, d.Between(460, 500));
+        path.Put(new AutumnRainSnail(), 150, 1100, 230);
+        path.Put(new AutumnWellies(), 850, 1120, 140);
+        path.Put(new Dabbler(), 760, 1300, 130);
+        path.Put(new WartyToad(), 320, 1290, 140);
+        path.Put(new AutumnBadger(cub: true), 900, 980, 170, flip: true);
+        path.Put(new FallenLog(), 230, 930, 260);
+        path.Put(new FarmDog(), 720, 1010, 180, flip: true);
+        path.Put(new ColdLichenBoulder(), 960, 1100, 180);
+        path.Put(new ColdCloudberry(), 600, 1330, 140);
+        path.Put(new Lantern(), 130, 1330, 130);
+        path.Put(new ColdBearberry(), 960, 1330, 200);
+        Perch(path, new TawnyOwl(), 60, 1320, 150);
+        Fill(s, path.Rows(1180, 1335), 700);
+        s.Land(Box(0, 0, Scene.Width, 700)).Put(new LeapingSquirrel(), d.Near(620, 40), 420, 180);
+        var rain = s.Front().Pen;
+        using (rain.Finale(Movement.Glide))
+        {
+            rain.Fill(Many(120, _ => Leaf(0, 0, -6, 26, 2.4f).Moved(d.Between(0, Scene.Width), d.Between(0, Scene.Height))), Azure.Lighter(0.5f).Exact.Alpha(0.7f));
+        }
     }
 
     /// <summary>Sets small things out along the foot of a land, evenly from edge to edge.</summary>

@@ -7,7 +7,7 @@ internal sealed class MountainLake : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Alpenglow, CountryLights.Glacier, Palettes.Dawn, Palettes.Morning, Palettes.Golden, CountryLights.BlueHour, CountryLights.Afterglow];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ChapelIsland, MooseBay, HighPasture, TroutFalls, BeaverLodgeBay, SteamerPier, Summit, BoathouseJetty, RopeBridgeGorge, BathingRaft, UnderTheSurface, CattleComingHome];
 
     /// <summary>A chapel on its island under a great peak, with a canoe or a floatplane before it.</summary>
     private static void ChapelIsland(Scene s)
@@ -303,6 +303,187 @@ internal sealed class MountainLake : Theme
         lake.Rows(shore + 70, 820).Scatter(5, 105, 130, new Kayaker(), new Dabbler(), new Steamer(), new Canoe(), new Rowboat());
         lake.Rows(1000, 1300).Columns(0, 430).Scatter(3, 105, 120, new Rocks(inWater: true), new LeapingTrout(), new Eider());
         FillSky(sky);
+    }
+
+    /// <summary>A rope bridge slung across the gorge where the lake spills out, a waterfall beside it and hikers crossing high above the stream.</summary>
+    private static void RopeBridgeGorge(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(400);
+        s.Massif(d.Between(480, 560), 560, 460, 0.3f);
+        s.Treeline(s.Slope(560, 540, 10), 60, 0.4f);
+        var lake = s.Sea(560).Reflecting(560);
+        var left = Crag(s, Below(-40, 560, 200, 580, 380, 600, 420, 700, 400, 1344), 0.05f);
+        var right = Crag(s, Poly(600, 1344, 590, 720, 640, 640, 820, 600, 1064, 580, 1064, 1344), 0);
+        var stream = s.Water(Poly(380, 1344, 400, 1040, 440, 960, 580, 960, 610, 1040, 640, 1344));
+        var near = s.Lakeshore(Below(-40, 1190, 300, 1170, 700, 1210, 1064, 1180));
+
+        lake.Put(new PaddleSteamer(), 560, 640, 150, flip: true);
+        lake.Put(new Sailboat(), 300, 600, 100);
+        left.Put(new Spruce(), 80, 600, 300);
+        left.Put(new MountainHut(), 240, 610, 200);
+        left.Put(new Ibex(), 330, 620, 150);
+        left.Put(new LakeWaterfall(), 300, 700, 500);
+        left.Put(new Marmot(), 120, 640, 110);
+        right.Put(new Spruce(), 960, 620, 330);
+        right.Put(new Fingerpost(), 700, 650, 170);
+        right.Put(new Chalet(), 870, 610, 170);
+        var bridge = right.Put(new LakeRopeBridge(), 510, 640, d.Between(480, 520));
+        right.PutOn(bridge, new LakeHiker(0), -110, 20, 150);
+        right.PutOn(bridge, new LakeHiker(1), 80, 34, 130, flip: true);
+        right.Put(new SoaringEagle(), 760, 820, 160, flip: true);
+        right.Put(new HungBinoculars(), 820, 720, 110);
+        stream.Put(new Kayaker(), 510, 1150, 170);
+        stream.Put(new LeapingTrout(), 470, 1040, 100);
+        near.Put(new LakeHiker(2), d.Near(230, 16), 1300, 330);
+        near.Put(new LakeHiker(0), 820, 1300, 300, flip: true);
+        near.Put(new Rucksack(), 420, 1320, 140);
+        near.Put(new TrailMap(), 600, 1330, 140);
+        near.Put(new HikingBoot(), 980, 1330, 110);
+        near.Put(new Marmot(), 60, 1330, 140);
+        FillBank(near.Rows(1220, 1330));
+        FillSky(sky);
+    }
+
+    /// <summary>A hot afternoon at the lake's bathing place: children diving off the raft, paddleboards out on the water and towels on the lawn.</summary>
+    private static void BathingRaft(Scene s)
+    {
+        var (d, shore) = (s.Dice, s.Dice.Between(520, 560));
+        var sky = s.Sky(shore - 180);
+        s.Massif(d.Between(300, 700), shore - 20, d.Between(420, 480), 0.35f);
+        s.Treeline(s.Slope(shore - 110, shore - 60), 60, 0.4f);
+        var farBank = s.Meadow(s.Slope(shore - 40, shore - 20, 8), 0.2f);
+        var lake = s.Sea(shore).Reflecting(shore);
+        var lawn = s.Lakeshore(Below(-40, 1060, 260, 1090, 600, 1070, 860, 1100, 1064, 1080));
+
+        farBank.Put(new Chalet(), 200, shore - 10, 150);
+        farBank.Put(new OnionChapel(), 860, shore - 8, 190);
+        farBank.Columns(400, 760).Row(100, 10, 10, new Spruce(), new Tree(), new Spruce());
+        lake.Put(new PaddleSteamer(), 540, shore + 60, 170, flip: true);
+        lake.Put(new Sailboat(), 140, shore + 90, 130);
+        var raft = lake.Put(new LidoRaft(), d.Near(560, 20), 900, d.Between(440, 480));
+        lake.PutOn(raft, new LidoDiver(), 196, -206, 150);
+        lake.PutOn(raft, new SwimmingKid(), -40, -46, 120);
+        lake.Put(new LidoPaddleboarder(), 180, 800, 250);
+        lake.Put(new LidoPaddleboarder(), 880, 740, 170, flip: true);
+        lake.Put(new SwimmingKid(ring: true), 870, 960, 150, flip: true);
+        lake.Put(new SwimRing(), 300, 990, 130);
+        lake.Put(new Canoe(), 760, 1040, 210, flip: true);
+        lake.Put(new Dabbler(), 110, 1010, 110);
+        lake.Put(new Floatplane(), 330, 700, 180);
+        lawn.Put(new LidoLifeguard(), 920, 1240, 330);
+        lawn.Put(new LidoSunbather(), d.Near(420, 20), 1250, 330);
+        lawn.Put(new Parasol(), 160, 1230, 300);
+        lawn.Put(new StripedDeckchair(), 640, 1210, 200);
+        lawn.Put(new PicnicHamper(), 250, 1320, 130);
+        lawn.Put(new BeachBall(), 720, 1320, 110);
+        lawn.Put(new SeasideTerrier(), 560, 1330, 140, flip: true);
+        lawn.Put(new BeachHut(), 60, 1130, 200);
+        lawn.Put(new Bather(), 780, 1140, 190, flip: true);
+        lawn.Put(new IceCreamLady(), 330, 1120, 180);
+        FillBank(lawn.Rows(1150, 1330));
+        FillSky(sky);
+        sky.Scatter(1, 130, 120, new Kite());
+    }
+
+    /// <summary>Below the surface of the clear lake: the old pike among the weed, a sunken rowboat on the bed and a child snorkelling down.</summary>
+    private static void UnderTheSurface(Scene s)
+    {
+        const float Surface = 470;
+        var d = s.Dice;
+        var sky = s.Sky(Surface - 40);
+        s.Massif(d.Between(560, 760), Surface, 380, 0.35f);
+        s.Treeline(s.Slope(Surface - 50, Surface - 30, 8), 50, 0.4f);
+        var farBank = s.Meadow(s.Slope(Surface - 14, Surface - 6, 4), 0.2f);
+        var palette = s.Palette;
+        var water = s.Land(Box(0, Surface, Scene.Width, Scene.Height - Surface));
+        var (clear, deep) = (palette.Shallows.Mix(Green, 0.2f).Lighter(0.2f), palette.Deeps.Mix(Forest, 0.3f));
+        water.Pen.Fill(water.Land.Outline, Down(clear.Exact, palette.Shallows.Mix(deep, 0.5f).Exact, deep.Exact))
+            .With(Many(7, i => Poly(120 + i * 130, Surface, 170 + i * 130, Surface, 60 + i * 150, 1344, -20 + i * 150, 1344)), White.Alpha(0.08f))
+            .Lines(Many(14, i => Svg("M0 0q12 8 24 0q12 8 24 0").Moved(d.Between(0, 980), Surface + 8 + i % 3 * 6)), White.Alpha(0.5f), 2.4f)
+            .With(Box(0, Surface, Scene.Width, 6), White.Alpha(0.6f));
+        var bed = s.Land(Below(-40, 1200, 300, 1180, 640, 1210, 1064, 1190));
+        bed.Pen.Fill(bed.Land.Outline, Down(palette.Sand.Mix(clear, 0.3f), palette.Sand.Mix(deep, 0.4f)))
+            .With(Many(90, _ => Oval(d.Between(0, 1024), d.Between(1200, 1344), d.Between(6, 18), d.Between(4, 10))), palette.Rock.Lighter(0.2f).Alpha(0.7f));
+
+        farBank.Put(new Chalet(), 820, Surface - 8, 120);
+        farBank.Put(new Spruce(), 120, Surface - 8, 150);
+        water.Put(new Canoe(), 260, Surface + 10, 230);
+        water.Put(new LakeSwanBelow(), 650, Surface + 4, 220);
+        water.Put(new Dabbler(), 880, Surface + 6, 110);
+        water.Put(new Rowboat(), 470, Surface + 8, 140, flip: true);
+        water.Put(new LakePike(), d.Near(520, 20), d.Near(820, 20), d.Between(540, 580)).Turned(d.Between(-8, -2));
+        water.Put(new LakePerch(), 840, 640, 150, flip: true);
+        water.Put(new LeapingTrout(), 960, Surface - 10, 120);
+        water.Put(new Kayaker(), 80, Surface + 8, 130);
+        water.Put(new ArcticChar(), 360, 600, 130);
+        water.Put(new LakeGoosander(), 760, 980, 200);
+        water.Put(new LakeSnorkeller(), 230, 980, 270);
+        water.Put(new SwimmingFrog(), 920, 800, 110);
+        water.Put(new LakeNewt(), 620, 1080, 150, flip: true);
+        water.Put(new FishShoal(), 560, 620, 180);
+        bed.Put(new LakeWaterweed(), 80, 1300, 330);
+        bed.Put(new LakeWaterweed(), 970, 1260, 220);
+        bed.Put(new LakeSunkenRowboat(), d.Near(560, 20), 1290, 340);
+        bed.Put(new LakeCrayfish(), 860, 1320, 150, flip: true);
+        bed.Put(new LakeBottle(), 300, 1320, 150);
+        bed.Put(new LakeMussels(), 720, 1330, 130);
+        bed.Put(new Reeds(), 60, 1220, 240);
+        bed.Put(new Anchor(), 760, 1240, 130);
+        bed.Put(new Rocks(inWater: true), 200, 1230, 120);
+        FillSky(sky);
+    }
+
+    /// <summary>The herd coming down from the summer pasture along the lake road, the lead cow crowned with flowers and the village out to cheer.</summary>
+    private static void CattleComingHome(Scene s)
+    {
+        var d = s.Dice;
+        var shore = d.Between(600, 630);
+        var sky = s.Sky(shore - 220);
+        s.Massif(d.Between(600, 760), shore - 20, d.Between(460, 520), 0.3f);
+        s.Treeline(s.Slope(shore - 100, shore - 50), 60, 0.4f);
+        var farBank = s.Meadow(s.Slope(shore - 40, shore - 20, 8), 0.2f);
+        var lake = s.Sea(shore).Reflecting(shore);
+        var pasture = s.Lakeshore(Below(-40, 900, 240, 860, 520, 780, 760, 700, 1064, 640), 0.05f);
+        pasture.Pen.Stroke(Curve(1064, 700, 760, 800, 420, 900, 120, 1040, -40, 1120), s.Palette.Sand.Mix(s.Palette.Rock, 0.2f), 70);
+        var verge = s.Meadow(Below(-40, 1190, 300, 1170, 700, 1200, 1064, 1180));
+
+        farBank.Put(new OnionChapel(), 200, shore - 10, 200);
+        farBank.Columns(300, 640).Row(110, 6, 10, new Chalet(), new Spruce(), new Chalet());
+        lake.Put(new PaddleSteamer(), 260, shore + 70, 180);
+        lake.Put(new Sailboat(), 120, shore + 110, 120, flip: true);
+        pasture.Put(new Chalet(), 940, 700, 240);
+        pasture.Put(new Spruce(), 780, 720, 260);
+        pasture.Put(new LakeHerdsman(alphorn: true), 620, 790, 200);
+        pasture.Put(new DairyCow(), 880, 800, 190, flip: true);
+        pasture.Put(new FarmGoat(), 720, 860, 150, flip: true);
+        pasture.Put(new DairyCow(), 690, 950, 280, flip: true);
+        pasture.Put(new RailFence(), 180, 880, 200);
+        pasture.Put(new Tree(), 60, 900, 280);
+        pasture.Put(new MilkChurn(), 960, 900, 130);
+        pasture.Put(new LakeCrownedCow(), d.Near(420, 20), 1120, d.Between(500, 540), flip: true);
+        pasture.Put(new LakeHerdsman(), 760, 1110, 290, flip: true);
+        pasture.Put(new FarmDog(), 880, 1140, 170, flip: true);
+        verge.Put(new LakeFlowerGirl(), 140, 1300, 280);
+        verge.Put(new PaperFlags(), 620, 1200, 360);
+        verge.Put(new Fingerpost(), 980, 1270, 220);
+        verge.Put(new Marmot(), 400, 1330, 120);
+        FillBank(verge.Rows(1230, 1330));
+        FillSky(sky);
+    }
+
+    private static Region Crag(Scene s, Shape outline, float haze)
+    {
+        var (d, rock) = (s.Dice, s.Palette.Rock);
+        var crag = s.Land(outline, haze);
+        var box = crag.Bounds;
+        crag.Pen.Fill(outline, Down(rock.Lighter(0.1f), rock.Darker(0.3f)))
+            .With(Many(26, _ => Poly(0, 0, d.Between(40, 90), d.Between(-6, 6), d.Between(50, 100), d.Between(60, 120), d.Between(-10, 10), d.Between(80, 130)).Rounded(10).Moved(d.Between(box.Left - 40, box.Right), d.Between(box.Top + 40, box.Bottom))), rock.Lighter(0.2f).Alpha(0.6f))
+            .Lines(Many(7, i => Curve(box.Left - 40, box.Top + 120 + i * 110, box.MidX, box.Top + 140 + i * 110 + d.Between(-20, 20), box.Right + 40, box.Top + 110 + i * 110)), rock.Darker(0.35f).Alpha(0.45f), 4)
+            .With(Many(7, i => Leaf(box.Left + d.Between(0, box.Width * 0.5f), box.Top + 112 + i * 110, box.Left + d.Between(box.Width * 0.5f, box.Width), box.Top + 106 + i * 110, 10)), s.Palette.Grass.Alpha(0.8f))
+            .Lines(outline, s.Palette.Grass.Darker(0.1f), 30)
+            .Shade(0.1f, 0.16f);
+        return crag;
     }
 
     private static void FillLake(Region lake) =>

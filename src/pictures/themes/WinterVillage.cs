@@ -7,7 +7,7 @@ internal sealed class WinterVillage : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.BlueHour, Palettes.Dawn, CountryLights.Glacier, Palettes.Dusk, CountryLights.Alpenglow, CountryLights.Starlight, Palettes.Morning];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun];
+    public override IReadOnlyList<Action<Scene>> Compositions => [SleighRide, SkatingPond, BigSnowman, VillageSquare, ChristmasMarket, FrozenMillStream, FortBattle, TobogganRun, TreeFromTheWood, Carollers, SnowploughMorning, Fireside];
 
     /// <summary>A sleigh passing under a village that climbs its hill.</summary>
     private static void SleighRide(Scene s)
@@ -250,6 +250,192 @@ internal sealed class WinterVillage : Theme
         foot.Put(new CocoaMug(), 980, 1320, 100);
         foot.Put(new WreathedLamp(), 660, 1240, 280);
         Finish(s, sky, foot);
+    }
+
+    /// <summary>The family's fir coming home from the wood on the horse's sledge, the village waiting in the valley below.</summary>
+    private static void TreeFromTheWood(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(440);
+        s.Treeline(s.Slope(520, 480), 90, 0.45f);
+        var valley = Snow(s, s.Slope(600, 650, 12), 0.2f);
+        var woods = Snow(s, s.Slope(770, 740, 14), 0.05f);
+        var track = Snow(s, Below(-40, 1000, 400, 980, 700, 1010, 1064, 990));
+        track.Pen.Stroke(Many(2, i => Curve(-40, 1090 + i * 60, 400, 1070 + i * 60, 700, 1100 + i * 60, 1064, 1080 + i * 60)), s.Palette.Zenith.Mix(Azure, 0.5f).Lighter(0.5f).Alpha(0.5f), 12);
+        var near = Snow(s, Below(-40, 1250, 300, 1230, 700, 1260, 1064, 1240));
+
+        valley.Put(new OnionChapel(snowy: true), 760, 650, 230);
+        valley.Put(new SnowyHouse(), 600, 660, 130);
+        valley.Put(new Chalet(snowy: true), 910, 670, 140);
+        woods.Put(new MountainHut(), 180, 810, 290);
+        woods.Put(new Spruce(snowy: true), 980, 820, 400);
+        woods.Put(new SnowyLarch(), 430, 780, 300);
+        woods.Put(new SilverBirch(), 570, 790, 260);
+        woods.Put(new ColdChoppingBlock(), 340, 880, 150);
+        woods.Put(new Woodpile(snowy: true), 70, 880, 140);
+        woods.Put(new RedDeer(antlered: true), 790, 870, 200, flip: true);
+        woods.Put(new Fingerpost(snowy: true), 660, 900, 180);
+        var sledge = track.Put(new ColdTreeSledge(), d.Near(330, 20), 1140, 440);
+        track.Put(new ColdDraughtHorse(), d.Near(700, 20), 1130, 420);
+        track.PutOn(sledge, new SnowKid(3), 10, -60, 150);
+        track.Put(new ColdWoodcutter(), 965, 1110, 260);
+        track.Put(new SnowKid(4), 200, 1020, 180, flip: true);
+        track.Put(new Husky(), 520, 1230, 160);
+        near.Put(new ColdHollyBush(), 110, 1310, 220);
+        near.Put(new ColdWildBoar(), 380, 1325, 230);
+        near.Put(new ColdWildBoar(piglet: true), 560, 1335, 110);
+        near.Put(new ColdBullfinch(), 940, 1320, 120);
+        near.Put(new MossyStump(), 760, 1330, 150);
+        near.Put(new ColdArcticHare(), 680, 1290, 130, flip: true);
+        near.Put(new TawnyOwl(), 760, 1260, 100);
+        Finish(s, sky, near);
+    }
+
+    /// <summary>Carol singers on the snowy path before a cottage door, the windows lit and granny bringing out the cocoa.</summary>
+    private static void Carollers(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(440);
+        s.Treeline(s.Slope(470, 450), 80, 0.45f);
+        var lane = Snow(s, s.Slope(520, 500, 8), 0.3f);
+        var wall = s.Palette.Light.Mix(d.Pick<Colour>(0xF4D9B0, 0xF3C9B8, 0xE9E0C4), 0.6f);
+        var house = s.Land(Poly(40, 1020, 40, 470, 512, 230, 984, 470, 984, 1020));
+        house.Pen.Fill(house.Land.Outline, Down(wall.Lighter(0.1f), wall.Darker(0.08f)))
+            .Lines(Line(40, 640, 984, 640) | Line(300, 500, 300, 1020) | Line(724, 500, 724, 1020) | Line(40, 470, 300, 640) | Line(984, 470, 724, 640), Bark.Lighter(0.1f), 14)
+            .Shade(0.08f, 0.14f);
+        house.Pen.Fill(Poly(-30, 500, 512, 170, 1054, 500, 1054, 540, 512, 220, -30, 540), Brick).Lines(Many(8, i => Line(512 - i * 60, 200 + i * 36, 512 - i * 60 + 20, 236 + i * 36) | Line(512 + i * 60, 200 + i * 36, 512 + i * 60 - 20, 236 + i * 36)), Brick.Darker(0.2f), 3).Shade(0.14f);
+        house.Pen.SnowOn(Line(-32, 496, 512, 164, 1056, 496), 26);
+        house.Pen.Fill(Box(40, 1000, 944, 24), Slate.Lighter(0.2f));
+        var garden = Snow(s, Below(-40, 1010, 300, 1000, 700, 1010, 1064, 1000));
+        garden.Pen.Fill(Poly(420, 1010, 604, 1010, 760, 1344, 260, 1344), s.Palette.Light.Mix(Straw, 0.3f).Alpha(0.6f));
+
+        lane.Put(new SnowyHouse(), 90, 540, 140);
+        lane.Put(new Spruce(snowy: true), 960, 560, 190);
+        house.Put(new ColdWreathDoor(), 512, 1000, d.Between(400, 430));
+        house.Put(new ColdLitWindow(0), 175, 880, 250);
+        house.Put(new ColdLitWindow(1), 850, 860, 180);
+        house.Put(new ColdLitWindow(2), 512, 620, 170);
+        house.Put(new ColdStarLantern(), 180, 420, 170);
+        house.Put(new WreathedLamp(), 335, 1000, 260);
+        house.Put(new ColdPorchBench(), 830, 1000, 200);
+        garden.Put(new ColdCaroller(1), d.Near(160, 12), 1230, 400);
+        garden.Put(new ColdCaroller(0), 340, 1290, 330);
+        garden.Put(new ColdCaroller(3), 560, 1330, 300);
+        garden.Put(new ColdCaroller(2), 760, 1260, 330, flip: true);
+        garden.Put(new ColdGrannyTray(), 680, 1090, 250, flip: true);
+        garden.Put(new ColdGardenGate(), 920, 1190, 210);
+        garden.Put(new ColdMailbox(), 60, 1070, 190);
+        garden.Put(new ColdHollyBush(), 430, 1130, 130);
+        garden.Put(new ColdSnowShovel(), 260, 1050, 180);
+        garden.Put(new Snowman(), 960, 1330, 220);
+        garden.Put(new ColdBullfinch(), 880, 1060, 100);
+        garden.Put(new GiftParcel(), 400, 1040, 100);
+        garden.Put(new ColdBirdTable(), 945, 1110, 230);
+        garden.Put(new SnowKid(2), 210, 1330, 190, flip: true);
+        garden.Put(new WoodenSledge(), 560, 1070, 130);
+        Finish(s, sky, garden.Rows(1050, 1330));
+    }
+
+    /// <summary>The morning after the great snow: the little plough clears the high street while the neighbours dig out the shops and cars.</summary>
+    private static void SnowploughMorning(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(420);
+        var roofs = Snow(s, s.Slope(470, 450, 8), 0.35f);
+        var pavement = Snow(s, Below(-40, 810, 1064, 810), 0.05f);
+        var road = s.Land(Below(-40, 880, 300, 870, 700, 885, 1064, 875));
+        var tarmac = s.Palette.Light.Mix(Slate, 0.45f);
+        road.Pen.Fill(road.Land.Outline, Down(tarmac.Lighter(0.1f), tarmac.Darker(0.1f)))
+            .Lines(Many(2, i => Line(-40, 980 + i * 80, 1064, 960 + i * 90)), White.Alpha(0.3f), 18)
+            .With(Puff(160, 880, 220, 26, 12, d) | Puff(880, 878, 220, 24, 12, d), White);
+        var near = Snow(s, Below(-40, 1170, 300, 1160, 700, 1180, 1064, 1165));
+
+        roofs.Put(new OnionChapel(snowy: true), 520, 500, 260);
+        roofs.Columns(0, 400).Row(140, -10, 40, new SnowyHouse(), new Chalet(snowy: true));
+        roofs.Put(new Spruce(snowy: true), 900, 500, 180);
+        pavement.Put(new ColdShopFront(0), 160, 820, 300);
+        pavement.Put(new ColdShopFront(1), 510, 820, 370);
+        pavement.Put(new ColdShopFront(2), 860, 820, 340);
+        pavement.Put(new WreathedLamp(), 335, 830, 250);
+        pavement.Put(new WreathedLamp(), 690, 835, 180);
+        pavement.Put(new ColdSnowyBicycle(), 260, 860, 170);
+        pavement.Put(new ColdPostman(), 620, 870, 220);
+        pavement.Put(new ColdShoveller(), 930, 880, 220);
+        road.Put(new ColdSnowplough(), d.Near(520, 16), 1075, d.Between(510, 540));
+        road.Put(new ColdSnowedCar(), 150, 1000, 280);
+        road.Put(new Tobogganer(), 230, 1140, 160);
+        road.Put(new SnowKid(1), 980, 1010, 140, flip: true);
+        near.Put(new ColdBusShelter(), 850, 1320, 290);
+        near.Put(new SnowKid(2), 190, 1310, 220);
+        near.Put(new ColdMailbox(), 420, 1290, 200);
+        near.Put(new ColdSnowShovel(), 560, 1320, 170);
+        near.Put(new Snowman(), 50, 1320, 200);
+        near.Put(new Stroller(Carrying.Basket), 660, 1300, 250, flip: true);
+        near.Put(new Pigeon(), 330, 1330, 100);
+        near.Put(new CocoaMug(), 990, 1330, 100);
+        Finish(s, sky, near.Rows(1200, 1330));
+    }
+
+    /// <summary>Indoors on a snowy evening: the tiled stove glowing, granny knitting in her rocker and the snow falling past the window.</summary>
+    private static void Fireside(Scene s)
+    {
+        var d = s.Dice;
+        var decor = Decor.Snug(s);
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(820, 1000, decor.Paint);
+        var opening = Arch(300, 170, 360, 440);
+        var view = s.Land(opening);
+        var (palette, box) = (s.Palette, opening.Bounds);
+        var snow = palette.Light.Mix(palette.Zenith.Mix(Azure, 0.5f), 0.3f);
+        view.Pen.Fill(opening, Down(palette.Zenith.Exact, palette.Sky.Exact, palette.Glow.Exact))
+            .With(Below(300, 470, 420, 440, 560, 480, 660, 450), snow.Mix(palette.Haze, 0.4f).Exact)
+            .With(Below(300, 530, 480, 510, 660, 540), Down(White, snow.Exact));
+        using (view.Pen.Finale(Movement.Glide))
+        {
+            view.Pen.Fill(Many(40, _ => Circle(d.Between(box.Left, box.Right), d.Between(box.Top, box.Bottom), d.Between(2, 5))), White.Exact.Alpha(0.8f));
+        }
+
+        var frame = s.Land(Box(270, 610, 420, 30, 6));
+        frame.Pen.Stroke(opening, Cream, 26);
+        frame.Pen.Fill(Box(474, 170, 12, 440) | Box(300, 380, 360, 12), Cream);
+        frame.Pen.Fill(frame.Land.Outline, Cream).Shade(0.4f);
+        frame.Pen.Fill(Box(230, 150, 70, 480, 12) | Box(660, 150, 70, 480, 12), decor.Cloth).Lines(Many(4, i => Line(246 + i * 14, 160, 246 + i * 14, 620) | Line(676 + i * 14, 160, 676 + i * 14, 620)), decor.Cloth.Darker(0.2f), 3).Shade(0.14f);
+        var shelf = s.Shelf(740, 1010, 500, Wood);
+        var floor = s.Boards(1000, Wood);
+        floor.OvalRug(470, 1220, 330, 90, decor.Cloth);
+
+        view.Put(palette.IsDark ? new Moon() : new Sun(), 400, 260, 70);
+        view.Put(new SnowyHouse(), 560, 480, 110);
+        view.Put(new Spruce(snowy: true), 380, 510, 120);
+        frame.Put(new ColdAdventWreath(), 400, 612, 190);
+        frame.Put(new CurledCat(), 580, 612, 150);
+        shelf.Put(new ColdNutcracker(), 790, 502, 150);
+        shelf.Put(new GingerbreadManor(), 900, 502, 140);
+        shelf.Put(new Candlestick(), 980, 502, 110);
+        wall.Put(new ColdCuckooClock(), 130, 380, 240);
+        wall.Put(new ColdStrawStar(), 860, 120, 160);
+        wall.Put(new ColdStockingLine(), 480, 700, 300);
+        wall.Put(new PaperFlags(), 480, 70, 560);
+        wall.Put(new WallPicture(), 880, 370, 150);
+        wall.Put(new PendantLamp(), 170, 0, 230);
+        floor.Put(new FestiveFir(), 100, 1060, 420);
+        floor.Put(new ColdTiledStove(), d.Near(840, 16), 1150, d.Between(620, 660));
+        floor.Put(new ColdLogBasket(), 620, 1080, 190);
+        floor.Put(new PresentPile(), 190, 1130, 200);
+        floor.Put(new ColdRockingGranny(), 330, 1250, 400);
+        floor.Put(new ColdRugReader(), 580, 1250, 260);
+        floor.Put(new ColdYarnBasket(), 150, 1320, 170);
+        floor.Put(new Dachshund(), 720, 1330, 160, flip: true);
+        floor.Put(new LadderChair(), 500, 1060, 240);
+        floor.Put(new SkiBoots(), 950, 1190, 110);
+        floor.Put(new ColdFeltSlippers(), 600, 1330, 120);
+        floor.Put(new Xylophone(), 300, 1330, 140);
+        floor.Put(new JackInTheBox(), 720, 1180, 120);
+        floor.Put(new TinDrum(), 40, 1330, 110);
+        floor.Put(new CocoaMug(), 470, 1330, 100);
+        floor.Put(new TeddyBear(), 960, 1310, 150, flip: true);
+        floor.Put(new RockingHorse(), 860, 1335, 170);
+        floor.Put(new HouseMouse(), 460, 1110, 90);
     }
 
     private static Region Snow(Scene s, Shape outline, float haze = 0)
