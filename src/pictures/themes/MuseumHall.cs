@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -325,5 +325,54 @@ internal sealed class MuseumHall : Theme
         floor.Put(new GoldNugget(), 470, 1330, 140);
         floor.Put(new SabreSkull(), 990, 1180, 150);
         floor.Put(new MuseumLectern(), 420, 1200, 140);
+    }
+
+    /// <summary>The gallery of the old kingdoms, sand-walled and painted: a gold mummy case stands between a seated king and an obelisk, with jars, a boat and a cat in their cases.</summary>
+    private static void TombGallery(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE6CFA0, 0xDCC4A0);
+        var wall = s.GalleryWall(d.Pick<Colour>(0xD89A58, 0xC88A5A, 0x6A9AA0), stone, 40, 984);
+        wall.Pen.Fill(Box(0, 120, Scene.Width, 56), PlayKit.Lapis).With(Many(26, i => Poly(i * 40, 176, i * 40 + 20, 126, i * 40 + 40, 176)), PlayKit.Gilt)
+            .With(Box(0, 120, Scene.Width, 8) | Box(0, 168, Scene.Width, 8), PlayKit.Turquoise);
+        wall.Pen.Fill(Box(0, 700, Scene.Width, 120), PlayKit.Ochre.Darker(0.25f)).With(Many(13, i => Box(i * 80 + 10, 720, 60, 80, 6)), PlayKit.Ochre.Darker(0.1f)).With(Box(0, 700, Scene.Width, 10), PlayKit.Gilt);
+        wall.Put(new PointedBanner(), 110, 100, 280);
+        wall.Put(new SwallowtailBanner(), 914, 100, 190);
+        wall.Put(new PlayWingedDisc(), 512, 260, 330);
+        wall.Put(new PlayPapyrusFrame(), 300, 520, 300);
+        wall.Put(new HallPendant(), 250, 76, 240);
+        wall.Put(new HallClock(), 700, 420, 100);
+        wall.Put(new NileObelisk(), 130, 860, 600);
+        wall.Put(new NileColossus(), 850, 860, 440);
+        var floor = s.MarbleFloor(820, stone.Lighter(0.15f), d.Pick(PlayKit.Ochre.Darker(0.3f), PlayKit.Lapis.Darker(0.2f)));
+        floor.Runner(512, 220, d.Pick(Exhibits.Velvet, PlayKit.Lapis));
+        floor.Put(new PlaySarcophagus(), 512, 900, 540);
+        floor.Put(new PlayStela(), 300, 870, 230);
+        floor.Put(new PlayCanopicJar(0), 680, 880, 180);
+        floor.Put(new PlayGoldMask(), 330, 1010, 260);
+        floor.Put(new PlayMummyCat(), 60, 1000, 200);
+        floor.Put(new NileStatueHead(), 190, 1040, 210);
+        floor.Put(new PlayFalconStatue(), 700, 1010, 190);
+        floor.Put(new PlayModelBoat(), 870, 1030, 290);
+        floor.Put(new NileJars(), 530, 1050, 200);
+        floor.Put(new PlayCanopicJar(1), 770, 900, 120);
+        floor.Put(new NileSphinx(), 640, 1150, 280);
+        floor.Put(new PlayCanopicJar(2), 420, 1110, 110);
+        floor.Put(new PlayDigCrate(), 860, 1150, 230);
+        floor.Put(new NileScarab(), 300, 1130, 150);
+        floor.Put(new MuseumLectern(), 140, 1130, 140);
+        floor.Put(new GalleryRope(), 470, 1000, 170);
+        floor.Put(new MuseumPalm(), 960, 1230, 220);
+        floor.Put(new MagnifierStand(), 60, 1200, 160);
+        floor.Put(new NileCat(), 450, 1250, 160);
+        floor.Put(new MuseumCoinBox(), 250, 1220, 140);
+        floor.Put(new PlayExplorer(), 560, 1330, 400);
+        floor.Put(new CameraVisitor(), 100, 1335, 260);
+        floor.Put(new WonderChild(), 250, 1338, 190);
+        floor.Put(new SketchingChild(), 380, 1338, 180);
+        floor.Put(new ParentWithBaby(), 760, 1335, 270, flip: true);
+        floor.Put(new PointingChild(), 900, 1336, 190, flip: true);
+        floor.Put(new SittingChild(), 990, 1340, 120);
+        floor.Put(new SchoolBackpack(), 680, 1300, 100);
     }
 }
