@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery, TransportHall];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -374,5 +374,51 @@ internal sealed class MuseumHall : Theme
         floor.Put(new PointingChild(), 900, 1336, 190, flip: true);
         floor.Put(new SittingChild(), 990, 1340, 120);
         floor.Put(new SchoolBackpack(), 680, 1300, 100);
+    }
+
+    /// <summary>The hall of getting about, under a roof of glass: a pioneer steam engine on its track, an old motor car, a tall bicycle, a biplane and a balloon hung overhead.</summary>
+    private static void TransportHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xD8D8E0, 0xE0D4C4);
+        var wall = s.GalleryWall(d.Pick<Colour>(0x7AA8A0, 0xC87A5A, 0x8A8AC0), stone, 40, 984);
+        var glass = Arch(160, 96, 704, 640);
+        wall.Pen.Fill(glass, Down(0xA8D4F0, 0xE8F0F8)).With(Many(6, i => Line(160 + (i + 1) * 100, 96, 160 + (i + 1) * 100, 740).Thick(8)) | Many(4, i => Line(160, 260 + i * 130, 864, 260 + i * 130).Thick(8)), stone.Darker(0.2f))
+            .With(Puff(300, 560, 90, 30, 4, d) | Puff(700, 480, 110, 34, 5, d), White.Alpha(0.8f)).Lines(glass, stone.Darker(0.3f), 20);
+        wall.Pen.Fill(Box(0, 740, Scene.Width, 120), stone.Darker(0.1f)).With(Box(0, 740, Scene.Width, 14), stone.Darker(0.3f));
+        wall.Put(new PointedBanner(), 110, 100, 280);
+        wall.Put(new HallClock(), 512, 170, 130);
+        wall.Put(new BanjoBarometer(), 930, 140, 200);
+        wall.Put(new GearWheel(), 90, 560, 200);
+        wall.Put(new PortraitPainting(), 940, 520, 150);
+        wall.Put(new PlayShipWheel(), 930, 360, 170);
+        wall.Put(new HallLifeRing(), 400, 660, 120);
+        wall.Put(new PlayAirBalloonModel(), 250, 380, 360);
+        wall.Put(new PlayHungBiplane(), 620, 420, 540);
+        wall.Put(new HallPendant(), 850, 76, 220);
+        var floor = s.MarbleFloor(840, stone.Lighter(0.1f), d.Pick(Exhibits.Slate, Forest.Darker(0.2f), Exhibits.Mahogany));
+        floor.Put(new PlayTrafficSignal(), 60, 930, 340);
+        floor.Put(new PlayShipPropeller(), 950, 900, 230);
+        floor.Put(new PlayPioneerEngine(), 520, 960, 660);
+        floor.Put(new PlayPetrolPump(), 170, 990, 240);
+        floor.Put(new MuseumAnchor(), 940, 1040, 200);
+        floor.Put(new PlayVintageCar(), 790, 1130, 340);
+        floor.Put(new PlayPennyFarthing(), 130, 1150, 270);
+        floor.Put(new PlayCartWheel(), 330, 1090, 200);
+        floor.Put(new PlayMotorScooter(), 270, 1240, 220);
+        floor.Put(new PlaySledge(), 760, 1225, 170);
+        floor.Put(new PlayPedalCar(), 960, 1260, 170);
+        floor.Put(new MuseumBench(), 130, 1040, 200);
+        floor.Put(new PlayRailLamp(), 680, 1290, 120);
+        floor.Put(new GalleryRope(), 420, 1010, 170);
+        floor.Put(new MuseumLectern(), 960, 1200, 140);
+        floor.Put(new FloorMap(), 640, 1220, 130);
+        floor.Put(new PlayEngineDriver(), 470, 1335, 360);
+        floor.Put(new MapVisitor(), 90, 1335, 250);
+        floor.Put(new CameraVisitor(), 600, 1335, 250, flip: true);
+        floor.Put(new BalloonChild(), 840, 1338, 240);
+        floor.Put(new MagnifierStand(), 560, 1080, 150);
+        floor.Put(new SittingChild(), 960, 1340, 120);
+        floor.Put(new SchoolBackpack(), 380, 1300, 100);
     }
 }
