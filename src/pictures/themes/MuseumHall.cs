@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery, TransportHall];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery, TransportHall, FrontSteps];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -420,5 +420,51 @@ internal sealed class MuseumHall : Theme
         floor.Put(new MagnifierStand(), 560, 1080, 150);
         floor.Put(new SittingChild(), 960, 1340, 120);
         floor.Put(new SchoolBackpack(), 380, 1300, 100);
+    }
+
+    /// <summary>Outside the museum on a fine day: its pillared front and broad steps, a stone lion at their foot, a dinosaur clipped in the hedge, and a class arriving by bus to the ice-cream tricycle and the balloon seller.</summary>
+    private static void FrontSteps(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE8DCC8, 0xE0D8E4, 0xDCE0D4);
+        var sky = s.Sky(horizon: 760);
+        sky.Put(new Cloud(), 80, 300, 220);
+        sky.Put(new Cloud(), 940, 190, 160);
+        sky.Put(new Kite(), 960, 420, 180);
+        sky.Put(new Swift(), 120, 130, 110);
+        sky.Put(new HotAirBalloon(), 230, 90, 150);
+        sky.Put(new Songbird(), 900, 560, 100);
+        sky.Put(new Cloud(), 60, 620, 120);
+        var front = s.PlayMuseumFront(170, 854, 140, 800, stone);
+        front.Put(new PlayStreetBanner(d.Count(0, 3)), 308, 360, 260);
+        front.Put(new FringedBanner(), 716, 340, 180);
+        front.Put(new HallClock(), 512, 236, 100);
+        front.Put(new PlayRoofFlag(), 180, 292, 200);
+        front.Put(new MuseumGuard(), 512, 800, 220);
+        var lawn = s.Meadow(Box(0, 760, Scene.Width, 600));
+        lawn.Put(new PlayDinoTopiary(), 160, 1000, 320);
+        lawn.Put(new Tree(), 910, 960, 300);
+        var steps = s.PlayGrandSteps(800, 1060, 300, 360, 5, stone.Darker(0.04f));
+        steps.Put(new SketchingChild(), 360, 856, 150);
+        steps.Put(new Pigeon(), 620, 900, 90);
+        steps.Put(new PointingVisitor(), 700, 960, 220);
+        steps.Put(new SittingChild(), 440, 960, 120);
+        steps.Put(new MuseumPram(), 560, 1010, 140);
+        steps.Put(new MapVisitor(), 820, 1050, 210);
+        var square = s.Pavement(1060, stone.Darker(0.1f));
+        square.Put(new PlayStoneLion(), 170, 1150, 320);
+        square.Put(new PlaySchoolBus(), 830, 1150, 380);
+        square.Put(new TourGuide(), 560, 1170, 280);
+        square.Put(new BackpackChild(), 660, 1185, 170, flip: true);
+        square.Put(new ParkBench(), 190, 1230, 180);
+        square.Put(new Hydrant(), 990, 1230, 120);
+        square.Put(new PlayFlowerTub(), 470, 1140, 130);
+        square.Put(new PlayIceCreamCart(), 640, 1330, 290);
+        square.Put(new PlayBalloonSeller(), 390, 1335, 420);
+        square.Put(new Dachshund(), 800, 1320, 130);
+        square.Put(new ParentWithBaby(), 70, 1335, 250);
+        square.Put(new WonderChild(), 250, 1338, 170);
+        square.Put(new CameraVisitor(), 930, 1335, 250, flip: true);
+        square.Put(new SchoolBackpack(), 500, 1290, 90);
     }
 }
