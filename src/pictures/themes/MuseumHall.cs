@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery, TransportHall, FrontSteps];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery, TransportHall, FrontSteps, InsectHall];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -466,5 +466,52 @@ internal sealed class MuseumHall : Theme
         square.Put(new WonderChild(), 250, 1338, 170);
         square.Put(new CameraVisitor(), 930, 1335, 250, flip: true);
         square.Put(new SchoolBackpack(), 500, 1290, 90);
+    }
+
+    /// <summary>The hall of small creatures, leaf-green and bright: a giant honeybee hung over a glass beehive, a snail and a ladybird on plinths, an ant farm, and cases of pinned butterflies.</summary>
+    private static void InsectHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE4E0C8, 0xDCE4D4);
+        var paint = d.Pick<Colour>(0x8AB86A, 0x6AA890, 0xC8B45A);
+        var wall = s.GalleryWall(paint, stone, 40, 984);
+        wall.Pen.Fill(Many(26, i => Leaf(d.Between(60, 960), d.Between(120, 860), d.Between(60, 960), d.Between(120, 860), 30)), paint.Lighter(0.12f).Alpha(0.5f));
+        wall.Wainscot(760, 860, Forest.Darker(0.1f));
+        wall.Put(new HallPendant(), 900, 76, 220);
+        wall.Put(new PlayButterflyCase(0), 300, 620, 280);
+        wall.Put(new PlayButterflyCase(1), 740, 600, 190);
+        wall.Put(new PlayButterflyCase(2), 930, 480, 300);
+        wall.Put(new SpecimenBoard(), 110, 460, 170);
+        wall.Put(new HallClock(), 512, 150, 110);
+        wall.Put(new ReedDragonfly(), 250, 260, 260);
+        wall.Put(new MeadowButterfly(), 790, 260, 200);
+        wall.Put(new NileDragonfly(), 940, 210, 150);
+        wall.Put(new PlaySpiderWebFrame(), 560, 660, 120);
+        wall.Put(new PlayGiantBee(), 520, 400, 540);
+        var floor = s.MarbleFloor(860, stone.Lighter(0.1f), d.Pick(Forest.Darker(0.2f), Exhibits.Mahogany, Exhibits.Slate));
+        floor.Put(new PlayObservationHive(), 180, 1000, 340);
+        floor.Put(new PlayAntFarm(), 620, 960, 250);
+        floor.Put(new PlayFlowerModel(), 840, 1000, 380);
+        floor.Put(new PlaySnailModel(), 400, 1020, 260);
+        floor.Put(new MuseumPalm(), 90, 1080, 250);
+        floor.Put(new PlayLadybirdModel(), 770, 1100, 200);
+        floor.Put(new PlayBeetleModel(), 900, 1140, 190);
+        floor.Put(new MagnifierStand(), 290, 1130, 170);
+        floor.Put(new GalleryRope(), 150, 1140, 170);
+        floor.Put(new PlayFlowerTub(), 850, 1200, 130);
+        floor.Put(new PlayAmberStand(), 650, 1230, 130);
+        floor.Put(new PlayCaterpillarModel(), 400, 1170, 240);
+        floor.Put(new PlayBugHotel(), 980, 960, 200);
+        floor.Put(new MuseumBench(), 200, 1230, 200);
+        floor.Put(new PlayBeekeeper(), 520, 1330, 400);
+        floor.Put(new PlayNetChild(), 160, 1338, 240);
+        floor.Put(new CameraVisitor(), 320, 1335, 250);
+        floor.Put(new WonderChild(), 680, 1338, 180, flip: true);
+        floor.Put(new ParentWithBaby(), 810, 1335, 260, flip: true);
+        floor.Put(new SittingChild(), 950, 1340, 120);
+        floor.Put(new SchoolBackpack(), 410, 1300, 100);
+        floor.Put(new MapVisitor(), 60, 1230, 220);
+        floor.Put(new PointingChild(), 760, 1240, 170);
+        floor.Put(new PlushDino(), 960, 1240, 110);
     }
 }
