@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery, TransportHall, FrontSteps, InsectHall];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery, TransportHall, FrontSteps, InsectHall, PictureGallery];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -513,5 +513,50 @@ internal sealed class MuseumHall : Theme
         floor.Put(new MapVisitor(), 60, 1230, 220);
         floor.Put(new PointingChild(), 760, 1240, 170);
         floor.Put(new PlushDino(), 960, 1240, 110);
+    }
+
+    /// <summary>The picture gallery, its walls deep red and hung close with gilt frames, a bronze horse stepping out in the middle, a painter copying at her easel and a bright modern sculpture by the door.</summary>
+    private static void PictureGallery(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE4D8C8, 0xD8D4E0);
+        var wall = s.GalleryWall(d.Pick<Colour>(0xA83A3A, 0x3A5A8A, 0x2F6A5A), stone, 40, 984);
+        wall.Pen.Fill(Box(0, 250, Scene.Width, 6) | Box(0, 780, Scene.Width, 6), Exhibits.Brass.Alpha(0.7f));
+        wall.Wainscot(800, 880, stone.Darker(0.25f));
+        wall.Put(new HallPendant(), 250, 76, 200);
+        wall.Put(new PlayHangingMobile(), 740, 76, 300);
+        wall.Put(new PlaySeaPanorama(), 420, 120, 330);
+        wall.Put(new PlayTriptych(), 210, 300, 260);
+        wall.Put(new PlayStarryPainting(), 820, 320, 220);
+        wall.Put(new PortraitPainting(), 130, 590, 150);
+        wall.Put(new FlowerPainting(), 330, 560, 140);
+        wall.Put(new LakePainting(), 840, 620, 160);
+        wall.Put(new HallClock(), 650, 330, 100);
+        wall.Put(new PlayStainedGlass(), 512, 560, 260);
+        var floor = s.MarbleFloor(880, stone.Lighter(0.1f), d.Pick(Exhibits.Mahogany, Exhibits.Slate, Ink.Lighter(0.2f)));
+        floor.Runner(512, 200, d.Pick(Navy, Exhibits.Velvet, Forest));
+        floor.Put(new MuseumLectern(), 90, 980, 130);
+        floor.Put(new AmphoraUrn(), 950, 960, 190);
+        floor.Put(new PlayBronzeHorse(), 540, 1020, 600);
+        floor.Put(new PlayModernSculpture(), 840, 1060, 300);
+        floor.Put(new PlayPainterAtEasel(), 190, 1120, 380);
+        floor.Put(new GalleryRope(), 400, 1080, 160);
+        floor.Put(new MuseumPalm(), 930, 1180, 230);
+        floor.Put(new GalleryCat(), 640, 1160, 150);
+        floor.Put(new PlayBronzeDancer(), 770, 940, 190);
+        floor.Put(new PlayPaintTrolley(), 330, 1170, 160);
+        floor.Put(new MapVisitor(), 880, 1250, 220, flip: true);
+        floor.Put(new PointingChild(), 300, 1260, 170);
+        floor.Put(new MarbleBust(), 990, 1080, 190);
+        floor.Put(new StrollingVisitor(), 520, 1230, 220, flip: true);
+        floor.Put(new SketchingChild(), 70, 1335, 170);
+        floor.Put(new CameraVisitor(), 200, 1335, 250);
+        floor.Put(new PointingVisitor(), 360, 1335, 270);
+        floor.Put(new WonderChild(), 500, 1338, 180);
+        floor.Put(new MuseumGuard(), 640, 1335, 280, flip: true);
+        floor.Put(new ParentWithBaby(), 800, 1335, 260, flip: true);
+        floor.Put(new SittingChild(), 950, 1340, 120);
+        floor.Put(new SchoolBackpack(), 560, 1260, 100);
+        floor.Put(new MuseumPram(), 890, 1250, 150, flip: true);
     }
 }
