@@ -45,4 +45,14 @@ internal static class PlayLands
         steps.Pen.Fill(outline, Down(stone.Lighter(0.2f), stone)).With(treads, stone.Darker(0.14f)).With(edges, stone.Lighter(0.4f));
         return steps;
     }
+
+    /// <summary>A white picket fence across the garden, its pointed palings on two rails; the region is the fence.</summary>
+    public static Region PlayPicketFence(this Scene scene, float top, float bottom, Colour paint)
+    {
+        var palings = Many(26, i => Poly(i * 40 + 4, bottom, i * 40 + 4, top + 16, i * 40 + 18, top, i * 40 + 32, top + 16, i * 40 + 32, bottom));
+        var outline = palings | Box(0, top + 40, Scene.Width, 16) | Box(0, bottom - 50, Scene.Width, 16);
+        var fence = scene.Land(outline);
+        fence.Pen.Fill(outline, Down(paint, paint.Darker(0.1f))).With(Box(0, top + 52, Scene.Width, 4) | Box(0, bottom - 38, Scene.Width, 4), paint.Darker(0.25f));
+        return fence;
+    }
 }

@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty, BackGarden];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -302,6 +302,48 @@ internal sealed class ToyRoom : Theme
         floor.Put(new PegKnight(), 990, 1330, 110);
         floor.Put(new PullDuck(), 600, 1010, 120);
         Train(floor, 820, 1338, 120, wagons: 1);
+    }
+
+    /// <summary>Out in the back garden on a fine day: the playhouse by the fence, a swing on the apple tree, a slide, a sandpit and a paddling pool, and a picnic for the bear.</summary>
+    private static void BackGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(horizon: 640);
+        sky.Put(new Cloud(), 160, 200, 220);
+        sky.Put(new Cloud(), 860, 120, 130);
+        sky.Put(new Kite(), 620, 200, 210);
+        sky.Put(new Songbird(), 400, 130, 90);
+        sky.Put(new HotAirBalloon(), 900, 330, 150);
+        sky.Put(new ToyBiplane(), 300, 340, 180);
+        var far = s.Meadow(s.Slope(600, 640), haze: 0.2f);
+        far.Put(new Tree(), 90, 700, 320);
+        far.Put(new Tree(), 520, 690, 210);
+        var fence = s.PlayPicketFence(640, 800, d.Pick<Colour>(0xFFFFFF, 0xF4E4D0, 0xD8ECF4));
+        fence.Put(new CurledCat(), 590, 650, 130);
+        fence.Put(new PlayBirdhouse(), 470, 800, 300);
+        fence.Put(new PlaySunflower(), 40, 820, 380);
+        var lawn = s.Meadow(Box(0, 780, Scene.Width, 600));
+        lawn.Put(new PlayWendyHouse(), 230, 940, 420);
+        lawn.Put(new PlayTreeSwing(), 780, 960, 600);
+        lawn.Put(new PlayGardenSlide(), 530, 920, 300);
+        lawn.Put(new PullDuck(), 420, 990, 120);
+        lawn.Put(new RubberBall(), 680, 990, 110);
+        var sand = lawn.Put(new PlaySandpit(), 240, 1140, 400);
+        lawn.PutOn(sand, new ToyDumper(), -130, -80, 130);
+        var pool = lawn.Put(new PlayPaddlingPool(), 720, 1140, 380);
+        lawn.PutOn(pool, new BathDuck(), -60, -130, 110);
+        lawn.PutOn(pool, new PondYacht(), 90, -130, 150);
+        lawn.Put(new Skittles(), 980, 1060, 150);
+        lawn.Put(new PlayBucketSpade(), 460, 1140, 130);
+        var rug = lawn.Put(new PlayPicnicRug(), 480, 1320, 440);
+        lawn.PutOn(rug, new TeddyBear(), -150, -40, 230);
+        lawn.PutOn(rug, new Teapot(), 90, -70, 110);
+        lawn.Put(new PlayWheelbarrow(), 900, 1300, 210);
+        lawn.Put(new PlushRabbit(), 80, 1320, 200);
+        lawn.Put(new PlayTricycle(), 90, 1150, 200);
+        lawn.Put(new PlayWateringCan(), 930, 1190, 120);
+        lawn.Put(new PlushDinosaur(), 740, 1300, 170);
+        lawn.Put(new PlushPenguin(), 560, 1050, 130);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
