@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty, BackGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty, BackGarden, RoadMat];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -344,6 +344,43 @@ internal sealed class ToyRoom : Theme
         lawn.Put(new PlayWateringCan(), 930, 1190, 120);
         lawn.Put(new PlushDinosaur(), 740, 1300, 170);
         lawn.Put(new PlushPenguin(), 560, 1050, 130);
+    }
+
+    /// <summary>On the playroom floor, a play mat of roads: the toy garage three floors high, a loop-the-loop, a crane lifting blocks and a traffic jam of fire engine, bus and tractor.</summary>
+    private static void RoadMat(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(700, 830, decor.Paint);
+        wall.Put(new WallClock(), 470, 600, 110);
+        var sill = s.Casement(Box(60, 130, 330, 400));
+        toys.Line(sill, 96);
+        toys.Line(s.Shelf(560, 990, 300, Cream), 112);
+        toys.Line(s.Shelf(560, 990, 520, Cream), 112);
+        var floor = s.Boards(830, Wood.Lighter(0.15f));
+        var mat = Box(40, 900, 944, 420, 30);
+        var road = Box(110, 960, 804, 300, 110) - Box(230, 1040, 564, 140, 60);
+        floor.Pen.Fill(mat, d.Pick(Lime, Mint, Green.Lighter(0.2f))).With(road, Slate.Lighter(0.2f))
+            .With(Many(12, i => Box(180 + i * 56, 1008, 28, 6)) | Many(12, i => Box(180 + i * 56, 1214, 28, 6)), White)
+            .With(Many(Circle(120, 930, 16), Circle(900, 1290, 18), Circle(480, 1110, 20), Circle(620, 1100, 14)), Green.Darker(0.15f))
+            .With(Box(430, 1040, 160, 30), Azure);
+        floor.Put(new PlayToyGarage(), 230, 1020, 440);
+        floor.Put(new PlayLoopTrack(), 720, 960, 380);
+        floor.Put(new BuildingBlocks(), 470, 960, 130);
+        floor.Put(new PlayTrafficSignal(), 980, 980, 220);
+        floor.Put(new PlayToyCrane(), 860, 1120, 270);
+        floor.Put(new PlayToyBus(), 560, 1110, 190);
+        floor.Put(new PlayPedalCar(), 90, 1130, 180);
+        floor.Put(new PlayToyFireEngine(), 390, 1230, 240);
+        floor.Put(new PlayToyTractor(), 700, 1250, 170);
+        floor.Put(new ToyDumper(), 150, 1290, 150);
+        floor.Put(new WindUpCar(), 560, 1330, 120);
+        floor.Put(new TeddyBear(), 920, 1320, 270);
+        floor.Put(new PlushRabbit(), 290, 1330, 180);
+        floor.Put(new RubberBall(), 50, 1330, 100);
+        floor.Put(new PlushDinosaur(), 240, 1190, 160);
+        s.Front().Put(new ToyBiplane(), 470, 420, 200);
+        s.Front().Put(new StarMobile(), 470, 0, 220);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
