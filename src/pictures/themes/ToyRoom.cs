@@ -353,6 +353,7 @@ internal sealed class ToyRoom : Theme
         var wall = s.Wall(decor.Wall);
         wall.Wainscot(700, 830, decor.Paint);
         wall.Put(new WallClock(), 470, 600, 110);
+        wall.Put(new PaperFlags(), 775, 16, 420);
         var sill = s.Casement(Box(60, 130, 330, 400));
         toys.Line(sill, 96);
         toys.Line(s.Shelf(560, 990, 300, Cream), 112);
