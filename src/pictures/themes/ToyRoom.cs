@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty, BackGarden, RoadMat];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty, BackGarden, RoadMat, PuppetShow];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -382,6 +382,41 @@ internal sealed class ToyRoom : Theme
         floor.Put(new PlushDinosaur(), 240, 1190, 160);
         s.Front().Put(new ToyBiplane(), 470, 420, 200);
         s.Front().Put(new StarMobile(), 470, 0, 220);
+    }
+
+    /// <summary>A puppet show in the playroom: the striped booth with its curtains drawn back on a crocodile and a king, the soft toys sat on a beanbag and a pouffe to watch.</summary>
+    private static void PuppetShow(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(720, 880, decor.Paint);
+        wall.Put(new PaperFlags(), 512, 10, 460);
+        wall.Put(new WallClock(), 590, 220, 110);
+        var sill = s.Casement(Box(700, 150, 280, 360));
+        toys.Line(sill, 94);
+        toys.Line(s.Shelf(30, 330, 400, Cream), 108);
+        toys.Line(s.Shelf(30, 330, 620, Cream), 108);
+        wall.Put(new PlayMarionette(), 380, 120, 280);
+        var floor = s.Boards(880, Wood.Lighter(0.12f));
+        floor.OvalRug(512, 1190, 480, 140, decor.Cloth);
+        floor.Put(new PlayToyPiano(), 130, 1000, 240);
+        floor.Put(new PlayPuppetBasket(), 890, 1010, 220);
+        floor.Put(new PlayPuppetTheatre(), 512, 1020, 640);
+        floor.Put(new JackInTheBox(), 980, 1120, 150);
+        floor.Put(new BuildingBlocks(), 300, 1090, 130);
+        floor.Put(new HummingTop(), 720, 1110, 100);
+        floor.Put(new RubberBall(), 50, 1150, 100);
+        var bag = floor.Put(new PlayBeanbag(), 210, 1220, 250);
+        floor.PutOn(bag, new TeddyBear(), 0, -100, 230);
+        var pouffe = floor.Put(new PlayPouffe(), 810, 1220, 200);
+        floor.PutOn(pouffe, new PlushRabbit(), 0, -100, 190);
+        floor.Put(new PlushElephant(), 400, 1250, 170);
+        floor.Put(new PlushPenguin(), 620, 1260, 150);
+        floor.Put(new PlushDinosaur(), 510, 1330, 170);
+        floor.Put(new TinDrum(), 320, 1330, 120);
+        floor.Put(new PlushDragon(), 960, 1330, 200, flip: true);
+        floor.Put(new PaperCrown(), 700, 1335, 120);
+        floor.Put(new Xylophone(), 70, 1320, 150);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
