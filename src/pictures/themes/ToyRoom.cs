@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty, BackGarden, RoadMat, PuppetShow];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty, BackGarden, RoadMat, PuppetShow, BunkRoom];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -417,6 +417,47 @@ internal sealed class ToyRoom : Theme
         floor.Put(new PlushDragon(), 960, 1330, 200, flip: true);
         floor.Put(new PaperCrown(), 700, 1335, 120);
         floor.Put(new Xylophone(), 70, 1320, 150);
+    }
+
+    /// <summary>The bunk-bed room at bedtime: a child and a bear tucked up in the two bunks, the wardrobe ajar, a toadstool night light on and slippers by the ladder.</summary>
+    private static void BunkRoom(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 900, decor.Paint);
+        wall.Put(new PlayDreamCatcher(), 640, 100, 280);
+        wall.Put(new WallPicture(), 880, 200, 170);
+        wall.Put(new WallClock(), 700, 700, 120);
+        var sill = s.Casement(Arch(320, 150, 260, 380));
+        toys.Line(sill, 92);
+        toys.Line(s.Shelf(20, 290, 300, Cream), 104);
+        toys.Line(s.Shelf(720, 960, 320, Cream), 100);
+        s.Front().Put(new StarMobile(), 450, 0, 200);
+        s.Front().Put(new ToyBiplane(), 880, 600, 170);
+        var floor = s.Boards(900, Wood.Lighter(0.1f));
+        floor.OvalRug(480, 1220, 440, 130, decor.Cloth);
+        floor.Put(new PlayWardrobe(), 150, 960, 520);
+        floor.Put(new PlayBunkBeds(), 690, 1080, 680);
+        floor.Put(new PlayBedsideTable(), 370, 1050, 200);
+        floor.Put(new PlayNightLamp(), 480, 1100, 130);
+        var chest = floor.Put(new ToyChest(), 150, 1170, 250);
+        floor.PutOn(chest, new PlushRabbit(), 0, -110, 170);
+        floor.Put(new BathSlippers(), 950, 1130, 130);
+        floor.Put(new DollPram(), 980, 1260, 190, flip: true);
+        floor.Put(new RubberBall(), 40, 1300, 100);
+        floor.Put(new CurledCat(), 560, 1250, 160);
+        floor.Put(new PullGiraffe(), 780, 1280, 200);
+        floor.Put(new Storybook(), 370, 1330, 130);
+        floor.Put(new TinRobot(), 240, 1330, 160);
+        floor.Put(new WindUpCar(), 500, 1340, 110);
+        floor.Put(new Skittles(), 900, 1335, 130);
+        floor.Put(new PullDuck(), 110, 1330, 110);
+        floor.Put(new HummingTop(), 420, 1200, 100);
+        floor.Put(new JackInTheBox(), 600, 1075, 150);
+        floor.Put(new PlayPuppetBasket(), 830, 1080, 170);
+        floor.Put(new BuildingBlocks(), 300, 1230, 140);
+        floor.Put(new PlushDinosaur(), 640, 1330, 150);
+        floor.Put(new Xylophone(), 540, 1160, 140);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
