@@ -55,4 +55,16 @@ internal static class PlayLands
         fence.Pen.Fill(outline, Down(paint, paint.Darker(0.1f))).With(Box(0, top + 52, Scene.Width, 4) | Box(0, bottom - 38, Scene.Width, 4), paint.Darker(0.25f));
         return fence;
     }
+
+    /// <summary>A whitewashed yard wall with a row of pointed arches along it, the sky showing through; the region is the wall.</summary>
+    public static Region PlayArcadeWall(this Scene scene, float top, float bottom, int arches, Colour lime)
+    {
+        var span = Scene.Width / (float)arches;
+        var openings = Many(arches, i => Svg($"M{i * span + span * 0.2f} {bottom - 20}V{top + 150}Q{i * span + span * 0.5f} {top + 50} {i * span + span * 0.8f} {top + 150}V{bottom - 20}Z"));
+        var outline = Box(0, top, Scene.Width, bottom - top) - openings;
+        var wall = scene.Land(outline);
+        wall.Pen.Fill(outline, Down(lime.Lighter(0.1f), lime.Darker(0.1f))).With(Box(0, top, Scene.Width, 22), lime.Darker(0.2f))
+            .With(Many(arches, i => Circle(i * span, top + 90, 14)), PlayKit.Turquoise);
+        return wall;
+    }
 }

@@ -10,7 +10,7 @@ internal sealed class Market : Theme
         Palettes.Lamplit with { Rock = 0x80467E }, Palettes.Morning with { Rock = 0x3F9FA8 }, Palettes.Sunset with { Rock = 0xC9667A },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall, PottersYard];
 
     /// <summary>Stalls on a square beneath the domes of the town.</summary>
     private static void Square(Scene s)
@@ -346,6 +346,33 @@ internal sealed class Market : Theme
         floor.Put(new BrassEwer(), 380, 930, 120);
         floor.Put(new RolledCarpets(), 1000, 920, 180).AsScenery();
         Lamps(s, 150, 5, 120, drop: 70);
+    }
+
+    /// <summary>The potters' yard behind its arcade: a broad fig hung with pots, the kiln glowing, a potter at his wheel and stepped shelves of painted clay for sale.</summary>
+    private static void PottersYard(Scene s)
+    {
+        var stock = Stock(s.Dice);
+        var sky = s.Sky(560);
+        sky.Rows(160, 300).Scatter(2, 160, 140, new Cloud());
+        sky.Put(new Gull(), 700, 200, 110);
+        var wall = s.PlayArcadeWall(380, 760, 4, s.Dice.Pick<Colour>(0xF0E0C8, 0xE8D0B8, 0xDCE4E8));
+        wall.Put(new HungCarpet(), 512, 390, 190);
+        var yard = Paving(s, 740);
+        yard.Put(new PlayPotTower(), 600, 880, 380);
+        yard.Put(new PlayKiln(), 880, 920, 320);
+        yard.Put(new PlayShadeFig(), 210, 960, 680);
+        yard.Put(new Stallholder(carrying: true), 740, 1010, 250);
+        yard.Put(new WaterJar(), 930, 1060, 190);
+        yard.Put(new PlayPotterAtWheel(), 480, 1130, 330);
+        yard.Put(new Cat(), 330, 1030, 110);
+        Wares(yard, stock, 660, 960, 1160, 120);
+        Wares(yard, stock, 620, 960, 1240, 100);
+        Wares(yard, stock, 60, 640, 1320, 110);
+        yard.Put(new PackDonkey(), 850, 1335, 330, flip: true);
+        yard.Rows(1170, 1260).Columns(60, 560).Scatter(4, 90, 120, Odds());
+        yard.Put(new Stallholder(), 640, 1180, 230, flip: true);
+        yard.Put(new Songbird(), 90, 1100, 90);
+        Lamps(s, 20, 5, 120, drop: 50);
     }
 
     /// <summary>Things for sale anywhere in the market, each of its own shape.</summary>
