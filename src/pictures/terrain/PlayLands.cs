@@ -67,4 +67,19 @@ internal static class PlayLands
             .With(Many(arches, i => Circle(i * span, top + 90, 14)), PlayKit.Turquoise);
         return wall;
     }
+
+    /// <summary>A narrow street between tall plastered walls that lean in towards a far gateway; gives the left wall, the far wall and the right wall.</summary>
+    public static (Region Left, Region Far, Region Right) PlayAlley(this Scene scene, float foot, Colour plaster)
+    {
+        var far = scene.Land(Box(230, 260, 564, foot - 240));
+        far.Pen.Fill(far.Land.Outline, Down(plaster.Darker(0.05f), plaster.Darker(0.15f))).With(Arch(432, 460, 160, foot - 440), plaster.Darker(0.4f))
+            .With(Many(2, i => Box(300 + i * 360, 360, 60, 80, 30)), plaster.Darker(0.3f));
+        var leftShape = Poly(0, 0, 260, 140, 260, foot + 30, 0, foot + 90);
+        var left = scene.Land(leftShape);
+        left.Pen.Fill(leftShape, Across(plaster.Lighter(0.1f), plaster)).With(Box(60, 520, 120, 160, 10), plaster.Darker(0.35f)).With(Box(0, 780, 260, 12), plaster.Darker(0.2f));
+        var rightShape = Poly(Scene.Width, 0, 764, 140, 764, foot + 30, Scene.Width, foot + 90);
+        var right = scene.Land(rightShape);
+        right.Pen.Fill(rightShape, Across(plaster.Darker(0.12f), plaster.Darker(0.02f))).With(Box(850, 540, 110, 150, 10), plaster.Darker(0.4f)).With(Box(764, 780, 260, 12), plaster.Darker(0.25f));
+        return (left, far, right);
+    }
 }

@@ -10,7 +10,7 @@ internal sealed class Market : Theme
         Palettes.Lamplit with { Rock = 0x80467E }, Palettes.Morning with { Rock = 0x3F9FA8 }, Palettes.Sunset with { Rock = 0xC9667A },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall, PottersYard];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall, PottersYard, DyersStreet];
 
     /// <summary>Stalls on a square beneath the domes of the town.</summary>
     private static void Square(Scene s)
@@ -373,6 +373,37 @@ internal sealed class Market : Theme
         yard.Put(new Stallholder(), 640, 1180, 230, flip: true);
         yard.Put(new Songbird(), 90, 1100, 90);
         Lamps(s, 20, 5, 120, drop: 50);
+    }
+
+    /// <summary>The dyers' street, narrow between tall walls: lengths of new-dyed cloth hung across overhead, the dye pits in the middle, a weaver at her loom and bolts of cloth for sale.</summary>
+    private static void DyersStreet(Scene s)
+    {
+        var stock = Stock(s.Dice);
+        s.Sky(420);
+        var (left, far, right) = s.PlayAlley(880, s.Dice.Pick<Colour>(0xE8C8A0, 0xE0B8A8, 0xD8D0E0));
+        far.Put(new PackDonkey(), 512, 880, 200);
+        far.Put(new Pigeon(), 330, 470, 90);
+        far.Put(new PlayWoolBasket(), 650, 885, 150);
+        left.Put(new PlayYarnSkeins(), 130, 420, 230);
+        right.Put(new HungCarpet(), 890, 380, 230);
+        right.Put(new PaintedPlate(), 830, 740, 100);
+        right.Put(new PottedCactus(), 980, 880, 130);
+        left.Put(new Songbird(), 200, 790, 90);
+        left.Put(new WaterJar(), 75, 900, 160);
+        var street = Paving(s, 860);
+        street.Put(new PlayLoomWeaver(), 200, 1030, 380);
+        street.Put(new PlayDyerStirring(), 780, 990, 270);
+        street.Put(new PlayDyePits(), 560, 1080, 440);
+        left.Put(new Cat(), 90, 790, 100);
+        street.Put(new PlayClothBolts(), 880, 1180, 270);
+        street.Put(new Stallholder(carrying: true), 420, 1190, 240);
+        street.Put(new RolledCarpets(), 60, 1170, 200);
+        Wares(street, stock, 600, 760, 1210, 100);
+        Wares(street, stock, 60, 960, 1320, 110);
+        street.Rows(1100, 1240).Columns(520, 760).Scatter(3, 90, 120, Odds());
+        street.Put(new Stallholder(), 690, 1240, 220, flip: true);
+        Lamps(s, 10, 5, 110, drop: 40);
+        s.Front().Put(new PlayDyedCloths(), 512, 230, 620);
     }
 
     /// <summary>Things for sale anywhere in the market, each of its own shape.</summary>
