@@ -10,7 +10,7 @@ internal sealed class Market : Theme
         Palettes.Lamplit with { Rock = 0x80467E }, Palettes.Morning with { Rock = 0x3F9FA8 }, Palettes.Sunset with { Rock = 0xC9667A },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall, PottersYard, DyersStreet];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall, PottersYard, DyersStreet, TeaTerrace];
 
     /// <summary>Stalls on a square beneath the domes of the town.</summary>
     private static void Square(Scene s)
@@ -404,6 +404,34 @@ internal sealed class Market : Theme
         street.Put(new Stallholder(), 690, 1240, 220, flip: true);
         Lamps(s, 10, 5, 110, drop: 40);
         s.Front().Put(new PlayDyedCloths(), 512, 230, 620);
+    }
+
+    /// <summary>The tea terrace above the market under its vine: the tea seller at his great brass urn, low tables of mint tea, a musician on a cushion and the domes beyond the parapet.</summary>
+    private static void TeaTerrace(Scene s)
+    {
+        var stock = Stock(s.Dice);
+        var sky = s.Sky(620);
+        sky.Rows(200, 360).Scatter(2, 150, 130, new Cloud());
+        var town = s.Ground(Box(0, 600, Scene.Width, 120), s.Palette.Sand.Mix(Brick, 0.15f), 0.2f);
+        town.Hazy(0.2f).Row(240, -6, 4, new ClayHouse());
+        var terrace = Paving(s, 660);
+        terrace.Pen.Fill(Box(0, 660, Scene.Width, 70), s.Palette.Sand.Mix(Brick, 0.4f)).With(Many(13, i => Arch(i * 80 + 16, 672, 48, 50)), s.Palette.Sky.Exact.Alpha(0.6f));
+        terrace.Put(new HungCarpet(), 760, 680, 200);
+        terrace.Put(new Pigeon(), 560, 670, 90);
+        terrace.Put(new Songbird(), 960, 670, 90);
+        terrace.Put(new PlayTeaUrn(), 240, 1000, 420);
+        terrace.Put(new Stallholder(), 400, 1010, 250);
+        terrace.Put(new PlayTeaTable(), 660, 1000, 250);
+        terrace.Put(new PlumpCushion(), 530, 1010, 130);
+        terrace.Put(new PlayOudPlayer(), 880, 1060, 300);
+        terrace.Put(new PlayTeaTable(), 560, 1180, 340);
+        terrace.Put(new Cat(), 760, 1150, 110);
+        terrace.Put(new PottedCactus(), 60, 1000, 150);
+        terrace.Put(new Stallholder(carrying: true), 140, 1200, 260, flip: true);
+        Wares(terrace, stock, 60, 960, 1320, 110);
+        terrace.Rows(1100, 1240).Columns(300, 460).Scatter(2, 90, 120, Odds());
+        s.Front().Put(new PlayVineTrellis(), 512, 0, 620);
+        Lamps(s, 130, 4, 120, drop: 40);
     }
 
     /// <summary>Things for sale anywhere in the market, each of its own shape.</summary>
