@@ -10,7 +10,7 @@ internal sealed class Market : Theme
         Palettes.Lamplit with { Rock = 0x80467E }, Palettes.Morning with { Rock = 0x3F9FA8 }, Palettes.Sunset with { Rock = 0xC9667A },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall, PottersYard, DyersStreet, TeaTerrace];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall, PottersYard, DyersStreet, TeaTerrace, BirdMarket];
 
     /// <summary>Stalls on a square beneath the domes of the town.</summary>
     private static void Square(Scene s)
@@ -432,6 +432,35 @@ internal sealed class Market : Theme
         terrace.Rows(1100, 1240).Columns(300, 460).Scatter(2, 90, 120, Odds());
         s.Front().Put(new PlayVineTrellis(), 512, 0, 620);
         Lamps(s, 130, 4, 120, drop: 40);
+    }
+
+    /// <summary>The bird market in the lane: cages of every shape hung from the seller's long rack, a great parrot on its perch, and a cat looking up hopefully.</summary>
+    private static void BirdMarket(Scene s)
+    {
+        var stock = Stock(s.Dice);
+        var sky = s.Sky(600);
+        sky.Put(new Cloud(), 180, 200, 200);
+        sky.Put(new Songbird(), 800, 150, 100);
+        var lane = Paving(s, 620);
+        lane.Put(new DatePalm(), 160, 760, 320);
+        lane.Put(new DatePalm(), 960, 740, 250);
+        lane.Put(new PlayCageRack(), 512, 1000, 920);
+        for (var i = 0; i < 6; i++)
+        {
+            lane.Put(new PlayBirdCage(i % 4), 512 - 360 * 0.96f + i * 140 * 0.96f, 470, i switch { 0 or 3 => 150, 1 or 4 => 190, _ => 230 });
+        }
+
+        Wares(lane, stock, 250, 760, 820, 95);
+        lane.Put(new PlayWoolBasket(), 150, 1100, 170);
+        lane.Put(new Stallholder(carrying: true), 420, 1090, 250);
+        lane.Put(new Stallholder(), 780, 1100, 250, flip: true);
+        lane.Put(new Cat(), 600, 1120, 130);
+        lane.Put(new PottedCactus(), 960, 1120, 160);
+        Wares(lane, stock, 300, 720, 1200, 105);
+        Wares(lane, stock, 280, 760, 960, 100);
+        lane.Rows(860, 1040).Columns(60, 960).Scatter(5, 90, 130, Odds());
+        Wares(lane, stock, 60, 740, 1320, 110);
+        lane.Put(new PlayParrotStand(), 890, 1335, 400);
     }
 
     /// <summary>Things for sale anywhere in the market, each of its own shape.</summary>
