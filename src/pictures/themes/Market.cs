@@ -10,7 +10,7 @@ internal sealed class Market : Theme
         Palettes.Lamplit with { Rock = 0x80467E }, Palettes.Morning with { Rock = 0x3F9FA8 }, Palettes.Sunset with { Rock = 0xC9667A },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Square, SpiceSeller, LampArch, CarpetLane, FishQuay, FlowerMarket, NightMarket, CoveredHall, PottersYard, DyersStreet, TeaTerrace, BirdMarket];
 
     /// <summary>Stalls on a square beneath the domes of the town.</summary>
     private static void Square(Scene s)
@@ -346,6 +346,121 @@ internal sealed class Market : Theme
         floor.Put(new BrassEwer(), 380, 930, 120);
         floor.Put(new RolledCarpets(), 1000, 920, 180).AsScenery();
         Lamps(s, 150, 5, 120, drop: 70);
+    }
+
+    /// <summary>The potters' yard behind its arcade: a broad fig hung with pots, the kiln glowing, a potter at his wheel and stepped shelves of painted clay for sale.</summary>
+    private static void PottersYard(Scene s)
+    {
+        var stock = Stock(s.Dice);
+        var sky = s.Sky(560);
+        sky.Rows(160, 300).Scatter(2, 160, 140, new Cloud());
+        sky.Put(new Gull(), 700, 200, 110);
+        var wall = s.PlayArcadeWall(380, 760, 4, s.Dice.Pick<Colour>(0xF0E0C8, 0xE8D0B8, 0xDCE4E8));
+        wall.Put(new HungCarpet(), 512, 390, 190);
+        var yard = Paving(s, 740);
+        yard.Put(new PlayPotTower(), 600, 880, 380);
+        yard.Put(new PlayKiln(), 880, 920, 320);
+        yard.Put(new PlayShadeFig(), 210, 960, 680);
+        yard.Put(new Stallholder(carrying: true), 740, 1010, 250);
+        yard.Put(new WaterJar(), 930, 1060, 190);
+        yard.Put(new PlayPotterAtWheel(), 480, 1130, 330);
+        yard.Put(new Cat(), 330, 1030, 110);
+        Wares(yard, stock, 660, 960, 1160, 120);
+        Wares(yard, stock, 620, 960, 1240, 100);
+        Wares(yard, stock, 60, 640, 1320, 110);
+        yard.Put(new PackDonkey(), 850, 1335, 330, flip: true);
+        yard.Rows(1170, 1260).Columns(60, 560).Scatter(4, 90, 120, Odds());
+        yard.Put(new Stallholder(), 640, 1180, 230, flip: true);
+        yard.Put(new Songbird(), 90, 1100, 90);
+        Lamps(s, 20, 5, 120, drop: 50);
+    }
+
+    /// <summary>The dyers' street, narrow between tall walls: lengths of new-dyed cloth hung across overhead, the dye pits in the middle, a weaver at her loom and bolts of cloth for sale.</summary>
+    private static void DyersStreet(Scene s)
+    {
+        var stock = Stock(s.Dice);
+        s.Sky(420);
+        var (left, far, right) = s.PlayAlley(880, s.Dice.Pick<Colour>(0xE8C8A0, 0xE0B8A8, 0xD8D0E0));
+        far.Put(new PackDonkey(), 512, 880, 200);
+        far.Put(new Pigeon(), 330, 470, 90);
+        far.Put(new PlayWoolBasket(), 650, 885, 150);
+        left.Put(new PlayYarnSkeins(), 130, 420, 230);
+        right.Put(new HungCarpet(), 890, 380, 230);
+        right.Put(new PaintedPlate(), 830, 740, 100);
+        right.Put(new PottedCactus(), 980, 880, 130);
+        left.Put(new Songbird(), 200, 790, 90);
+        left.Put(new WaterJar(), 75, 900, 160);
+        var street = Paving(s, 860);
+        street.Put(new PlayLoomWeaver(), 200, 1030, 380);
+        street.Put(new PlayDyerStirring(), 780, 990, 270);
+        street.Put(new PlayDyePits(), 560, 1080, 440);
+        left.Put(new Cat(), 90, 790, 100);
+        street.Put(new PlayClothBolts(), 880, 1180, 270);
+        street.Put(new Stallholder(carrying: true), 420, 1190, 240);
+        street.Put(new RolledCarpets(), 60, 1170, 200);
+        Wares(street, stock, 600, 760, 1210, 100);
+        Wares(street, stock, 60, 960, 1320, 110);
+        street.Rows(1100, 1240).Columns(520, 760).Scatter(3, 90, 120, Odds());
+        street.Put(new Stallholder(), 690, 1240, 220, flip: true);
+        Lamps(s, 10, 5, 110, drop: 40);
+        s.Front().Put(new PlayDyedCloths(), 512, 230, 620);
+    }
+
+    /// <summary>The tea terrace above the market under its vine: the tea seller at his great brass urn, low tables of mint tea, a musician on a cushion and the domes beyond the parapet.</summary>
+    private static void TeaTerrace(Scene s)
+    {
+        var stock = Stock(s.Dice);
+        var sky = s.Sky(620);
+        sky.Rows(200, 360).Scatter(2, 150, 130, new Cloud());
+        var town = s.Ground(Box(0, 600, Scene.Width, 120), s.Palette.Sand.Mix(Brick, 0.15f), 0.2f);
+        town.Hazy(0.2f).Row(240, -6, 4, new ClayHouse());
+        var terrace = Paving(s, 660);
+        terrace.Pen.Fill(Box(0, 660, Scene.Width, 70), s.Palette.Sand.Mix(Brick, 0.4f)).With(Many(13, i => Arch(i * 80 + 16, 672, 48, 50)), s.Palette.Sky.Exact.Alpha(0.6f));
+        terrace.Put(new HungCarpet(), 760, 680, 200);
+        terrace.Put(new Pigeon(), 560, 670, 90);
+        terrace.Put(new Songbird(), 960, 670, 90);
+        terrace.Put(new PlayTeaUrn(), 240, 1000, 420);
+        terrace.Put(new Stallholder(), 400, 1010, 250);
+        terrace.Put(new PlayTeaTable(), 660, 1000, 250);
+        terrace.Put(new PlumpCushion(), 530, 1010, 130);
+        terrace.Put(new PlayOudPlayer(), 880, 1060, 300);
+        terrace.Put(new PlayTeaTable(), 560, 1180, 340);
+        terrace.Put(new Cat(), 760, 1150, 110);
+        terrace.Put(new PottedCactus(), 60, 1000, 150);
+        terrace.Put(new Stallholder(carrying: true), 140, 1200, 260, flip: true);
+        Wares(terrace, stock, 60, 960, 1320, 110);
+        terrace.Rows(1100, 1240).Columns(300, 460).Scatter(2, 90, 120, Odds());
+        s.Front().Put(new PlayVineTrellis(), 512, 0, 620);
+        Lamps(s, 130, 4, 120, drop: 40);
+    }
+
+    /// <summary>The bird market in the lane: cages of every shape hung from the seller's long rack, a great parrot on its perch, and a cat looking up hopefully.</summary>
+    private static void BirdMarket(Scene s)
+    {
+        var stock = Stock(s.Dice);
+        var sky = s.Sky(600);
+        sky.Put(new Cloud(), 180, 200, 200);
+        sky.Put(new Songbird(), 800, 150, 100);
+        var lane = Paving(s, 620);
+        lane.Put(new DatePalm(), 160, 760, 320);
+        lane.Put(new DatePalm(), 960, 740, 250);
+        lane.Put(new PlayCageRack(), 512, 1000, 920);
+        for (var i = 0; i < 6; i++)
+        {
+            lane.Put(new PlayBirdCage(i % 4), 512 - 360 * 0.96f + i * 140 * 0.96f, 470, i switch { 0 or 3 => 150, 1 or 4 => 190, _ => 230 });
+        }
+
+        Wares(lane, stock, 250, 760, 820, 95);
+        lane.Put(new PlayWoolBasket(), 150, 1100, 170);
+        lane.Put(new Stallholder(carrying: true), 420, 1090, 250);
+        lane.Put(new Stallholder(), 780, 1100, 250, flip: true);
+        lane.Put(new Cat(), 600, 1120, 130);
+        lane.Put(new PottedCactus(), 960, 1120, 160);
+        Wares(lane, stock, 300, 720, 1200, 105);
+        Wares(lane, stock, 280, 760, 960, 100);
+        lane.Rows(860, 1040).Columns(60, 960).Scatter(5, 90, 130, Odds());
+        Wares(lane, stock, 60, 740, 1320, 110);
+        lane.Put(new PlayParrotStand(), 890, 1335, 400);
     }
 
     /// <summary>Things for sale anywhere in the market, each of its own shape.</summary>

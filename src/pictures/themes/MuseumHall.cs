@@ -5,7 +5,7 @@ internal sealed class MuseumHall : Theme
 {
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds];
+    public override IReadOnlyList<Action<Scene>> Compositions => [GreatHall, SeaHall, SpaceGallery, GemRoom, ArmourHall, ClockHall, NightRounds, TombGallery, TransportHall, FrontSteps, InsectHall, PictureGallery];
 
     /// <summary>The great hall under its arched windows, the tyrant lizard's skeleton in the middle and a school party gathered round it.</summary>
     private static void GreatHall(Scene s)
@@ -325,5 +325,238 @@ internal sealed class MuseumHall : Theme
         floor.Put(new GoldNugget(), 470, 1330, 140);
         floor.Put(new SabreSkull(), 990, 1180, 150);
         floor.Put(new MuseumLectern(), 420, 1200, 140);
+    }
+
+    /// <summary>The gallery of the old kingdoms, sand-walled and painted: a gold mummy case stands between a seated king and an obelisk, with jars, a boat and a cat in their cases.</summary>
+    private static void TombGallery(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE6CFA0, 0xDCC4A0);
+        var wall = s.GalleryWall(d.Pick<Colour>(0xD89A58, 0xC88A5A, 0x6A9AA0), stone, 40, 984);
+        wall.Pen.Fill(Box(0, 120, Scene.Width, 56), PlayKit.Lapis).With(Many(26, i => Poly(i * 40, 176, i * 40 + 20, 126, i * 40 + 40, 176)), PlayKit.Gilt)
+            .With(Box(0, 120, Scene.Width, 8) | Box(0, 168, Scene.Width, 8), PlayKit.Turquoise);
+        wall.Pen.Fill(Box(0, 700, Scene.Width, 120), PlayKit.Ochre.Darker(0.25f)).With(Many(13, i => Box(i * 80 + 10, 720, 60, 80, 6)), PlayKit.Ochre.Darker(0.1f)).With(Box(0, 700, Scene.Width, 10), PlayKit.Gilt);
+        wall.Put(new PointedBanner(), 110, 100, 280);
+        wall.Put(new SwallowtailBanner(), 914, 100, 190);
+        wall.Put(new PlayWingedDisc(), 512, 260, 330);
+        wall.Put(new PlayPapyrusFrame(), 300, 520, 300);
+        wall.Put(new HallPendant(), 250, 76, 240);
+        wall.Put(new HallClock(), 700, 420, 100);
+        wall.Put(new NileObelisk(), 130, 860, 600);
+        wall.Put(new NileColossus(), 850, 860, 440);
+        var floor = s.MarbleFloor(820, stone.Lighter(0.15f), d.Pick(PlayKit.Ochre.Darker(0.3f), PlayKit.Lapis.Darker(0.2f)));
+        floor.Runner(512, 220, d.Pick(Exhibits.Velvet, PlayKit.Lapis));
+        floor.Put(new PlaySarcophagus(), 512, 900, 540);
+        floor.Put(new PlayStela(), 300, 870, 230);
+        floor.Put(new PlayCanopicJar(0), 680, 880, 180);
+        floor.Put(new PlayGoldMask(), 330, 1010, 260);
+        floor.Put(new PlayMummyCat(), 60, 1000, 200);
+        floor.Put(new NileStatueHead(), 190, 1040, 210);
+        floor.Put(new PlayFalconStatue(), 700, 1010, 190);
+        floor.Put(new PlayModelBoat(), 870, 1030, 290);
+        floor.Put(new NileJars(), 530, 1050, 200);
+        floor.Put(new PlayCanopicJar(1), 770, 900, 120);
+        floor.Put(new NileSphinx(), 640, 1150, 280);
+        floor.Put(new PlayCanopicJar(2), 420, 1110, 110);
+        floor.Put(new PlayDigCrate(), 860, 1150, 230);
+        floor.Put(new NileScarab(), 300, 1130, 150);
+        floor.Put(new MuseumLectern(), 140, 1130, 140);
+        floor.Put(new GalleryRope(), 470, 1000, 170);
+        floor.Put(new MuseumPalm(), 960, 1230, 220);
+        floor.Put(new MagnifierStand(), 60, 1200, 160);
+        floor.Put(new NileCat(), 450, 1250, 160);
+        floor.Put(new MuseumCoinBox(), 250, 1220, 140);
+        floor.Put(new PlayExplorer(), 560, 1330, 400);
+        floor.Put(new CameraVisitor(), 100, 1335, 260);
+        floor.Put(new WonderChild(), 250, 1338, 190);
+        floor.Put(new SketchingChild(), 380, 1338, 180);
+        floor.Put(new ParentWithBaby(), 760, 1335, 270, flip: true);
+        floor.Put(new PointingChild(), 900, 1336, 190, flip: true);
+        floor.Put(new SittingChild(), 990, 1340, 120);
+        floor.Put(new SchoolBackpack(), 680, 1300, 100);
+    }
+
+    /// <summary>The hall of getting about, under a roof of glass: a pioneer steam engine on its track, an old motor car, a tall bicycle, a biplane and a balloon hung overhead.</summary>
+    private static void TransportHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xD8D8E0, 0xE0D4C4);
+        var wall = s.GalleryWall(d.Pick<Colour>(0x7AA8A0, 0xC87A5A, 0x8A8AC0), stone, 40, 984);
+        var glass = Arch(160, 96, 704, 640);
+        wall.Pen.Fill(glass, Down(0xA8D4F0, 0xE8F0F8)).With(Many(6, i => Line(160 + (i + 1) * 100, 96, 160 + (i + 1) * 100, 740).Thick(8)) | Many(4, i => Line(160, 260 + i * 130, 864, 260 + i * 130).Thick(8)), stone.Darker(0.2f))
+            .With(Puff(300, 560, 90, 30, 4, d) | Puff(700, 480, 110, 34, 5, d), White.Alpha(0.8f)).Lines(glass, stone.Darker(0.3f), 20);
+        wall.Pen.Fill(Box(0, 740, Scene.Width, 120), stone.Darker(0.1f)).With(Box(0, 740, Scene.Width, 14), stone.Darker(0.3f));
+        wall.Put(new PointedBanner(), 110, 100, 280);
+        wall.Put(new HallClock(), 512, 170, 130);
+        wall.Put(new BanjoBarometer(), 930, 140, 200);
+        wall.Put(new GearWheel(), 90, 560, 200);
+        wall.Put(new PortraitPainting(), 940, 520, 150);
+        wall.Put(new PlayShipWheel(), 930, 360, 170);
+        wall.Put(new HallLifeRing(), 400, 660, 120);
+        wall.Put(new PlayAirBalloonModel(), 250, 380, 360);
+        wall.Put(new PlayHungBiplane(), 620, 420, 540);
+        wall.Put(new HallPendant(), 850, 76, 220);
+        var floor = s.MarbleFloor(840, stone.Lighter(0.1f), d.Pick(Exhibits.Slate, Forest.Darker(0.2f), Exhibits.Mahogany));
+        floor.Put(new PlayTrafficSignal(), 60, 930, 340);
+        floor.Put(new PlayShipPropeller(), 950, 900, 230);
+        floor.Put(new PlayPioneerEngine(), 520, 960, 660);
+        floor.Put(new PlayPetrolPump(), 170, 990, 240);
+        floor.Put(new MuseumAnchor(), 940, 1040, 200);
+        floor.Put(new PlayVintageCar(), 790, 1130, 340);
+        floor.Put(new PlayPennyFarthing(), 130, 1150, 270);
+        floor.Put(new PlayCartWheel(), 330, 1090, 200);
+        floor.Put(new PlayMotorScooter(), 270, 1240, 220);
+        floor.Put(new PlaySledge(), 760, 1225, 170);
+        floor.Put(new PlayPedalCar(), 960, 1260, 170);
+        floor.Put(new MuseumBench(), 130, 1040, 200);
+        floor.Put(new PlayRailLamp(), 680, 1290, 120);
+        floor.Put(new GalleryRope(), 420, 1010, 170);
+        floor.Put(new MuseumLectern(), 960, 1200, 140);
+        floor.Put(new FloorMap(), 640, 1220, 130);
+        floor.Put(new PlayEngineDriver(), 470, 1335, 360);
+        floor.Put(new MapVisitor(), 90, 1335, 250);
+        floor.Put(new CameraVisitor(), 600, 1335, 250, flip: true);
+        floor.Put(new BalloonChild(), 840, 1338, 240);
+        floor.Put(new MagnifierStand(), 560, 1080, 150);
+        floor.Put(new SittingChild(), 960, 1340, 120);
+        floor.Put(new SchoolBackpack(), 380, 1300, 100);
+    }
+
+    /// <summary>Outside the museum on a fine day: its pillared front and broad steps, a stone lion at their foot, a dinosaur clipped in the hedge, and a class arriving by bus to the ice-cream tricycle and the balloon seller.</summary>
+    private static void FrontSteps(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE8DCC8, 0xE0D8E4, 0xDCE0D4);
+        var sky = s.Sky(horizon: 760);
+        sky.Put(new Cloud(), 80, 300, 220);
+        sky.Put(new Cloud(), 940, 190, 160);
+        sky.Put(new Kite(), 960, 420, 180);
+        sky.Put(new Swift(), 120, 130, 110);
+        sky.Put(new HotAirBalloon(), 230, 90, 150);
+        sky.Put(new Songbird(), 900, 560, 100);
+        sky.Put(new Cloud(), 60, 620, 120);
+        var front = s.PlayMuseumFront(170, 854, 140, 800, stone);
+        front.Put(new PlayStreetBanner(d.Count(0, 3)), 308, 360, 260);
+        front.Put(new FringedBanner(), 716, 340, 180);
+        front.Put(new HallClock(), 512, 236, 100);
+        front.Put(new PlayRoofFlag(), 180, 292, 200);
+        front.Put(new MuseumGuard(), 512, 800, 220);
+        var lawn = s.Meadow(Box(0, 760, Scene.Width, 600));
+        lawn.Put(new PlayDinoTopiary(), 160, 1000, 320);
+        lawn.Put(new Tree(), 910, 960, 300);
+        var steps = s.PlayGrandSteps(800, 1060, 300, 360, 5, stone.Darker(0.04f));
+        steps.Put(new SketchingChild(), 360, 856, 150);
+        steps.Put(new Pigeon(), 620, 900, 90);
+        steps.Put(new PointingVisitor(), 700, 960, 220);
+        steps.Put(new SittingChild(), 440, 960, 120);
+        steps.Put(new MuseumPram(), 560, 1010, 140);
+        steps.Put(new MapVisitor(), 820, 1050, 210);
+        var square = s.Pavement(1060, stone.Darker(0.1f));
+        square.Put(new PlayStoneLion(), 170, 1150, 320);
+        square.Put(new PlaySchoolBus(), 830, 1150, 380);
+        square.Put(new TourGuide(), 560, 1170, 280);
+        square.Put(new BackpackChild(), 660, 1185, 170, flip: true);
+        square.Put(new ParkBench(), 190, 1230, 180);
+        square.Put(new Hydrant(), 990, 1230, 120);
+        square.Put(new PlayFlowerTub(), 470, 1140, 130);
+        square.Put(new PlayIceCreamCart(), 640, 1330, 290);
+        square.Put(new PlayBalloonSeller(), 390, 1335, 420);
+        square.Put(new Dachshund(), 800, 1320, 130);
+        square.Put(new ParentWithBaby(), 70, 1335, 250);
+        square.Put(new WonderChild(), 250, 1338, 170);
+        square.Put(new CameraVisitor(), 930, 1335, 250, flip: true);
+        square.Put(new SchoolBackpack(), 500, 1290, 90);
+    }
+
+    /// <summary>The hall of small creatures, leaf-green and bright: a giant honeybee hung over a glass beehive, a snail and a ladybird on plinths, an ant farm, and cases of pinned butterflies.</summary>
+    private static void InsectHall(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE4E0C8, 0xDCE4D4);
+        var paint = d.Pick<Colour>(0x8AB86A, 0x6AA890, 0xC8B45A);
+        var wall = s.GalleryWall(paint, stone, 40, 984);
+        wall.Pen.Fill(Many(26, i => Leaf(d.Between(60, 960), d.Between(120, 860), d.Between(60, 960), d.Between(120, 860), 30)), paint.Lighter(0.12f).Alpha(0.5f));
+        wall.Wainscot(760, 860, Forest.Darker(0.1f));
+        wall.Put(new HallPendant(), 900, 76, 220);
+        wall.Put(new PlayButterflyCase(0), 300, 620, 280);
+        wall.Put(new PlayButterflyCase(1), 740, 600, 190);
+        wall.Put(new PlayButterflyCase(2), 930, 480, 300);
+        wall.Put(new SpecimenBoard(), 110, 460, 170);
+        wall.Put(new HallClock(), 512, 150, 110);
+        wall.Put(new ReedDragonfly(), 250, 260, 260);
+        wall.Put(new MeadowButterfly(), 790, 260, 200);
+        wall.Put(new NileDragonfly(), 940, 210, 150);
+        wall.Put(new PlaySpiderWebFrame(), 560, 660, 120);
+        wall.Put(new PlayGiantBee(), 520, 400, 540);
+        var floor = s.MarbleFloor(860, stone.Lighter(0.1f), d.Pick(Forest.Darker(0.2f), Exhibits.Mahogany, Exhibits.Slate));
+        floor.Put(new PlayObservationHive(), 180, 1000, 340);
+        floor.Put(new PlayAntFarm(), 620, 960, 250);
+        floor.Put(new PlayFlowerModel(), 840, 1000, 380);
+        floor.Put(new PlaySnailModel(), 400, 1020, 260);
+        floor.Put(new MuseumPalm(), 90, 1080, 250);
+        floor.Put(new PlayLadybirdModel(), 770, 1100, 200);
+        floor.Put(new PlayBeetleModel(), 900, 1140, 190);
+        floor.Put(new MagnifierStand(), 290, 1130, 170);
+        floor.Put(new GalleryRope(), 150, 1140, 170);
+        floor.Put(new PlayFlowerTub(), 850, 1200, 130);
+        floor.Put(new PlayAmberStand(), 650, 1230, 130);
+        floor.Put(new PlayCaterpillarModel(), 400, 1170, 240);
+        floor.Put(new PlayBugHotel(), 980, 960, 200);
+        floor.Put(new MuseumBench(), 200, 1230, 200);
+        floor.Put(new PlayBeekeeper(), 520, 1330, 400);
+        floor.Put(new PlayNetChild(), 160, 1338, 240);
+        floor.Put(new CameraVisitor(), 320, 1335, 250);
+        floor.Put(new WonderChild(), 680, 1338, 180, flip: true);
+        floor.Put(new ParentWithBaby(), 810, 1335, 260, flip: true);
+        floor.Put(new SittingChild(), 950, 1340, 120);
+        floor.Put(new SchoolBackpack(), 410, 1300, 100);
+        floor.Put(new MapVisitor(), 60, 1230, 220);
+        floor.Put(new PointingChild(), 760, 1240, 170);
+        floor.Put(new PlushDino(), 960, 1240, 110);
+    }
+
+    /// <summary>The picture gallery, its walls deep red and hung close with gilt frames, a bronze horse stepping out in the middle, a painter copying at her easel and a bright modern sculpture by the door.</summary>
+    private static void PictureGallery(Scene s)
+    {
+        var d = s.Dice;
+        var stone = d.Pick<Colour>(0xE4D8C8, 0xD8D4E0);
+        var wall = s.GalleryWall(d.Pick<Colour>(0xA83A3A, 0x3A5A8A, 0x2F6A5A), stone, 40, 984);
+        wall.Pen.Fill(Box(0, 250, Scene.Width, 6) | Box(0, 780, Scene.Width, 6), Exhibits.Brass.Alpha(0.7f));
+        wall.Wainscot(800, 880, stone.Darker(0.25f));
+        wall.Put(new HallPendant(), 250, 76, 200);
+        wall.Put(new PlayHangingMobile(), 740, 76, 300);
+        wall.Put(new PlaySeaPanorama(), 420, 120, 330);
+        wall.Put(new PlayTriptych(), 210, 300, 260);
+        wall.Put(new PlayStarryPainting(), 820, 320, 220);
+        wall.Put(new PortraitPainting(), 130, 590, 150);
+        wall.Put(new FlowerPainting(), 330, 560, 140);
+        wall.Put(new LakePainting(), 840, 620, 160);
+        wall.Put(new HallClock(), 650, 330, 100);
+        wall.Put(new PlayStainedGlass(), 512, 560, 260);
+        var floor = s.MarbleFloor(880, stone.Lighter(0.1f), d.Pick(Exhibits.Mahogany, Exhibits.Slate, Ink.Lighter(0.2f)));
+        floor.Runner(512, 200, d.Pick(Navy, Exhibits.Velvet, Forest));
+        floor.Put(new MuseumLectern(), 90, 980, 130);
+        floor.Put(new AmphoraUrn(), 950, 960, 190);
+        floor.Put(new PlayBronzeHorse(), 540, 1020, 600);
+        floor.Put(new PlayModernSculpture(), 840, 1060, 300);
+        floor.Put(new PlayPainterAtEasel(), 190, 1120, 380);
+        floor.Put(new GalleryRope(), 400, 1080, 160);
+        floor.Put(new MuseumPalm(), 930, 1180, 230);
+        floor.Put(new GalleryCat(), 640, 1160, 150);
+        floor.Put(new PlayBronzeDancer(), 770, 940, 190);
+        floor.Put(new PlayPaintTrolley(), 330, 1170, 160);
+        floor.Put(new MapVisitor(), 880, 1250, 220, flip: true);
+        floor.Put(new PointingChild(), 300, 1260, 170);
+        floor.Put(new MarbleBust(), 990, 1080, 190);
+        floor.Put(new StrollingVisitor(), 520, 1230, 220, flip: true);
+        floor.Put(new SketchingChild(), 70, 1335, 170);
+        floor.Put(new CameraVisitor(), 200, 1335, 250);
+        floor.Put(new PointingVisitor(), 360, 1335, 270);
+        floor.Put(new WonderChild(), 500, 1338, 180);
+        floor.Put(new MuseumGuard(), 640, 1335, 280, flip: true);
+        floor.Put(new ParentWithBaby(), 800, 1335, 260, flip: true);
+        floor.Put(new SittingChild(), 950, 1340, 120);
+        floor.Put(new SchoolBackpack(), 560, 1260, 100);
+        floor.Put(new MuseumPram(), 890, 1250, 150, flip: true);
     }
 }

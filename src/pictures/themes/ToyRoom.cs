@@ -7,7 +7,7 @@ internal sealed class ToyRoom : Theme
     public override IReadOnlyList<Palette> Lights => RoomLights.ByDay;
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Nursery, TrainSet, Den, Rainbow, BathTime, CastleBuilding, DressingUp, TeaParty, BackGarden, RoadMat, PuppetShow, BunkRoom];
 
     /// <summary>The rocking horse before the window.</summary>
     private static void Nursery(Scene s)
@@ -302,6 +302,162 @@ internal sealed class ToyRoom : Theme
         floor.Put(new PegKnight(), 990, 1330, 110);
         floor.Put(new PullDuck(), 600, 1010, 120);
         Train(floor, 820, 1338, 120, wagons: 1);
+    }
+
+    /// <summary>Out in the back garden on a fine day: the playhouse by the fence, a swing on the apple tree, a slide, a sandpit and a paddling pool, and a picnic for the bear.</summary>
+    private static void BackGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(horizon: 640);
+        sky.Put(new Cloud(), 160, 200, 220);
+        sky.Put(new Cloud(), 860, 120, 130);
+        sky.Put(new Kite(), 620, 200, 210);
+        sky.Put(new Songbird(), 400, 130, 90);
+        sky.Put(new HotAirBalloon(), 900, 330, 150);
+        sky.Put(new ToyBiplane(), 300, 340, 180);
+        var far = s.Meadow(s.Slope(600, 640), haze: 0.2f);
+        far.Put(new Tree(), 90, 700, 320);
+        far.Put(new Tree(), 520, 690, 210);
+        var fence = s.PlayPicketFence(640, 800, d.Pick<Colour>(0xFFFFFF, 0xF4E4D0, 0xD8ECF4));
+        fence.Put(new CurledCat(), 590, 650, 130);
+        fence.Put(new PlayBirdhouse(), 470, 800, 300);
+        fence.Put(new PlaySunflower(), 40, 820, 380);
+        var lawn = s.Meadow(Box(0, 780, Scene.Width, 600));
+        lawn.Put(new PlayWendyHouse(), 230, 940, 420);
+        lawn.Put(new PlayTreeSwing(), 780, 960, 600);
+        lawn.Put(new PlayGardenSlide(), 530, 920, 300);
+        lawn.Put(new PullDuck(), 420, 990, 120);
+        lawn.Put(new RubberBall(), 680, 990, 110);
+        var sand = lawn.Put(new PlaySandpit(), 240, 1140, 400);
+        lawn.PutOn(sand, new ToyDumper(), -130, -80, 130);
+        var pool = lawn.Put(new PlayPaddlingPool(), 720, 1140, 380);
+        lawn.PutOn(pool, new BathDuck(), -60, -130, 110);
+        lawn.PutOn(pool, new PondYacht(), 90, -130, 150);
+        lawn.Put(new Skittles(), 980, 1060, 150);
+        lawn.Put(new PlayBucketSpade(), 460, 1140, 130);
+        var rug = lawn.Put(new PlayPicnicRug(), 480, 1320, 440);
+        lawn.PutOn(rug, new TeddyBear(), -150, -40, 230);
+        lawn.PutOn(rug, new Teapot(), 90, -70, 110);
+        lawn.Put(new PlayWheelbarrow(), 900, 1300, 210);
+        lawn.Put(new PlushRabbit(), 80, 1320, 200);
+        lawn.Put(new PlayTricycle(), 90, 1150, 200);
+        lawn.Put(new PlayWateringCan(), 930, 1190, 120);
+        lawn.Put(new PlushDinosaur(), 740, 1300, 170);
+        lawn.Put(new PlushPenguin(), 560, 1050, 130);
+    }
+
+    /// <summary>On the playroom floor, a play mat of roads: the toy garage three floors high, a loop-the-loop, a crane lifting blocks and a traffic jam of fire engine, bus and tractor.</summary>
+    private static void RoadMat(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(700, 830, decor.Paint);
+        wall.Put(new WallClock(), 470, 600, 110);
+        wall.Put(new PaperFlags(), 775, 16, 420);
+        var sill = s.Casement(Box(60, 130, 330, 400));
+        toys.Line(sill, 96);
+        toys.Line(s.Shelf(560, 990, 300, Cream), 112);
+        toys.Line(s.Shelf(560, 990, 520, Cream), 112);
+        var floor = s.Boards(830, Wood.Lighter(0.15f));
+        var mat = Box(40, 900, 944, 420, 30);
+        var road = Box(110, 960, 804, 300, 110) - Box(230, 1040, 564, 140, 60);
+        floor.Pen.Fill(mat, d.Pick(Lime, Mint, Green.Lighter(0.2f))).With(road, Slate.Lighter(0.2f))
+            .With(Many(12, i => Box(180 + i * 56, 1008, 28, 6)) | Many(12, i => Box(180 + i * 56, 1214, 28, 6)), White)
+            .With(Many(Circle(120, 930, 16), Circle(900, 1290, 18), Circle(480, 1110, 20), Circle(620, 1100, 14)), Green.Darker(0.15f))
+            .With(Box(430, 1040, 160, 30), Azure);
+        floor.Put(new PlayToyGarage(), 230, 1020, 440);
+        floor.Put(new PlayLoopTrack(), 720, 960, 380);
+        floor.Put(new BuildingBlocks(), 470, 960, 130);
+        floor.Put(new PlayTrafficSignal(), 980, 980, 220);
+        floor.Put(new PlayToyCrane(), 860, 1120, 270);
+        floor.Put(new PlayToyBus(), 560, 1110, 190);
+        floor.Put(new PlayPedalCar(), 90, 1130, 180);
+        floor.Put(new PlayToyFireEngine(), 390, 1230, 240);
+        floor.Put(new PlayToyTractor(), 700, 1250, 170);
+        floor.Put(new ToyDumper(), 150, 1290, 150);
+        floor.Put(new WindUpCar(), 560, 1330, 120);
+        floor.Put(new TeddyBear(), 920, 1320, 270);
+        floor.Put(new PlushRabbit(), 290, 1330, 180);
+        floor.Put(new RubberBall(), 50, 1330, 100);
+        floor.Put(new PlushDinosaur(), 240, 1190, 160);
+        s.Front().Put(new ToyBiplane(), 470, 420, 200);
+        s.Front().Put(new StarMobile(), 470, 0, 220);
+    }
+
+    /// <summary>A puppet show in the playroom: the striped booth with its curtains drawn back on a crocodile and a king, the soft toys sat on a beanbag and a pouffe to watch.</summary>
+    private static void PuppetShow(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(720, 880, decor.Paint);
+        wall.Put(new PaperFlags(), 512, 10, 460);
+        wall.Put(new WallClock(), 590, 220, 110);
+        var sill = s.Casement(Box(700, 150, 280, 360));
+        toys.Line(sill, 94);
+        toys.Line(s.Shelf(30, 330, 400, Cream), 108);
+        toys.Line(s.Shelf(30, 330, 620, Cream), 108);
+        wall.Put(new PlayMarionette(), 380, 120, 280);
+        var floor = s.Boards(880, Wood.Lighter(0.12f));
+        floor.OvalRug(512, 1190, 480, 140, decor.Cloth);
+        floor.Put(new PlayToyPiano(), 130, 1000, 240);
+        floor.Put(new PlayPuppetBasket(), 890, 1010, 220);
+        floor.Put(new PlayPuppetTheatre(), 512, 1020, 640);
+        floor.Put(new JackInTheBox(), 980, 1120, 150);
+        floor.Put(new BuildingBlocks(), 300, 1090, 130);
+        floor.Put(new HummingTop(), 720, 1110, 100);
+        floor.Put(new RubberBall(), 50, 1150, 100);
+        var bag = floor.Put(new PlayBeanbag(), 210, 1220, 250);
+        floor.PutOn(bag, new TeddyBear(), 0, -100, 230);
+        var pouffe = floor.Put(new PlayPouffe(), 810, 1220, 200);
+        floor.PutOn(pouffe, new PlushRabbit(), 0, -100, 190);
+        floor.Put(new PlushElephant(), 400, 1250, 170);
+        floor.Put(new PlushPenguin(), 620, 1260, 150);
+        floor.Put(new PlushDinosaur(), 510, 1330, 170);
+        floor.Put(new TinDrum(), 320, 1330, 120);
+        floor.Put(new PlushDragon(), 960, 1330, 200, flip: true);
+        floor.Put(new PaperCrown(), 700, 1335, 120);
+        floor.Put(new Xylophone(), 70, 1320, 150);
+    }
+
+    /// <summary>The bunk-bed room at bedtime: a child and a bear tucked up in the two bunks, the wardrobe ajar, a toadstool night light on and slippers by the ladder.</summary>
+    private static void BunkRoom(Scene s)
+    {
+        var (d, decor, toys) = (s.Dice, Decor.Cheerful(s), Toys(s.Dice));
+        var wall = s.Wall(decor.Wall);
+        wall.Wainscot(760, 900, decor.Paint);
+        wall.Put(new PlayDreamCatcher(), 640, 100, 280);
+        wall.Put(new WallPicture(), 880, 200, 170);
+        wall.Put(new WallClock(), 700, 700, 120);
+        var sill = s.Casement(Arch(320, 150, 260, 380));
+        toys.Line(sill, 92);
+        toys.Line(s.Shelf(20, 290, 300, Cream), 104);
+        toys.Line(s.Shelf(720, 960, 320, Cream), 100);
+        s.Front().Put(new StarMobile(), 450, 0, 200);
+        s.Front().Put(new ToyBiplane(), 880, 600, 170);
+        var floor = s.Boards(900, Wood.Lighter(0.1f));
+        floor.OvalRug(480, 1220, 440, 130, decor.Cloth);
+        floor.Put(new PlayWardrobe(), 150, 960, 520);
+        floor.Put(new PlayBunkBeds(), 690, 1080, 680);
+        floor.Put(new PlayBedsideTable(), 370, 1050, 200);
+        floor.Put(new PlayNightLamp(), 480, 1100, 130);
+        var chest = floor.Put(new ToyChest(), 150, 1170, 250);
+        floor.PutOn(chest, new PlushRabbit(), 0, -110, 170);
+        floor.Put(new BathSlippers(), 950, 1130, 130);
+        floor.Put(new DollPram(), 980, 1260, 190, flip: true);
+        floor.Put(new RubberBall(), 40, 1300, 100);
+        floor.Put(new CurledCat(), 560, 1250, 160);
+        floor.Put(new PullGiraffe(), 780, 1280, 200);
+        floor.Put(new Storybook(), 370, 1330, 130);
+        floor.Put(new TinRobot(), 240, 1330, 160);
+        floor.Put(new WindUpCar(), 500, 1340, 110);
+        floor.Put(new Skittles(), 900, 1335, 130);
+        floor.Put(new PullDuck(), 110, 1330, 110);
+        floor.Put(new HummingTop(), 420, 1200, 100);
+        floor.Put(new JackInTheBox(), 600, 1075, 150);
+        floor.Put(new PlayPuppetBasket(), 830, 1080, 170);
+        floor.Put(new BuildingBlocks(), 300, 1230, 140);
+        floor.Put(new PlushDinosaur(), 640, 1330, 150);
+        floor.Put(new Xylophone(), 540, 1160, 140);
     }
 
     private static void Train(Region floor, float x, float y, float size, int wagons)
