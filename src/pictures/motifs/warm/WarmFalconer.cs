@@ -23,10 +23,10 @@ internal sealed class WarmFalconer : Motif
         p.Fill(Curve(20, -144, 50, -128, 56, -112).Limb(22, 18), cloak);
         p.Fill(Line(54, -112, 76, -146).Limb(20, 17), glove).Lines("M56-120L66-118M62-130L72-128", glove.Darker(0.3f), 2).Shade(0.1f);
         p.Fill(Circle(78, -152, 10), glove.Darker(0.1f));
-        using (p.At(80, -160))
+        using (p.At(80, -160, 0, 0.82f))
         {
             p.Fill(Leaf(-4, -16, -12, 22, 12), bird.Darker(0.2f));
-            p.Fill(Oval(0, -30, 15, 27), bird).With(Oval(5, -26, 9, 19), Cream.Mix(Straw, 0.3f)).With(Many(4, i => Leaf(1, -38 + i * 8, 10, -35 + i * 8, 2)), bird.Darker(0.2f)).Shade(0.1f);
+            p.Fill(Oval(0, -30, 15, 27), bird).With(Oval(6, -26, 8, 18), Straw.Mix(Cream, 0.4f)).With(Many(5, i => Leaf(0, -40 + i * 7, 12, -37 + i * 7, 2.4f)), bird.Darker(0.25f)).Shade(0.1f);
             p.Fill(Leaf(-6, -50, -12, -6, 11), bird.Darker(0.12f)).Shade(0.1f);
             p.Fill(Circle(4, -60, 11), Wood.Darker(0.3f)).With(Box(-2, -76, 8, 8, 3), Gold).With(Box(-6, -60, 20, 4), Gold.Darker(0.1f)).Shade(0.08f);
             p.Fill("M13-60Q21-57 17-50Z", Slate);
@@ -38,8 +38,8 @@ internal sealed class WarmFalconer : Motif
         p.Fill(Circle(0, -178, 22) | Circle(22, -176, 4), skin).Shade(0.08f);
         p.Fill(Svg("M-2-168Q10-156 22-166Q20-152 8-150Q-4-152-2-168Z"), Ink.Mix(Bark, 0.3f));
         p.Eye(11, -180, 2.8f);
-        p.Fill(Svg("M-26-176C-28-212 28-212 26-180C14-192-6-192-18-184L-16-150L-30-150Z"), cloth)
+        p.Fill(Svg("M-26-176C-28-220 28-220 26-180C14-192-6-192-18-184L-16-150L-30-150Z"), cloth)
             .With(cloth == White ? Box(0, 0, 0, 0) : Many(5, i => Box(-28, -204 + i * 11, 56, 2)), White.Alpha(0.35f)).Shade(0.1f);
-        p.Fill(Oval(1, -193, 25, 5).Turned(-6), Ink).Lines("M-22-192L22-197", Slate, 1.5f);
+        p.Fill(Oval(1, -191, 24, 3.5f).Turned(-6), Ink).Lines("M-21-190L21-195", Slate, 1.2f);
     }
 }
