@@ -450,12 +450,10 @@ internal sealed class Desert : Theme
         pan.Put(new WarmDeadTree(), 820, 930, 340, flip: true);
         pan.Put(new WarmDeadTree(), 130, 880, 230);
         pan.Put(new WarmDeadTree(), 620, 840, 150, flip: true);
-        pan.Put(new WarmOryx(), 700, 1080, 360, flip: true);
-        pan.Put(new WarmOryx(grazing: true), 200, 1000, 230);
         pan.Put(new Ostrich(), 960, 860, 200, flip: true);
-        pan.Put(new NileJackal(), 520, 900, 150);
-        pan.Put(new PressCamera(), 940, 1060, 140, flip: true);
-        pan.Put(new Gazelle(), 300, 850, 130);
+        pan.Put(new WarmOryx(2), 690, 900, 200);
+        pan.Put(new WarmOryx(1), 290, 1150, 400);
+        pan.Put(new WarmOryx(), 690, 1190, 480, flip: true);
         red.Put(new HappyHiker(), 330, 520, 130);
         second.Put(new Camel(), 560, 700, 150);
         second.Put(new Fennec(), 900, 620, 120, flip: true);
@@ -463,14 +461,14 @@ internal sealed class Desert : Theme
         second.Put(new WarmVulture(), 760, 640, 130, flip: true);
         sky.Put(new SoaringHawk(), 480, 120, 130);
         sky.Put(new Cloud(), 880, 330, 170);
-        near.Put(new WarmDungBeetle(), 560, 1260, 160);
-        near.Put(new WarmScorpion(), 800, 1300, 140, flip: true);
-        near.Put(new Tortoise(), 380, 1290, 140);
-        near.Put(new Meerkat(), 470, 1200, 150);
-        near.Put(new BurrowingOwl(), 640, 1210, 130, flip: true);
-        near.Put(new Tumbleweed(), 280, 1200, 150);
-        near.Put(new Rattlesnake(), 700, 1330, 120);
-        near.Put(new DesertBloom(), 880, 1200, 150);
+        near.Put(new Tumbleweed(), 90, 1180, 150);
+        near.Put(new Meerkat(), 940, 1190, 150, flip: true);
+        near.Put(new WarmDungBeetle(), 470, 1300, 130);
+        near.Put(new WarmScorpion(), 880, 1320, 140, flip: true);
+        near.Put(new Tortoise(), 190, 1310, 140);
+        near.Put(new BurrowingOwl(), 60, 1290, 120);
+        near.Put(new Rattlesnake(), 640, 1330, 110);
+        near.Put(new DesertBloom(), 990, 1250, 140);
         Verge(near);
     }
 

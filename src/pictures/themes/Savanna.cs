@@ -341,14 +341,14 @@ internal sealed class Savanna : Theme
         yard.Put(new WarmMudHut(), 740, 780, 460, flip: true);
         yard.Put(new WarmMudHut(), 490, 740, 195);
         yard.Put(new WarmHerder(), d.Between(180, 220), 1080, 440);
-        yard.Put(new WarmHerder(leaping: true), 560, 1000, 320);
+        yard.Put(new WarmHerder(leaping: true), 560, 1060, 390);
         yard.Put(new WarmLonghornCow(), 800, 1000, 380, flip: true);
         yard.Put(new WarmLonghornCow(grazing: true), 380, 900, 250);
         yard.Put(new FarmGoat(), 640, 870, 150);
         yard.Put(new NileJarBearer(), 960, 900, 240, flip: true);
         yard.Put(new ClayJars(), 100, 860, 150);
         yard.Put(new GourdHeap(), 680, 1080, 140);
-        yard.Put(new WovenRug(), 430, 1070, 170);
+        yard.Put(new WovenRug(), 410, 1140, 150);
         yard.Put(new RanchHen(), 900, 1100, 120);
         yard.Put(new FarmDog(), 300, 1120, 150, flip: true);
         yard.Put(new Acacia(), 960, 740, 300);
