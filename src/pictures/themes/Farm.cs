@@ -7,7 +7,7 @@ internal sealed class Farm : Theme
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -255,6 +255,45 @@ internal sealed class Farm : Theme
         slope.Rows(800, 980).Scatter(5, 80, 110, new Ewe(), new Bush(), new Flowers(), new YardFowl());
         FillSky(sky);
         sky.Scatter(1, 110, 100, new HotAirBalloon());
+    }
+
+    /// <summary>Alpacas on the high pasture above the dry-stone walls, the shepherd's hut smoking behind them.</summary>
+    private static void AlpacaHill(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(480), s.Patchwork(480));
+        var upland = s.Meadow(s.Slope(620, 580, 20), 0.1f);
+        var brae = s.Meadow(s.Slope(830, 780, 14), 0.04f);
+        var near = s.Meadow(s.Slope(1030, 1070, 10));
+
+        upland.Tread(Highlands.Winding(1100, 600, 40, 800, 680, 70, 560, 760, 110), s.Palette.Sand);
+        hill.Put(new Cottage(), 220, 560, 120);
+        hill.Put(new WindPump(), 960, 560, 170);
+        upland.Put(new CroftShepherdHut(), d.Between(720, 760), 770, d.Between(330, 360));
+        upland.Put(new Tree(), 110, 720, 300);
+        upland.Columns(200, 560).Row(150, -14, 24, new CroftDrystone());
+        upland.Put(new Ewe(), 300, 690, 110, flip: true);
+        upland.Put(new CroftAlpaca(CroftAlpaca.Pose.Grazing), 480, 700, 130);
+        upland.Put(new RailFence(), 960, 700, 140);
+        brae.Columns(-40, 1080).Row(230, -30, 22, new CroftDrystone());
+        brae.Put(new FeedTrough(), 590, 910, 170);
+        brae.Put(new FarmGoat(), 720, 1010, 190, flip: true);
+        brae.Put(new HayRoll(), 960, 900, 150);
+        brae.Put(new FarmBarrow(), 820, 915, 150, flip: true);
+        near.Put(new CroftAlpaca(), d.Between(240, 270), 1270, d.Between(560, 600));
+        near.Put(new CroftAlpaca(CroftAlpaca.Pose.Resting), 820, 1290, 300, flip: true);
+        near.Put(new CroftAlpaca(), 600, 1180, 230, flip: true);
+        near.Put(new FarmDog(), 520, 1330, 170);
+        near.Put(new CroftFleeceSack(), 975, 1140, 150);
+        near.Put(new CroftThistle(), 40, 1340, 240);
+        near.Put(new CroftThistle(), 1000, 1345, 190);
+        near.Put(new FarmGoose(), 700, 1330, 150);
+        near.Put(new SquareBale(), 900, 1110, 160);
+        near.Put(new MilkChurn(), 520, 1110, 110);
+
+        near.Rows(1090, 1340).Scatter(8, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new FarmBoots(), new Chicks(), new FeedSack(), new FarmBucket());
+        brae.Rows(880, 1010).Scatter(5, 80, 110, new Ewe(), new Bush(), new CroftThistle(), new Flowers(), new YardFowl(), new SquareBale());
+        upland.Rows(620, 760).Scatter(4, 70, 90, new Ewe(), new Bush(), new Flowers());
+        FillSky(sky);
     }
 
     private static void FillVerge(Region verge) => verge.Scatter(11, 80, 110, new Flowers(), new Flowers(), new Flowers(), new Bush(), new FieldPumpkin());
