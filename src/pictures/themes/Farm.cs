@@ -7,7 +7,7 @@ internal sealed class Farm : Theme
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill, WashingDay];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -293,6 +293,40 @@ internal sealed class Farm : Theme
         near.Rows(1090, 1340).Scatter(8, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new FarmBoots(), new Chicks(), new FeedSack(), new FarmBucket());
         brae.Rows(880, 1010).Scatter(5, 80, 110, new Ewe(), new Bush(), new CroftThistle(), new Flowers(), new YardFowl(), new SquareBale());
         upland.Rows(620, 760).Scatter(4, 70, 90, new Ewe(), new Bush(), new Flowers());
+        FillSky(sky);
+    }
+
+    /// <summary>Washing day behind the farmhouse: the line full and flapping, the goat after a sock, beans climbing their canes.</summary>
+    private static void WashingDay(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(540), s.Patchwork(540));
+        var back = s.Meadow(s.Slope(700, 650, 16), 0.08f);
+        var garden = s.Meadow(s.Slope(880, 900, 10));
+        var house = d.Between(280, 320);
+
+        garden.Tread(Blob(40, 1190, 300, 1130, 620, 1170, 640, 1290, 300, 1330, 20, 1300), Bark.Mix(Wood, 0.5f));
+        hill.Put(new Barn(), 820, 600, 200);
+        hill.Put(new Cypress(), 980, 590, 130);
+        back.Put(new CroftFarmhouse(), house, 880, d.Between(480, 510));
+        back.Put(new Tree(), 820, 860, 380);
+        back.Columns(560, 1060).Row(150, -8, 40, new RailFence());
+        garden.Put(new CroftWaterButt(), house + 270, 940, 150);
+        garden.Put(new CroftWashingLine(), d.Between(720, 750), 1060, d.Between(500, 530));
+        garden.Put(new CroftLaundryBasket(), 620, 1150, 190);
+        garden.Put(new FarmGoat(), 930, 1170, 220, flip: true);
+        garden.Put(new CroftBeanPoles(), 110, 1250, 320);
+        garden.Put(new CroftBeanPoles(), 460, 1240, 220);
+        garden.Put(new FarmBarrow(), 290, 1330, 180);
+        garden.Put(new FarmDog(), 790, 1330, 190, flip: true);
+        garden.Put(new TallSunflower(), 955, 1345, 250);
+        garden.Put(new Cat(), 510, 1010, 120);
+        garden.Put(new YardFowl(cockerel: true), 100, 1010, 160);
+        garden.Put(new FarmBucket(), 320, 1070, 100);
+        garden.Put(new FieldPumpkin(), 600, 1320, 120);
+
+        garden.Rows(1130, 1330).Columns(20, 660).Scatter(10, 80, 120, new GardenCrop(), new GardenCrop(), new GardenCrop(), new Chicks(), new FarmBoots());
+        garden.Rows(930, 1340).Scatter(8, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new YardFowl(), new YardDuck(), new FeedSack());
+        back.Rows(700, 880).Scatter(4, 70, 100, new Flowers(), new Bush(), new Ewe());
         FillSky(sky);
     }
 
