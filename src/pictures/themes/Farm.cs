@@ -323,6 +323,9 @@ internal sealed class Farm : Theme
         garden.Put(new YardFowl(cockerel: true), 100, 1010, 160);
         garden.Put(new FarmBucket(), 320, 1070, 100);
         garden.Put(new FieldPumpkin(), 600, 1320, 120);
+        garden.Put(new Piglet(), 720, 1230, 140);
+        garden.Put(new FowlFeeder(), 210, 1090, 120);
+        garden.Put(new EggBasket(), 400, 1150, 110);
 
         garden.Rows(1130, 1330).Columns(20, 660).Scatter(10, 80, 120, new GardenCrop(), new GardenCrop(), new GardenCrop(), new Chicks(), new FarmBoots());
         garden.Rows(930, 1340).Scatter(8, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new YardFowl(), new YardDuck(), new FeedSack());
