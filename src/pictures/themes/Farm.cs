@@ -7,7 +7,7 @@ internal sealed class Farm : Theme
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill, WashingDay];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill, WashingDay, HayBarn];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -331,6 +331,51 @@ internal sealed class Farm : Theme
         garden.Rows(930, 1340).Scatter(8, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new YardFowl(), new YardDuck(), new FeedSack());
         back.Rows(700, 880).Scatter(4, 70, 100, new Flowers(), new Bush(), new Ewe());
         FillSky(sky);
+    }
+
+    /// <summary>Inside the barn on a bright day: the hay wagon in, kittens in the basket, the owl on the beam and the doors open on the fields.</summary>
+    private static void HayBarn(Scene s)
+    {
+        var d = s.Dice;
+        var door = d.Between(300, 330);
+        var doorway = Arch(door, 380, 400, 650);
+        var sky = s.Sky(820);
+        var outside = s.Meadow(s.Slope(860, 840, 8), 0.12f);
+        var wall = s.CroftBarnWall(doorway, Wood.Mix(Brick, d.Between(0.1f, 0.4f)));
+        wall.Rafters(Wood.Mix(Bark, 0.4f));
+        var beam = s.CroftBeam(250, 44, Bark.Lighter(0.1f));
+        var loft = s.CroftLoft(-10, 290, 600, 1040, Wood);
+        var floor = s.Ground(s.Slope(1020, 1010, 6), Straw.Mix(Wood, 0.3f));
+
+        sky.Columns(door + 40, door + 360).Rows(440, 640).Scatter(2, 120, 120, new Cloud());
+        sky.Put(new FlyingRook(), door + 250, 560, 90);
+        sky.Put(new HotAirBalloon(), door + 90, 500, 110);
+        outside.Put(new Tree(), door + 280, 880, 320);
+        outside.Put(new DairyCow(), door + 70, 900, 150);
+        outside.Put(new FarmHorse(), door + 240, 1010, 270, flip: true);
+        beam.Put(new CroftBarnOwl(), 880, 252, 150);
+        beam.Put(new YardFowl(), 740, 252, 110, flip: true);
+        wall.Put(new CroftSwallowNest(), door + 200, 328, 150);
+        wall.Put(new CroftBarnLantern(), 960, 292, 170);
+        wall.Put(new CroftSaddle(), 120, 800, 200);
+        loft.Put(new SquareBale(), 100, 604, 220);
+        loft.Put(new Cat(), 230, 604, 100, flip: true);
+        floor.Put(new CroftLoftLadder(), door - 10, 1070, 480, flip: true);
+        floor.Put(new CroftPitchfork(), 40, 1040, 330);
+        floor.Put(new CroftHayWagon(), d.Between(770, 790), 1200, d.Between(540, 570));
+        floor.Put(new CroftKittenBasket(), 210, 1310, 230);
+        floor.Put(new CroftMilkStool(), 470, 1180, 190);
+        floor.Put(new FarmDog(), 560, 1330, 190);
+        floor.Put(new MilkChurn(), 90, 1170, 130);
+        floor.Put(new FeedSack(), 400, 1320, 130);
+        floor.Put(new YardFowl(cockerel: true), 880, 1330, 190, flip: true);
+        floor.Put(new Chicks(), 690, 1330, 100);
+        floor.Put(new FarmGoat(), 125, 1070, 180);
+        floor.Put(new EggBasket(), 330, 1200, 100);
+        floor.Put(new FowlFeeder(), 620, 1250, 120);
+        floor.Put(new SquareBale(), 950, 1335, 150);
+
+        floor.Rows(1060, 1330).Scatter(8, 85, 120, new EggBasket(), new FarmBucket(), new FarmBoots(), new YardDuck(), new Piglet(), new FowlFeeder(), new CroftFleeceSack(), new FieldPumpkin());
     }
 
     private static void FillVerge(Region verge) => verge.Scatter(11, 80, 110, new Flowers(), new Flowers(), new Flowers(), new Bush(), new FieldPumpkin());
