@@ -7,7 +7,7 @@ internal sealed class Farm : Theme
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill, WashingDay, HayBarn];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill, WashingDay, HayBarn, LaneStand];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -268,12 +268,14 @@ internal sealed class Farm : Theme
         upland.Tread(Highlands.Winding(1100, 600, 40, 800, 680, 70, 560, 760, 110), s.Palette.Sand);
         hill.Put(new Cottage(), 220, 560, 120);
         hill.Put(new WindPump(), 960, 560, 170);
+        hill.Put(new Barn(), 430, 560, 140);
         upland.Put(new CroftShepherdHut(), d.Between(720, 760), 770, d.Between(330, 360));
         upland.Put(new Tree(), 110, 720, 300);
         upland.Columns(200, 560).Row(150, -14, 24, new CroftDrystone());
         upland.Put(new Ewe(), 300, 690, 110, flip: true);
         upland.Put(new CroftAlpaca(CroftAlpaca.Pose.Grazing), 480, 700, 130);
         upland.Put(new RailFence(), 960, 700, 140);
+        upland.Put(new FarmHorse(), 990, 780, 150, flip: true);
         brae.Columns(-40, 1080).Row(230, -30, 22, new CroftDrystone());
         brae.Put(new FeedTrough(), 590, 910, 170);
         brae.Put(new FarmGoat(), 720, 1010, 190, flip: true);
@@ -307,6 +309,7 @@ internal sealed class Farm : Theme
         garden.Tread(Blob(40, 1190, 300, 1130, 620, 1170, 640, 1290, 300, 1330, 20, 1300), Bark.Mix(Wood, 0.5f));
         hill.Put(new Barn(), 820, 600, 200);
         hill.Put(new Cypress(), 980, 590, 130);
+        hill.Put(new HayRoll(), 600, 610, 100);
         back.Put(new CroftFarmhouse(), house, 880, d.Between(480, 510));
         back.Put(new Tree(), 820, 860, 380);
         back.Columns(560, 1060).Row(150, -8, 40, new RailFence());
@@ -326,6 +329,7 @@ internal sealed class Farm : Theme
         garden.Put(new Piglet(), 720, 1230, 140);
         garden.Put(new FowlFeeder(), 210, 1090, 120);
         garden.Put(new EggBasket(), 400, 1150, 110);
+        garden.Put(new FarmGoose(), 995, 1070, 130, flip: true);
 
         garden.Rows(1130, 1330).Columns(20, 660).Scatter(10, 80, 120, new GardenCrop(), new GardenCrop(), new GardenCrop(), new Chicks(), new FarmBoots());
         garden.Rows(930, 1340).Scatter(8, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new YardFowl(), new YardDuck(), new FeedSack());
@@ -351,10 +355,12 @@ internal sealed class Farm : Theme
         sky.Put(new FlyingRook(), door + 250, 560, 90);
         sky.Put(new HotAirBalloon(), door + 90, 500, 110);
         outside.Put(new Tree(), door + 280, 880, 320);
+        outside.Put(new Ewe(), door + 330, 900, 100, flip: true);
         outside.Put(new DairyCow(), door + 70, 900, 150);
         outside.Put(new FarmHorse(), door + 240, 1010, 270, flip: true);
         beam.Put(new CroftBarnOwl(), 880, 252, 150);
         beam.Put(new YardFowl(), 740, 252, 110, flip: true);
+        beam.Put(new Songbird(), 420, 252, 95);
         wall.Put(new CroftSwallowNest(), door + 200, 328, 150);
         wall.Put(new CroftBarnLantern(), 960, 292, 170);
         wall.Put(new CroftSaddle(), 120, 800, 200);
@@ -373,9 +379,46 @@ internal sealed class Farm : Theme
         floor.Put(new FarmGoat(), 125, 1070, 180);
         floor.Put(new EggBasket(), 330, 1200, 100);
         floor.Put(new FowlFeeder(), 620, 1250, 120);
+        floor.Put(new YardDuck(), 770, 1260, 110);
         floor.Put(new SquareBale(), 950, 1335, 150);
 
         floor.Rows(1060, 1330).Scatter(8, 85, 120, new EggBasket(), new FarmBucket(), new FarmBoots(), new YardDuck(), new Piglet(), new FowlFeeder(), new CroftFleeceSack(), new FieldPumpkin());
+    }
+
+    /// <summary>The farm's stall by the lane, laid out with fruit and jam, the old pickup pulled up beside it with the day's picking.</summary>
+    private static void LaneStand(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(560), s.Patchwork(560));
+        var field = s.Furrows(s.Slope(700, 660, 14), Green.Mix(Lime, 0.3f), 0.06f);
+        var verge = s.Meadow(s.Slope(930, 950, 8));
+        var stand = d.Between(270, 310);
+
+        verge.Tread(Highlands.Winding(-120, 1130, 110, 400, 1110, 130, 760, 1150, 150, 1150, 1120, 140), s.Palette.Sand);
+        hill.Put(new Barn(), 800, 620, 210);
+        hill.Put(new Cottage(), 150, 600, 140);
+        hill.Put(new WindPump(), 400, 610, 170);
+        field.Put(new Tree(), 950, 800, 300);
+        field.Put(new Tractor(), 620, 800, 200, flip: true);
+        field.Put(new SquareBale(), 800, 900, 140);
+        field.Put(new Scarecrow(), 790, 830, 170);
+        field.Rows(720, 900).Columns(480, 1000).Scatter(8, 80, 110, new GardenCrop(), new GardenCrop(), new FarmBucket(), new YardFowl(), new Bush());
+        verge.Put(new CroftFarmStand(), stand - 20, 1070, d.Between(440, 470));
+        var pickup = verge.Put(new CroftPickup(), d.Between(750, 780), 1200, d.Between(470, 500), flip: true);
+        verge.PutOn(pickup, new Cat(), -110, -206, 110);
+        verge.Put(new CroftSignboard(), 110, 1230, 170);
+        verge.Put(new FarmGoose(), 590, 1060, 140);
+        verge.Put(new MilkChurn(), 490, 1070, 110);
+        verge.Put(new FarmDog(), 420, 1210, 180);
+        verge.Put(new TallSunflower(), 60, 1345, 240);
+        verge.Put(new CroftFlowerBuckets(), 240, 1320, 210);
+        verge.Put(new CroftStrawberryTray(), 500, 1320, 180);
+        verge.Put(new FieldPumpkin(), 690, 1325, 140);
+        verge.Put(new FarmBarrow(), 880, 1330, 200, flip: true);
+        verge.Put(new EggBasket(), 990, 1240, 100);
+
+        verge.Rows(1220, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new Chicks(), new Cat(), new FarmBoots());
+        verge.Rows(960, 1080).Columns(440, 1020).Scatter(4, 80, 100, new Flowers(), new Bush(), new Songbird(), new LaneMailbox());
+        FillSky(sky);
     }
 
     private static void FillVerge(Region verge) => verge.Scatter(11, 80, 110, new Flowers(), new Flowers(), new Flowers(), new Bush(), new FieldPumpkin());
