@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -281,6 +281,44 @@ internal sealed class Greenhouse : Theme
         Flutter(wall, (330, 430), (700, 380));
     }
 
+    /// <summary>The dry house: a flowering column cactus on a bank of sand and stones, aloes and agaves round it and a gecko in the sun.</summary>
+    private static void CactusHouse(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.GlassWall(800, Many(13, i => i < 8 ? Line(i * 146 + 50, 300 - Math.Abs(i * 146 + 50 - 512) * 0.5f, i * 146 + 50, 800) : Line(0, i * 120 - 540, 1024, i * 120 - 540)),
+            "M-20 310L512 40L1044 310M512 40V160", d.Pick(Cream, Slate, Forest.Darker(0.2f)));
+        wall.Pen.Brickwork(Box(0, 720, Scene.Width, 120), Brick.Mix(Gold, 0.2f), 60);
+        wall.Put(new PendantLamp(), 280, 170, 170);
+        wall.Put(new TrailingBasket(), 820, 180, 230);
+        wall.Put(new HangingPitchers(), 120, 230, 190);
+        Dry(d).Line(s.Shelf(-10, 400, 560, Wood), 130);
+        Dry(d).Line(s.Shelf(660, 1034, 520, Wood), 125);
+        var bank = s.Ground(Below(-40, 930, 250, 850, 560, 820, 820, 850, 1064, 910), s.Palette.Sand.Mix(Brick, 0.18f));
+        var cactus = bank.Put(new DryHouseSaguaro(), d.Near(540, 20), 1050, d.Between(620, 660));
+        bank.PutOn(cactus, new Songbird(), 104, -420, 90);
+        bank.Put(new DryHouseOcotillo(), 110, 960, 300);
+        bank.Put(new DryHouseAgave(), 230, 1000, 300);
+        bank.Put(new DryHousePricklyPear(), 850, 1010, 330, flip: true);
+        bank.Put(new Rocks(), 380, 1090, 170);
+        bank.Put(new DryHouseGecko(), 720, 1070, 160);
+        bank.Put(new DryHouseAloe(), 80, 1090, 160);
+        bank.Put(new PottedCactus(), 960, 1090, 130);
+        bank.Put(new DryHouseAgave(), 420, 900, 150);
+        bank.Rows(880, 1000).Scatter(4, 80, 110, new SpikyPlant(), new Rocks(), new DryHouseBarrel());
+        var floor = s.TiledFloor(1120, Straw.Lighter(0.3f), d.Pick(HomeDetails.Terracotta, Slate, Teal));
+        floor.Put(new DryHouseBarrel(), 150, 1320, 230);
+        floor.Put(new DryHouseAloe(), 360, 1330, 220);
+        floor.Put(new GardenTortoise(), 520, 1230, 150);
+        floor.Put(new DryHouseSucculents(), 700, 1330, 200);
+        floor.Put(new GardenCan(), 900, 1320, 210, flip: true);
+        floor.Put(new HouseMouse(), 60, 1180, 90);
+        floor.Put(new Wellingtons(), 940, 1180, 130);
+        floor.Put(new DryHouseSprayer(), 600, 1170, 150);
+        floor.Put(new CurledCat(), 280, 1190, 150);
+        floor.Put(new PotsAndTrowel(), 760, 1180, 120);
+        Flutter(wall, (400, 420), (700, 380));
+    }
+
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
     private static void Border(Pen p, float from, float height)
     {
@@ -295,6 +333,10 @@ internal sealed class Greenhouse : Theme
         (new TrayTree(), 0.85f), (new StrawberryPot(), 0.8f), (new PottedLavender(), 0.95f), (new FlamingoFlower(), 1), (new CoinPlant(), 0.85f),
         (new Topiary(), 1.05f), (new SeedPacket(), 0.5f), (new GardenGnome(), 0.85f), (new NestBox(), 0.7f), (new PotsAndTrowel(), 0.8f),
         (new Lantern(), 0.7f));
+
+    private static Stock Dry(Dice d) => new(d,
+        (new PottedCactus(), 0.9f), (new PottedCactus(), 0.8f), (new SpikyPlant(), 0.9f), (new DryHouseSucculents(), 0.8f), (new DryHouseAloe(), 1.1f),
+        (new DryHouseBarrel(), 0.75f), (new BellJar(), 0.75f), (new PotsAndTrowel(), 0.8f), (new Lantern(), 0.7f), (new SeedPacket(), 0.5f), (new TrayTree(), 0.85f));
 
     private static void Flutter(Region air, params (float X, float Y)[] spots)
     {
