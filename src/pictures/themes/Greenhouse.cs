@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse, RainforestHouse];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -317,6 +317,47 @@ internal sealed class Greenhouse : Theme
         floor.Put(new CurledCat(), 280, 1190, 150);
         floor.Put(new PotsAndTrowel(), 760, 1180, 120);
         Flutter(wall, (400, 420), (700, 380));
+    }
+
+    /// <summary>The rainforest house: a waterfall down a mossy cliff under the dome, a toucan on its branch and hummingbirds at the flowers.</summary>
+    private static void RainforestHouse(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.GlassWall(680, Many(15, i => i < 9 ? Line(512, 700, i * 160 - 128, 0) : Line(0, i * 110 - 880, 1024, i * 110 - 880)),
+            "M-60 700C-60 120 1084 120 1084 700M-60 700C160 300 864 300 1084 700", d.Pick(Cream, Forest.Darker(0.2f), Slate));
+        wall.Put(new TrailingBasket(), 140, 120, 250);
+        wall.Put(new HangingPitchers(), 760, 60, 200);
+        wall.Put(new RainhouseHummingbird(), 420, 420, 130);
+        wall.Put(new RainhouseHummingbird(), 700, 320, 80, flip: true);
+        var fall = d.Near(600, 30);
+        var cliff = s.Falls(fall, 640, 1060);
+        cliff.Put(new RainhouseTreeFern(), 170, 560, 320);
+        cliff.Put(new RainhouseBanana(), 920, 540, 440);
+        cliff.Put(new KentiaPalm(), 380, 600, 240);
+        cliff.Put(new Monstera(), fall + 180, 640, 170);
+        cliff.Put(new RainhouseToucan(), 210, 820, 300);
+        cliff.Put(new PassionVine(), 60, 960, 220);
+        var pool = s.Water(Blob(fall - 360, 1080, fall - 100, 1020, fall + 160, 1030, fall + 380, 1090, fall + 200, 1170, fall - 220, 1170));
+        pool.Put(new Rocks(inWater: true), fall - 220, 1100, 150);
+        pool.Put(new LilyPad(), fall + 110, 1070, 140);
+        pool.Put(new PeatFrog(), fall - 230, 1070, 100);
+        cliff.Put(new RainhouseSloth(), fall + 250, 700, 260);
+        cliff.Put(new TrumpetPitchers(), 90, 1050, 200);
+        cliff.Put(new FlamingoFlower(), 950, 1040, 170);
+        var bank = s.Meadow(Below(-40, 1100, 180, 1120, fall - 100, 1200, fall + 200, 1190, 860, 1110, 1064, 1090));
+        bank.Put(new Monstera(), 120, 1335, 400);
+        bank.Put(new RainhouseHeliconia(), 920, 1335, 380);
+        bank.Put(new RainhouseBromeliad(), 690, 1330, 260);
+        bank.Put(new RainhouseDartFrog(), 330, 1310, 170);
+        bank.Put(new GardenCan(), 520, 1330, 180);
+        bank.Put(new MothOrchid(), 250, 1150, 170);
+        bank.Put(new SeedlingTray(), 170, 1250, 130);
+        bank.Put(new HouseMouse(), 840, 1180, 90, flip: true);
+        bank.Put(new GardenTortoise(), 440, 1230, 130);
+        bank.Put(new Sundew(), 600, 1230, 110);
+        bank.Put(new PottedFern(), 760, 1200, 150);
+        wall.Put(new RainhouseMorpho(), 560, 250, 120);
+        Flutter(wall, (300, 520), (780, 480));
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
