@@ -315,6 +315,8 @@ internal sealed class Greenhouse : Theme
         floor.Put(new Wellingtons(), 940, 1180, 130);
         floor.Put(new DryHouseSprayer(), 600, 1170, 150);
         floor.Put(new CurledCat(), 280, 1190, 150);
+        floor.Put(new GardenGnome(), 480, 1335, 140);
+        wall.Put(new NestBox(), 960, 400, 110);
         floor.Put(new PotsAndTrowel(), 760, 1180, 120);
         Flutter(wall, (400, 420), (700, 380));
     }
