@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse, RainforestHouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse, RainforestHouse, RooftopGarden];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -362,6 +362,45 @@ internal sealed class Greenhouse : Theme
         bank.Put(new PottedFern(), 760, 1200, 150);
         wall.Put(new RainhouseMorpho(), 560, 250, 120);
         Flutter(wall, (300, 520), (780, 480));
+    }
+
+    /// <summary>A little glasshouse up on a city roof among the chimney stacks, raised beds round it and pigeons on the parapet.</summary>
+    private static void RooftopGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(700);
+        s.FarTowers(760, 360, 0.35f);
+        var roofs = s.FarRoofs(870, 190, 0.12f);
+        var parapet = s.Masonry(Box(0, 900, Scene.Width, 80), Brick.Mix(Peach, 0.2f));
+        var deck = s.Boards(970, d.Pick(Wood, Wood.Lighter(0.15f), Straw.Darker(0.15f)));
+
+        sky.Put(new HotAirBalloon(), 780, 200, 140);
+        sky.Put(new Kite(), 200, 160, 130);
+        sky.Scatter(3, 240, 160, new Cloud());
+        var stack = roofs.Put(new RooftopChimneys(), 170, 840, 220);
+        roofs.PutOn(stack, new Songbird(), 30, -172, 80);
+        roofs.Put(new RooftopChimneys(), 960, 830, 150);
+        parapet.Put(new PottedLavender(), 50, 906, 130);
+        parapet.Put(new RooftopPigeon(settled: true), 165, 906, 100, flip: true);
+        parapet.Put(new Geranium(), 280, 906, 130);
+        parapet.Put(new StrawberryPot(), 390, 906, 120);
+        parapet.Put(new Topiary(), 975, 906, 150);
+        var glasshouse = deck.Put(new RooftopGlasshouse(), d.Near(700, 15), 1160, d.Between(480, 500));
+        deck.PutOn(glasshouse, new RooftopPigeon(), 70, -360, 110);
+        deck.Put(new RooftopRaisedBed(), 180, 1110, 300);
+        deck.Put(new PottedSunflower(), 360, 1060, 170);
+        deck.Put(new RooftopCompostBin(), 990, 1130, 160);
+        deck.Put(new SeedlingTray(), 400, 1180, 140);
+        deck.Put(new RooftopRaisedBed(1), 170, 1335, 330);
+        deck.Put(new GardenCan(), 400, 1325, 180);
+        deck.Put(new CurledCat(), 560, 1320, 170, flip: true);
+        deck.Put(new Wellingtons(), 700, 1330, 130);
+        deck.Put(new RooftopDeckChair(), 900, 1335, 290);
+        deck.Put(new GardenGnome(), 480, 1230, 120);
+        deck.Put(new HouseMouse(), 800, 1220, 90);
+        deck.Put(new BellJar(), 620, 1230, 110);
+        deck.Put(new CroftFlowerBuckets(), 300, 1235, 160);
+        Flutter(sky, (420, 330), (620, 420));
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
