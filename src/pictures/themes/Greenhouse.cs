@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse, RainforestHouse, RooftopGarden];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse, RainforestHouse, RooftopGarden, ColdFrames];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -401,6 +401,50 @@ internal sealed class Greenhouse : Theme
         deck.Put(new BellJar(), 620, 1230, 110);
         deck.Put(new CroftFlowerBuckets(), 300, 1235, 160);
         Flutter(sky, (420, 330), (620, 420));
+    }
+
+    /// <summary>Spring in the kitchen garden by the potting shed: cold frames propped open, cloches over the lettuces and a robin on the spade.</summary>
+    private static void ColdFrames(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        var park = s.Meadow(s.Slope(600, 580), 0.25f);
+        var wall = s.Masonry(Box(0, 650, Scene.Width, 130), Brick.Lighter(0.05f));
+        var beds = s.Ground(s.Slope(770, 790, 8), Bark.Mix(Wood, 0.45f));
+        var lawn = s.Meadow(s.Slope(1150, 1170, 8));
+        var shed = d.Near(280, 20);
+
+        beds.Tread(Highlands.Winding(shed + 80, 990, 60, shed + 220, 1080, 110, shed + 260, 1200, 170), Straw.Mix(Wood, 0.2f));
+        sky.Scatter(3, 240, 160, new Cloud());
+        sky.Scatter(1, 140, 120, new HotAirBalloon());
+        sky.Put(new Kite(), 820, 200, 120);
+        park.Columns(-40, 1080).Row(200, -30, 20, new Tree(), new Cypress(), new Tree(), new Pine());
+        wall.Put(new CurledCat(), 620, 656, 150);
+        wall.Put(new Geranium(), 860, 656, 130);
+        wall.Put(new PottedBulbs(), 960, 656, 120);
+        wall.Put(new Songbird(), 730, 656, 80);
+        wall.Put(new NestBox(), 640, 730, 100);
+        beds.Put(new NurseryShed(), shed, 990, d.Between(460, 490));
+        beds.Put(new CroftWaterButt(), 60, 1000, 170);
+        beds.Put(new NurseryColdFrame(), 750, 960, 320);
+        beds.Put(new CroftBeanPoles(), 960, 900, 280);
+        beds.Put(new NurseryForcer(), 560, 930, 200);
+        beds.Put(new BellJar(), 540, 1100, 130);
+        beds.Put(new NurseryColdFrame(), 760, 1130, 220, flip: true);
+        beds.Put(new NurserySpade(), 960, 1140, 300);
+        beds.Put(new PrizeMarrow(), 180, 1120, 200);
+        beds.Put(new GardenGnome(), 400, 1150, 130);
+        beds.Put(new TomatoVine(), 480, 1010, 250);
+        beds.Rows(1000, 1140).Columns(380, 1000).Scatter(6, 80, 100, new GardenCrop(), new GardenCrop(), new ShowOnions(), new ShowCarrots());
+        lawn.Put(new NurseryHedgehog(), 250, 1300, 180);
+        lawn.Put(new GardenCan(), 430, 1325, 200);
+        lawn.Put(new Wellingtons(), 600, 1330, 140);
+        lawn.Put(new SeedlingTray(), 760, 1320, 160);
+        lawn.Put(new FarmBarrow(), 900, 1335, 210, flip: true);
+        lawn.Put(new PotsAndTrowel(), 90, 1325, 140);
+        lawn.Put(new VegetableTrug(), 560, 1220, 150);
+        lawn.Rows(1190, 1340).Scatter(4, 80, 100, new Flowers(), new Flowers(), new SeedPacket(), new HouseMouse());
+        Flutter(sky.Rows(300, 520), (420, 440), (700, 480));
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
