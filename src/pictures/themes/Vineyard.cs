@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill, LakeTerraces];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -449,5 +449,53 @@ internal sealed class Vineyard : Theme
         sky.Put(new VineSwallow(), d.Between(200, 320), d.Between(150, 220), 150);
         sky.Put(new VineSwallow(gliding: true), d.Between(640, 760), d.Between(250, 320), 110);
         sky.Put(new VineyardBalloon(shape: 1), d.Between(800, 900), d.Between(110, 170), 180);
+    }
+
+    /// <summary>Terraces of vines stepping down to a mountain lake, the steamer calling and the picked grapes going home by boat.</summary>
+    private static void LakeTerraces(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(440);
+        s.Mountains(foot: 500, height: 280, snow: true);
+        var shore = s.VineHill(s.Slope(510, 470, 14), haze: 0.45f, spacing: 24);
+        var lake = s.Water(Box(0, 500, Scene.Width, 844));
+        var upper = s.VineHill(Below(420, 760, 620, 690, 820, 640, 1064, 610), spacing: 30);
+        s.Masonry(Poly(440, 790, 1064, 650, 1064, 700, 440, 840), Slate.Mix(Straw, 0.4f));
+        var lower = s.VineHill(Below(440, 980, 620, 940, 820, 890, 1064, 860), spacing: 36);
+        s.Masonry(Poly(450, 1010, 1064, 890, 1064, 950, 450, 1070), Slate.Mix(Straw, 0.4f));
+        var quay = s.Masonry(Below(-40, 1190, 300, 1180, 640, 1170, 1064, 1160), Slate.Mix(Straw, 0.3f));
+
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new VineSwallow(), d.Between(300, 420), 200, 140);
+        sky.Put(new VineSwallow(gliding: true), d.Between(560, 640), 300, 100);
+        sky.Put(new VineyardBalloon(), d.Between(680, 780), 150, 160);
+        shore.Columns(0, 1024).Row(60, 80, 6, new VineCypress(), new VineHillTown(), new VineCypress(pair: true), new VineChapel());
+        lake.Put(new VineLakeSteamer(), d.Between(280, 320), 770, d.Between(440, 470));
+        lake.Put(new VineLakeSail(), 110, 620, 150);
+        lake.Put(new VineLakeSail(), 620, 590, 100, flip: true);
+        lake.Put(new VineGrapeBoat(), 220, 1110, 330, flip: true);
+        upper.Put(new VineChateau(), 870, 620, 300);
+        upper.Put(new GrapePicker(1), 560, 745, 170);
+        upper.Put(new VineCypress(pair: true), 700, 670, 200);
+        upper.Put(new VineyardGoat(), 660, 770, 130, flip: true);
+        upper.Put(new VineyardOlive(), 960, 700, 160);
+        lower.Put(new VineStock(2), 700, 950, 220);
+        lower.Put(new PickingLadder(), 830, 900, 200);
+        lower.Put(new GrapePicker(2), 950, 900, 210);
+        lower.Put(new GrapeDonkey(), 470, 990, 150);
+        lower.Put(new GatepostCockerel(), 1000, 1000, 140);
+        quay.Put(new GrapePicker(0), d.Between(560, 620), 1320, d.Between(440, 470));
+        quay.Put(new GrapeBasket(tall: true), 780, 1310, 210);
+        quay.Put(new VineyardLamppost(), 120, 1260, 320);
+        quay.Put(new VineyardBench(), 320, 1330, 240);
+        quay.Put(new VineyardDog(), 930, 1335, 190, flip: true);
+        quay.Put(new VintnersHamper(), 930, 1220, 150);
+        quay.Put(new GrapeCrate(stacked: true), 420, 1220, 150);
+        quay.Put(new TerraceGeraniums(), 70, 1335, 150);
+        quay.Put(new VineyardCat(), 185, 1240, 110);
+        quay.Put(new VineSnail(), 470, 1335, 100);
+        quay.Put(new VineyardDemijohn(), 760, 1195, 110);
+        quay.Put(new VineyardBicycle(), 330, 1200, 200);
+        lower.Put(new VineButterfly(), 760, 1060, 90);
     }
 }
