@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill, LakeTerraces];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill, LakeTerraces, WinterPruning];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -497,5 +497,49 @@ internal sealed class Vineyard : Theme
         quay.Put(new VineyardDemijohn(), 760, 1195, 110);
         quay.Put(new VineyardBicycle(), 330, 1200, 200);
         lower.Put(new VineButterfly(), 760, 1060, 90);
+    }
+
+    /// <summary>A frosty winter morning after the harvest: the vines cut back to their stocks, the cuttings burning in the brazier, sheep grazing the rows.</summary>
+    private static void WinterPruning(Scene s)
+    {
+        var d = s.Dice;
+        var frost = Straw.Mix(Wood, 0.25f).Lighter(0.45f);
+        var sky = s.Sky(500);
+        s.Mountains(foot: 540, height: 260, snow: true);
+        var hill = s.Ground(s.Slope(550, 510, 16), frost.Mix(Slate, 0.15f), 0.4f);
+        var rows = s.Furrows(s.Slope(660, 620, 14), frost, 0.12f);
+        var field = s.Furrows(s.Slope(880, 920, 10), frost.Darker(0.05f));
+        var bank = s.Meadow(s.Slope(1190, 1210, 8));
+
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new FlyingRook(), d.Between(300, 420), 220, 110);
+        sky.Put(new FlyingRook(), d.Between(620, 720), 300, 80);
+        sky.Put(new VineyardBalloon(), d.Between(700, 820), 140, 150);
+        hill.Put(new VineChateau(), 820, 540, 230);
+        hill.Put(new VineCypress(pair: true), 600, 530, 160);
+        hill.Put(new VineChapel(), 190, 530, 150);
+        rows.Columns(-20, 1060).Row(90, 30, 16, new VinePrunedStock());
+        rows.Put(new VineyardMas(), 300, 760, 320);
+        rows.Put(new VineyardOlive(), 640, 740, 220);
+        rows.Put(new Ewe(), 800, 770, 120);
+        rows.Put(new Ewe(), 520, 800, 100, flip: true);
+        rows.Put(new VineyardPine(), 960, 760, 240);
+        field.Put(new VinePruningFire(), d.Near(560, 20), 1090, d.Between(420, 450));
+        field.Put(new VinePrunedStock(), 170, 1010, 300);
+        field.Put(new VinePrunedStock(), 880, 960, 210, flip: true);
+        field.Put(new VineCuttingsBundle(), 330, 1120, 200);
+        field.Put(new GrapeBarrow(), 800, 1130, 210, flip: true);
+        field.Put(new VineyardDog(trotting: true), 960, 1150, 170, flip: true);
+        field.Put(new PickingLadder(), 60, 1060, 220);
+        field.Put(new VineyardGoat(), 430, 960, 150);
+        field.Put(new VineyardWell(), 720, 960, 170);
+        bank.Put(new VineyardOwl(), 90, 1335, 300);
+        bank.Put(new Ewe(), 270, 1280, 190);
+        bank.Put(new VineyardBench(), 460, 1335, 240);
+        bank.Put(new NurserySpade(), 660, 1335, 270);
+        bank.Put(new VineyardCat(), 800, 1320, 130);
+        bank.Put(new VintnersHamper(), 930, 1320, 170);
+        bank.Put(new VineyardDemijohn(), 560, 1230, 110);
+        bank.Put(new VineCuttingsBundle(), 1000, 1220, 120);
     }
 }
