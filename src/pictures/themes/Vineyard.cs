@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill, LakeTerraces, WinterPruning];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill, LakeTerraces, WinterPruning, TruffleWoods];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -541,5 +541,46 @@ internal sealed class Vineyard : Theme
         bank.Put(new VintnersHamper(), 930, 1320, 170);
         bank.Put(new VineyardDemijohn(), 560, 1230, 110);
         bank.Put(new VineCuttingsBundle(), 1000, 1220, 120);
+    }
+
+    /// <summary>In the oak woods at the edge of the vines, the truffle pig digging while the dog looks on and the basket fills.</summary>
+    private static void TruffleWoods(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        var far = s.VineHill(s.Slope(560, 520, 18), haze: 0.4f, spacing: 26);
+        var edge = s.VineHill(s.Slope(720, 680, 14), haze: 0.12f, spacing: 34);
+        var wood = s.LeafLitter(s.Slope(900, 940, 10), Bark.Mix(Wood, 0.5f));
+
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new VineSwallow(), d.Between(500, 620), 220, 140);
+        sky.Put(new VineyardBalloon(), d.Between(700, 820), 150, 160);
+        far.Put(new VineChateau(), d.Between(560, 640), 540, 220);
+        far.Columns(0, 1024).Row(70, 120, 8, new VineCypress(), new VineChapel(), new VineCypress(pair: true), new VineyardPine());
+        edge.Put(new GrapePicker(4), 520, 800, 180);
+        edge.Put(new VineyardGoat(), 700, 790, 140, flip: true);
+        edge.Put(new VineStock(1), 380, 820, 170);
+        edge.Put(new GrapeCrate(stacked: true), 620, 840, 120);
+        wood.Put(new TruffleOak(), d.Near(250, 20), 1040, d.Between(640, 680));
+        wood.Put(new TruffleOak(), 860, 960, 430, flip: true);
+        wood.Put(new TrufflePig(), d.Near(600, 20), 1210, d.Between(340, 370));
+        wood.Put(new VineyardDog(), 880, 1270, 220, flip: true);
+        wood.Put(new TruffleBasket(), 330, 1310, 220);
+        wood.Put(new VineyardHedgehog(), 130, 1300, 140);
+        wood.Put(new VineSnail(), 480, 1335, 100);
+        wood.Put(new VintnersHamper(), 740, 1335, 170);
+        wood.Put(new VineyardOwl(), 1000, 1190, 170);
+        wood.Put(new GrapeBarrow(), 970, 1050, 160, flip: true);
+        wood.Put(new VineyardCheese(), 610, 1335, 120);
+        wood.Put(new HarvestBread(), 250, 1190, 120);
+        wood.Put(new VineyardSignpost(), 60, 1010, 220);
+        wood.Put(new VineyardDemijohn(), 400, 1185, 110);
+        wood.Put(new PickersHat(), 560, 1000, 120);
+        wood.Put(new VineyardBicycle(), 450, 1010, 200);
+        wood.Put(new VineButterfly(), 640, 960, 90);
+        wood.Put(new VineLizard(), 80, 1110, 110);
+        wood.Put(new GrapeBasket(), 980, 1330, 130);
+        wood.Put(new VineyardCat(), 700, 1040, 110);
+        wood.Put(new VineyardLavender(), 200, 1110, 150);
     }
 }
