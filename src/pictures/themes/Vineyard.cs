@@ -564,7 +564,7 @@ internal sealed class Vineyard : Theme
         wood.Put(new TruffleOak(), d.Near(250, 20), 1040, d.Between(640, 680));
         wood.Put(new TruffleOak(), 860, 960, 430, flip: true);
         wood.Put(new TrufflePig(), d.Near(600, 20), 1210, d.Between(340, 370));
-        wood.Put(new VineyardDog(), 880, 1270, 220, flip: true);
+        wood.Put(new VineyardDog(), 915, 1300, 200, flip: true);
         wood.Put(new TruffleBasket(), 330, 1310, 220);
         wood.Put(new VineyardHedgehog(), 130, 1300, 140);
         wood.Put(new VineSnail(), 480, 1335, 100);
