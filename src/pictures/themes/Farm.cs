@@ -7,7 +7,7 @@ internal sealed class Farm : Theme
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill, WashingDay, HayBarn, LaneStand];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -255,6 +255,170 @@ internal sealed class Farm : Theme
         slope.Rows(800, 980).Scatter(5, 80, 110, new Ewe(), new Bush(), new Flowers(), new YardFowl());
         FillSky(sky);
         sky.Scatter(1, 110, 100, new HotAirBalloon());
+    }
+
+    /// <summary>Alpacas on the high pasture above the dry-stone walls, the shepherd's hut smoking behind them.</summary>
+    private static void AlpacaHill(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(480), s.Patchwork(480));
+        var upland = s.Meadow(s.Slope(620, 580, 20), 0.1f);
+        var brae = s.Meadow(s.Slope(830, 780, 14), 0.04f);
+        var near = s.Meadow(s.Slope(1030, 1070, 10));
+
+        upland.Tread(Highlands.Winding(1100, 600, 40, 800, 680, 70, 560, 760, 110), s.Palette.Sand);
+        hill.Put(new Cottage(), 220, 560, 120);
+        hill.Put(new WindPump(), 960, 560, 170);
+        hill.Put(new Barn(), 430, 560, 140);
+        upland.Put(new CroftShepherdHut(), d.Between(720, 760), 770, d.Between(330, 360));
+        upland.Put(new Tree(), 110, 720, 300);
+        upland.Columns(200, 560).Row(150, -14, 24, new CroftDrystone());
+        upland.Put(new Ewe(), 300, 690, 110, flip: true);
+        upland.Put(new CroftAlpaca(CroftAlpaca.Pose.Grazing), 480, 700, 130);
+        upland.Put(new RailFence(), 960, 700, 140);
+        upland.Put(new FarmHorse(), 990, 780, 150, flip: true);
+        brae.Columns(-40, 1080).Row(230, -30, 22, new CroftDrystone());
+        brae.Put(new FeedTrough(), 590, 910, 170);
+        brae.Put(new FarmGoat(), 720, 1010, 190, flip: true);
+        brae.Put(new HayRoll(), 960, 900, 150);
+        brae.Put(new FarmBarrow(), 820, 915, 150, flip: true);
+        near.Put(new CroftAlpaca(), d.Between(240, 270), 1270, d.Between(560, 600));
+        near.Put(new CroftAlpaca(CroftAlpaca.Pose.Resting), 820, 1290, 300, flip: true);
+        near.Put(new CroftAlpaca(), 600, 1180, 230, flip: true);
+        near.Put(new FarmDog(), 520, 1330, 170);
+        near.Put(new CroftFleeceSack(), 975, 1140, 150);
+        near.Put(new CroftThistle(), 40, 1340, 240);
+        near.Put(new CroftThistle(), 1000, 1345, 190);
+        near.Put(new FarmGoose(), 700, 1330, 150);
+        near.Put(new SquareBale(), 900, 1110, 160);
+        near.Put(new MilkChurn(), 520, 1110, 110);
+
+        near.Rows(1090, 1340).Scatter(8, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new FarmBoots(), new Chicks(), new FeedSack(), new FarmBucket());
+        brae.Rows(880, 1010).Scatter(5, 80, 110, new Ewe(), new Bush(), new CroftThistle(), new Flowers(), new YardFowl(), new SquareBale());
+        upland.Rows(620, 760).Scatter(4, 70, 90, new Ewe(), new Bush(), new Flowers());
+        FillSky(sky);
+    }
+
+    /// <summary>Washing day behind the farmhouse: the line full and flapping, the goat after a sock, beans climbing their canes.</summary>
+    private static void WashingDay(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(540), s.Patchwork(540));
+        var back = s.Meadow(s.Slope(700, 650, 16), 0.08f);
+        var garden = s.Meadow(s.Slope(880, 900, 10));
+        var house = d.Between(280, 320);
+
+        garden.Tread(Blob(40, 1190, 300, 1130, 620, 1170, 640, 1290, 300, 1330, 20, 1300), Bark.Mix(Wood, 0.5f));
+        hill.Put(new Barn(), 820, 600, 200);
+        hill.Put(new Cypress(), 980, 590, 130);
+        hill.Put(new HayRoll(), 600, 610, 100);
+        back.Put(new CroftFarmhouse(), house, 880, d.Between(480, 510));
+        back.Put(new Tree(), 820, 860, 380);
+        back.Columns(560, 1060).Row(150, -8, 40, new RailFence());
+        garden.Put(new CroftWaterButt(), house + 270, 940, 150);
+        garden.Put(new CroftWashingLine(), d.Between(720, 750), 1060, d.Between(500, 530));
+        garden.Put(new CroftLaundryBasket(), 620, 1150, 190);
+        garden.Put(new FarmGoat(), 930, 1170, 220, flip: true);
+        garden.Put(new CroftBeanPoles(), 110, 1250, 320);
+        garden.Put(new CroftBeanPoles(), 460, 1240, 220);
+        garden.Put(new FarmBarrow(), 290, 1330, 180);
+        garden.Put(new FarmDog(), 790, 1330, 190, flip: true);
+        garden.Put(new TallSunflower(), 955, 1345, 250);
+        garden.Put(new Cat(), 510, 1010, 120);
+        garden.Put(new YardFowl(cockerel: true), 100, 1010, 160);
+        garden.Put(new FarmBucket(), 320, 1070, 100);
+        garden.Put(new FieldPumpkin(), 600, 1320, 120);
+        garden.Put(new Piglet(), 720, 1230, 140);
+        garden.Put(new FowlFeeder(), 210, 1090, 120);
+        garden.Put(new EggBasket(), 400, 1150, 110);
+        garden.Put(new FarmGoose(), 995, 1070, 130, flip: true);
+
+        garden.Rows(1130, 1330).Columns(20, 660).Scatter(10, 80, 120, new GardenCrop(), new GardenCrop(), new GardenCrop(), new Chicks(), new FarmBoots());
+        garden.Rows(930, 1340).Scatter(8, 80, 110, new Flowers(), new Flowers(), new Bush(), new Songbird(), new YardFowl(), new YardDuck(), new FeedSack());
+        back.Rows(700, 880).Scatter(4, 70, 100, new Flowers(), new Bush(), new Ewe());
+        FillSky(sky);
+    }
+
+    /// <summary>Inside the barn on a bright day: the hay wagon in, kittens in the basket, the owl on the beam and the doors open on the fields.</summary>
+    private static void HayBarn(Scene s)
+    {
+        var d = s.Dice;
+        var door = d.Between(300, 330);
+        var doorway = Arch(door, 380, 400, 650);
+        var sky = s.Sky(820);
+        var outside = s.Meadow(s.Slope(860, 840, 8), 0.12f);
+        var wall = s.CroftBarnWall(doorway, Wood.Mix(Brick, d.Between(0.1f, 0.4f)));
+        wall.Rafters(Wood.Mix(Bark, 0.4f));
+        var beam = s.CroftBeam(250, 44, Bark.Lighter(0.1f));
+        var loft = s.CroftLoft(-10, 290, 600, 1040, Wood);
+        var floor = s.Ground(s.Slope(1020, 1010, 6), Straw.Mix(Wood, 0.3f));
+
+        sky.Columns(door + 40, door + 360).Rows(440, 640).Scatter(2, 120, 120, new Cloud());
+        sky.Put(new FlyingRook(), door + 250, 560, 90);
+        sky.Put(new HotAirBalloon(), door + 90, 500, 110);
+        outside.Put(new Tree(), door + 280, 880, 320);
+        outside.Put(new Ewe(), door + 330, 900, 100, flip: true);
+        outside.Put(new DairyCow(), door + 70, 900, 150);
+        outside.Put(new FarmHorse(), door + 240, 1010, 270, flip: true);
+        beam.Put(new CroftBarnOwl(), 880, 252, 150);
+        beam.Put(new YardFowl(), 740, 252, 110, flip: true);
+        beam.Put(new Songbird(), 420, 252, 95);
+        wall.Put(new CroftSwallowNest(), door + 200, 328, 150);
+        wall.Put(new CroftBarnLantern(), 960, 292, 170);
+        wall.Put(new CroftSaddle(), 120, 800, 200);
+        loft.Put(new SquareBale(), 100, 604, 220);
+        loft.Put(new Cat(), 230, 604, 100, flip: true);
+        floor.Put(new CroftLoftLadder(), door - 10, 1070, 480, flip: true);
+        floor.Put(new CroftPitchfork(), 40, 1040, 330);
+        floor.Put(new CroftHayWagon(), d.Between(770, 790), 1200, d.Between(540, 570));
+        floor.Put(new CroftKittenBasket(), 210, 1310, 230);
+        floor.Put(new CroftMilkStool(), 470, 1180, 190);
+        floor.Put(new FarmDog(), 560, 1330, 190);
+        floor.Put(new MilkChurn(), 90, 1170, 130);
+        floor.Put(new FeedSack(), 400, 1320, 130);
+        floor.Put(new YardFowl(cockerel: true), 880, 1330, 190, flip: true);
+        floor.Put(new Chicks(), 690, 1330, 100);
+        floor.Put(new FarmGoat(), 125, 1070, 180);
+        floor.Put(new EggBasket(), 330, 1200, 100);
+        floor.Put(new FowlFeeder(), 620, 1250, 120);
+        floor.Put(new YardDuck(), 770, 1260, 110);
+        floor.Put(new SquareBale(), 950, 1335, 150);
+
+        floor.Rows(1060, 1330).Scatter(8, 85, 120, new EggBasket(), new FarmBucket(), new FarmBoots(), new YardDuck(), new Piglet(), new FowlFeeder(), new CroftFleeceSack(), new FieldPumpkin());
+    }
+
+    /// <summary>The farm's stall by the lane, laid out with fruit and jam, the old pickup pulled up beside it with the day's picking.</summary>
+    private static void LaneStand(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(560), s.Patchwork(560));
+        var field = s.Furrows(s.Slope(700, 660, 14), Green.Mix(Lime, 0.3f), 0.06f);
+        var verge = s.Meadow(s.Slope(930, 950, 8));
+        var stand = d.Between(270, 310);
+
+        verge.Tread(Highlands.Winding(-120, 1130, 110, 400, 1110, 130, 760, 1150, 150, 1150, 1120, 140), s.Palette.Sand);
+        hill.Put(new Barn(), 800, 620, 210);
+        hill.Put(new Cottage(), 150, 600, 140);
+        hill.Put(new WindPump(), 400, 610, 170);
+        field.Put(new Tree(), 950, 800, 300);
+        field.Put(new Tractor(), 620, 800, 200, flip: true);
+        field.Put(new SquareBale(), 800, 900, 140);
+        field.Put(new Scarecrow(), 790, 830, 170);
+        field.Rows(720, 900).Columns(480, 1000).Scatter(8, 80, 110, new GardenCrop(), new GardenCrop(), new FarmBucket(), new YardFowl(), new Bush());
+        verge.Put(new CroftFarmStand(), stand - 20, 1070, d.Between(440, 470));
+        var pickup = verge.Put(new CroftPickup(), d.Between(750, 780), 1200, d.Between(470, 500), flip: true);
+        verge.PutOn(pickup, new Cat(), -110, -206, 110);
+        verge.Put(new CroftSignboard(), 110, 1230, 170);
+        verge.Put(new FarmGoose(), 590, 1060, 140);
+        verge.Put(new MilkChurn(), 490, 1070, 110);
+        verge.Put(new FarmDog(), 420, 1210, 180);
+        verge.Put(new TallSunflower(), 60, 1345, 240);
+        verge.Put(new CroftFlowerBuckets(), 240, 1320, 210);
+        verge.Put(new CroftStrawberryTray(), 500, 1320, 180);
+        verge.Put(new FieldPumpkin(), 690, 1325, 140);
+        verge.Put(new FarmBarrow(), 880, 1330, 200, flip: true);
+        verge.Put(new EggBasket(), 990, 1240, 100);
+
+        verge.Rows(1220, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new Chicks(), new Cat(), new FarmBoots());
+        verge.Rows(960, 1080).Columns(440, 1020).Scatter(4, 80, 100, new Flowers(), new Bush(), new Songbird(), new LaneMailbox());
+        FillSky(sky);
     }
 
     private static void FillVerge(Region verge) => verge.Scatter(11, 80, 110, new Flowers(), new Flowers(), new Flowers(), new Bush(), new FieldPumpkin());

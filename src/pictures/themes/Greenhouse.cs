@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse, RainforestHouse, RooftopGarden, ColdFrames];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -281,6 +281,172 @@ internal sealed class Greenhouse : Theme
         Flutter(wall, (330, 430), (700, 380));
     }
 
+    /// <summary>The dry house: a flowering column cactus on a bank of sand and stones, aloes and agaves round it and a gecko in the sun.</summary>
+    private static void CactusHouse(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.GlassWall(800, Many(13, i => i < 8 ? Line(i * 146 + 50, 300 - Math.Abs(i * 146 + 50 - 512) * 0.5f, i * 146 + 50, 800) : Line(0, i * 120 - 540, 1024, i * 120 - 540)),
+            "M-20 310L512 40L1044 310M512 40V160", d.Pick(Cream, Slate, Forest.Darker(0.2f)));
+        wall.Pen.Brickwork(Box(0, 720, Scene.Width, 120), Brick.Mix(Gold, 0.2f), 60);
+        wall.Put(new PendantLamp(), 280, 170, 170);
+        wall.Put(new TrailingBasket(), 820, 180, 230);
+        wall.Put(new HangingPitchers(), 120, 230, 190);
+        Dry(d).Line(s.Shelf(-10, 400, 560, Wood), 130);
+        Dry(d).Line(s.Shelf(660, 1034, 520, Wood), 125);
+        var bank = s.Ground(Below(-40, 930, 250, 850, 560, 820, 820, 850, 1064, 910), s.Palette.Sand.Mix(Brick, 0.18f));
+        var cactus = bank.Put(new DryHouseSaguaro(), d.Near(540, 20), 1050, d.Between(620, 660));
+        bank.PutOn(cactus, new Songbird(), 104, -420, 90);
+        bank.Put(new DryHouseOcotillo(), 110, 960, 300);
+        bank.Put(new DryHouseAgave(), 230, 1000, 300);
+        bank.Put(new DryHousePricklyPear(), 850, 1010, 330, flip: true);
+        bank.Put(new Rocks(), 380, 1090, 170);
+        bank.Put(new DryHouseGecko(), 720, 1070, 160);
+        bank.Put(new DryHouseAloe(), 80, 1090, 160);
+        bank.Put(new PottedCactus(), 960, 1090, 130);
+        bank.Put(new DryHouseAgave(), 420, 900, 150);
+        bank.Rows(880, 1000).Scatter(4, 80, 110, new SpikyPlant(), new Rocks(), new DryHouseBarrel());
+        var floor = s.TiledFloor(1120, Straw.Lighter(0.3f), d.Pick(HomeDetails.Terracotta, Slate, Teal));
+        floor.Put(new DryHouseBarrel(), 150, 1320, 230);
+        floor.Put(new DryHouseAloe(), 360, 1330, 220);
+        floor.Put(new GardenTortoise(), 520, 1230, 150);
+        floor.Put(new DryHouseSucculents(), 700, 1330, 200);
+        floor.Put(new GardenCan(), 900, 1320, 210, flip: true);
+        floor.Put(new HouseMouse(), 60, 1180, 90);
+        floor.Put(new Wellingtons(), 940, 1180, 130);
+        floor.Put(new DryHouseSprayer(), 600, 1170, 150);
+        floor.Put(new CurledCat(), 280, 1190, 150);
+        floor.Put(new GardenGnome(), 480, 1335, 140);
+        wall.Put(new NestBox(), 960, 400, 110);
+        floor.Put(new PotsAndTrowel(), 760, 1180, 120);
+        Flutter(wall, (400, 420), (700, 380));
+    }
+
+    /// <summary>The rainforest house: a waterfall down a mossy cliff under the dome, a toucan on its branch and hummingbirds at the flowers.</summary>
+    private static void RainforestHouse(Scene s)
+    {
+        var d = s.Dice;
+        var wall = s.GlassWall(680, Many(15, i => i < 9 ? Line(512, 700, i * 160 - 128, 0) : Line(0, i * 110 - 880, 1024, i * 110 - 880)),
+            "M-60 700C-60 120 1084 120 1084 700M-60 700C160 300 864 300 1084 700", d.Pick(Cream, Forest.Darker(0.2f), Slate));
+        wall.Put(new TrailingBasket(), 140, 120, 250);
+        wall.Put(new HangingPitchers(), 760, 60, 200);
+        wall.Put(new RainhouseHummingbird(), 420, 420, 150);
+        wall.Put(new GlasshouseSwallowtail(), 240, 440, 110);
+        wall.Put(new RainhouseHummingbird(), 700, 320, 100, flip: true);
+        var fall = d.Near(600, 30);
+        var cliff = s.Falls(fall, 640, 1060);
+        cliff.Put(new RainhouseTreeFern(), 170, 560, 320);
+        cliff.Put(new RainhouseBanana(), 920, 540, 440);
+        cliff.Put(new KentiaPalm(), 380, 600, 240);
+        cliff.Put(new Monstera(), fall + 180, 640, 170);
+        cliff.Put(new RainhouseToucan(), 210, 820, 300);
+        cliff.Put(new PassionVine(), 60, 960, 220);
+        var pool = s.Water(Blob(fall - 360, 1080, fall - 100, 1020, fall + 160, 1030, fall + 380, 1090, fall + 200, 1170, fall - 220, 1170));
+        pool.Put(new Rocks(inWater: true), fall - 220, 1100, 150);
+        pool.Put(new LilyPad(), fall + 110, 1070, 140);
+        pool.Put(new PeatFrog(), fall + 110, 1064, 100);
+        cliff.Put(new RainhouseSloth(), fall + 250, 700, 260);
+        cliff.Put(new TrumpetPitchers(), 90, 1050, 200);
+        cliff.Put(new FlamingoFlower(), 950, 1040, 170);
+        cliff.Put(new Lantern(), 420, 900, 110);
+        var bank = s.Meadow(Below(-40, 1100, 180, 1120, fall - 100, 1200, fall + 200, 1190, 860, 1110, 1064, 1090));
+        bank.Put(new Monstera(), 120, 1335, 400);
+        bank.Put(new RainhouseHeliconia(), 920, 1335, 380);
+        bank.Put(new RainhouseBromeliad(), 690, 1330, 260);
+        bank.Put(new RainhouseDartFrog(), 330, 1310, 170);
+        bank.Put(new GardenCan(), 520, 1330, 180);
+        bank.Put(new MothOrchid(), 290, 1140, 170);
+        bank.Put(new SeedlingTray(), 170, 1250, 130);
+        bank.Put(new HouseMouse(), 840, 1180, 90, flip: true);
+        bank.Put(new GardenTortoise(), 440, 1230, 130);
+        bank.Put(new Sundew(), 600, 1230, 110);
+        bank.Put(new PottedFern(), 760, 1200, 150);
+        wall.Put(new RainhouseMorpho(), 560, 250, 120);
+        Flutter(wall, (300, 520), (780, 480));
+    }
+
+    /// <summary>A little glasshouse up on a city roof among the chimney stacks, raised beds round it and pigeons on the parapet.</summary>
+    private static void RooftopGarden(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(700);
+        s.FarTowers(760, 360, 0.35f);
+        var roofs = s.FarRoofs(870, 190, 0.12f);
+        var parapet = s.Masonry(Box(0, 900, Scene.Width, 80), Brick.Mix(Peach, 0.2f));
+        var deck = s.Boards(970, d.Pick(Wood, Wood.Lighter(0.15f), Straw.Darker(0.15f)));
+
+        sky.Put(new HotAirBalloon(), 780, 200, 140);
+        sky.Put(new Kite(), 200, 160, 130);
+        sky.Scatter(3, 240, 160, new Cloud());
+        var stack = roofs.Put(new RooftopChimneys(), 170, 840, 220);
+        roofs.PutOn(stack, new Songbird(), 30, -172, 80);
+        roofs.Put(new RooftopChimneys(), 960, 830, 150);
+        parapet.Put(new PottedLavender(), 50, 906, 130);
+        parapet.Put(new RooftopPigeon(settled: true), 165, 906, 100, flip: true);
+        parapet.Put(new Geranium(), 280, 906, 130);
+        parapet.Put(new StrawberryPot(), 390, 906, 120);
+        parapet.Put(new Topiary(), 975, 906, 150);
+        var glasshouse = deck.Put(new RooftopGlasshouse(), d.Near(700, 15), 1160, d.Between(480, 500));
+        deck.PutOn(glasshouse, new RooftopPigeon(), 70, -360, 110);
+        deck.Put(new RooftopRaisedBed(), 180, 1110, 300);
+        deck.Put(new PottedSunflower(), 360, 1060, 170);
+        deck.Put(new RooftopCompostBin(), 990, 1130, 160);
+        deck.Put(new SeedlingTray(), 400, 1180, 140);
+        deck.Put(new RooftopRaisedBed(1), 170, 1335, 330);
+        deck.Put(new GardenCan(), 400, 1325, 180);
+        deck.Put(new CurledCat(), 560, 1320, 170, flip: true);
+        deck.Put(new Wellingtons(), 700, 1330, 130);
+        deck.Put(new RooftopDeckChair(), 900, 1335, 290);
+        deck.Put(new GardenGnome(), 480, 1230, 120);
+        deck.Put(new HouseMouse(), 800, 1220, 90);
+        deck.Put(new BellJar(), 620, 1230, 110);
+        deck.Put(new CroftFlowerBuckets(), 300, 1235, 160);
+        Flutter(sky, (420, 330), (620, 420));
+    }
+
+    /// <summary>Spring in the kitchen garden by the potting shed: cold frames propped open, cloches over the lettuces and a robin on the spade.</summary>
+    private static void ColdFrames(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(560);
+        var park = s.Meadow(s.Slope(600, 580), 0.25f);
+        var wall = s.Masonry(Box(0, 650, Scene.Width, 130), Brick.Lighter(0.05f));
+        var beds = s.Ground(s.Slope(770, 790, 8), Bark.Mix(Wood, 0.45f));
+        var lawn = s.Meadow(s.Slope(1150, 1170, 8));
+        var shed = d.Near(280, 20);
+
+        beds.Tread(Highlands.Winding(shed + 80, 990, 60, shed + 220, 1080, 110, shed + 260, 1200, 170), Straw.Mix(Wood, 0.2f));
+        sky.Scatter(3, 240, 160, new Cloud());
+        sky.Scatter(1, 140, 120, new HotAirBalloon());
+        sky.Put(new Kite(), 820, 200, 120);
+        park.Columns(-40, 1080).Row(200, -30, 20, new Tree(), new Cypress(), new Tree(), new Pine());
+        wall.Put(new CurledCat(), 620, 656, 150);
+        wall.Put(new Geranium(), 860, 656, 130);
+        wall.Put(new PottedBulbs(), 960, 656, 120);
+        wall.Put(new Songbird(), 730, 656, 80);
+        wall.Put(new NestBox(), 640, 730, 100);
+        beds.Put(new NurseryShed(), shed, 990, d.Between(460, 490));
+        beds.Put(new CroftWaterButt(), 60, 1000, 170);
+        beds.Put(new NurseryColdFrame(), 750, 960, 320);
+        beds.Put(new CroftBeanPoles(), 960, 900, 280);
+        beds.Put(new NurseryForcer(), 560, 930, 200);
+        beds.Put(new BellJar(), 540, 1100, 130);
+        beds.Put(new NurseryColdFrame(), 760, 1130, 220, flip: true);
+        beds.Put(new NurserySpade(), 960, 1140, 300);
+        beds.Put(new PrizeMarrow(), 180, 1120, 200);
+        beds.Put(new GardenGnome(), 400, 1150, 130);
+        beds.Put(new TomatoVine(), 480, 1010, 250);
+        beds.Rows(1000, 1140).Columns(380, 1000).Scatter(6, 80, 100, new GardenCrop(), new GardenCrop(), new ShowOnions(), new ShowCarrots());
+        lawn.Put(new NurseryHedgehog(), 250, 1300, 180);
+        lawn.Put(new GardenCan(), 430, 1325, 200);
+        lawn.Put(new Wellingtons(), 600, 1330, 140);
+        lawn.Put(new SeedlingTray(), 760, 1320, 160);
+        lawn.Put(new FarmBarrow(), 900, 1335, 210, flip: true);
+        lawn.Put(new PotsAndTrowel(), 90, 1325, 140);
+        lawn.Put(new VegetableTrug(), 560, 1220, 150);
+        lawn.Rows(1190, 1340).Scatter(4, 80, 100, new Flowers(), new Flowers(), new SeedPacket(), new HouseMouse());
+        Flutter(sky.Rows(300, 520), (420, 440), (700, 480));
+    }
+
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
     private static void Border(Pen p, float from, float height)
     {
@@ -295,6 +461,10 @@ internal sealed class Greenhouse : Theme
         (new TrayTree(), 0.85f), (new StrawberryPot(), 0.8f), (new PottedLavender(), 0.95f), (new FlamingoFlower(), 1), (new CoinPlant(), 0.85f),
         (new Topiary(), 1.05f), (new SeedPacket(), 0.5f), (new GardenGnome(), 0.85f), (new NestBox(), 0.7f), (new PotsAndTrowel(), 0.8f),
         (new Lantern(), 0.7f));
+
+    private static Stock Dry(Dice d) => new(d,
+        (new PottedCactus(), 0.9f), (new PottedCactus(), 0.8f), (new SpikyPlant(), 0.9f), (new DryHouseSucculents(), 0.8f), (new DryHouseAloe(), 1.1f),
+        (new DryHouseBarrel(), 0.75f), (new BellJar(), 0.75f), (new PotsAndTrowel(), 0.8f), (new Lantern(), 0.7f), (new SeedPacket(), 0.5f), (new TrayTree(), 0.85f));
 
     private static void Flutter(Region air, params (float X, float Y)[] spots)
     {

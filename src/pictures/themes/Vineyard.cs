@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill, LakeTerraces, WinterPruning, TruffleWoods];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -449,5 +449,138 @@ internal sealed class Vineyard : Theme
         sky.Put(new VineSwallow(), d.Between(200, 320), d.Between(150, 220), 150);
         sky.Put(new VineSwallow(gliding: true), d.Between(640, 760), d.Between(250, 320), 110);
         sky.Put(new VineyardBalloon(shape: 1), d.Between(800, 900), d.Between(110, 170), 180);
+    }
+
+    /// <summary>Terraces of vines stepping down to a mountain lake, the steamer calling and the picked grapes going home by boat.</summary>
+    private static void LakeTerraces(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(440);
+        s.Mountains(foot: 500, height: 280, snow: true);
+        var shore = s.VineHill(s.Slope(510, 470, 14), haze: 0.45f, spacing: 24);
+        var lake = s.Water(Box(0, 500, Scene.Width, 844));
+        var upper = s.VineHill(Below(420, 760, 620, 690, 820, 640, 1064, 610), spacing: 30);
+        s.Masonry(Poly(440, 790, 1064, 650, 1064, 700, 440, 840), Slate.Mix(Straw, 0.4f));
+        var lower = s.VineHill(Below(440, 980, 620, 940, 820, 890, 1064, 860), spacing: 36);
+        s.Masonry(Poly(450, 1010, 1064, 890, 1064, 950, 450, 1070), Slate.Mix(Straw, 0.4f));
+        var quay = s.Masonry(Below(-40, 1190, 300, 1180, 640, 1170, 1064, 1160), Slate.Mix(Straw, 0.3f));
+
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new VineSwallow(), d.Between(300, 420), 200, 140);
+        sky.Put(new VineSwallow(gliding: true), d.Between(560, 640), 300, 100);
+        sky.Put(new VineyardBalloon(), d.Between(680, 780), 150, 160);
+        shore.Columns(0, 1024).Row(60, 80, 6, new VineCypress(), new VineHillTown(), new VineCypress(pair: true), new VineChapel());
+        lake.Put(new VineLakeSteamer(), d.Between(280, 320), 770, d.Between(440, 470));
+        lake.Put(new VineLakeSail(), 110, 620, 150);
+        lake.Put(new VineLakeSail(), 620, 590, 100, flip: true);
+        lake.Put(new VineGrapeBoat(), 220, 1110, 330, flip: true);
+        upper.Put(new VineChateau(), 870, 620, 300);
+        upper.Put(new GrapePicker(1), 560, 745, 170);
+        upper.Put(new VineCypress(pair: true), 700, 670, 200);
+        upper.Put(new VineyardGoat(), 660, 770, 130, flip: true);
+        upper.Put(new VineyardOlive(), 960, 700, 160);
+        lower.Put(new VineStock(2), 700, 950, 220);
+        lower.Put(new PickingLadder(), 830, 900, 200);
+        lower.Put(new GrapePicker(2), 950, 900, 210);
+        lower.Put(new GrapeDonkey(), 470, 990, 150);
+        lower.Put(new GatepostCockerel(), 1000, 1000, 140);
+        quay.Put(new GrapePicker(0), d.Between(560, 620), 1320, d.Between(440, 470));
+        quay.Put(new GrapeBasket(tall: true), 780, 1310, 210);
+        quay.Put(new VineyardLamppost(), 120, 1260, 320);
+        quay.Put(new VineyardBench(), 320, 1330, 240);
+        quay.Put(new VineyardDog(), 930, 1335, 190, flip: true);
+        quay.Put(new VintnersHamper(), 930, 1220, 150);
+        quay.Put(new GrapeCrate(stacked: true), 420, 1220, 150);
+        quay.Put(new TerraceGeraniums(), 70, 1335, 150);
+        quay.Put(new VineyardCat(), 185, 1240, 110);
+        quay.Put(new VineSnail(), 470, 1335, 100);
+        quay.Put(new VineyardDemijohn(), 760, 1195, 110);
+        quay.Put(new VineyardBicycle(), 330, 1200, 200);
+        lower.Put(new VineButterfly(), 760, 1060, 90);
+    }
+
+    /// <summary>A frosty winter morning after the harvest: the vines cut back to their stocks, the cuttings burning in the brazier, sheep grazing the rows.</summary>
+    private static void WinterPruning(Scene s)
+    {
+        var d = s.Dice;
+        var frost = Straw.Mix(Wood, 0.25f).Lighter(0.45f);
+        var sky = s.Sky(500);
+        s.Mountains(foot: 540, height: 260, snow: true);
+        var hill = s.Ground(s.Slope(550, 510, 16), frost.Mix(Slate, 0.15f), 0.4f);
+        var rows = s.Furrows(s.Slope(660, 620, 14), frost, 0.12f);
+        var field = s.Furrows(s.Slope(880, 920, 10), frost.Darker(0.05f));
+        var bank = s.Meadow(s.Slope(1190, 1210, 8));
+
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new FlyingRook(), d.Between(300, 420), 220, 110);
+        sky.Put(new FlyingRook(), d.Between(620, 720), 300, 80);
+        sky.Put(new VineyardBalloon(), d.Between(700, 820), 140, 150);
+        hill.Put(new VineChateau(), 820, 540, 230);
+        hill.Put(new VineCypress(pair: true), 600, 530, 160);
+        hill.Put(new VineChapel(), 190, 530, 150);
+        rows.Columns(-20, 1060).Row(90, 30, 16, new VinePrunedStock());
+        rows.Put(new VineyardMas(), 300, 760, 320);
+        rows.Put(new VineyardOlive(), 640, 740, 220);
+        rows.Put(new Ewe(), 800, 770, 120);
+        rows.Put(new Ewe(), 520, 800, 100, flip: true);
+        rows.Put(new VineyardPine(), 960, 760, 240);
+        field.Put(new VinePruningFire(), d.Near(560, 20), 1090, d.Between(420, 450));
+        field.Put(new VinePrunedStock(), 170, 1010, 300);
+        field.Put(new VinePrunedStock(), 880, 960, 210, flip: true);
+        field.Put(new VineCuttingsBundle(), 330, 1120, 200);
+        field.Put(new GrapeBarrow(), 800, 1130, 210, flip: true);
+        field.Put(new VineyardDog(trotting: true), 960, 1150, 170, flip: true);
+        field.Put(new PickingLadder(), 60, 1060, 220);
+        field.Put(new VineyardGoat(), 430, 960, 150);
+        field.Put(new VineyardWell(), 720, 960, 170);
+        bank.Put(new VineyardOwl(), 90, 1335, 300);
+        bank.Put(new Ewe(), 270, 1280, 190);
+        bank.Put(new VineyardBench(), 460, 1335, 240);
+        bank.Put(new NurserySpade(), 660, 1335, 270);
+        bank.Put(new VineyardCat(), 800, 1320, 130);
+        bank.Put(new VintnersHamper(), 930, 1320, 170);
+        bank.Put(new VineyardDemijohn(), 560, 1230, 110);
+        bank.Put(new VineCuttingsBundle(), 1000, 1220, 120);
+    }
+
+    /// <summary>In the oak woods at the edge of the vines, the truffle pig digging while the dog looks on and the basket fills.</summary>
+    private static void TruffleWoods(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(520);
+        var far = s.VineHill(s.Slope(560, 520, 18), haze: 0.4f, spacing: 26);
+        var edge = s.VineHill(s.Slope(720, 680, 14), haze: 0.12f, spacing: 34);
+        var wood = s.LeafLitter(s.Slope(900, 940, 10), Bark.Mix(Wood, 0.5f));
+
+        sky.Scatter(3, 220, 160, new Cloud());
+        sky.Put(new VineSwallow(), d.Between(500, 620), 220, 140);
+        sky.Put(new VineyardBalloon(), d.Between(700, 820), 150, 160);
+        far.Put(new VineChateau(), d.Between(560, 640), 540, 220);
+        far.Columns(0, 1024).Row(70, 120, 8, new VineCypress(), new VineChapel(), new VineCypress(pair: true), new VineyardPine());
+        edge.Put(new GrapePicker(4), 520, 800, 180);
+        edge.Put(new VineyardGoat(), 700, 790, 140, flip: true);
+        edge.Put(new VineStock(1), 380, 820, 170);
+        edge.Put(new GrapeCrate(stacked: true), 620, 840, 120);
+        wood.Put(new TruffleOak(), d.Near(250, 20), 1040, d.Between(640, 680));
+        wood.Put(new TruffleOak(), 860, 960, 430, flip: true);
+        wood.Put(new TrufflePig(), d.Near(600, 20), 1210, d.Between(340, 370));
+        wood.Put(new VineyardDog(), 915, 1300, 200, flip: true);
+        wood.Put(new TruffleBasket(), 330, 1310, 220);
+        wood.Put(new VineyardHedgehog(), 130, 1300, 140);
+        wood.Put(new VineSnail(), 480, 1335, 100);
+        wood.Put(new VintnersHamper(), 740, 1335, 170);
+        wood.Put(new VineyardOwl(), 1000, 1190, 170);
+        wood.Put(new GrapeBarrow(), 970, 1050, 160, flip: true);
+        wood.Put(new VineyardCheese(), 610, 1335, 120);
+        wood.Put(new HarvestBread(), 250, 1190, 120);
+        wood.Put(new VineyardSignpost(), 60, 1010, 220);
+        wood.Put(new VineyardDemijohn(), 400, 1185, 110);
+        wood.Put(new PickersHat(), 560, 1000, 120);
+        wood.Put(new VineyardBicycle(), 450, 1010, 200);
+        wood.Put(new VineButterfly(), 640, 960, 90);
+        wood.Put(new VineLizard(), 80, 1110, 110);
+        wood.Put(new GrapeBasket(), 980, 1330, 130);
+        wood.Put(new VineyardCat(), 700, 1040, 110);
+        wood.Put(new VineyardLavender(), 200, 1110, 150);
     }
 }
