@@ -15,7 +15,7 @@ internal sealed class LilyPond : Theme
         Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning, IrisShower];
 
     /// <summary>A crowned frog on a great leaf, among lilies as tall as he is.</summary>
     private static void FrogPrince(Scene s)
@@ -321,6 +321,52 @@ internal sealed class LilyPond : Theme
         perch.Put(new Glowfly(), 330, 330, 140);
         perch.Put(new MeadowButterfly(1), 960, 150, 150);
         perch.Rows(60, water - 40).Scatter(8, 105, 120, new Ladybeetle(flying: true), new MeadowButterfly(), new Swift(), new Damselfly(), new DriftLeaf(), new Fritillary());
+    }
+
+    /// <summary>A summer shower over the iris beds: a moorhen broods on her floating nest while her chicks paddle out, and a frog keeps dry under a leaf.</summary>
+    private static void IrisShower(Scene s)
+    {
+        var (d, palette, water) = (s.Dice, s.Palette, s.Dice.Between(430, 470));
+        var air = s.Sky(water, sun: false);
+        air.Pen.Fill(Many(8, i => Puff(i * 150 - 40, d.Between(60, 200), 170, 80, 9, d)), Slate.Mix(palette.Cloud, 0.5f).Exact.Alpha(0.55f));
+        var far = s.Meadow(s.Slope(water - 10, water + 20, 14), haze: 0.5f);
+        var pond = s.Sea(water + 40).Reflecting(water + 40);
+        pond.Pen.Stroke(Many(26, _ => Oval(d.Between(40, 990), d.Between(water + 80, 1300), d.Between(18, 40), d.Between(5, 10))), White.Alpha(0.3f), 2.5f);
+        var irises = s.Meadow(Blob(-80, 760, 120, 820, 330, 1000, 420, 1200, 380, 1420, -80, 1420));
+        var reeds = s.Meadow(Blob(1110, 640, 960, 700, 860, 860, 900, 1040, 1110, 1100));
+
+        far.Row(160, 0, 18, new Tree(), new SilverBirch(), new Tree(), new Cypress(), new SilverBirch());
+        far.Put(new WadingHeron(), 620, water + 40, 230, flip: true);
+        var nest = pond.Put(new ReedNest(), d.Between(560, 620), 880, 400);
+        pond.Put(new IrisMoorhen(brooding: true), nest.Foot.X + 10, 846, 300).Over(nest);
+        pond.Put(new MoorhenChick(cheeping: true), nest.Foot.X - 110, 870, 120).Over(nest);
+        pond.Put(new MoorhenChick(), 560, 1090, 170);
+        pond.Put(new MoorhenChick(), 720, 1150, 110, flip: true);
+        pond.Put(new IrisMoorhen(walking: true), 800, 1260, 280, flip: true).Over(pond.Put(new LilyPad(), 800, 1262, 300));
+        pond.Put(new RidingGrebe(), 330, water + 170, 290);
+        pond.Put(new MuteSwan(), 820, water + 90, 190, flip: true);
+        pond.Put(new PondDuck(drake: false), 160, water + 110, 150);
+        pond.Put(new LilyRosette(), 470, 1260, 190);
+        pond.Put(new PondLily(), 640, 1300, 150);
+        pond.Put(new LeapingTrout(), 460, water + 250, 170);
+        pond.Put(new WaterStrider(), 740, 1010, 150).Turned(20);
+        pond.Put(new DriftLeaf(), 380, 1010, 110);
+        irises.Put(new FlagIris(), 90, 1000, 360);
+        irises.Put(new FlagIris(), 300, 1190, 250);
+        irises.Put(new BrollyFrog(), 170, 1250, 260);
+        irises.Put(new PuddleFrog(singing: true), 330, 1330, 130);
+        irises.Put(new GardenSnail(), 40, 1320, 130);
+        irises.Put(new ForgetMeNots(), 250, 1010, 120);
+        irises.Put(new Horsetails(), 30, 1130, 170);
+        irises.Put(new Ladybird(), 200, 1080, 100);
+        reeds.Put(new Cattails(), 1000, 900, 330);
+        reeds.Put(new Bulrush(), 900, 1060, 220);
+        reeds.Put(new ReedKingfisher(), 960, 720, 160, flip: true);
+        reeds.Put(new Fern(), 1010, 1090, 150);
+        pond.Rows(water + 80, 1320).Columns(420, 880).Scatter(6, 105, 140, new LilyPad(), new PaperBoat(), new Dabbler(), new Terrapin(), new Pollywog(), new SwimmingFrog());
+        air.Put(new Cloud(), d.Between(600, 760), 130, 300);
+        air.Rows(60, water - 120).Scatter(6, 110, 110, new Swift(), new FlyingRook(), new Skimmer(), new Damselfly(), new Humblebee(), new FallingLeaf());
+        s.Rain();
     }
 
     private static void FillAir(Region air, int count)
