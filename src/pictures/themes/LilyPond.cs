@@ -15,7 +15,7 @@ internal sealed class LilyPond : Theme
         Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning, IrisShower];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning, IrisShower, FrozenOver];
 
     /// <summary>A crowned frog on a great leaf, among lilies as tall as he is.</summary>
     private static void FrogPrince(Scene s)
@@ -367,6 +367,61 @@ internal sealed class LilyPond : Theme
         air.Put(new Cloud(), d.Between(600, 760), 130, 300);
         air.Rows(60, water - 120).Scatter(6, 110, 110, new Swift(), new FlyingRook(), new Skimmer(), new Damselfly(), new Humblebee(), new FallingLeaf());
         s.Rain();
+    }
+
+    /// <summary>The pond frozen over: ducks in scarves skate on the ice, while under it the fish drift slowly and a frog sleeps the winter away in the mud.</summary>
+    private static void FrozenOver(Scene s)
+    {
+        var (d, palette, ice) = (s.Dice, s.Palette, s.Dice.Between(600, 630));
+        var snow = palette.Cloud.Mix(Steel, 0.15f);
+        var air = s.Sky(ice - 250);
+        var hills = s.Ground(s.Slope(ice - 260, ice - 230, 30), snow, haze: 0.35f);
+        var bank = s.Ground(Below(-40, ice - 120, 300, ice - 140, 620, ice - 90, 900, ice - 110, 1064, ice - 130), snow, haze: 0.1f);
+        var top = s.Land(Below(-40, ice - 60, 1064, ice - 70));
+        top.Pen.Fill(top.Land.Outline, Down(palette.Shallows.Lighter(0.7f).Exact, palette.Shallows.Lighter(0.45f).Exact))
+            .Lines(Many(5, i => Curve(80 + i * 190, ice - 40, 200 + i * 170, ice + 10, 140 + i * 180, ice + 60)), White.Alpha(0.5f), 3)
+            .Lines(Many(4, i => Line(300 + i * 150, ice - 10 + i * 8, 360 + i * 150, ice + 30, 420 + i * 140, ice + 12)), palette.Shallows.Darker(0.2f).Exact.Alpha(0.35f), 2);
+        var under = s.Land(Box(0, ice + 90, Scene.Width, Scene.Height - ice - 90));
+        under.Pen.Fill(under.Land.Outline, Down(palette.Shallows.Mix(palette.Deeps, 0.4f).Exact, palette.Deeps.Exact, palette.Deeps.Darker(0.3f).Exact))
+            .With(Box(0, ice + 90, Scene.Width, 34), palette.Shallows.Lighter(0.5f).Exact.Alpha(0.85f))
+            .With(Many(12, i => Circle(d.Between(40, 990), d.Between(ice + 160, 1100), d.Between(5, 11))), White.Alpha(0.35f));
+        under.Pen.Shafts(ice + 124, 1150, palette.Sun);
+        var mud = s.Ground(Below(-40, 1130, 280, 1160, 560, 1120, 820, 1170, 1064, 1140), Bark.Mix(palette.Deeps, 0.25f));
+        var hollow = Oval(d.Between(380, 460), 1250, 190, 70);
+        mud.Pen.Fill(hollow, Bark.Darker(0.5f)).Cast(hollow.Moved(0, -30), 0.3f);
+
+        hills.Row(150, 0, 18, new Pine(), new Pine(), new SilverBirch(), new Pine());
+        bank.Put(new SnowDuck(), 170, ice - 70, 230);
+        bank.Put(new Woodpile(snowy: true), 850, ice - 80, 190);
+        bank.Put(new SnowFox(), 620, ice - 110, 170, flip: true);
+        bank.Put(new Songbird(), 980, ice - 100, 100, flip: true);
+        top.Put(new SkatingDuck(), d.Between(480, 560), ice + 70, 380);
+        top.Put(new SkatingDuck(wobbling: true), 830, ice + 40, 260, flip: true);
+        top.Put(new LeafSled(), 220, ice + 50, 220);
+        top.Put(new WadingHeron(), 700, ice - 20, 250, flip: true);
+        top.Put(new Cattails(), 60, ice + 80, 230);
+        top.Put(new Bulrush(), 990, ice + 80, 200);
+        top.Put(new PondChick(), 360, ice - 10, 110);
+        top.Put(new ReedKingfisher(), 950, ice - 40, 140, flip: true);
+        under.Put(new PondCarp(), d.Between(560, 640), 900, 360).Turned(-170);
+        under.Put(new Rudd(), 240, 820, 230);
+        under.Put(new Rudd(), 800, 1040, 150, flip: true);
+        under.Put(new KoiCarp(), 300, 1010, 200).Turned(10);
+        under.Put(new Terrapin(basking: false), 820, 780, 220).Turned(-10);
+        under.Put(new SwimmingFrog(), 560, 1050, 150).Turned(40);
+        mud.Put(new Pondweed(), 60, 1300, 360);
+        mud.Put(new Pondweed(), 990, 1300, 240);
+        mud.Put(new SnugFrog(), hollow.Bounds.MidX, 1300, 320);
+        mud.Put(new CurlySnail(), 720, 1200, 110);
+        mud.Put(new Earthworm(looping: true), 860, 1260, 140);
+        mud.Put(new Rocks(), 900, 1335, 130);
+        mud.Put(new Pinecone(), 170, 1230, 110);
+        mud.Put(new DriftLeaf(), 640, 1170, 110);
+        mud.Put(new Pebble(1), 740, 1335, 100);
+        under.Rows(ice + 160, 1100).Scatter(3, 110, 130, new Pollywog(), new Rudd());
+        air.Put(new FlyingRook(), d.Between(600, 760), 180, 180);
+        air.Put(new Cloud(), 250, 120, 260);
+        air.Rows(60, ice - 330).Scatter(3, 105, 110, new Swift(), new FallingLeaf(), new Ladybeetle(flying: true));
     }
 
     private static void FillAir(Region air, int count)
