@@ -15,7 +15,7 @@ internal sealed class LilyPond : Theme
         Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning, IrisShower, FrozenOver];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning, IrisShower, FrozenOver, LilyHouse];
 
     /// <summary>A crowned frog on a great leaf, among lilies as tall as he is.</summary>
     private static void FrogPrince(Scene s)
@@ -422,6 +422,57 @@ internal sealed class LilyPond : Theme
         air.Put(new FlyingRook(), d.Between(600, 760), 180, 180);
         air.Put(new Cloud(), 250, 120, 260);
         air.Rows(60, ice - 330).Scatter(3, 105, 110, new Swift(), new FallingLeaf(), new Ladybeetle(flying: true));
+    }
+
+    /// <summary>The lily house: under arched glass, leaves as wide as tables float on the warm pool, a frog rides the greatest of them, and the giant lilies open white and pink.</summary>
+    private static void LilyHouse(Scene s)
+    {
+        var (d, palette, kerb) = (s.Dice, s.Palette, s.Dice.Between(600, 630));
+        var iron = d.Pick(Cream, Forest.Lighter(0.2f), Steel.Lighter(0.2f));
+        var ribs = Svg($"M0 {kerb}V420Q0 80 512 40Q1024 80 1024 420V{kerb}M256 {kerb}V160M768 {kerb}V160M512 {kerb}V40");
+        var bars = Many(16, i => i < 9 ? Line(i * 128, 60, i * 128, kerb) : Line(0, (i - 9) * 90 + 120, 1024, (i - 9) * 90 + 120));
+        var wall = s.GlassWall(kerb, bars, ribs, iron);
+        var rim = s.Land(Box(0, kerb - 40, Scene.Width, 70));
+        var stone = Steel.Mix(Straw, 0.3f);
+        rim.Pen.Fill(rim.Land.Outline, Down(stone.Lighter(0.2f), stone.Darker(0.2f))).Lines(Many(9, i => Line(i * 128 + 40, kerb - 40, i * 128 + 40, kerb + 30)), stone.Darker(0.3f), 2);
+        var pool = s.Water(Box(0, kerb + 30, Scene.Width, Scene.Height - kerb - 30)).Reflecting(kerb + 30);
+        pool.Pen.Stroke(Many(8, i => Oval(d.Between(100, 900), d.Between(kerb + 120, 1200), 90 + i * 12, 16 + i * 2)), White.Alpha(0.15f), 3);
+        var front = s.Ground(Below(-40, 1250, 300, 1262, 700, 1246, 1064, 1258), stone);
+
+        rim.Put(new KentiaPalm(), 110, kerb - 20, 320);
+        rim.Put(new Monstera(), 900, kerb - 20, 300, flip: true);
+        rim.Put(new PottedFern(), 300, kerb - 26, 190);
+        rim.Put(new MothOrchid(), 700, kerb - 26, 180);
+        rim.Put(new FlamingoFlower(), 520, kerb - 30, 160);
+        wall.Put(new TrailingBasket(), 256, 330, 230);
+        wall.Put(new TrailingBasket(), 768, 250, 160);
+        wall.Put(new GlasshouseSwallowtail(), 520, 250, 170);
+        wall.Put(new Monarch(), 130, 200, 120);
+        wall.Put(new AtlasMoth(), 900, 160, 150);
+        var great = pool.Put(new GiantLilyLeaf(), d.Between(480, 560), 1060, 640);
+        pool.Put(new PondFrog(), great.Foot.X + 40, 1040, 210).Over(great);
+        pool.Put(new CurlySnail(), great.Foot.X - 200, 1046, 110).Over(great);
+        pool.Put(new GiantLilyLeaf(), 200, kerb + 200, 420);
+        pool.Put(new Ladybeetle(), 180, kerb + 180, 100).Over(pool.Put(new GiantLilyLeaf(), 830, kerb + 130, 290, flip: true));
+        pool.Put(new GiantLilyLeaf(), 560, kerb + 90, 200);
+        pool.Put(new VictoriaBloom(second: true), 860, kerb + 300, 300);
+        pool.Put(new VictoriaBloom(), 380, kerb + 110, 200);
+        pool.Put(new KoiCarp(), 760, 1110, 240).Turned(-20);
+        pool.Put(new KoiCarp(), 180, 960, 180).Turned(30);
+        pool.Put(new LotusBloom(), 120, 1180, 190);
+        pool.Put(new Terrapin(basking: false), 870, 900, 200).Turned(-40);
+        pool.Put(new LilyRosette(), 640, 860, 150);
+        pool.Put(new PaperBoat(), 340, 880, 120);
+        pool.Put(new Skimmer(), 640, kerb + 30, 200).Turned(-10);
+        pool.Put(new Damselfly(), 260, 1100, 140);
+        front.Put(new GardenTortoise(), 200, 1320, 200);
+        front.Put(new GardenCan(), 840, 1320, 190, flip: true);
+        front.Put(new Wellingtons(), 980, 1330, 140);
+        front.Put(new PottedCactus(), 60, 1320, 150);
+        front.Put(new Geranium(), 420, 1325, 150);
+        front.Put(new PotsAndTrowel(), 620, 1330, 150);
+        pool.Rows(kerb + 120, 1220).Scatter(6, 105, 140, new PondLily(), new Rudd(), new WaterStrider(), new DriftLeaf(), new Pollywog(), new LilyPad());
+        wall.Rows(80, kerb - 200).Scatter(3, 105, 110, new Humblebee(), new Fritillary(), new MeadowButterfly());
     }
 
     private static void FillAir(Region air, int count)
