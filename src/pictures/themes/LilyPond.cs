@@ -15,7 +15,7 @@ internal sealed class LilyPond : Theme
         Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning, IrisShower, FrozenOver, LilyHouse];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning, IrisShower, FrozenOver, LilyHouse, GardenPond];
 
     /// <summary>A crowned frog on a great leaf, among lilies as tall as he is.</summary>
     private static void FrogPrince(Scene s)
@@ -473,6 +473,57 @@ internal sealed class LilyPond : Theme
         front.Put(new PotsAndTrowel(), 620, 1330, 150);
         pool.Rows(kerb + 120, 1220).Scatter(6, 105, 140, new PondLily(), new Rudd(), new WaterStrider(), new DriftLeaf(), new Pollywog(), new LilyPad());
         wall.Rows(80, kerb - 200).Scatter(3, 105, 110, new Humblebee(), new Fritillary(), new MeadowButterfly());
+    }
+
+    /// <summary>A little garden pond edged with stones: a crested newt basks on the rim, water boatmen row below, and the cat watches from the fence.</summary>
+    private static void GardenPond(Scene s)
+    {
+        var (d, palette, fence) = (s.Dice, s.Palette, s.Dice.Between(420, 450));
+        var air = s.Sky(fence + 40);
+        var beyond = s.Meadow(s.Slope(fence + 10, fence - 20, 14), haze: 0.4f);
+        var boards = s.Land(Box(0, fence, Scene.Width, 150));
+        var wood = Wood.Mix(palette.Grass, 0.15f);
+        boards.Pen.Fill(Many(13, i => Poly(i * 82, fence + 150, i * 82, fence + 14, i * 82 + 38, fence - 6, i * 82 + 76, fence + 14, i * 82 + 76, fence + 150)), Across(wood.Lighter(0.15f), wood.Darker(0.1f)))
+            .Lines(Many(2, i => Line(0, fence + 50 + i * 60, Scene.Width, fence + 50 + i * 60)), wood.Darker(0.3f), 10).Shade(0.15f);
+        var lawn = s.Meadow(Box(0, fence + 130, Scene.Width, Scene.Height));
+        var (x, y) = (d.Near(540, 30), 900f);
+        var rim = Blob(x - 420, y, x - 300, y - 230, x, y - 270, x + 380, y - 200, x + 440, y + 20, x + 240, y + 230, x - 120, y + 220, x - 380, y + 170);
+        lawn.Pen.Fill(rim, Down(Steel.Lighter(0.1f), Slate)).With(Many(22, i => Circle(Polar(x, y, 300, i * 360f / 22)[0] * 1.2f - x * 0.2f, Polar(x, y, 210, i * 360f / 22)[1], 34)), Steel.Mix(Straw, 0.3f).Alpha(0.6f)).Shade(0.2f);
+        var pond = s.Water(Blob(x - 380, y, x - 270, y - 200, x, y - 235, x + 340, y - 175, x + 400, y + 20, x + 220, y + 195, x - 110, y + 185, x - 340, y + 140)).Reflecting(y - 240);
+        var path = s.Ground(Below(-40, 1250, 340, 1270, 700, 1240, 1064, 1262), Straw.Mix(Slate, 0.4f));
+
+        beyond.Row(170, 10, 16, new Tree(), new Bush(), new Tree(), new Cypress(), new Bush());
+        boards.Put(new Cat(), d.Between(600, 760), fence + 16, 170, flip: true);
+        boards.Put(new Songbird(), 200, fence + 14, 110);
+        lawn.Put(new PondFoxglove(), 80, fence + 360, 340);
+        lawn.Put(new PondFoxglove(), 960, fence + 300, 230);
+        lawn.Put(new GardenGnome(), 900, fence + 420, 200, flip: true);
+        lawn.Put(new AppleHedgehog(), 200, fence + 260, 180);
+        lawn.Put(new Bluebells(), 420, fence + 200, 140);
+        lawn.Put(new Flowers(), 720, fence + 210, 130);
+        lawn.Put(new FlagIris(), x + 390, y + 120, 260);
+        lawn.Put(new HouseSnail(), 60, 1140, 120);
+        pond.Put(new PondFrog(), x + 120, y - 124, 150).Over(pond.Put(new LilyPad(), x + 120, y - 120, 260));
+        pond.Put(new PondLily(), x - 200, y - 100, 200);
+        pond.Put(new WaterBoatman(), x - 40, y + 20, 190).Turned(-20);
+        pond.Put(new WaterBoatman(), x + 230, y + 90, 120).Turned(30);
+        pond.Put(new Rudd(), x - 200, y + 80, 170);
+        pond.Put(new PondCarp(), x + 60, y + 130, 230).Turned(-170);
+        pond.Put(new SwimmingFrog(), x + 250, y - 20, 170).Turned(-30);
+        pond.Put(new Pollywog(), x - 80, y - 160, 120).Turned(20);
+        pond.Put(new WaterStrider(), x - 290, y + 40, 140);
+        pond.Put(new LilyRosette(), x + 310, y - 140, 130);
+        path.Put(new CrestedNewt(), d.Between(300, 380), 1250, 520);
+        path.Put(new ForgetMeNots(), 720, 1320, 140);
+        path.Put(new GardenSnail(), 900, 1320, 140);
+        path.Put(new Ladybird(), 640, 1335, 100);
+        path.Put(new Pebble(2), 60, 1330, 110);
+        path.Put(new Earthworm(), 820, 1270, 120);
+        air.Put(new Skimmer(), d.Between(420, 600), 300, 260).Turned(-10);
+        air.Put(new MeadowButterfly(1), 860, 200, 180);
+        air.Put(new Cloud(), 200, 120, 240);
+        air.Rows(60, fence - 80).Scatter(4, 105, 110, new Swift(), new Humblebee(), new Fritillary(), new Damselfly());
+        lawn.Rows(fence + 160, 1220).Scatter(5, 105, 130, new Beetle(), new Blackberry(), new Ladybeetle(), new DriftLeaf(), new CloverSprig(flower: true));
     }
 
     private static void FillAir(Region air, int count)
