@@ -341,8 +341,8 @@ internal sealed class LilyPond : Theme
         pond.Put(new IrisMoorhen(brooding: true), nest.Foot.X + 10, 846, 300).Over(nest);
         pond.Put(new MoorhenChick(cheeping: true), nest.Foot.X - 110, 870, 120).Over(nest);
         pond.Put(new MoorhenChick(), 560, 1090, 170);
-        pond.Put(new MoorhenChick(), 720, 1150, 110, flip: true);
-        pond.Put(new IrisMoorhen(walking: true), 800, 1260, 280, flip: true).Over(pond.Put(new LilyPad(), 800, 1262, 300));
+        pond.Put(new MoorhenChick(), 650, 1130, 110, flip: true);
+        pond.Put(new IrisMoorhen(walking: true), 840, 1260, 280, flip: true).Over(pond.Put(new LilyPad(), 840, 1262, 300));
         pond.Put(new RidingGrebe(), 330, water + 170, 290);
         pond.Put(new MuteSwan(), 820, water + 90, 190, flip: true);
         pond.Put(new PondDuck(drake: false), 160, water + 110, 150);

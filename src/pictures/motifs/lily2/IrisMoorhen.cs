@@ -11,8 +11,9 @@ internal sealed class IrisMoorhen(bool walking = false, bool brooding = false) :
         if (walking)
         {
             p.Shadow(70);
-            p.Stroke(Line(-6, -60, -20, -2) | Line(-20, -2, -60, 2) | Line(-20, -2, 14, 2) | Line(-20, -2, -30, 10), Lemon.Mix(Lime, 0.4f), 7);
-            p.Stroke(Line(14, -60, 34, -2) | Line(34, -2, 0, 4) | Line(34, -2, 74, 4) | Line(34, -2, 40, 12), Lemon.Mix(Lime, 0.3f), 7);
+            var legs = Many(Line(-6, -60, -20, -2), Line(-20, -2, -60, 2), Line(-20, -2, 14, 2), Line(-20, -2, -30, 10), Line(14, -60, 34, -2), Line(34, -2, 0, 4), Line(34, -2, 74, 4), Line(34, -2, 40, 12));
+            p.Stroke(legs, Forest.Darker(0.3f), 12);
+            p.Stroke(legs, Lemon.Mix(Lime, 0.35f), 7);
             p.Fill(Oval(-8, -60, 14, 8) | Oval(16, -60, 14, 8), Red);
         }
 
