@@ -15,7 +15,7 @@ internal sealed class LilyPond : Theme
         Palettes.Dusk,
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning];
+    public override IReadOnlyList<Action<Scene>> Compositions => [FrogPrince, FromAbove, UnderTheWillow, AboveAndBelow, MillPond, OtterBank, FallenTrunk, DragonflyMorning, IrisShower, FrozenOver, LilyHouse, GardenPond];
 
     /// <summary>A crowned frog on a great leaf, among lilies as tall as he is.</summary>
     private static void FrogPrince(Scene s)
@@ -321,6 +321,209 @@ internal sealed class LilyPond : Theme
         perch.Put(new Glowfly(), 330, 330, 140);
         perch.Put(new MeadowButterfly(1), 960, 150, 150);
         perch.Rows(60, water - 40).Scatter(8, 105, 120, new Ladybeetle(flying: true), new MeadowButterfly(), new Swift(), new Damselfly(), new DriftLeaf(), new Fritillary());
+    }
+
+    /// <summary>A summer shower over the iris beds: a moorhen broods on her floating nest while her chicks paddle out, and a frog keeps dry under a leaf.</summary>
+    private static void IrisShower(Scene s)
+    {
+        var (d, palette, water) = (s.Dice, s.Palette, s.Dice.Between(430, 470));
+        var air = s.Sky(water, sun: false);
+        air.Pen.Fill(Many(8, i => Puff(i * 150 - 40, d.Between(60, 200), 170, 80, 9, d)), Slate.Mix(palette.Cloud, 0.5f).Exact.Alpha(0.55f));
+        var far = s.Meadow(s.Slope(water - 10, water + 20, 14), haze: 0.5f);
+        var pond = s.Sea(water + 40).Reflecting(water + 40);
+        pond.Pen.Stroke(Many(26, _ => Oval(d.Between(40, 990), d.Between(water + 80, 1300), d.Between(18, 40), d.Between(5, 10))), White.Alpha(0.3f), 2.5f);
+        var irises = s.Meadow(Blob(-80, 760, 120, 820, 330, 1000, 420, 1200, 380, 1420, -80, 1420));
+        var reeds = s.Meadow(Blob(1110, 640, 960, 700, 860, 860, 900, 1040, 1110, 1100));
+
+        far.Row(160, 0, 18, new Tree(), new SilverBirch(), new Tree(), new Cypress(), new SilverBirch());
+        far.Put(new WadingHeron(), 620, water + 40, 230, flip: true);
+        var nest = pond.Put(new ReedNest(), d.Between(560, 620), 880, 400);
+        pond.Put(new IrisMoorhen(brooding: true), nest.Foot.X + 10, 846, 300).Over(nest);
+        pond.Put(new MoorhenChick(cheeping: true), nest.Foot.X - 110, 870, 120).Over(nest);
+        pond.Put(new MoorhenChick(), 560, 1090, 170);
+        pond.Put(new MoorhenChick(), 650, 1130, 110, flip: true);
+        pond.Put(new IrisMoorhen(walking: true), 840, 1260, 280, flip: true).Over(pond.Put(new LilyPad(), 840, 1262, 300));
+        pond.Put(new RidingGrebe(), 330, water + 170, 290);
+        pond.Put(new MuteSwan(), 820, water + 90, 190, flip: true);
+        pond.Put(new PondDuck(drake: false), 160, water + 110, 150);
+        pond.Put(new LilyRosette(), 470, 1260, 190);
+        pond.Put(new PondLily(), 640, 1300, 150);
+        pond.Put(new LeapingTrout(), 460, water + 250, 170);
+        pond.Put(new WaterStrider(), 740, 1010, 150).Turned(20);
+        pond.Put(new DriftLeaf(), 380, 1010, 110);
+        irises.Put(new FlagIris(), 90, 1000, 360);
+        irises.Put(new FlagIris(), 300, 1190, 250);
+        irises.Put(new BrollyFrog(), 170, 1250, 260);
+        irises.Put(new PuddleFrog(singing: true), 330, 1330, 130);
+        irises.Put(new GardenSnail(), 40, 1320, 130);
+        irises.Put(new ForgetMeNots(), 250, 1010, 120);
+        irises.Put(new Horsetails(), 30, 1130, 170);
+        irises.Put(new Ladybird(), 200, 1080, 100);
+        reeds.Put(new Cattails(), 1000, 900, 330);
+        reeds.Put(new Bulrush(), 900, 1060, 220);
+        reeds.Put(new ReedKingfisher(), 960, 720, 160, flip: true);
+        reeds.Put(new Fern(), 1010, 1090, 150);
+        pond.Rows(water + 80, 1320).Columns(420, 880).Scatter(6, 105, 140, new LilyPad(), new PaperBoat(), new Dabbler(), new Terrapin(), new Pollywog(), new SwimmingFrog());
+        air.Put(new Cloud(), d.Between(600, 760), 130, 300);
+        air.Rows(60, water - 120).Scatter(6, 110, 110, new Swift(), new FlyingRook(), new Skimmer(), new Damselfly(), new Humblebee(), new FallingLeaf());
+        s.Rain();
+    }
+
+    /// <summary>The pond frozen over: ducks in scarves skate on the ice, while under it the fish drift slowly and a frog sleeps the winter away in the mud.</summary>
+    private static void FrozenOver(Scene s)
+    {
+        var (d, palette, ice) = (s.Dice, s.Palette, s.Dice.Between(600, 630));
+        var snow = palette.Cloud.Mix(Steel, 0.15f);
+        var air = s.Sky(ice - 250);
+        var hills = s.Ground(s.Slope(ice - 260, ice - 230, 30), snow, haze: 0.35f);
+        var bank = s.Ground(Below(-40, ice - 120, 300, ice - 140, 620, ice - 90, 900, ice - 110, 1064, ice - 130), snow, haze: 0.1f);
+        var top = s.Land(Below(-40, ice - 60, 1064, ice - 70));
+        top.Pen.Fill(top.Land.Outline, Down(palette.Shallows.Lighter(0.7f).Exact, palette.Shallows.Lighter(0.45f).Exact))
+            .Lines(Many(5, i => Curve(80 + i * 190, ice - 40, 200 + i * 170, ice + 10, 140 + i * 180, ice + 60)), White.Alpha(0.5f), 3)
+            .Lines(Many(4, i => Line(300 + i * 150, ice - 10 + i * 8, 360 + i * 150, ice + 30, 420 + i * 140, ice + 12)), palette.Shallows.Darker(0.2f).Exact.Alpha(0.35f), 2);
+        var under = s.Land(Box(0, ice + 90, Scene.Width, Scene.Height - ice - 90));
+        under.Pen.Fill(under.Land.Outline, Down(palette.Shallows.Mix(palette.Deeps, 0.4f).Exact, palette.Deeps.Exact, palette.Deeps.Darker(0.3f).Exact))
+            .With(Box(0, ice + 90, Scene.Width, 34), palette.Shallows.Lighter(0.5f).Exact.Alpha(0.85f))
+            .With(Many(12, i => Circle(d.Between(40, 990), d.Between(ice + 160, 1100), d.Between(5, 11))), White.Alpha(0.35f));
+        under.Pen.Shafts(ice + 124, 1150, palette.Sun);
+        var mud = s.Ground(Below(-40, 1130, 280, 1160, 560, 1120, 820, 1170, 1064, 1140), Bark.Mix(palette.Deeps, 0.25f));
+        var hollow = Oval(d.Between(380, 460), 1250, 190, 70);
+        mud.Pen.Fill(hollow, Bark.Darker(0.5f)).Cast(hollow.Moved(0, -30), 0.3f);
+
+        hills.Row(150, 0, 18, new Pine(), new Pine(), new SilverBirch(), new Pine());
+        bank.Put(new SnowDuck(), 170, ice - 70, 230);
+        bank.Put(new Woodpile(snowy: true), 850, ice - 80, 190);
+        bank.Put(new SnowFox(), 620, ice - 110, 170, flip: true);
+        bank.Put(new Songbird(), 980, ice - 100, 100, flip: true);
+        top.Put(new SkatingDuck(), d.Between(480, 560), ice + 70, 380);
+        top.Put(new SkatingDuck(wobbling: true), 830, ice + 40, 260, flip: true);
+        top.Put(new LeafSled(), 220, ice + 50, 220);
+        top.Put(new WadingHeron(), 700, ice - 20, 250, flip: true);
+        top.Put(new Cattails(), 60, ice + 80, 230);
+        top.Put(new Bulrush(), 990, ice + 80, 200);
+        top.Put(new PondChick(), 360, ice - 10, 110);
+        top.Put(new ReedKingfisher(), 950, ice - 40, 140, flip: true);
+        under.Put(new PondCarp(), d.Between(560, 640), 900, 360).Turned(-170);
+        under.Put(new Rudd(), 240, 820, 230);
+        under.Put(new Rudd(), 800, 1040, 150, flip: true);
+        under.Put(new KoiCarp(), 300, 1010, 200).Turned(10);
+        under.Put(new Terrapin(basking: false), 820, 780, 220).Turned(-10);
+        under.Put(new SwimmingFrog(), 560, 1050, 150).Turned(40);
+        mud.Put(new Pondweed(), 60, 1300, 360);
+        mud.Put(new Pondweed(), 990, 1300, 240);
+        mud.Put(new SnugFrog(), hollow.Bounds.MidX, 1300, 320);
+        mud.Put(new CurlySnail(), 720, 1200, 110);
+        mud.Put(new Earthworm(looping: true), 860, 1260, 140);
+        mud.Put(new Rocks(), 900, 1335, 130);
+        mud.Put(new Pinecone(), 170, 1230, 110);
+        mud.Put(new DriftLeaf(), 640, 1170, 110);
+        mud.Put(new Pebble(1), 740, 1335, 100);
+        under.Rows(ice + 160, 1100).Scatter(3, 110, 130, new Pollywog(), new Rudd());
+        air.Put(new FlyingRook(), d.Between(600, 760), 180, 180);
+        air.Put(new Cloud(), 250, 120, 260);
+        air.Rows(60, ice - 330).Scatter(3, 105, 110, new Swift(), new FallingLeaf(), new Ladybeetle(flying: true));
+    }
+
+    /// <summary>The lily house: under arched glass, leaves as wide as tables float on the warm pool, a frog rides the greatest of them, and the giant lilies open white and pink.</summary>
+    private static void LilyHouse(Scene s)
+    {
+        var (d, palette, kerb) = (s.Dice, s.Palette, s.Dice.Between(600, 630));
+        var iron = d.Pick(Cream, Forest.Lighter(0.2f), Steel.Lighter(0.2f));
+        var ribs = Svg($"M0 {kerb}V420Q0 80 512 40Q1024 80 1024 420V{kerb}M256 {kerb}V160M768 {kerb}V160M512 {kerb}V40");
+        var bars = Many(16, i => i < 9 ? Line(i * 128, 60, i * 128, kerb) : Line(0, (i - 9) * 90 + 120, 1024, (i - 9) * 90 + 120));
+        var wall = s.GlassWall(kerb, bars, ribs, iron);
+        var rim = s.Land(Box(0, kerb - 40, Scene.Width, 70));
+        var stone = Steel.Mix(Straw, 0.3f);
+        rim.Pen.Fill(rim.Land.Outline, Down(stone.Lighter(0.2f), stone.Darker(0.2f))).Lines(Many(9, i => Line(i * 128 + 40, kerb - 40, i * 128 + 40, kerb + 30)), stone.Darker(0.3f), 2);
+        var pool = s.Water(Box(0, kerb + 30, Scene.Width, Scene.Height - kerb - 30)).Reflecting(kerb + 30);
+        pool.Pen.Stroke(Many(8, i => Oval(d.Between(100, 900), d.Between(kerb + 120, 1200), 90 + i * 12, 16 + i * 2)), White.Alpha(0.15f), 3);
+        var front = s.Ground(Below(-40, 1250, 300, 1262, 700, 1246, 1064, 1258), stone);
+
+        rim.Put(new KentiaPalm(), 110, kerb - 20, 320);
+        rim.Put(new Monstera(), 900, kerb - 20, 300, flip: true);
+        rim.Put(new PottedFern(), 300, kerb - 26, 190);
+        rim.Put(new MothOrchid(), 700, kerb - 26, 180);
+        rim.Put(new FlamingoFlower(), 520, kerb - 30, 160);
+        wall.Put(new TrailingBasket(), 256, 330, 230);
+        wall.Put(new TrailingBasket(), 768, 250, 160);
+        wall.Put(new GlasshouseSwallowtail(), 520, 250, 170);
+        wall.Put(new Monarch(), 130, 200, 120);
+        wall.Put(new AtlasMoth(), 900, 160, 150);
+        var great = pool.Put(new GiantLilyLeaf(), d.Between(480, 560), 1060, 640);
+        pool.Put(new PondFrog(), great.Foot.X + 40, 1040, 210).Over(great);
+        pool.Put(new CurlySnail(), great.Foot.X - 200, 1046, 110).Over(great);
+        pool.Put(new GiantLilyLeaf(), 200, kerb + 200, 420);
+        pool.Put(new Ladybeetle(), 180, kerb + 180, 100).Over(pool.Put(new GiantLilyLeaf(), 830, kerb + 130, 290, flip: true));
+        pool.Put(new GiantLilyLeaf(), 560, kerb + 90, 200);
+        pool.Put(new VictoriaBloom(second: true), 860, kerb + 300, 300);
+        pool.Put(new VictoriaBloom(), 380, kerb + 110, 200);
+        pool.Put(new KoiCarp(), 760, 1110, 240).Turned(-20);
+        pool.Put(new KoiCarp(), 180, 960, 180).Turned(30);
+        pool.Put(new LotusBloom(), 120, 1180, 190);
+        pool.Put(new Terrapin(basking: false), 870, 900, 200).Turned(-40);
+        pool.Put(new LilyRosette(), 640, 860, 150);
+        pool.Put(new PaperBoat(), 340, 880, 120);
+        pool.Put(new Skimmer(), 640, kerb + 30, 200).Turned(-10);
+        pool.Put(new Damselfly(), 260, 1100, 140);
+        front.Put(new GardenTortoise(), 200, 1320, 200);
+        front.Put(new GardenCan(), 840, 1320, 190, flip: true);
+        front.Put(new Wellingtons(), 980, 1330, 140);
+        front.Put(new PottedCactus(), 60, 1320, 150);
+        front.Put(new Geranium(), 420, 1325, 150);
+        front.Put(new PotsAndTrowel(), 620, 1330, 150);
+        pool.Rows(kerb + 120, 1220).Scatter(6, 105, 140, new PondLily(), new Rudd(), new WaterStrider(), new DriftLeaf(), new Pollywog(), new LilyPad());
+        wall.Rows(80, kerb - 200).Scatter(3, 105, 110, new Humblebee(), new Fritillary(), new MeadowButterfly());
+    }
+
+    /// <summary>A little garden pond edged with stones: a crested newt basks on the rim, water boatmen row below, and the cat watches from the fence.</summary>
+    private static void GardenPond(Scene s)
+    {
+        var (d, palette, fence) = (s.Dice, s.Palette, s.Dice.Between(420, 450));
+        var air = s.Sky(fence + 40);
+        var beyond = s.Meadow(s.Slope(fence + 10, fence - 20, 14), haze: 0.4f);
+        var boards = s.Land(Box(0, fence, Scene.Width, 150));
+        var wood = Wood.Mix(palette.Grass, 0.15f);
+        boards.Pen.Fill(Many(13, i => Poly(i * 82, fence + 150, i * 82, fence + 14, i * 82 + 38, fence - 6, i * 82 + 76, fence + 14, i * 82 + 76, fence + 150)), Across(wood.Lighter(0.15f), wood.Darker(0.1f)))
+            .Lines(Many(2, i => Line(0, fence + 50 + i * 60, Scene.Width, fence + 50 + i * 60)), wood.Darker(0.3f), 10).Shade(0.15f);
+        var lawn = s.Meadow(Box(0, fence + 130, Scene.Width, Scene.Height));
+        var (x, y) = (d.Near(540, 30), 900f);
+        var rim = Blob(x - 420, y, x - 300, y - 230, x, y - 270, x + 380, y - 200, x + 440, y + 20, x + 240, y + 230, x - 120, y + 220, x - 380, y + 170);
+        lawn.Pen.Fill(rim, Down(Steel.Lighter(0.1f), Slate)).With(Many(22, i => Circle(Polar(x, y, 300, i * 360f / 22)[0] * 1.2f - x * 0.2f, Polar(x, y, 210, i * 360f / 22)[1], 34)), Steel.Mix(Straw, 0.3f).Alpha(0.6f)).Shade(0.2f);
+        var pond = s.Water(Blob(x - 380, y, x - 270, y - 200, x, y - 235, x + 340, y - 175, x + 400, y + 20, x + 220, y + 195, x - 110, y + 185, x - 340, y + 140)).Reflecting(y - 240);
+        var path = s.Ground(Below(-40, 1250, 340, 1270, 700, 1240, 1064, 1262), Straw.Mix(Slate, 0.4f));
+
+        beyond.Row(170, 10, 16, new Tree(), new Bush(), new Tree(), new Cypress(), new Bush());
+        boards.Put(new Cat(), d.Between(600, 760), fence + 16, 170, flip: true);
+        boards.Put(new Songbird(), 200, fence + 14, 110);
+        lawn.Put(new PondFoxglove(), 80, fence + 360, 340);
+        lawn.Put(new PondFoxglove(), 960, fence + 300, 230);
+        lawn.Put(new GardenGnome(), 900, fence + 420, 200, flip: true);
+        lawn.Put(new AppleHedgehog(), 200, fence + 260, 180);
+        lawn.Put(new Bluebells(), 420, fence + 200, 140);
+        lawn.Put(new Flowers(), 720, fence + 210, 130);
+        lawn.Put(new FlagIris(), x + 390, y + 120, 260);
+        lawn.Put(new HouseSnail(), 60, 1140, 120);
+        pond.Put(new PondFrog(), x + 120, y - 124, 150).Over(pond.Put(new LilyPad(), x + 120, y - 120, 260));
+        pond.Put(new PondLily(), x - 200, y - 100, 200);
+        pond.Put(new WaterBoatman(), x - 40, y + 20, 190).Turned(-20);
+        pond.Put(new WaterBoatman(), x + 230, y + 90, 120).Turned(30);
+        pond.Put(new Rudd(), x - 200, y + 80, 170);
+        pond.Put(new PondCarp(), x + 60, y + 130, 230).Turned(-170);
+        pond.Put(new SwimmingFrog(), x + 250, y - 20, 170).Turned(-30);
+        pond.Put(new Pollywog(), x - 80, y - 160, 120).Turned(20);
+        pond.Put(new WaterStrider(), x - 290, y + 40, 140);
+        pond.Put(new LilyRosette(), x + 310, y - 140, 130);
+        path.Put(new CrestedNewt(), d.Between(300, 380), 1250, 520);
+        path.Put(new ForgetMeNots(), 720, 1320, 140);
+        path.Put(new GardenSnail(), 900, 1320, 140);
+        path.Put(new Ladybird(), 640, 1335, 100);
+        path.Put(new Pebble(2), 60, 1330, 110);
+        path.Put(new Earthworm(), 820, 1270, 120);
+        air.Put(new Skimmer(), d.Between(420, 600), 300, 260).Turned(-10);
+        air.Put(new MeadowButterfly(1), 860, 200, 180);
+        air.Put(new Cloud(), 200, 120, 240);
+        air.Rows(60, fence - 80).Scatter(4, 105, 110, new Swift(), new Humblebee(), new Fritillary(), new Damselfly());
+        lawn.Rows(fence + 160, 1220).Scatter(5, 105, 130, new Beetle(), new Blackberry(), new Ladybeetle(), new DriftLeaf(), new CloverSprig(flower: true));
     }
 
     private static void FillAir(Region air, int count)
