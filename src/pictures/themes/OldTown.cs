@@ -9,7 +9,7 @@ internal sealed class OldTown : Theme
 
     /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding];
 
     /// <summary>The clock tower over a square with a fountain and a café.</summary>
     private static void ClockSquare(Scene s)
@@ -370,6 +370,68 @@ internal sealed class OldTown : Theme
         sky.Put(new HotAirBalloon(), d.Between(820, 900), 200, 150);
         sky.Scatter(3, 240, 170, new Cloud());
         sky.Scatter(5, 110, 140, new Kite(), new Swift(), new Swift());
+    }
+
+    /// <summary>A wedding on the cathedral steps: the couple under the roses, the guests cheering, the car waiting below.</summary>
+    private static void CathedralWedding(Scene s)
+    {
+        var (d, foot) = (s.Dice, s.Dice.Between(890, 910));
+        var sky = s.Sky(foot - 280);
+        s.FarRoofs(foot, 320, 0.55f);
+        var close = s.Cobbled(Box(0, foot - 10, Scene.Width, 460), Paving(s).Darker(0.06f));
+        var stone = d.Pick(Fittings.Sandstone.Lighter(0.15f), Peach.Mix(Cream, 0.4f));
+        var steps = s.Land(Poly(250, foot + 6, 774, foot + 6, 910, foot + 190, 114, foot + 190));
+        for (var k = 0; k < 7; k++)
+        {
+            var (top, bottom) = (foot + 6 + k * 26.3f, foot + 6 + (k + 1) * 26.3f);
+            var (inset, outset) = ((top - foot - 6) * 0.74f, (bottom - foot - 6) * 0.74f);
+            steps.Pen.Fill(Poly(250 - inset, top, 774 + inset, top, 774 + outset, bottom, 250 - outset, bottom), stone.Darker(k * 0.02f))
+                .With(Box(0, bottom - 8, Scene.Width, 8), stone.Darker(0.22f));
+        }
+
+        steps.Pen.Fill(Poly(480, foot + 6, 544, foot + 6, 600, foot + 190, 424, foot + 190), d.Pick(Red, Plum).Alpha(0.85f));
+        var square = s.Cobbled(Box(0, foot + 186, Scene.Width, 300), Paving(s));
+
+        close.Put(new GothicCathedral(), d.Near(512, 8), foot + 4, d.Between(760, 790));
+        close.Put(new TimberHouse(), 105, foot + 10, d.Between(500, 530));
+        close.Put(new TownHouse(), 925, foot + 10, d.Between(420, 440), flip: true);
+        close.Put(new StreetLamp(), 215, foot + 24, 250);
+        close.Put(new Topiary(), 790, foot + 8, 130);
+        close.Put(new Cat(), 40, foot + 30, 100);
+        close.Put(new FlowerUrn(), 990, foot + 40, 120);
+
+        steps.Put(new RoseArchway(), 512, foot + 66, 300);
+        steps.Put(new BridalPair(), d.Near(512, 6), foot + 120, d.Between(290, 310), flip: d.Chance());
+        steps.Put(new Stroller(Carrying.Flag), 340, foot + 90, 190);
+        steps.Put(new Stroller(Carrying.Balloon, child: true), 690, foot + 110, 175, flip: true);
+        steps.Put(new Stroller(Carrying.Umbrella), 815, foot + 175, 230, flip: true);
+        steps.Put(new Stroller(Carrying.Basket, child: true), 260, foot + 175, 140);
+        steps.Put(new Pigeon(), 610, foot + 185, 95);
+        steps.Put(new Songbird(), 420, foot + 186, 90, flip: true);
+
+        square.Put(new RibbonedCar(), d.Between(740, 780), 1300, d.Between(400, 430), flip: true);
+        square.Put(new WeddingPhotographer(), 215, 1325, 310);
+        square.Put(new StreetLamp(), 62, 1320, 430);
+        square.Put(new FlowerUrn(), 975, 1335, 180);
+        square.Put(new Geranium(), 430, 1336, 150);
+        square.Put(new Busker(), 575, 1180, 190, flip: true);
+        square.Put(new Dachshund(), 500, 1300, 120);
+        square.Put(new Stroller(), 395, 1200, 210, flip: true);
+        square.Put(new Stroller(Carrying.Candyfloss, child: true), 940, 1150, 160, flip: true);
+        square.Put(new Moped(), 100, 1170, 130);
+        square.Put(new MenuBoard(), 985, 1205, 110);
+        square.Rows(1110, 1330).Columns(280, 700).Scatter(6, 95, 125,
+            new Pigeon(), new CurledCat(), new Lantern(), new GardenCan(), new BaguetteBasket(), new Barrel());
+        close.Put(new Geranium(), 330, foot + 14, 110);
+        close.Put(new WreathedLamp(), 720, foot + 4, 170);
+        square.Put(new ParkBench(), 640, 1336, 170);
+        square.Put(new ProduceCrate(), 60, 1230, 110);
+        var air = s.Front();
+        air.Put(new Pennants(9), 512, 380, 620);
+        sky.Put(new HotAirBalloon(), d.Between(110, 170), 230, 170);
+        sky.Put(new Kite(), 900, 190, 130);
+        sky.Scatter(2, 220, 160, new Cloud());
+        sky.Scatter(4, 100, 130, new Swift(), new Gull());
     }
 
     private static Colour Paving(Scene s) => s.Dice.Pick<Colour>(0xD9AE8C, 0xB9A2B4, 0xDDA58E);
