@@ -9,7 +9,7 @@ internal sealed class OldTown : Theme
 
     /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding, WallGate];
 
     /// <summary>The clock tower over a square with a fountain and a café.</summary>
     private static void ClockSquare(Scene s)
@@ -432,6 +432,55 @@ internal sealed class OldTown : Theme
         sky.Put(new Kite(), 900, 190, 130);
         sky.Scatter(2, 220, 160, new Cloud());
         sky.Scatter(4, 100, 130, new Swift(), new Gull());
+    }
+
+    /// <summary>At the town wall: the carter drives in through the gate, geese on the verge, the watch on the walk.</summary>
+    private static void WallGate(Scene s)
+    {
+        var (d, foot) = (s.Dice, s.Dice.Between(900, 920));
+        var sky = s.Sky(620);
+        var roofs = s.FarRoofs(foot - 200, 300, 0.5f);
+        roofs.Put(new Basilica(), d.Between(780, 840), foot - 205, 330);
+        roofs.Put(new ClockTower(), d.Between(150, 200), foot - 205, 380);
+        var stone = d.Pick(Fittings.Sandstone, Straw.Mix(Peach, 0.5f), Brick.Lighter(0.35f));
+        var top = foot - 250;
+        var wall = s.Masonry(Box(-20, top, Scene.Width + 40, 260) | Many(13, i => Box(-10 + i * 84, top - 30, 46, 34)), stone);
+        var fields = s.Meadow(Below(-40, foot, 300, foot - 6, 700, foot + 4, 1064, foot - 4));
+        fields.Trail(Svg($"M470 {foot}C440 {foot + 120} 330 {foot + 240} 270 1380H700C660 {foot + 240} 580 {foot + 120} 554 {foot}Z"), d.Pick<Colour>(0xD9B07E, 0xC9A27A));
+
+        wall.Put(new TownGate(), d.Near(512, 6), foot + 4, d.Between(560, 590));
+        wall.Put(new GateWatchman(), 250, top + 6, 180);
+        wall.Put(new GateWatchman(), 800, top + 6, 125, flip: true);
+        wall.Put(new Cat(), 120, top + 4, 100);
+        wall.Put(new Pigeon(), 930, top + 4, 95, flip: true);
+        wall.Put(new FlowerUrn(), 660, top + 6, 100);
+        wall.Put(new StreetLamp(), 340, foot + 2, 260);
+        wall.Put(new Geranium(), 700, foot + 4, 130);
+        wall.Put(new Barrel(), 90, foot + 2, 110);
+        wall.Put(new Topiary(), 940, foot + 4, 150);
+
+        fields.Put(new CarterCart(), d.Between(560, 600), d.Between(1190, 1220), d.Between(440, 470), flip: d.Chance());
+        fields.Put(new PackPedlar(), 175, foot + 170, 220);
+        fields.Put(new Stroller(Carrying.Suitcase), 620, foot + 70, 150, flip: true);
+        fields.Put(new Roadster(ridden: true), 450, foot + 40, 130);
+        fields.Put(new WalkingGoose(), 800, 1290, 200, flip: true);
+        fields.Put(new WalkingGoose(grazing: true), 905, 1160, 140, flip: true);
+        fields.Put(new WalkingGoose(), 730, 1120, 100);
+        fields.Put(new Stroller(Carrying.Basket, child: true), 975, 1320, 190, flip: true);
+        fields.Put(new Tree(), 55, foot + 70, 300);
+        fields.Put(new Cypress(), 870, foot + 60, 260);
+        fields.Put(new Dachshund(), 350, 1300, 140);
+        fields.Put(new ProduceCrate(), 160, 1320, 150);
+        fields.Put(new MelonPile(), 250, 1230, 150);
+        fields.Put(new Lantern(), 470, 1320, 100);
+        fields.Put(new Busker(), 300, foot + 45, 170);
+        fields.Put(new Moped(), 760, foot + 90, 120, flip: true);
+        fields.Rows(foot + 40, 1330).Columns(0, 260).Scatter(3, 95, 120, new Songbird(), new GardenCan(), new CurledCat());
+        fields.Rows(foot + 40, 1330).Columns(720, 1024).Scatter(3, 95, 120, new Pigeon(), new BaguetteBasket(), new Geranium());
+        sky.Put(new HotAirBalloon(), d.Between(760, 880), 240, 190);
+        sky.Put(new Kite(), 140, 210, 130);
+        sky.Scatter(3, 230, 170, new Cloud());
+        sky.Scatter(4, 110, 140, new Swift(), new Gull());
     }
 
     private static Colour Paving(Scene s) => s.Dice.Pick<Colour>(0xD9AE8C, 0xB9A2B4, 0xDDA58E);
