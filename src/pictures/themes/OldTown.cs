@@ -9,7 +9,7 @@ internal sealed class OldTown : Theme
 
     /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding, WallGate];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding, WallGate, ClockStrikes];
 
     /// <summary>The clock tower over a square with a fountain and a café.</summary>
     private static void ClockSquare(Scene s)
@@ -481,6 +481,57 @@ internal sealed class OldTown : Theme
         sky.Put(new Kite(), 140, 210, 130);
         sky.Scatter(3, 230, 170, new Cloud());
         sky.Scatter(4, 110, 140, new Swift(), new Gull());
+    }
+
+    /// <summary>The hour strikes on the old astronomical clock: the saints file past, the cockerel crows, the square looks up.</summary>
+    private static void ClockStrikes(Scene s)
+    {
+        var (d, foot) = (s.Dice, s.Dice.Between(1000, 1020));
+        var sky = s.Sky(620);
+        var roofs = s.FarRoofs(foot - 60, 420, 0.5f);
+        var stone = d.Pick(Fittings.Sandstone.Darker(0.05f), Brick.Lighter(0.3f), Straw.Mix(Coral, 0.25f));
+        var wall = s.Masonry(Box(190, 150, 644, foot - 140) | Poly(190, 152, 512, 40, 834, 152), stone);
+        foreach (var y in new[] { 470f, 610f })
+        {
+            wall.Pen.Fill(Box(210, y, 150, 16, 4) | Box(664, y - 140, 150, 16, 4), stone.Lighter(0.3f)).Cast(Box(210, y + 16, 150, 8));
+        }
+
+        wall.Pen.Glazing(Many(4, i => Arch(226 + i % 2 * 520 + i / 2 * 40, 760 + i / 2 * 6, 30, 60)));
+        var square = s.Cobbled(Box(0, foot - 4, Scene.Width, 360), Paving(s));
+
+        wall.Put(new AstronomicalDial(), d.Near(512, 4), foot - 70, d.Between(620, 650));
+        wall.Put(new ClockApostles(), 512, 300, 320);
+        wall.Put(new GildedRooster(), 740, 470, 170, flip: true);
+        wall.Put(new GateWatchman(), 280, 610, 190);
+        wall.Put(new Pigeon(), 300, 470, 95);
+        wall.Put(new FlowerUrn(), 745, 330, 110);
+        roofs.Put(new Basilica(), 100, foot - 60, 300);
+        roofs.Put(new Cypress(), 960, foot - 60, 280);
+        roofs.Put(new StoneCottage(), 930, foot - 50, 230);
+
+        square.Put(new TimberHouse(), 70, foot + 30, d.Between(460, 480));
+        square.Put(new ShutteredHouse(), 960, foot + 30, d.Between(400, 420), flip: true);
+        square.Put(new TouristSnapper(), 410, foot + 140, 210);
+        square.Put(new TouristSnapper(), 700, 1325, 300, flip: true);
+        square.Put(new Stroller(Carrying.Flag), 560, foot + 100, 220, flip: true);
+        square.Put(new Stroller(Carrying.Balloon, child: true), 300, 1290, 200);
+        square.Put(new Stroller(Carrying.Umbrella), 850, foot + 170, 240, flip: true);
+        square.Put(new Stroller(Carrying.Suitcase), 150, 1325, 270);
+        square.Put(new Busker(), 960, 1330, 210, flip: true);
+        square.Put(new CafeTable(), 230, foot + 120, 250);
+        square.Put(new MenuBoard(), 350, foot + 40, 110);
+        square.Put(new StreetLamp(), 775, foot + 60, 330);
+        square.Put(new Dachshund(), 520, 1320, 130, flip: true);
+        square.Put(new Roadster(ridden: true), 600, foot + 200, 200);
+        square.Put(new Moped(), 60, foot + 190, 140);
+        square.Put(new Geranium(), 460, foot + 30, 120);
+        square.Put(new FlowerUrn(), 1000, foot + 190, 150);
+        square.Rows(foot + 60, 1330).Scatter(7, 95, 125,
+            new Pigeon(), new Cat(), new Songbird(), new Lantern(), new BaguetteBasket(), new CurledCat(), new GardenCan());
+        sky.Put(new HotAirBalloon(), d.Between(80, 120), 250, 160);
+        sky.Put(new Kite(), 930, 240, 130);
+        sky.Scatter(2, 200, 150, new Cloud());
+        sky.Scatter(4, 100, 130, new Swift(), new Gull());
     }
 
     private static Colour Paving(Scene s) => s.Dice.Pick<Colour>(0xD9AE8C, 0xB9A2B4, 0xDDA58E);
