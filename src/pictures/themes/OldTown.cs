@@ -9,7 +9,7 @@ internal sealed class OldTown : Theme
 
     /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding, WallGate, ClockStrikes];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding, WallGate, ClockStrikes, WashHouse];
 
     /// <summary>The clock tower over a square with a fountain and a café.</summary>
     private static void ClockSquare(Scene s)
@@ -531,6 +531,59 @@ internal sealed class OldTown : Theme
         sky.Put(new HotAirBalloon(), d.Between(80, 120), 250, 160);
         sky.Put(new Kite(), 930, 240, 130);
         sky.Scatter(2, 200, 150, new Cloud());
+        sky.Scatter(4, 100, 130, new Swift(), new Gull());
+    }
+
+    /// <summary>Washday at the old washhouse: the women at the basin, the brook running past, the sheets out to dry.</summary>
+    private static void WashHouse(Scene s)
+    {
+        var (d, foot) = (s.Dice, s.Dice.Between(1026, 1036));
+        var sky = s.Sky(560);
+        s.FarRoofs(760, 380, 0.5f);
+        var street = s.Cobbled(Box(0, 750, Scene.Width, 160), Paving(s).Darker(0.08f));
+        var yard = s.Cobbled(Box(0, 900, Scene.Width, 450), Paving(s));
+        var brook = s.Land(Box(0, 1086, Scene.Width, 52));
+        brook.Pen.Fill(Box(0, 1086, Scene.Width, 52), Down(Azure, Teal)).With(Many(9, i => Oval(40 + i * 118, 1110 + i % 2 * 10, 30, 3)), White.Alpha(0.5f))
+            .With(Box(0, 1086, Scene.Width, 8), Fittings.Sandstone.Darker(0.2f)).With(Box(0, 1130, Scene.Width, 8), Fittings.Sandstone.Lighter(0.1f));
+        var front = s.Cobbled(Box(0, 1134, Scene.Width, 214), Paving(s).Lighter(0.05f));
+
+        street.Put(new TimberHouse(), 110, 790, d.Between(560, 580));
+        street.Put(new TownHouse(), 930, 790, d.Between(450, 470), flip: true);
+        yard.Put(new WashHouseRoof(), d.Near(512, 6), foot, d.Between(780, 810));
+        yard.Put(new Washerwoman(), 330, foot + 44, 200);
+        yard.Put(new Washerwoman(wringing: true), 690, foot + 48, 220, flip: true);
+        yard.Put(new LinenBasket(), 130, foot + 46, 210);
+        yard.Put(new ZincWashtub(), 895, foot + 48, 190);
+        yard.Put(new Cat(), 510, foot + 46, 105);
+        yard.Put(new StreetLamp(), 30, foot + 30, 330);
+        yard.Put(new Geranium(), 975, foot + 40, 140);
+        brook.Put(new PondDuck(), 420, 1122, 100);
+        brook.Put(new Dabbler(), 830, 1124, 95, flip: true);
+        brook.Put(new PaperBoat(), 600, 1124, 100);
+
+        front.Put(new LinenMangle(), 190, 1320, 300);
+        front.Put(new Stroller(Carrying.Basket), 400, 1310, 270);
+        front.Put(new Stroller(Carrying.Balloon, child: true), 560, 1330, 190, flip: true);
+        front.Put(new Dachshund(), 680, 1325, 130, flip: true);
+        front.Put(new Moped(), 890, 1310, 210, flip: true);
+        front.Put(new Roadster(ridden: true), 720, 1230, 200);
+        front.Put(new FlowerUrn(), 70, 1335, 180);
+        front.Put(new Barrel(), 990, 1200, 120);
+        front.Put(new Busker(), 560, 1205, 170);
+        front.Put(new Stroller(Carrying.Umbrella), 300, 1215, 200, flip: true);
+        front.Put(new Stroller(Carrying.Suitcase, child: true), 860, 1215, 170, flip: true);
+        front.Put(new MenuBoard(), 990, 1290, 120);
+        front.Put(new ProduceCrate(), 460, 1330, 120);
+        front.Rows(1170, 1330).Scatter(6, 95, 125,
+            new Pigeon(), new Songbird(), new GardenCan(), new Lantern(), new BaguetteBasket(), new CurledCat());
+        yard.Put(new Topiary(), 220, foot + 20, 130);
+        yard.Put(new Songbird(), 800, foot + 30, 95);
+        var air = s.Front();
+        air.Put(new WashingLine(), 512, 330, 640);
+        air.Put(new WashingLine(), 170, 520, 260).Turned(-6);
+        sky.Put(new HotAirBalloon(), d.Between(120, 180), 200, 160);
+        sky.Put(new Kite(), 880, 150, 130);
+        sky.Scatter(2, 220, 150, new Cloud());
         sky.Scatter(4, 100, 130, new Swift(), new Gull());
     }
 
