@@ -7,8 +7,6 @@ internal sealed class OldTown : Theme
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Apricot, Palettes.Sunset, TownLights.BlueHour, Palettes.Noon, Palettes.Golden, Palettes.Dusk, Palettes.Morning.InSpring];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-
     public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding, WallGate, ClockStrikes, WashHouse];
 
     /// <summary>The clock tower over a square with a fountain and a café.</summary>

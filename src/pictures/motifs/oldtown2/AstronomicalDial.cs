@@ -8,6 +8,7 @@ internal sealed class AstronomicalDial : Motif
         var d = p.Dice;
         var (frame, night) = (d.Pick(Fittings.Sandstone.Darker(0.1f), Brick.Lighter(0.2f), Peach.Darker(0.1f)), d.Pick(Navy, Blue.Darker(0.2f), Teal.Darker(0.3f)));
         p.Fill(Box(-100, -230, 200, 230, 8) | Arch(-100, -290, 200, 120), frame).With(Many(6, i => Circle(-80 + i * 32, -16, 7)), frame.Darker(0.2f)).Shade(0.12f);
+        p.Stroke(Box(-94, -226, 188, 222, 6) | Arch(-94, -284, 188, 112), Gold.Darker(0.1f), 4);
         p.Fill(Circle(0, -130, 92), Gold.Darker(0.1f)).Model();
         p.Fill(Circle(0, -130, 84), Azure).With(Svg("M-84-130A84 84 0 0 0 84-130Q40-100 0-100Q-40-100-84-130Z"), night).With(Box(-90, -70, 180, 60), Brick.Darker(0.2f))
             .Lines(Fittings.Spokes(0, -130, 66, 84, 24), Gold, 2);
