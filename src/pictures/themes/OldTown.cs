@@ -7,9 +7,7 @@ internal sealed class OldTown : Theme
     public override IReadOnlyList<Palette> Lights =>
         [TownLights.Apricot, Palettes.Sunset, TownLights.BlueHour, Palettes.Noon, Palettes.Golden, Palettes.Dusk, Palettes.Morning.InSpring];
 
-    /// <summary>Drawn before outlines were judged on the board; its puzzles keep the tray's rules until it is redrawn.</summary>
-
-    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival];
+    public override IReadOnlyList<Action<Scene>> Compositions => [ClockSquare, HillTown, StoneBridge, Lane, MarketDay, SignLane, Rooftops, TownHallFestival, CathedralWedding, WallGate, ClockStrikes, WashHouse];
 
     /// <summary>The clock tower over a square with a fountain and a café.</summary>
     private static void ClockSquare(Scene s)
@@ -370,6 +368,221 @@ internal sealed class OldTown : Theme
         sky.Put(new HotAirBalloon(), d.Between(820, 900), 200, 150);
         sky.Scatter(3, 240, 170, new Cloud());
         sky.Scatter(5, 110, 140, new Kite(), new Swift(), new Swift());
+    }
+
+    /// <summary>A wedding on the cathedral steps: the couple under the roses, the guests cheering, the car waiting below.</summary>
+    private static void CathedralWedding(Scene s)
+    {
+        var (d, foot) = (s.Dice, s.Dice.Between(890, 910));
+        var sky = s.Sky(foot - 280);
+        s.FarRoofs(foot, 320, 0.55f);
+        var close = s.Cobbled(Box(0, foot - 10, Scene.Width, 460), Paving(s).Darker(0.06f));
+        var stone = d.Pick(Fittings.Sandstone.Lighter(0.15f), Peach.Mix(Cream, 0.4f));
+        var steps = s.Land(Poly(250, foot + 6, 774, foot + 6, 910, foot + 190, 114, foot + 190));
+        for (var k = 0; k < 7; k++)
+        {
+            var (top, bottom) = (foot + 6 + k * 26.3f, foot + 6 + (k + 1) * 26.3f);
+            var (inset, outset) = ((top - foot - 6) * 0.74f, (bottom - foot - 6) * 0.74f);
+            steps.Pen.Fill(Poly(250 - inset, top, 774 + inset, top, 774 + outset, bottom, 250 - outset, bottom), stone.Darker(k * 0.02f))
+                .With(Box(0, bottom - 8, Scene.Width, 8), stone.Darker(0.22f));
+        }
+
+        steps.Pen.Fill(Poly(480, foot + 6, 544, foot + 6, 600, foot + 190, 424, foot + 190), d.Pick(Red, Plum).Alpha(0.85f));
+        var square = s.Cobbled(Box(0, foot + 186, Scene.Width, 300), Paving(s));
+
+        close.Put(new GothicCathedral(), d.Near(512, 8), foot + 4, d.Between(760, 790));
+        close.Put(new TimberHouse(), 105, foot + 10, d.Between(500, 530));
+        close.Put(new TownHouse(), 925, foot + 10, d.Between(420, 440), flip: true);
+        close.Put(new StreetLamp(), 215, foot + 24, 250);
+        close.Put(new Topiary(), 790, foot + 8, 130);
+        close.Put(new Cat(), 40, foot + 30, 100);
+        close.Put(new FlowerUrn(), 990, foot + 40, 120);
+
+        steps.Put(new RoseArchway(), 512, foot + 66, 300);
+        steps.Put(new BridalPair(), d.Near(512, 6), foot + 120, d.Between(290, 310), flip: d.Chance());
+        steps.Put(new Stroller(Carrying.Flag), 340, foot + 90, 190);
+        steps.Put(new Stroller(Carrying.Balloon, child: true), 690, foot + 110, 175, flip: true);
+        steps.Put(new Stroller(Carrying.Umbrella), 815, foot + 175, 230, flip: true);
+        steps.Put(new Stroller(Carrying.Basket, child: true), 260, foot + 175, 140);
+        steps.Put(new Pigeon(), 610, foot + 185, 95);
+        steps.Put(new Songbird(), 420, foot + 186, 90, flip: true);
+
+        square.Put(new RibbonedCar(), d.Between(740, 780), 1300, d.Between(400, 430), flip: true);
+        square.Put(new WeddingPhotographer(), 215, 1325, 310);
+        square.Put(new StreetLamp(), 62, 1320, 430);
+        square.Put(new FlowerUrn(), 975, 1335, 180);
+        square.Put(new Geranium(), 430, 1336, 150);
+        square.Put(new Busker(), 575, 1180, 190, flip: true);
+        square.Put(new Dachshund(), 500, 1300, 120);
+        square.Put(new Stroller(), 395, 1200, 210, flip: true);
+        square.Put(new Stroller(Carrying.Candyfloss, child: true), 940, 1150, 160, flip: true);
+        square.Put(new Moped(), 100, 1170, 130);
+        square.Put(new MenuBoard(), 985, 1205, 110);
+        square.Rows(1110, 1330).Columns(280, 700).Scatter(6, 95, 125,
+            new Pigeon(), new CurledCat(), new Lantern(), new GardenCan(), new BaguetteBasket(), new Barrel());
+        close.Put(new Geranium(), 330, foot + 14, 110);
+        close.Put(new WreathedLamp(), 720, foot + 4, 170);
+        square.Put(new ParkBench(), 640, 1336, 170);
+        square.Put(new ProduceCrate(), 60, 1230, 110);
+        var air = s.Front();
+        air.Put(new Pennants(9), 512, 380, 620);
+        sky.Put(new HotAirBalloon(), d.Between(110, 170), 230, 170);
+        sky.Put(new Kite(), 900, 190, 130);
+        sky.Scatter(2, 220, 160, new Cloud());
+        sky.Scatter(4, 100, 130, new Swift(), new Gull());
+    }
+
+    /// <summary>At the town wall: the carter drives in through the gate, geese on the verge, the watch on the walk.</summary>
+    private static void WallGate(Scene s)
+    {
+        var (d, foot) = (s.Dice, s.Dice.Between(900, 920));
+        var sky = s.Sky(620);
+        var roofs = s.FarRoofs(foot - 200, 300, 0.5f);
+        roofs.Put(new Basilica(), d.Between(780, 840), foot - 205, 330);
+        roofs.Put(new ClockTower(), d.Between(150, 200), foot - 205, 380);
+        var stone = d.Pick(Fittings.Sandstone, Straw.Mix(Peach, 0.5f), Brick.Lighter(0.35f));
+        var top = foot - 250;
+        var wall = s.Masonry(Box(-20, top, Scene.Width + 40, 260) | Many(13, i => Box(-10 + i * 84, top - 30, 46, 34)), stone);
+        var fields = s.Meadow(Below(-40, foot, 300, foot - 6, 700, foot + 4, 1064, foot - 4));
+        fields.Trail(Svg($"M470 {foot}C440 {foot + 120} 330 {foot + 240} 270 1380H700C660 {foot + 240} 580 {foot + 120} 554 {foot}Z"), d.Pick<Colour>(0xD9B07E, 0xC9A27A));
+
+        wall.Put(new TownGate(), d.Near(512, 6), foot + 4, d.Between(560, 590));
+        wall.Put(new GateWatchman(), 250, top + 6, 180);
+        wall.Put(new GateWatchman(), 800, top + 6, 125, flip: true);
+        wall.Put(new Cat(), 120, top + 4, 100);
+        wall.Put(new Pigeon(), 930, top + 4, 95, flip: true);
+        wall.Put(new FlowerUrn(), 660, top + 6, 100);
+        wall.Put(new StreetLamp(), 340, foot + 2, 260);
+        wall.Put(new Geranium(), 700, foot + 4, 130);
+        wall.Put(new Barrel(), 90, foot + 2, 110);
+        wall.Put(new Topiary(), 940, foot + 4, 150);
+
+        fields.Put(new CarterCart(), d.Between(560, 600), d.Between(1190, 1220), d.Between(440, 470), flip: d.Chance());
+        fields.Put(new PackPedlar(), 175, foot + 170, 220);
+        fields.Put(new Stroller(Carrying.Suitcase), 620, foot + 70, 150, flip: true);
+        fields.Put(new Roadster(ridden: true), 450, foot + 40, 130);
+        fields.Put(new WalkingGoose(), 800, 1290, 200, flip: true);
+        fields.Put(new WalkingGoose(grazing: true), 905, 1160, 140, flip: true);
+        fields.Put(new WalkingGoose(), 730, 1120, 100);
+        fields.Put(new Stroller(Carrying.Basket, child: true), 975, 1320, 190, flip: true);
+        fields.Put(new Tree(), 55, foot + 70, 300);
+        fields.Put(new Cypress(), 870, foot + 60, 260);
+        fields.Put(new Dachshund(), 350, 1300, 140);
+        fields.Put(new ProduceCrate(), 160, 1320, 150);
+        fields.Put(new MelonPile(), 250, 1230, 150);
+        fields.Put(new Lantern(), 470, 1320, 100);
+        fields.Put(new Busker(), 300, foot + 45, 170);
+        fields.Put(new Moped(), 760, foot + 90, 120, flip: true);
+        fields.Rows(foot + 40, 1330).Columns(0, 260).Scatter(3, 95, 120, new Songbird(), new GardenCan(), new CurledCat());
+        fields.Rows(foot + 40, 1330).Columns(720, 1024).Scatter(3, 95, 120, new Pigeon(), new BaguetteBasket(), new Geranium());
+        sky.Put(new HotAirBalloon(), d.Between(760, 880), 240, 190);
+        sky.Put(new Kite(), 140, 210, 130);
+        sky.Scatter(3, 230, 170, new Cloud());
+        sky.Scatter(4, 110, 140, new Swift(), new Gull());
+    }
+
+    /// <summary>The hour strikes on the old astronomical clock: the saints file past, the cockerel crows, the square looks up.</summary>
+    private static void ClockStrikes(Scene s)
+    {
+        var (d, foot) = (s.Dice, s.Dice.Between(1000, 1020));
+        var sky = s.Sky(620);
+        var roofs = s.FarRoofs(foot - 60, 420, 0.5f);
+        var stone = d.Pick(Fittings.Sandstone.Darker(0.05f), Brick.Lighter(0.3f), Straw.Mix(Coral, 0.25f));
+        var wall = s.Masonry(Box(190, 150, 644, foot - 140) | Poly(190, 152, 512, 40, 834, 152), stone);
+        foreach (var y in new[] { 470f, 610f })
+        {
+            wall.Pen.Fill(Box(210, y, 150, 16, 4) | Box(664, y - 140, 150, 16, 4), stone.Lighter(0.3f)).Cast(Box(210, y + 16, 150, 8));
+        }
+
+        wall.Pen.Glazing(Many(4, i => Arch(226 + i % 2 * 520 + i / 2 * 40, 760 + i / 2 * 6, 30, 60)));
+        var square = s.Cobbled(Box(0, foot - 4, Scene.Width, 360), Paving(s));
+
+        wall.Put(new AstronomicalDial(), d.Near(512, 4), foot - 70, d.Between(620, 650));
+        wall.Put(new ClockApostles(), 512, 300, 320);
+        wall.Put(new GildedRooster(), 740, 470, 170, flip: true);
+        wall.Put(new GateWatchman(), 280, 610, 190);
+        wall.Put(new Pigeon(), 300, 470, 95);
+        wall.Put(new FlowerUrn(), 745, 330, 110);
+        roofs.Put(new Basilica(), 100, foot - 60, 300);
+        roofs.Put(new Cypress(), 960, foot - 60, 280);
+        roofs.Put(new StoneCottage(), 930, foot - 50, 230);
+
+        square.Put(new TimberHouse(), 70, foot + 30, d.Between(460, 480));
+        square.Put(new ShutteredHouse(), 960, foot + 30, d.Between(400, 420), flip: true);
+        square.Put(new TouristSnapper(), 410, foot + 140, 210);
+        square.Put(new TouristSnapper(), 700, 1325, 300, flip: true);
+        square.Put(new Stroller(Carrying.Flag), 560, foot + 100, 220, flip: true);
+        square.Put(new Stroller(Carrying.Balloon, child: true), 300, 1290, 200);
+        square.Put(new Stroller(Carrying.Umbrella), 850, foot + 170, 240, flip: true);
+        square.Put(new Stroller(Carrying.Suitcase), 150, 1325, 270);
+        square.Put(new Busker(), 960, 1330, 210, flip: true);
+        square.Put(new CafeTable(), 230, foot + 120, 250);
+        square.Put(new MenuBoard(), 350, foot + 40, 110);
+        square.Put(new StreetLamp(), 775, foot + 60, 330);
+        square.Put(new Dachshund(), 520, 1320, 130, flip: true);
+        square.Put(new Roadster(ridden: true), 600, foot + 200, 200);
+        square.Put(new Moped(), 60, foot + 190, 140);
+        square.Put(new Geranium(), 460, foot + 30, 120);
+        square.Put(new FlowerUrn(), 1000, foot + 190, 150);
+        square.Rows(foot + 60, 1330).Scatter(7, 95, 125,
+            new Pigeon(), new Cat(), new Songbird(), new Lantern(), new BaguetteBasket(), new CurledCat(), new GardenCan());
+        sky.Put(new HotAirBalloon(), d.Between(80, 120), 250, 160);
+        sky.Put(new Kite(), 930, 240, 130);
+        sky.Scatter(2, 200, 150, new Cloud());
+        sky.Scatter(4, 100, 130, new Swift(), new Gull());
+    }
+
+    /// <summary>Washday at the old washhouse: the women at the basin, the brook running past, the sheets out to dry.</summary>
+    private static void WashHouse(Scene s)
+    {
+        var (d, foot) = (s.Dice, s.Dice.Between(1026, 1036));
+        var sky = s.Sky(560);
+        s.FarRoofs(760, 380, 0.5f);
+        var street = s.Cobbled(Box(0, 750, Scene.Width, 160), Paving(s).Darker(0.08f));
+        var yard = s.Cobbled(Box(0, 900, Scene.Width, 450), Paving(s));
+        var brook = s.Land(Box(0, 1086, Scene.Width, 52));
+        brook.Pen.Fill(Box(0, 1086, Scene.Width, 52), Down(Azure, Teal)).With(Many(9, i => Oval(40 + i * 118, 1110 + i % 2 * 10, 30, 3)), White.Alpha(0.5f))
+            .With(Box(0, 1086, Scene.Width, 8), Fittings.Sandstone.Darker(0.2f)).With(Box(0, 1130, Scene.Width, 8), Fittings.Sandstone.Lighter(0.1f));
+        var front = s.Cobbled(Box(0, 1134, Scene.Width, 214), Paving(s).Lighter(0.05f));
+
+        street.Put(new TimberHouse(), 110, 790, d.Between(560, 580));
+        street.Put(new TownHouse(), 930, 790, d.Between(450, 470), flip: true);
+        yard.Put(new WashHouseRoof(), d.Near(512, 6), foot, d.Between(780, 810));
+        yard.Put(new Washerwoman(), 330, foot + 44, 200);
+        yard.Put(new Washerwoman(wringing: true), 690, foot + 48, 220, flip: true);
+        yard.Put(new LinenBasket(), 130, foot + 46, 210);
+        yard.Put(new ZincWashtub(), 895, foot + 48, 190);
+        yard.Put(new Cat(), 510, foot + 46, 105);
+        yard.Put(new StreetLamp(), 30, foot + 30, 330);
+        yard.Put(new Geranium(), 975, foot + 40, 140);
+        brook.Put(new PondDuck(), 420, 1122, 100);
+        brook.Put(new Dabbler(), 830, 1124, 95, flip: true);
+        brook.Put(new PaperBoat(), 600, 1124, 100);
+
+        front.Put(new LinenMangle(), 190, 1320, 300);
+        front.Put(new Stroller(Carrying.Basket), 400, 1310, 270);
+        front.Put(new Stroller(Carrying.Balloon, child: true), 560, 1330, 190, flip: true);
+        front.Put(new Dachshund(), 680, 1325, 130, flip: true);
+        front.Put(new Moped(), 890, 1310, 210, flip: true);
+        front.Put(new Roadster(ridden: true), 720, 1230, 200);
+        front.Put(new FlowerUrn(), 70, 1335, 180);
+        front.Put(new Barrel(), 990, 1200, 120);
+        front.Put(new Busker(), 560, 1205, 170);
+        front.Put(new Stroller(Carrying.Umbrella), 300, 1215, 200, flip: true);
+        front.Put(new Stroller(Carrying.Suitcase, child: true), 860, 1215, 170, flip: true);
+        front.Put(new MenuBoard(), 990, 1290, 120);
+        front.Put(new ProduceCrate(), 460, 1330, 120);
+        front.Rows(1170, 1330).Scatter(6, 95, 125,
+            new Pigeon(), new Songbird(), new GardenCan(), new Lantern(), new BaguetteBasket(), new CurledCat());
+        yard.Put(new Topiary(), 220, foot + 20, 130);
+        yard.Put(new Songbird(), 800, foot + 30, 95);
+        var air = s.Front();
+        air.Put(new WashingLine(), 512, 330, 640);
+        air.Put(new WashingLine(), 170, 520, 260).Turned(-6);
+        sky.Put(new HotAirBalloon(), d.Between(120, 180), 200, 160);
+        sky.Put(new Kite(), 880, 150, 130);
+        sky.Scatter(2, 220, 150, new Cloud());
+        sky.Scatter(4, 100, 130, new Swift(), new Gull());
     }
 
     private static Colour Paving(Scene s) => s.Dice.Pick<Colour>(0xD9AE8C, 0xB9A2B4, 0xDDA58E);
