@@ -88,7 +88,7 @@ internal sealed class AegeanIsland : Theme
         var sea = s.Sea(horizon);
         var ridge = s.Ground(Below(-40, 620, 200, 560, 480, 530, 760, 560, 1064, 640), s.Palette.Grass.Mix(Straw, 0.5f), haze: 0.08f);
         var slope = s.Ground(Below(-40, 860, 300, 830, 700, 850, 1064, 820), s.Palette.Grass.Mix(Straw, 0.3f));
-        slope.Trail(Highlands.Winding(520, 840, 30, 640, 940, 50, 420, 1080, 80, 560, 1240, 110, 460, 1400, 150), Straw.Mix(Wood, 0.25f));
+        slope.Trail(Uplands.Winding(520, 840, 30, 640, 940, 50, 420, 1080, 80, 560, 1240, 110, 460, 1400, 150), Straw.Mix(Wood, 0.25f));
         var front = s.IsleTerrace(1150, 1170, s.Palette.Grass.Mix(Straw, 0.45f), 50);
 
         ridge.Put(new IslandWindmill(8), d.Between(480, 540), 540, d.Between(500, 540));
@@ -564,7 +564,7 @@ internal sealed class AegeanIsland : Theme
         var far = s.IsleTerrace(horizon + 120, horizon + 70, s.Palette.Grass.Mix(Green, 0.3f), 30, haze: 0.3f);
         var middle = s.IsleTerrace(horizon + 330, horizon + 360, s.Palette.Grass.Mix(Green, 0.25f), 44, haze: 0.1f);
         var near = s.Ground(Below(-40, horizon + 640, 300, horizon + 610, 700, horizon + 630, 1064, horizon + 600), s.Palette.Grass.Mix(Straw, 0.2f));
-        near.Trail(Highlands.Winding(700, horizon + 620, 30, 560, horizon + 760, 60, 640, horizon + 880, 90, 480, 1400, 140), Straw.Mix(Wood, 0.25f));
+        near.Trail(Uplands.Winding(700, horizon + 620, 30, 560, horizon + 760, 60, 640, horizon + 880, 90, 480, 1400, 140), Straw.Mix(Wood, 0.25f));
 
         far.Columns(0, 1024).Row(110, 20, 14, new AegeanDovecote(), new IslandCypress(), new AegeanOliveTree(false), new AegeanCubeHouse(0), new AegeanDovecote(), new AegeanFigTree(), new IslandCypress());
         middle.Put(new AegeanDovecote(), d.Between(620, 700), horizon + 380, d.Between(480, 520));

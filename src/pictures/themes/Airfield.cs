@@ -227,7 +227,7 @@ internal sealed class Airfield : Theme
         s.Meadow(s.Slope(horizon + 10, horizon - 30, 20), haze: 0.5f);
         var quilt = s.FieldQuilt(horizon + 20, haze: 0.1f);
         var hill = s.Meadow(Below(-40, 1120, 300, 1150, 640, 1210, 1064, 1260));
-        hill.Trail(Highlands.Winding(700, 1160, 40, 620, 1260, 70, 700, 1400, 100), s.Palette.Sand.Mix(Wood, 0.3f));
+        hill.Trail(Uplands.Winding(700, 1160, 40, 620, 1260, 70, 700, 1400, 100), s.Palette.Sand.Mix(Wood, 0.3f));
 
         sky.Put(new MailPlane(), d.Between(480, 560), d.Between(440, 500), d.Between(620, 660)).Turned(d.Near(-4, 3));
         sky.Put(new AirfieldMonoplane(flying: true), 860, 200, 200, flip: true);

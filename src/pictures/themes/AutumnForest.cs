@@ -82,7 +82,7 @@ internal sealed class AutumnForest : Theme
         s.Mountains(540, 230);
         var hill = s.Ground(s.Slope(560, 540), s.Palette.Grass, 0.25f);
         var banks = s.LeafLitter(s.Slope(680, 690, 10), Moss);
-        var course = Highlands.Winding(520, 650, 50, 510, 820, 170, 580, 1010, 200, 470, 1200, 200, 500, 1440, 280) & banks.Land.Outline;
+        var course = Uplands.Winding(520, 650, 50, 510, 820, 170, 580, 1010, 200, 470, 1200, 200, 500, 1440, 280) & banks.Land.Outline;
         banks.Tread(course.Thick(36), s.Palette.Sand);
         banks.Tread("M-20 860Q80 780 220 756H800Q940 780 1044 860V930Q930 830 800 810H220Q90 830-20 930Z", s.Palette.Sand);
         var river = s.Water(course);
@@ -145,7 +145,7 @@ internal sealed class AutumnForest : Theme
         var sky = s.Sky(horizon);
         var trees = s.Treeline(s.Slope(horizon + 80, horizon + 60, 30), 180, 0.35f);
         var wood = s.LeafLitter(s.Slope(horizon + 160, horizon + 140, 20), s.Palette.Grass.Mix(Bark, 0.3f), 0.12f);
-        wood.Trail(Highlands.Winding(560, horizon + 150, 30, 460, horizon + 330, 60, 620, 900, 110, 440, 1110, 160, 560, 1400, 240), s.Palette.Sand.Mix(Wood, 0.4f));
+        wood.Trail(Uplands.Winding(560, horizon + 150, 30, 460, horizon + 330, 60, 620, 900, 110, 440, 1110, 160, 560, 1400, 240), s.Palette.Sand.Mix(Wood, 0.4f));
 
         trees.Columns(-20, 1044).Row(160, -10, 30, new Tree(), new SilverBirch(), new Spruce(), new Tree());
         wood.Put(new SilverBirch(), 90, horizon + 560, 640);

@@ -393,7 +393,7 @@ internal sealed class BlossomGarden : Theme
         s.BambooStand(840, 0.6f, 20);
         var moss = s.Meadow(s.Slope(820, 800, 10), haze: 0.2f);
         s.BambooStand(860, 0.25f, 9);
-        var path = s.Ground(Highlands.Winding(520, 830, 40, 470, 960, 90, 560, 1120, 170, 500, 1400, 260), Straw.Lighter(0.25f).Mix(Wood, 0.2f));
+        var path = s.Ground(Uplands.Winding(520, 830, 40, 470, 960, 90, 560, 1120, 170, 500, 1400, 260), Straw.Lighter(0.25f).Mix(Wood, 0.2f));
         var front = s.Meadow(Below(-40, 1250, 300, 1230, 700, 1260, 1064, 1240));
         var air = s.Front();
 

@@ -79,7 +79,7 @@ internal sealed class BuildingSite : Theme
         s.Mountains(horizon + 10, d.Between(180, 240), snow: d.Chance(0.4f));
         var hill = s.Meadow(s.Slope(horizon + 20, horizon - 30, 20), haze: 0.2f);
         var field = s.Meadow(s.Slope(horizon + 170, horizon + 120, 18));
-        var course = Highlands.Winding(470, horizon + 10, 14, 500, horizon + 80, 30, 640, horizon + 190, 60, 820, horizon + 330, 100, 760, 1060, 140, 400, 1190, 170, -80, 1230, 190);
+        var course = Uplands.Winding(470, horizon + 10, 14, 500, horizon + 80, 30, 640, horizon + 190, 60, 820, horizon + 330, 100, 760, 1060, 140, 400, 1190, 170, -80, 1230, 190);
         hill.NewRoad(course, 1010);
         field.NewRoad(course, 1010);
 

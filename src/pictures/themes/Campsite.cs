@@ -142,7 +142,7 @@ internal sealed class Campsite : Theme
         s.Treeline(s.Slope(580, 640), 70, 0.45f);
         var hill = s.Meadow(Below(-40, 780, 300, 700, 680, 620, 1064, 680));
 
-        hill.Tread(Highlands.Winding(690, 660, 20, 600, 770, 34, 470, 880, 50, 560, 1030, 70, 500, 1200, 200, 470, 1420, 200), s.Palette.Sand);
+        hill.Tread(Uplands.Winding(690, 660, 20, 600, 770, 34, 470, 880, 50, 560, 1030, 70, 500, 1200, 200, 470, 1420, 200), s.Palette.Sand);
         hill.Put(new FireLookout(), 700, 690, s.Dice.Between(520, 580));
         hill.Columns(0, 540).Row(240, -16, 30, new Spruce(), new Pine(), new Spruce());
         hill.Put(new Spruce(), 940, 730, 360);
@@ -259,7 +259,7 @@ internal sealed class Campsite : Theme
         var sky = s.Sky(d.Between(580, 620));
         var far = s.Meadow(s.Slope(620, 600, 14), haze: 0.35f);
         var orchard = s.Meadow(s.Slope(760, 730, 10));
-        orchard.Tread(Highlands.Winding(560, 740, 20, 520, 900, 60, 640, 1100, 120, 560, 1400, 200), s.Palette.Sand);
+        orchard.Tread(Uplands.Winding(560, 740, 20, 520, 900, 60, 640, 1100, 120, 560, 1400, 200), s.Palette.Sand);
 
         far.Columns(0, 1024).Row(120, 20, 12, new OrchardTree(), new Cottage(), new OrchardTree());
         orchard.Put(new OrchardTree(), 120, 880, 520);

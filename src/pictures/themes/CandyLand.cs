@@ -29,7 +29,7 @@ internal sealed class CandyLand : Theme
         var far = s.CupcakeHills(horizon + 40, d.Between(170, 210));
         var hill = s.SugarMeadow(s.Slope(horizon + 70, horizon + 40, 20), s.Palette.Grass.Mix(Confection.Mint, 0.4f), haze: 0.25f);
         var lane = s.SugarMeadow(s.Slope(horizon + 170, horizon + 140, 30), s.Palette.Grass);
-        lane.Trail(Highlands.Winding(600, horizon + 420, 40, 640, horizon + 560, 70, 480, horizon + 700, 110, 560, 1400, 170), Confection.Strawberry.Lighter(0.45f));
+        lane.Trail(Uplands.Winding(600, horizon + 420, 40, 640, horizon + 560, 70, 480, horizon + 700, 110, 560, 1400, 170), Confection.Strawberry.Lighter(0.45f));
         lane.CandyCaneFence(-20, 300, 110, 30, Confection.Cherry);
         var front = s.FrostedHill(Below(-40, 1230, 260, 1200, 620, 1250, 1064, 1210), d.Pick(Confection.Vanilla, Confection.Strawberry), Confection.Chocolate.Lighter(0.2f), coat: 60);
 
@@ -81,7 +81,7 @@ internal sealed class CandyLand : Theme
         var vale = s.SugarMeadow(s.Slope(horizon + 50, horizon + 30, 16), s.Palette.Grass.Mix(Confection.Pistachio, 0.3f), haze: 0.3f, beans: true);
         var banks = s.SugarMeadow(s.Slope(horizon + 130, horizon + 110, 20), s.Palette.Grass, beans: true);
         var bend = d.Between(-40, 40);
-        var river = s.ChocolateRiver(Highlands.Winding(520 + bend, horizon + 100, 30, 600, horizon + 220, 60, 430 + bend, horizon + 380, 110, 520, 900, 180, 660 - bend, 1120, 260, 560, 1420, 340));
+        var river = s.ChocolateRiver(Uplands.Winding(520 + bend, horizon + 100, 30, 600, horizon + 220, 60, 430 + bend, horizon + 380, 110, 520, 900, 180, 660 - bend, 1120, 260, 560, 1420, 340));
         var left = s.SugarMeadow(Below(-40, 1080, 120, 1110, 260, 1240, 420, 1400), s.Palette.Grass.Mix(Confection.Mint, 0.3f));
         var right = s.FrostedHill(Below(760, 1400, 880, 1200, 1000, 1160, 1070, 1150), Confection.Strawberry, Confection.Biscuit, coat: 40);
 
@@ -247,7 +247,7 @@ internal sealed class CandyLand : Theme
         var moat = s.ChocolateRiver(Below(-40, 1020, 300, 1000, 700, 1010, 1064, 995));
         moat.Pen.Fill(Poly(420, 990, 620, 990, 660, 1120, 380, 1120).Rounded(6), Confection.Biscuit).Lines(Many(6, i => Line(400 + i * 4, 1000 + i * 22, 640 - i * 4, 1000 + i * 22)), Confection.Caramel.Darker(0.2f), 3).Shade(0.2f);
         var meadow = s.SugarMeadow(Below(-40, 1110, 300, 1090, 700, 1100, 1064, 1080), s.Palette.Grass, beans: true);
-        meadow.Trail(Highlands.Winding(520, 1100, 100, 540, 1220, 130, 500, 1400, 170), Confection.Biscuit.Lighter(0.3f));
+        meadow.Trail(Uplands.Winding(520, 1100, 100, 540, 1220, 130, 500, 1400, 170), Confection.Biscuit.Lighter(0.3f));
 
         var castle = hill.Put(new SugarCastle(), 520, crest + 20, d.Between(680, 720));
         hill.Put(new LollipopTree(), 120, crest + 160, 300);
@@ -383,7 +383,7 @@ internal sealed class CandyLand : Theme
         s.IceCreamPeaks(horizon + 200, d.Between(210, 240), haze: 0.25f, count: 5);
         var slope = s.Ground(Below(-40, horizon + 230, 300, horizon + 236, 700, horizon + 244, 1064, horizon + 250), Confection.Vanilla, 0.1f);
         var run = s.FrostedHill(Below(-40, 900, 400, 960, 760, 1060, 1064, 1160), Confection.Vanilla, Confection.Strawberry, coat: 90);
-        slope.Pen.Fill(Highlands.Winding(100, horizon + 340, 14, 400, horizon + 430, 30, 700, horizon + 560, 50, 1000, horizon + 620, 60), Confection.Strawberry.Lighter(0.5f).Alpha(0.7f));
+        slope.Pen.Fill(Uplands.Winding(100, horizon + 340, 14, 400, horizon + 430, 30, 700, horizon + 560, 50, 1000, horizon + 620, 60), Confection.Strawberry.Lighter(0.5f).Alpha(0.7f));
 
         slope.Columns(0, 1024).Rows(horizon + 340, horizon + 520).Scatter(6, 110, 160, new GumdropTree(), new GumdropTree(), new CandyCane(), new GumdropHut());
         slope.Put(new GingerbreadCottage(), 860, horizon + 540, 260, flip: true);
@@ -431,7 +431,7 @@ internal sealed class CandyLand : Theme
         var knoll = s.SugarMeadow(Below(480, 1400, 560, horizon + 190, 780, horizon + 110, 1064, horizon + 120), s.Palette.Grass.Mix(Confection.Mint, 0.3f), beans: true);
         var field = s.SugarMeadow(Below(-40, horizon + 300, 300, horizon + 260, 620, horizon + 330, 1064, horizon + 380), s.Palette.Grass.Mix(Confection.Lemonade, 0.3f), beans: true);
         field.Pen.Fill(Many(8, i => Box(-40, horizon + 320 + i * (40 + i * 9), 1100, 14 + i * 2, 7)), s.Palette.Grass.Darker(0.2f).Alpha(0.35f));
-        field.Trail(Highlands.Winding(700, horizon + 330, 30, 560, horizon + 520, 60, 640, 1400, 140), Confection.Biscuit.Lighter(0.35f));
+        field.Trail(Uplands.Winding(700, horizon + 330, 30, 560, horizon + 520, 60, 640, 1400, 140), Confection.Biscuit.Lighter(0.35f));
         field.CandyCaneFence(-20, 380, 100, 40, Confection.Cherry);
 
         far.Columns(0, 1024).Row(90, 60, 10, new LollipopTree(), new CandyFlossTree());

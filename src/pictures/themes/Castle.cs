@@ -258,7 +258,7 @@ internal sealed class Castle : Theme
         var sky = s.Sky(720);
         s.Mountains(760, 230, snow: true);
         var valley = s.Meadow(s.Slope(770, 740, 12), haze: 0.3f);
-        valley.Trail(Highlands.Winding(300, 760, 10, 520, 800, 24, 380, 850, 50, 640, 900, 90), s.Palette.Shallows.Mix(s.Palette.Sky, 0.4f));
+        valley.Trail(Uplands.Winding(300, 760, 10, 520, 800, 24, 380, 850, 50, 640, 900, 90), s.Palette.Shallows.Mix(s.Palette.Sky, 0.4f));
         valley.Put(new CastleKeep(stone, Tiles(s)), 800, 790, 150);
         valley.Put(new SmockMill(), 160, 810, 150);
         valley.Put(new Cottage(), 620, 850, 110);

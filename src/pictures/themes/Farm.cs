@@ -16,7 +16,7 @@ internal sealed class Farm : Theme
         var yard = s.Meadow(s.Slope(790, 760, 14));
         var door = d.Between(520, 580);
 
-        yard.Tread(Highlands.Winding(door, 850, 110, door - 20, 980, 170, 470, 1160, 240, 520, 1420, 330), s.Palette.Sand);
+        yard.Tread(Uplands.Winding(door, 850, 110, door - 20, 980, 170, 470, 1160, 240, 520, 1420, 330), s.Palette.Sand);
         hill.Stand(new WindPump(), 130, 330, 70);
         yard.Put(new Barn(), door, 880, d.Between(600, 650));
         yard.Put(new Tree(), 225, 830, 290);
@@ -156,7 +156,7 @@ internal sealed class Farm : Theme
         var field = s.Meadow(s.Slope(680, 720, 14), 0.08f);
         var yard = s.Ground(s.Slope(860, 900, 8), Steel.Mix(Straw, 0.5f));
 
-        yard.Tread(Highlands.Winding(560, 900, 90, 600, 1060, 170, 520, 1220, 240, 560, 1420, 300), s.Palette.Sand);
+        yard.Tread(Uplands.Winding(560, 900, 90, 600, 1060, 170, 520, 1220, 240, 560, 1420, 300), s.Palette.Sand);
         hill.Put(new Cottage(), 150, 620, 170);
         field.Put(new Barn(), 330, 760, 240);
         field.Columns(0, 300).Row(150, -8, 30, new RailFence());
@@ -228,8 +228,8 @@ internal sealed class Farm : Theme
         var brow = s.Meadow(s.Slope(1010, 1060, 10));
         var bend = d.Between(380, 460);
 
-        slope.Tread(Highlands.Winding(bend + 180, 760, 30, bend, 880, 80, bend - 60, 1000, 150), s.Palette.Sand);
-        brow.Tread(Highlands.Winding(bend - 60, 1010, 150, bend - 120, 1180, 220, bend - 200, 1420, 320), s.Palette.Sand);
+        slope.Tread(Uplands.Winding(bend + 180, 760, 30, bend, 880, 80, bend - 60, 1000, 150), s.Palette.Sand);
+        brow.Tread(Uplands.Winding(bend - 60, 1010, 150, bend - 120, 1180, 220, bend - 200, 1420, 320), s.Palette.Sand);
         hill.Put(new Cypress(), 880, 520, 120);
         valley.Put(new Barn(), 640, 660, 250);
         valley.Put(new FarmStable(), 860, 680, 210);
@@ -265,7 +265,7 @@ internal sealed class Farm : Theme
         var brae = s.Meadow(s.Slope(830, 780, 14), 0.04f);
         var near = s.Meadow(s.Slope(1030, 1070, 10));
 
-        upland.Tread(Highlands.Winding(1100, 600, 40, 800, 680, 70, 560, 760, 110), s.Palette.Sand);
+        upland.Tread(Uplands.Winding(1100, 600, 40, 800, 680, 70, 560, 760, 110), s.Palette.Sand);
         hill.Put(new Cottage(), 220, 560, 120);
         hill.Put(new WindPump(), 960, 560, 170);
         hill.Put(new Barn(), 430, 560, 140);
@@ -393,7 +393,7 @@ internal sealed class Farm : Theme
         var verge = s.Meadow(s.Slope(930, 950, 8));
         var stand = d.Between(270, 310);
 
-        verge.Tread(Highlands.Winding(-120, 1130, 110, 400, 1110, 130, 760, 1150, 150, 1150, 1120, 140), s.Palette.Sand);
+        verge.Tread(Uplands.Winding(-120, 1130, 110, 400, 1110, 130, 760, 1150, 150, 1150, 1120, 140), s.Palette.Sand);
         hill.Put(new Barn(), 800, 620, 210);
         hill.Put(new Cottage(), 150, 600, 140);
         hill.Put(new WindPump(), 400, 610, 170);

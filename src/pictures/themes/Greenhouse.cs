@@ -414,7 +414,7 @@ internal sealed class Greenhouse : Theme
         var lawn = s.Meadow(s.Slope(1150, 1170, 8));
         var shed = d.Near(280, 20);
 
-        beds.Tread(Highlands.Winding(shed + 80, 990, 60, shed + 220, 1080, 110, shed + 260, 1200, 170), Straw.Mix(Wood, 0.2f));
+        beds.Tread(Uplands.Winding(shed + 80, 990, 60, shed + 220, 1080, 110, shed + 260, 1200, 170), Straw.Mix(Wood, 0.2f));
         sky.Scatter(3, 240, 160, new Cloud());
         sky.Scatter(1, 140, 120, new HotAirBalloon());
         sky.Put(new Kite(), 820, 200, 120);

@@ -404,8 +404,8 @@ internal sealed class Harbour : Theme
         sea.Rows(horizon + 30, 560).Scatter(5, 70, 95, new Sailboat(), new Steamer(), new Buoy(), new Sailboat());
         far.Put(new HarbourChapel(), 950, 500, 220);
         far.Columns(470, 880).Row(110, 4, 24, new StoneCottage(), new StoneCottage(), new Tree(), new StoneCottage());
-        middle.Trail(Highlands.Winding(1060, 1000, 20, 900, 900, 26, 780, 960, 30, 640, 1030, 40), Straw.Mix(Wood, 0.3f));
-        far.Trail(Highlands.Winding(1060, 700, 14, 900, 660, 16, 760, 720, 18, 600, 790, 20), Straw.Mix(Wood, 0.3f));
+        middle.Trail(Uplands.Winding(1060, 1000, 20, 900, 900, 26, 780, 960, 30, 640, 1030, 40), Straw.Mix(Wood, 0.3f));
+        far.Trail(Uplands.Winding(1060, 700, 14, 900, 660, 16, 760, 720, 18, 600, 790, 20), Straw.Mix(Wood, 0.3f));
         middle.Put(new StoneCottage(), d.Near(720, 20), 930, 220);
         middle.Put(new StoneCottage(), d.Near(930, 20), 830, 200, flip: true);
         middle.Put(new Cypress(), 620, 1000, 160);

@@ -1,10 +1,9 @@
-namespace Tavorin.Pictures.Themes.North;
+namespace Tavorin.Pictures.Themes;
 
 /// <summary>
 /// The northern hills and islands: heather moors, glens and lochs, crofts and cattle, deer and eagles, pipers,
 /// puffin cliffs, standing stones, the island ferries and the summer games.
 /// </summary>
-/// <remarks>Its own namespace keeps its name from hiding the terrain of the same name that other themes call.</remarks>
 internal sealed class Highlands : Theme
 {
     public override IReadOnlyList<Palette> Lights { get; } =
@@ -28,7 +27,7 @@ internal sealed class Highlands : Theme
         s.Bens(horizon + 40, d.Between(220, 260), 0.35f);
         var far = s.IsleHeather(s.Slope(horizon + 30, horizon, 24), haze: 0.4f);
         var mid = s.IsleHeather(s.Slope(horizon + 170, horizon + 120, 40), haze: 0.15f);
-        mid.Tread(Pictures.Highlands.Winding(760, horizon + 130, 10, 640, horizon + 220, 24, 700, horizon + 320, 40, 560, 1000, 60), s.Palette.Sand);
+        mid.Tread(Uplands.Winding(760, horizon + 130, 10, 640, horizon + 220, 24, 700, horizon + 320, 40, 560, 1000, 60), s.Palette.Sand);
         var near = s.IsleHeather(Below(-40, 1080, 300, 1040, 640, 1070, 1064, 1030));
 
         far.Columns(0, 1024).Row(64, 110, 10, new Pine(), new BlackfaceSheep(1), new Pine(), new RedDeer(false));
@@ -139,7 +138,7 @@ internal sealed class Highlands : Theme
         var sky = s.Sky(horizon);
         s.Bens(horizon + 40, d.Between(300, 340), 0.35f);
         var glen = s.IsleHeather(s.Slope(horizon + 30, horizon + 60, 20), haze: 0.35f, bloom: 0.3f);
-        var burn = s.Water(Pictures.Highlands.Winding(300, horizon + 50, 12, 420, horizon + 200, 30, 300, horizon + 380, 60, 520, horizon + 560, 90, 380, 1400, 150));
+        var burn = s.Water(Uplands.Winding(300, horizon + 50, 12, 420, horizon + 200, 30, 300, horizon + 380, 60, 520, horizon + 560, 90, 380, 1400, 150));
         var slope = s.IsleHeather(Below(560, horizon + 180, 720, horizon + 220, 900, horizon + 200, 1064, horizon + 170) | Below(-40, horizon + 260, 100, horizon + 300, 180, horizon + 360), haze: 0.12f, bloom: 0.3f);
         var knoll = s.IsleHeather(Below(480, 1400, 560, 1000, 720, 930, 880, 960, 1064, 900), bloom: 0.7f);
         var bank = s.IsleHeather(Below(-40, 1160, 200, 1120, 420, 1200, 560, 1400), bloom: 0.3f);
@@ -555,7 +554,7 @@ internal sealed class Highlands : Theme
         var sky = s.Sky(horizon);
         s.Bens(horizon + 40, d.Between(200, 240), 0.35f);
         var wood = s.Meadow(s.Slope(horizon + 80, horizon + 40, 20), haze: 0.3f);
-        var course = Pictures.Highlands.Winding(760, horizon + 60, 40, 700, horizon + 260, 90, 560, horizon + 480, 150, 480, horizon + 700, 230, 400, 1400, 340);
+        var course = Uplands.Winding(760, horizon + 60, 40, 700, horizon + 260, 90, 560, horizon + 480, 150, 480, horizon + 700, 230, 400, 1400, 340);
         var river = s.Water(course);
         foreach (var (y, x, w) in new[] { (horizon + 300f, 650f, 110f), (horizon + 520f, 540f, 170f), (horizon + 740f, 470f, 240f) })
         {
@@ -659,7 +658,7 @@ internal sealed class Highlands : Theme
         var glen = s.IsleHeather(s.Slope(horizon + 60, horizon + 30, 20), haze: 0.4f, bloom: 0.4f);
         var loch = s.Water(Blob(-60, horizon + 130, 300, horizon + 90, 620, horizon + 120, 560, horizon + 200, 200, horizon + 230, -60, horizon + 220));
         var floor = s.IsleHeather(Below(-40, horizon + 240, 400, horizon + 220, 700, horizon + 160, 1064, horizon + 180), haze: 0.28f, bloom: 0.4f);
-        floor.Tread(Pictures.Highlands.Winding(900, horizon + 180, 8, 700, horizon + 300, 16, 820, horizon + 420, 26, 540, horizon + 560, 40, 300, horizon + 660, 50), s.Palette.Sand);
+        floor.Tread(Uplands.Winding(900, horizon + 180, 8, 700, horizon + 300, 16, 820, horizon + 420, 26, 540, horizon + 560, 40, 300, horizon + 660, 50), s.Palette.Sand);
         float[] ridge = [-40, 1030, 240, 1000, 520, 1010, 760, 890, 900, 820, 1064, 800];
         var crest = s.IsleHeather(Below(ridge), bloom: 1.2f);
         crest.Pen.Stroke(Curve(ridge), s.Palette.Rock.Mix(Cream, 0.3f), 16).Shade(0.3f);

@@ -88,7 +88,7 @@ internal sealed class HotSprings : Theme
         var sky = s.Sky(horizon);
         s.Mountains(horizon + 40, d.Between(280, 340), 0.4f, snow: true);
         var woods = s.Drifts(s.Slope(horizon + 60, horizon + 20, 30), 0.25f);
-        var yard = s.SnowPath(Below(-40, horizon + 300, 400, horizon + 290, 1064, horizon + 310), Highlands.Winding(500, horizon + 300, 40, 560, horizon + 460, 90, 440, horizon + 620, 150, 520, 1400, 240));
+        var yard = s.SnowPath(Below(-40, horizon + 300, 400, horizon + 290, 1064, horizon + 310), Uplands.Winding(500, horizon + 300, 40, 560, horizon + 460, 90, 440, horizon + 620, 150, 520, 1400, 240));
         var near = s.Drifts(Below(-40, 1200, 240, 1180, 360, 1260, 420, 1400));
         var corner = s.Drifts(Below(660, 1400, 720, 1250, 880, 1210, 1064, 1220));
 
@@ -169,7 +169,7 @@ internal sealed class HotSprings : Theme
         var sky = s.Sky(horizon);
         s.Mountains(horizon + 50, d.Between(240, 300), 0.4f, snow: true);
         var hill = s.Drifts(s.Slope(horizon + 90, horizon + 40, 30), 0.2f);
-        var slope = s.SnowPath(Below(-40, horizon + 240, 500, horizon + 200, 1064, horizon + 230), Highlands.Winding(760, horizon + 210, 30, 640, horizon + 330, 60, 420, horizon + 470, 100, 300, horizon + 640, 150, 420, 1400, 230));
+        var slope = s.SnowPath(Below(-40, horizon + 240, 500, horizon + 200, 1064, horizon + 230), Uplands.Winding(760, horizon + 210, 30, 640, horizon + 330, 60, 420, horizon + 470, 100, 300, horizon + 640, 150, 420, 1400, 230));
         var front = s.Drifts(Below(620, 1400, 700, 1240, 860, 1200, 1064, 1210));
 
         slope.Put(new OnsenFootbath(), d.Between(700, 780), horizon + 440, 440);
@@ -390,7 +390,7 @@ internal sealed class HotSprings : Theme
         far.Pen.Fill(Many(8, i => Puff(i * 140 + d.Near(0, 40), horizon + d.Between(90, 160), d.Between(50, 90), d.Between(10, 18), 5, d)) & far.Land.Outline, White);
         var meadow = s.Meadow(s.Slope(horizon + 200, horizon + 180, 20));
         meadow.Pen.Fill(Many(10, i => Puff(i * 110 + d.Near(0, 40), d.Between(horizon + 260, 1200), d.Between(50, 110), d.Between(12, 26), 5, d)) & meadow.Land.Outline, White.Alpha(0.9f));
-        var stream = s.HotPool(Highlands.Winding(700, horizon + 190, 30, 560, horizon + 330, 70, 620, horizon + 520, 110, 420, horizon + 700, 150, 500, 1400, 220), 30);
+        var stream = s.HotPool(Uplands.Winding(700, horizon + 190, 30, 560, horizon + 330, 70, 620, horizon + 520, 110, 420, horizon + 700, 150, 500, 1400, 220), 30);
         var bank = s.Meadow(Below(-40, 1210, 240, 1190, 380, 1280, 420, 1400));
         var bank2 = s.Meadow(Below(680, 1400, 740, 1250, 900, 1210, 1064, 1220));
 

@@ -169,7 +169,7 @@ internal sealed class Jungle : Theme
         s.Thicket(330, 70, 0.45f);
         var floor = s.Meadow(s.Slope(430, 410, 10), haze: 0.12f);
         var bend = d.Between(-30, 30);
-        var river = s.Water(Highlands.Winding(600 + bend, 420, 26, 720, 540, 70, 480 + bend, 740, 150, 560, 980, 230, 470, 1400, 360));
+        var river = s.Water(Uplands.Winding(600 + bend, 420, 26, 720, 540, 70, 480 + bend, 740, 150, 560, 980, 230, 470, 1400, 360));
         var near = s.Meadow(Below(-40, 1080, 140, 1100, 250, 1240, 300, 1400));
         var right = s.Meadow(Below(820, 1400, 890, 1230, 1000, 1160, 1064, 1150));
         var snag = s.Bough(Curve(-30, 360, 150, 340, 330, 356), 40, 14);
@@ -221,7 +221,7 @@ internal sealed class Jungle : Theme
         var sky = s.Sky(520);
         s.Mountains(560, 230, haze: 0.5f);
         s.Thicket(600, 80, 0.5f);
-        var gorge = s.Water(Highlands.Winding(560, 720, 30, 470, 900, 60, 560, 1100, 90, 520, 1400, 130));
+        var gorge = s.Water(Uplands.Winding(560, 720, 30, 470, 900, 60, 560, 1100, 90, 520, 1400, 130));
         var left = Cliff(s, Below(-40, 400, 160, 390, 300, 430, 360, 700, 300, 1000, 380, 1400), 0.1f);
         var right = Cliff(s, Below(640, 1400, 700, 1000, 660, 760, 720, 460, 880, 440, 1064, 450), 0.1f);
         var ledge = s.Meadow(Below(-40, 1110, 300, 1090, 620, 1130, 900, 1200, 1064, 1190));

@@ -215,7 +215,7 @@ internal sealed class LanternFestival : Theme
         var sky = s.NightSky(1000, d.Between(760, 860), d.Between(200, 260), d.Between(200, 240));
         s.TownRoofs(1040, 90, 0.5f, lanterns: false);
         var hill = s.Meadow(Below(-40, 1000, 200, crest + 60, 460, crest, 760, crest + 20, 1064, crest + 140), haze: 0.05f);
-        hill.Trail(Highlands.Winding(560, crest, 30, 700, crest + 150, 60, 480, crest + 330, 90, 620, 1400, 150), Slate.Mix(Straw, 0.4f));
+        hill.Trail(Uplands.Winding(560, crest, 30, 700, crest + 150, 60, 480, crest + 330, 90, 620, 1400, 150), Slate.Mix(Straw, 0.4f));
         var front = s.Meadow(Below(-40, 1180, 300, 1230, 700, 1270, 1064, 1240));
 
         hill.Put(new HillPagoda(), d.Between(560, 620), crest + 20, d.Between(700, 740));

@@ -50,7 +50,7 @@ internal sealed class MistyPeaks : Theme
         var left = s.BambooGrove(Below(-40, horizon + 120, 140, horizon + 150, 300, horizon + 320, 360, 1400), horizon - 360);
         var right = s.BambooGrove(Below(700, 1400, 760, horizon + 300, 900, horizon + 140, 1064, horizon + 100), horizon - 380);
         var floor = s.Meadow(s.Slope(horizon + 260, horizon + 240, 20));
-        var stream = s.Water(Highlands.Winding(540, horizon + 262, 20, 600, horizon + 360, 40, 470, horizon + 480, 60, 430, 1400, 110));
+        var stream = s.Water(Uplands.Winding(540, horizon + 262, 20, 600, horizon + 360, 40, 470, horizon + 480, 60, 430, 1400, 110));
         var front = s.Meadow(Below(-40, 1190, 200, 1160, 360, 1230, 420, 1400));
         var bank = s.Meadow(Below(560, 1400, 640, 1220, 860, 1180, 1064, 1200));
 
@@ -199,7 +199,7 @@ internal sealed class MistyPeaks : Theme
         var top = s.Meadow(s.Slope(horizon + 90, horizon + 60, 20), haze: 0.15f);
         var terraces = s.RiceTerraces(Below(-40, horizon + 170, 300, horizon + 140, 700, horizon + 180, 1064, horizon + 150), 64, 46, flooded: false, crop: Gold.Mix(s.Palette.Grass, 0.3f));
         var path = s.Meadow(Below(-40, 1180, 300, 1150, 600, 1200, 1064, 1170));
-        path.Trail(Highlands.Winding(500, 1160, 40, 520, 1260, 70, 480, 1400, 100), s.Palette.Sand.Mix(Wood, 0.35f));
+        path.Trail(Uplands.Winding(500, 1160, 40, 520, 1260, 70, 480, 1400, 100), s.Palette.Sand.Mix(Wood, 0.35f));
 
         top.Put(new PeakFarmhouse(), d.Between(240, 320), horizon + 130, 300);
         top.Put(new PeakFarmhouse(true), 760, horizon + 120, 230, flip: true);
@@ -238,7 +238,7 @@ internal sealed class MistyPeaks : Theme
         s.MistBank(horizon - 20, horizon + 200, 0.5f);
         var x = d.Between(540, 620);
         var crag = s.CragTop(x, 560, 420, 30);
-        crag.StoneStairs(Highlands.Winding(x - 20, 600, 24, x + 90, 760, 30, x - 40, 920, 36, x + 60, 1100, 44, x, 1400, 54), Slate.Lighter(0.35f));
+        crag.StoneStairs(Uplands.Winding(x - 20, 600, 24, x + 90, 760, 30, x - 40, 920, 36, x + 60, 1100, 44, x, 1400, 54), Slate.Lighter(0.35f));
         var left = s.CragTop(110, 980, 280, 10);
         var front = s.Meadow(Below(-40, 1250, 300, 1230, 700, 1270, 1064, 1240));
 
@@ -366,7 +366,7 @@ internal sealed class MistyPeaks : Theme
         var snow = White.Mix(Azure, 0.12f);
         var far = s.Ground(s.Slope(horizon + 100, horizon + 70, 24), snow, 0.2f);
         var pass = s.Ground(s.Slope(horizon + 240, horizon + 200, 30), snow);
-        pass.Trail(Highlands.Winding(560, horizon + 230, 30, 600, horizon + 400, 60, 480, 1000, 90, 540, 1400, 140), s.Palette.Sand.Mix(Slate, 0.4f));
+        pass.Trail(Uplands.Winding(560, horizon + 230, 30, 600, horizon + 400, 60, 480, 1000, 90, 540, 1400, 140), s.Palette.Sand.Mix(Slate, 0.4f));
         var front = s.Ground(Below(-40, 1190, 260, 1170, 540, 1230, 1064, 1190), snow.Mix(Azure, 0.1f));
 
         pass.Put(new PassYak(), d.Between(560, 640), horizon + 560, 440);
@@ -479,7 +479,7 @@ internal sealed class MistyPeaks : Theme
         s.MistBank(horizon - 60, horizon + 60, 0.5f);
         var hill = s.Meadow(Below(-40, horizon + 160, 260, horizon + 80, 512, horizon + 40, 760, horizon + 80, 1064, horizon + 160), haze: 0.05f);
         var gx = d.Between(480, 560);
-        hill.StoneStairs(Highlands.Winding(gx, horizon + 50, 40, gx + 80, horizon + 250, 60, gx - 60, horizon + 480, 80, gx + 40, 1100, 100, gx, 1400, 130), Slate.Lighter(0.4f), 26);
+        hill.StoneStairs(Uplands.Winding(gx, horizon + 50, 40, gx + 80, horizon + 250, 60, gx - 60, horizon + 480, 80, gx + 40, 1100, 100, gx, 1400, 130), Slate.Lighter(0.4f), 26);
         var left = s.Meadow(Below(-40, 1140, 200, 1180, 330, 1400));
         var right = s.Meadow(Below(760, 1400, 860, 1180, 1064, 1150));
 
@@ -574,7 +574,7 @@ internal sealed class MistyPeaks : Theme
         var far = s.Meadow(s.Slope(horizon + 120, horizon + 90, 16), haze: 0.15f);
         var river = s.Water(Below(-40, horizon + 250, 500, horizon + 240, 1064, horizon + 260)).Reflecting(horizon + 250);
         var near = s.Lakeshore(Below(-40, horizon + 560, 300, horizon + 520, 640, horizon + 600, 1064, horizon + 640));
-        near.StoneStairs(Highlands.Winding(760, horizon + 600, 40, 720, horizon + 760, 60, 780, 1400, 90), Slate.Lighter(0.4f), 24);
+        near.StoneStairs(Uplands.Winding(760, horizon + 600, 40, 720, horizon + 760, 60, 780, 1400, 90), Slate.Lighter(0.4f), 24);
         var front = s.Meadow(Below(-40, 1240, 400, 1270, 800, 1230, 1064, 1260));
 
         river.Put(new PaddyWaterWheel(), d.Between(280, 340), horizon + 500, 440);

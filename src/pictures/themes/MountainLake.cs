@@ -79,7 +79,7 @@ internal sealed class MountainLake : Theme
         var pasture = s.Meadow(Below(-40, 1130, 240, 1080, 520, 970, 800, 900, 1064, 860));
         var air = s.Front();
 
-        pasture.Tread(Highlands.Winding(730, 1030, 34, 690, 1110, 46, 520, 1210, 70, 470, 1400, 120), s.Palette.Sand);
+        pasture.Tread(Uplands.Winding(730, 1030, 34, 690, 1110, 46, 520, 1210, 70, 470, 1400, 120), s.Palette.Sand);
         air.Pen.Stroke(Line(0, 300, Scene.Width, 70), Ink, 4);
         foreach (var (x, size) in new[] { (d.Between(560, 620), 150), (d.Between(830, 900), 215) })
         {

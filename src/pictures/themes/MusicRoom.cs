@@ -316,7 +316,7 @@ internal sealed class MusicRoom : Theme
         var sky = s.Sky(horizon);
         var far = s.Meadow(s.Slope(horizon + 10, horizon - 20, 20), haze: 0.35f);
         var lawn = s.Meadow(s.Slope(horizon + 90, horizon + 70, 16));
-        lawn.Tread(Highlands.Winding(540, horizon + 250, 120, 480, 1000, 160, 580, 1200, 220, 500, 1440, 280), s.Palette.Sand);
+        lawn.Tread(Uplands.Winding(540, horizon + 250, 120, 480, 1000, 160, 580, 1200, 220, 500, 1440, 280), s.Palette.Sand);
         var beds = s.Meadow(Below(-40, 1240, 300, 1270, 700, 1250, 1064, 1230));
         beds.Pen.Fill(Many(40, i => Circle(d.Between(0, 1024), d.Between(1260, 1344), d.Between(10, 18))), d.Pick(Red, Coral, Gold, Pink).Alpha(0.9f));
 

@@ -24,7 +24,7 @@ internal sealed class NomadSteppe : Theme
         s.Mountains(horizon + 40, d.Between(150, 190), haze: 0.5f);
         var far = s.Meadow(s.Slope(horizon + 20, horizon - 10, 24), haze: 0.35f);
         var mid = s.Meadow(s.Slope(horizon + 120, horizon + 80, 30), haze: 0.12f);
-        var stream = s.Water(Highlands.Winding(820, horizon + 110, 14, 700, horizon + 260, 30, 860, horizon + 420, 50, 760, 1000, 70, 900, 1400, 110));
+        var stream = s.Water(Uplands.Winding(820, horizon + 110, 14, 700, horizon + 260, 30, 860, horizon + 420, 50, 760, 1000, 70, 900, 1400, 110));
         var near = s.Meadow(Below(-40, 1060, 300, 1040, 560, 1080, 740, 1130));
 
         far.Columns(0, 1024).Row(110, 60, 12, new SteppeHorse(1), new FeltYurt(), new SteppeYak(grazing: true), new FatTailSheep(true));
@@ -227,7 +227,7 @@ internal sealed class NomadSteppe : Theme
         s.Mountains(horizon + 20, d.Between(120, 160), haze: 0.6f);
         var plain = s.Ground(s.Slope(horizon + 20, horizon, 12), gobi.Lighter(0.1f), haze: 0.3f);
         var track = s.Ground(s.Slope(horizon + 220, horizon + 160, 20), gobi, haze: 0.08f);
-        track.Tread(Highlands.Winding(900, horizon + 170, 10, 600, horizon + 300, 40, 300, horizon + 480, 90, 60, 1400, 160), gobi.Darker(0.1f));
+        track.Tread(Uplands.Winding(900, horizon + 170, 10, 600, horizon + 300, 40, 300, horizon + 480, 90, 60, 1400, 160), gobi.Darker(0.1f));
         var near = s.Meadow(Below(-40, 1180, 280, 1150, 620, 1200, 1064, 1160));
 
         plain.Columns(0, 1024).Row(105, 70, 10, new TwoHumpCamel(), new FeltYurt(), new SteppeOutcrop(), new TwoHumpCamel(true));
@@ -375,7 +375,7 @@ internal sealed class NomadSteppe : Theme
         s.Mountains(horizon, d.Between(300, 360), snow: true, haze: 0.35f, left: 640, right: 1240);
         var pass = s.Meadow(Below(-40, horizon + 60, 300, horizon - 10, 520, horizon - 40, 760, horizon - 10, 1064, horizon + 70), haze: 0.1f);
         var road = s.Meadow(s.Slope(horizon + 240, horizon + 260, 20), haze: 0.04f);
-        road.Tread(Highlands.Winding(520, horizon + 250, 30, 420, horizon + 400, 60, 560, horizon + 560, 100, 480, 1400, 140), s.Palette.Sand.Mix(Wood, 0.3f));
+        road.Tread(Uplands.Winding(520, horizon + 250, 30, 420, horizon + 400, 60, 560, horizon + 560, 100, 480, 1400, 140), s.Palette.Sand.Mix(Wood, 0.3f));
         var near = s.Meadow(Below(-40, 1180, 260, 1200, 760, 1170, 1064, 1200));
 
         pass.Put(new StoneCairn(), d.Between(500, 540), horizon + 10, d.Between(560, 600));

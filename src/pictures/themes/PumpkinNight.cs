@@ -28,7 +28,7 @@ internal sealed class PumpkinNight : Theme
         var hill = s.Meadow(s.Slope(horizon + 70, horizon + 40, 30), haze: 0.22f);
         hill.SplitRails(-20, 1044, 70, 14, Bark.Lighter(0.2f));
         var patch = s.PumpkinVines(s.Slope(horizon + 150, horizon + 120, 20));
-        patch.Trail(Highlands.Winding(560, horizon + 120, 40, 600, horizon + 300, 70, 520, 1000, 110, 560, 1400, 170), s.Palette.Sand.Mix(Wood, 0.4f));
+        patch.Trail(Uplands.Winding(560, horizon + 120, 40, 600, horizon + 300, 70, 520, 1000, 110, 560, 1400, 170), s.Palette.Sand.Mix(Wood, 0.4f));
 
         far.Columns(20, 1000).Row(110, 30, 14, new CurlyTree(), new CornStook(), new CurlyTree(), new CornStook());
         hill.Put(new CurlyTree(), d.Between(60, 120), horizon + 90, 340);
@@ -66,7 +66,7 @@ internal sealed class PumpkinNight : Theme
         s.FarRoofs(1000, 90, 0.5f);
         var vale = s.Meadow(s.Slope(1010, 990, 14), haze: 0.35f);
         var hill = s.LeafLitter(Below(-40, 1160, 140, 960, 320, crest + 40, 520, crest, 740, crest + 30, 900, 900, 1064, 1080), s.Palette.Grass.Mix(Bark, 0.2f));
-        hill.Trail(Highlands.Winding(500, crest, 28, 660, crest + 140, 40, 380, crest + 300, 60, 560, crest + 470, 80, 420, 1400, 120), s.Palette.Sand.Mix(Wood, 0.4f));
+        hill.Trail(Uplands.Winding(500, crest, 28, 660, crest + 140, 40, 380, crest + 300, 60, 560, crest + 470, 80, 420, 1400, 120), s.Palette.Sand.Mix(Wood, 0.4f));
         var front = s.PumpkinVines(Below(-40, 1250, 300, 1290, 600, 1270, 1064, 1230));
 
         vale.Columns(10, 1014).Row(90, 60, 12, new CurlyTree(), new CornStook());
@@ -190,7 +190,7 @@ internal sealed class PumpkinNight : Theme
         var sky = s.NightSky(horizon, d.Between(200, 300), d.Between(240, 290), d.Between(300, 340));
         var far = s.Meadow(s.Slope(horizon + 30, horizon - 50, 24), haze: 0.4f);
         var yard = s.LeafLitter(s.Slope(horizon + 90, horizon + 70, 14), s.Palette.Grass.Mix(Forest, 0.3f), 0.1f);
-        yard.Trail(Highlands.Winding(700, horizon + 70, 30, 600, horizon + 200, 50, 520, 1080, 90), s.Palette.Sand.Mix(Slate, 0.4f));
+        yard.Trail(Uplands.Winding(700, horizon + 70, 30, 600, horizon + 200, 50, 520, 1080, 90), s.Palette.Sand.Mix(Slate, 0.4f));
         var stone = d.Pick(Cream.Mix(Slate, 0.4f), Straw.Mix(Slate, 0.5f));
         var wall = s.Masonry(Box(-10, 1050, 1044, 130), stone);
         wall.Pen.Fill(Many(80, i => Leaf(0, 0, 14, -9, 9).Turned(d.Between(0, 360)).Moved(i < 40 ? d.Between(0, 300) : d.Between(724, 1024), d.Between(1050, 1170))), Forest.Lighter(0.1f)).Shade(0.3f);
@@ -473,7 +473,7 @@ internal sealed class PumpkinNight : Theme
         var far = s.Meadow(s.Slope(horizon + 10, horizon - 50, 30), haze: 0.45f);
         var fields = s.Furrows(s.Slope(horizon + 60, horizon + 40, 20), s.Palette.Grass.Mix(NightTouches.Straw, 0.5f), 0.2f);
         var verge = s.Meadow(s.Slope(horizon + 200, horizon + 170, 16));
-        var lane = Highlands.Winding(1100, horizon + 170, 30, 800, horizon + 260, 70, 420, horizon + 380, 110, 200, horizon + 560, 150, 300, 1400, 200);
+        var lane = Uplands.Winding(1100, horizon + 170, 30, 800, horizon + 260, 70, 420, horizon + 380, 110, 200, horizon + 560, 150, 300, 1400, 200);
         verge.Trail(lane, s.Palette.Sand.Mix(Wood, 0.45f));
 
         far.Put(new ChapelSteeple(), d.Between(700, 800), horizon - 10, 200);

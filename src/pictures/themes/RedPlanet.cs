@@ -150,7 +150,7 @@ internal sealed class RedPlanet : Theme
         var left = s.CanyonWall(d.Between(250, 300), horizon + 30, horizon + 560, 0.15f);
         var right = s.CanyonWall(d.Between(720, 780), horizon + 80, horizon + 620, 0.1f, right: true);
         var floor = s.Dunes(Below(-40, horizon + 620, 300, horizon + 560, 600, horizon + 540, 1064, horizon + 600), Sand(s));
-        floor.WheelTrack(Highlands.Winding(520, horizon + 540, 30, 460, horizon + 700, 70, 560, 1400, 150), Sand(s));
+        floor.WheelTrack(Uplands.Winding(520, horizon + 540, 30, 460, horizon + 700, 70, 560, 1400, 150), Sand(s));
         var ledge = s.Dunes(Below(-40, 1170, 200, 1150, 420, 1200, 560, 1400), Sand(s).Lighter(0.1f));
 
         Heavens(sky, d, horizon);
@@ -204,7 +204,7 @@ internal sealed class RedPlanet : Theme
         s.ShieldVolcano(d.Between(700, 800), horizon + 30, d.Between(200, 240), 700, 0.45f);
         var far = s.Dunes(s.Slope(horizon + 30, horizon + 10, 30), Sand(s).Mix(s.Palette.Haze, 0.3f), haze: 0.3f);
         var dune = s.Dunes(Below(-40, horizon + 100, 300, horizon + 150, 700, horizon + 280, 1064, horizon + 320), Sand(s));
-        dune.WheelTrack(Highlands.Winding(200, horizon + 130, 30, 420, horizon + 300, 60, 620, horizon + 500, 100, 560, 1400, 180), Sand(s));
+        dune.WheelTrack(Uplands.Winding(200, horizon + 130, 30, 420, horizon + 300, 60, 620, horizon + 500, 100, 560, 1400, 180), Sand(s));
         var near = s.Dunes(Below(-40, 1160, 300, 1200, 640, 1180, 1064, 1150), Sand(s).Lighter(0.1f));
 
         Heavens(sky, d, horizon);
@@ -631,7 +631,7 @@ internal sealed class RedPlanet : Theme
         var lawn = s.Meadow(Below(-40, horizon + 110, 300, horizon + 90, 700, horizon + 100, 1064, horizon + 90));
         var pondX = d.Between(620, 720);
         var pond = s.Water(Oval(pondX, horizon + 420, 230, 70));
-        lawn.Trail(Highlands.Winding(300, horizon + 100, 20, 360, horizon + 360, 50, 260, 1400, 130), Straw.Lighter(0.2f));
+        lawn.Trail(Uplands.Winding(300, horizon + 100, 20, 360, horizon + 360, 50, 260, 1400, 130), Straw.Lighter(0.2f));
         var near = s.Meadow(Below(-40, 1170, 400, 1200, 800, 1160, 1064, 1180));
 
         Heavens(sky, d, horizon);

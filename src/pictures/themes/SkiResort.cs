@@ -24,7 +24,7 @@ internal sealed class SkiResort : Theme
         s.Mountains(600, 220, 0.3f, snow: true, left: -80, right: 500);
         var ridge = Snowfield(s, Below(-40, 560, 300, 600, 640, 520, 1064, 470), 0.2f);
         var face = Snowfield(s, Below(-40, 1000, 200, 880, 520, 720, 800, 610, 1064, 560));
-        var run = Groom(face, Highlands.Winding(840, 600, 40, 640, 760, 80, 520, 920, 120, 720, 1120, 170, 560, 1400, 240));
+        var run = Groom(face, Uplands.Winding(840, 600, 40, 640, 760, 80, 520, 920, 120, 720, 1120, 170, 560, 1400, 240));
         var foot = Snowfield(s, Below(-40, 1180, 260, 1150, 600, 1230, 1064, 1220));
 
         ridge.Columns(0, 420).Row(110, -10, 40, new Spruce(snowy: true), new SnowyLarch(), new Spruce(snowy: true));
@@ -70,7 +70,7 @@ internal sealed class SkiResort : Theme
         s.Mountains(640, 300, 0.25f, snow: true);
         var shelf = Snowfield(s, s.Slope(640, 620, 12), 0.25f);
         var slope = Snowfield(s, Below(-40, 760, 300, 720, 700, 690, 1064, 700));
-        var track = Groom(slope, Highlands.Winding(120, 740, 40, 380, 860, 70, 620, 960, 110, 420, 1120, 150, 700, 1400, 220));
+        var track = Groom(slope, Uplands.Winding(120, 740, 40, 380, 860, 70, 620, 960, 110, 420, 1120, 150, 700, 1400, 220));
 
         shelf.Columns(0, 1040).Row(130, -20, 20, new Chalet(snowy: true), new Spruce(snowy: true), new Chalet(snowy: true), new SnowyHouse(), new Spruce(snowy: true));
         track.Put(new SkiInstructor(), 660, 1290, d.Between(520, 560), flip: true);
@@ -293,7 +293,7 @@ internal sealed class SkiResort : Theme
         var sky = TwilightSky(s, 700, night: true);
         s.Treeline(s.Slope(760, 720, 20), 80, 0.3f);
         var field = Snowfield(s, s.Slope(800, 820, 16), 0.1f, dusk: true);
-        var way = Highlands.Winding(512, 960, 60, 560, 1100, 120, 480, 1400, 220) & field.Land.Outline;
+        var way = Uplands.Winding(512, 960, 60, 560, 1100, 120, 480, 1400, 220) & field.Land.Outline;
         field.Pen.Fill(way, Down(0xC8D8F0, 0xE8F0FF)).With(Grounds.Specks(d, way.Bounds, 40, 4), White.Alpha(0.6f));
         var path = field;
         var near = Snowfield(s, Below(-40, 1140, 300, 1180, 700, 1170, 1064, 1130), dusk: true);
@@ -387,9 +387,9 @@ internal sealed class SkiResort : Theme
         s.Mountains(520, 260, 0.35f, snow: true);
         var wood = s.Treeline(s.Slope(560, 520, 20), 70, 0.35f);
         var meadow = Snowfield(s, s.Slope(600, 640, 24), 0.1f);
-        var course = Highlands.Winding(880, 640, 30, 620, 760, 60, 300, 880, 90, 540, 1060, 130, 820, 1400, 200);
+        var course = Uplands.Winding(880, 640, 30, 620, 760, 60, 300, 880, 90, 540, 1060, 130, 820, 1400, 200);
         meadow.Pen.Fill(course & meadow.Land.Outline, Down(White, 0xE8F0FA)).Lines(course, 0xC4D4EC, 6)
-            .Lines(Highlands.Winding(880, 640, 8, 620, 760, 16, 300, 880, 24, 540, 1060, 36, 820, 1400, 56) - Highlands.Winding(880, 640, 5, 620, 760, 11, 300, 880, 16, 540, 1060, 25, 820, 1400, 38), 0x9FB6DE, 2.5f);
+            .Lines(Uplands.Winding(880, 640, 8, 620, 760, 16, 300, 880, 24, 540, 1060, 36, 820, 1400, 56) - Uplands.Winding(880, 640, 5, 620, 760, 11, 300, 880, 16, 540, 1060, 25, 820, 1400, 38), 0x9FB6DE, 2.5f);
 
         meadow.Columns(0, 1064).Row(150, 30, 40, new SnowyLarch(), new Spruce(snowy: true), new SnowyLarch());
         meadow.Put(new SnowyLarch(), 90, 1200, d.Between(640, 700));
@@ -473,7 +473,7 @@ internal sealed class SkiResort : Theme
         var sky = s.Sky(d.Between(620, 660));
         s.Mountains(700, 260, 0.3f, snow: true);
         var hill = Snowfield(s, Below(-40, 1000, 100, 820, 380, 640, 640, 660, 900, 800, 1064, 900));
-        var run = Groom(hill, Highlands.Winding(420, 660, 40, 380, 820, 90, 460, 1000, 150, 400, 1400, 240));
+        var run = Groom(hill, Uplands.Winding(420, 660, 40, 380, 820, 90, 460, 1000, 150, 400, 1400, 240));
         var foot = Snowfield(s, Below(-40, 1180, 500, 1220, 1064, 1160));
 
         hill.Put(new MountainHut(), 600, 680, 240).AsScenery();

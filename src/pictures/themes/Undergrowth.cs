@@ -77,7 +77,7 @@ internal sealed class Undergrowth : Theme
         s.TowerGrass(600, 520, 0.5f, 20);
         var bank = s.Moss(s.Slope(720, 680, 30), haze: 0.2f);
         var lawn = s.Moss(s.Slope(880, 860, 20));
-        lawn.Trail(Highlands.Winding(540, 880, 40, 620, 1000, 70, 460, 1180, 120, 560, 1400, 180), s.Palette.Sand.Mix(Steel, 0.3f));
+        lawn.Trail(Uplands.Winding(540, 880, 40, 620, 1000, 70, 460, 1180, 120, 560, 1400, 180), s.Palette.Sand.Mix(Steel, 0.3f));
 
         sky.Put(new MeadowButterfly(2), 820, 250, 200, flip: true);
         sky.Put(new Ladybird(1), 200, 300, 180);

@@ -146,7 +146,7 @@ internal sealed class VikingFjord : Theme
         s.Mountains(horizon + 30, d.Between(220, 260), 0.45f, snow: true);
         s.Treeline(s.Slope(horizon + 120, horizon + 60), 70, 0.3f);
         var meadow = s.Meadow(s.Slope(horizon + 160, horizon + 130, 20), 0.1f);
-        var stream = s.Water(Highlands.Winding(600, horizon + 150, 30, 520, horizon + 300, 60, 460, horizon + 500, 110, 560, horizon + 700, 170, 480, 1400, 260));
+        var stream = s.Water(Uplands.Winding(600, horizon + 150, 30, 520, horizon + 300, 60, 460, horizon + 500, 110, 560, horizon + 700, 170, 480, 1400, 260));
         var bridge = s.Front();
         var bank = s.Meadow(Below(-40, 1190, 200, 1210, 330, 1260, 420, 1400) | Below(700, 1400, 760, 1220, 900, 1180, 1064, 1200));
 
@@ -619,7 +619,7 @@ internal sealed class VikingFjord : Theme
         s.Treeline(s.Slope(horizon + 80, horizon + 40), 60, 0.3f);
         var field = s.Meadow(s.Slope(horizon + 110, horizon + 90, 14), 0.15f);
         var yard = s.Meadow(s.Slope(horizon + 330, horizon + 300, 20));
-        yard.Trail(Highlands.Winding(560, horizon + 300, 30, 600, horizon + 500, 60, 520, 1400, 140), s.Palette.Sand.Mix(Wood, 0.35f));
+        yard.Trail(Uplands.Winding(560, horizon + 300, 30, 600, horizon + 500, 60, 520, 1400, 140), s.Palette.Sand.Mix(Wood, 0.35f));
 
         field.Columns(0, 1024).Row(105, 40, 12, new HayRack(), new BirchTree(), new Spruce(), new Boathouse(), new StockfishRack(), new RunicStone(2), new Cairn());
         var house = yard.Put(new TurfLonghouse(), d.Between(440, 520), horizon + 560, d.Between(640, 680));

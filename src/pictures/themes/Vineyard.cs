@@ -24,7 +24,7 @@ internal sealed class Vineyard : Theme
         var far = s.VineHill(s.Slope(horizon + 20, horizon - 50, 20), haze: 0.5f, spacing: 28);
         var knoll = s.VineHill(Below(300, horizon + 160, 560, horizon + 40, 820, horizon - 10, 1064, horizon + 20), haze: 0.25f, spacing: 34);
         var field = s.VineField(Below(-40, horizon + 200, 360, horizon + 240, 760, horizon + 300, 1064, horizon + 330), d.Between(380, 460));
-        field.Trail(Highlands.Winding(900, horizon + 320, 20, 820, horizon + 460, 50, 880, horizon + 640, 90, 1000, 1400, 150), s.VineEarth().Lighter(0.3f));
+        field.Trail(Uplands.Winding(900, horizon + 320, 20, 820, horizon + 460, 50, 880, horizon + 640, 90, 1000, 1400, 150), s.VineEarth().Lighter(0.3f));
         var bank = s.Meadow(Below(-40, 1160, 300, 1190, 640, 1230, 1064, 1260));
 
         far.Columns(0, 1024).Row(70, 90, 8, new VineCypress(), new VineChapel(), new VineCypress(pair: true), new VineyardPine());
@@ -140,7 +140,7 @@ internal sealed class Vineyard : Theme
         var hill = s.Meadow(Below(200, horizon + 120, 420, horizon - 40, 620, horizon - 60, 860, horizon + 60, 1064, horizon + 110), haze: 0.2f);
         var vines = s.VineHill(Below(-40, horizon + 90, 300, horizon + 130, 700, horizon + 160, 1064, horizon + 140), haze: 0.15f, spacing: 36);
         var x = d.Between(480, 560);
-        var lane = Highlands.Winding(x, horizon + 170, 14, x + 40, horizon + 300, 40, x - 30, horizon + 500, 90, x + 20, 1400, 190);
+        var lane = Uplands.Winding(x, horizon + 170, 14, x + 40, horizon + 300, 40, x - 30, horizon + 500, 90, x + 20, 1400, 190);
         var left = s.SunflowerField(Below(-40, horizon + 210, 200, horizon + 220, x - 10, horizon + 240) - lane);
         var right = s.SunflowerField(Below(x + 10, horizon + 240, 800, horizon + 210, 1064, horizon + 220) - lane);
         var road = s.Ground(lane & Box(0, horizon + 170, Scene.Width, Scene.Height), s.VineEarth().Lighter(0.35f));
@@ -193,7 +193,7 @@ internal sealed class Vineyard : Theme
         var far = s.VineHill(s.Slope(horizon + 60, horizon + 20, 24), haze: 0.5f, spacing: 20);
         var mid = s.VineHill(Below(-40, horizon + 200, 400, horizon + 120, 800, horizon + 160, 1064, horizon + 100), haze: 0.35f, spacing: 24);
         var bend = d.Between(-60, 60);
-        s.Water(Highlands.Winding(560 + bend, horizon + 150, 10, 420 + bend, horizon + 330, 30, 640, horizon + 520, 50, 500, 1400, 90));
+        s.Water(Uplands.Winding(560 + bend, horizon + 150, 10, 420 + bend, horizon + 330, 30, 640, horizon + 520, 50, 500, 1400, 90));
         var west = s.VineHill(Below(-40, horizon + 360, 200, horizon + 320, 420 + bend, horizon + 360, 470 + bend, 1400), haze: 0.2f, spacing: 30);
         var east = s.VineHill(Below(640 + bend * 0.5f, 1400, 700, horizon + 420, 900, horizon + 380, 1064, horizon + 400), haze: 0.15f, spacing: 32);
         var near = s.VineHill(Below(-40, 1130, 300, 1090, 600, 1150, 1064, 1120), spacing: 44);
@@ -405,9 +405,9 @@ internal sealed class Vineyard : Theme
         var sky = s.Sky(600);
         var far = s.VineHill(s.Slope(640, 620, 20), haze: 0.5f, spacing: 28);
         var hill = s.VineHill(Below(-40, 900, 240, 700, 512, d.Near(470, 10), 780, 700, 1064, 900), haze: 0.15f, spacing: 38);
-        hill.Trail(Highlands.Winding(512, 500, 14, 430, 600, 22, 600, 720, 34, 470, 860, 50), s.VineEarth().Lighter(0.3f));
+        hill.Trail(Uplands.Winding(512, 500, 14, 430, 600, 22, 600, 720, 34, 470, 860, 50), s.VineEarth().Lighter(0.3f));
         var field = s.VineField(Below(-40, 940, 300, 900, 700, 910, 1064, 950), 512);
-        field.Trail(Highlands.Winding(470, 880, 60, 620, 1000, 80, 480, 1160, 110, 560, 1400, 150), s.VineEarth().Lighter(0.3f));
+        field.Trail(Uplands.Winding(470, 880, 60, 620, 1000, 80, 480, 1160, 110, 560, 1400, 150), s.VineEarth().Lighter(0.3f));
         var bank = s.Meadow(Below(-40, 1200, 260, 1240, 700, 1260, 1064, 1220));
 
         far.Columns(0, 1024).Row(70, 110, 8, new VineCypress(), new VineyardPine(), new VineCypress(pair: true));

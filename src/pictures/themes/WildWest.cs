@@ -97,7 +97,7 @@ internal sealed class WildWest : Theme
         var left = s.Prairie(Below(-40, horizon + 110, 200, horizon + 100, 420, horizon + 140, 520, horizon + 200, 420, 1400), 0.1f);
         var right = s.RedRocks(Below(560, 1400, 600, horizon + 160, 760, horizon + 90, 1064, horizon + 70));
         var bend = d.Between(-30, 30);
-        var river = s.Water(Highlands.Winding(520 + bend, horizon + 110, 20, 480, horizon + 260, 60, 560 + bend, horizon + 420, 110, 460, 1000, 170, 560 - bend, 1200, 230, 520, 1420, 300)).Reflecting(horizon + 110);
+        var river = s.Water(Uplands.Winding(520 + bend, horizon + 110, 20, 480, horizon + 260, 60, 560 + bend, horizon + 420, 110, 460, 1000, 170, 560 - bend, 1200, 230, 520, 1420, 300)).Reflecting(horizon + 110);
         var bank = s.Prairie(Below(-40, 1180, 200, 1150, 380, 1200, 520, 1420));
 
         woods.Columns(0, 1024).Scatter(2, 100, 120, new SnagTree(), new YuccaTree());
@@ -305,7 +305,7 @@ internal sealed class WildWest : Theme
         var rise = s.Prairie(Below(-40, horizon + 180, 260, horizon + 120, 620, horizon + 110, 1064, horizon + 170), 0.1f);
         var yard = s.Dust(Below(-40, horizon + 420, 400, horizon + 400, 800, horizon + 420, 1064, horizon + 440), ruts: false);
         var lane = s.Prairie(Below(-40, 1120, 300, 1110, 700, 1130, 1064, 1110));
-        lane.Trail(Highlands.Winding(300, 1110, 120, 360, 1400, 260), s.Palette.Sand.Mix(WestTouches.Adobe, 0.5f));
+        lane.Trail(Uplands.Winding(300, 1110, 120, 360, 1400, 260), s.Palette.Sand.Mix(WestTouches.Adobe, 0.5f));
 
         hills.Columns(0, 1024).Scatter(3, 90, 110, new PlainsBison(grazing: true), new SnagTree(), new YuccaTree());
         rise.Put(new RanchHouse(), d.Between(600, 660), horizon + 250, d.Between(460, 500));
@@ -356,8 +356,8 @@ internal sealed class WildWest : Theme
         var left = s.CanyonWall(false, d.Between(300, 360), 1400, 0.1f);
         var right = s.CanyonWall(true, d.Between(260, 320), 1400, 0.05f);
         var floor = s.RedRocks(Below(-40, horizon + 160, 500, horizon + 140, 1064, horizon + 170), 0.3f);
-        var river = s.Water(Highlands.Winding(500, horizon + 150, 30, 560, horizon + 300, 60, 460, horizon + 480, 100, 560, 1000, 150, 500, 1400, 220));
-        var ledge = s.RedRocks(Box(-40, 820, 560, 560, 20) - Highlands.Winding(560, 1000, 150, 500, 1400, 220));
+        var river = s.Water(Uplands.Winding(500, horizon + 150, 30, 560, horizon + 300, 60, 460, horizon + 480, 100, 560, 1000, 150, 500, 1400, 220));
+        var ledge = s.RedRocks(Box(-40, 820, 560, 560, 20) - Uplands.Winding(560, 1000, 150, 500, 1400, 220));
         var shelf = s.RedRocks(Blob(700, 1010, 820, 960, 1100, 950, 1100, 1400, 760, 1400, 680, 1200));
 
         far.Columns(200, 800).Scatter(2, 90, 110, new CandelabraCactus(), new SnagTree());

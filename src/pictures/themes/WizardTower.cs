@@ -281,7 +281,7 @@ internal sealed class WizardTower : Theme
         var sky = s.SpellSky(horizon, d.Between(640, 800), d.Between(180, 240), 140);
         var far = s.Meadow(s.Slope(horizon, horizon - 40, 20), haze: 0.4f);
         var garden = s.Meadow(s.Slope(horizon + 40, horizon + 20, 14));
-        garden.Trail(Highlands.Winding(250, horizon + 60, 40, 420, horizon + 240, 70, 560, 1000, 100, 500, 1400, 140), s.Palette.Sand.Mix(Steel, 0.3f));
+        garden.Trail(Uplands.Winding(250, horizon + 60, 40, 420, horizon + 240, 70, 560, 1000, 100, 500, 1400, 140), s.Palette.Sand.Mix(Steel, 0.3f));
         var beds = s.Ground(Below(-40, 1150, 200, 1130, 400, 1170, 600, 1190, 800, 1140, 1064, 1160), Bark.Mix(Plum, 0.2f));
 
         far.Columns(300, 1024).Row(100, 20, 12, new Pine(), new Tree(), new Pine(), new Tree());

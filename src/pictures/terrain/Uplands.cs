@@ -1,7 +1,7 @@
 namespace Tavorin.Pictures;
 
 /// <summary>High peaks, conifer woods and the ways that wind between them.</summary>
-internal static class Highlands
+internal static class Uplands
 {
     /// <summary>One great snowy summit at <paramref name="x"/>, among its lesser neighbours.</summary>
     public static void Massif(this Scene scene, float x, float foot, float height, float haze = 0.2f)
