@@ -22,7 +22,7 @@ internal sealed class RainhouseTreeFern : Motif
             p.Fill(rib.Studded(14, j => Leaf(0, 0, 22 - j, 0, 5) | Leaf(0, 0, -22 + j, 0, 5)), i % 2 == 0 ? frond : frond.Lighter(0.12f)).Shade(0.2f);
         }
 
-        p.Stroke(Curve(0, -high, 10, -high - 60, 30, -high - 90) , frond.Lighter(0.2f), 7);
+        p.Stroke(Curve(0, -high, 10, -high - 60, 30, -high - 90), frond.Lighter(0.2f), 7);
         p.Stroke(Circle(36, -high - 90, 10), frond.Lighter(0.2f), 6);
     }
 }
