@@ -17,7 +17,7 @@ internal sealed class Arctic : Theme
         Palettes.Golden with { Rock = 0x9A98CC, Light = 0xFFFAF5, Shadow = 0x40408F },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs, IceboundShip, AutumnTundra, BearCountry, IceCave];
+    public override IReadOnlyList<Action<Scene>> Compositions => [BearFamily, Camp, UnderTheIce, Fjord, Herders, Glacier, IceFishing, BirdCliffs, IceboundShip, AutumnTundra, BearCountry, IceCave, WeatherStation];
 
     /// <summary>A bear and her cubs at the edge of the ice.</summary>
     private static void BearFamily(Scene s)
@@ -481,6 +481,48 @@ internal sealed class Arctic : Theme
         floor.Put(new Snowshoes(), 980, 1100, 110);
         floor.Put(new SnowFox(), 780, 1060, 110);
         floor.Put(new ColdLemming(), 560, 1320, 90);
+    }
+
+    /// <summary>A research station on the ice plateau, its crew sending the morning weather balloon up past the radar dome.</summary>
+    private static void WeatherStation(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.PolarSky(640);
+        s.Mountains(650, 230, snow: true, haze: 0.35f);
+        var far = s.Tundra(s.Slope(650, 670, 12), 0.15f);
+        var station = s.Tundra(s.Slope(800, 780, 18));
+        station.Pen.Stroke("M-40 1100Q300 1040 520 1050T1064 1000", Steel.Lighter(0.2f).Alpha(0.5f), 12);
+        var near = s.Tundra(Below(-40, 1130, 300, 1110, 640, 1140, 1064, 1120));
+
+        sky.Put(new Arc13WeatherBalloon(), d.Near(620, 20), 290, 400).Turned(d.Between(-8, 8));
+        sky.Put(new Arc13WeatherBalloon(), 200, 420, 160).Turned(10);
+        sky.Put(new ColdSnowGeese(), 330, 200, 220);
+        far.Put(new Arc13RadarDome(), 880, 720, 250);
+        far.Put(new StiltCabin(), 110, 700, 110);
+        far.Put(new PolarBear(), 990, 700, 100, flip: true);
+        far.Put(new ColdFlagCairn(), 690, 700, 140);
+        station.Put(new Arc13StationModule(), d.Near(390, 16), 960, d.Between(500, 540));
+        station.Put(new Arc13WindMast(), 820, 930, 340);
+        station.Put(new ColdPyramidTent(), 660, 860, 170);
+        station.Put(new ColdCrateStack(), 90, 990, 180);
+        station.Put(new Barrel(), 960, 880, 100);
+        station.Put(new PolarSnowmobile(), 860, 1080, 240, flip: true);
+        station.Put(new Husky(), 600, 1060, 150);
+        station.Put(new Lantern(), 200, 1070, 110);
+        station.Put(new ColdShoveller(), 980, 1010, 190, flip: true);
+        station.Put(new Snowman(), 640, 980, 120);
+        near.Put(new Arc13BalloonLauncher(), d.Between(500, 540), 1300, 400);
+        near.Put(new ColdSurveyor(), 810, 1300, 270);
+        near.Put(new ColdExpeditionCook(), 230, 1290, 250, flip: true);
+        near.Put(new WoodenSledge(), 380, 1180, 150);
+        near.Put(new FlaskAndCups(), 690, 1190, 110);
+        near.Put(new ColdRopeCoil(), 110, 1180, 140);
+        near.Put(new Snowshoes(), 980, 1190, 120);
+        near.Put(new SnowFox(), 70, 1320, 140);
+        near.Put(new Rucksack(), 660, 1330, 120);
+        near.Put(new ColdRaven(), 970, 1330, 120, flip: true);
+        near.Put(new ColdSnowBunting(), 380, 1330, 100);
+        Finish(sky);
     }
 
     private static void Finish(Region sky, Region? sea = null)
