@@ -9,7 +9,7 @@ internal sealed class AutumnForest : Theme
     public override IReadOnlyList<Palette> Lights =>
         [CountryLights.Amber, CountryLights.TealMist, Palettes.Sunset.InAutumn, Palettes.Noon.InAutumn, Palettes.Dawn.InAutumn, CountryLights.Afterglow.InAutumn, Palettes.Golden.InAutumn];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak, LeafPile, BadgerSett, RainyPath];
+    public override IReadOnlyList<Action<Scene>> Compositions => [StagsGlade, OldOak, RiverCrossing, ForestFloor, MushroomPath, OrchardHarvest, DuskLake, SquirrelsOak, LeafPile, BadgerSett, RainyPath, RailwayHalt];
 
     /// <summary>A stag and a fawn, caught in the sunbeams.</summary>
     private static void StagsGlade(Scene s)
@@ -402,6 +402,54 @@ internal sealed class AutumnForest : Theme
         {
             rain.Fill(Many(120, _ => Leaf(0, 0, -6, 26, 2.4f).Moved(d.Between(0, Scene.Width), d.Between(0, Scene.Height))), Azure.Lighter(0.5f).Exact.Alpha(0.7f));
         }
+    }
+
+    /// <summary>A country halt in the wood: the little engine steams in beside the shelter while travellers and the wood's folk wait on the platform.</summary>
+    private static void RailwayHalt(Scene s)
+    {
+        var d = s.Dice;
+        s.Sky(700);
+        s.MistyTrunks(700);
+        var back = s.LeafLitter(s.Slope(720, 700, 10), s.Palette.Grass, 0.25f);
+        var line = s.Land(Box(0, 860, Scene.Width, 110));
+        var ballast = s.Palette.Rock.Mix(Bark, 0.3f);
+        line.Pen.Fill(line.Land.Outline, Down(ballast.Lighter(0.1f), ballast.Darker(0.15f)))
+            .With(Many(26, i => Box(i * 40 - 4, 900, 22, 50, 3)), Bark.Darker(0.1f))
+            .With(Box(0, 906, Scene.Width, 9) | Box(0, 934, Scene.Width, 9), Steel.Lighter(0.25f));
+        var platform = s.LeafLitter(s.Slope(990, 1000, 10), Moss);
+        var stone = s.Palette.Rock.Lighter(0.1f);
+        platform.Pen.Fill(Box(0, 985, Scene.Width, 40), stone).With(Box(0, 985, Scene.Width, 10), Gold.Darker(0.1f)).Shade(0.1f);
+
+        back.Put(new SpreadingOak(), 880, 760, 480);
+        back.Put(new SilverBirch(), 430, 740, 440);
+        back.Put(new AutumnHaltShelter(), 160, 880, 320);
+        back.Put(new Bracken(), 330, 870, 150);
+        back.Put(new RedDeer(antlered: false), 560, 760, 170, flip: true);
+        back.Put(new ColdDwarfBirch(), 700, 760, 170);
+        line.Put(new SteamEngine(), d.Near(620, 16), 950, d.Between(480, 510), flip: true);
+        line.Put(new AutumnRailSignal(), 960, 960, 420);
+        platform.Put(new MushroomPicker(), 180, 1200, 260);
+        platform.Put(new Suitcase(), 320, 1250, 150);
+        platform.Put(new FarmDog(), 470, 1180, 190, flip: true);
+        platform.Put(new MushroomBasket(), 60, 1140, 150);
+        platform.Put(new PromBench(), 700, 1120, 240);
+        platform.Put(new AutumnWellies(), 880, 1200, 130);
+        platform.Put(new FallenLog(), 620, 1300, 280);
+        platform.Put(new AppleHedgehog(), 380, 1330, 170);
+        platform.Put(new AutumnConkers(), 850, 1320, 130);
+        platform.Put(new WartyToad(), 960, 1300, 120);
+        platform.Put(new Lantern(), 240, 1330, 130);
+        platform.Put(new AutumnBadger(cub: true), 880, 1070, 160, flip: true);
+        platform.Put(new AppleBasket(), 330, 1070, 130);
+        platform.Put(new AutumnLeafKid(1), 560, 1150, 210);
+        platform.Put(new AutumnRainSnail(), 760, 1240, 150);
+        Perch(platform, new TawnyOwl(), 980, 1110, 140);
+        platform.Put(new Bracken(), 40, 1340, 220);
+        Fill(s, platform.Rows(1150, 1335), 700);
+        var air = s.Land(Box(0, 0, Scene.Width, 700));
+        air.Put(new LeapingSquirrel(), d.Near(760, 40), 420, 180);
+        air.Put(new WildGoose(), 230, 250, 150);
+        air.Put(new Songbird(), 560, 620, 110);
     }
 
     /// <summary>Sets small things out along the foot of a land, evenly from edge to edge.</summary>
