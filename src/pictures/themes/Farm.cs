@@ -7,7 +7,7 @@ internal sealed class Farm : Theme
     public override IReadOnlyList<Palette> Lights => [Palettes.Morning, Palettes.Golden, Palettes.Noon, Palettes.Dawn.InSpring, Palettes.Sunset, CountryLights.TealMist, CountryLights.Afterglow];
 
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill, WashingDay, HayBarn, LaneStand];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Barnyard, Harvest, Pasture, VegetablePatch, PigYard, StableYard, HenRun, HillGate, AlpacaHill, WashingDay, HayBarn, LaneStand, DuckPond];
 
     /// <summary>The barn, with all the animals out before it.</summary>
     private static void Barnyard(Scene s)
@@ -418,6 +418,47 @@ internal sealed class Farm : Theme
 
         verge.Rows(1220, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new Chicks(), new Cat(), new FarmBoots());
         verge.Rows(960, 1080).Columns(440, 1020).Scatter(4, 80, 100, new Flowers(), new Bush(), new Songbird(), new LaneMailbox());
+        FillSky(sky);
+    }
+
+    /// <summary>The duck pond behind the farmyard: the duck house out on the water, the boat tied up, the sluice on the mill race and the geese on the bank.</summary>
+    private static void DuckPond(Scene s)
+    {
+        var (d, sky, hill) = (s.Dice, s.Sky(500), s.Patchwork(500));
+        var back = s.Meadow(s.Slope(640, 600, 14), 0.08f);
+        var pond = s.Water(Blob(-40, 800, 300, 740, 700, 760, 1070, 730, 1070, 1080, 640, 1120, 260, 1090, -40, 1110));
+        var bank = s.Meadow(s.Slope(1110, 1080, 12));
+
+        hill.Put(new Barn(), 760, 560, 220);
+        hill.Put(new WindPump(), 140, 560, 200);
+        back.Put(new Tree(), d.Between(880, 920), 780, 380);
+        back.Put(new FarmStable(), 420, 760, 300);
+        back.Put(new Farm13Sluice(), 110, 790, 220);
+        back.Put(new DairyCow(), 640, 700, 200, flip: true);
+        back.Put(new HenCoop(), 250, 700, 130);
+        back.Columns(500, 1060).Row(120, -8, 30, new RailFence());
+        pond.Put(new Farm13DuckHouse(), d.Between(560, 600), 990, d.Between(250, 270));
+        pond.Put(new Farm13Rowboat(), 250, 1040, 300);
+        pond.Put(new MuteSwan(), 860, 900, 210, flip: true);
+        pond.Put(new YardDuck(), 390, 880, 130);
+        pond.Put(new YardDuck(), 790, 1010, 170, flip: true);
+        pond.Put(new LilyPad(), 980, 1000, 110);
+        pond.Put(new PondLog(), 120, 890, 150);
+        pond.Put(new FlagIris(), 40, 1000, 200);
+        bank.Put(new FarmGoose(), 560, 1260, 220);
+        bank.Put(new WadingHeron(), 960, 1150, 300, flip: true);
+        bank.Put(new FarmDog(), 320, 1300, 210);
+        bank.Put(new TallSunflower(), 60, 1345, 280);
+        bank.Put(new FarmBucket(), 760, 1240, 110);
+        bank.Put(new FeedSack(), 150, 1200, 130);
+        bank.Put(new Cat(), 680, 1190, 120, flip: true);
+        bank.Put(new Chicks(), 700, 1320, 110);
+        bank.Put(new FarmBoots(), 220, 1320, 110);
+        bank.Put(new FarmBarrow(), 880, 1320, 190, flip: true);
+
+        pond.Rows(800, 1080).Scatter(5, 80, 110, new LilyPad(), new YardDuck(), new Pondweed(), new PondFrog(), new FlagIris());
+        bank.Rows(1130, 1340).Scatter(6, 80, 110, new Flowers(), new Flowers(), new Bush(), new YardFowl(), new FieldPumpkin(), new Songbird());
+        back.Rows(640, 760).Scatter(4, 70, 100, new Flowers(), new Bush(), new Ewe(), new Piglet());
         FillSky(sky);
     }
 
