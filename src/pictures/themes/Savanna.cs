@@ -490,7 +490,7 @@ internal sealed class Savanna : Theme
         bank.Put(new Ostrich(), 160, 1180, 220);
         near.Put(new Lion(), 470, 1290, 200, flip: true);
         near.Put(new Warthog(), 760, 1290, 170);
-        sky.Put(new Sav13FlyingFlamingo(), d.Between(560, 640), 250, 320);
+        sky.Put(new Sav13FlyingFlamingo(), d.Between(560, 640), 190, 320);
         sky.Put(new Sav13FlyingFlamingo(), 280, 170, 210);
         sky.Put(new Sav13FlyingFlamingo(), 820, 150, 140, flip: true);
         sky.Put(new Sav13FlyingFlamingo(), 440, 90, 100);
