@@ -9,7 +9,7 @@ internal sealed class Savanna : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Dry(Ember), Dry(Palettes.Noon), Dry(Palettes.Dusk), Palettes.Morning with { Grass = 0xB9C957 }, Dry(Palettes.Golden), Dry(Palettes.Moonlit), Dry(Palettes.Dawn)];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree, Wallow, SentryMound, RiverCrossing, Manyatta, BalloonSafari, CampBreakfast];
+    public override IReadOnlyList<Action<Scene>> Compositions => [Giraffes, Waterhole, Lookout, GreatPlain, Chase, LeopardTree, Wallow, SentryMound, RiverCrossing, Manyatta, BalloonSafari, CampBreakfast, SodaLake];
 
     private static Palette Dry(Palette light) => light with { Grass = 0xEDBB55, Rock = 0xB07A72, Foliage = [0x6F9E48, 0x4F8F55, 0x8FAA45, 0x3F8560] };
 
@@ -452,6 +452,54 @@ internal sealed class Savanna : Theme
         sky.Put(new FlyingCrane(), 520, 420, 120);
         sky.Scatter(3, 250, 160, new Cloud());
         Herds(far.Rows(580, 720), 5, 75, 100);
+    }
+
+    /// <summary>Down inside an old crater, flamingos in their thousands on a pink soda lake, and a hyena slinking along the crusted shore.</summary>
+    private static void SodaLake(Scene s)
+    {
+        var d = s.Dice;
+        var sky = s.Sky(330);
+        s.Mountains(400, 230, haze: 0.5f);
+        s.Mountains(470, 120, haze: 0.3f, left: 500);
+        var floor = Veld(s, 480, 500, 0.25f);
+        var shore = Below(-40, 640, 260, 600, 620, 620, 1064, 590);
+        floor.Pen.Fill(shore.Moved(0, -22), Cream.Mix(Straw, 0.5f));
+        var lake = s.Water(shore);
+        lake.Pen.Fill(shore, Pink.Mix(Coral, 0.3f).Alpha(0.45f));
+        var bank = Veld(s, 1010, 1060, 0.05f);
+        var near = Veld(s, 1190, 1220, 0);
+
+        floor.Put(new Acacia(), d.Between(120, 170), 560, 260);
+        floor.Put(new WarmDeadTree(), 900, 580, 220, flip: true);
+        floor.Put(new Elephant(), 660, 560, 150, flip: true);
+        floor.Put(new WarmBuffalo(), 400, 570, 120);
+        floor.Hazy(0.1f).Put(new Rhino(), 260, 540, 90, flip: true);
+        lake.Put(new WadingFlamingo(), d.Between(640, 700), 1000, 380, flip: true);
+        lake.Put(new WadingFlamingo(), 300, 900, 250);
+        lake.Put(new WadingFlamingo(), 860, 780, 170, flip: true);
+        lake.Group(new WadingFlamingo(), 70, 90, 660, 200, 700, 960, 690, 740, 720);
+        lake.Group(new WadingFlamingo(), 60, 420, 640, 560, 650, 620, 630);
+        lake.Group(new WadingFlamingo(), 110, 120, 840, 520, 860, 160, 960);
+        lake.Put(new CrownedCrane(), 480, 760, 150);
+        bank.Put(new Sav13Hyena(), d.Between(300, 360), 1120, 300);
+        bank.Put(new Sav13Hyena(), 820, 1100, 190, flip: true);
+        bank.Put(new WarmVulture(), 560, 1080, 170);
+        bank.Put(new TermiteMound(), 980, 1110, 200);
+        bank.Put(new Gazelle(), 110, 1090, 150);
+        bank.Put(new WarmSecretaryBird(), 660, 1160, 210, flip: true);
+        bank.Put(new Ostrich(), 160, 1180, 220);
+        near.Put(new Lion(), 470, 1290, 200, flip: true);
+        near.Put(new Warthog(), 760, 1290, 170);
+        sky.Put(new Sav13FlyingFlamingo(), d.Between(560, 640), 190, 320);
+        sky.Put(new Sav13FlyingFlamingo(), 280, 170, 210);
+        sky.Put(new Sav13FlyingFlamingo(), 820, 150, 140, flip: true);
+        sky.Put(new Sav13FlyingFlamingo(), 440, 90, 100);
+        sky.Put(new SoaringHawk(), 930, 270, 130);
+        sky.Put(new HotAirBalloon(), 120, 140, 150);
+        sky.Scatter(3, 250, 160, new Cloud());
+        Fringe(near);
+        Underfoot(near);
+        Herds(floor.Rows(510, 580), 4, 70, 95);
     }
 
     private static Region Veld(Scene s, float left, float right, float haze)
