@@ -463,6 +463,7 @@ internal sealed class Greenhouse : Theme
         wall.Put(new VineryBunch(1), 900, 500, 150, flip: true);
         wall.Put(new VineryBunch(2), 150, 470, 150);
         wall.Put(new PendantLamp(), 700, 140, 170);
+        wall.Put(new DryingBunch(), 960, 60, 160);
         Pots(d).Line(s.Shelf(-10, 330, 640, Wood), 125);
         var floor = s.TiledFloor(860, Straw.Lighter(0.3f), d.Pick(HomeDetails.Terracotta, Slate, Teal));
         var steps = floor.Put(new PickingLadder(), ladder, 1100, 560);
