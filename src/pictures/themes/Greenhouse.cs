@@ -7,7 +7,7 @@ internal sealed class Greenhouse : Theme
     public override IReadOnlyList<Palette> Lights { get; } =
         [Palettes.Sunlit, RoomLights.Teatime, RoomLights.Blossom, Palettes.Lamplit, Palettes.Golden, Palettes.Noon, RoomLights.Twilight];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse, RainforestHouse, RooftopGarden, ColdFrames];
+    public override IReadOnlyList<Action<Scene>> Compositions => [PalmHouse, PottingBench, WalledGarden, FlowerStand, BogHouse, ButterflyHouse, HarvestShow, Conservatory, CactusHouse, RainforestHouse, RooftopGarden, ColdFrames, Vinery];
 
     /// <summary>Down the aisle of a vaulted house, to a lemon tree under the fanlight.</summary>
     private static void PalmHouse(Scene s)
@@ -445,6 +445,48 @@ internal sealed class Greenhouse : Theme
         lawn.Put(new VegetableTrug(), 560, 1220, 150);
         lawn.Rows(1190, 1340).Scatter(4, 80, 100, new Flowers(), new Flowers(), new SeedPacket(), new HouseMouse());
         Flutter(sky.Rows(300, 520), (420, 440), (700, 480));
+    }
+
+    /// <summary>The vinery at grape-thinning time: the old vine trained under the ridge, bunches hanging, and the gardener up the ladder with her scissors.</summary>
+    private static void Vinery(Scene s)
+    {
+        var (d, ladder) = (s.Dice, s.Dice.Near(600, 15));
+        var wall = s.GlassWall(840, Many(13, i => i < 8 ? Line(i * 146 + 50, 330 - Math.Abs(i * 146 + 50 - 512) * 0.55f, i * 146 + 50, 840) : Line(0, i * 120 - 500, 1024, i * 120 - 500)),
+            "M-20 340L512 60L1044 340M0 840H1024", d.Pick(Cream, Forest.Darker(0.2f), Slate));
+        wall.Pen.Brickwork(Box(0, 740, Scene.Width, 120), Brick.Lighter(0.05f), 60);
+        wall.Pen.Stroke("M60 860C40 700 90 560 70 400Q60 330 120 300L512 92L960 330", Bark, 22).Round();
+        wall.Pen.Stroke("M-20 250L512 -10L1044 250M80 520C300 470 700 470 940 520", Bark.Lighter(0.1f), 9).Round();
+        wall.Put(new VineryBunch(), 250, 215, 250);
+        wall.Put(new VineryBunch(1), 560, 90, 240);
+        wall.Put(new VineryBunch(2), 820, 190, 230, flip: true);
+        wall.Put(new VineryBunch(), ladder - 110, 470, 160, flip: true);
+        wall.Put(new VineryBunch(1), 900, 500, 150, flip: true);
+        wall.Put(new VineryBunch(2), 150, 470, 150);
+        wall.Put(new PendantLamp(), 700, 140, 170);
+        wall.Put(new DryingBunch(), 960, 60, 160);
+        Pots(d).Line(s.Shelf(-10, 330, 640, Wood), 125);
+        var floor = s.TiledFloor(860, Straw.Lighter(0.3f), d.Pick(HomeDetails.Terracotta, Slate, Teal));
+        var steps = floor.Put(new PickingLadder(), ladder, 1100, 560);
+        floor.PutOn(steps, new GrapePicker(2), 0, -140, 300);
+        floor.Put(new VineyardFig(), 880, 1010, 380);
+        floor.Put(new LemonTree(), 200, 960, 290);
+        floor.Put(new GrapeCrate(stacked: true), 380, 1000, 200);
+        floor.Put(new VineyardDemijohn(), 470, 970, 130);
+        floor.Put(new PottedFern(), 760, 960, 160);
+        floor.Put(new Barrel(), 60, 1010, 170);
+        var front = s.Front();
+        front.Put(new GrapeBarrow(), d.Near(300, 15), 1300, 380);
+        front.Put(new GrapeBasket(), 640, 1320, 230);
+        front.Put(new GrapeBasket(tall: true), 530, 1150, 150);
+        front.Put(new VineyardCat(), 800, 1200, 160, flip: true);
+        front.Put(new GardenCan(), 920, 1325, 220, flip: true);
+        front.Put(new Wellingtons(), 780, 1330, 140);
+        front.Put(new SeedlingTray(), 90, 1330, 150);
+        front.Put(new HouseMouse(), 480, 1320, 90);
+        front.Put(new GardenTortoise(), 100, 1150, 130);
+        front.Put(new VineSnail(), 700, 1110, 90);
+        front.Put(new VegetableTrug(), 980, 1150, 140, flip: true);
+        Flutter(wall, (380, 620), (860, 640));
     }
 
     /// <summary>A clipped hedge with paving at its foot, from the path out to the picture's edge.</summary>
