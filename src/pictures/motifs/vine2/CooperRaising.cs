@@ -24,10 +24,10 @@ internal sealed class CooperRaising : Motif
 
         using (p.At(-64, 0, 0, 1.08f))
         {
-            p.Harvester(-6, [(-30, -22), (40, -118)], d.Pick(Teal.Darker(0.2f), Navy, Brick.Darker(0.1f)), () =>
+            p.Harvester(-6, [(-30, -22), (56, -96)], d.Pick(Teal.Darker(0.2f), Navy, Brick.Darker(0.1f)), () =>
             {
                 p.Fill(Svg("M-22-60H22L26 8H-26Z"), d.Pick<Colour>(0x8A5A36, 0x6E4A30)).Shade(0.2f);
-                using (p.At(40, -118, 55))
+                using (p.At(56, -96, 50))
                 {
                     p.Stroke(Line(0, 0, 0, -70), Wood.Darker(0.2f), 7);
                     p.Fill(Box(-20, -92, 40, 26, 6), Vintage.Oak.Darker(0.1f)).Shade(0.25f);
