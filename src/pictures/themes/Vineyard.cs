@@ -13,7 +13,7 @@ internal sealed class Vineyard : Theme
         Palettes.Dusk with { Zenith = 0x2C3A7C, Sky = 0xB26A8C, Glow = 0xFFA978, Light = 0xF8E2DA, Grass = 0x8CA66C, Haze = 0x9A7AA6, Shadow = 0x2A1E52 },
     ];
 
-    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill, LakeTerraces, WinterPruning, TruffleWoods];
+    public override IReadOnlyList<Action<Scene>> Compositions => [HarvestSlopes, PressingYard, SunflowerLane, BalloonDawn, HarvestFeast, TastingTerrace, AgeingCellar, ChapelHill, LakeTerraces, WinterPruning, TruffleWoods, CoopersYard];
 
     /// <summary>Pickers at work down the rows of a sunny slope, the ox cart waiting on the lane and the chateau on its hill beyond.</summary>
     private static void HarvestSlopes(Scene s)
@@ -582,5 +582,60 @@ internal sealed class Vineyard : Theme
         wood.Put(new GrapeBasket(), 980, 1330, 130);
         wood.Put(new VineyardCat(), 700, 1040, 110);
         wood.Put(new VineyardLavender(), 200, 1110, 150);
+    }
+
+    /// <summary>The cooper's yard below the vines: the cooper raising a barrel, another toasting over its fire, staves seasoning in towers and new barrels stacked for the cellars.</summary>
+    private static void CoopersYard(Scene s)
+    {
+        var d = s.Dice;
+        var horizon = d.Between(560, 600);
+        var sky = s.Sky(horizon);
+        var far = s.VineHill(s.Slope(horizon, horizon - 50, 18), haze: 0.4f, spacing: 26);
+        var near = s.VineHill(s.Slope(horizon + 160, horizon + 120, 12), haze: 0.1f, spacing: 34);
+        var yard = s.Ground(Below(-40, 880, 400, 860, 1064, 890), Vintage.Honey.Mix(s.VineEarth(), 0.5f));
+        yard.Pen.Fill(Many(9, i => Oval(80 + i * 110, 960 + i % 3 * 120, 50, 10)), Vintage.Honey.Lighter(0.2f).Alpha(0.5f));
+
+        sky.Scatter(3, 200, 150, new Cloud());
+        sky.Put(new VineSwallow(), d.Between(160, 280), d.Between(150, 210), 150);
+        sky.Put(new VineSwallow(gliding: true), d.Between(600, 700), d.Between(240, 290), 110);
+        far.Put(new VineHillTown(), d.Between(280, 360), horizon - 30, 260);
+        far.Put(new VineCypress(pair: true), 560, horizon - 20, 180);
+        far.Put(new VineyardPine(), 120, horizon - 10, 160);
+        near.Put(new VineyardMas(), d.Between(760, 820), horizon + 150, 340);
+        near.Put(new VineStock(1), 160, horizon + 170, 190);
+        near.Put(new GrapePicker(3), 440, horizon + 180, 180);
+        near.Put(new VineyardOlive(), 600, horizon + 160, 230);
+        near.Put(new GrapeDonkey(), 300, horizon + 200, 170, flip: true);
+
+        yard.Put(new CooperStaveStack(), 120, 990, 280);
+        yard.Put(new CooperStaveStack(), 1000, 950, 190);
+        yard.Put(new CooperHoopRack(), 310, 960, 250);
+        yard.Put(new CooperToastingFire(), 760, 1080, 360);
+        yard.Put(new CooperRaising(), d.Near(470, 20), 1230, d.Between(440, 470));
+        yard.Put(new CooperBarrelPyramid(), 900, 1240, 300);
+        yard.Put(new CooperShavingHorse(), 170, 1210, 280);
+        yard.Put(new CellarBarrel(), 600, 950, 160);
+        yard.Put(new CellarCask(), 1000, 1120, 170);
+        yard.Put(new VineyardDog(), 90, 1330, 200);
+        yard.Put(new VineyardCat(asleep: true), 380, 990, 110);
+        yard.Put(new GrapeBarrow(), 690, 1320, 220, flip: true);
+        yard.Put(new VineyardDemijohn(), 300, 1330, 140);
+        yard.Put(new PickersHat(), 560, 1330, 120);
+        yard.Put(new VineyardSignpost(), 960, 1320, 200);
+        yard.Put(new VineyardHedgehog(), 820, 1340, 110);
+        yard.Put(new VineSnail(), 420, 1345, 90);
+        yard.Put(new GatepostCockerel(), 520, 900, 170);
+        yard.Put(new VineyardGoat(), 880, 940, 150, flip: true);
+        yard.Put(new WineBottles(), 40, 1110, 120);
+        yard.Put(new VineyardAmphora(), 660, 960, 140);
+        yard.Put(new TerraceGeraniums(), 240, 1340, 150);
+        yard.Put(new VineLizard(), 600, 1120, 110);
+        yard.Put(new VineButterfly(), 360, 1100, 90);
+        yard.Put(new GrapeCrate(stacked: true), 1000, 1340, 150);
+        yard.Put(new VineyardBicycle(), 440, 920, 190);
+        yard.Put(new VintnersHamper(), 620, 1240, 150);
+        yard.Put(new GrapeBasket(tall: true), 40, 950, 140);
+        yard.Put(new VineyardBeehive(), 700, horizon + 140, 110);
+        yard.Put(new VineyardLavender(), 1000, 1230, 120);
     }
 }
