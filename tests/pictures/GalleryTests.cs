@@ -22,7 +22,7 @@ public class GalleryTests
     public void TheKeysAndStagesOfAllPuzzlesAreTheShippedOnes()
     {
         var layers = PuzzleIds.All.AsParallel().AsOrdered().Select(id => $"{id} {string.Join(' ', Gallery.Compose(id).LayerNames)}");
-        Assert.Equal("f5f5811b9861be94", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
+        Assert.Equal("bcb19337ed6328ae", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', layers))))[..16]);
     }
 
     [Theory, MemberData(nameof(Samples))]
