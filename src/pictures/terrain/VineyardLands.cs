@@ -17,15 +17,18 @@ internal static class VineyardLands
         {
             var step = spacing * (0.55f + offset / Math.Max(400, box.Height));
             var r = step * 0.34f * (1 - haze * 0.3f);
-            var bumps = Many((int)(Scene.Width / (r * 1.5f)) + 3, i =>
+            var bumps = Enumerable.Range(0, (int)(Scene.Width / (r * 1.5f)) + 3).Select(i =>
             {
                 var x = -20 + i * r * 1.5f;
                 var y = tops[Math.Clamp((int)((x + 20) / 8), 0, tops.Length - 1)] + offset + d.Near(0, r * 0.12f);
-                return Circle(x, y, r * d.Near(1, 0.1f));
-            });
-            rows.Add(bumps);
-            shadows.Add(bumps.Moved(r * 0.3f, r * 0.55f));
-            lights.Add(bumps.Moved(-r * 0.25f, -r * 0.35f));
+                return (X: x, Y: y, R: r * d.Near(1, 0.1f));
+            }).ToList();
+            var leaves = Many(bumps.Count, i => Circle(bumps[i].X, bumps[i].Y, bumps[i].R));
+            rows.Add(leaves);
+            shadows.Add(leaves.Moved(r * 0.3f, r * 0.55f));
+
+            // The lit side of each bump, a circle within it towards the light: cutting whole rows to shape would take seconds.
+            lights.Add(Many(bumps.Count, i => Circle(bumps[i].X - bumps[i].R * 0.125f, bumps[i].Y - bumps[i].R * 0.175f, bumps[i].R * 0.78f)));
             offset += step;
         }
 
@@ -33,7 +36,7 @@ internal static class VineyardLands
         p.Fill(outline, White.Alpha(0))
             .With(Many(shadows.Count, i => shadows[i]), scene.Palette.Shadow.Exact.Alpha(0.28f * (1 - haze)))
             .With(Many(rows.Count, i => rows[i]), leaf.Darker(0.12f))
-            .With(Many(lights.Count, i => lights[i] & rows[i]), leaf.Lighter(0.18f));
+            .With(Many(lights.Count, i => lights[i]), leaf.Lighter(0.18f));
         return hill;
     }
 
