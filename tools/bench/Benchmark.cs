@@ -24,17 +24,17 @@ internal static class Benchmark
         ("peak_mib", 2.5, "bare_peak_mib"),
     ];
 
-    /// <summary>How many of the puzzles with the most pieces are timed as they are composed and rasterised.</summary>
+    /// <summary>How many of the puzzles slowest to compose and rasterise, in one go over all of them, are timed again.</summary>
     private const int Heaviest = 5;
 
     public static int Run(bool json)
     {
         using var saved = new SavedGame(Trials.Level);
-        var bySize = PuzzleIds.All.AsParallel().Select(id => (Gallery.Compose(id).PieceCount, Id: id)).OrderDescending().Select(puzzle => puzzle.Id).ToList();
-        var largest = bySize[0];
+        var largest = PuzzleIds.All.AsParallel().Select(id => (Gallery.Compose(id).PieceCount, Id: id)).Max().Id;
+        var slowest = PuzzleIds.All.Select(id => (Milliseconds: Composing(id), Id: id)).OrderDescending().Take(Heaviest).ToList();
         Dictionary<string, double>[] runs =
         [
-            new() { ["compose_ms"] = bySize.Take(Heaviest).Max(ComposingMilliseconds) },
+            new() { ["compose_ms"] = slowest.Max(puzzle => Enumerable.Range(0, 3).Select(_ => Composing(puzzle.Id)).Median()) },
             .. Enumerable.Range(0, Starts).SelectMany(_ => new[] { Child.Measure("bare"), Child.Measure("start", saved.Folder) }),
             Child.Measure("idle", saved.Folder),
             Child.Measure("play", saved.Folder, $"{largest}"),
@@ -60,8 +60,8 @@ internal static class Benchmark
         return 0;
     }
 
-    /// <summary>The median of three goes, each from the id to the pixels of every layer.</summary>
-    private static double ComposingMilliseconds(int id) => Enumerable.Range(0, 3).Select(_ =>
+    /// <summary>From the id to the pixels of every layer, in milliseconds.</summary>
+    private static double Composing(int id)
     {
         var began = Stopwatch.GetTimestamp();
         var layers = Gallery.Compose(id).Rasterise();
@@ -72,5 +72,5 @@ internal static class Benchmark
         }
 
         return milliseconds;
-    }).ToList().Median();
+    }
 }

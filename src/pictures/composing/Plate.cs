@@ -55,7 +55,7 @@ internal sealed record Plate(PlateKind Kind, int Stage, IReadOnlyList<Drawing> D
     private Patch ToPatch(string subject)
     {
         var bounds = Bounds;
-        return new(subject, bounds, Raster.Image(bounds.Width, bounds.Height, canvas =>
+        return new(subject, bounds, Raster.InBands(bounds.Width, bounds.Height, canvas =>
         {
             canvas.Translate(-bounds.Left, -bounds.Top);
             Draw(canvas);

@@ -77,6 +77,15 @@ internal static class Shapes
         }
     });
 
+    /// <summary>Many circles as one shape, traced in one go: for rows of thousands, where a shape for each would cost more than the drawing.</summary>
+    public static Shape Circles(IReadOnlyList<(float X, float Y, float R)> circles) => Build(path =>
+    {
+        foreach (var (x, y, radius) in circles)
+        {
+            path.AddOval(new(x - radius, y - radius, x + radius, y + radius));
+        }
+    });
+
     /// <summary>Shapes side by side in one, for stroking together: a union would lose open lines, which enclose nothing.</summary>
     public static Shape Many(params Shape[] shapes) => Many(shapes.Length, i => shapes[i]);
 

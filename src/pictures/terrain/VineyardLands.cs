@@ -23,12 +23,12 @@ internal static class VineyardLands
                 var y = tops[Math.Clamp((int)((x + 20) / 8), 0, tops.Length - 1)] + offset + d.Near(0, r * 0.12f);
                 return (X: x, Y: y, R: r * d.Near(1, 0.1f));
             }).ToList();
-            var leaves = Many(bumps.Count, i => Circle(bumps[i].X, bumps[i].Y, bumps[i].R));
+            var leaves = Circles(bumps);
             rows.Add(leaves);
             shadows.Add(leaves.Moved(r * 0.3f, r * 0.55f));
 
             // The lit side of each bump, a circle within it towards the light: cutting whole rows to shape would take seconds.
-            lights.Add(Many(bumps.Count, i => Circle(bumps[i].X - bumps[i].R * 0.125f, bumps[i].Y - bumps[i].R * 0.175f, bumps[i].R * 0.78f)));
+            lights.Add(Circles([.. bumps.Select(bump => (bump.X - bump.R * 0.125f, bump.Y - bump.R * 0.175f, bump.R * 0.78f))]));
             offset += step;
         }
 
