@@ -25,7 +25,7 @@ public sealed class DesktopGame(GameDefinition definition, LaunchOptions options
     public int Run()
     {
         GameLoop.Prepare(definition);
-        NativeHeap.Tune();
+        using var trimming = NativeHeap.KeepTrimmed();
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
         using var hangUp = CloseOn(PosixSignal.SIGHUP);

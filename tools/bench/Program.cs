@@ -1,4 +1,8 @@
 using Tavorin.Bench;
+using Tavorin.Desktop;
+
+// As the game does, before any thread of its own starts.
+NativeHeap.Tune();
 
 // Everything that is measured or killed runs in a process of its own: this program again, in one of its roles.
 return args switch
