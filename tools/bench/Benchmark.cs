@@ -30,11 +30,12 @@ internal static class Benchmark
     public static int Run(bool json)
     {
         using var saved = new SavedGame(Trials.Level);
-        var largest = PuzzleIds.All.AsParallel().Select(id => (Gallery.Compose(id).PieceCount, Id: id)).Max().Id;
-        var slowest = PuzzleIds.All.Select(id => (Milliseconds: Composing(id), Id: id)).OrderDescending().Take(Heaviest).ToList();
+        var puzzles = PuzzleIds.All.Select(id => (Id: id, Timing: Composing(id))).ToList();
+        var largest = puzzles.Max(puzzle => (puzzle.Timing.Pieces, puzzle.Id)).Id;
+        var slowest = puzzles.OrderByDescending(puzzle => puzzle.Timing.Milliseconds).Take(Heaviest);
         Dictionary<string, double>[] runs =
         [
-            new() { ["compose_ms"] = slowest.Max(puzzle => Enumerable.Range(0, 3).Select(_ => Composing(puzzle.Id)).Median()) },
+            new() { ["compose_ms"] = slowest.Max(puzzle => Enumerable.Range(0, 3).Select(_ => Composing(puzzle.Id).Milliseconds).Median()) },
             .. Enumerable.Range(0, Starts).SelectMany(_ => new[] { Child.Measure("bare"), Child.Measure("start", saved.Folder) }),
             Child.Measure("idle", saved.Folder),
             Child.Measure("play", saved.Folder, $"{largest}"),
@@ -60,17 +61,18 @@ internal static class Benchmark
         return 0;
     }
 
-    /// <summary>From the id to the pixels of every layer, in milliseconds.</summary>
-    private static double Composing(int id)
+    /// <summary>From the id to the pixels of every layer, in milliseconds, and how many pieces the puzzle has.</summary>
+    private static (double Milliseconds, int Pieces) Composing(int id)
     {
         var began = Stopwatch.GetTimestamp();
-        var layers = Gallery.Compose(id).Rasterise();
+        var picture = Gallery.Compose(id);
+        var layers = picture.Rasterise();
         var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         foreach (var patch in layers.SelectMany(layer => layer.Patches))
         {
             patch.Image.Dispose();
         }
 
-        return milliseconds;
+        return (milliseconds, picture.PieceCount);
     }
 }
