@@ -16,8 +16,9 @@ public sealed class Picture
 
     internal IReadOnlyList<Plate> Plates { get; }
 
-    /// <summary>Every layer at full size, in draw order. A stage's line comes before its other layers.</summary>
-    public IReadOnlyList<Layer> Rasterise() => [.. Plates.AsParallel().AsOrdered().Select(plate => plate.Rasterise())];
+    /// <summary>Every layer, in draw order. A stage's line comes before its other layers.</summary>
+    /// <param name="scale">Image pixels in a canvas pixel: a picture shown smaller needs fewer of them.</param>
+    public IReadOnlyList<Layer> Rasterise(float scale = 1) => [.. Plates.AsParallel().AsOrdered().Select(plate => plate.Rasterise(scale))];
 
     /// <summary>The finished picture at the given width.</summary>
     public SKImage Render(int width)

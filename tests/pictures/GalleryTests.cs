@@ -46,6 +46,32 @@ public class GalleryTests
         Assert.Equal(pieceStages.Order(), pieceStages);
     }
 
+    /// <summary>A board shown small gets fewer pixels: each patch keeps its place and covers it whole, with what the full size shows.</summary>
+    [Fact]
+    public void APictureRasterisedSmallerShowsTheSameInFewerPixels()
+    {
+        var picture = Gallery.Compose(PuzzleIds.Levels[3]);
+        var full = picture.Rasterise().SelectMany(layer => layer.Patches).ToList();
+        var small = picture.Rasterise(scale: 0.45f).SelectMany(layer => layer.Patches).ToList();
+
+        Assert.Equal(full.Select(patch => (patch.Subject, patch.Bounds)), small.Select(patch => (patch.Subject, patch.Bounds)));
+        Assert.All(small, patch => Assert.Equal(new SKSizeI((int)MathF.Ceiling(patch.Bounds.Width * 0.45f), (int)MathF.Ceiling(patch.Bounds.Height * 0.45f)), patch.Image.Info.Size));
+        foreach ((var large, var reduced) in full.Zip(small).Where(pair => pair.First.Bounds.Width * pair.First.Bounds.Height > 100 * 100))
+        {
+            var expected = Pixels(large.Image, reduced.Image.Info.Size);
+            var actual = Pixels(reduced.Image, reduced.Image.Info.Size);
+            var apart = expected.Zip(actual, (a, b) => Math.Abs(a - b)).Average();
+            Assert.True(apart < 4, $"{large.Subject} is on average {apart:0.##} apart from its full size, scaled down");
+        }
+
+        static byte[] Pixels(SKImage image, SKSizeI size)
+        {
+            using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            image.ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            return bitmap.Bytes;
+        }
+    }
+
     [Fact]
     public void AnIdGivesTheSamePictureOnEveryThread()
     {

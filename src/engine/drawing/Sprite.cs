@@ -13,7 +13,13 @@ public class Sprite : IDisposable
 
     /// <param name="density">Image pixels in one of the sprite's pixels.</param>
     public Sprite(SKImage image, float density = 1)
-        : this(new Vector2(image.Width, image.Height) / density) => Replace(image);
+        : this(image, new Vector2(image.Width, image.Height) / density)
+    {
+    }
+
+    /// <summary>An image stretched over a size in sprite pixels.</summary>
+    public Sprite(SKImage image, Vector2 size)
+        : this(size) => Replace(image);
 
     private protected Sprite(Vector2 size) => Size = size;
 

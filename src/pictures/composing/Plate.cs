@@ -48,17 +48,22 @@ internal sealed record Plate(PlateKind Kind, int Stage, IReadOnlyList<Drawing> D
         }
     }
 
-    public Layer Rasterise() => new(Name, Bounds, Motion, Kind == PlateKind.Line
-        ? [.. Outlined.Select(piece => (piece with { Kind = PlateKind.Line }).ToPatch(piece.Name))]
-        : [ToPatch(Name)]);
+    public Layer Rasterise(float scale = 1) => new(Name, Bounds, Motion, Kind == PlateKind.Line
+        ? [.. Outlined.Select(piece => (piece with { Kind = PlateKind.Line }).ToPatch(piece.Name, scale))]
+        : [ToPatch(Name, scale)]);
 
-    private Patch ToPatch(string subject)
+    /// <summary>The plate's bounds in whole pixels at the given scale. Each side is stretched a little, so that the image covers the bounds exactly.</summary>
+    private Patch ToPatch(string subject, float scale)
     {
         var bounds = Bounds;
-        return new(subject, bounds, Raster.InBands(bounds.Width, bounds.Height, canvas =>
+        (var width, var height) = (Pixels(bounds.Width), Pixels(bounds.Height));
+        return new(subject, bounds, Raster.InBands(width, height, canvas =>
         {
+            canvas.Scale((float)width / bounds.Width, (float)height / bounds.Height);
             canvas.Translate(-bounds.Left, -bounds.Top);
             Draw(canvas);
         }));
+
+        int Pixels(int length) => Math.Max(1, (int)MathF.Ceiling(length * scale));
     }
 }

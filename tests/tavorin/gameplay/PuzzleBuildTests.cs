@@ -33,6 +33,28 @@ public class PuzzleBuildTests
         Assert.Equal(passes ? 1 : 0, game.Logged("Completed"));
     });
 
+    /// <summary>A small window gets a picture of fewer pixels, whose every layer keeps its size and place in the world.</summary>
+    [Fact]
+    public void APictureKeepsItsLayoutInAnyWindow()
+    {
+        Assert.Equal(Layout(540, 960), Layout(1080, 1920));
+
+        static string Layout(int width, int height)
+        {
+            var layout = "";
+            Scenario.Run(game =>
+            {
+                game.Host.Display = new(width, height);
+                game.Start(TavorinGame.Definition with { RunsHooksOf = _ => false, Scenes = [] });
+                using var asset = PuzzleAsset.Of(Pictures.PuzzleIds.Levels[0]);
+                layout = string.Join(' ', asset.Build().Owner.SelfAndDescendants()
+                    .Select(node => node.Get<SpriteRenderer>() is { Sprite: { } sprite } ? $"{node.Name}@{node.Position}:{sprite.Size}" : null).OfType<string>());
+            });
+
+            return layout;
+        }
+    }
+
     private static Puzzle Build(string name, string layers)
     {
         var root = new SceneObject(name);

@@ -13,11 +13,14 @@ public sealed class PuzzleAsset : Template<Puzzle>, IDisposable
     private PuzzleAsset(string name, IReadOnlyList<Layer> layers, Dictionary<Patch, Sprite> sprites)
         : base(name, () => Assemble(name, layers, sprites)) => _sprites = sprites;
 
-    /// <summary>Composes and rasterises a picture, which takes a good part of a second. Safe on any thread.</summary>
+    /// <summary>
+    /// Composes and rasterises a picture, which takes a good part of a second. Safe on any thread. The picture has as
+    /// many pixels as the board shows in the window as it is now, and never more than its full size.
+    /// </summary>
     public static PuzzleAsset Of(int id)
     {
-        var layers = Gallery.Compose(id).Rasterise();
-        return new(Puzzle.NamePrefix + id, layers, layers.SelectMany(layer => layer.Patches).ToDictionary(patch => patch, patch => new Sprite(patch.Image)));
+        var layers = Gallery.Compose(id).Rasterise(Math.Min(1, Board.PictureScale));
+        return new(Puzzle.NamePrefix + id, layers, layers.SelectMany(layer => layer.Patches).ToDictionary(patch => patch, ToSprite));
     }
 
     public void Dispose()
@@ -71,6 +74,8 @@ public sealed class PuzzleAsset : Template<Puzzle>, IDisposable
             node.Opacity = pose.Opacity * (layer.Name.StartsWith("f+", StringComparison.Ordinal) ? Math.Min(1, seconds / FinaleFadeSeconds) : 1);
         }
     }
+
+    private static Sprite ToSprite(Patch patch) => new(patch.Image, new Vector2(patch.Bounds.Width, patch.Bounds.Height));
 
     private static Vector2 CenterOf(SKRect bounds) => ToWorld(new SKPoint(bounds.MidX, bounds.MidY));
 

@@ -11,6 +11,9 @@ internal sealed class Board
     private static readonly Vector2 PictureSize = new Vector2(PuzzleConstants.IMAGE_WIDTH, PuzzleConstants.IMAGE_HEIGHT) / Screen.PixelsPerUnit;
     private static readonly Box Picture = Box.Around(Vector2.Zero, PictureSize * PuzzleConstants.PUZZLE_HOLDER_SCALE);
 
+    /// <summary>Screen pixels in one of the picture's pixels, while a level is played.</summary>
+    public static float PictureScale => Screen.CanvasScale * Zoom * PuzzleConstants.PUZZLE_HOLDER_SCALE;
+
     private readonly SceneObject _root;
     private readonly ParticleEffect _stageComplete;
 
