@@ -10,5 +10,6 @@ public static class TavorinGame
         Assemblies = [Assembly.Load("Tavorin.Platform"), Assembly.Load("Tavorin.Library"), typeof(TavorinGame).Assembly],
         Scenes = [LoadingScene.Build, MainScene.Build],
         Background = Theme.Paper,
+        SettingsTypes = SettingsJson.Default,
     };
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tavorin.Engine;
 
@@ -13,6 +14,9 @@ public sealed record GameDefinition(string Name, string Identifier, string Versi
 
     /// <summary>The scenes by build index. Each makes a detached tree; the first is loaded at the start.</summary>
     public IReadOnlyList<Func<SceneObject>> Scenes { get; init; } = [];
+
+    /// <summary>Compiled readers for some of the settings files' types; any other type is read by reflection.</summary>
+    public IJsonTypeInfoResolver? SettingsTypes { get; init; }
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Black;

@@ -18,6 +18,7 @@ public static class GameLoop
         if (Interlocked.Exchange(ref _isPrepared, 1) == 0)
         {
             StaticMethods.Prepare(definition.Assemblies);
+            Resources.ReadSettingsWith(definition.SettingsTypes);
             ThreadPool.QueueUserWorkItem(_ => Resources.WarmSettings(definition.Assemblies));
         }
     }
@@ -28,6 +29,7 @@ public static class GameLoop
         MainThread.Claim();
         Application.Attach(host, definition);
         GameLog.Open();
+        Resources.ReadSettingsWith(definition.SettingsTypes);
         Resources.Discover(definition.Assemblies);
     }
 

@@ -15,7 +15,8 @@ public readonly record struct ResourceRef<T>(string? Path)
     public T Required => Value ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at '{Path}'.");
 }
 
-internal sealed class ResourceRefConverter : JsonConverterFactory
+/// <summary>Reads and writes a <see cref="ResourceRef{T}"/> as its path.</summary>
+public sealed class ResourceRefConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) => true;
 

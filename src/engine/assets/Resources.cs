@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tavorin.Engine;
 
@@ -24,6 +25,7 @@ public static class Resources
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>The paths of everything made by code.</summary>
@@ -113,6 +115,15 @@ public static class Resources
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    /// <summary>Lets <see cref="JsonOptions"/> read the types that <paramref name="types"/> knows through it. Only before the first read.</summary>
+    internal static void ReadSettingsWith(IJsonTypeInfoResolver? types)
+    {
+        if (types is not null && !JsonOptions.IsReadOnly && !JsonOptions.TypeInfoResolverChain.Contains(types))
+        {
+            JsonOptions.TypeInfoResolverChain.Insert(0, types);
+        }
     }
 
     /// <summary>
