@@ -13,7 +13,7 @@ internal static class Raster
 
     public static SKImage Image(int width, int height, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(Premultiplied(width, height));
         draw(surface.Canvas);
         return surface.Snapshot();
     }
@@ -31,7 +31,7 @@ internal static class Raster
             return Image(width, height, draw);
         }
 
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var info = Premultiplied(width, height);
         using var surface = SKSurface.Create(info);
         using var pixels = surface.PeekPixels();
         Parallel.For(0, bands, band =>
@@ -54,4 +54,6 @@ internal static class Raster
         draw(canvas);
         return bitmap.Bytes;
     }
+
+    private static SKImageInfo Premultiplied(int width, int height) => new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 }
